@@ -1,0 +1,119 @@
+using System.Reflection;
+using Common;
+
+namespace Mono;
+
+/// <summary>Holds every configuration table for the life of the process and looks rows up by type and id.</summary>
+public sealed class ConfigTables
+{
+    /// <summary>The id of the one <see cref="ConstantConfig"/> row the rules read.</summary>
+    public const int ConstantsRowId = 1;
+
+    public static ConfigTables Instance { get; private set; } = null!;
+
+    public ConstantConfig Constants = null!;
+
+    private readonly Dictionary<Type, ConfigHolder> _holders = [];
+
+    /// <summary>Where the table files are read; the shipped assets folder unless start-up or a test says otherwise.</summary>
+    public IConfigSource Source { get; set; } = DefaultSource();
+
+    /// <summary>The code module whose <see cref="ConfigTableAttribute"/> types are the tables.</summary>
+    public Assembly TableModule { get; set; } = typeof(ConfigTables).Assembly;
+
+    public static Func<IConfigSource> DefaultSource { get; set; } = DirectoryConfigSource.FindShipped;
+
+    public void Awake()
+    {
+        Instance = this;
+        Load();
+        var constants = GetConfig<ConstantConfig>(ConstantsRowId);
+        if (constants is null)
+        {
+            _holders.Clear();
+            throw new ConfigLoadException(ConfigJsonReader.FileNameOf(typeof(ConstantConfigHolder)), $"has no row with ID {ConstantsRowId}");
+        }
+
+        Constants = constants;
+    }
+
+    /// <summary>Reads every table anew. Either all tables load, or none stays usable and the exception names the file, row and field.</summary>
+    public void Load()
+    {
+        _holders.Clear();
+        var loaded = new Dictionary<Type, ConfigHolder>();
+        try
+        {
+            foreach (var type in TableModule.GetTypes())
+            {
+                var attribute = type.GetCustomAttribute<ConfigTableAttribute>(false);
+                if (attribute is null)
+                {
+                    continue;
+                }
+
+                if (type.IsAbstract || !typeof(ConfigHolder).IsAssignableFrom(type))
+                {
+                    Console.WriteLine($"ConfigTables: {type.FullName} is marked as a table but is not a table holder; skipped");
+                    continue;
+                }
+
+                var fileName = ConfigJsonReader.FileNameOf(type);
+                string text;
+                try
+                {
+                    text = Source.ReadText(attribute.BundleName, attribute.AssetName);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    throw new ConfigLoadException(fileName, $"cannot be read ({e.Message})", e);
+                }
+
+                var holder = ConfigJsonReader.Read(type, text, fileName);
+                loaded[holder.ConfigType] = holder;
+            }
+        }
+        catch (Exception e)
+        {
+            Console.WriteLine(e);
+            throw;
+        }
+
+        foreach (var (rowType, holder) in loaded)
+        {
+            _holders[rowType] = holder;
+        }
+    }
+
+    /// <summary>The row of that id, or null when the table has none.</summary>
+    public T? GetConfig<T>(int id) where T : class, IConfig => (T?)HolderOf<T>().TryGet(id);
+
+    public T GetFirstConfig<T>() where T : class, IConfig => (T)HolderOf<T>().GetFirst();
+
+    /// <summary>A new array of every row of the table, in file order.</summary>
+    public T[] GetAllConfigs<T>() where T : class, IConfig
+    {
+        var holder = HolderOf<T>();
+        if (holder is ConfigHolder<T> typed)
+        {
+            return typed.ToArray();
+        }
+
+        var all = holder.GetAll();
+        var rows = new T[all.Count];
+        for (var i = 0; i < rows.Length; i++)
+        {
+            rows[i] = (T)all[i];
+        }
+
+        return rows;
+    }
+
+    /// <summary>The holder of a row type, for callers that walk tables without knowing their types.</summary>
+    public IReadOnlyDictionary<Type, ConfigHolder> Holders => _holders;
+
+    private ConfigHolder HolderOf<T>() =>
+        _holders.TryGetValue(typeof(T), out var holder)
+            ? holder
+            : throw new InvalidOperationException("No configuration table is loaded for row type " + typeof(T).Name);
+}

@@ -1,0 +1,8 @@
+using Common;
+
+namespace Mono;
+
+[ConfigTable("ADAwardConfig", "ADAwardConfig")]
+public sealed class ADAwardConfigHolder : ConfigHolder<ADAwardConfig>
+{
+}

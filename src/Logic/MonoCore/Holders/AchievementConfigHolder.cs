@@ -1,0 +1,8 @@
+using Common;
+
+namespace Mono;
+
+[ConfigTable("AchievementConfig", "AchievementConfig")]
+public sealed class AchievementConfigHolder : ConfigHolder<AchievementConfig>
+{
+}

@@ -1,0 +1,8 @@
+using Common;
+
+namespace Mono;
+
+[ConfigTable("ConstantConfig", "ConstantConfig")]
+public sealed class ConstantConfigHolder : ConfigHolder<ConstantConfig>
+{
+}

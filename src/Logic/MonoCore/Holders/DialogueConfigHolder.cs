@@ -1,0 +1,8 @@
+using Common;
+
+namespace Mono;
+
+[ConfigTable("DialogueConfig", "DialogueConfig")]
+public sealed class DialogueConfigHolder : ConfigHolder<DialogueConfig>
+{
+}

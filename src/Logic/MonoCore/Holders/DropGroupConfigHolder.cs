@@ -1,0 +1,8 @@
+using Common;
+
+namespace Mono;
+
+[ConfigTable("DropGroupConfig", "DropGroupConfig")]
+public sealed class DropGroupConfigHolder : ConfigHolder<DropGroupConfig>
+{
+}

@@ -1,0 +1,8 @@
+using Common;
+
+namespace Mono;
+
+[ConfigTable("GlobalEventConfig", "GlobalEventConfig")]
+public sealed class GlobalEventConfigHolder : ConfigHolder<GlobalEventConfig>
+{
+}

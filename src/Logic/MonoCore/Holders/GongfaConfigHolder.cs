@@ -1,0 +1,8 @@
+using Common;
+
+namespace Mono;
+
+[ConfigTable("GongfaConfig", "GongfaConfig")]
+public sealed class GongfaConfigHolder : ConfigHolder<GongfaConfig>
+{
+}

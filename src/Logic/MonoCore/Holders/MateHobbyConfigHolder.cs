@@ -1,0 +1,8 @@
+using Common;
+
+namespace Mono;
+
+[ConfigTable("MateHobbyConfig", "MateHobbyConfig")]
+public sealed class MateHobbyConfigHolder : ConfigHolder<MateHobbyConfig>
+{
+}

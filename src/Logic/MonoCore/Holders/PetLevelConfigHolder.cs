@@ -1,0 +1,8 @@
+using Common;
+
+namespace Mono;
+
+[ConfigTable("PetLevelConfig", "PetLevelConfig")]
+public sealed class PetLevelConfigHolder : ConfigHolder<PetLevelConfig>
+{
+}

@@ -1,0 +1,8 @@
+using Common;
+
+namespace Mono;
+
+[ConfigTable("StoryConfig", "StoryConfig")]
+public sealed class StoryConfigHolder : ConfigHolder<StoryConfig>
+{
+}
