@@ -1,0 +1,139 @@
+using Core;
+
+namespace Core.Tests.Tasks;
+
+public class CTaskTests
+{
+    [Fact]
+    public void AwaitingMethodResumesInsideTheCompletingSetResult()
+    {
+        var source = CTask<int>.Create();
+        var log = new List<string>();
+
+        var method = AddOne(source, log);
+        Assert.False(method.IsCompleted);
+
+        log.Add("before SetResult");
+        source.SetResult(41);
+        log.Add("after SetResult");
+
+        Assert.Equal(["before SetResult", "resumed 41", "after SetResult"], log);
+        Assert.True(method.IsCompleted);
+        Assert.Equal(42, method.GetResult());
+
+        static async CTask<int> AddOne(CTask<int> source, List<string> log)
+        {
+            var value = await source;
+            log.Add($"resumed {value}");
+            return value + 1;
+        }
+    }
+
+    [Fact]
+    public void ChainOfMethodsResumesAsNestedCallsOnTheCompletingThread()
+    {
+        var source = CTask.Create();
+        var threads = new List<int>();
+
+        var outer = Outer(source, threads);
+        var worker = new Thread(source.SetResult);
+        worker.Start();
+        worker.Join();
+
+        Assert.True(outer.IsCompleted);
+        Assert.Equal([worker.ManagedThreadId, worker.ManagedThreadId], threads);
+
+        static async CTask Inner(CTask source, List<int> threads)
+        {
+            await source;
+            threads.Add(Environment.CurrentManagedThreadId);
+        }
+
+        static async CTask Outer(CTask source, List<int> threads)
+        {
+            await Inner(source, threads);
+            threads.Add(Environment.CurrentManagedThreadId);
+        }
+    }
+
+    [Fact]
+    public void ContinuationsRunInAttachmentOrderInsideTheCompletion()
+    {
+        var task = CTask.Create();
+        var log = new List<int>();
+        task.OnCompleted(() => log.Add(1));
+        task.OnCompleted(null!);
+        task.OnCompleted(() => log.Add(2));
+
+        task.SetResult();
+        log.Add(3);
+
+        Assert.Equal([1, 2, 3], log);
+    }
+
+    [Fact]
+    public void OnCompletedOnACompletedTaskRunsTheCallbackBeforeReturning()
+    {
+        var task = CTask.Create();
+        task.SetResult();
+        var ran = false;
+
+        task.OnCompleted(() => ran = true);
+        task.OnCompleted(null!);
+
+        Assert.True(ran);
+    }
+
+    [Fact]
+    public void MethodThatNeverSuspendsReturnsACompletedTask()
+    {
+        var task = Immediate();
+
+        Assert.True(task.IsCompleted);
+        Assert.Equal("done", task.GetResult());
+
+        static async CTask<string> Immediate()
+        {
+            await TaskFixture.Completed();
+            return "done";
+        }
+    }
+
+    [Fact]
+    public void FailureBeforeTheFirstWaitIsStoredInTheTask()
+    {
+        var task = Throws();
+
+        Assert.True(task.IsCompleted);
+        Assert.Equal(AwaiterStatus.Faulted, task.Status);
+        Assert.Equal("early", Assert.Throws<FormatException>(task.GetResult).Message);
+
+        static async CTask Throws()
+        {
+            await TaskFixture.Completed();
+            throw new FormatException("early");
+        }
+    }
+
+    [Fact]
+    public void MethodThatSuspendsTwiceKeepsItsLocalsAcrossBothWaits()
+    {
+        var first = CTask<int>.Create();
+        var second = CTask<int>.Create();
+
+        var sum = Sum(first, second, 100);
+        first.SetResult(20);
+        Assert.False(sum.IsCompleted);
+        second.SetResult(3);
+
+        Assert.Equal(123, sum.GetResult());
+
+        static async CTask<int> Sum(CTask<int> a, CTask<int> b, int start)
+        {
+            var total = start;
+            total += await a;
+            total += await b;
+            return total;
+        }
+    }
+}
