@@ -1,0 +1,151 @@
+using System.Numerics;
+using System.Text;
+
+namespace Engine;
+
+/// <summary>
+/// Fonts of the game with their fallback chain (Latin first, then CJK), exact metrics from font units and the glyph
+/// atlas every backend draws from, so a line measures and lays out the same headless and in the window.
+/// </summary>
+public sealed partial class FontSystem : ITextMetrics, IDisposable
+{
+    /// <summary>The chain in fallback order, as shipped in assets/fonts.</summary>
+    public static readonly IReadOnlyList<string> ChainFiles = ["DejaVuSans.ttf", "DroidSansFallbackFull.ttf"];
+
+    private readonly FontFace[] _faces;
+    private readonly Dictionary<int, ResolvedGlyph> _resolved = new();
+    private readonly Dictionary<SlotKey, GlyphSlot> _slots = new();
+    private byte[] _scratch = new byte[64 * 64];
+
+    /// <summary>Builds the chain from (name, file contents) pairs; the first face gives the line metrics.</summary>
+    public FontSystem(IReadOnlyList<(string Name, byte[] Data)> fonts)
+    {
+        if (fonts.Count == 0) throw new ArgumentException("At least one font is needed", nameof(fonts));
+        _faces = fonts.Select(f => new FontFace(f.Name, f.Data)).ToArray();
+        Atlas.Reset += _slots.Clear;
+    }
+
+    /// <summary>Loads <see cref="ChainFiles"/> from a fonts folder; a missing file is an error naming it.</summary>
+    public static FontSystem FromFolder(string fontsFolder)
+    {
+        var fonts = new List<(string, byte[])>();
+        foreach (var file in ChainFiles)
+        {
+            var path = Path.Combine(fontsFolder, file);
+            if (!File.Exists(path)) throw new FileNotFoundException($"Font \"{file}\" is missing from {fontsFolder}", path);
+            fonts.Add((file, File.ReadAllBytes(path)));
+        }
+        return new FontSystem(fonts);
+    }
+
+    public GlyphAtlas Atlas { get; } = new();
+
+    /// <summary>Names of the faces in fallback order.</summary>
+    public IEnumerable<string> FaceNames => _faces.Select(f => f.Name);
+
+    public float LineHeight(float size)
+    {
+        var f = _faces[0];
+        return (f.Ascent - f.Descent + f.LineGap) * f.EmScale * size;
+    }
+
+    public float Ascent(float size) => _faces[0].Ascent * _faces[0].EmScale * size;
+
+    public float MeasureWidth(ReadOnlySpan<char> text, float size)
+    {
+        var pen = 0f;
+        var previous = default(ResolvedGlyph);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!TryResolve(rune, out var glyph)) continue;
+            pen += Advance(previous, glyph, size);
+            previous = glyph;
+        }
+        return pen;
+    }
+
+    /// <summary>Name of the face that draws <paramref name="codePoint"/> (the first face for a character none has).</summary>
+    public string FaceFor(int codePoint) => _faces[Resolve(codePoint).Face].Name;
+
+    /// <summary>
+    /// Lays out one line with its line box's top-left corner at <paramref name="position"/>, adding glyphs to the
+    /// atlas as needed. <paramref name="rasterScale"/> is output pixels per design unit: glyphs are rasterised for the
+    /// pixels they will cover, while positions and advances stay those of <see cref="MeasureWidth"/>.
+    /// </summary>
+    public void Layout(ReadOnlySpan<char> text, Vector2 position, float size, float rasterScale, List<GlyphQuad> output)
+    {
+        if (size <= 0) return;
+        var pixelSize = QuantizePixelSize(size * rasterScale);
+        var unitsPerPixel = size / pixelSize;
+        var baseline = position.Y + Ascent(size);
+        var pen = 0f;
+        var previous = default(ResolvedGlyph);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!TryResolve(rune, out var glyph)) continue;
+            // The pen sums exactly what MeasureWidth sums, so the last glyph ends where the measured width says.
+            var origin = pen + Kern(previous, glyph, size);
+            var slot = Slot(glyph, pixelSize);
+            if (slot.Width > 0)
+            {
+                output.Add(new GlyphQuad(slot.Page, slot.Source, new RectF(
+                    position.X + origin + slot.OffsetX * unitsPerPixel,
+                    baseline + slot.OffsetY * unitsPerPixel,
+                    slot.Width * unitsPerPixel,
+                    slot.Height * unitsPerPixel)));
+            }
+            pen += Advance(previous, glyph, size);
+            previous = glyph;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var face in _faces) face.Dispose();
+    }
+
+    /// <summary>Pen movement before and including <paramref name="glyph"/>: kerning against the previous glyph of the same face, then its advance.</summary>
+    private float Advance(ResolvedGlyph previous, ResolvedGlyph glyph, float size)
+    {
+        var face = _faces[glyph.Face];
+        var units = glyph.AdvanceUnits;
+        if (previous.Glyph != 0 && previous.Face == glyph.Face) units += face.KernUnits(previous.Glyph, glyph.Glyph);
+        return units * face.EmScale * size;
+    }
+
+    private float Kern(ResolvedGlyph previous, ResolvedGlyph glyph, float size)
+    {
+        if (previous.Glyph == 0 || previous.Face != glyph.Face) return 0;
+        var face = _faces[glyph.Face];
+        return face.KernUnits(previous.Glyph, glyph.Glyph) * face.EmScale * size;
+    }
+
+    private bool TryResolve(Rune rune, out ResolvedGlyph glyph)
+    {
+        // Control characters take no room: a line never holds a line break, and a stray one must not draw a box.
+        if (rune.Value < 0x20 || rune.Value == 0x7F)
+        {
+            glyph = default;
+            return false;
+        }
+        glyph = Resolve(rune.Value);
+        return true;
+    }
+
+    private ResolvedGlyph Resolve(int codePoint)
+    {
+        if (_resolved.TryGetValue(codePoint, out var known)) return known;
+        var result = new ResolvedGlyph(0, 0, _faces[0].AdvanceUnits(0));
+        for (var i = 0; i < _faces.Length; i++)
+        {
+            var index = _faces[i].FindGlyph(codePoint);
+            if (index == 0) continue;
+            result = new ResolvedGlyph(i, index, _faces[i].AdvanceUnits(index));
+            break;
+        }
+        _resolved[codePoint] = result;
+        return result;
+    }
+
+    private readonly record struct ResolvedGlyph(int Face, int Glyph, int AdvanceUnits);
+}

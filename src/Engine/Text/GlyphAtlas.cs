@@ -1,0 +1,104 @@
+namespace Engine;
+
+/// <summary>
+/// Pages of glyph bitmaps (white, coverage in alpha) packed in shelves. Pages only grow until <see cref="TrimIfFull"/>
+/// starts over between frames; backends re-upload a page when its <see cref="ImageData.Version"/> moves and drop
+/// their textures when <see cref="Generation"/> does.
+/// </summary>
+public sealed class GlyphAtlas
+{
+    /// <summary>Side of one atlas page in pixels.</summary>
+    public const int PageSize = 1024;
+
+    /// <summary>Past this many pages the atlas is rebuilt from what is drawn next, so a long session cannot grow it forever.</summary>
+    public const int MaxPages = 8;
+
+    /// <summary>Empty pixels kept around each glyph so bilinear sampling never picks up a neighbour.</summary>
+    private const int Padding = 1;
+
+    private readonly List<ImageData> _pages = new();
+    private readonly List<Shelf> _shelves = new();
+
+    public IReadOnlyList<ImageData> Pages => _pages;
+
+    /// <summary>Bumped whenever the atlas starts over; every earlier page and slot is gone.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>Raised after the atlas started over, so glyph caches pointing into it can be dropped.</summary>
+    internal event Action? Reset;
+
+    /// <summary>Copies a coverage bitmap into a free spot and returns where it went.</summary>
+    internal (int Page, RectF Source) Add(ReadOnlySpan<byte> coverage, int width, int height)
+    {
+        if (width + 2 * Padding > PageSize || height + 2 * Padding > PageSize)
+            throw new ArgumentOutOfRangeException(nameof(width), $"Glyph of {width}x{height} pixels does not fit an atlas page");
+        var (page, x, y) = Allocate(width + 2 * Padding, height + 2 * Padding);
+        var image = _pages[page];
+        var rgba = image.Rgba;
+        for (var row = 0; row < height; row++)
+        {
+            var dst = ((y + Padding + row) * PageSize + x + Padding) * 4 + 3;
+            var src = row * width;
+            for (var col = 0; col < width; col++, dst += 4) rgba[dst] = coverage[src + col];
+        }
+        image.Version++;
+        return (page, new RectF(x + Padding, y + Padding, width, height));
+    }
+
+    /// <summary>Starts over when the atlas has outgrown <see cref="MaxPages"/>; call it only between frames.</summary>
+    public bool TrimIfFull()
+    {
+        if (_pages.Count <= MaxPages) return false;
+        _pages.Clear();
+        _shelves.Clear();
+        Generation++;
+        Reset?.Invoke();
+        return true;
+    }
+
+    private (int Page, int X, int Y) Allocate(int width, int height)
+    {
+        // A shelf is reused only for glyphs close to its height, so small glyphs don't waste tall rows.
+        foreach (var shelf in _shelves)
+        {
+            if (height <= shelf.Height && height * 10 >= shelf.Height * 7 && shelf.Used + width <= PageSize)
+            {
+                var x = shelf.Used;
+                shelf.Used += width;
+                return (shelf.Page, x, shelf.Y);
+            }
+        }
+        var last = _shelves.Count == 0 ? null : _shelves[^1];
+        var top = last == null ? PageSize : last.Y + last.Height;
+        var pageIndex = last?.Page ?? -1;
+        if (pageIndex < 0 || top + height > PageSize)
+        {
+            _pages.Add(NewPage());
+            pageIndex = _pages.Count - 1;
+            top = 0;
+        }
+        var created = new Shelf(pageIndex, top, height) { Used = width };
+        _shelves.Add(created);
+        return (pageIndex, 0, top);
+    }
+
+    private static ImageData NewPage()
+    {
+        var rgba = new byte[PageSize * PageSize * 4];
+        for (var i = 0; i < rgba.Length; i += 4)
+        {
+            rgba[i] = 255;
+            rgba[i + 1] = 255;
+            rgba[i + 2] = 255;
+        }
+        return new ImageData(PageSize, PageSize, rgba);
+    }
+
+    private sealed class Shelf(int page, int y, int height)
+    {
+        public int Page { get; } = page;
+        public int Y { get; } = y;
+        public int Height { get; } = height;
+        public int Used { get; set; }
+    }
+}
