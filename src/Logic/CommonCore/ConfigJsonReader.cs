@@ -59,8 +59,8 @@ public static partial class ConfigJsonReader
             var match = RowPath().Match(e.Path ?? "");
             if (!match.Success)
             {
-                var where = string.IsNullOrEmpty(e.Path) || e.Path == "$" ? "the file" : e.Path;
-                return new ConfigLoadException(fileName, $"{where} does not have the shape {{\"configs\":[ … ]}}", e);
+                var what = e.Path == "$.configs" ? "\"configs\" is not an array" : "the file is not an object of the form {\"configs\":[ … ]}";
+                return new ConfigLoadException(fileName, what, e);
             }
 
             var index = int.Parse(match.Groups[1].Value);
