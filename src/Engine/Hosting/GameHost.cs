@@ -1,0 +1,116 @@
+namespace Engine;
+
+/// <summary>
+/// Runs the game one frame at a time: the window loop (or a test) calls <see cref="RunFrame"/> once per frame and
+/// <see cref="Shutdown"/> at the end. A frame reads input, runs the work posted to the main thread, then the
+/// behaviours' start, fixed-step, per-frame and late-frame calls, the focus change, the destroy calls, and last <see cref="Draw"/>.
+/// </summary>
+public class GameHost
+{
+    private readonly IInputSource _inputSource;
+    private bool _focused;
+    private bool _shutDown;
+
+    public GameHost(Application application, FrameClock clock, IInputSource input, IWindow window, Scene? scene = null)
+    {
+        Application = application;
+        Clock = clock;
+        Window = window;
+        _inputSource = input;
+        Scene = scene ?? new Scene();
+        _focused = window.IsFocused;
+        MakeCurrent();
+        window.SetTargetFrameRate(application.TargetFrameRate);
+        application.TargetFrameRateChanged += window.SetTargetFrameRate;
+    }
+
+    public Application Application { get; }
+
+    public FrameClock Clock { get; }
+
+    public Scene Scene { get; }
+
+    public IWindow Window { get; }
+
+    /// <summary>This frame's input, pointer in design coordinates.</summary>
+    public InputState Input { get; } = new();
+
+    /// <summary>Receives work posted from other threads; installed as the synchronisation context while a frame runs.</summary>
+    public MainThreadContext MainThread { get; } = new();
+
+    /// <summary>Whether the window had the focus at the end of the last frame.</summary>
+    public bool IsFocused => _focused;
+
+    /// <summary>Called at the end of every frame; the UI layer lays out and draws its tree here.</summary>
+    public Action? Draw { get; set; }
+
+    /// <summary>The loop should end: the game asked to quit or the window is closing.</summary>
+    public bool ShouldStop => Application.QuitRequested || Window.ShouldClose;
+
+    /// <summary>Makes this host's clock, scene and application the ones that code without a host at hand uses.</summary>
+    public void MakeCurrent()
+    {
+        FrameClock.Current = Clock;
+        Scene.Current = Scene;
+        Application.Current = Application;
+    }
+
+    public void RunFrame() => RunFrame(Clock.BeginFrame());
+
+    /// <summary>Ends the game: destroys every scene object, running their destroy calls, and flushes posted work once more.</summary>
+    public void Shutdown()
+    {
+        if (_shutDown) return;
+        _shutDown = true;
+        WithMainThreadContext(() =>
+        {
+            MainThread.RunPending();
+            Scene.DestroyAll();
+        });
+        Application.TargetFrameRateChanged -= Window.SetTargetFrameRate;
+    }
+
+    protected void RunFrame(int fixedSteps)
+    {
+        if (_shutDown) throw new InvalidOperationException("The host has been shut down");
+        WithMainThreadContext(() =>
+        {
+            Input.BeginFrame();
+            _inputSource.Poll(Input);
+            MainThread.RunPending();
+            Scene.RunStarts();
+            for (var i = 0; i < fixedSteps; i++) Scene.RunFixedUpdate();
+            Scene.RunUpdate();
+            Scene.RunLateUpdate();
+            var focused = Window.IsFocused;
+            if (focused != _focused)
+            {
+                _focused = focused;
+                Scene.RunFocusChanged(focused);
+            }
+            Scene.RunDestroys();
+            try
+            {
+                Draw?.Invoke();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, "drawing the frame failed");
+            }
+        });
+    }
+
+    private void WithMainThreadContext(Action frame)
+    {
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        try
+        {
+            frame();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+}

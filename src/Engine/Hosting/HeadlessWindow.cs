@@ -1,0 +1,23 @@
+namespace Engine;
+
+/// <summary>A window that exists only in memory, for tests and tools: its focus and closing are set by the caller.</summary>
+public sealed class HeadlessWindow : IWindow
+{
+    public bool ShouldClose { get; private set; }
+
+    public bool IsFocused { get; set; } = true;
+
+    public int Width { get; set; } = 750;
+
+    public int Height { get; set; } = 1334;
+
+    /// <summary>The last rate the game asked for.</summary>
+    public int TargetFrameRate { get; private set; }
+
+    public void SetTargetFrameRate(int fps) => TargetFrameRate = fps;
+
+    public void Close() => ShouldClose = true;
+
+    public void SaveScreenshot(string path) =>
+        throw new NotSupportedException("A headless window has no picture to save");
+}
