@@ -1,3 +1,4 @@
+using Engine;
 using Mono;
 
 namespace Common;
@@ -6,7 +7,7 @@ namespace Common;
 public static class LanguageHelper
 {
     /// <summary>The player's language; the settings store wires itself in here at start-up.</summary>
-    public static Func<SystemLanguage> CurrentLanguage { get; set; } = () => SystemLanguage.English;
+    public static Func<DeviceLanguage> CurrentLanguage { get; set; } = () => DeviceLanguage.English;
 
     /// <summary>The text of that row in the player's language, or the empty text (and an error log) for an unknown id.</summary>
     public static string GetLanguage(int languageID)
@@ -24,10 +25,10 @@ public static class LanguageHelper
     public static string GetLanguageAbbr() => AbbreviationOf(CurrentLanguage());
 
     /// <summary>The row's text for a language, with the fallbacks for empty cells and "\n" turned into line breaks.</summary>
-    public static string PickText(LanguageConfig row, SystemLanguage language)
+    public static string PickText(LanguageConfig row, DeviceLanguage language)
     {
         var text = ColumnOf(row, language);
-        if (string.IsNullOrEmpty(text) && language == SystemLanguage.ChineseTraditional)
+        if (string.IsNullOrEmpty(text) && language == DeviceLanguage.ChineseTraditional)
         {
             text = row.ChineseSimplified;
         }
@@ -40,26 +41,26 @@ public static class LanguageHelper
         return (text ?? "").Replace("\\n", "\n");
     }
 
-    public static string AbbreviationOf(SystemLanguage language) => language switch
+    public static string AbbreviationOf(DeviceLanguage language) => language switch
     {
-        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "cn",
-        SystemLanguage.ChineseTraditional => "hk",
-        SystemLanguage.Japanese => "jp",
-        SystemLanguage.Korean => "kr",
+        DeviceLanguage.Chinese or DeviceLanguage.ChineseSimplified => "cn",
+        DeviceLanguage.ChineseTraditional => "hk",
+        DeviceLanguage.Japanese => "jp",
+        DeviceLanguage.Korean => "kr",
         _ => "en",
     };
 
-    private static string ColumnOf(LanguageConfig row, SystemLanguage language) => language switch
+    private static string ColumnOf(LanguageConfig row, DeviceLanguage language) => language switch
     {
-        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => row.ChineseSimplified,
-        SystemLanguage.ChineseTraditional => row.ChineseTraditional,
-        SystemLanguage.German => row.German,
-        SystemLanguage.Italian => row.Italian,
-        SystemLanguage.Spanish => row.Spanish,
-        SystemLanguage.French => row.French,
-        SystemLanguage.Dutch => row.Dutch,
-        SystemLanguage.Japanese => row.Japanese,
-        SystemLanguage.Korean => row.Korean,
+        DeviceLanguage.Chinese or DeviceLanguage.ChineseSimplified => row.ChineseSimplified,
+        DeviceLanguage.ChineseTraditional => row.ChineseTraditional,
+        DeviceLanguage.German => row.German,
+        DeviceLanguage.Italian => row.Italian,
+        DeviceLanguage.Spanish => row.Spanish,
+        DeviceLanguage.French => row.French,
+        DeviceLanguage.Dutch => row.Dutch,
+        DeviceLanguage.Japanese => row.Japanese,
+        DeviceLanguage.Korean => row.Korean,
         _ => row.English,
     };
 

@@ -1,4 +1,5 @@
 using Common;
+using Engine;
 using Mono;
 
 namespace Logic.Tests.Config;
@@ -26,27 +27,27 @@ public sealed class LanguageHelperTests
 
     private static readonly LanguageConfig OnlySimplified = new() { ID = 3, ChineseSimplified = "简" };
 
-    public static TheoryData<SystemLanguage, string, string, string> Columns => new()
+    public static TheoryData<DeviceLanguage, string, string, string> Columns => new()
     {
         // language, full row, row with English and Simplified only, row with Simplified only
-        { SystemLanguage.Chinese, "简", "简", "简" },
-        { SystemLanguage.ChineseSimplified, "简", "简", "简" },
-        { SystemLanguage.ChineseTraditional, "繁", "简", "简" },
-        { SystemLanguage.English, "en", "en", "" },
-        { SystemLanguage.German, "de", "en", "" },
-        { SystemLanguage.Italian, "it", "en", "" },
-        { SystemLanguage.Spanish, "es", "en", "" },
-        { SystemLanguage.French, "fr", "en", "" },
-        { SystemLanguage.Dutch, "nl", "en", "" },
-        { SystemLanguage.Japanese, "ja", "en", "" },
-        { SystemLanguage.Korean, "ko", "en", "" },
-        { SystemLanguage.Portuguese, "en", "en", "" },
-        { SystemLanguage.Unknown, "en", "en", "" },
+        { DeviceLanguage.Chinese, "简", "简", "简" },
+        { DeviceLanguage.ChineseSimplified, "简", "简", "简" },
+        { DeviceLanguage.ChineseTraditional, "繁", "简", "简" },
+        { DeviceLanguage.English, "en", "en", "" },
+        { DeviceLanguage.German, "de", "en", "" },
+        { DeviceLanguage.Italian, "it", "en", "" },
+        { DeviceLanguage.Spanish, "es", "en", "" },
+        { DeviceLanguage.French, "fr", "en", "" },
+        { DeviceLanguage.Dutch, "nl", "en", "" },
+        { DeviceLanguage.Japanese, "ja", "en", "" },
+        { DeviceLanguage.Korean, "ko", "en", "" },
+        { DeviceLanguage.Portuguese, "en", "en", "" },
+        { DeviceLanguage.Unknown, "en", "en", "" },
     };
 
     [Theory]
     [MemberData(nameof(Columns))]
-    public void Each_language_reads_its_column_and_empty_cells_fall_back(SystemLanguage language, string full, string partial, string simplifiedOnly)
+    public void Each_language_reads_its_column_and_empty_cells_fall_back(DeviceLanguage language, string full, string partial, string simplifiedOnly)
     {
         Assert.Equal(full, LanguageHelper.PickText(Full, language));
         Assert.Equal(partial, LanguageHelper.PickText(OnlyEnglishAndSimplified, language));
@@ -54,15 +55,15 @@ public sealed class LanguageHelperTests
     }
 
     [Theory]
-    [InlineData(SystemLanguage.Chinese, "cn")]
-    [InlineData(SystemLanguage.ChineseSimplified, "cn")]
-    [InlineData(SystemLanguage.ChineseTraditional, "hk")]
-    [InlineData(SystemLanguage.Japanese, "jp")]
-    [InlineData(SystemLanguage.Korean, "kr")]
-    [InlineData(SystemLanguage.English, "en")]
-    [InlineData(SystemLanguage.German, "en")]
-    [InlineData(SystemLanguage.Portuguese, "en")]
-    public void Abbreviations(SystemLanguage language, string expected)
+    [InlineData(DeviceLanguage.Chinese, "cn")]
+    [InlineData(DeviceLanguage.ChineseSimplified, "cn")]
+    [InlineData(DeviceLanguage.ChineseTraditional, "hk")]
+    [InlineData(DeviceLanguage.Japanese, "jp")]
+    [InlineData(DeviceLanguage.Korean, "kr")]
+    [InlineData(DeviceLanguage.English, "en")]
+    [InlineData(DeviceLanguage.German, "en")]
+    [InlineData(DeviceLanguage.Portuguese, "en")]
+    public void Abbreviations(DeviceLanguage language, string expected)
     {
         Assert.Equal(expected, LanguageHelper.AbbreviationOf(language));
     }
@@ -79,13 +80,13 @@ public sealed class LanguageHelperTests
         var previous = LanguageHelper.CurrentLanguage;
         try
         {
-            LanguageHelper.CurrentLanguage = () => SystemLanguage.ChineseSimplified;
+            LanguageHelper.CurrentLanguage = () => DeviceLanguage.ChineseSimplified;
             Assert.Equal("第一行\n第二行", LanguageHelper.GetLanguage(7));
             Assert.Equal("only english", LanguageHelper.GetLanguage(8));
             Assert.Equal("cn", LanguageHelper.GetLanguageAbbr());
             Assert.Equal("", LanguageHelper.GetLanguage(12345));
 
-            LanguageHelper.CurrentLanguage = () => SystemLanguage.Portuguese;
+            LanguageHelper.CurrentLanguage = () => DeviceLanguage.Portuguese;
             Assert.Equal("first\nsecond", LanguageHelper.GetLanguage(7));
         }
         finally
