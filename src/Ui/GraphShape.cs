@@ -1,0 +1,3 @@
+namespace Ui;
+
+public enum GraphShape { None, Rectangle, RoundedRectangle, Ellipse, Polygon }

@@ -1,0 +1,3 @@
+namespace Ui;
+
+public enum ListLayout { Column, Row }

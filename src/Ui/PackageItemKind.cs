@@ -1,0 +1,3 @@
+namespace Ui;
+
+public enum PackageItemKind { Component, Picture }

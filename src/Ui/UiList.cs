@@ -1,0 +1,97 @@
+namespace Ui;
+
+/// <summary>A component whose children are items built from package items and laid out in a column or a row.</summary>
+public partial class UiList : UiComponent
+{
+    private ListLayout _layout;
+    private float _lineGap, _columnGap;
+    private UiEvent? _onClickItem;
+    private UiEventContext? _context;
+    private bool _arranging;
+
+    /// <summary>URL or resource name of the item <see cref="AddItem"/> builds when given none.</summary>
+    public string? DefaultItem { get; set; }
+
+    public ListLayout Layout { get => _layout; set { _layout = value; Arrange(); } }
+
+    /// <summary>Space between items of a column.</summary>
+    public float LineGap { get => _lineGap; set { _lineGap = value; Arrange(); } }
+
+    /// <summary>Space between items of a row.</summary>
+    public float ColumnGap { get => _columnGap; set { _columnGap = value; Arrange(); } }
+
+    /// <summary>Raised when an item, or anything inside it, was clicked; the context's data is the item.</summary>
+    public UiEvent OnClickItem => _onClickItem ??= new UiEvent();
+
+    /// <summary>Builds an item from <paramref name="item"/> (URL or resource name; the default item when null) and appends it.</summary>
+    public UiObject AddItem(string? item = null)
+    {
+        var reference = item ?? DefaultItem ?? throw new InvalidOperationException($"{this} has no default item");
+        var package = SourcePackage ?? UiPackage.GetItemByUrl(reference)?.Owner
+            ?? throw new InvalidOperationException($"{this}: \"{reference}\" names no item");
+        var built = ObjectBuilder.BuildComponent(ObjectBuilder.ResolveItem(reference, package, ToString()), 0);
+        AddChild(built);
+        return built;
+    }
+
+    public int ItemCount => ChildCount;
+
+    /// <summary>Places the items one after another with the gaps in between.</summary>
+    public void Arrange()
+    {
+        if (_arranging || IsBuilding) return;
+        _arranging = true;
+        try
+        {
+            float pos = 0;
+            foreach (var c in Children)
+            {
+                if (!c.IsShown) continue;
+                if (_layout == ListLayout.Column)
+                {
+                    c.SetPosition(c.X, pos);
+                    pos += c.Height + _lineGap;
+                }
+                else
+                {
+                    c.SetPosition(pos, c.Y);
+                    pos += c.Width + _columnGap;
+                }
+            }
+        }
+        finally
+        {
+            _arranging = false;
+        }
+    }
+
+    protected override void OnChildrenChanged() => Arrange();
+
+    internal override void HandleClick(UiEventContext e)
+    {
+        if (_onClickItem == null || e.Target == null) return;
+        foreach (var c in Children)
+        {
+            if (!c.IsAncestorOf(e.Target)) continue;
+            _onClickItem.Invoke((_context ??= new UiEventContext()).Reset(this, e.Position, c));
+            return;
+        }
+    }
+
+    internal override void ApplyDescription(ElementDescription d)
+    {
+        base.ApplyDescription(d);
+        DefaultItem = d.DefaultItem;
+        if (d.Layout != null) _layout = DescriptionValues.Enum<ListLayout>(d.Layout, "layout");
+        if (d.LineGap is { } lg) _lineGap = lg;
+        if (d.ColumnGap is { } cg) _columnGap = cg;
+        if (d.Items == null) return;
+        foreach (var it in d.Items)
+        {
+            var o = AddItem(it.Item);
+            if (it.Name != null) o.Name = it.Name;
+            if (it.Title != null) o.GearText = it.Title;
+            if (it.Icon != null) o.GearIcon = it.Icon;
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+
+namespace Ui;
+
+public partial class UiRoot
+{
+    private readonly UiEventContext _context = new();
+    private readonly List<UiObject> _pressChain = new();
+    private List<UiObject> _hoverChain = new();
+    private List<UiObject> _nextHoverChain = new();
+    private UiObject? _pressTarget, _hoverTarget;
+    private bool _hasPointer;
+
+    /// <summary>Turns one frame of input into events: roll over and out, touch begin, move and end, click, and typing into the focused field.</summary>
+    public void ProcessInput(InputState input)
+    {
+        var position = GlobalToLocalRoot(input.PointerPosition);
+        var moved = !_hasPointer || position != TouchPosition;
+        _hasPointer = true;
+        TouchPosition = position;
+        IsTouchDown = input.PointerDown;
+
+        var hit = HitTestAt(position);
+        UpdateHover(hit, position);
+
+        if (input.PointerPressed)
+        {
+            if (Focus != null && (hit == null || !Focus.IsAncestorOf(hit))) SetFocus(null);
+            _pressTarget = hit;
+            _pressChain.Clear();
+            for (var o = hit; o != null; o = o.TransformParent) _pressChain.Add(o);
+            Dispatch(_pressChain, hit, position, static (o, e) => o.RaiseTouchBegin(e));
+        }
+        else if (moved && _pressTarget != null && input.PointerDown)
+            Dispatch(_pressChain, _pressTarget, position, static (o, e) => o.RaiseTouchMove(e));
+
+        if (input.PointerReleased && _pressTarget != null)
+        {
+            var pressed = _pressTarget;
+            _pressTarget = null;
+            Dispatch(_pressChain, pressed, position, static (o, e) => o.RaiseTouchEnd(e));
+            // The click goes to the deepest pressed element that the pointer is still over.
+            UiObject? clicked = null;
+            foreach (var o in _pressChain)
+            {
+                if (o.IsAncestorOf(hit))
+                {
+                    clicked = o;
+                    break;
+                }
+            }
+            _pressChain.Clear();
+            if (clicked != null)
+            {
+                _pressChain.Clear();
+                for (var o = clicked; o != null; o = o.TransformParent) _pressChain.Add(o);
+                Dispatch(_pressChain, pressed, position, static (o, e) => o.RaiseClick(e));
+                _pressChain.Clear();
+            }
+        }
+
+        if (Focus != null)
+        {
+            if (input.KeysPressed.Contains(Key.Escape)) SetFocus(null);
+            else if (input.TypedCharacters.Count > 0 || input.KeysPressed.Count > 0) Focus.TakeInput(input);
+        }
+    }
+
+    private Vector2 GlobalToLocalRoot(Vector2 p) => ParentToLocal(p);
+
+    private void Dispatch(List<UiObject> chain, UiObject? target, Vector2 position, Action<UiObject, UiEventContext> raise)
+    {
+        _context.Reset(target, position);
+        // Listeners may change the tree; the chain taken at the start is the one that hears the event.
+        var count = chain.Count;
+        for (var i = 0; i < count && i < chain.Count; i++)
+        {
+            var o = chain[i];
+            _context.Sender = o;
+            raise(o, _context);
+            if (_context.IsPropagationStopped) break;
+        }
+    }
+
+    private void UpdateHover(UiObject? hit, Vector2 position)
+    {
+        if (hit == _hoverTarget) return;
+        _hoverTarget = hit;
+        _nextHoverChain.Clear();
+        for (var o = hit; o != null; o = o.TransformParent) _nextHoverChain.Add(o);
+        foreach (var o in _hoverChain)
+        {
+            if (_nextHoverChain.Contains(o)) continue;
+            _context.Reset(o, position);
+            o.RaiseRollOut(_context);
+        }
+        for (var i = _nextHoverChain.Count - 1; i >= 0; i--)
+        {
+            var o = _nextHoverChain[i];
+            if (_hoverChain.Contains(o)) continue;
+            _context.Reset(o, position);
+            o.RaiseRollOver(_context);
+        }
+        (_hoverChain, _nextHoverChain) = (_nextHoverChain, _hoverChain);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Ui;
+
+/// <summary>Process-wide services of the UI layer, set once by the host before any package is built.</summary>
+public static class UiSettings
+{
+    private static ITextMetrics _textMetrics = new ApproximateTextMetrics();
+
+    /// <summary>Measures text for layout; the host sets the render backend's metrics here so layout matches drawing.</summary>
+    public static ITextMetrics TextMetrics
+    {
+        get => _textMetrics;
+        set
+        {
+            _textMetrics = value ?? throw new ArgumentNullException(nameof(value));
+            MetricsVersion++;
+        }
+    }
+
+    /// <summary>Bumped when the metrics change so text fields lay themselves out again.</summary>
+    public static int MetricsVersion { get; private set; }
+
+    /// <summary>Decodes package pictures; when unset, pictures have no pixels and draw nothing.</summary>
+    public static IPictureLoader? PictureLoader { get; set; }
+
+    public const float DefaultFontSize = 24;
+    public static readonly Color DefaultTextColor = new(0x2B, 0x2A, 0x28);
+}
