@@ -50,6 +50,16 @@ public class UiGraph : UiObject
         LineColor = line;
     }
 
+    internal override void ApplyDescription(ElementDescription d)
+    {
+        if (d.Shape != null) Shape = DescriptionValues.Enum<GraphShape>(d.Shape, "shape");
+        if (d.Color != null) FillColor = DescriptionValues.Col(d.Color, "color");
+        if (d.LineColor != null) LineColor = DescriptionValues.Col(d.LineColor, "lineColor");
+        if (d.LineSize is { } ls) LineSize = ls;
+        if (d.Radius is { } r) CornerRadius = r;
+        if (d.Points != null) _points = d.Points.Select(p => DescriptionValues.Vec(p, "points")).ToArray();
+    }
+
     internal override Color GearColor { get => FillColor; set => FillColor = value; }
 
     internal override UiObject? HitTestInside(Vector2 local)

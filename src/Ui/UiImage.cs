@@ -14,6 +14,15 @@ public class UiImage : UiObject
     /// <summary>Shown fraction, 0..1, when <see cref="FillMethod"/> is set.</summary>
     public float FillAmount { get => _fillAmount; set => _fillAmount = Math.Clamp(value, 0f, 1f); }
 
+    internal override void ApplyDescription(ElementDescription d)
+    {
+        if (d.Picture != null) Picture = UiPackage.FindPicture(d.Picture, SourcePackage) ?? throw new InvalidDataException($"no picture \"{d.Picture}\"");
+        if (d.Color != null) Tint = DescriptionValues.Col(d.Color, "color");
+        if (d.FillMethod != null) FillMethod = DescriptionValues.Enum<FillMethod>(d.FillMethod, "fillMethod");
+        if (d.FillOrigin != null) FillOrigin = DescriptionValues.Enum<FillOrigin>(d.FillOrigin, "fillOrigin");
+        if (d.FillAmount is { } fa) FillAmount = fa;
+    }
+
     internal override Color GearColor { get => Tint; set => Tint = value; }
 
     internal override string? GearPicture

@@ -73,6 +73,20 @@ public partial class UiText : UiObject
         }
     }
 
+    internal override void ApplyDescription(ElementDescription d)
+    {
+        if (d.FontSize is { } fs) FontSize = fs;
+        if (d.Color != null) Color = DescriptionValues.Col(d.Color, "color");
+        if (d.OutlineColor != null) OutlineColor = DescriptionValues.Col(d.OutlineColor, "outlineColor");
+        if (d.OutlineSize is { } os) OutlineSize = os;
+        if (d.Align != null) Align = DescriptionValues.Enum<TextAlign>(d.Align, "align");
+        if (d.Valign != null) VerticalAlign = DescriptionValues.Enum<VerticalAlign>(d.Valign, "valign");
+        if (d.SingleLine is { } sl) SingleLine = sl;
+        if (d.LineSpacing is { } ls) LineSpacing = ls;
+        if (d.AutoSize != null) AutoSize = DescriptionValues.Enum<TextAutoSize>(d.AutoSize, "autoSize");
+        if (d.Text != null) Text = d.Text;
+    }
+
     internal override string? GearText { get => Text; set => Text = value ?? ""; }
     internal override Color GearColor { get => Color; set => Color = value; }
 

@@ -56,6 +56,13 @@ public class UiTextInput : UiText
         }
     }
 
+    internal override void ApplyDescription(ElementDescription d)
+    {
+        if (d.Prompt != null) Prompt = d.Prompt;
+        if (d.MaxLength is { } max) MaxLength = max;
+        base.ApplyDescription(d);
+    }
+
     public static int CharacterCount(string s) => new StringInfo(s).LengthInTextElements;
 
     public void RequestFocus() => Root?.SetFocus(this);
