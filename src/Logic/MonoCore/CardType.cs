@@ -31,7 +31,7 @@ public enum CardType
     SecretRealm = 26,
     Calamity = 27,
     Fox = 28,
-    Formation = 29,
+    InheritanceArray = 29,
     SpiritStone = 30,
     InheritanceSword = 40,
     InheritanceBody = 41,

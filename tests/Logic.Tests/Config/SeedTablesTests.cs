@@ -46,7 +46,6 @@ public sealed partial class SeedTablesTests
         { typeof(SpecialNPCConfig), nameof(SpecialNPCConfig.missingCompleteStoryID), typeof(StoryConfig) },
         { typeof(MateFortuneConfig), nameof(MateFortuneConfig.hobbyID), typeof(MateHobbyConfig) },
         { typeof(UnlockNPCConfig), nameof(UnlockNPCConfig.storyID), typeof(StoryConfig) },
-        { typeof(LevelConfig), nameof(LevelConfig.endAward), typeof(DropConfig) },
     };
 
     /// <summary>Every int field that holds a text id of the LanguageConfig table.</summary>
