@@ -1,0 +1,40 @@
+namespace Core;
+
+/// <summary>An ordered map from a key to the list of its values, keys ascending, values in the order added.</summary>
+public class MultiMap<T, K> : SortedDictionary<T, List<K>> where T : notnull
+{
+    /// <summary>The list every missing key gives; callers must not add to it.</summary>
+    public readonly List<K> Empty = new();
+
+    public void Add(T t, K k)
+    {
+        if (!TryGetValue(t, out var list))
+        {
+            list = new List<K>();
+            base.Add(t, list);
+        }
+        list.Add(k);
+    }
+
+    public bool Remove(T t, K k)
+    {
+        if (!TryGetValue(t, out var list) || !list.Remove(k))
+        {
+            return false;
+        }
+        if (list.Count == 0)
+        {
+            Remove(t);
+        }
+        return true;
+    }
+
+    public K[] GetAll(T t) => TryGetValue(t, out var list) ? list.ToArray() : [];
+
+    /// <summary>The key's own list (not a copy), or <see cref="Empty"/> for a missing key.</summary>
+    public new List<K> this[T t] => TryGetValue(t, out var list) ? list : Empty;
+
+    public K? GetOne(T t) => TryGetValue(t, out var list) && list.Count > 0 ? list[0] : default;
+
+    public bool Contains(T t, K k) => TryGetValue(t, out var list) && list.Contains(k);
+}

@@ -1,0 +1,6 @@
+namespace Core;
+
+public class DefaultBoolEventArgs : CustomEventArgs
+{
+    public bool param;
+}

@@ -1,0 +1,6 @@
+namespace Core;
+
+public class DefaultIntArrayEventArgs : CustomEventArgs
+{
+    public int[]? param1;
+}
