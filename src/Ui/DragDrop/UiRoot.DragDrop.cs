@@ -1,0 +1,6 @@
+namespace Ui;
+
+public partial class UiRoot
+{
+    internal DragAgent? DragAgentSlot { get; set; }
+}

@@ -1,0 +1,160 @@
+using System.Numerics;
+
+namespace Ui;
+
+public sealed partial class ScrollPane : IFrameTicker
+{
+    private Tween? _animation;
+    private bool _pressed;
+    private Vector2 _pressPoint;
+    private Vector2 _pressPosition;
+    private Vector2 _lastTickPosition;
+    private Vector2 _velocity;
+    private bool _coasting;
+    private bool _ticking;
+
+    /// <summary>Keep gliding after a release, slowing down until it rests.</summary>
+    public bool Inertia { get; set; } = true;
+
+    /// <summary>Scroll whole pages only: a release snaps to the nearest page, or to the next one after a flick.</summary>
+    public bool PageMode { get; set; }
+
+    /// <summary>Size of a page; the view size when left at zero.</summary>
+    public Vector2 PageSize { get; set; }
+
+    /// <summary>True once a press has moved past the threshold and until the pointer is released.</summary>
+    public bool IsDragging { get; private set; }
+
+    /// <summary>Scrolling speed at the last frame, in units per second.</summary>
+    public Vector2 Velocity => _velocity;
+
+    /// <summary>Whether the pointer can scroll the pane; code can always scroll it.</summary>
+    public bool TouchEnabled { get; set; } = true;
+
+    public int CurrentPageX => Page(_position.X, EffectivePageSize.X);
+    public int CurrentPageY => Page(_position.Y, EffectivePageSize.Y);
+
+    private Vector2 EffectivePageSize => new(PageSize.X > 0 ? PageSize.X : ViewSize.X, PageSize.Y > 0 ? PageSize.Y : ViewSize.Y);
+
+    public void SetCurrentPageX(int page, bool animated) => SetPosX(page * EffectivePageSize.X, animated);
+
+    public void SetCurrentPageY(int page, bool animated) => SetPosY(page * EffectivePageSize.Y, animated);
+
+    private static int Page(float position, float size) => size <= 0 ? 0 : (int)MathF.Round(position / size);
+
+    private void HookInput()
+    {
+        Owner.OnTouchBegin.Add(TouchBegin);
+        Owner.OnTouchMove.Add(TouchMove);
+        Owner.OnTouchEnd.Add(TouchEnd);
+    }
+
+    private void StopMotion()
+    {
+        _animation?.Kill();
+        _animation = null;
+        _coasting = false;
+        _velocity = Vector2.Zero;
+    }
+
+    private Vector2 PointerInOwner(UiEventContext e) => Owner.RootToLocal(e.Position);
+
+    private void TouchBegin(UiEventContext e)
+    {
+        if (!TouchEnabled) return;
+        StopMotion();
+        _pressed = true;
+        IsDragging = false;
+        _pressPoint = PointerInOwner(e);
+        _pressPosition = _position;
+        _lastTickPosition = _position;
+        StartTicking();
+    }
+
+    private void TouchMove(UiEventContext e)
+    {
+        if (!_pressed) return;
+        var moved = PointerInOwner(e) - _pressPoint;
+        if (!IsDragging)
+        {
+            var vertical = (Direction & ScrollDirection.Vertical) != 0 && MathF.Abs(moved.Y) >= DragThreshold;
+            var horizontal = (Direction & ScrollDirection.Horizontal) != 0 && MathF.Abs(moved.X) >= DragThreshold;
+            if (!vertical && !horizontal) return;
+            IsDragging = true;
+        }
+        MoveTo(Clamp(_pressPosition - moved));
+    }
+
+    private void TouchEnd(UiEventContext e)
+    {
+        if (!_pressed) return;
+        _pressed = false;
+        if (!IsDragging) return;
+        IsDragging = false;
+        if (PageMode)
+        {
+            SnapToPage();
+            return;
+        }
+        if (Inertia && _velocity.LengthSquared() > StopSpeed * StopSpeed)
+        {
+            _coasting = true;
+            StartTicking();
+            return;
+        }
+        _velocity = Vector2.Zero;
+        RaiseScrollEnd();
+    }
+
+    private void SnapToPage()
+    {
+        var page = EffectivePageSize;
+        var target = _position;
+        if ((Direction & ScrollDirection.Horizontal) != 0) target.X = SnapAxis(_position.X, _pressPosition.X, _velocity.X, page.X);
+        if ((Direction & ScrollDirection.Vertical) != 0) target.Y = SnapAxis(_position.Y, _pressPosition.Y, _velocity.Y, page.Y);
+        _velocity = Vector2.Zero;
+        SetPosition(target, animated: true);
+    }
+
+    // A flick turns to the next page in its direction; a slow release goes to whichever page is nearest.
+    private static float SnapAxis(float position, float start, float velocity, float pageSize)
+    {
+        if (pageSize <= 0) return position;
+        var startPage = MathF.Round(start / pageSize);
+        if (velocity > FlickSpeed && position > start) return (startPage + 1) * pageSize;
+        if (velocity < -FlickSpeed && position < start) return (startPage - 1) * pageSize;
+        return MathF.Round(position / pageSize) * pageSize;
+    }
+
+    private void StartTicking()
+    {
+        if (_ticking) return;
+        _ticking = true;
+        ElementTweens.EngineOf(Owner).AddTicker(this);
+    }
+
+    bool IFrameTicker.Tick(float delta)
+    {
+        if (delta <= 0f) return true;
+        if (_pressed)
+        {
+            var now = (_position - _lastTickPosition) / delta;
+            _velocity = _velocity * 0.3f + now * 0.7f;
+            _lastTickPosition = _position;
+            return true;
+        }
+        if (_coasting)
+        {
+            var before = _position;
+            MoveTo(Clamp(_position + _velocity * delta));
+            _velocity *= MathF.Pow(Deceleration, delta * 60f);
+            var blocked = _position == before;
+            if (!blocked && _velocity.LengthSquared() > StopSpeed * StopSpeed) return true;
+            _coasting = false;
+            _velocity = Vector2.Zero;
+            RaiseScrollEnd();
+        }
+        _ticking = false;
+        return false;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Ui;
+
+/// <summary>Finds or makes a layer of the root: a child of one kind that covers the root and takes no input of its own.</summary>
+internal static class RootLayers
+{
+    public static T Get<T>(UiRoot root, Func<T> make) where T : UiComponent
+    {
+        foreach (var c in root.Children)
+            if (c is T layer) return layer;
+        var made = make();
+        root.AddChild(made);
+        made.AddRelation(RelationKind.Cover);
+        return made;
+    }
+}
