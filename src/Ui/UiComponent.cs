@@ -54,7 +54,7 @@ public partial class UiComponent : UiObject
         var child = _children[index];
         _children.RemoveAt(index);
         child.Parent = null;
-        if (child.DisplayObject.Parent == DisplayObject) child.DisplayObject.SetParent(null);
+        if (child.DisplayObject.Parent == DisplayObject) child.DisplayObject.SetParent((UiDisplayObject?)null);
         Root?.ForgetRemoved(child);
         OnChildrenChanged();
         return child;

@@ -221,7 +221,7 @@ public partial class UiObject
         if (IsDisposed) return;
         IsDisposed = true;
         RemoveFromParent();
-        DisplayObject.SetParent(null);
+        DisplayObject.Destroy();
     }
 
     public override string ToString() => $"{GetType().Name} \"{_name}\"";

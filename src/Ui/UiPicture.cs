@@ -43,7 +43,15 @@ public sealed class UiPicture
             if (!_loadTried)
             {
                 _loadTried = true;
-                if (UiSettings.PictureLoader is { } loader) _image = loader.Load(Path);
+                try
+                {
+                    if (UiSettings.PictureLoader is { } loader) _image = loader.Load(Path);
+                }
+                catch (Exception e) when (e is IOException or AssetLoadException or AssetNotFoundException or ArgumentException)
+                {
+                    // A missing picture shows as nothing rather than ending the game; the package checker reports it.
+                    Log.Warning($"UI picture \"{Name}\" cannot be loaded from {Path}: {e.Message}");
+                }
             }
             return _image;
         }

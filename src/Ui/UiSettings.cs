@@ -19,8 +19,8 @@ public static class UiSettings
     /// <summary>Bumped when the metrics change so text fields lay themselves out again.</summary>
     public static int MetricsVersion { get; private set; }
 
-    /// <summary>Decodes package pictures; when unset, pictures have no pixels and draw nothing.</summary>
-    public static IPictureLoader? PictureLoader { get; set; }
+    /// <summary>Decodes package pictures (through the engine's asset bundles unless replaced); when null, pictures have no pixels and draw nothing.</summary>
+    public static IPictureLoader? PictureLoader { get; set; } = new BundlePictureLoader();
 
     public const float DefaultFontSize = 24;
     public static readonly Color DefaultTextColor = new(0x2B, 0x2A, 0x28);

@@ -100,7 +100,7 @@ public class UiSlider : UiComponent
     private double Clamp(double v)
     {
         v = Math.Clamp(v, Math.Min(_min, _max), Math.Max(_min, _max));
-        return WholeNumbers ? Math.Round(v) : v;
+        return WholeNumbers ? Math.Round(v, MidpointRounding.AwayFromZero) : v;
     }
 
     private void Refresh()
