@@ -1,5 +1,6 @@
 using System.Reflection;
 using Common;
+using Engine;
 
 namespace Mono;
 
@@ -14,14 +15,30 @@ public sealed class ConfigTables
     public ConstantConfig Constants = null!;
 
     private readonly Dictionary<Type, ConfigHolder> _holders = [];
+    private IConfigSource? _source;
 
     /// <summary>Where the table files are read; the shipped assets folder unless start-up or a test says otherwise.</summary>
-    public IConfigSource Source { get; set; } = DefaultSource();
+    public IConfigSource Source
+    {
+        get => _source ??= DefaultSource();
+        set => _source = value;
+    }
 
     /// <summary>The code module whose <see cref="ConfigTableAttribute"/> types are the tables.</summary>
     public Assembly TableModule { get; set; } = typeof(ConfigTables).Assembly;
 
-    public static Func<IConfigSource> DefaultSource { get; set; } = DirectoryConfigSource.FindShipped;
+    /// <summary>The source a new component starts with: the running game's asset store, else the shipped folder found from the program.</summary>
+    public static Func<IConfigSource> DefaultSource { get; set; } = () =>
+    {
+        try
+        {
+            return new AssetStoreConfigSource(AssetStore.Current);
+        }
+        catch (InvalidOperationException)
+        {
+            return DirectoryConfigSource.FindShipped();
+        }
+    };
 
     public void Awake()
     {
@@ -64,7 +81,7 @@ public sealed class ConfigTables
                 {
                     text = Source.ReadText(attribute.BundleName, attribute.AssetName);
                 }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                catch (Exception e) when (e is not ConfigLoadException)
                 {
                     throw new ConfigLoadException(fileName, $"cannot be read ({e.Message})", e);
                 }

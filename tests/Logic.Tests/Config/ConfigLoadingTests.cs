@@ -1,4 +1,5 @@
 using Common;
+using Engine;
 using Mono;
 
 namespace Logic.Tests.Config;
@@ -113,6 +114,34 @@ public sealed class ConfigLoadingTests
         Assert.Same(tables, ConfigTables.Instance);
         Assert.Equal(ConfigTables.ConstantsRowId, tables.Constants.ID);
         Assert.Same(tables.GetConfig<ConstantConfig>(ConfigTables.ConstantsRowId), tables.Constants);
+    }
+
+    [Fact]
+    public void Tables_load_through_the_engine_asset_store_and_a_missing_file_is_named()
+    {
+        var root = Directory.CreateTempSubdirectory("tables-");
+        try
+        {
+            var config = Directory.CreateDirectory(Path.Combine(root.FullName, DirectoryConfigSource.ConfigFolderName));
+            foreach (var file in Directory.GetFiles(ConfigFixture.ShippedFolder, "*.json"))
+            {
+                File.Copy(file, Path.Combine(config.FullName, Path.GetFileName(file)));
+            }
+
+            var tables = new ConfigTables { Source = new AssetStoreConfigSource(new AssetStore(root.FullName)) };
+            tables.Awake();
+            Assert.Equal(31, tables.Holders.Count);
+
+            File.Delete(Path.Combine(config.FullName, "TagConfig.json"));
+            var missing = new ConfigTables { Source = new AssetStoreConfigSource(new AssetStore(root.FullName)) };
+            var error = Assert.Throws<ConfigLoadException>(missing.Awake);
+            Assert.StartsWith("TagConfig.json: cannot be read", error.Message);
+            Assert.Empty(missing.Holders);
+        }
+        finally
+        {
+            root.Delete(true);
+        }
     }
 
     private sealed class UnknownRow : IConfig
