@@ -1,0 +1,146 @@
+using Engine;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>
+/// Sound through Raylib: WAV clips are decoded whole, OGG clips (music) are streamed and fed in <see cref="Update"/>.
+/// Looping WAV clips restart when they end.
+/// </summary>
+public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
+{
+    private readonly Dictionary<int, Clip> _clips = new();
+    private int _nextId;
+
+    private RaylibAudioBackend()
+    {
+    }
+
+    /// <summary>Opens the sound device; without one the game runs silent and says so once through <paramref name="log"/>.</summary>
+    public static IAudioBackend Create(Action<string> log)
+    {
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady()) return new RaylibAudioBackend();
+        log("no audio device: the game runs without sound");
+        return new SilentAudioBackend();
+    }
+
+    public AudioClipHandle LoadClip(string path)
+    {
+        if (!File.Exists(path)) throw new FileNotFoundException($"Sound clip \"{path}\" is missing", path);
+        var extension = Path.GetExtension(path).ToLowerInvariant();
+        Clip clip = extension switch
+        {
+            ".wav" => new Clip { Sound = Raylib.LoadSound(path) },
+            ".ogg" => new Clip { Music = Raylib.LoadMusicStream(path), Streamed = true },
+            _ => throw new NotSupportedException($"Sound clip \"{path}\" is neither WAV nor OGG"),
+        };
+        var valid = clip.Streamed ? Raylib.IsMusicValid(clip.Music) : Raylib.IsSoundValid(clip.Sound);
+        if (!valid) throw new InvalidDataException($"Sound clip \"{path}\" could not be decoded");
+        var handle = new AudioClipHandle(++_nextId);
+        _clips[handle.Id] = clip;
+        return handle;
+    }
+
+    public void UnloadClip(AudioClipHandle clip)
+    {
+        if (!_clips.Remove(clip.Id, out var c)) return;
+        if (c.Streamed) Raylib.UnloadMusicStream(c.Music);
+        else Raylib.UnloadSound(c.Sound);
+    }
+
+    public void Play(AudioClipHandle clip, float volume, bool loop)
+    {
+        var c = Get(clip);
+        c.Loop = loop;
+        c.Paused = false;
+        c.Active = true;
+        if (c.Streamed)
+        {
+            var music = c.Music;
+            music.Looping = loop;
+            c.Music = music;
+            Raylib.SetMusicVolume(c.Music, volume);
+            Raylib.StopMusicStream(c.Music);
+            Raylib.PlayMusicStream(c.Music);
+        }
+        else
+        {
+            Raylib.SetSoundVolume(c.Sound, volume);
+            Raylib.PlaySound(c.Sound);
+        }
+    }
+
+    public void Stop(AudioClipHandle clip)
+    {
+        var c = Get(clip);
+        c.Active = false;
+        c.Paused = false;
+        if (c.Streamed) Raylib.StopMusicStream(c.Music);
+        else Raylib.StopSound(c.Sound);
+    }
+
+    public void Pause(AudioClipHandle clip)
+    {
+        var c = Get(clip);
+        if (!c.Active) return;
+        c.Paused = true;
+        if (c.Streamed) Raylib.PauseMusicStream(c.Music);
+        else Raylib.PauseSound(c.Sound);
+    }
+
+    public void Resume(AudioClipHandle clip)
+    {
+        var c = Get(clip);
+        if (!c.Paused) return;
+        c.Paused = false;
+        if (c.Streamed) Raylib.ResumeMusicStream(c.Music);
+        else Raylib.ResumeSound(c.Sound);
+    }
+
+    public void SetVolume(AudioClipHandle clip, float volume)
+    {
+        var c = Get(clip);
+        if (c.Streamed) Raylib.SetMusicVolume(c.Music, volume);
+        else Raylib.SetSoundVolume(c.Sound, volume);
+    }
+
+    public bool IsPlaying(AudioClipHandle clip)
+    {
+        if (!_clips.TryGetValue(clip.Id, out var c) || !c.Active || c.Paused) return false;
+        return c.Streamed ? Raylib.IsMusicStreamPlaying(c.Music) : Raylib.IsSoundPlaying(c.Sound);
+    }
+
+    public void Update()
+    {
+        foreach (var c in _clips.Values)
+        {
+            if (!c.Active || c.Paused) continue;
+            if (c.Streamed) Raylib.UpdateMusicStream(c.Music);
+            else if (!Raylib.IsSoundPlaying(c.Sound))
+            {
+                if (c.Loop) Raylib.PlaySound(c.Sound);
+                else c.Active = false;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var id in _clips.Keys.ToList()) UnloadClip(new AudioClipHandle(id));
+        Raylib.CloseAudioDevice();
+    }
+
+    private Clip Get(AudioClipHandle clip)
+        => _clips.TryGetValue(clip.Id, out var c) ? c : throw new InvalidOperationException($"Sound clip {clip.Id} is not loaded");
+
+    private sealed class Clip
+    {
+        public Sound Sound;
+        public Music Music;
+        public bool Streamed;
+        public bool Loop;
+        public bool Active;
+        public bool Paused;
+    }
+}

@@ -1,0 +1,29 @@
+using Engine;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>Reads mouse and keyboard from Raylib, the pointer mapped through the letterbox into design coordinates.</summary>
+public sealed class RaylibInput(Func<Letterbox> view) : IInputSource
+{
+    private static readonly (KeyboardKey From, Key To)[] Keys =
+    [
+        (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Escape, Key.Escape),
+        (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Delete, Key.Delete), (KeyboardKey.Left, Key.Left),
+        (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End), (KeyboardKey.Tab, Key.Tab),
+    ];
+
+    public void Poll(InputState state)
+    {
+        state.PointerPosition = view().ToDesign(Raylib.GetMousePosition());
+        state.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        state.PointerPressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        state.PointerReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        state.Wheel = Raylib.GetMouseWheelMove();
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) state.TypedCharacters.Add(c);
+        // Held editing keys repeat, as they do in any text box.
+        foreach (var (from, to) in Keys)
+            if (Raylib.IsKeyPressed(from) || Raylib.IsKeyPressedRepeat(from)) state.KeysPressed.Add(to);
+    }
+}

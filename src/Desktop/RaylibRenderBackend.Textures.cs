@@ -1,0 +1,121 @@
+using System.Numerics;
+using Engine;
+using Raylib_cs;
+using Color = Engine.Color;
+
+namespace Desktop;
+
+public sealed unsafe partial class RaylibRenderBackend
+{
+    private readonly List<TextureHandle> _atlasTextures = new();
+    private readonly List<int> _atlasVersions = new();
+
+    public TextureHandle CreateTexture(ImageData image)
+    {
+        var texture = Upload(image);
+        var handle = new TextureHandle(++_nextId, image.Width, image.Height);
+        _textures[handle.Id] = new TextureEntry(texture, ownedByTarget: false);
+        return handle;
+    }
+
+    /// <summary>Replaces the pixels; a picture of another size gets a new GPU texture under the same handle id.</summary>
+    public void UpdateTexture(TextureHandle texture, ImageData image)
+    {
+        var entry = Entry(texture);
+        if (entry.OwnedByTarget) throw new InvalidOperationException("A render target's texture is drawn into, not uploaded");
+        if (entry.Texture.Width == image.Width && entry.Texture.Height == image.Height)
+        {
+            fixed (byte* p = image.Rgba) Raylib.UpdateTexture(entry.Texture, p);
+            return;
+        }
+        Raylib.UnloadTexture(entry.Texture);
+        entry.Texture = Upload(image);
+    }
+
+    public void DestroyTexture(TextureHandle texture)
+    {
+        if (!_textures.TryGetValue(texture.Id, out var entry) || entry.OwnedByTarget) return;
+        Raylib.UnloadTexture(entry.Texture);
+        _textures.Remove(texture.Id);
+    }
+
+    public void DrawTexture(TextureHandle texture, RectF source, RectF dest, Color tint)
+        => DrawPiece(Entry(texture), source, dest, ToRl(tint));
+
+    public void DrawNineSlice(TextureHandle texture, RectF source, Insets border, RectF dest, Color tint)
+    {
+        var entry = Entry(texture);
+        Span<(RectF Source, RectF Dest)> pieces = stackalloc (RectF, RectF)[9];
+        var count = NineSlice.Split(source, border, dest, pieces);
+        var rl = ToRl(tint);
+        for (var i = 0; i < count; i++) DrawPiece(entry, pieces[i].Source, pieces[i].Dest, rl);
+    }
+
+    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color)
+    {
+        _glyphs.Clear();
+        _fonts.Layout(text, position, size, PixelsPerUnit(), _glyphs);
+        if (_glyphs.Count == 0) return;
+        SyncAtlas();
+        var tint = ToRl(color);
+        foreach (var glyph in _glyphs)
+        {
+            var texture = _textures[_atlasTextures[glyph.Page].Id].Texture;
+            Raylib.DrawTexturePro(texture, Rect(glyph.Source), Rect(glyph.Dest), Vector2.Zero, 0, tint);
+        }
+    }
+
+    private void DrawPiece(TextureEntry entry, RectF source, RectF dest, Raylib_cs.Color tint)
+    {
+        // Render targets are stored bottom row first: a negative source height tells Raylib to flip it back.
+        var src = entry.OwnedByTarget
+            ? new Rectangle(source.X, entry.Texture.Height - source.Y - source.Height, source.Width, -source.Height)
+            : Rect(source);
+        Raylib.DrawTexturePro(entry.Texture, src, Rect(dest), Vector2.Zero, 0, tint);
+    }
+
+    /// <summary>Uploads atlas pages that are new or grew since they were last drawn.</summary>
+    private void SyncAtlas()
+    {
+        var pages = _fonts.Atlas.Pages;
+        for (var i = 0; i < pages.Count; i++)
+        {
+            if (i == _atlasTextures.Count)
+            {
+                _atlasTextures.Add(CreateTexture(pages[i]));
+                _atlasVersions.Add(pages[i].Version);
+            }
+            else if (_atlasVersions[i] != pages[i].Version)
+            {
+                UpdateTexture(_atlasTextures[i], pages[i]);
+                _atlasVersions[i] = pages[i].Version;
+            }
+        }
+    }
+
+    private void DropAtlasTextures()
+    {
+        foreach (var texture in _atlasTextures) DestroyTexture(texture);
+        _atlasTextures.Clear();
+        _atlasVersions.Clear();
+    }
+
+    private TextureEntry Entry(TextureHandle texture)
+        => _textures.TryGetValue(texture.Id, out var entry) ? entry : throw new InvalidOperationException($"Texture {texture.Id} is not live");
+
+    private static Texture2D Upload(ImageData image)
+    {
+        Texture2D texture;
+        fixed (byte* p = image.Rgba)
+        {
+            var raw = new Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = Raylib.LoadTextureFromImage(raw);
+        }
+        if (texture.Id == 0) throw new InvalidOperationException($"Could not upload a {image.Width}x{image.Height} texture");
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    private static Rectangle Rect(RectF r) => new(r.X, r.Y, r.Width, r.Height);
+}

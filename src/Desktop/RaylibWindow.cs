@@ -1,0 +1,74 @@
+using Engine;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>The game's one Raylib window: opened at the design aspect fitted to the screen, resizable.</summary>
+public sealed class RaylibWindow : IWindow, IDisposable
+{
+    public const string Title = "Dao of Cards";
+
+    /// <summary>Share of the screen's height (or width) the window takes when it opens.</summary>
+    public const float ScreenShare = 0.88f;
+
+    /// <summary>The window never shrinks below this height, so the title stays legible.</summary>
+    public const int MinimumHeight = 360;
+
+    private RaylibWindow()
+    {
+    }
+
+    /// <summary>Opens the window; <paramref name="size"/> overrides the size fitted to the screen.</summary>
+    public static RaylibWindow Open((int Width, int Height)? size = null)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(size?.Width ?? 450, size?.Height ?? 800, Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?)");
+        var monitor = Raylib.GetCurrentMonitor();
+        var screenW = Raylib.GetMonitorWidth(monitor);
+        var screenH = Raylib.GetMonitorHeight(monitor);
+        var (w, h) = size ?? FitToScreen(screenW, screenH);
+        Raylib.SetWindowSize(w, h);
+        if (screenW > 0 && screenH > 0) Raylib.SetWindowPosition(Math.Max(0, (screenW - w) / 2), Math.Max(0, (screenH - h) / 2));
+        Raylib.SetWindowMinSize(MinimumHeight * Letterbox.DesignWidth / Letterbox.DesignHeight, MinimumHeight);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        return new RaylibWindow();
+    }
+
+    /// <summary>The largest window at the design aspect that takes <see cref="ScreenShare"/> of the screen.</summary>
+    public static (int Width, int Height) FitToScreen(int screenWidth, int screenHeight)
+    {
+        if (screenWidth <= 0 || screenHeight <= 0) return (450, 800);
+        var h = MathF.Min(screenHeight * ScreenShare, screenWidth * ScreenShare * Letterbox.DesignHeight / Letterbox.DesignWidth);
+        h = MathF.Max(h, MinimumHeight);
+        return ((int)MathF.Round(h * Letterbox.DesignWidth / Letterbox.DesignHeight), (int)MathF.Round(h));
+    }
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+    public bool IsFocused => Raylib.IsWindowFocused();
+    public int Width => Raylib.GetScreenWidth();
+    public int Height => Raylib.GetScreenHeight();
+
+    public void SetTargetFrameRate(int fps) => Raylib.SetTargetFPS(fps);
+
+    /// <summary>Reads back what has been drawn this frame; call it after drawing and before the frame is shown.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder != null) Directory.CreateDirectory(folder);
+            if (!Raylib.ExportImage(image, path)) throw new IOException($"Could not write the screenshot {path}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}
