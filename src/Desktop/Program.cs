@@ -1,4 +1,4 @@
-using Raylib_cs;
+using Engine;
 
 namespace Desktop;
 
@@ -6,32 +6,78 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var frames = -1;
-        string? screenshot = null;
-        for (var i = 0; i < args.Length; i++)
+        CommandLine options;
+        try
         {
-            if (args[i] == "--frames" && i + 1 < args.Length) frames = int.Parse(args[++i]);
-            else if (args[i] == "--screenshot" && i + 1 < args.Length) screenshot = args[++i];
-            else if (args[i] == "--data-dir" && i + 1 < args.Length) i++;
+            options = CommandLine.Parse(args);
         }
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(450, 800, "Dao of Cards");
-        Raylib.SetTargetFPS(60);
-        var n = 0;
-        while (!Raylib.WindowShouldClose())
+        catch (ArgumentException e)
         {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Color(24, 38, 36, 255));
-            Raylib.EndDrawing();
-            if (++n == frames) break;
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine("usage: DaoOfCards [--data-dir DIR] [--frames N] [--screenshot FILE.png]");
+            return 2;
         }
-        if (screenshot != null)
+        var application = Application.FromCommandLine(args);
+        application.EnsureDataFolder();
+        Log.OpenFile(application.DataFolder);
+        try
         {
-            var img = Raylib.LoadImageFromScreen();
-            Raylib.ExportImage(img, screenshot);
-            Raylib.UnloadImage(img);
+            return Run(options, application);
         }
-        Raylib.CloseWindow();
+        catch (Exception e)
+        {
+            Log.Exception(e, "the game stopped");
+            return 1;
+        }
+        finally
+        {
+            Log.CloseFile();
+        }
+    }
+
+    private static int Run(CommandLine options, Application application)
+    {
+        using var window = RaylibWindow.Open(options.WindowSize);
+        using var fonts = FontSystem.FromFolder(Path.Combine(application.AssetsFolder, "fonts"));
+        using var renderer = new RaylibRenderBackend(fonts, Path.Combine(application.AssetsFolder, "shaders"));
+        var audio = RaylibAudioBackend.Create(Log.Info);
+        // A test picture must not depend on how fast the machine draws.
+        var clock = options.TestScene != null ? FrameClock.CreateFixedStep() : FrameClock.CreateRealTime();
+        var host = new GameHost(application, clock, new RaylibInput(() => renderer.View), window);
+
+        Color clear;
+        switch (options.TestScene)
+        {
+            case null:
+                var backdrop = new TitleBackdrop(renderer);
+                host.Draw = () => backdrop.Draw((float)clock.Time);
+                clear = TitleBackdrop.Clear;
+                break;
+            case TestScene.Name:
+                var scene = new TestScene(renderer);
+                host.Draw = scene.Draw;
+                clear = TestScene.Background;
+                break;
+            default:
+                throw new ArgumentException($"No test scene is called \"{options.TestScene}\"");
+        }
+
+        var frames = 0;
+        while (!host.ShouldStop)
+        {
+            renderer.View = Letterbox.Fit(window.Width, window.Height);
+            renderer.BeginFrame(clear);
+            host.RunFrame();
+            frames++;
+            var last = frames == options.Frames;
+            if (last && options.Screenshot != null) window.SaveScreenshot(options.Screenshot);
+            renderer.EndFrame();
+            audio.Update();
+            if (last) break;
+        }
+        host.Shutdown();
+        (audio as IDisposable)?.Dispose();
+        if (options.Screenshot != null) Log.Info($"screenshot written to {options.Screenshot}");
         return 0;
     }
 }
