@@ -7,12 +7,12 @@ public sealed partial class TitleBackdrop
 {
     private static readonly (string Glyph, string Name, Color Rarity, float Angle)[] Cards =
     [
-        ("剑", "Sword", new Color(110, 178, 150), -13f),
+        ("剑", "Sword", new Color(110, 178, 150), -17f),
         ("符", "Talisman", Palette.Gold, 0f),
-        ("丹", "Elixir", new Color(104, 150, 220), 13f),
+        ("丹", "Elixir", new Color(104, 150, 220), 17f),
     ];
 
-    private static readonly Vector2 FanPivot = new(W / 2, 1520);
+    private static readonly Vector2 FanPivot = new(W / 2, 1700);
     private const float CardWidth = 196;
     private const float CardHeight = 284;
 
@@ -25,7 +25,7 @@ public sealed partial class TitleBackdrop
             var lift = index == 1 ? 26f : 0f;
             var rotate = Matrix3x2.CreateTranslation(-FanPivot) * Matrix3x2.CreateRotation(angle * MathF.PI / 180) * Matrix3x2.CreateTranslation(FanPivot);
             _r.PushTransform(rotate);
-            var card = new RectF(W / 2 - CardWidth / 2, 1036 - lift, CardWidth, CardHeight);
+            var card = new RectF(W / 2 - CardWidth / 2, 1010 - lift, CardWidth, CardHeight);
             DrawCard(card, glyph, name, rarity);
             _r.PopTransform();
         }

@@ -18,6 +18,7 @@ public sealed partial class TitleBackdrop
     private readonly TextureHandle _sky;
     private readonly TextureHandle _halo;
     private readonly TextureHandle _vignette;
+    private readonly TextureHandle _ground;
     private readonly Vector2[][] _ridges;
     private readonly (Vector2 At, float Size, float Phase)[] _stars;
 
@@ -27,8 +28,9 @@ public sealed partial class TitleBackdrop
         _sky = renderer.CreateTexture(Pictures.VerticalGradient(256, [(0f, Palette.InkTop), (0.55f, new Color(12, 28, 29)), (1f, Palette.InkBottom)]));
         _halo = renderer.CreateTexture(Pictures.RadialGlow(128, 2.2f));
         _vignette = renderer.CreateTexture(Pictures.Vignette(64));
+        _ground = renderer.CreateTexture(Pictures.VerticalGradient(256, [(0f, new Color(8, 18, 18, 0)), (0.45f, new Color(8, 18, 18, 220)), (1f, new Color(6, 12, 13, 255))]));
         var random = new Random(1334);
-        _ridges = [Ridge(random, 770, 110, 7), Ridge(random, 860, 90, 9), Ridge(random, 960, 70, 12)];
+        _ridges = [Ridge(random, 860, 170, 6), Ridge(random, 930, 130, 7), Ridge(random, 1010, 90, 9)];
         _stars = Enumerable.Range(0, 46)
             .Select(_ => (new Vector2(random.NextSingle() * W, random.NextSingle() * 720), 1.5f + random.NextSingle() * 2.5f, random.NextSingle() * MathF.Tau))
             .ToArray();
@@ -93,16 +95,22 @@ public sealed partial class TitleBackdrop
 
     private void DrawMountains(float time)
     {
-        Color[] colours = [Palette.Jade.WithAlpha(0.35f), Palette.JadeDeep.WithAlpha(0.8f), new Color(10, 24, 24, 240)];
+        Color[] colours = [new Color(38, 92, 80, 120), new Color(22, 62, 55, 210), new Color(11, 30, 29, 250)];
         for (var i = 0; i < _ridges.Length; i++)
         {
-            _r.FillPolygon(_ridges[i], colours[i]);
-            var drift = (time * (8 + i * 6)) % (W + 400);
-            var y = 800 + i * 95;
-            _r.FillRoundedRect(new RectF(drift - 400, y, 520, 46), 23, Palette.Mist.WithAlpha(0.06f));
-            _r.FillRoundedRect(new RectF((drift + 380) % (W + 400) - 400, y + 30, 420, 36), 18, Palette.Mist.WithAlpha(0.05f));
+            // A ridge is a height line over x, so it fills as a row of thin upright strips.
+            var ridge = _ridges[i];
+            for (var k = 0; k + 1 < ridge.Length; k++)
+                _r.FillPolygon([ridge[k], ridge[k + 1], new Vector2(ridge[k + 1].X, H), new Vector2(ridge[k].X, H)], colours[i]);
+            var span = W + 700;
+            for (var m = 0; m < 2; m++)
+            {
+                var x = (time * (6 + i * 5) + m * span / 2 + i * 170) % span - 500;
+                var y = 810 + i * 90 + m * 24;
+                _r.DrawTexture(_halo, new RectF(0, 0, 128, 128), new RectF(x, y - 50, 560, 110), Palette.Mist.WithAlpha(0.07f + 0.03f * m));
+            }
         }
-        _r.FillRect(new RectF(0, 1040, W, H - 1040), new Color(8, 18, 18, 235));
+        _r.DrawTexture(_ground, new RectF(0, 0, 1, 256), new RectF(0, 960, W, H - 960), Color.White);
     }
 
     private void CentredGlyph(string glyph, Vector2 centre, float size, Color color)
@@ -118,18 +126,27 @@ public sealed partial class TitleBackdrop
 
     private static RectF Around(Vector2 c, float radius) => new(c.X - radius, c.Y - radius, radius * 2, radius * 2);
 
-    /// <summary>A mountain ridge across the width: random peaks around <paramref name="top"/>, closed along the bottom.</summary>
-    private static Vector2[] Ridge(Random random, float top, float height, int peaks)
+    /// <summary>
+    /// A mountain ridge across the width sampled every few units: a handful of soft peaks (bell curves) of random
+    /// place, width and height above <paramref name="baseline"/>, with a little roughness.
+    /// </summary>
+    private static Vector2[] Ridge(Random random, float baseline, float height, int peaks)
     {
-        var points = new List<Vector2> { new(-20, H) };
-        var step = (W + 40) / peaks;
-        for (var i = 0; i <= peaks; i++)
+        var bumps = Enumerable.Range(0, peaks)
+            .Select(_ => (X: random.NextSingle() * (W + 200) - 100, Width: 50 + random.NextSingle() * 110, Height: height * (0.4f + 0.6f * random.NextSingle())))
+            .ToArray();
+        var points = new List<Vector2>();
+        for (var x = -10f; x <= W + 10; x += 6)
         {
-            var x = -20 + i * step;
-            points.Add(new Vector2(x, top + height * (0.55f + 0.45f * random.NextSingle())));
-            if (i < peaks) points.Add(new Vector2(x + step * (0.35f + 0.3f * random.NextSingle()), top + height * 0.25f * random.NextSingle()));
+            var lift = 0f;
+            foreach (var b in bumps)
+            {
+                var d = (x - b.X) / b.Width;
+                lift = MathF.Max(lift, b.Height * MathF.Exp(-d * d));
+            }
+            lift += 4 * MathF.Sin(x * 0.11f + baseline) + 3 * MathF.Sin(x * 0.29f);
+            points.Add(new Vector2(x, baseline - lift));
         }
-        points.Add(new Vector2(W + 20, H));
         return points.ToArray();
     }
 }

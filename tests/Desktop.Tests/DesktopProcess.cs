@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using StbImageSharp;
+
+namespace Desktop.Tests;
+
+/// <summary>Runs the game executable in a child process, so every test gets a fresh window and a fresh GL context.</summary>
+public static class DesktopProcess
+{
+    /// <summary>A hung window must not hang the test run.</summary>
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
+
+    public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    public static (int ExitCode, string Output) Run(params string[] args)
+    {
+        var info = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "DaoOfCards.dll"));
+        foreach (var a in args) info.ArgumentList.Add(a);
+        using var process = Process.Start(info)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The game did not exit within {Limit.TotalSeconds} s");
+        }
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>Runs the game for a few frames and returns its screenshot.</summary>
+    public static ImageResult Screenshot(string folder, params string[] args)
+    {
+        if (!HasDisplay) throw new InvalidOperationException("No DISPLAY: the window tests must run under xvfb-run (as .ci/run does)");
+        var shot = Path.Combine(folder, "shot.png");
+        var (code, output) = Run([.. args, "--frames", "3", "--screenshot", shot, "--data-dir", Path.Combine(folder, "data")]);
+        Assert.True(code == 0, $"exit code {code}:\n{output}");
+        Assert.True(File.Exists(shot), "no screenshot was written:\n" + output);
+        using var stream = File.OpenRead(shot);
+        return ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+    }
+}

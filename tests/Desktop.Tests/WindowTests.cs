@@ -1,0 +1,141 @@
+using System.Numerics;
+using Engine;
+using StbImageSharp;
+
+namespace Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    /// <summary>Per channel; edges are avoided, so this only absorbs filtering and blending rounding.</summary>
+    private const int Tolerance = 14;
+
+    private static readonly Color Bg = TestScene.Background;
+
+    // Design point, expected colour: one or two probes per kind of draw in TestScene.
+    public static readonly (string What, float X, float Y, Color Colour)[] Probes =
+    [
+        ("filled rect", 140, 120, new Color(220, 40, 40)),
+        ("ellipse centre", 400, 120, new Color(40, 90, 220)),
+        ("outside the ellipse, inside its bounds", 306, 46, Bg),
+        ("rounded rect", 630, 120, new Color(40, 190, 90)),
+        ("rounded corner cut away", 543, 43, Bg),
+        ("picture, top-left texel", 120, 320, new Color(255, 255, 255)),
+        ("picture, top-right texel", 280, 320, new Color(0, 0, 0)),
+        ("picture, bottom-left texel", 120, 480, new Color(240, 200, 40)),
+        ("picture, bottom-right texel", 280, 480, new Color(40, 200, 220)),
+        ("nine-slice border keeps its size", 405, 310, new Color(240, 130, 30)),
+        ("nine-slice centre stretches", 560, 310, new Color(120, 40, 160)),
+        ("rotated square", 560, 470, new Color(230, 120, 200)),
+        ("corner the rotation moved away", 515, 425, Bg),
+        ("outer clip", 120, 660, new Color(230, 210, 60)),
+        ("nested clip", 280, 660, new Color(200, 50, 200)),
+        ("right of both clips", 380, 660, Bg),
+        ("below the clips", 120, 750, Bg),
+        ("shader: masked half goes grey and toned", 100, 920, new Color(88, 44, 88)),
+        ("shader: unmasked half keeps its colour", 300, 920, new Color(200, 40, 40)),
+        ("render target, top half", 560, 860, new Color(60, 200, 60)),
+        ("render target, bottom half", 560, 980, new Color(60, 60, 220)),
+        ("thick line", 380, 1080, new Color(240, 140, 40)),
+        ("concave polygon", 80, 1250, new Color(40, 170, 170)),
+        ("polygon notch stays empty", 180, 1250, Bg),
+        ("rect outline", 308, 1210, Color.White),
+        ("inside the rect outline", 390, 1210, Bg),
+        ("ellipse outline", 528, 1210, Color.White),
+        ("inside the ellipse outline", 620, 1210, Bg),
+    ];
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-window-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [WindowTheory]
+    [InlineData(400, 900)] // taller than the design: bars above and below
+    [InlineData(720, 540)] // wider than the design: bars left and right
+    public void TheTestSceneShowsEveryDrawAtItsDesignPlace(int width, int height)
+    {
+        var shot = DesktopProcess.Screenshot(_folder.FullName, "--test-scene", TestScene.Name, "--window-size", $"{width}x{height}");
+        Assert.Equal((width, height), (shot.Width, shot.Height));
+        var view = Letterbox.Fit(width, height);
+
+        var wrong = Probes
+            .Select(p => (p.What, p.Colour, Got: Pixel(shot, view.ToWindow(new Vector2(p.X, p.Y)))))
+            .Where(p => !Near(p.Colour, p.Got))
+            .Select(p => $"{p.What}: expected {p.Colour.ToHex()}, got {p.Got.ToHex()}")
+            .ToList();
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+
+        var bar = view.Offset.X > view.Offset.Y ? new Vector2(view.Offset.X / 2, height / 2f) : new Vector2(width / 2f, view.Offset.Y / 2);
+        Assert.True(Near(Palette.Bars, Pixel(shot, bar)), $"bar colour {Pixel(shot, bar).ToHex()}");
+    }
+
+    [WindowFact]
+    public void LatinAndChineseTextDrawInsideTheirMeasuredBoxes()
+    {
+        const int width = 450;
+        const int height = 800;
+        var shot = DesktopProcess.Screenshot(_folder.FullName, "--test-scene", TestScene.Name, "--window-size", $"{width}x{height}");
+        var view = Letterbox.Fit(width, height);
+        using var fonts = FontSystem.FromFolder(Path.Combine(Application.FindAssetsFolder(AppContext.BaseDirectory)!, "fonts"));
+        foreach (var (text, y) in new[] { ("Dao", 580f), ("道心", 690f) })
+        {
+            var box = new RectF(400, y, fonts.MeasureWidth(text, 90), fonts.LineHeight(90));
+            var inside = CountWhite(shot, view, box);
+            Assert.True(inside > box.Width * box.Height * view.Scale * view.Scale * 0.08f, $"\"{text}\" has only {inside} white pixels");
+            // Nothing beyond the measured advance: the window draws what the metrics promise.
+            Assert.Equal(0, CountWhite(shot, view, new RectF(box.Right + 12, y, 40, box.Height)));
+        }
+    }
+
+    [WindowFact]
+    public void TheGameOpensAtTheDesignAspectAndDrawsItsBackdrop()
+    {
+        var shot = DesktopProcess.Screenshot(_folder.FullName);
+        Assert.InRange(shot.Width * 1334f / 750 - shot.Height, -2, 2);
+        var view = Letterbox.Fit(shot.Width, shot.Height);
+        // The title is gold on ink: somewhere along its line there must be gold.
+        var gold = 0;
+        for (var x = 100; x < 650; x += 2)
+        {
+            var c = Pixel(shot, view.ToWindow(new Vector2(x, 545)));
+            if (c.R > 150 && c.G > 120 && c.B < 130) gold++;
+        }
+        Assert.True(gold > 10, $"{gold} gold pixels on the title line");
+        Assert.True(File.Exists(Path.Combine(_folder.FullName, "data", Log.FileName)));
+    }
+
+    [Theory]
+    [InlineData("--frames", "many")]
+    [InlineData("--window-size", "big")]
+    [InlineData("--no-such-option")]
+    public void ABadCommandLineExitsWithUsage(params string[] args)
+    {
+        var (code, output) = DesktopProcess.Run(args);
+        Assert.Equal(2, code);
+        Assert.Contains("usage:", output);
+    }
+
+    private static Color Pixel(ImageResult image, Vector2 at)
+    {
+        var x = Math.Clamp((int)MathF.Floor(at.X), 0, image.Width - 1);
+        var y = Math.Clamp((int)MathF.Floor(at.Y), 0, image.Height - 1);
+        var i = (y * image.Width + x) * 4;
+        return new Color(image.Data[i], image.Data[i + 1], image.Data[i + 2], image.Data[i + 3]);
+    }
+
+    private static bool Near(Color a, Color b)
+        => Math.Abs(a.R - b.R) <= Tolerance && Math.Abs(a.G - b.G) <= Tolerance && Math.Abs(a.B - b.B) <= Tolerance;
+
+    private static int CountWhite(ImageResult image, Letterbox view, RectF design)
+    {
+        var a = view.ToWindow(design.Position);
+        var b = view.ToWindow(new Vector2(design.Right, design.Bottom));
+        var count = 0;
+        for (var y = (int)a.Y; y < (int)b.Y; y++)
+            for (var x = (int)a.X; x < (int)b.X; x++)
+            {
+                var c = Pixel(image, new Vector2(x, y));
+                if (c.R > 200 && c.G > 200 && c.B > 200) count++;
+            }
+        return count;
+    }
+}
