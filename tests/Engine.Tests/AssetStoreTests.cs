@@ -21,6 +21,7 @@ public class AssetStoreTests : IDisposable
         Bundle("loopb", (AssetStore.ManifestFileName, "{\"dependencies\":[\"loopa\"]}"u8.ToArray()));
         Bundle("badmanifest", (AssetStore.ManifestFileName, "{\"dependencies\":[1]}"u8.ToArray()));
         Bundle("dangling", (AssetStore.ManifestFileName, "{\"dependencies\":[\"nowhere\"]}"u8.ToArray()));
+        File.WriteAllText(_temp.File("SDKConfig.json"), "{\"platform\":7}");
         _store = new AssetStore(_temp.Path);
     }
 
@@ -160,6 +161,21 @@ public class AssetStoreTests : IDisposable
     [InlineData("/etc")]
     public void Bundle_names_cannot_leave_the_assets_folder(string name) =>
         Assert.Throws<ArgumentException>(() => _store.LoadBundle(name));
+
+    [Fact]
+    public async Task Single_files_load_by_their_path_inside_the_assets_folder()
+    {
+        var record = Assert.IsType<TextAsset>(_store.LoadResource("SDKConfig"));
+        Assert.Equal("{\"platform\":7}", record.Text);
+        Assert.Equal("SDKConfig", record.Name);
+        Assert.IsType<PictureAsset>(await _store.LoadResourceAsync("cards/sub/emblem"));
+        Assert.Equal("config/CardConfig", _store.LoadResource("config/CardConfig.json")!.Name);
+        Assert.Null(_store.LoadResource("Init"));
+        Assert.Null(_store.LoadResource("nowhere/Init"));
+        Assert.Contains("ambiguous", Assert.Throws<AssetLoadException>(() => _store.LoadResource("cards/same")).Message);
+        Assert.Throws<ArgumentException>(() => _store.LoadResource("../secret"));
+        Assert.Throws<ArgumentException>(() => _store.LoadResource("/etc/passwd"));
+    }
 
     [Fact]
     public void The_repository_assets_folder_loads_as_bundles()

@@ -1,27 +1,15 @@
-using System.Text;
 using System.Text.Json;
-using StbImageSharp;
 
 namespace Engine;
 
 public sealed partial class AssetBundle
 {
-    private static readonly HashSet<string> TextExtensions = new(StringComparer.OrdinalIgnoreCase) { ".txt", ".json", ".csv", ".fs", ".vs", ".glsl", ".md", ".xml" };
-    private static readonly HashSet<string> PictureExtensions = new(StringComparer.OrdinalIgnoreCase) { ".png", ".jpg", ".jpeg" };
-
     /// <summary>Reads and decodes one asset: text, picture, sound or raw bytes, by its file extension.</summary>
     public Asset LoadAsset(string name)
     {
         var file = Resolve(name);
         var path = Path.Combine(FolderPath, file);
-        var stem = StemOf(file);
-        var bytes = ReadBytes(path, name);
-        var extension = Path.GetExtension(file);
-        if (TextExtensions.Contains(extension)) return new TextAsset(Name, stem, path, DecodeText(bytes));
-        if (PictureExtensions.Contains(extension)) return new PictureAsset(Name, stem, path, DecodePicture(bytes, file));
-        if (extension.Equals(".wav", StringComparison.OrdinalIgnoreCase)) return new AudioClipAsset(Name, stem, path, CheckAudio(bytes, AudioFormat.Wav, file), bytes);
-        if (extension.Equals(".ogg", StringComparison.OrdinalIgnoreCase)) return new AudioClipAsset(Name, stem, path, CheckAudio(bytes, AudioFormat.Ogg, file), bytes);
-        return new BinaryAsset(Name, stem, path, bytes);
+        return AssetDecoder.Decode(Name, StemOf(file), file, path, ReadBytes(path, name));
     }
 
     public Task<Asset> LoadAssetAsync(string name, CancellationToken cancellation = default) => Task.Run(() => LoadAsset(name), cancellation);
@@ -66,33 +54,5 @@ public sealed partial class AssetBundle
         {
             throw new AssetLoadException($"Asset \"{name}\" of bundle \"{Name}\" cannot be read from {path}: {e.Message}", e);
         }
-    }
-
-    private static string DecodeText(byte[] bytes)
-    {
-        var start = bytes.Length >= 3 && bytes[0] == 0xEF && bytes[1] == 0xBB && bytes[2] == 0xBF ? 3 : 0;
-        return Encoding.UTF8.GetString(bytes, start, bytes.Length - start);
-    }
-
-    private ImageData DecodePicture(byte[] bytes, string name)
-    {
-        try
-        {
-            var result = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
-            return new ImageData(result.Width, result.Height, result.Data);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            throw new AssetLoadException($"Asset \"{name}\" of bundle \"{Name}\" is not a picture that can be decoded: {e.Message}", e);
-        }
-    }
-
-    private AudioFormat CheckAudio(byte[] bytes, AudioFormat format, string name)
-    {
-        var ok = format == AudioFormat.Wav
-            ? bytes.Length >= 12 && bytes.AsSpan(0, 4).SequenceEqual("RIFF"u8) && bytes.AsSpan(8, 4).SequenceEqual("WAVE"u8)
-            : bytes.Length >= 4 && bytes.AsSpan(0, 4).SequenceEqual("OggS"u8);
-        if (!ok) throw new AssetLoadException($"Asset \"{name}\" of bundle \"{Name}\" is not a {format.ToString().ToUpperInvariant()} sound");
-        return format;
     }
 }

@@ -7,7 +7,7 @@ namespace Engine;
 /// <see cref="ManifestFileName"/> file. Loading a bundle lists its files; the files are decoded when asked for.
 /// Bundle names match folder names exactly or, failing that, ignoring case.
 /// </summary>
-public sealed class AssetStore
+public sealed partial class AssetStore
 {
     /// <summary>The optional file in a bundle folder that lists the bundles it depends on: {"dependencies":["other"]}.</summary>
     public const string ManifestFileName = "bundle.json";

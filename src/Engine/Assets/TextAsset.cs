@@ -14,11 +14,11 @@ public sealed class TextAsset : Asset
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(Text, options) ?? throw new AssetLoadException($"Asset \"{FileName}\" of bundle \"{BundleName}\" holds JSON null, not a {typeof(T).Name}");
+            return JsonSerializer.Deserialize<T>(Text, options) ?? throw new AssetLoadException($"{AssetDecoder.Describe(BundleName, FileName)} holds JSON null, not a {typeof(T).Name}");
         }
         catch (JsonException e)
         {
-            throw new AssetLoadException($"Asset \"{FileName}\" of bundle \"{BundleName}\" is not valid JSON for {typeof(T).Name}: {e.Message}", e);
+            throw new AssetLoadException($"{AssetDecoder.Describe(BundleName, FileName)} is not valid JSON for {typeof(T).Name}: {e.Message}", e);
         }
     }
 }
