@@ -1,0 +1,8 @@
+namespace Core;
+
+public enum TimerType
+{
+    None = 0,
+    Wait = 1,
+    Count = 2,
+}
