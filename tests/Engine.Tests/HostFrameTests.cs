@@ -133,6 +133,26 @@ public class HostFrameTests
     }
 
     [Fact]
+    public void The_game_can_bring_its_own_main_thread_context()
+    {
+        var host = new HeadlessHost();
+        var own = new CountingContext();
+        var order = new List<string>();
+        host.UseSynchronizationContext(own, () => order.Add("drain"));
+        host.Scene.CreateObject("a").AddBehaviour(new Probe(order, own));
+        host.RunFrame();
+        Assert.Equal(["drain", "start in own context"], order);
+        Assert.Same(own, host.FrameContext);
+    }
+
+    private sealed class CountingContext : SynchronizationContext;
+
+    private sealed class Probe(List<string> order, SynchronizationContext expected) : Behaviour
+    {
+        public override void OnStart() => order.Add(SynchronizationContext.Current == expected ? "start in own context" : "start elsewhere");
+    }
+
+    [Fact]
     public void Quit_and_window_close_stop_the_loop_and_shutdown_runs_destroy_calls()
     {
         var host = new HeadlessHost();

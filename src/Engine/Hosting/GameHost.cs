@@ -8,6 +8,8 @@ namespace Engine;
 public class GameHost
 {
     private readonly IInputSource _inputSource;
+    private SynchronizationContext _frameContext;
+    private Action _drainPosted;
     private bool _focused;
     private bool _shutDown;
 
@@ -19,6 +21,8 @@ public class GameHost
         _inputSource = input;
         Scene = scene ?? new Scene();
         _focused = window.IsFocused;
+        _frameContext = MainThread;
+        _drainPosted = MainThread.RunPending;
         MakeCurrent();
         window.SetTargetFrameRate(application.TargetFrameRate);
         application.TargetFrameRateChanged += window.SetTargetFrameRate;
@@ -35,8 +39,24 @@ public class GameHost
     /// <summary>This frame's input, pointer in design coordinates.</summary>
     public InputState Input { get; } = new();
 
-    /// <summary>Receives work posted from other threads; installed as the synchronisation context while a frame runs.</summary>
+    /// <summary>
+    /// The engine's own main-thread context: installed as the synchronisation context while a frame runs and drained at
+    /// its start, unless the game supplies another one with <see cref="UseSynchronizationContext"/>.
+    /// </summary>
     public MainThreadContext MainThread { get; } = new();
+
+    /// <summary>The synchronisation context installed while a frame runs.</summary>
+    public SynchronizationContext FrameContext => _frameContext;
+
+    /// <summary>
+    /// Makes <paramref name="context"/> the one installed while a frame runs, and <paramref name="drain"/> the call that
+    /// runs its posted work where the engine's own context would be drained (after input, before the start calls).
+    /// </summary>
+    public void UseSynchronizationContext(SynchronizationContext context, Action drain)
+    {
+        _frameContext = context ?? throw new ArgumentNullException(nameof(context));
+        _drainPosted = drain ?? throw new ArgumentNullException(nameof(drain));
+    }
 
     /// <summary>Whether the window had the focus at the end of the last frame.</summary>
     public bool IsFocused => _focused;
@@ -64,7 +84,7 @@ public class GameHost
         _shutDown = true;
         WithMainThreadContext(() =>
         {
-            MainThread.RunPending();
+            _drainPosted();
             Scene.DestroyAll();
         });
         Application.TargetFrameRateChanged -= Window.SetTargetFrameRate;
@@ -77,7 +97,7 @@ public class GameHost
         {
             Input.BeginFrame();
             _inputSource.Poll(Input);
-            MainThread.RunPending();
+            _drainPosted();
             Scene.RunStarts();
             for (var i = 0; i < fixedSteps; i++) Scene.RunFixedUpdate();
             Scene.RunUpdate();
@@ -103,7 +123,7 @@ public class GameHost
     private void WithMainThreadContext(Action frame)
     {
         var previous = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(MainThread);
+        SynchronizationContext.SetSynchronizationContext(_frameContext);
         try
         {
             frame();
