@@ -1,0 +1,58 @@
+using Core;
+using Mono;
+
+namespace Model;
+
+public partial class Card
+{
+    /// <summary>Makes this card an enemy of the given strength; <paramref name="kind"/> decides whether it is a human with a face and a name.</summary>
+    public void InitEnemy(int enemyConfigID, int hp, int power, int rareWeightIndex, int kind)
+    {
+        this.hp = maxHp = hp;
+        enemyPower = power;
+        this.enemyConfigID = enemyConfigID;
+        this.rareWeightIndex = rareWeightIndex;
+
+        // Rarer enemies carry more tags: the rarity index adds to the row's tag count.
+        tags = CardQueries.RollTagsForCard(configID, rareWeightIndex);
+        ApplyLifespanTags(TagFixedLifespan);
+
+        enemyConfig = Rows.Get<EnemyConfig>(enemyConfigID);
+        if (cardConfig!.scriptName == ToughEnemySkillScript)
+        {
+            this.hp = maxHp = this.hp + this.hp * Rows.At(cardConfig.effectValues, 0) / D;
+        }
+
+        isHuman = kind switch
+        {
+            EnemyKindMaybeHuman => RandomHelper.RandomInt(0, D) < Rows.Constants.HumanEnemyProb,
+            EnemyKindHuman => true,
+            _ => false,
+        };
+        if (isHuman)
+        {
+            RollPerson();
+        }
+    }
+
+    /// <summary>The fixed-lifespan tag sets the lifespan, then each lengthening tag adds its share.</summary>
+    private void ApplyLifespanTags(int fixedLifespan)
+    {
+        if (CardQueries.FindTagsOfCard(this, FixedLifespanTagScript).Count > 0)
+        {
+            lifespan = fixedLifespan;
+        }
+        foreach (var tag in CardQueries.FindTagsOfCard(this, LongerLifespanTagScript))
+        {
+            lifespan += lifespan * Rows.At(tag.tagConfig!.effectValues, 0) / D;
+        }
+    }
+
+    /// <summary>Sex, a generated name and a portrait of that sex's layout.</summary>
+    private void RollPerson()
+    {
+        sex = RandomHelper.RandomInt(0, 2);
+        name = StaticTables.GenerateName(sex);
+        pinchPaces = PortraitLayout.Roll(sex);
+    }
+}

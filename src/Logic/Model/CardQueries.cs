@@ -1,0 +1,226 @@
+using Mono;
+
+namespace Model;
+
+/// <summary>Tag queries over the current role's cards, and the tag pool that gives a new card its tags.</summary>
+public static class CardQueries
+{
+    /// <summary>Rarity of the first entry of `tagRareWeight`; the entries go up one rarity each.</summary>
+    public const int FirstRarity = 1;
+
+    private static TagConfig[]? _tagRows;
+    private static Dictionary<int, List<TagConfig>>? _tagsByKind;
+
+    /// <summary>Every tag of the role's cards with that script, in card order and then tag order; empty with no run.</summary>
+    public static List<Tag> FindTagsByScript(string scriptName)
+    {
+        var found = new List<Tag>();
+        var role = CurrentRun.Role;
+        if (role == null)
+        {
+            return found;
+        }
+        foreach (var card in role.cards)
+        {
+            foreach (var tag in card.tags)
+            {
+                if (IsScript(tag, scriptName))
+                {
+                    found.Add(tag);
+                }
+            }
+        }
+        return found;
+    }
+
+    public static List<(Card card, Tag tag)> FindCardTagsByScript(string scriptName)
+    {
+        var found = new List<(Card card, Tag tag)>();
+        var role = CurrentRun.Role;
+        if (role == null)
+        {
+            return found;
+        }
+        foreach (var card in role.cards)
+        {
+            foreach (var tag in card.tags)
+            {
+                if (IsScript(tag, scriptName))
+                {
+                    found.Add((card, tag));
+                }
+            }
+        }
+        return found;
+    }
+
+    public static List<Tag> FindTagsOfCard(Card card, string scriptName)
+    {
+        var found = new List<Tag>();
+        foreach (var tag in card.tags)
+        {
+            if (IsScript(tag, scriptName))
+            {
+                found.Add(tag);
+            }
+        }
+        return found;
+    }
+
+    public static List<Tag> RollTagsForCard(int cardConfigID) => RollTagsForCard(cardConfigID, 0);
+
+    /// <summary>
+    /// Rolls a card's tags: a count in the row's range (plus <paramref name="extraCount"/>), then per tag a kind from `tagTypes`
+    /// in turn, a rarity by `tagRareWeight` (none below `tagLeastRare`, none without a candidate) and a row of that kind and
+    /// rarity by its weight, never two of one mutex group, never one whose required cards the role lacks or that is still locked.
+    /// A slot with no candidate at all stays empty.
+    /// </summary>
+    public static List<Tag> RollTagsForCard(int cardConfigID, int extraCount)
+    {
+        var result = new List<Tag>();
+        var row = Rows.Get<CardConfig>(cardConfigID);
+        if (row == null)
+        {
+            return result;
+        }
+        var count = RollCount(row) + extraCount;
+        if (count <= 0 || row.tagTypes.Length == 0)
+        {
+            return result;
+        }
+        var chosen = new List<int>();
+        for (var i = 0; i < count; i++)
+        {
+            var kind = row.tagTypes[i % row.tagTypes.Length];
+            var id = DrawTagRowExcluding(kind, row.tagRareWeight, row.tagLeastRare, chosen);
+            if (id != 0)
+            {
+                chosen.Add(id);
+            }
+        }
+        foreach (var id in chosen)
+        {
+            result.Add(new Tag(id));
+        }
+        return result;
+    }
+
+    /// <summary>True when the tag needs no special card, or the role holds one of the cards it names.</summary>
+    public static bool CanCarry(int tagID)
+    {
+        var row = Rows.Get<TagConfig>(tagID);
+        if (row == null)
+        {
+            return false;
+        }
+        if (row.needSpecialCardIDs.Length == 0)
+        {
+            return true;
+        }
+        var role = CurrentRun.Role;
+        return role != null && role.cards.Exists(c => Array.IndexOf(row.needSpecialCardIDs, c.configID) >= 0);
+    }
+
+    /// <summary>True when the tag is already chosen or shares a mutex group (other than 0, "none") with a chosen tag.</summary>
+    public static bool ExcludedByMutex(List<int> chosenIDs, int tagID)
+    {
+        if (chosenIDs.Contains(tagID))
+        {
+            return true;
+        }
+        var group = Rows.Get<TagConfig>(tagID)?.mutexGroup ?? 0;
+        if (group == 0)
+        {
+            return false;
+        }
+        foreach (var id in chosenIDs)
+        {
+            if (Rows.Get<TagConfig>(id)?.mutexGroup == group)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A tag with an unlock value needs the role's level id to have reached `unlockValue[0]`.</summary>
+    public static bool IsUnlocked(TagConfig row)
+    {
+        var need = Rows.At(row.unlockValue, 0);
+        if (need <= 0)
+        {
+            return true;
+        }
+        var role = CurrentRun.Role;
+        return role != null && role.level >= need;
+    }
+
+    /// <summary>All tag rows of a kind, in file order.</summary>
+    public static IReadOnlyList<TagConfig> GetTagsOfKind(int kind)
+    {
+        Build();
+        return _tagsByKind!.TryGetValue(kind, out var list) ? list : [];
+    }
+
+    private static int RollCount(CardConfig row)
+    {
+        var max = Math.Max(row.tagMinCount, row.tagMaxCount);
+        return Core.RandomHelper.RandomInt(row.tagMinCount, max + 1);
+    }
+
+    private static int DrawTagRowExcluding(int kind, int[] rareWeights, int leastRare, List<int> chosenIDs)
+    {
+        var candidates = new List<TagConfig>();
+        foreach (var tag in GetTagsOfKind(kind))
+        {
+            if (tag.weight > 0 && !ExcludedByMutex(chosenIDs, tag.ID) && CanCarry(tag.ID) && IsUnlocked(tag))
+            {
+                candidates.Add(tag);
+            }
+        }
+        // Only rarities that still have a candidate take part, so a slot is never lost to an empty rarity.
+        var weights = (int[])rareWeights.Clone();
+        for (var i = 0; i < weights.Length; i++)
+        {
+            var rare = i + FirstRarity;
+            if (rare < leastRare || !candidates.Exists(t => t.rare == rare))
+            {
+                weights[i] = 0;
+            }
+        }
+        var drawn = Draw.Index(weights);
+        if (drawn < 0)
+        {
+            return 0;
+        }
+        var ofRare = candidates.FindAll(t => t.rare == drawn + FirstRarity);
+        return Draw.One(ofRare, t => t.weight)?.ID ?? 0;
+    }
+
+    private static bool IsScript(Tag tag, string scriptName) => string.Equals(tag.tagConfig?.scriptName, scriptName, StringComparison.Ordinal);
+
+    internal static void Reset()
+    {
+        _tagRows = null;
+        _tagsByKind = null;
+    }
+
+    private static void Build()
+    {
+        if (_tagsByKind != null)
+        {
+            return;
+        }
+        _tagRows = Rows.All<TagConfig>();
+        var map = new Dictionary<int, List<TagConfig>>();
+        foreach (var row in _tagRows)
+        {
+            if (!map.TryGetValue(row.type, out var list))
+            {
+                map[row.type] = list = [];
+            }
+            list.Add(row);
+        }
+        _tagsByKind = map;
+    }
+}

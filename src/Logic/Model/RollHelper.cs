@@ -1,0 +1,141 @@
+using Core;
+using Mono;
+
+namespace Model;
+
+/// <summary>Colour rolls, range and drop rolls, start-of-run bonuses and distinct picks.</summary>
+public static class RollHelper
+{
+    public const int HighestColor = 7;
+    public const int FloorColor = 1;
+    /// <summary>Chance (percent) of a colour before the card's per-colour step is taken off.</summary>
+    public const int ColorBaseChance = 100;
+    /// <summary>Percent points each attribute level adds to every colour's chance.</summary>
+    public const int ColorChancePerAttributeLevel = 1;
+
+    private static Dictionary<int, List<OpenBonusConfig>>? _bonusesByRare;
+
+    /// <summary>
+    /// Walks the colours from the top (capped at `effectValues[0]` when that is set) down to the floor; colour c wins with
+    /// base − `effectValues[1]` × c + attribute level points of 100. The first winner is the colour; the floor when none wins.
+    /// </summary>
+    public static int RollColorID(CardConfig cardConfig, int attributeLevel)
+    {
+        var cap = Rows.At(cardConfig.effectValues, 0);
+        var top = cap > 0 ? Math.Min(HighestColor, cap) : HighestColor;
+        var step = Rows.At(cardConfig.effectValues, 1);
+        for (var colour = top; colour > FloorColor; colour--)
+        {
+            var chance = ColorBaseChance - step * colour + attributeLevel * ColorChancePerAttributeLevel;
+            if (chance <= 0)
+            {
+                continue;
+            }
+            if (RandomHelper.RandomInt(0, Card.D) < chance)
+            {
+                return colour;
+            }
+        }
+        return FloorColor;
+    }
+
+    /// <summary>A value in the row's `range` (both bounds included); 0 for a missing row or an empty range.</summary>
+    public static int RollRange(int dropGroupID)
+    {
+        var row = Rows.Get<DropGroupConfig>(dropGroupID);
+        if (row == null || row.range.Length == 0)
+        {
+            return 0;
+        }
+        if (row.range.Length == 1)
+        {
+            return row.range[0];
+        }
+        var low = Math.Min(row.range[0], row.range[1]);
+        var high = Math.Max(row.range[0], row.range[1]);
+        return RandomHelper.RandomInt(low, high + 1);
+    }
+
+    /// <summary>A drop group drawn by `dropRate`, then a value of its range; 0 when nothing can be drawn.</summary>
+    public static int RollDrop(int dropConfigID)
+    {
+        var row = Rows.Get<DropConfig>(dropConfigID);
+        if (row == null)
+        {
+            return 0;
+        }
+        var groups = new List<DropGroupConfig>();
+        foreach (var id in row.dropGroupIDs)
+        {
+            var group = Rows.Get<DropGroupConfig>(id);
+            if (group != null)
+            {
+                groups.Add(group);
+            }
+        }
+        var drawn = Draw.One(groups, g => g.dropRate);
+        return drawn == null ? 0 : RollRange(drawn.ID);
+    }
+
+    /// <summary>Up to <paramref name="count"/> different bonus rows of a rarity, each drawn by weight and removed before the next draw.</summary>
+    public static List<OpenBonusConfig> RollOpenBonuses(int rare, int count)
+    {
+        Build();
+        var result = new List<OpenBonusConfig>();
+        if (!_bonusesByRare!.TryGetValue(rare, out var rows))
+        {
+            return result;
+        }
+        var left = new List<OpenBonusConfig>(rows);
+        while (result.Count < count)
+        {
+            var drawn = Draw.One(left, r => r.weight);
+            if (drawn == null)
+            {
+                break;
+            }
+            result.Add(drawn);
+            left.Remove(drawn);
+        }
+        return result;
+    }
+
+    /// <summary><paramref name="count"/> different values of 0 to <paramref name="bound"/> − 1 in the order drawn (all of them when fewer exist).</summary>
+    public static int[] PickDistinct(int count, int bound)
+    {
+        var candidates = new List<int>();
+        for (var i = 0; i < bound; i++)
+        {
+            candidates.Add(i);
+        }
+        var take = Math.Clamp(count, 0, candidates.Count);
+        var result = new int[take];
+        for (var i = 0; i < take; i++)
+        {
+            var at = RandomHelper.RandomInt(0, candidates.Count);
+            result[i] = candidates[at];
+            candidates.RemoveAt(at);
+        }
+        return result;
+    }
+
+    internal static void Reset() => _bonusesByRare = null;
+
+    private static void Build()
+    {
+        if (_bonusesByRare != null)
+        {
+            return;
+        }
+        var map = new Dictionary<int, List<OpenBonusConfig>>();
+        foreach (var row in Rows.All<OpenBonusConfig>())
+        {
+            if (!map.TryGetValue(row.rare, out var list))
+            {
+                map[row.rare] = list = [];
+            }
+            list.Add(row);
+        }
+        _bonusesByRare = map;
+    }
+}

@@ -1,0 +1,86 @@
+using Mono;
+
+namespace Model;
+
+/// <summary>The technology rows by branch and level.</summary>
+public static class TechnologyTables
+{
+    private static TechnologyConfig[]? _rows;
+    private static Dictionary<TechnologyGroup, List<TechnologyConfig>>? _byGroup;
+
+    public static TechnologyConfig? GetRow(TechnologyGroup group, int level)
+    {
+        foreach (var row in GetGroupRows(group))
+        {
+            if (row.level == level)
+            {
+                return row;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The branch's rows in file order; empty for a branch the tables do not have.</summary>
+    public static IReadOnlyList<TechnologyConfig> GetGroupRows(TechnologyGroup group)
+    {
+        Build();
+        return _byGroup!.TryGetValue(group, out var list) ? list : [];
+    }
+
+    public static int GetMaxLevel(TechnologyGroup group)
+    {
+        var max = 0;
+        foreach (var row in GetGroupRows(group))
+        {
+            max = Math.Max(max, row.level);
+        }
+        return max;
+    }
+
+    /// <summary>One technology per branch, at the branch's first row.</summary>
+    public static List<Technology> CreateInitialTechnologies()
+    {
+        Build();
+        var list = new List<Technology>();
+        foreach (var rows in _byGroup!.Values)
+        {
+            list.Add(new Technology(rows[0]));
+        }
+        return list;
+    }
+
+    /// <summary>The branches in the order they first appear in the file.</summary>
+    public static IEnumerable<TechnologyGroup> Groups
+    {
+        get
+        {
+            Build();
+            return _byGroup!.Keys;
+        }
+    }
+
+    internal static void Reset()
+    {
+        _rows = null;
+        _byGroup = null;
+    }
+
+    private static void Build()
+    {
+        if (_byGroup != null)
+        {
+            return;
+        }
+        _rows = Rows.All<TechnologyConfig>();
+        var map = new Dictionary<TechnologyGroup, List<TechnologyConfig>>();
+        foreach (var row in _rows)
+        {
+            if (!map.TryGetValue(row.gourpID, out var list))
+            {
+                map[row.gourpID] = list = [];
+            }
+            list.Add(row);
+        }
+        _byGroup = map;
+    }
+}

@@ -1,0 +1,224 @@
+using Mono;
+
+namespace Model;
+
+/// <summary>The card pools, drawn by weight. Tables are built from the configuration on first use and never changed by a draw.</summary>
+public static class WeightedPool
+{
+    /// <summary>A candidate needs a weight above this to be drawn at all.</summary>
+    public const int SkipFloor = 0;
+
+    /// <summary>Cards of this skill add draw weight: `effectValues[0]` is the card type, `effectValues[1]` the weight added.</summary>
+    public const string DrawWeightSkillScript = "Skill1030";
+
+    /// <summary>The technology branch whose row `values` add draw weight, as (card type, weight) pairs.</summary>
+    public const TechnologyGroup DrawTechnologyGroup = TechnologyGroup.StartCards;
+
+    /// <summary>Colour of the first entry of `ChoukaConfig.cardWeights`.</summary>
+    public const int FirstDrawColor = 1;
+
+    private static ChoukaConfig[]? _choukaRows;
+    private static CardConfig[]? _cardRows;
+    private static Dictionary<int, List<CardConfig>>? _rowsByType;
+    private static List<CardConfig>? _drawableRows;
+
+    /// <summary>A row of that type and colour, drawn by weight raised by the role's bonus for that type; nothing without a candidate.</summary>
+    public static CardConfig? PickCardConfig(CardType cardType, int colorID)
+    {
+        Build();
+        var candidates = new List<CardConfig>();
+        if (_rowsByType!.TryGetValue((int)cardType, out var ofType))
+        {
+            candidates.AddRange(ofType.FindAll(r => r.colorID == colorID));
+        }
+        var bonus = TypeBonus(CurrentRun.Role, (int)cardType);
+        return Draw.One(candidates, r =>
+        {
+            var weight = Raise(r.weight, bonus);
+            return weight > SkipFloor ? weight : 0;
+        });
+    }
+
+    /// <summary>
+    /// The next card for the table. A card type is drawn by the summed weight of its rows that admit the role's level, raised by
+    /// the role (extra weights, per-type bonuses, draw-weight cards, the draw technology); then a colour by the draw-level row's
+    /// `cardWeights` (entry i is colour i + 1) among the colours that type has; then a row of that type and colour by its weight.
+    /// Nothing when no type, colour or row can be drawn.
+    /// </summary>
+    public static CardConfig? DrawCardConfig(int level)
+    {
+        Build();
+        var role = CurrentRun.Role;
+        var roleLevel = role?.level ?? level;
+        var admitted = new Dictionary<int, List<CardConfig>>();
+        var weights = new Dictionary<int, int>();
+        foreach (var row in _drawableRows!)
+        {
+            if (!Admits(row.playerLevelLimitRange, roleLevel))
+            {
+                continue;
+            }
+            var type = (int)row.type;
+            if (!admitted.TryGetValue(type, out var list))
+            {
+                admitted[type] = list = [];
+            }
+            list.Add(row);
+            weights[type] = weights.GetValueOrDefault(type) + row.weight;
+        }
+        if (role != null)
+        {
+            AdjustForRole(weights, role);
+        }
+        var types = weights.Keys.ToArray();
+        var kind = Draw.Index(types.Select(t => weights[t]).ToArray());
+        if (kind < 0)
+        {
+            return null;
+        }
+        var rows = admitted[types[kind]];
+        var colourWeights = (int[])(ChoukaRowFor(level)?.cardWeights ?? []).Clone();
+        for (var i = 0; i < colourWeights.Length; i++)
+        {
+            var colour = i + FirstDrawColor;
+            if (!rows.Exists(r => r.colorID == colour))
+            {
+                colourWeights[i] = 0;
+            }
+        }
+        var drawnColour = Draw.Index(colourWeights);
+        if (drawnColour >= 0)
+        {
+            rows = rows.FindAll(r => r.colorID == drawnColour + FirstDrawColor);
+        }
+        return Draw.One(rows, r => r.weight);
+    }
+
+    public static List<CardConfig> GetRowsOfKey(int key)
+    {
+        Build();
+        return _rowsByType!.TryGetValue(key, out var list) ? [.. list] : [];
+    }
+
+    /// <summary>All rows that can come up in a draw (positive weight), in file order.</summary>
+    public static IReadOnlyList<CardConfig> DrawableRows
+    {
+        get
+        {
+            Build();
+            return _drawableRows!;
+        }
+    }
+
+    internal static void Reset()
+    {
+        _choukaRows = null;
+        _cardRows = null;
+        _rowsByType = null;
+        _drawableRows = null;
+    }
+
+    private static void AdjustForRole(Dictionary<int, int> weights, RoleInfo role)
+    {
+        // Only types the draw row offers can be raised: a bonus never brings in a type the level does not draw.
+        foreach (var (type, add) in role.GetExtraWeights())
+        {
+            if (weights.ContainsKey(type))
+            {
+                weights[type] += add;
+            }
+        }
+        foreach (var card in CardFactory.FindCardsBySkill(DrawWeightSkillScript))
+        {
+            var values = card.cardConfig!.effectValues;
+            var type = Rows.At(values, 0);
+            if (weights.ContainsKey(type))
+            {
+                weights[type] += Rows.At(values, 1);
+            }
+        }
+        var technology = GameDataRoot.Instance?.GetTechnology(DrawTechnologyGroup);
+        var techRow = technology == null ? null : TechnologyTables.GetRow(technology.groupID, technology.level);
+        if (techRow != null)
+        {
+            for (var i = 0; i + 1 < techRow.values.Length; i += 2)
+            {
+                if (weights.ContainsKey(techRow.values[i]))
+                {
+                    weights[techRow.values[i]] += techRow.values[i + 1];
+                }
+            }
+        }
+        foreach (var type in weights.Keys.ToArray())
+        {
+            weights[type] = Raise(weights[type], TypeBonus(role, type));
+        }
+    }
+
+    /// <summary>The role's percent bonus for drawing a card type; only types 2, 4, 6, 8 and 9 have one.</summary>
+    private static float TypeBonus(RoleInfo? role, int cardType)
+    {
+        if (role == null)
+        {
+            return 0f;
+        }
+        return cardType switch
+        {
+            2 => role.cardType2ProbAdd,
+            4 => role.cardType4ProbAdd,
+            6 => role.cardType6ProbAdd,
+            8 => role.cardType8ProbAdd,
+            9 => role.cardType9ProbAdd,
+            _ => 0f,
+        };
+    }
+
+    private static int Raise(int weight, float bonusPercent) => bonusPercent == 0f ? weight : weight + (int)(weight * bonusPercent / Card.D);
+
+    private static bool Admits(int[] range, int level) =>
+        range.Length < 2 || (level >= range[0] && level <= range[1]);
+
+    /// <summary>The draw row of the level: the row of that id, else the last row below it, else the first.</summary>
+    private static ChoukaConfig? ChoukaRowFor(int level)
+    {
+        ChoukaConfig? best = null;
+        foreach (var row in _choukaRows!)
+        {
+            if (row.ID == level)
+            {
+                return row;
+            }
+            if (row.ID < level && (best == null || row.ID > best.ID))
+            {
+                best = row;
+            }
+        }
+        return best ?? (_choukaRows.Length > 0 ? _choukaRows[0] : null);
+    }
+
+    private static void Build()
+    {
+        if (_rowsByType != null)
+        {
+            return;
+        }
+        _choukaRows = Rows.All<ChoukaConfig>();
+        _cardRows = Rows.All<CardConfig>();
+        var map = new Dictionary<int, List<CardConfig>>();
+        var drawable = new List<CardConfig>();
+        foreach (var row in _cardRows)
+        {
+            if (!map.TryGetValue((int)row.type, out var list))
+            {
+                map[(int)row.type] = list = [];
+            }
+            list.Add(row);
+            if (row.weight > SkipFloor)
+            {
+                drawable.Add(row);
+            }
+        }
+        _drawableRows = drawable;
+        _rowsByType = map;
+    }
+}
