@@ -48,7 +48,7 @@ public partial class UiObject
     public PackageItem? PackageItem { get; internal set; }
 
     /// <summary>The package this element was built in; names of pictures and items it refers to are looked up there.</summary>
-    public UiPackage? SourcePackage { get; internal set; }
+    public UiPackage? SourcePackage { get; set; }
 
     /// <summary>Free slot for whoever drives the element.</summary>
     public object? Data { get; set; }
