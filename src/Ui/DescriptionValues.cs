@@ -3,12 +3,12 @@ using System.Text.Json;
 
 namespace Ui;
 
-/// <summary>Turns the strings and arrays of package files into values, failing with the field named.</summary>
-internal static class DescriptionValues
+/// <summary>Turns the strings and arrays of package files into values, failing with the field named; the checker uses the same rules.</summary>
+public static class DescriptionValues
 {
     public static Vector2 Vec(float[] a, string field)
     {
-        if (a.Length != 2) throw new InvalidDataException($"\"{field}\" needs two numbers, got {a.Length}");
+        if (a.Length != 2) throw new InvalidDataException($"{field} needs two numbers, got {a.Length}");
         return new Vector2(a[0], a[1]);
     }
 
@@ -20,7 +20,7 @@ internal static class DescriptionValues
         }
         catch (FormatException)
         {
-            throw new InvalidDataException($"\"{field}\": \"{s}\" is not a colour (#RRGGBB or #RRGGBBAA)");
+            throw new InvalidDataException($"{field}: \"{s}\" is not a colour (#RRGGBB or #RRGGBBAA)");
         }
     }
 
@@ -28,7 +28,7 @@ internal static class DescriptionValues
     {
         var key = s.Replace("rect", "rectangle", StringComparison.OrdinalIgnoreCase);
         if (System.Enum.TryParse<T>(s, true, out var v) || System.Enum.TryParse(key, true, out v)) return v;
-        throw new InvalidDataException($"\"{field}\": unknown value \"{s}\"");
+        throw new InvalidDataException($"{field}: unknown value \"{s}\"");
     }
 
     public static RelationKind Relations(IEnumerable<string> names)
@@ -54,7 +54,7 @@ internal static class DescriptionValues
         }
         catch (Exception e) when (e is InvalidOperationException or IndexOutOfRangeException or FormatException)
         {
-            throw new InvalidDataException($"\"{field}\": value {v} does not suit {property}", e);
+            throw new InvalidDataException($"{field}: value {v} does not suit {property}", e);
         }
     }
 }
