@@ -36,28 +36,14 @@ public partial class UiList : UiComponent
 
     public int ItemCount => ChildCount;
 
-    /// <summary>Places the items one after another with the gaps in between.</summary>
+    /// <summary>Places the items by the layout with the gaps in between.</summary>
     public void Arrange()
     {
         if (_arranging || IsBuilding) return;
         _arranging = true;
         try
         {
-            float pos = 0;
-            foreach (var c in Children)
-            {
-                if (!c.IsShown) continue;
-                if (_layout == ListLayout.Column)
-                {
-                    c.SetPosition(c.X, pos);
-                    pos += c.Height + _lineGap;
-                }
-                else
-                {
-                    c.SetPosition(pos, c.Y);
-                    pos += c.Width + _columnGap;
-                }
-            }
+            LayoutItems();
         }
         finally
         {
@@ -85,6 +71,7 @@ public partial class UiList : UiComponent
         if (d.Layout != null) _layout = DescriptionValues.Enum<ListLayout>(d.Layout, "layout");
         if (d.LineGap is { } lg) _lineGap = lg;
         if (d.ColumnGap is { } cg) _columnGap = cg;
+        ApplyListDescription(d);
         if (d.Items == null) return;
         foreach (var it in d.Items)
         {

@@ -67,11 +67,19 @@ public sealed class ElementDescription
 
     // Lists.
     public string? DefaultItem { get; set; }
-    /// <summary>"column" or "row".</summary>
+    /// <summary>"column", "row", "flowHorizontal", "flowVertical" or "pagination".</summary>
     public string? Layout { get; set; }
     public float? LineGap { get; set; }
     public float? ColumnGap { get; set; }
     public List<ListItemDescription>? Items { get; set; }
+    /// <summary>Items per column (flowing vertically) or rows per page (paged).</summary>
+    public int? LineCount { get; set; }
+    /// <summary>Items per row (flowing horizontally) or columns per page (paged).</summary>
+    public int? ColumnCount { get; set; }
+    /// <summary>"vertical", "horizontal" or "both": the list scrolls its items inside its rectangle.</summary>
+    public string? Scroll { get; set; }
+    /// <summary>A scrolling list snaps to whole pages.</summary>
+    public bool? PageMode { get; set; }
 
     // Nested components.
     public string? Title { get; set; }

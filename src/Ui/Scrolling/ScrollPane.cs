@@ -36,6 +36,8 @@ public sealed partial class ScrollPane
     {
         Owner = owner;
         Direction = direction;
+        if (owner.ScrollPane is not null) throw new InvalidOperationException($"{owner} already scrolls");
+        owner.ScrollPane = this;
         owner.ClipChildren = true;
         owner.Opaque = true;
         HookInput();
@@ -52,9 +54,12 @@ public sealed partial class ScrollPane
         get => _contentSizeSet ? _contentSize : MeasureChildren();
         set
         {
-            _contentSize = Vector2.Max(Vector2.Zero, value);
+            var size = Vector2.Max(Vector2.Zero, value);
+            if (_contentSizeSet && size == _contentSize) return;
+            _contentSize = size;
             _contentSizeSet = true;
-            SetPosition(_position, false);
+            // A running animation or glide keeps going; only a position past the new end moves back.
+            MoveTo(Clamp(_position));
             RefreshBars();
         }
     }
@@ -63,7 +68,7 @@ public sealed partial class ScrollPane
     public void MeasureContentFromChildren()
     {
         _contentSizeSet = false;
-        SetPosition(_position, false);
+        MoveTo(Clamp(_position));
         RefreshBars();
     }
 
