@@ -19,7 +19,10 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     /// <summary>Opens the sound device; without one the game runs silent and says so once through <paramref name="log"/>.</summary>
     public static IAudioBackend Create(Action<string> log)
     {
+        // Raylib's own warning would make a second line about the same thing.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady()) return new RaylibAudioBackend();
         log("no audio device: the game runs without sound");
         return new SilentAudioBackend();

@@ -67,9 +67,10 @@ public class TextMetricsTests
         using var fonts = FontSystem.FromFolder(FontsFolder());
         const float size = 32;
         var quads = new List<GlyphQuad>();
-        fonts.Layout("卡H", new Vector2(100, 50), size, 1f, quads);
+        var laidOut = fonts.Layout("卡H", new Vector2(100, 50), size, 1f, quads);
         Assert.Equal(2, quads.Count);
         var width = fonts.MeasureWidth("卡H", size);
+        Assert.Equal(width, laidOut);
         var last = quads[^1].Dest;
         // 'H' has small side bearings: its ink ends a few units before the pen does.
         Assert.InRange(100 + width - last.Right, 0, size * 0.2f);

@@ -123,9 +123,9 @@ public sealed partial class RecordingRenderBackend : IRenderBackend
     public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color)
     {
         _glyphs.Clear();
-        _fonts.Layout(text, position, size, 1f, _glyphs);
+        var width = _fonts.Layout(text, position, size, 1f, _glyphs);
         GlyphCount += _glyphs.Count;
-        var box = new RectF(position.X, position.Y, _fonts.MeasureWidth(text, size), _fonts.LineHeight(size));
+        var box = new RectF(position.X, position.Y, width, _fonts.LineHeight(size));
         Record(new RenderCommand { Kind = RenderCommandKind.Text, Text = text.ToString(), Rect = box, Size = size, Color = color });
     }
 

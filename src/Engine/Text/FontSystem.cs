@@ -15,6 +15,7 @@ public sealed partial class FontSystem : ITextMetrics, IDisposable
     private readonly FontFace[] _faces;
     private readonly Dictionary<int, ResolvedGlyph> _resolved = new();
     private readonly Dictionary<SlotKey, GlyphSlot> _slots = new();
+    private readonly Dictionary<long, int> _kerning = new();
     private byte[] _scratch = new byte[64 * 64];
 
     /// <summary>Builds the chain from (name, file contents) pairs; the first face gives the line metrics.</summary>
@@ -70,11 +71,12 @@ public sealed partial class FontSystem : ITextMetrics, IDisposable
     /// <summary>
     /// Lays out one line with its line box's top-left corner at <paramref name="position"/>, adding glyphs to the
     /// atlas as needed. <paramref name="rasterScale"/> is output pixels per design unit: glyphs are rasterised for the
-    /// pixels they will cover, while positions and advances stay those of <see cref="MeasureWidth"/>.
+    /// pixels they will cover, while positions and advances stay those of <see cref="MeasureWidth"/>. Returns the
+    /// line's width, the same as <see cref="MeasureWidth"/>.
     /// </summary>
-    public void Layout(ReadOnlySpan<char> text, Vector2 position, float size, float rasterScale, List<GlyphQuad> output)
+    public float Layout(ReadOnlySpan<char> text, Vector2 position, float size, float rasterScale, List<GlyphQuad> output)
     {
-        if (size <= 0) return;
+        if (size <= 0) return 0;
         var pixelSize = QuantizePixelSize(size * rasterScale);
         var unitsPerPixel = size / pixelSize;
         var baseline = position.Y + Ascent(size);
@@ -97,6 +99,7 @@ public sealed partial class FontSystem : ITextMetrics, IDisposable
             pen += Advance(previous, glyph, size);
             previous = glyph;
         }
+        return pen;
     }
 
     public void Dispose()
@@ -109,15 +112,22 @@ public sealed partial class FontSystem : ITextMetrics, IDisposable
     {
         var face = _faces[glyph.Face];
         var units = glyph.AdvanceUnits;
-        if (previous.Glyph != 0 && previous.Face == glyph.Face) units += face.KernUnits(previous.Glyph, glyph.Glyph);
+        if (previous.Glyph != 0 && previous.Face == glyph.Face) units += KernUnits(glyph.Face, previous.Glyph, glyph.Glyph);
         return units * face.EmScale * size;
     }
 
     private float Kern(ResolvedGlyph previous, ResolvedGlyph glyph, float size)
     {
         if (previous.Glyph == 0 || previous.Face != glyph.Face) return 0;
-        var face = _faces[glyph.Face];
-        return face.KernUnits(previous.Glyph, glyph.Glyph) * face.EmScale * size;
+        return KernUnits(glyph.Face, previous.Glyph, glyph.Glyph) * _faces[glyph.Face].EmScale * size;
+    }
+
+    /// <summary>Kerning looked up once per pair: the font's tables are searched far more slowly than a dictionary.</summary>
+    private int KernUnits(int face, int left, int right)
+    {
+        var key = ((long)face << 48) | ((long)left << 24) | (uint)right;
+        if (!_kerning.TryGetValue(key, out var units)) _kerning[key] = units = _faces[face].KernUnits(left, right);
+        return units;
     }
 
     private bool TryResolve(Rune rune, out ResolvedGlyph glyph)
