@@ -101,7 +101,7 @@ public sealed class CTask : IAwaitable<CTask>, IAwaiter
         continuation?.Invoke();
     }
 
-    /// <summary>Fails the task and runs its continuations inside this call; every reader gets the same exception.</summary>
+    /// <summary>Fails the task, logs the failure and runs its continuations inside this call; every reader gets the same exception.</summary>
     /// <exception cref="InvalidOperationException">The task has already completed.</exception>
     public void SetException(Exception exception)
     {
@@ -110,6 +110,7 @@ public sealed class CTask : IAwaitable<CTask>, IAwaiter
         var continuation = _continuation;
         _awaiterStatus = AwaiterStatus.Faulted;
         _exception = ExceptionDispatchInfo.Capture(exception);
+        LogHelper.Error(exception);
         continuation?.Invoke();
     }
 

@@ -66,6 +66,36 @@ public class CTaskCompletionTests
     }
 
     [Fact]
+    public void SetExceptionLogsTheFailureWithItsStackTrace()
+    {
+        var failure = TaskFixture.Thrown("logged failure " + Guid.NewGuid());
+        var lines = new List<string>();
+        void Collect(Engine.LogLevel level, string line)
+        {
+            lock (lines)
+            {
+                lines.Add(line);
+            }
+        }
+
+        Engine.Log.Written += Collect;
+        try
+        {
+            CTask<int>.Create().SetException(failure);
+        }
+        finally
+        {
+            Engine.Log.Written -= Collect;
+        }
+
+        lock (lines)
+        {
+            var line = Assert.Single(lines, l => l.Contains(failure.Message));
+            Assert.Contains("ThrowFromHere", line);
+        }
+    }
+
+    [Fact]
     public void SetResultWithoutContinuationsOnlyCompletes()
     {
         var task = CTask<int>.Create();
