@@ -13,5 +13,6 @@ internal static class PoolTables
         TechnologyTables.Reset();
         RollHelper.Reset();
         LevelTable.Reset();
+        DelayedCardAction.Reset();
     }
 }
