@@ -1,3 +1,4 @@
+using Core;
 using Engine;
 using Mono;
 
@@ -64,8 +65,6 @@ public static class LanguageHelper
         _ => row.English,
     };
 
-    private static void ReportMissing(int languageID)
-    {
-        _ = string.Format("LanguageConfig未找到Id : {0}", languageID);
-    }
+    private static void ReportMissing(int languageID) =>
+        LogHelper.Error(string.Format("LanguageConfig未找到Id : {0}", languageID));
 }

@@ -1,14 +1,18 @@
 using System.Reflection;
 using Common;
+using Core;
 using Engine;
 
 namespace Mono;
 
-/// <summary>Holds every configuration table for the life of the process and looks rows up by type and id.</summary>
-public sealed class ConfigTables
+/// <summary>Holds every configuration table for the life of the process and looks rows up by type and id; a component of the game root.</summary>
+public sealed class ConfigTables : Entity
 {
     /// <summary>The id of the one <see cref="ConstantConfig"/> row the rules read.</summary>
     public const int ConstantsRowId = 1;
+
+    /// <summary>The code module, as the dispatcher registers it, whose table holders are loaded.</summary>
+    public const string TableModuleName = "MonoCore.dll";
 
     public static ConfigTables Instance { get; private set; } = null!;
 
@@ -24,8 +28,11 @@ public sealed class ConfigTables
         set => _source = value;
     }
 
-    /// <summary>The code module whose <see cref="ConfigTableAttribute"/> types are the tables.</summary>
-    public Assembly TableModule { get; set; } = typeof(ConfigTables).Assembly;
+    /// <summary>The code module whose <see cref="ConfigTableAttribute"/> types are the tables; the dispatcher's module of <see cref="TableModuleName"/> unless a test says otherwise.</summary>
+    public Assembly? TableModule { get; set; }
+
+    /// <summary>Why the last start-up or load failed, or null. The dispatcher only logs a failing <see cref="Awake"/>, so start-up reads this to stop.</summary>
+    public Exception? LoadError { get; private set; }
 
     /// <summary>The source a new component starts with: the running game's asset store, else the shipped folder found from the program.</summary>
     public static Func<IConfigSource> DefaultSource { get; set; } = () =>
@@ -40,6 +47,7 @@ public sealed class ConfigTables
         }
     };
 
+    [CustomMethod(CustomMethodType.Awake)]
     public void Awake()
     {
         Instance = this;
@@ -48,7 +56,9 @@ public sealed class ConfigTables
         if (constants is null)
         {
             _holders.Clear();
-            throw new ConfigLoadException(ConfigJsonReader.FileNameOf(typeof(ConstantConfigHolder)), $"has no row with ID {ConstantsRowId}");
+            var error = new ConfigLoadException(ConfigJsonReader.FileNameOf(typeof(ConstantConfigHolder)), $"has no row with ID {ConstantsRowId}");
+            LoadError = error;
+            throw error;
         }
 
         Constants = constants;
@@ -58,10 +68,12 @@ public sealed class ConfigTables
     public void Load()
     {
         _holders.Clear();
+        LoadError = null;
         var loaded = new Dictionary<Type, ConfigHolder>();
         try
         {
-            foreach (var type in TableModule.GetTypes())
+            var module = TableModule ?? EventSystem.Instance.GetAssembly(TableModuleName) ?? typeof(ConfigTables).Assembly;
+            foreach (var type in module.GetTypes())
             {
                 var attribute = type.GetCustomAttribute<ConfigTableAttribute>(false);
                 if (attribute is null)
@@ -71,7 +83,7 @@ public sealed class ConfigTables
 
                 if (type.IsAbstract || !typeof(ConfigHolder).IsAssignableFrom(type))
                 {
-                    Console.WriteLine($"ConfigTables: {type.FullName} is marked as a table but is not a table holder; skipped");
+                    LogHelper.Log($"ConfigTables: {type.FullName} is marked as a table but is not a table holder; skipped");
                     continue;
                 }
 
@@ -93,6 +105,7 @@ public sealed class ConfigTables
         catch (Exception e)
         {
             Console.WriteLine(e);
+            LoadError = e;
             throw;
         }
 
@@ -100,6 +113,8 @@ public sealed class ConfigTables
         {
             _holders[rowType] = holder;
         }
+
+        LogHelper.Log($"ConfigTables: {_holders.Count} tables loaded");
     }
 
     /// <summary>The row of that id, or null when the table has none.</summary>

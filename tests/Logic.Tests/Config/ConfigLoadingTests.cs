@@ -1,4 +1,5 @@
 using Common;
+using Core;
 using Engine;
 using Mono;
 
@@ -114,6 +115,31 @@ public sealed class ConfigLoadingTests
         Assert.Same(tables, ConfigTables.Instance);
         Assert.Equal(ConfigTables.ConstantsRowId, tables.Constants.ID);
         Assert.Same(tables.GetConfig<ConstantConfig>(ConfigTables.ConstantsRowId), tables.Constants);
+    }
+
+    [Fact]
+    public void As_a_component_it_wakes_in_the_tree_and_a_failed_load_is_kept_for_start_up_to_stop_on()
+    {
+        var previous = ConfigTables.DefaultSource;
+        var root = new TreeRoot();
+        try
+        {
+            var tables = root.AddChild<Entity>().AddComponent<ConfigTables>();
+            Assert.Same(tables, ConfigTables.Instance);
+            Assert.Equal(31, tables.Holders.Count);
+            Assert.Null(tables.LoadError);
+
+            ConfigTables.DefaultSource = () => new ConfigFixture().With("DropConfig", "{\"configs\":[ {\"ID\": \"one\"} ]}");
+            var broken = root.AddChild<Entity>().AddComponent<ConfigTables>();
+            var error = Assert.IsType<ConfigLoadException>(broken.LoadError);
+            Assert.Contains("DropConfig.json: configs[0] (ID \"one\"), field \"ID\"", error.Message);
+            Assert.Empty(broken.Holders);
+        }
+        finally
+        {
+            ConfigTables.DefaultSource = previous;
+            root.Dispose();
+        }
     }
 
     [Fact]
