@@ -5,7 +5,7 @@ public class TypeSystem
 {
     private IReadOnlyList<CustomMethod> _allCustomMethod;
     private Entity? _entity;
-    private IReadOnlyDictionary<CustomMethodType, List<LifecycleMethod>>? _update;
+    private LifecycleMethod[]?[]? _update;
 
     public TypeSystem(Entity entity)
     {
@@ -30,8 +30,8 @@ public class TypeSystem
         {
             return;
         }
-        List<LifecycleMethod>? list = null;
-        if (_update == null || !_update.TryGetValue(type, out list))
+        var list = _update?[(int)type];
+        if (list == null)
         {
             if (type == CustomMethodType.Awake && data is { Length: > 0 })
             {
@@ -40,7 +40,7 @@ public class TypeSystem
             return;
         }
         var matched = false;
-        for (var i = 0; i < list.Count; i++)
+        for (var i = 0; i < list.Length; i++)
         {
             var method = list[i];
             if (!method.IsParamMatch(data))
@@ -63,7 +63,7 @@ public class TypeSystem
         }
     }
 
-    internal bool Has(CustomMethodType type) => _update != null && _update.ContainsKey(type);
+    internal bool Has(CustomMethodType type) => _update?[(int)type] != null;
 
     public void Dispose()
     {
