@@ -170,6 +170,17 @@ public sealed partial class SeedTablesTests
     }
 
     [Fact]
+    public void Every_tag_type_a_card_rolls_from_has_tags()
+    {
+        var tagTypes = Tables.GetAllConfigs<TagConfig>().Select(t => t.type).ToHashSet();
+
+        var empty = Tables.GetAllConfigs<CardConfig>()
+            .SelectMany(c => c.tagTypes.Where(t => !tagTypes.Contains(t)).Select(t => $"card {c.ID} tag type {t}"));
+
+        Assert.Empty(empty);
+    }
+
+    [Fact]
     public void Script_names_follow_the_rule_class_names()
     {
         Assert.All(Tables.GetAllConfigs<CardConfig>(), c => Assert.Matches(SkillName(), c.scriptName));
