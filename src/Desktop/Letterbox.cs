@@ -16,7 +16,7 @@ public readonly record struct Letterbox(float Scale, Vector2 Offset, int WindowW
         var w = Math.Max(1, windowWidth);
         var h = Math.Max(1, windowHeight);
         var scale = MathF.Min((float)w / DesignWidth, (float)h / DesignHeight);
-        var offset = new Vector2(MathF.Floor((w - DesignWidth * scale) / 2), MathF.Floor((h - DesignHeight * scale) / 2));
+        var offset = new Vector2(MathF.Round((w - DesignWidth * scale) / 2), MathF.Round((h - DesignHeight * scale) / 2));
         return new Letterbox(scale, offset, w, h);
     }
 

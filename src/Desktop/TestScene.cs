@@ -19,6 +19,7 @@ public sealed class TestScene
     private readonly TextureHandle _mask;
     private readonly ShaderHandle _grey;
     private readonly RenderTargetHandle _target;
+    private readonly RenderTargetHandle _inner;
 
     public TestScene(IRenderBackend renderer)
     {
@@ -35,6 +36,7 @@ public sealed class TestScene
         _mask = renderer.CreateTexture(Solid(2, 1, (x, _) => x == 0 ? Color.White : Color.Black));
         _grey = renderer.LoadShader("grayscale");
         _target = renderer.CreateRenderTarget(100, 100);
+        _inner = renderer.CreateRenderTarget(10, 10);
     }
 
     public void Draw()
@@ -71,6 +73,10 @@ public sealed class TestScene
         _r.BeginRenderTarget(_target, Color.Transparent);
         _r.FillRect(new RectF(0, 0, 100, 50), new Color(60, 200, 60));
         _r.FillRect(new RectF(0, 50, 100, 50), new Color(60, 60, 220));
+        _r.BeginRenderTarget(_inner, new Color(220, 40, 40));
+        _r.FillRect(new RectF(0, 0, 10, 5), new Color(240, 220, 40));
+        _r.EndRenderTarget();
+        _r.DrawTexture(_r.GetRenderTargetTexture(_inner), new RectF(0, 0, 10, 10), new RectF(60, 5, 36, 40), Color.White);
         _r.EndRenderTarget();
         _r.DrawTexture(_r.GetRenderTargetTexture(_target), new RectF(0, 0, 100, 100), new RectF(400, 820, 320, 200), Color.White);
 

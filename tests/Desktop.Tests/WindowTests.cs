@@ -35,6 +35,8 @@ public sealed class WindowTests : IDisposable
         ("shader: unmasked half keeps its colour", 300, 920, new Color(200, 40, 40)),
         ("render target, top half", 560, 860, new Color(60, 200, 60)),
         ("render target, bottom half", 560, 980, new Color(60, 60, 220)),
+        ("target drawn inside a target, top", 650, 845, new Color(240, 220, 40)),
+        ("target drawn inside a target, bottom", 650, 895, new Color(220, 40, 40)),
         ("thick line", 380, 1080, new Color(240, 140, 40)),
         ("concave polygon", 80, 1250, new Color(40, 170, 170)),
         ("polygon notch stays empty", 180, 1250, Bg),

@@ -42,6 +42,11 @@ public interface IRenderBackend
 
     RenderTargetHandle CreateRenderTarget(int width, int height);
     TextureHandle GetRenderTargetTexture(RenderTargetHandle target);
+
+    /// <summary>
+    /// Clears <paramref name="target"/> and draws into it, in its own pixels with a fresh transform and no clip, until
+    /// the matching <see cref="EndRenderTarget"/> restores the outer state. Targets nest.
+    /// </summary>
     void BeginRenderTarget(RenderTargetHandle target, Color clear);
     void EndRenderTarget();
     void DestroyRenderTarget(RenderTargetHandle target);

@@ -16,6 +16,8 @@ public sealed class SilentAudioBackend : IAudioBackend
     public AudioClipHandle LoadClip(string path)
     {
         if (_checkFiles && !File.Exists(path)) throw new FileNotFoundException($"Sound clip \"{path}\" is missing", path);
+        if (Path.GetExtension(path).ToLowerInvariant() is not (".wav" or ".ogg"))
+            throw new NotSupportedException($"Sound clip \"{path}\" is neither WAV nor OGG");
         var handle = new AudioClipHandle(++_nextId);
         _clips[handle.Id] = new ClipState();
         return handle;
