@@ -58,6 +58,7 @@ public static class Program
                 host.Draw = scene.Draw;
                 clear = TestScene.Background;
                 break;
+            case Demos.UiDemo.Name: clear = Demos.UiDemo.Attach(host, renderer, application.AssetsFolder); break;
             default:
                 throw new ArgumentException($"No test scene is called \"{options.TestScene}\"");
         }
