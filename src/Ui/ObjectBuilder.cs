@@ -45,6 +45,7 @@ internal static class ObjectBuilder
                 if (child != null) child.Group = comp.GetChild(ed.Group) as UiGroup ?? throw new InvalidDataException($"{item}: child \"{ed.Name}\" names group \"{ed.Group}\", which is not a group of the component");
             }
             AddGears(comp, desc, item);
+            comp.ApplyMaskDescription(desc, item);
             foreach (var td in desc.Transitions) comp.AddTransition(BuildTransition(td, item));
         }
         finally
@@ -89,6 +90,7 @@ internal static class ObjectBuilder
             if (ed.SortingOrder is { } so) o.SortingOrder = so;
             if (ed.Relations != null) o.Relations = DescriptionValues.Relations(ed.Relations);
             o.ApplyDescription(ed);
+            if (ed.Effect != null) ParticleEmitter.FromDescription(ed.Effect).AttachTo(o);
         }
         catch (InvalidDataException e)
         {

@@ -172,7 +172,8 @@ public partial class UiComponent : UiObject
     {
         if (_children.Count == 0) return;
         if (ClipChildren) backend.PushClip(new RectF(0, 0, Width, Height));
-        foreach (var c in _children) c.Draw(backend, in state);
+        if (!DrawMasked(backend, in state))
+            foreach (var c in _children) c.Draw(backend, in state);
         if (ClipChildren) backend.PopClip();
     }
 

@@ -13,8 +13,12 @@ public partial class UiObject
         var state = new DrawState(alpha, parent.Grayed || _grayed || AutoGrayed);
         var m = LocalMatrix;
         backend.PushTransform(in m);
-        DrawContent(backend, in state);
-        DrawChildren(backend, in state);
+        if (!DrawPainted(backend, in state))
+        {
+            DrawContent(backend, in state);
+            DrawChildren(backend, in state);
+            DrawEffect(backend, in state);
+        }
         backend.PopTransform();
     }
 

@@ -30,6 +30,12 @@ public sealed class ComponentDescription
     /// <summary>Sliders: whether the value snaps to whole numbers.</summary>
     public bool? WholeNumbers { get; set; }
 
+    /// <summary>Name of the child used as the mask of the others.</summary>
+    public string? Mask { get; set; }
+
+    /// <summary>Show the children outside the mask's shape instead of inside.</summary>
+    public bool? ReversedMask { get; set; }
+
     public List<ElementDescription> Children { get; set; } = new();
     public List<ControllerDescription> Controllers { get; set; } = new();
     public List<TransitionDescription> Transitions { get; set; } = new();

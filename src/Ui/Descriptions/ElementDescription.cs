@@ -65,6 +65,9 @@ public sealed class ElementDescription
     public float? Radius { get; set; }
     public List<float[]>? Points { get; set; }
 
+    /// <summary>Graphs: a particle emitter or trail drawn over the graph.</summary>
+    public ParticleEffectDescription? Effect { get; set; }
+
     // Lists.
     public string? DefaultItem { get; set; }
     /// <summary>"column", "row", "flowHorizontal", "flowVertical" or "pagination".</summary>

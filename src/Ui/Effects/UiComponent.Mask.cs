@@ -1,0 +1,111 @@
+using System.Numerics;
+
+namespace Ui;
+
+public partial class UiComponent
+{
+    /// <summary>Name of the shader that cuts a picture by the alpha of a mask picture.</summary>
+    public const string MaskShader = "mask";
+
+    private UiObject? _mask;
+    private MaskSurfaces? _maskSurfaces;
+
+    /// <summary>
+    /// A child whose shape limits where the other children show; it is not drawn itself. A rectangle clips by scissor,
+    /// any other shape (or a reversed mask) is cut with the mask shader.
+    /// </summary>
+    public UiObject? Mask
+    {
+        get => _mask;
+        set
+        {
+            if (value is not null && value.Parent != this) throw new ArgumentException($"The mask of {this} must be one of its children, not {value}");
+            _mask = value;
+        }
+    }
+
+    /// <summary>Shows the children only outside the mask's shape.</summary>
+    public bool ReversedMask { get; set; }
+
+    internal void ApplyMaskDescription(ComponentDescription d, PackageItem item)
+    {
+        if (d.Mask is null) return;
+        Mask = GetChild(d.Mask) ?? throw new InvalidDataException($"{item}: mask \"{d.Mask}\" is not a child of the component");
+        ReversedMask = d.ReversedMask ?? false;
+    }
+
+    // Called by the drawing walk before the children are drawn: true when the mask drew them.
+    internal bool DrawMasked(IRenderBackend backend, in DrawState state)
+    {
+        if (_mask is not { } mask || mask.Parent != this) return false;
+        if (!ReversedMask && IsRectangle(mask))
+        {
+            backend.PushClip(RectInParent(mask));
+            DrawChildrenExcept(mask, backend, in state);
+            backend.PopClip();
+            return true;
+        }
+        _maskSurfaces ??= new MaskSurfaces();
+        _maskSurfaces.Draw(this, mask, backend, in state);
+        return true;
+    }
+
+    internal void DrawChildrenExcept(UiObject skipped, IRenderBackend backend, in DrawState state)
+    {
+        foreach (var c in Children)
+            if (c != skipped) c.Draw(backend, in state);
+    }
+
+    private static bool IsRectangle(UiObject mask) =>
+        mask.Rotation % 90 == 0 && mask is not UiGraph { Shape: not GraphShape.Rectangle };
+
+    private static RectF RectInParent(UiObject o)
+    {
+        var m = o.LocalMatrix;
+        var a = Vector2.Transform(Vector2.Zero, m);
+        var b = Vector2.Transform(o.Size, m);
+        var min = Vector2.Min(a, b);
+        var max = Vector2.Max(a, b);
+        return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    /// <summary>The two render targets of a shaped mask: the children, and the mask's own picture.</summary>
+    private sealed class MaskSurfaces
+    {
+        private IRenderBackend? _backend;
+        private RenderTargetHandle _content, _shape;
+        private ShaderHandle _shader;
+
+        public void Draw(UiComponent owner, UiObject mask, IRenderBackend backend, in DrawState state)
+        {
+            var w = Math.Max(1, (int)MathF.Ceiling(owner.Width));
+            var h = Math.Max(1, (int)MathF.Ceiling(owner.Height));
+            if (_backend != backend || _content.Width != w || _content.Height != h)
+            {
+                if (_backend is not null)
+                {
+                    _backend.DestroyRenderTarget(_content);
+                    _backend.DestroyRenderTarget(_shape);
+                }
+                _backend = backend;
+                _content = backend.CreateRenderTarget(w, h);
+                _shape = backend.CreateRenderTarget(w, h);
+                _shader = backend.LoadShader(MaskShader);
+            }
+            var full = new DrawState(1f, state.Grayed);
+            backend.BeginRenderTarget(_content, Color.Transparent);
+            owner.DrawChildrenExcept(mask, backend, in full);
+            backend.EndRenderTarget();
+            backend.BeginRenderTarget(_shape, Color.Transparent);
+            mask.Draw(backend, in full);
+            backend.EndRenderTarget();
+
+            backend.SetShaderTexture(_shader, "maskTexture", backend.GetRenderTargetTexture(_shape));
+            backend.SetShaderValue(_shader, "reversed", owner.ReversedMask ? 1f : 0f);
+            backend.BeginShader(_shader);
+            var rect = new RectF(0, 0, w, h);
+            backend.DrawTexture(backend.GetRenderTargetTexture(_content), rect, rect, Color.White.WithAlpha(state.Alpha));
+            backend.EndShader();
+        }
+    }
+}
