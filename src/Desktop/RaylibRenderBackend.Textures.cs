@@ -9,6 +9,7 @@ public sealed unsafe partial class RaylibRenderBackend
 {
     private readonly List<TextureHandle> _atlasTextures = new();
     private readonly List<int> _atlasVersions = new();
+    private int _atlasGeneration;
 
     public TextureHandle CreateTexture(ImageData image)
     {
@@ -77,6 +78,12 @@ public sealed unsafe partial class RaylibRenderBackend
     /// <summary>Uploads atlas pages that are new or grew since they were last drawn.</summary>
     private void SyncAtlas()
     {
+        // Another backend sharing the fonts may have started the atlas over.
+        if (_fonts.Atlas.Generation != _atlasGeneration)
+        {
+            DropAtlasTextures();
+            _atlasGeneration = _fonts.Atlas.Generation;
+        }
         var pages = _fonts.Atlas.Pages;
         for (var i = 0; i < pages.Count; i++)
         {
