@@ -59,6 +59,11 @@ public static class Program
                 clear = TestScene.Background;
                 break;
             case Demos.UiDemo.Name: clear = Demos.UiDemo.Attach(host, renderer, application.AssetsFolder); break;
+            case ShaderTestScene.Name:
+                var shaders = new ShaderTestScene(renderer, Path.Combine(application.AssetsFolder, "shaders"));
+                host.Draw = shaders.Draw;
+                clear = TestScene.Background;
+                break;
             default:
                 throw new ArgumentException($"No test scene is called \"{options.TestScene}\"");
         }

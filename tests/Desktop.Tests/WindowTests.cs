@@ -105,6 +105,16 @@ public sealed class WindowTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_folder.FullName, "data", Log.FileName)));
     }
 
+    [WindowFact]
+    public void EveryShippedShaderCompilesInTheWindow()
+    {
+        var shaders = Directory.GetFiles(Path.Combine(Application.FindAssetsFolder(AppContext.BaseDirectory)!, "shaders"), "*.fs");
+        Assert.NotEmpty(shaders);
+        var (code, output) = DesktopProcess.Run("--test-scene", ShaderTestScene.Name, "--frames", "2", "--data-dir", Path.Combine(_folder.FullName, "data"));
+        Assert.True(code == 0, $"exit code {code}:\n{output}");
+        foreach (var shader in shaders) Assert.Contains($"shader {Path.GetFileNameWithoutExtension(shader)} compiled", output);
+    }
+
     [Theory]
     [InlineData("--frames", "many")]
     [InlineData("--window-size", "big")]
