@@ -21,6 +21,7 @@ public static class WeightedPool
     private static CardConfig[]? _cardRows;
     private static Dictionary<int, List<CardConfig>>? _rowsByType;
     private static List<CardConfig>? _drawableRows;
+    private static Dictionary<int, Admitted>? _admittedByLevel;
 
     /// <summary>A row of that type and colour, drawn by weight raised by the role's bonus for that type; nothing without a candidate.</summary>
     public static CardConfig? PickCardConfig(CardType cardType, int colorID)
@@ -49,34 +50,24 @@ public static class WeightedPool
     {
         Build();
         var role = CurrentRun.Role;
-        var roleLevel = role?.level ?? level;
-        var admitted = new Dictionary<int, List<CardConfig>>();
-        var weights = new Dictionary<int, int>();
-        foreach (var row in _drawableRows!)
-        {
-            if (!Admits(row.playerLevelLimitRange, roleLevel))
-            {
-                continue;
-            }
-            var type = (int)row.type;
-            if (!admitted.TryGetValue(type, out var list))
-            {
-                admitted[type] = list = [];
-            }
-            list.Add(row);
-            weights[type] = weights.GetValueOrDefault(type) + row.weight;
-        }
+        var admitted = AdmittedAt(role?.level ?? level);
+        var weights = new Dictionary<int, int>(admitted.BaseWeights);
         if (role != null)
         {
             AdjustForRole(weights, role);
         }
-        var types = weights.Keys.ToArray();
-        var kind = Draw.Index(types.Select(t => weights[t]).ToArray());
+        var types = admitted.Types;
+        var typeWeights = new int[types.Length];
+        for (var i = 0; i < types.Length; i++)
+        {
+            typeWeights[i] = weights[types[i]];
+        }
+        var kind = Draw.Index(typeWeights);
         if (kind < 0)
         {
             return null;
         }
-        var rows = admitted[types[kind]];
+        var rows = admitted.RowsByType[types[kind]];
         var colourWeights = (int[])(ChoukaRowFor(level)?.cardWeights ?? []).Clone();
         for (var i = 0; i < colourWeights.Length; i++)
         {
@@ -116,7 +107,39 @@ public static class WeightedPool
         _cardRows = null;
         _rowsByType = null;
         _drawableRows = null;
+        _admittedByLevel = null;
     }
+
+    /// <summary>The drawable rows a role level admits, by card type, with each type's summed weight; kept per level.</summary>
+    private static Admitted AdmittedAt(int level)
+    {
+        _admittedByLevel ??= [];
+        if (_admittedByLevel.TryGetValue(level, out var admitted))
+        {
+            return admitted;
+        }
+        var rowsByType = new Dictionary<int, List<CardConfig>>();
+        var weights = new Dictionary<int, int>();
+        foreach (var row in _drawableRows!)
+        {
+            if (!Admits(row.playerLevelLimitRange, level))
+            {
+                continue;
+            }
+            var type = (int)row.type;
+            if (!rowsByType.TryGetValue(type, out var list))
+            {
+                rowsByType[type] = list = [];
+            }
+            list.Add(row);
+            weights[type] = weights.GetValueOrDefault(type) + row.weight;
+        }
+        admitted = new Admitted([.. weights.Keys], weights, rowsByType);
+        _admittedByLevel[level] = admitted;
+        return admitted;
+    }
+
+    private sealed record Admitted(int[] Types, Dictionary<int, int> BaseWeights, Dictionary<int, List<CardConfig>> RowsByType);
 
     private static void AdjustForRole(Dictionary<int, int> weights, RoleInfo role)
     {
