@@ -106,9 +106,11 @@ public sealed class TimerComponent : Entity
         while (_timeOutTime.Count > 0)
         {
             var key = _timeOutTime.Dequeue();
-            // Walked by index: a callback may append to this very list.
             var ids = _timeID[key];
-            for (var i = 0; i < ids.Count; i++)
+            // Ids that callbacks append to this due time (a delay or interval of 0 or less) wait for the next scan,
+            // so a timer that keeps re-adding itself cannot hold the frame for ever.
+            var due = ids.Count;
+            for (var i = 0; i < due; i++)
             {
                 var timer = GetChild<TimerEntity>(ids[i]);
                 if (timer == null)
@@ -125,7 +127,14 @@ public sealed class TimerComponent : Entity
                     LogHelper.Error("a timer callback failed", e);
                 }
             }
-            _timeID.Remove(key);
+            if (ids.Count > due)
+            {
+                ids.RemoveRange(0, due);
+            }
+            else
+            {
+                _timeID.Remove(key);
+            }
         }
     }
 

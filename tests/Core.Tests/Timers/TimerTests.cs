@@ -174,6 +174,29 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void Timers_landing_on_the_due_time_being_run_fire_at_the_next_frame()
+    {
+        var runs = 0;
+        void Again()
+        {
+            _trace.Add($"again@{Now}");
+            if (++runs < 3)
+            {
+                _timers.AddTimer(0, Again);
+            }
+        }
+
+        _timers.AddTimer(100, Again);
+        _timers.AddTimer(100, () => _trace.Add($"zero last@{Now}"), 2, () => _trace.Add($"zero@{Now}")).time = 0;
+
+        CoreWorld.FrameAt(Start + 100);
+        CoreWorld.FrameAt(Start + 116);
+        CoreWorld.FrameAt(Start + 132);
+
+        Assert.Equal(["again@10100", "zero@10100", "again@10116", "zero last@10116", "again@10132"], _trace);
+    }
+
+    [Fact]
     public void Timers_come_from_the_pool_with_new_ids()
     {
         var first = _timers.AddTimer(100, null);
