@@ -94,7 +94,18 @@ public sealed unsafe partial class RaylibRenderBackend
             }
             else if (_atlasVersions[i] != pages[i].Version)
             {
-                UpdateTexture(_atlasTextures[i], pages[i]);
+                // Whole rows are contiguous in the page, so only the band that gained glyphs goes up.
+                var rows = _fonts.Atlas.ChangedRowsSince(i, _atlasVersions[i]);
+                if (rows is var (top, bottom) && bottom > top)
+                {
+                    var texture = _textures[_atlasTextures[i].Id].Texture;
+                    fixed (byte* p = pages[i].Rgba)
+                        Raylib.UpdateTextureRec(texture, new Rectangle(0, top, pages[i].Width, bottom - top), p + top * pages[i].Width * 4);
+                }
+                else if (rows == null)
+                {
+                    UpdateTexture(_atlasTextures[i], pages[i]);
+                }
                 _atlasVersions[i] = pages[i].Version;
             }
         }

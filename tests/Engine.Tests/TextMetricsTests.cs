@@ -93,6 +93,14 @@ public class TextMetricsTests
         fonts.Layout("名字", Vector2.Zero, 24, 2f, quads);
         Assert.Equal(version + 4, page.Version);
 
+        // Only the band of rows the new glyphs went into needs uploading again.
+        var rows = fonts.Atlas.ChangedRowsSince(0, version + 2);
+        Assert.NotNull(rows);
+        Assert.InRange(rows.Value.Bottom - rows.Value.Top, 1, GlyphAtlas.PageSize / 4);
+        var (top, bottom) = rows.Value;
+        Assert.All(quads.TakeLast(2), q => Assert.InRange(q.Source.Y, top, bottom - q.Source.Height));
+        Assert.Equal((0, 0), fonts.Atlas.ChangedRowsSince(0, page.Version));
+
         // A glyph's pixels are white with its coverage in alpha, and something was drawn.
         var q = quads[^1];
         var alpha = 0;

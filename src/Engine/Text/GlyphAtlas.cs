@@ -16,7 +16,11 @@ public sealed class GlyphAtlas
     /// <summary>Empty pixels kept around each glyph so bilinear sampling never picks up a neighbour.</summary>
     private const int Padding = 1;
 
+    /// <summary>Changes remembered per page for <see cref="ChangedRowsSince"/>; an older reader uploads the whole page.</summary>
+    private const int ChangeLogLength = 256;
+
     private readonly List<ImageData> _pages = new();
+    private readonly List<Queue<(int Version, int Top, int Bottom)>> _changes = new();
     private readonly List<Shelf> _shelves = new();
 
     public IReadOnlyList<ImageData> Pages => _pages;
@@ -42,7 +46,29 @@ public sealed class GlyphAtlas
             for (var col = 0; col < width; col++, dst += 4) rgba[dst] = coverage[src + col];
         }
         image.Version++;
+        var log = _changes[page];
+        if (log.Count == ChangeLogLength) log.Dequeue();
+        log.Enqueue((image.Version, y, y + height + 2 * Padding));
         return (page, new RectF(x + Padding, y + Padding, width, height));
+    }
+
+    /// <summary>
+    /// The band of rows (top inclusive, bottom exclusive) that changed on <paramref name="page"/> after
+    /// <paramref name="version"/>, so a backend re-uploads only that; null when the whole page must go up.
+    /// </summary>
+    public (int Top, int Bottom)? ChangedRowsSince(int page, int version)
+    {
+        var log = _changes[page];
+        if (log.Count == 0 || version < log.Peek().Version - 1) return null;
+        var top = int.MaxValue;
+        var bottom = int.MinValue;
+        foreach (var (v, t, b) in log)
+        {
+            if (v <= version) continue;
+            top = Math.Min(top, t);
+            bottom = Math.Max(bottom, b);
+        }
+        return top == int.MaxValue ? (0, 0) : (top, bottom);
     }
 
     /// <summary>Starts over when the atlas has outgrown <see cref="MaxPages"/>; call it only between frames.</summary>
@@ -50,6 +76,7 @@ public sealed class GlyphAtlas
     {
         if (_pages.Count <= MaxPages) return false;
         _pages.Clear();
+        _changes.Clear();
         _shelves.Clear();
         Generation++;
         Reset?.Invoke();
@@ -74,6 +101,7 @@ public sealed class GlyphAtlas
         if (pageIndex < 0 || top + height > PageSize)
         {
             _pages.Add(NewPage());
+            _changes.Add(new Queue<(int, int, int)>());
             pageIndex = _pages.Count - 1;
             top = 0;
         }
