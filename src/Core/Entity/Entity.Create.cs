@@ -29,7 +29,19 @@ public partial class Entity
     {
         var child = Create<T>(isFromPool);
         child.ID = id;
-        child.parent = this;
+        try
+        {
+            child.parent = this;
+        }
+        catch
+        {
+            // Refused before it went live: a pooled one goes straight back.
+            if (isFromPool)
+            {
+                CObjectPool.Instance.Recycle(child);
+            }
+            throw;
+        }
         EventSystem.Instance.Awake(child, data);
         return child;
     }

@@ -88,8 +88,21 @@ public static class ReflectionHelper
         {
             return;
         }
-        foreach (var type in assembly.GetTypes())
+        Type?[] types;
+        try
         {
+            types = assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException e)
+        {
+            types = e.Types;
+        }
+        foreach (var type in types)
+        {
+            if (type == null)
+            {
+                continue;
+            }
             foreach (var method in type.GetMethods(StaticMethods))
             {
                 if (method.IsDefined(typeof(CallableByName), false) && !method.ContainsGenericParameters)

@@ -3,7 +3,7 @@ using Core.Tests.Support;
 
 namespace Core.Tests.Containers;
 
-public sealed class Disposable : CObject
+internal sealed class Disposable : CObject
 {
     public static readonly List<string> Trace = new();
 

@@ -4,20 +4,13 @@ using Core.Tests.Support;
 
 namespace Core.Tests.Containers;
 
-public sealed class Counted : Singleton<Counted>
+internal sealed class Counted : Singleton<Counted>
 {
     public static int Made;
 
     public Counted()
     {
         Made++;
-    }
-}
-
-public sealed class Shared
-{
-    private Shared()
-    {
     }
 }
 

@@ -3,16 +3,16 @@ using Core.Tests.Support;
 
 namespace Core.Tests.Entities;
 
-public class Shape
+internal class Shape
 {
 }
 
-public sealed class Circle : Shape
+internal sealed class Circle : Shape
 {
 }
 
 /// <summary>One Awake per parameter shape, each writing its own name.</summary>
-public sealed class Waker : Entity
+internal sealed class Waker : Entity
 {
     public readonly List<string> Calls = new();
 
@@ -39,7 +39,7 @@ public sealed class Waker : Entity
     internal void Awake(long hidden) => Calls.Add("(long)");
 }
 
-public sealed class Ticker : Entity
+internal sealed class Ticker : Entity
 {
     public static readonly List<string> Trace = new();
 
@@ -60,7 +60,7 @@ public sealed class Ticker : Entity
     public void LateUpdate() => Trace.Add("late " + Name);
 }
 
-public sealed class Faulty : Entity
+internal sealed class Faulty : Entity
 {
     public int SecondRuns;
 
@@ -71,7 +71,7 @@ public sealed class Faulty : Entity
     public void Second() => SecondRuns++;
 }
 
-public sealed class SlowStarter : Entity
+internal sealed class SlowStarter : Entity
 {
     public static CTask? Gate;
     public readonly List<string> Trace = new();

@@ -5,14 +5,14 @@ using Engine;
 namespace Core.Tests.Entities;
 
 /// <summary>Forwards the engine's frame calls to the dispatcher, as the game's bootstrap does.</summary>
-public sealed class DispatchDriver : Behaviour
+internal sealed class DispatchDriver : Behaviour
 {
     public override void OnUpdate() => EventSystem.Instance.Update();
 
     public override void OnLateUpdate() => EventSystem.Instance.LateUpdate();
 }
 
-public sealed class Worker : Entity
+internal sealed class Worker : Entity
 {
     public static readonly List<string> Trace = new();
 
@@ -36,7 +36,7 @@ public sealed class Worker : Entity
 }
 
 /// <summary>Adds its workers during its own first update, then removes itself after a wait.</summary>
-public sealed class Spawner : Entity
+internal sealed class Spawner : Entity
 {
     private string _prefix = "";
     private int _count;

@@ -3,14 +3,14 @@ using Core;
 namespace Core.Tests.Entities;
 
 /// <summary>Entities of the tree tests, each writing what happens to it into one shared trace.</summary>
-public static class Recorder
+internal static class Recorder
 {
     public static readonly List<string> Trace = new();
 
     public static int Made;
 }
 
-public class Node : Entity
+internal class Node : Entity
 {
     public string Name = "";
 
@@ -26,10 +26,10 @@ public class Node : Entity
     public void Destroy() => Recorder.Trace.Add("destroy " + Name);
 }
 
-public class Part : Node
+internal class Part : Node
 {
 }
 
-public class OtherPart : Node
+internal class OtherPart : Node
 {
 }

@@ -4,7 +4,7 @@ using Core.Tests.Support;
 namespace Core.Tests.Events;
 
 /// <summary>A receiver whose handlers are built anew for each registration and removal, as the game's receivers do.</summary>
-public sealed class Listener
+internal sealed class Listener
 {
     private readonly string _name;
     private readonly List<string> _trace;

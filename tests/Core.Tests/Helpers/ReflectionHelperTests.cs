@@ -4,7 +4,7 @@ using Core.Tests.Support;
 namespace Core.Tests.Helpers;
 
 /// <summary>Methods reachable by name, as the UI bindings' factories are.</summary>
-public static class CallTargets
+internal static class CallTargets
 {
     [CallableByName]
     public static string Greet(string name, int times) => string.Concat(Enumerable.Repeat(name, times));
