@@ -112,7 +112,8 @@ public partial class Card
     /// <summary>One action step of a companion's fortune: when it runs out the luck falls (or is kept by a tag) and the fortune is spent.</summary>
     public void FortuneTick()
     {
-        if (cardConfig?.type != CardKinds.Mate || _fortuneUsed)
+        // A companion the pools gave no fortune has nothing to run out.
+        if (cardConfig?.type != CardKinds.Mate || _fortuneUsed || fortuneConfigID == 0)
         {
             return;
         }

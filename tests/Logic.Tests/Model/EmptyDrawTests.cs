@@ -38,7 +38,11 @@ public sealed class EmptyDrawTests : IDisposable
 
         Assert.Null(card.mateFortuneConfig);
         Assert.Equal((0, 0), (card.fortuneConfigID, card.fortuneTime));
+        var luck = card.luckValue;
+        using var events = new EventRecorder(ModelEvents.FortuneChanged);
         card.FortuneTick();
+        Assert.Empty(events.Raised);
+        Assert.Equal(luck, card.luckValue);
     }
 
     [Fact]
