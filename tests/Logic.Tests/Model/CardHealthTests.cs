@@ -126,6 +126,35 @@ public sealed class CardHealthTests
         Assert.Equal(2 * TagE0(RageTag), role.powerAddInFighting);
     }
 
+    /// <summary>With the damage factor range collapsed to one value, the damage is exact: amount × r / 100, halves up.</summary>
+    [Theory]
+    [InlineData(100, 37, 37)]
+    [InlineData(95, 10, 10)]
+    [InlineData(95, 37, 35)]
+    [InlineData(110, 15, 17)]
+    [InlineData(50, 1, 1)]
+    [InlineData(49, 1, 0)]
+    public void Damage_rounds_the_scaled_amount_half_up(int factor, int amount, int expected)
+    {
+        var shipped = File.ReadAllText(Path.Combine(ConfigFixture.ShippedFolder, "ConstantConfig.json"));
+        var collapsed = shipped.Replace("\"attackFloat\": [90, 110]", $"\"attackFloat\": [{factor}, {factor}]");
+        Assert.NotEqual(shipped, collapsed);
+        try
+        {
+            new ConfigFixture().With("ConstantConfig", collapsed).Load();
+            global::Model.PoolTables.Reset();
+            var card = new Card(Mono.ConfigTables.Instance.GetConfig<Mono.CardConfig>(BeastCard)!) { hp = 100, maxHp = 100 };
+
+            card.TakeDamage(amount);
+
+            Assert.Equal(100 - expected, card.hp);
+        }
+        finally
+        {
+            ModelWorld.Use();
+        }
+    }
+
     private const int RageTag = 37;
 
     private static int TagE0(int tagID) => Mono.ConfigTables.Instance.GetConfig<Mono.TagConfig>(tagID)!.effectValues[0];
