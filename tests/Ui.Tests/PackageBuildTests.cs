@@ -114,4 +114,27 @@ public class PackageBuildTests
         Assert.Contains("P.json", e.Message);
         Assert.Contains("colour", e.Message);
     }
+
+    [Fact]
+    public void Pictures_decode_through_the_engines_asset_bundles_and_missing_ones_draw_nothing()
+    {
+        var loader = new BundlePictureLoader();
+        var white = loader.Load(Path.Combine(UiHarness.AssetsUi, "TestPkg", "white.png"));
+        Assert.Equal((8, 8), (white.Width, white.Height));
+        Assert.Equal(255, white.Rgba[0]);
+        var frame = loader.Load(Path.Combine(UiHarness.AssetsUi, "TestPkg", "frame.png"));
+        Assert.Equal((16, 16, 200), (frame.Width, frame.Height, (int)frame.Rgba[0]));
+
+        var missing = new UiPicture("gone", Path.Combine(UiHarness.AssetsUi, "TestPkg", "gone.png"));
+        var saved = UiSettings.PictureLoader;
+        UiSettings.PictureLoader = loader;
+        try
+        {
+            Assert.Null(missing.Image);
+        }
+        finally
+        {
+            UiSettings.PictureLoader = saved;
+        }
+    }
 }
