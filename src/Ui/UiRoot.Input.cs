@@ -84,12 +84,13 @@ public partial class UiRoot
 
     private void UpdateHover(UiObject? hit, Vector2 position)
     {
-        if (hit == _hoverTarget) return;
+        if (hit == _hoverTarget && (hit != null || _hoverChain.Count == 0)) return;
         _hoverTarget = hit;
         _nextHoverChain.Clear();
         for (var o = hit; o != null; o = o.TransformParent) _nextHoverChain.Add(o);
-        foreach (var o in _hoverChain)
+        for (var i = 0; i < _hoverChain.Count; i++)
         {
+            var o = _hoverChain[i];
             if (_nextHoverChain.Contains(o)) continue;
             _context.Reset(o, position);
             o.RaiseRollOut(_context);

@@ -72,18 +72,11 @@ public partial class UiRoot : UiComponent
     protected override void OnSizeChanged(float dw, float dh) => base.OnSizeChanged(dw, dh);
 
     /// <summary>Drops the references the root keeps into a subtree that left the tree.</summary>
+    /// <remarks>The event chains are left alone: an event running now still reaches the ancestors it started with.</remarks>
     internal void ForgetRemoved(UiObject removed)
     {
         if (Focus != null && removed.IsAncestorOf(Focus)) SetFocus(null);
-        if (_pressTarget != null && removed.IsAncestorOf(_pressTarget))
-        {
-            _pressTarget = null;
-            _pressChain.Clear();
-        }
-        if (_hoverTarget != null && removed.IsAncestorOf(_hoverTarget))
-        {
-            _hoverTarget = null;
-            _hoverChain.Clear();
-        }
+        if (_pressTarget != null && removed.IsAncestorOf(_pressTarget)) _pressTarget = null;
+        if (_hoverTarget != null && removed.IsAncestorOf(_hoverTarget)) _hoverTarget = null;
     }
 }
