@@ -5,7 +5,29 @@ public static class RandomHelper
 {
     private const int FloatSteps = 1_000_000;
 
-    private static readonly Random random = new();
+    private static Random random = new();
+
+    /// <summary>The source every draw comes from; tests and replays swap it for a seeded or scripted one.</summary>
+    public static Random Source => random;
+
+    /// <summary>Makes every following draw repeatable: the same seed gives the same game.</summary>
+    public static void SetSeed(int seed) => random = new Random(seed);
+
+    /// <summary>Draws from <paramref name="source"/> from now on (a subclass of <see cref="Random"/> can script the numbers).</summary>
+    public static void UseSource(Random source) => random = source ?? throw new ArgumentNullException(nameof(source));
+
+    /// <summary>Draws from <paramref name="source"/> until the returned scope is disposed, then restores the previous source.</summary>
+    public static IDisposable UseSourceScoped(Random source)
+    {
+        var previous = random;
+        UseSource(source);
+        return new SourceScope(previous);
+    }
+
+    private sealed class SourceScope(Random previous) : IDisposable
+    {
+        public void Dispose() => random = previous;
+    }
 
     /// <summary>A number in [<paramref name="lower"/>, <paramref name="upper"/>); equal bounds give <paramref name="lower"/>.</summary>
     public static int RandomInt(int lower, int upper) => random.Next(lower, upper);
