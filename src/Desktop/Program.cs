@@ -64,6 +64,7 @@ public static class Program
                 host.Draw = shaders.Draw;
                 clear = TestScene.Background;
                 break;
+            case Demos.AnimDemo.Name: clear = Demos.AnimDemo.Attach(host, renderer, application.AssetsFolder); break;
             default:
                 throw new ArgumentException($"No test scene is called \"{options.TestScene}\"");
         }
