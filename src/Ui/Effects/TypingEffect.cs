@@ -27,6 +27,26 @@ public sealed class TypingEffect : IFrameTicker
 
     public float Interval { get; set; } = DefaultInterval;
 
+    /// <summary>Typing into a text field; for rich text the colour tags print at once and a doubled bracket counts as one character.</summary>
+    public static TypingEffect For(UiText field)
+    {
+        var engine = ElementTweens.EngineOf(field);
+        var effect = new TypingEffect(engine, t => field.Text = t);
+        if (field is UiRichText) effect.MarkupLength = RichTagLength;
+        return effect;
+    }
+
+    private const string ColourTag = "[color=", EndColourTag = "[/color]";
+
+    private static int RichTagLength(string text, int i)
+    {
+        if (text[i] != '[') return 0;
+        if (string.CompareOrdinal(text, i, EndColourTag, 0, EndColourTag.Length) == 0) return EndColourTag.Length;
+        if (string.CompareOrdinal(text, i, ColourTag, 0, ColourTag.Length) != 0) return 0;
+        var close = text.IndexOf(']', i);
+        return close < 0 ? 0 : close - i + 1;
+    }
+
     /// <summary>Given the text and an index, the length of the markup tag starting there, or 0; null for plain text.</summary>
     public Func<string, int, int>? MarkupLength { get; set; }
 
@@ -124,6 +144,12 @@ public sealed class TypingEffect : IFrameTicker
         var i = 0;
         while (i < text.Length)
         {
+            if (MarkupLength is not null && text[i] == '[' && i + 1 < text.Length && text[i + 1] == '[')
+            {
+                i += 2;
+                _stops.Add(i);
+                continue;
+            }
             if (MarkupLength is not null && MarkupLength(text, i) is > 0 and var tag)
             {
                 i += tag;

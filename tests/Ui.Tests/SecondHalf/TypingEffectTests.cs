@@ -70,4 +70,22 @@ public class TypingEffectTests
         Assert.Equal(1, done);
         Assert.Equal("", _shown[^1]);
     }
+
+    [Fact]
+    public void On_a_rich_text_field_colour_tags_and_escaped_brackets_stay_whole()
+    {
+        var stage = new StageFixture();
+        var field = stage.Root.AddChild(new UiRichText());
+        var typing = TypingEffect.For(field);
+        typing.Interval = StageFixture.Frame;
+        var text = "[[" + RichTextMarkup.Colored("道", Engine.Color.White) + "!";
+        typing.Start(text);
+        Assert.Equal(3, typing.CharacterCount);
+        stage.Step();
+        Assert.Equal("[[[color=#FFFFFF]", field.Text);
+        stage.Step();
+        Assert.Equal("[[[color=#FFFFFF]道[/color]", field.Text);
+        typing.Finish();
+        Assert.Equal(text, field.Text);
+    }
 }
