@@ -1,0 +1,194 @@
+using Core;
+using Model;
+using Mono;
+
+namespace Common;
+
+/// <summary>
+/// The damage of a weapon, combo or technique hit on an enemy card: the weapon's power (or the role's fighting power for
+/// special attacks), the row's percentages, the caller's bonus and every tag of the weapon card and the cards in play.
+/// </summary>
+public static class FaQiAttackHelper
+{
+    /// <summary>The enemy against which the weapon rule's heals do not happen.</summary>
+    public const string NoHealEnemyScript = nameof(Skill132);
+
+    /// <summary>
+    /// Strikes <paramref name="enemyCard"/> with <paramref name="card"/> and returns the damage of the main hit; the extra
+    /// hit of Tag44 reaches the enemy but is not counted. <paramref name="add"/> is a percent bonus (0 for none).
+    /// </summary>
+    public static int Attack(Card card, Card enemyCard, RoleInfo? belongsToRole, int add, bool isSpecial)
+    {
+        var role = belongsToRole;
+        var healsAllowed = enemyCard.cardConfig?.scriptName != NoHealEnemyScript;
+
+        var a = 0;
+        var tag42 = CardQueries.FindTagsOfCard(card, TagScripts.Tag42);
+        if (tag42.Count > 0)
+        {
+            a = role!.maxHp * E0(tag42[0]) / SkillMath.Hundred;
+            if (Present(TagScripts.Tag18))
+            {
+                a *= 2;
+            }
+        }
+
+        var tag97 = CardQueries.FindTagsOfCard(card, TagScripts.Tag97);
+        if (tag97.Count > 0 && healsAllowed)
+        {
+            RoleCalls.Heal(role!, SkillMath.Nearest((float)(role!.maxHp * E0(tag97[0])) * SkillMath.PercentFactor), false);
+        }
+
+        var tag46 = CardQueries.FindTagsOfCard(card, TagScripts.Tag46);
+        if (tag46.Count > 0)
+        {
+            var p = E0(tag46[0]);
+            if (Present(TagScripts.Tag22))
+            {
+                p *= 2;
+            }
+            if (SkillMath.Chance(p) && RoleEventListener.Instance != null)
+            {
+                RoleEventListener.Instance.skipNextEnemyAttack = true;
+            }
+        }
+
+        float c;
+        if (isSpecial || CardQueries.FindTagsOfCard(card, TagScripts.Tag186).Count > 0)
+        {
+            c = SpecialPower(card, ref add);
+        }
+        else
+        {
+            c = (float)(card.matePowerAdd * card.matePower) * SkillMath.PercentFactor
+                + (SkillMath.Hundred - 0.5f * card.wastage) * card.matePower * SkillMath.PercentFactor;
+        }
+        card.matePowerAdd = 0;
+
+        var f = Factor(card, c);
+        var o = SkillMath.Nearest((float)((a + f) * add) * SkillMath.PercentFactor + (float)(a + f));
+
+        if (!card.tag47Trigger)
+        {
+            card.tag47Trigger = true;
+            if (CardQueries.FindTagsOfCard(card, TagScripts.Tag47).Count > 0 && Present(TagScripts.Tag23))
+            {
+                o *= 2;
+            }
+        }
+
+        var tag43 = CardQueries.FindTagsOfCard(card, TagScripts.Tag43);
+        if (tag43.Count > 0)
+        {
+            var doubled = Present(TagScripts.Tag19);
+            if (healsAllowed)
+            {
+                var r = E0(tag43[0]) * o;
+                if (doubled)
+                {
+                    r *= 2;
+                }
+                RoleCalls.Heal(role!, SkillMath.Nearest((float)r * SkillMath.PercentFactor), false);
+            }
+        }
+
+        if (card.cardConfig?.scriptName == nameof(Skill702))
+        {
+            var pets = CardFactory.FindCardsBySkill(nameof(Skill6017));
+            if (pets.Count > 0)
+            {
+                o += pets[0].faQiuPowerAdd * o / SkillMath.Hundred;
+            }
+        }
+
+        if (card.atkMulti > 0)
+        {
+            var m = card.tempAtkMulti;
+            card.tempAtkMulti = 0;
+            o = m * o / SkillMath.Hundred;
+        }
+
+        enemyCard.TakeDamage(o);
+
+        if (healsAllowed)
+        {
+            var tag186 = CardQueries.FindTagsOfCard(card, TagScripts.Tag186);
+            if (tag186.Count > 0)
+            {
+                RoleCalls.Heal(role!, SkillMath.Nearest((float)(E0(tag186[0]) * o) * SkillMath.PercentFactor), false);
+            }
+        }
+
+        if (CardQueries.FindTagsOfCard(card, TagScripts.Tag44).Count > 0)
+        {
+            var s = o + a;
+            enemyCard.TakeDamage(Present(TagScripts.Tag20) ? s : s / 2);
+        }
+
+        EventManager.Instance.Dispatch(CustomEventType.UpdateCard, null);
+        EventManager.Instance.Dispatch(CustomEventType.UpdateRoleInfo, null);
+        return o;
+    }
+
+    /// <summary>The role's fighting power, scaled by Tag95/Tag186 and raised by the bonus; Tag93 adds to the bonus first.</summary>
+    private static float SpecialPower(Card card, ref int add)
+    {
+        var current = RoleEventListener.Instance?.RoleInfo
+            ?? throw new InvalidOperationException("A special attack needs a run in progress");
+        var g = 0;
+        foreach (var tag in card.tags)
+        {
+            switch (tag.tagConfig?.scriptName)
+            {
+                case TagScripts.Tag93:
+                    // A role without maximum health has no missing share rather than a division by zero.
+                    var missing = current.maxHp == 0 ? 0 : (current.maxHp - current.hp) * SkillMath.Hundred / current.maxHp;
+                    add += missing * E0(tag) / SkillMath.Hundred;
+                    break;
+                case TagScripts.Tag95:
+                case TagScripts.Tag186:
+                    g = E0(tag);
+                    break;
+            }
+        }
+        var c = (float)RolePowerFormula.Compute(
+            current.power,
+            current.powerAdd * SkillMath.PercentFactor + current.powerAddInFighting * SkillMath.PercentFactor,
+            current.powerAdd2 * SkillMath.PercentFactor,
+            current.powerAdd3 * SkillMath.PercentFactor,
+            current.powerAdd4 * SkillMath.PercentFactor);
+        if (g > 0)
+        {
+            c = g * c / SkillMath.Hundred;
+        }
+        return c + c * add / SkillMath.Hundred;
+    }
+
+    /// <summary>The share of the power that the attacking card's own row gives; 0 for a card without a weapon factor.</summary>
+    private static int Factor(Card card, float c)
+    {
+        var values = card.cardConfig?.effectValues ?? [];
+        switch (card.cardConfig?.scriptName)
+        {
+            case nameof(Skill700):
+            case nameof(Skill701):
+            case nameof(Skill1099):
+            case nameof(Skill1105):
+            case nameof(Skill5200):
+            case nameof(Skill5300):
+            case nameof(Skill5500):
+                return SkillMath.Nearest(c * values[0] * SkillMath.PercentFactor);
+            case nameof(Skill702):
+            case nameof(Skill5400):
+                return SkillMath.Nearest(c * values[1] * SkillMath.PercentFactor);
+            case nameof(Skill5100):
+                return SkillMath.Nearest(c * values[0] * SkillMath.PercentFactor) * values[1] / SkillMath.Hundred;
+            default:
+                return 0;
+        }
+    }
+
+    private static bool Present(string tagScript) => CardQueries.FindTagsByScript(tagScript).Count > 0;
+
+    private static int E0(Tag tag) => tag.tagConfig!.effectValues[0];
+}

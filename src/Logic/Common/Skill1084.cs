@@ -1,0 +1,7 @@
+namespace Common;
+
+/// <summary>A passive whose effect is being in play; other rules look for it by name.</summary>
+[RuleScript(nameof(Skill1084))]
+public sealed class Skill1084 : SkillBase
+{
+}

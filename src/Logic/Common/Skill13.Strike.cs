@@ -1,0 +1,203 @@
+using Core;
+using Model;
+using Mono;
+
+namespace Common;
+
+public partial class Skill13
+{
+    /// <summary>
+    /// One strike of the enemy on the current role, or on one of its pets that taunts. <paramref name="card"/> is not used.
+    /// Returns the damage of the strike: 0 when the strike was skipped.
+    /// </summary>
+    public override int Attack(Card card)
+    {
+        var role = CurrentRole ?? throw new InvalidOperationException("An enemy strikes only while a run is going");
+        var enemy = this.card;
+        var a = enemy.enemyPower;
+        var listener = RoleEventListener.Instance!;
+        if (listener.skipNextEnemyAttack)
+        {
+            listener.skipNextEnemyAttack = false;
+            Aftermath(a);
+            return 0;
+        }
+
+        var candidates = TauntingPets(role, out var forced);
+
+        var c = enemy.enemyPower + enemy.enemyPower * enemy.enemyPowerAdd / SkillMath.Hundred;
+        switch (Script)
+        {
+            case nameof(Skill133):
+                if (enemy.enemyAttackCount <= 1)
+                {
+                    c += enemy.enemyPower * E(0) / SkillMath.Hundred;
+                }
+                enemy.enemyAttackCount++;
+                break;
+            case nameof(Skill134):
+                if (enemy.enemyAttackCount <= 1)
+                {
+                    c -= enemy.enemyPower * E(0) / SkillMath.Hundred;
+                    enemy.enemyAttackCount++;
+                }
+                else
+                {
+                    c += enemy.enemyPower * E(1) / SkillMath.Hundred;
+                    enemy.enemyAttackCount = 0;
+                }
+                break;
+            default:
+                enemy.enemyAttackCount++;
+                break;
+        }
+
+        if (candidates.Count > 0)
+        {
+            var target = forced ?? candidates[RandomHelper.RandomInt(0, candidates.Count)];
+            a = StrikePet(role, target, a);
+        }
+        else
+        {
+            StrikeRole(role, c);
+            a = c;
+        }
+        Aftermath(a);
+        return a;
+    }
+
+    /// <summary>The pets that draw the strike, in order (one may appear twice); a taunting Skill1097 pet is the forced target.</summary>
+    private static List<Card> TauntingPets(RoleInfo role, out Card? forced)
+    {
+        var list = new List<Card>();
+        forced = null;
+        var pet = CardFactory.GetPetCard();
+        if (pet != null && (!pet.isInRecover || ScriptOf(pet) == nameof(Skill6027)))
+        {
+            var r = SkillMath.Roll();
+            var m = pet.petConfig!.mocking;
+            var k = pet.mockingAdd;
+            var values = pet.cardConfig!.effectValues;
+            bool taunts;
+            if (ScriptOf(pet) == nameof(Skill6001) && pet.hp < pet.maxHp * values[0] / SkillMath.Hundred)
+            {
+                taunts = SkillMath.Roll() < k + m + values[1] * m / SkillMath.Hundred;
+            }
+            else if (ScriptOf(pet) == nameof(Skill6017) && role.boutCount <= values[0] + 1)
+            {
+                taunts = SkillMath.Roll() < values[1];
+            }
+            else
+            {
+                taunts = r < m + k;
+            }
+            if (taunts)
+            {
+                list.Add(pet);
+            }
+        }
+        foreach (var other in role.cards)
+        {
+            if (other.cardConfig?.type != CardType.Pet)
+            {
+                continue;
+            }
+            if (SkillMath.Roll() < other.petConfig!.mocking)
+            {
+                list.Add(other);
+                if (ScriptOf(other) == nameof(Skill1097))
+                {
+                    forced = other;
+                }
+            }
+        }
+        return list;
+    }
+
+    /// <summary>A pet takes the enemy's plain power, less its own guard and a third of the defence.</summary>
+    private static int StrikePet(RoleInfo role, Card target, int power)
+    {
+        var d = power;
+        if (ScriptOf(target) == nameof(Skill6017))
+        {
+            var values = target.cardConfig!.effectValues;
+            if (role.boutCount <= values[0] + 1)
+            {
+                d -= d * values[2] / SkillMath.Hundred;
+            }
+        }
+        if (role.isDefense)
+        {
+            role.isDefense = false;
+            var reduce = ConfigTables.Instance.Constants.DefenseReduce / PetDefenceDivisor;
+            d = Math.Max(0, d - d * reduce / SkillMath.Hundred);
+        }
+        target.TakeDamage(d);
+        return d;
+    }
+
+    private void StrikeRole(RoleInfo role, int c)
+    {
+        var doubled = CardQueries.FindTagsByScript(TagScripts.Tag21).Count > 0;
+        var s = 0;
+        foreach (var (_, tag) in CardQueries.FindCardTagsByScript(TagScripts.Tag45))
+        {
+            var value = tag.tagConfig!.effectValues[0];
+            s += doubled ? value * 2 : value;
+        }
+        if (role.isDefense)
+        {
+            role.isDefense = false;
+            c = Math.Max(0, c - c * (ConfigTables.Instance.Constants.DefenseReduce + s) / SkillMath.Hundred);
+        }
+        if (role.isBounce)
+        {
+            role.isBounce = false;
+            var percent = BouncePercent();
+            if (percent is { } e)
+            {
+                card.TakeDamage(c * e / SkillMath.Hundred);
+                return;
+            }
+            LogHelper.Trace($"Bounce of enemy {cardConfig.ID} ({card.guid}) has no Skill5400 or Skill5500 card in play: the role takes the strike");
+        }
+        RoleCalls.TakeDamage(role, c, true, true, cardConfig.ID == FlaggedEnemyRowID);
+    }
+
+    /// <summary>The bounce share of the first bouncing technique in play, or null when there is none.</summary>
+    private static int? BouncePercent()
+    {
+        var shields = CardFactory.FindCardsBySkill(nameof(Skill5400));
+        if (shields.Count > 0)
+        {
+            return shields[0].cardConfig!.effectValues[2];
+        }
+        var mirrors = CardFactory.FindCardsBySkill(nameof(Skill5500));
+        if (mirrors.Count > 0)
+        {
+            return mirrors[0].cardConfig!.effectValues[5];
+        }
+        return null;
+    }
+
+    private void Aftermath(int a)
+    {
+        switch (Script)
+        {
+            case nameof(Skill131):
+                card.enemyPowerAdd += E(0);
+                break;
+            case nameof(Skill135):
+                card.Heal(a * E(0) / SkillMath.Hundred);
+                break;
+            case nameof(Skill138):
+                if (card.enemyAttackCount >= E(0))
+                {
+                    EventManager.Instance.Dispatch(CustomEventType.EnemyRunAway, null);
+                }
+                break;
+        }
+    }
+
+    private static string? ScriptOf(Card card) => card.cardConfig?.scriptName;
+}

@@ -1,0 +1,81 @@
+using Model;
+using Mono;
+
+namespace Common;
+
+/// <summary>
+/// A passive technique: its maximum-health, power and experience bonuses are rolled once from the technique row of its
+/// level and rarity, added to the role while equipped and taken back when it leaves.
+/// </summary>
+[RuleScript(nameof(Skill5))]
+public sealed class Skill5 : SkillBase
+{
+    private GongfaConfig? _gongfaConfig;
+
+    /// <summary>The technique row of the card's level.</summary>
+    public GongfaConfig? gongfaConfig => _gongfaConfig;
+
+    protected override void ProAwake()
+    {
+        int index;
+        if (card.configID2 != 0)
+        {
+            _gongfaConfig = ConfigTables.Instance.GetConfig<GongfaConfig>(card.configID2);
+            if (card.maxHpAdd != 0)
+            {
+                return;
+            }
+            if (card.defaultConfigID2 != 0)
+            {
+                card.configID2 = card.defaultConfigID2;
+                index = card.defaultConfigID2 - 1;
+            }
+            else
+            {
+                index = CardLevels.ColourIndex(cardConfig);
+            }
+        }
+        else
+        {
+            index = CardLevels.NewLevel(card, cardConfig);
+            _gongfaConfig = ConfigTables.Instance.GetConfig<GongfaConfig>(card.configID2);
+        }
+        Roll(index);
+    }
+
+    private void Roll(int index)
+    {
+        var row = _gongfaConfig ?? throw new InvalidOperationException($"No technique row for level {card.configID2}");
+        var f = (int)row.rareAward[index];
+        card.maxHpAdd = Core.RandomHelper.RandomInt(row.minHp, row.maxHp + 1) * f;
+        card.maxHpAdd *= FirstE0(TagScripts.Tag84) ?? 1;
+        card.powerAdd = Core.RandomHelper.RandomInt(row.minPower, row.maxPower + 1) * f;
+        card.powerAdd *= FirstE0(TagScripts.Tag85) ?? 1;
+        card.growExp = Core.RandomHelper.RandomInt(row.minGrowExp, row.maxGrowExp + 1) * f;
+        card.growExp *= FirstE0(TagScripts.Tag86) ?? 1;
+    }
+
+    private int? FirstE0(string tagScript)
+    {
+        var tags = CardQueries.FindTagsOfCard(card, tagScript);
+        return tags.Count > 0 ? tags[0].tagConfig!.effectValues[0] : null;
+    }
+
+    public override void Equip(RoleInfo roleInfo)
+    {
+        roleInfo.expAdd += card.growExp;
+        RoleCalls.AddStatModifier(roleInfo, card.maxHpAdd);
+        roleInfo.powerAdd += card.powerAdd;
+    }
+
+    public override void Destroy()
+    {
+        if (!CanUndo)
+        {
+            return;
+        }
+        belongsToRole!.expAdd -= card.growExp;
+        RoleCalls.AddStatModifier(belongsToRole, -card.maxHpAdd);
+        belongsToRole.powerAdd -= card.powerAdd;
+    }
+}

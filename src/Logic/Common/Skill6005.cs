@@ -1,0 +1,25 @@
+using Model;
+
+namespace Common;
+
+/// <summary>A pet that hits for e1 percent of its power and sets the role's pet maximum-health modifier to e0 while equipped.</summary>
+[RuleScript(nameof(Skill6005))]
+public sealed class Skill6005 : PetSkill
+{
+    public override void Equip(RoleInfo roleInfo) => RoleCalls.SetStatModifier(roleInfo, E(0));
+
+    public override int Skill(Card targetCard)
+    {
+        var amount = card.GetPetPower() * E(1) / SkillMath.Hundred;
+        targetCard.TakeDamage(amount);
+        return amount;
+    }
+
+    public override void Destroy()
+    {
+        if (CanUndo)
+        {
+            RoleCalls.SetStatModifier(belongsToRole!, 0);
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using Model;
+using Mono;
+
+namespace Common;
+
+/// <summary>
+/// What the three weapon rules share: the level, power and wear rolled once when a new weapon wakes, and an attack
+/// through the weapon damage rule with the bonus of the weapon kind's tags in play.
+/// </summary>
+public abstract class WeaponSkill : SkillBase
+{
+    /// <summary>Highest wear a new weapon starts with.</summary>
+    public const int MaxStartWastage = 10;
+
+    protected WeaponConfig? _weaponConfig;
+
+    /// <summary>The row of the weapon's level.</summary>
+    public WeaponConfig? weaponConfig => _weaponConfig;
+
+    /// <summary>The tag whose e0, summed over the cards in play, is this weapon's added percentage.</summary>
+    protected abstract string BonusTagScript { get; }
+
+    protected override void ProAwake()
+    {
+        int index;
+        if (card.configID2 != 0)
+        {
+            _weaponConfig = ConfigTables.Instance.GetConfig<WeaponConfig>(card.configID2);
+            if (card.matePower != 0)
+            {
+                return;
+            }
+            if (card.defaultConfigID2 != 0)
+            {
+                // The row loaded for the old level stays the one the roll uses.
+                card.configID2 = card.defaultConfigID2;
+                index = card.defaultConfigID2 - 1;
+            }
+            else
+            {
+                index = CardLevels.ColourIndex(cardConfig);
+            }
+        }
+        else
+        {
+            index = CardLevels.NewLevel(card, cardConfig);
+            _weaponConfig = ConfigTables.Instance.GetConfig<WeaponConfig>(card.configID2);
+        }
+        var row = _weaponConfig ?? throw new InvalidOperationException($"No weapon row for level {card.configID2}");
+        var power = Core.RandomHelper.RandomInt(row.minPower, row.maxPower + 1);
+        card.matePower = (int)(power * row.rareAward[index]);
+        card.wastage = Core.RandomHelper.RandomInt(0, MaxStartWastage + 1);
+    }
+
+    public override float CalculateExp(float expMulti) => expMulti;
+
+    public override int Attack(Card enemyCard)
+    {
+        var add = 0;
+        foreach (var tag in CardQueries.FindTagsByScript(BonusTagScript))
+        {
+            add += tag.tagConfig!.effectValues[0];
+        }
+        return FaQiAttackHelper.Attack(card, enemyCard, belongsToRole, add, false);
+    }
+}
