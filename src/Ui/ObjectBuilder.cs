@@ -46,7 +46,7 @@ internal static class ObjectBuilder
             }
             AddGears(comp, desc, item);
             comp.ApplyMaskDescription(desc, item);
-            foreach (var td in desc.Transitions) comp.AddTransition(BuildTransition(td, item));
+            foreach (var td in desc.Transitions) comp.AddTransition(BuildTransition(td, item).QueueAutoPlay());
         }
         finally
         {

@@ -27,6 +27,7 @@ public partial class UiRoot
         {
             if (Focus != null && (hit == null || !Focus.IsAncestorOf(hit))) SetFocus(null);
             _pressTarget = hit;
+            ClickCancelled = false;
             _pressChain.Clear();
             for (var o = hit; o != null; o = o.TransformParent) _pressChain.Add(o);
             Dispatch(_pressChain, hit, position, static (o, e) => o.RaiseTouchBegin(e));
@@ -50,7 +51,7 @@ public partial class UiRoot
                 }
             }
             _pressChain.Clear();
-            if (clicked != null)
+            if (clicked != null && !ClickCancelled)
             {
                 _pressChain.Clear();
                 for (var o = clicked; o != null; o = o.TransformParent) _pressChain.Add(o);

@@ -85,6 +85,7 @@ public sealed class DragControl
                 return;
             }
             IsDragging = true;
+            Element.Root?.CancelClick();
         }
         if (MovesElement) Element.Position = Confine(_pressPosition + moved);
         _onDragMove?.Invoke(_context.Reset(Element, e.Position, this));

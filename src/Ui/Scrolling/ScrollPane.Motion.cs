@@ -81,6 +81,8 @@ public sealed partial class ScrollPane : IFrameTicker
             var horizontal = (Direction & ScrollDirection.Horizontal) != 0 && MathF.Abs(moved.X) >= DragThreshold;
             if (!vertical && !horizontal) return;
             IsDragging = true;
+            // A press that became a scroll must not click the item it started on.
+            Owner.Root?.CancelClick();
         }
         MoveTo(Clamp(_pressPosition - moved));
     }

@@ -2,6 +2,9 @@ namespace Ui;
 
 public sealed partial class Transition
 {
+    // Auto-play transitions of built components that have not been on a root yet; weak, so unshown components can go.
+    private static readonly List<WeakReference<Transition>> PendingAutoPlays = new();
+
     private TransitionPlayer? _player;
 
     public bool IsPlaying => _player is { IsRunning: true };
@@ -37,6 +40,29 @@ public sealed partial class Transition
     {
         _player ??= new TransitionPlayer(this);
         _player.ApplyAt(time);
+    }
+
+    /// <summary>Marks an auto-play transition to start the first time its owner is shown on a root.</summary>
+    internal Transition QueueAutoPlay()
+    {
+        if (AutoPlay) PendingAutoPlays.Add(new WeakReference<Transition>(this));
+        return this;
+    }
+
+    /// <summary>Starts the waiting auto-play transitions whose owners are now shown on <paramref name="root"/>.</summary>
+    internal static void StartAutoPlays(UiRoot root)
+    {
+        for (var i = PendingAutoPlays.Count - 1; i >= 0; i--)
+        {
+            if (!PendingAutoPlays[i].TryGetTarget(out var t) || t.Owner is null || t.Owner.IsDisposed)
+            {
+                PendingAutoPlays.RemoveAt(i);
+                continue;
+            }
+            if (t.Owner.Root != root || !t.Owner.IsShownInTree) continue;
+            PendingAutoPlays.RemoveAt(i);
+            t.Play(times: t.AutoPlayTimes);
+        }
     }
 
     private void Start(bool reversed, Action? completed, int times, float delay)

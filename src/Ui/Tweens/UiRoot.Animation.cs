@@ -6,5 +6,9 @@ public partial class UiRoot
     public TweenEngine Tweens { get; } = new();
 
     /// <summary>Steps every animation of the root by the engine clock's frame delta; the host calls it once per frame after input.</summary>
-    public void UpdateAnimations(float deltaSeconds) => Tweens.Update(deltaSeconds);
+    public void UpdateAnimations(float deltaSeconds)
+    {
+        Transition.StartAutoPlays(this);
+        Tweens.Update(deltaSeconds);
+    }
 }

@@ -185,4 +185,21 @@ public class ListTests
         Assert.Equal(1, list.ScrollPane.CurrentPageX);
         Assert.Equal(new Vector2(0, 0), list.GetItemShowing(4)!.Position);
     }
+
+    [Fact]
+    public void A_press_that_scrolls_the_list_does_not_click_its_item()
+    {
+        var list = MakeList(ButtonUrl, 300, 200);
+        _ = new ScrollPane(list);
+        list.NumItems = 20;
+        var clicks = 0;
+        list.OnClickItem.Add(() => clicks++);
+        _stage.Press(50, 150);
+        _stage.MoveTo(50, 100, 3);
+        _stage.Release();
+        Assert.Equal(0, clicks);
+        _stage.Seconds(3f);
+        _stage.Click(50, 150);
+        Assert.Equal(1, clicks);
+    }
 }

@@ -9,6 +9,11 @@ public class PackageFieldTests
       "name": "AnimPkg", "id": "anm0pkg1",
       "components": [
         { "id": "cell0001", "name": "Cell", "size": [100, 50] },
+        { "id": "glow0001", "name": "Glow", "size": [100, 100],
+          "children": [ { "name": "n0", "kind": "graph", "size": [100, 100], "alpha": 0 } ],
+          "transitions": [ { "name": "t0", "autoPlay": true, "times": 2, "keys": [
+            { "target": "n0", "property": "alpha", "time": 0, "value": 0 },
+            { "target": "n0", "property": "alpha", "time": 0.5, "value": 1 } ] } ] },
         { "id": "scrn0001", "name": "Screen", "size": [400, 400], "mask": "window", "reversedMask": true,
           "children": [
             { "name": "window", "kind": "graph", "size": [200, 200], "shape": "ellipse" },
@@ -45,6 +50,37 @@ public class PackageFieldTests
             Assert.True(emitter.Emitting);
             Assert.True(emitter.Square);
             Assert.Equal(2f, emitter.Lifetime);
+        }
+        finally
+        {
+            UiPackage.RemovePackage("AnimPkg");
+        }
+    }
+
+    [Fact]
+    public void An_auto_play_transition_starts_when_its_component_is_first_shown_and_plays_its_times()
+    {
+        var file = JsonSerializer.Deserialize<PackageFile>(Json, new JsonSerializerOptions { PropertyNameCaseInsensitive = true })!;
+        UiPackage.AddPackage(file, Path.GetTempPath());
+        try
+        {
+            var stage = new StageFixture();
+            var glow = (UiComponent)UiPackage.CreateObject("AnimPkg", "Glow")!;
+            var t0 = glow.GetTransition("t0")!;
+            stage.Seconds(0.5f);
+            Assert.False(t0.IsPlaying);
+            glow.Visible = false;
+            stage.Root.AddChild(glow);
+            stage.Step();
+            Assert.False(t0.IsPlaying);
+            glow.Visible = true;
+            stage.Step();
+            Assert.True(t0.IsPlaying);
+            stage.Seconds(0.75f);
+            Assert.True(t0.IsPlaying);
+            stage.Seconds(0.5f);
+            Assert.False(t0.IsPlaying);
+            Assert.Equal(1f, glow.GetChild("n0")!.Alpha);
         }
         finally
         {
