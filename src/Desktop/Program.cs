@@ -49,9 +49,8 @@ public static class Program
         switch (options.TestScene)
         {
             case null:
-                var backdrop = new TitleBackdrop(renderer);
-                host.Draw = () => backdrop.Draw((float)clock.Time);
-                clear = TitleBackdrop.Clear;
+                global::Main.GameStart.Begin(host, renderer);
+                clear = global::Main.GameStart.Clear;
                 break;
             case TestScene.Name:
                 var scene = new TestScene(renderer);

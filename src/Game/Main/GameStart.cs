@@ -1,0 +1,67 @@
+using Bootstrap;
+using Core;
+using Engine;
+using Ui;
+
+namespace Main;
+
+/// <summary>
+/// Sets the game up on a host: the asset and preferences stores, the main-thread context, the UI root, the "Init"
+/// template the loading screen hands over to, and the first scene's one object, "Loading".
+/// </summary>
+public static class GameStart
+{
+    public const string LoadingObjectName = "Loading";
+    public const string LoadingPackage = "Loading";
+    public const string LoadingComponent = "LoadingView";
+
+    /// <summary>The loading screen covers every screen the game root opens under it.</summary>
+    public const int LoadingSortingOrder = 1000;
+
+    public const string UiObjectName = "[UI]";
+
+    /// <summary>The colour the window clears to behind the UI: the ink of the night sky.</summary>
+    public static readonly Color Clear = new(9, 17, 19);
+
+    /// <summary>Prepares the host and creates the loading screen; returns the UI root, which <paramref name="renderer"/> draws every frame.</summary>
+    public static UiRoot Begin(GameHost host, IRenderBackend? renderer)
+    {
+        var application = host.Application;
+        AssetStore.Current = new AssetStore(application.AssetsFolder);
+        PreferencesStore.Current = PreferencesStore.Open(application, host.Clock);
+        if (renderer != null)
+        {
+            UiSettings.TextMetrics = renderer.Text;
+        }
+
+        var context = new MainThreadSynchronizationContext();
+        host.UseSynchronizationContext(context, () => context.Drain());
+
+        var root = new UiRoot();
+        var scene = host.Scene;
+        var driver = scene.CreateObject(UiObjectName).AddBehaviour<UiFrameDriver>();
+        driver.Root = root;
+        driver.Input = host.Input;
+        GameRoot.Input = host.Input;
+
+        var init = scene.CreateTemplate(Loading.InitTemplateName);
+        init.AddBehaviour<Init>();
+        scene.RegisterTemplate(init);
+
+        CreateLoading(scene);
+        if (renderer != null)
+        {
+            host.Draw = () => root.Draw(renderer);
+        }
+        return root;
+    }
+
+    /// <summary>The first scene's object: the loading view on the UI root and the loading behaviour that drives it.</summary>
+    public static Loading CreateLoading(Scene scene)
+    {
+        var obj = scene.CreateObject(LoadingObjectName);
+        var panel = new UiPanel { PackageName = LoadingPackage, ComponentName = LoadingComponent, SortingOrder = LoadingSortingOrder };
+        obj.AddBehaviour(panel);
+        return obj.AddBehaviour<Loading>();
+    }
+}

@@ -1,0 +1,149 @@
+using Common;
+using Core;
+using Engine;
+using Main;
+using Model;
+using Mono;
+
+namespace Bootstrap;
+
+public sealed partial class GameRoot
+{
+    /// <summary>The UI package loaded before the first screen.</summary>
+    public const string FirstPackageName = "Title";
+
+    /// <summary>Font name the UI package draws with: the first of the fallback chain in assets/fonts.</summary>
+    public const string DefaultFontName = "DejaVuSans";
+
+    /// <summary>The bus event whose handler writes the preferences to disk.</summary>
+    public const CustomEventType SaveEvent = CustomEventType.AsyncSave;
+
+    /// <summary>Milliseconds the root waits before the first screen, so the loading bar's last stretch is seen.</summary>
+    public const long FirstScreenDelay = 200;
+
+    /// <summary>Music of the title screen.</summary>
+    public const int TitleMusicId = 1;
+
+    /// <summary>The engine object warmed through the bundle loader before the first screen: the shader of greyed UI.</summary>
+    public const string WarmBundleName = "shaders";
+    public const string WarmAssetName = "grayscale";
+
+    /// <summary>Preference key of the day (year-month-day number) the player last started the game.</summary>
+    public const string DayOfLoginKey = "profile.dayOfLogin";
+
+    /// <summary>The start-up record the data root is given; tests set their own.</summary>
+    public static Func<SDKConfig> LoadConfig { get; set; } = () => SDKConfig.Load(AssetStore.Current);
+
+    /// <summary>The pointer state the click tracker reads; the game's host sets it.</summary>
+    public static InputState Input { get; set; } = new();
+
+    /// <summary>The start-up body: builds the long-lived components and opens the first screen.</summary>
+    public async CTask StartAsync()
+    {
+        try
+        {
+            await StartupBody();
+            StartupFinished = true;
+        }
+        catch (Exception e)
+        {
+            StartupFault = e;
+            Log.Exception(e, "the game could not start");
+        }
+    }
+
+    private async CTask StartupBody()
+    {
+        _ = MainThreadDispatcher.Instance;
+        EventManager.Instance.AddEventListener(SaveEvent, OnSaveEvent);
+
+        Add<TimerComponent>();
+        Add<LockComponent>();
+        Add<BundleManager>();
+        Add<ConfigTablesComponent>().Load();
+        Add<UIManager>();
+        await SetFontAsync();
+
+        ColorTable.Initialise();
+        Add<AudioManager>();
+        Add<TaskComponent>();
+        var data = Add<GameDataRoot>();
+        GameDataRoot.Instance ??= data;
+        GameDataRoot.Instance.sdkConfig = LoadConfig();
+        Add<CardTipsManager>();
+        Add<StackHolder>();
+        Add<UIObjectLoader, SceneObject>(Transform.Owner);
+        Add<PendingTaskHolder>();
+        Add<ClickRaycaster, InputState>(Input);
+        Add<AchievementReporter>();
+
+        await UIManager.Instance!.LoadPackageAsync(FirstPackageName);
+
+        Add<RewardedAdClient>();
+        Add<StartupFlagHolder>().isStartup = true;
+        await RecordLoginDay();
+        await TimerComponent.Instance.WaitAsync(FirstScreenDelay);
+        await AudioManager.Instance!.PlayMusicAsync(TitleMusicId);
+        await AssetPool.Instance.GetAsync(WarmBundleName, WarmAssetName);
+        UnlockFirstNpc();
+        await UIManager.Instance.OpenAsync<TitleScreen>();
+    }
+
+    private static CTask SetFontAsync()
+    {
+        UIManager.DefaultFont = DefaultFontName;
+        var done = CTask.Create();
+        done.SetResult();
+        return done;
+    }
+
+    private static void OnSaveEvent(CustomEventArgs? args) => SavePreferences();
+
+    internal static void SavePreferences()
+    {
+        try
+        {
+            PreferencesStore.Current.Save();
+        }
+        catch (InvalidOperationException)
+        {
+            // No store opened (a test without one): nothing to write.
+        }
+    }
+
+    // The network time when a time service answers, else the device clock, decides which day the player came back on.
+    private static async CTask RecordLoginDay()
+    {
+        var now = await TimeHelper.ServerNow(false);
+        if (now == 0)
+        {
+            now = TimeHelper.ClientNow();
+        }
+        var today = TimeHelper.TimeToInt(now);
+        PreferencesStore prefs;
+        try
+        {
+            prefs = PreferencesStore.Current;
+        }
+        catch (InvalidOperationException)
+        {
+            return;
+        }
+        if (prefs.GetInt(DayOfLoginKey) != today)
+        {
+            prefs.SetInt(DayOfLoginKey, today);
+            prefs.Save();
+        }
+    }
+
+    // The companion of the first unlock row is there from the first start.
+    private static void UnlockFirstNpc()
+    {
+        var data = GameDataRoot.Instance!;
+        var first = ConfigTables.Instance.GetAllConfigs<UnlockNPCConfig>().FirstOrDefault();
+        if (first != null && first.day <= 0 && !data.unlockNPCs.Contains(first.ID))
+        {
+            data.unlockNPCs.Add(first.ID);
+        }
+    }
+}

@@ -1,0 +1,167 @@
+using Common;
+using Core;
+using Engine;
+using Model;
+
+namespace Bootstrap;
+
+/// <summary>
+/// The bootstrap behaviour of the "Init" template: builds the game root, starts the outside services from the start-up
+/// record, forwards every engine call to the root, and pauses the game while the window has lost the focus.
+/// </summary>
+public sealed class Init : Behaviour
+{
+    /// <summary>Frames per second the bootstrap asks for.</summary>
+    public const int TargetFrameRate = 60;
+
+    /// <summary>The advertising service writes no debug lines.</summary>
+    public const bool AdDebugLogging = false;
+
+    /// <summary>Two characters after the platform name in the service channels.</summary>
+    public const string ChannelSuffix = "_d";
+
+    /// <summary>The back-end environment the game runs against (ten characters).</summary>
+    public const string BackendEnvironment = "production";
+
+    /// <summary>Time scale while the game is shown, and while the social platform covers it.</summary>
+    public const float ShownTimeScale = 1f;
+    public const float HiddenTimeScale = 0f;
+
+    /// <summary>Set on the template: the focus handler pauses and saves on focus changes only when it is on.</summary>
+    public bool pauseOnFocusChange = true;
+
+    /// <summary>The services every new bootstrap starts; the local stand-ins unless a test gives its own.</summary>
+    public static Func<OutsideServices> CreateServices { get; set; } = OutsideServices.CreateLocal;
+
+    /// <summary>Writes the current run back to the player profile; it gains its body with the run's saved state.</summary>
+    public static Action WriteRunBack { get; set; } = () => { };
+
+    public GameRoot? GameRoot { get; private set; }
+
+    public OutsideServices? Services { get; private set; }
+
+    /// <summary>Whether the outside services' start-up sequence ran to its end.</summary>
+    public bool ServicesStarted { get; private set; }
+
+    public static string ChannelOf(Platform platform) => platform + ChannelSuffix;
+
+    public override void OnCreate() => _ = StartUp();
+
+    public override void OnStart() => GameRoot?.Start();
+
+    public override void OnUpdate() => GameRoot?.Update();
+
+    public override void OnFixedUpdate() => GameRoot?.FixedUpdate();
+
+    public override void OnLateUpdate() => GameRoot?.LateUpdate();
+
+    public override void OnDestroy() => GameRoot?.OnDestroy();
+
+    public override void OnFocusChanged(bool focused)
+    {
+        if (!pauseOnFocusChange)
+        {
+            return;
+        }
+        Define.Pause = !focused;
+        try
+        {
+            WriteRunBack();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "writing the run back failed");
+        }
+        GameRoot.SavePreferences();
+    }
+
+    protected override Behaviour Clone()
+    {
+        var copy = (Init)base.Clone();
+        copy.GameRoot = null;
+        copy.Services = null;
+        copy.ServicesStarted = false;
+        return copy;
+    }
+
+    private async CTask StartUp()
+    {
+        try
+        {
+            Application.Current.TargetFrameRate = TargetFrameRate;
+            // The game has one scene for its whole life, so the bootstrap object outlives every screen without being marked.
+            GameRoot = new GameRoot(Transform);
+            _ = GameRoot.StartAsync();
+            var config = GameDataRoot.Instance?.sdkConfig ?? new SDKConfig();
+            Services = CreateServices();
+            await StartServices(Services, config);
+            ServicesStarted = true;
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine(e);
+            Log.Error("the bootstrap could not start the outside services");
+            throw;
+        }
+    }
+
+    private static async CTask StartServices(OutsideServices services, SDKConfig config)
+    {
+        var channel = ChannelOf(config.platform);
+
+        services.Advertising.SetDebugLogging(AdDebugLogging);
+        services.Advertising.Initialise(config.adAppId, config.adAppKey);
+        services.Advertising.SetChannel(channel);
+
+        services.CrashReporting.Initialise(config.buglyId);
+        services.UsageReporting.EnableBackgroundTracking();
+
+        services.UsageReporting.Initialise(config.talkingDataAppId, channel, "");
+        services.UsageReporting.Start();
+
+        var social = services.SocialPlatform;
+        if (social.IsInitialised)
+        {
+            social.Activate();
+        }
+        else
+        {
+            social.Initialise(
+                () =>
+                {
+                    if (social.IsInitialised)
+                    {
+                        social.Activate();
+                    }
+                    else
+                    {
+                        Log.Warning("the social platform did not start");
+                    }
+                },
+                shown => FrameClock.Current.TimeScale = shown ? ShownTimeScale : HiddenTimeScale);
+        }
+
+        var options = new BackendOptions { EnvironmentName = BackendEnvironment };
+        await services.Backend.InitialiseAsync(options).ContinueWith(
+            t => Log.Info(t.IsCompletedSuccessfully ? "service back-end started" : "service back-end did not start: " + t.Exception?.GetBaseException().Message),
+            TaskScheduler.Default);
+
+        await services.DependencyCheck.CheckDependenciesAsync().ContinueWith(
+            t =>
+            {
+                var status = t.IsCompletedSuccessfully ? t.Result : -1;
+                if (status == 0)
+                {
+                    Log.Info("usage reporting is available");
+                }
+                else
+                {
+                    Log.Error(string.Format(DependencyErrorFormat, status));
+                }
+            },
+            TaskScheduler.Default);
+    }
+
+    /// <summary>Error line of a failed dependency check; its one argument is the status.</summary>
+    public const string DependencyErrorFormat = "usage reporting is not available (status {0})";
+}
