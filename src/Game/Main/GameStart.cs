@@ -23,8 +23,12 @@ public static class GameStart
     /// <summary>The colour the window clears to behind the UI: the ink of the night sky.</summary>
     public static readonly Color Clear = new(9, 17, 19);
 
-    /// <summary>Prepares the host and creates the loading screen; returns the UI root, which <paramref name="renderer"/> draws every frame.</summary>
-    public static UiRoot Begin(GameHost host, IRenderBackend? renderer)
+    /// <summary>
+    /// Prepares the host and creates the loading screen; returns the UI root, which <paramref name="renderer"/> draws every
+    /// frame. The game's own main-thread context replaces the engine's unless <paramref name="useGameContext"/> is false
+    /// (tests keep the engine's, which lets them wait for a reply from a worker).
+    /// </summary>
+    public static UiRoot Begin(GameHost host, IRenderBackend? renderer, bool useGameContext = true)
     {
         var application = host.Application;
         AssetStore.Current = new AssetStore(application.AssetsFolder);
@@ -34,8 +38,11 @@ public static class GameStart
             UiSettings.TextMetrics = renderer.Text;
         }
 
-        var context = new MainThreadSynchronizationContext();
-        host.UseSynchronizationContext(context, () => context.Drain());
+        if (useGameContext)
+        {
+            var context = new MainThreadSynchronizationContext();
+            host.UseSynchronizationContext(context, () => context.Drain());
+        }
 
         var root = new UiRoot();
         var scene = host.Scene;

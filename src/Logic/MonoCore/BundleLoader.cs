@@ -45,7 +45,7 @@ public static class BundleLoader
         {
             return StoreOf(Path.GetDirectoryName(path)!).LoadBundle(Path.GetFileName(path));
         }
-        catch (Exception e) when (e is AssetLoadException or ArgumentException or IOException)
+        catch (Exception e) when (e is AssetLoadException or AssetNotFoundException or ArgumentException or IOException)
         {
             Log.Warning($"asset bundle {path} cannot be loaded: {e.Message}");
             return null;
@@ -58,7 +58,7 @@ public static class BundleLoader
         {
             return await StoreOf(Path.GetDirectoryName(path)!).LoadBundleAsync(Path.GetFileName(path));
         }
-        catch (Exception e) when (e is AssetLoadException or ArgumentException or IOException)
+        catch (Exception e) when (e is AssetLoadException or AssetNotFoundException or ArgumentException or IOException)
         {
             Log.Warning($"asset bundle {path} cannot be loaded: {e.Message}");
             return null;
@@ -72,7 +72,7 @@ public static class BundleLoader
         {
             return (await bundle.LoadAllAssetsAsync()).ToArray();
         }
-        catch (Exception e) when (e is AssetLoadException or IOException or InvalidOperationException)
+        catch (Exception e) when (e is AssetLoadException or AssetNotFoundException or IOException or InvalidOperationException)
         {
             Log.Warning($"assets of bundle \"{bundle.Name}\" cannot be loaded: {e.Message}");
             return [];
@@ -85,7 +85,7 @@ public static class BundleLoader
         {
             return bundle.LoadAllAssets().ToArray();
         }
-        catch (Exception e) when (e is AssetLoadException or IOException or InvalidOperationException)
+        catch (Exception e) when (e is AssetLoadException or AssetNotFoundException or IOException or InvalidOperationException)
         {
             Log.Warning($"assets of bundle \"{bundle.Name}\" cannot be loaded: {e.Message}");
             return [];

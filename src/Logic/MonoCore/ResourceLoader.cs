@@ -13,7 +13,7 @@ public static class ResourceLoader
         {
             return await AssetStore.Current.LoadResourceAsync(path);
         }
-        catch (Exception e) when (e is AssetLoadException or ArgumentException or IOException)
+        catch (Exception e) when (e is AssetLoadException or AssetNotFoundException or ArgumentException or IOException)
         {
             Log.Warning($"resource \"{path}\" cannot be loaded: {e.Message}");
             return null;
