@@ -1,0 +1,34 @@
+using Model;
+
+namespace Tags;
+
+/// <summary>Raises every role attribute of one type by exactly one level while used, whatever the row's effect values hold.</summary>
+public abstract class AttributeStepTag : RoleTagEffect
+{
+    /// <summary>The attribute type (1 to 8) this rule raises.</summary>
+    protected abstract int AttributeType { get; }
+
+    protected override void Apply(RoleInfo role)
+    {
+        isUsed = true;
+        changedRole = role;
+        foreach (var attribute in role.attributes)
+        {
+            if ((int)attribute.attributeType == AttributeType)
+            {
+                RoleValues.AddLevel(attribute, 1);
+            }
+        }
+    }
+
+    protected override void Undo(RoleInfo role)
+    {
+        foreach (var attribute in role.attributes)
+        {
+            if ((int)attribute.attributeType == AttributeType)
+            {
+                RoleValues.AddLevel(attribute, -1);
+            }
+        }
+    }
+}

@@ -1,0 +1,9 @@
+using Common;
+
+namespace Tags;
+
+/// <summary>A tag whose numbers other rules read by its script name; it does nothing of its own.</summary>
+[RuleScript("Tag163")]
+public sealed class Tag163 : TagEffectBase
+{
+}
