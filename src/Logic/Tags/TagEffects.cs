@@ -23,12 +23,6 @@ public static class TagEffects
     {
         var row = ConfigTables.Instance.GetConfig<TagConfig>(tag.tagConfigID)
             ?? throw new InvalidOperationException($"No TagConfig row {tag.tagConfigID} for a tag");
-        var type = Find(row.scriptName)
-            ?? throw new InvalidOperationException($"No tag rule class for script name \"{row.scriptName}\" (TagConfig {row.ID})");
-        var rule = (TagEffectBase)Activator.CreateInstance(type)!;
-        rule.ID = IdGenerater.GenerateId();
-        rule.parent = parent;
-        EventSystem.Instance.Awake(rule, [card, tag]);
-        return rule;
+        return SkillClassResolver.CreateRule<TagEffectBase>(parent, row.scriptName, card, tag);
     }
 }
