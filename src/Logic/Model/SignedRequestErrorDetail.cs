@@ -1,0 +1,7 @@
+namespace Model;
+
+public sealed class SignedRequestErrorDetail
+{
+    public string? error;
+    public string? description;
+}
