@@ -1,0 +1,6 @@
+namespace Model;
+
+public sealed class HttpFileReply
+{
+    public HttpFileReplyData? data;
+}
