@@ -74,6 +74,37 @@ public sealed class TagRoundTripTests
         Assert.False(tag.isUsed);
     }
 
+    public static TheoryData<string> RulesWithoutBehaviour()
+    {
+        var changers = Changers.Select(row => "Tag" + row[0]).ToHashSet();
+        var data = new TheoryData<string>();
+        foreach (var name in TagEffects.All.Keys.Where(n => !changers.Contains(n)).OrderBy(n => int.Parse(n[3..])))
+        {
+            data.Add(name);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(RulesWithoutBehaviour))]
+    public void A_rule_without_behaviour_only_marks_itself_used_and_clears_its_tag_when_disposed(string scriptName)
+    {
+        using var world = new TagWorld();
+        var tag = TagWorld.TagOf(int.Parse(scriptName[3..]));
+        var card = world.CardInPlay(tag);
+        var rule = world.Open(card, tag);
+        var before = world.Snapshot(card);
+        tag.isUsed = true;
+
+        TagWorld.Use(tag);
+        Assert.True(rule.isUsed);
+        Assert.Equal(before, world.Snapshot(card));
+
+        rule.Dispose();
+        Assert.False(tag.isUsed);
+        Assert.Equal(before, world.Snapshot(card));
+    }
+
     [Theory]
     [InlineData(25, 30, 30f)]
     [InlineData(59, 10, 10f)]

@@ -92,7 +92,11 @@ internal sealed class TagWorld : IDisposable
 
     public void Dispose()
     {
-        _views.Dispose();
+        // The stand-in root has no instance id of its own, so its disposal would not reach the views' rule objects.
+        foreach (var rule in _views.children.Values.ToList())
+        {
+            rule.Dispose();
+        }
         RoleEventListener.Instance = null;
         PenaltyLedger.Clear();
     }
