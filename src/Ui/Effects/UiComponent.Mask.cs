@@ -52,8 +52,11 @@ public partial class UiComponent
 
     internal void DrawChildrenExcept(UiObject skipped, IRenderBackend backend, in DrawState state)
     {
-        foreach (var c in Children)
+        for (var ci = 0; ci < ChildCount; ci++)
+        {
+            var c = GetChildAt(ci);
             if (c != skipped) c.Draw(backend, in state);
+        }
     }
 
     private static bool IsRectangle(UiObject mask) =>

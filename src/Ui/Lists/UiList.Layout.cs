@@ -37,8 +37,9 @@ public partial class UiList
         }
         else
         {
-            foreach (var c in Children)
+            for (var ci = 0; ci < ChildCount; ci++)
             {
+                var c = GetChildAt(ci);
                 if (!c.IsShown) continue;
                 if (n++ >= itemCount) break;
                 needed = Vector2.Max(needed, Place(c, n - 1, out _) + c.Size);
@@ -60,8 +61,9 @@ public partial class UiList
         var content = Vector2.Zero;
         var n = 0;
         _placeState = default;
-        foreach (var c in Children)
+        for (var ci = 0; ci < ChildCount; ci++)
         {
+            var c = GetChildAt(ci);
             if (!c.IsShown) continue;
             var p = Place(c, n++, out var _);
             _positions[c] = p;
@@ -70,8 +72,11 @@ public partial class UiList
         _placeState = default;
         ContentSize = content;
         var shift = AlignmentShift(content) - (ScrollPane?.Position ?? Vector2.Zero);
-        foreach (var c in Children)
+        for (var ci = 0; ci < ChildCount; ci++)
+        {
+            var c = GetChildAt(ci);
             if (c.IsShown && _positions.TryGetValue(c, out var p)) c.SetPosition(p.X + shift.X, p.Y + shift.Y);
+        }
         _positions.Clear();
         if (ScrollPane is { } pane)
         {

@@ -175,8 +175,11 @@ public sealed partial class ScrollPane
         if (position == _position) return;
         var shift = _position - position;
         _position = position;
-        foreach (var c in Owner.Children)
+        for (var ci = 0; ci < Owner.ChildCount; ci++)
+        {
+            var c = Owner.GetChildAt(ci);
             if (Scrolls(c)) c.SetPosition(c.X + shift.X, c.Y + shift.Y);
+        }
         Scrolled?.Invoke();
         RefreshBars();
         _onScroll?.Invoke(_context.Reset(Owner, default, this));
@@ -190,8 +193,9 @@ public sealed partial class ScrollPane
     private Vector2 MeasureChildren()
     {
         var size = Vector2.Zero;
-        foreach (var c in Owner.Children)
+        for (var ci = 0; ci < Owner.ChildCount; ci++)
         {
+            var c = Owner.GetChildAt(ci);
             if (!c.IsShown || !Scrolls(c)) continue;
             size = Vector2.Max(size, new Vector2(c.X + c.Width, c.Y + c.Height) + _position);
         }

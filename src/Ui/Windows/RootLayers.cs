@@ -5,8 +5,11 @@ internal static class RootLayers
 {
     public static T Get<T>(UiRoot root, Func<T> make) where T : UiComponent
     {
-        foreach (var c in root.Children)
+        for (var ci = 0; ci < root.ChildCount; ci++)
+        {
+            var c = root.GetChildAt(ci);
             if (c is T layer) return layer;
+        }
         var made = make();
         root.AddChild(made);
         made.AddRelation(RelationKind.Cover);
