@@ -1,52 +1,55 @@
 namespace Ui;
 
 /// <summary>
-/// Items handed back by a list, kept per item URL for reuse. Items come back out oldest first, so an item that was
+/// Items handed back by a list, kept per package item for reuse. Items come back out oldest first, so an item that was
 /// returned long ago (and has settled) is reused before one that was just returned.
 /// </summary>
 public sealed class ListItemPool
 {
-    private readonly Dictionary<string, Queue<UiObject>> _byUrl = new(StringComparer.Ordinal);
+    private readonly Dictionary<PackageItem, Queue<UiObject>> _byItem = new();
 
-    /// <summary>Items waiting in the pool, all URLs together.</summary>
+    /// <summary>Items waiting in the pool, all kinds together.</summary>
     public int Count
     {
         get
         {
             var n = 0;
-            foreach (var q in _byUrl.Values) n += q.Count;
+            foreach (var q in _byItem.Values) n += q.Count;
             return n;
         }
     }
 
-    public int CountOf(string url) => _byUrl.TryGetValue(url, out var q) ? q.Count : 0;
+    public int CountOf(string url) => UiPackage.GetItemByUrl(url) is { } item && _byItem.TryGetValue(item, out var q) ? q.Count : 0;
 
-    /// <summary>The oldest pooled item of <paramref name="url"/>, or null when there is none.</summary>
-    public UiObject? Take(string url)
+    /// <summary>The oldest pooled item built from the item at <paramref name="url"/>, or null when there is none.</summary>
+    public UiObject? Take(string url) => UiPackage.GetItemByUrl(url) is { } item ? Take(item) : null;
+
+    /// <summary>The oldest pooled item built from <paramref name="item"/>, or null when there is none.</summary>
+    public UiObject? Take(PackageItem item)
     {
-        if (!_byUrl.TryGetValue(url, out var q)) return null;
+        if (!_byItem.TryGetValue(item, out var q)) return null;
         while (q.Count > 0)
         {
-            var item = q.Dequeue();
-            if (!item.IsDisposed) return item;
+            var pooled = q.Dequeue();
+            if (!pooled.IsDisposed) return pooled;
         }
         return null;
     }
 
-    /// <summary>Keeps <paramref name="item"/> for reuse under the URL of the package item it was built from.</summary>
+    /// <summary>Keeps <paramref name="item"/> for reuse under the package item it was built from.</summary>
     public void Return(UiObject item)
     {
-        var url = item.PackageItem?.Url ?? throw new ArgumentException($"{item} was not built from a package item, so it cannot be pooled");
+        var source = item.PackageItem ?? throw new ArgumentException($"{item} was not built from a package item, so it cannot be pooled");
         item.RemoveFromParent();
-        if (!_byUrl.TryGetValue(url, out var q)) _byUrl[url] = q = new Queue<UiObject>();
+        if (!_byItem.TryGetValue(source, out var q)) _byItem[source] = q = new Queue<UiObject>();
         if (!q.Contains(item)) q.Enqueue(item);
     }
 
     /// <summary>Disposes every pooled item.</summary>
     public void Clear()
     {
-        foreach (var q in _byUrl.Values)
+        foreach (var q in _byItem.Values)
             while (q.Count > 0) q.Dequeue().Dispose();
-        _byUrl.Clear();
+        _byItem.Clear();
     }
 }

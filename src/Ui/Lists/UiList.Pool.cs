@@ -18,8 +18,8 @@ public partial class UiList
     /// <summary>The oldest pooled item of <paramref name="url"/> (the default item when null), or a newly built one; not yet in the list.</summary>
     public UiObject GetFromPool(string? url = null)
     {
-        var resolved = ResolveItemUrl(url);
-        var item = ItemPool.Take(resolved) ?? BuildItem(resolved);
+        var source = ResolveItem(url);
+        var item = ItemPool.Take(source) ?? ObjectBuilder.BuildComponent(source, 0);
         item.Visible = true;
         return item;
     }
@@ -46,17 +46,21 @@ public partial class UiList
         base.Dispose();
     }
 
-    private string ResolveItemUrl(string? url)
+    // The default item is looked up once; scrolling a virtual list asks for it all the time.
+    private string? _resolvedReference;
+    private PackageItem? _resolvedItem;
+
+    private PackageItem ResolveItem(string? url)
     {
         var reference = url ?? DefaultItem ?? throw new InvalidOperationException($"{this} has no default item");
-        if (reference.StartsWith(UiPackage.UrlPrefix, StringComparison.Ordinal)) return reference;
-        var package = SourcePackage ?? throw new InvalidOperationException($"{this}: \"{reference}\" is not a URL and the list belongs to no package");
-        return (package.GetItemByName(reference) ?? throw new InvalidOperationException($"{this}: no item \"{reference}\"")).Url;
-    }
-
-    private UiObject BuildItem(string url)
-    {
-        var item = UiPackage.GetItemByUrl(url) ?? throw new InvalidOperationException($"{this}: \"{url}\" names no item");
-        return ObjectBuilder.BuildComponent(item, 0);
+        if (ReferenceEquals(reference, _resolvedReference) && _resolvedItem is not null) return _resolvedItem;
+        var item = reference.StartsWith(UiPackage.UrlPrefix, StringComparison.Ordinal)
+            ? UiPackage.GetItemByUrl(reference)
+            : (SourcePackage ?? throw new InvalidOperationException($"{this}: \"{reference}\" is not a URL and the list belongs to no package")).GetItemByName(reference);
+        if (item is null) throw new InvalidOperationException($"{this}: \"{reference}\" names no item");
+        if (item.Kind != PackageItemKind.Component) throw new InvalidOperationException($"{this}: \"{reference}\" is a picture, not a component");
+        _resolvedReference = reference;
+        _resolvedItem = item;
+        return item;
     }
 }
