@@ -59,8 +59,7 @@ public partial class Skill13
         }
         else
         {
-            StrikeRole(role, c);
-            a = c;
+            a = StrikeRole(role, c);
         }
         Aftermath(a);
         return a;
@@ -136,7 +135,8 @@ public partial class Skill13
         return d;
     }
 
-    private void StrikeRole(RoleInfo role, int c)
+    /// <summary>The role takes the strike, reduced by its defence, unless a bounce sends it back; returns the strike's power.</summary>
+    private int StrikeRole(RoleInfo role, int c)
     {
         var doubled = CardQueries.FindTagsByScript(TagScripts.Tag21).Count > 0;
         var s = 0;
@@ -157,11 +157,12 @@ public partial class Skill13
             if (percent is { } e)
             {
                 card.TakeDamage(c * e / SkillMath.Hundred);
-                return;
+                return c;
             }
             LogHelper.Trace($"Bounce of enemy {cardConfig.ID} ({card.guid}) has no Skill5400 or Skill5500 card in play: the role takes the strike");
         }
         RoleCalls.TakeDamage(role, c, true, true, cardConfig.ID == FlaggedEnemyRowID);
+        return c;
     }
 
     /// <summary>The bounce share of the first bouncing technique in play, or null when there is none.</summary>

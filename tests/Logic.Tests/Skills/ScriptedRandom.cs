@@ -18,6 +18,9 @@ internal sealed class ScriptedRandom : Random
 
     public int Left => _draws.Count;
 
+    /// <summary>Once the script is spent, every further draw gives its lower bound instead of failing.</summary>
+    public bool ThenLowest { get; set; }
+
     public void Add(params int[] draws)
     {
         foreach (var draw in draws)
@@ -34,6 +37,10 @@ internal sealed class ScriptedRandom : Random
         }
         if (_draws.Count == 0)
         {
+            if (ThenLowest)
+            {
+                return minValue;
+            }
             throw new InvalidOperationException($"unscripted draw over [{minValue}, {maxValue}) after {Made.Count} draws");
         }
         var value = _draws.Dequeue();
