@@ -1,0 +1,141 @@
+using Bootstrap;
+using Common;
+using Core;
+using Engine;
+using Main;
+using Model;
+using Mono;
+
+namespace Game.Tests;
+
+[Collection(GameCollection.Name)]
+public sealed class GameRootTests
+{
+    private const string SecretKey = "ad-key-7f3a9c";
+    private const string SecretToken = "store-token-55d1";
+
+    [Fact]
+    public void Start_up_builds_the_components_in_order_starts_the_services_and_reaches_the_title_screen()
+    {
+        var config = new SDKConfig { platform = Platform.TapTapAndroid, adAppId = "ad-id", adAppKey = SecretKey, taptapClientToken = SecretToken, placementId = "place-1", buglyId = "crash-id" };
+        using var world = new GameWorld(config);
+
+        world.RunStartup();
+
+        var root = world.GameRoot!;
+        Assert.Null(root.StartupFault);
+        Assert.Equal(
+        [
+            typeof(TimerComponent), typeof(LockComponent), typeof(BundleManager), typeof(ConfigTablesComponent), typeof(UIManager),
+            typeof(AudioManager), typeof(Bootstrap.TaskComponent), typeof(GameDataRoot), typeof(CardTipsManager), typeof(StackHolder),
+            typeof(UIObjectLoader), typeof(PendingTaskHolder), typeof(ClickRaycaster), typeof(AchievementReporter),
+            typeof(RewardedAdClient), typeof(StartupFlagHolder),
+        ], root.StartupOrder);
+        foreach (var type in root.StartupOrder)
+        {
+            Assert.NotNull(root.GameEntity.GetComponent(type));
+        }
+        Assert.Same(root.Scene, root.GameEntity.parent);
+        Assert.Same(root.Scene, root.Scene.Domain);
+        Assert.Same(config, GameDataRoot.Instance!.sdkConfig);
+        Assert.True(RewardedAdClient.Instance!.HasPlacement);
+        Assert.True(StartupFlagHolder.Instance!.isStartup);
+        Assert.Same(world.Init!.Owner, UIObjectLoader.Instance!.Root);
+        Assert.Equal(GameRoot.DefaultFontName, UIManager.DefaultFont);
+        Assert.Equal(GameRoot.TitleMusicId, AudioManager.Instance!.CurrentMusicId);
+        Assert.IsType<TitleScreen>(Assert.Single(UIManager.Instance!.OpenScreens));
+        Assert.True(PreferencesStore.Current.GetInt(GameRoot.DayOfLoginKey) > 20260000);
+
+        world.RunUntil(() => world.Init!.ServicesStarted && world.Host.Scene.Find(GameStart.LoadingObjectName) == null);
+        Assert.Equal(
+        [
+            "ad.debug(False)", "ad.init(id set, key set)", "ad.channel(TapTapAndroid_d)",
+            "crash.init(id set)", "usage.background()",
+            "usage.init(id empty, channel TapTapAndroid_d, custom \"\")", "usage.start()",
+            "social.init()", "social.activate()",
+            "backend.init(production)", "usage2.check()",
+        ], world.Services.Log.Calls);
+        Assert.DoesNotContain(world.Lines, l => l.Contains(SecretKey, StringComparison.Ordinal) || l.Contains(SecretToken, StringComparison.Ordinal));
+        Assert.DoesNotContain(world.Services.Log.Calls, l => l.Contains(SecretKey, StringComparison.Ordinal));
+        Assert.DoesNotContain(SecretKey, config.ToString(), StringComparison.Ordinal);
+        Assert.Empty(world.Errors);
+    }
+
+    [Fact]
+    public void Losing_the_focus_pauses_the_frames_and_writes_the_run_back_until_the_focus_returns()
+    {
+        using var world = new GameWorld();
+        world.RunStartup();
+        var probe = world.GameRoot!.GameEntity.AddChild<ProbeEntity>();
+        var fired = false;
+        TimerComponent.Instance.WaitAsync(500).OnCompleted(() => fired = true);
+        world.Host.RunFrames(3);
+        Assert.True(probe.Updates >= 2);
+
+        world.Host.HeadlessWindow.IsFocused = false;
+        world.Host.RunFrame();
+        Assert.True(Define.Pause);
+        Assert.Equal(1, world.RunWriteBacks);
+        Assert.True(File.Exists(PreferencesStore.Current.FilePath));
+        var frame = TimeHelper.clientFrame;
+        var updates = probe.Updates;
+
+        world.Host.RunFrames(60);
+        Assert.Equal(frame, TimeHelper.clientFrame);
+        Assert.Equal(updates, probe.Updates);
+        Assert.False(fired);
+
+        world.Host.HeadlessWindow.IsFocused = true;
+        world.Host.RunFrames(2);
+        Assert.False(Define.Pause);
+        Assert.Equal(2, world.RunWriteBacks);
+        Assert.True(TimeHelper.clientFrame > frame);
+        Assert.True(probe.Updates > updates);
+        Assert.True(fired);
+    }
+
+    [Fact]
+    public void The_battle_bootstrap_starts_no_service_and_ignores_the_focus()
+    {
+        using var world = new GameWorld(battle: true);
+        world.RunStartup();
+        Assert.True(world.GameRoot!.StartupFinished);
+        Assert.Null(world.Init);
+        Assert.Empty(world.Services.Log.Calls);
+
+        world.Host.HeadlessWindow.IsFocused = false;
+        world.Host.RunFrames(2);
+        Assert.False(Define.Pause);
+        Assert.Equal(0, world.RunWriteBacks);
+    }
+
+    [Fact]
+    public void A_platform_outside_the_list_and_a_failed_dependency_check_do_not_stop_start_up()
+    {
+        using var world = new GameWorld(new SDKConfig { platform = (Platform)9 });
+        ((LocalDependencyCheckService)world.Services.DependencyCheck).Status = 3;
+        world.RunUntil(() => world.Init is { ServicesStarted: true } && world.GameRoot!.StartupFinished);
+
+        Assert.Equal("9_d", ((LocalAdvertisingService)world.Services.Advertising).Channel);
+        Assert.Contains(string.Format(Init.DependencyErrorFormat, 3), world.Errors.Single());
+    }
+
+    [Fact]
+    public void A_broken_table_stops_start_up_before_the_UI_with_a_message_naming_it()
+    {
+        var shipped = DirectoryConfigSource.FindShipped();
+        using var world = new GameWorld(configSource: () => new BrokenTable(shipped, "PetConfig", "{\"configs\":[{\"ID\": \"seven\"}]}"));
+        world.RunStartup();
+
+        var fault = Assert.IsType<ConfigLoadException>(world.GameRoot!.StartupFault);
+        Assert.Contains("PetConfig", fault.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain(typeof(UIManager), world.GameRoot.StartupOrder);
+        Assert.Equal(typeof(ConfigTablesComponent), world.GameRoot.StartupOrder[^1]);
+        Assert.Null(UIManager.Instance?.Get<TitleScreen>());
+    }
+
+    private sealed class BrokenTable(IConfigSource inner, string asset, string text) : IConfigSource
+    {
+        public string ReadText(string bundleName, string assetName) => assetName == asset ? text : inner.ReadText(bundleName, assetName);
+    }
+}

@@ -1,0 +1,144 @@
+using Bootstrap;
+using Common;
+using Core;
+using Engine;
+using Main;
+using Model;
+using Mono;
+using Ui;
+
+namespace Game.Tests;
+
+/// <summary>Tests that start the game on a headless host share the process-wide dispatcher, stores and roots, so they run alone.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class GameCollection
+{
+    public const string Name = "Game start-up";
+}
+
+/// <summary>
+/// The game started as the window starts it, on a headless host over the shipped assets and a temporary data folder,
+/// with local outside services the test can read and the log lines written meanwhile.
+/// </summary>
+internal sealed class GameWorld : IDisposable
+{
+    private readonly List<(LogLevel Level, string Text)> _lines = new();
+    private readonly Func<IConfigSource> _previousSource = ConfigTables.DefaultSource;
+
+    public GameWorld(SDKConfig? config = null, Func<IConfigSource>? configSource = null, bool battle = false, bool registerInit = true)
+    {
+        Data = Directory.CreateTempSubdirectory("dao-game-").FullName;
+        EventSystem.Instance.Dispose();
+        CObjectPool.Instance.Dispose();
+        EventManager.Instance.Dispose();
+        GameDataRoot.Instance = null;
+        UIManager.Instance = null;
+        Define.Pause = false;
+        TimeHelper.clientFrame = 0;
+        Services = OutsideServices.CreateLocal();
+        Init.CreateServices = () => Services;
+        Init.WriteRunBack = () => RunWriteBacks++;
+        Config = config ?? new SDKConfig();
+        GameRoot.LoadConfig = () => Config;
+        if (configSource != null)
+        {
+            ConfigTables.DefaultSource = configSource;
+        }
+        Log.Written += OnWritten;
+
+        Host = new HeadlessHost(HeadlessHost.CreateApplication(Data));
+        Root = GameStart.Begin(Host, null, useGameContext: false);
+        if (!registerInit)
+        {
+            Host.Scene.Destroy(Host.Scene.FindTemplate(Loading.InitTemplateName)!);
+        }
+        else if (battle)
+        {
+            var template = Host.Scene.CreateTemplate(Loading.InitTemplateName);
+            template.AddBehaviour<InitBattle>();
+            Host.Scene.RegisterTemplate(template);
+        }
+        Loading = Host.Scene.Find(GameStart.LoadingObjectName)!.GetBehaviour<Loading>()!;
+    }
+
+    public string Data { get; }
+
+    public HeadlessHost Host { get; }
+
+    public UiRoot Root { get; }
+
+    public Loading Loading { get; }
+
+    public OutsideServices Services { get; }
+
+    public SDKConfig Config { get; }
+
+    public int RunWriteBacks { get; private set; }
+
+    public GameRoot? GameRoot => GameRoot.Instance;
+
+    public Init? Init => Host.Scene.Roots.Select(r => r.GetBehaviour<Init>()).FirstOrDefault(b => b != null);
+
+    public List<string> Lines
+    {
+        get
+        {
+            lock (_lines)
+            {
+                return _lines.Select(l => l.Text).ToList();
+            }
+        }
+    }
+
+    public List<string> Errors
+    {
+        get
+        {
+            lock (_lines)
+            {
+                return _lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text).ToList();
+            }
+        }
+    }
+
+    /// <summary>Runs frames until the condition holds; between frames it lets replies of worker threads come back.</summary>
+    public void RunUntil(Func<bool> condition, int maxFrames = 2000)
+    {
+        for (var i = 0; i < maxFrames && !condition(); i++)
+        {
+            Host.MainThread.WaitForWork(TimeSpan.FromMilliseconds(2));
+            Host.RunFrame();
+        }
+        Assert.True(condition(), $"not done within {maxFrames} frames; errors: {string.Join(" | ", Errors)}");
+    }
+
+    /// <summary>Runs until the start-up body has finished or failed.</summary>
+    public void RunStartup() => RunUntil(() => GameRoot is { } root && (root.StartupFinished || root.StartupFault != null));
+
+    public void Dispose()
+    {
+        Log.Written -= OnWritten;
+        Host.Shutdown();
+        ConfigTables.DefaultSource = _previousSource;
+        Init.CreateServices = OutsideServices.CreateLocal;
+        Init.WriteRunBack = () => { };
+        GameRoot.LoadConfig = () => SDKConfig.Load(AssetStore.Current);
+        Define.Pause = false;
+        EventManager.Instance.Dispose();
+        try
+        {
+            Directory.Delete(Data, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    private void OnWritten(LogLevel level, string text)
+    {
+        lock (_lines)
+        {
+            _lines.Add((level, text));
+        }
+    }
+}

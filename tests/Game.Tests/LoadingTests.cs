@@ -1,0 +1,52 @@
+using Engine;
+using Main;
+
+namespace Game.Tests;
+
+[Collection(GameCollection.Name)]
+public sealed class LoadingTests
+{
+    [Fact]
+    public void The_hand_over_runs_in_the_first_frame_and_the_screen_goes_once_the_bar_is_full_after_a_second()
+    {
+        using var world = new GameWorld();
+        world.Host.RunFrame();
+        Assert.Equal(Loading.TargetFrameRate, Application.Current.TargetFrameRate);
+        Assert.True(world.Loading.HadEnterGame);
+        Assert.False(world.Loading.IgnoreLogin);
+        Assert.NotNull(world.Init);
+
+        var frames = world.Host.RunUntil(() => world.Host.Scene.Find(GameStart.LoadingObjectName) == null, 200);
+        Assert.InRange(frames, 58, 61);
+    }
+
+    [Fact]
+    public void The_tips_cycle_every_half_second_showing_the_first_text_once_more_before_the_others()
+    {
+        using var world = new GameWorld(registerInit: false);
+        var tips = new List<string>();
+        world.Host.RunFrame();
+        for (var i = 0; i < 200; i++)
+        {
+            tips.Add(world.Loading.TipText);
+            world.Host.RunFrame();
+        }
+
+        // At 60 frames per second a tip lasts 30 frames; the queue hands the text on show back first.
+        var changes = tips.Where((t, i) => i == 0 || t != tips[i - 1]).ToList();
+        Assert.Equal(["Loading.", "Loading..", "Loading...", "Loading.", "Loading.."], changes);
+        Assert.InRange(tips.TakeWhile(t => t == "Loading.").Count(), 58, 61);
+    }
+
+    [Fact]
+    public void Without_the_Init_template_the_screen_stays_with_a_full_bar()
+    {
+        using var world = new GameWorld(registerInit: false);
+        world.Host.RunFrames(120);
+
+        Assert.False(world.Loading.HadEnterGame);
+        Assert.Equal(100f, world.Loading.Progress);
+        Assert.NotNull(world.Host.Scene.Find(GameStart.LoadingObjectName));
+        Assert.Contains(world.Errors, e => e.Contains(Loading.InitTemplateName, StringComparison.Ordinal));
+    }
+}
