@@ -3,7 +3,7 @@ using Mono;
 
 namespace Model;
 
-/// <summary>The player's lasting data between runs: achievements, technologies, ranks and unlocks.</summary>
+/// <summary>The player's lasting data between runs: achievements, technologies, ranks and unlocks; and the start of a run.</summary>
 public partial class GameDataRoot : Entity
 {
     public static GameDataRoot? Instance;
@@ -14,10 +14,174 @@ public partial class GameDataRoot : Entity
     public List<int> unlockCards = [];
     public List<int> unlockNPCs = [];
     public List<int> selectNPCs = [];
+    public AssetsConfig assetsConfig = new();
+
+    /// <summary>Number of rank entries kept.</summary>
+    public const int MaxRanks = 20;
+
+    /// <summary>Card levels follow the realm: <see cref="CardLevelStep"/> per realm from 1, the top level from <see cref="TopCardLevelRealm"/>.</summary>
+    public const int CardLevelStep = 2;
+
+    public const int TopCardLevelRealm = 5;
+    public const int TopCardLevel = 9;
+
+    private static PlayerBaseData Profile => ProfileStore.Instance.GetProfile();
+
+    [CustomMethod(CustomMethodType.Awake)]
+    public void Awake()
+    {
+        Instance = this;
+        Load();
+    }
+
+    /// <summary>Reads the lasting lists from the profile, adds what newer tables have that the save lacks, and writes them back.</summary>
+    public void Load()
+    {
+        var profile = Profile;
+        achievements = PlayerBaseData.ReadOrRecover<List<Achievement>>(nameof(profile.achievement), profile.achievement, [], PlayerBaseData.EmptyList);
+        technologies = PlayerBaseData.ReadOrRecover<List<Technology>>(nameof(profile.technology), profile.technology, [], PlayerBaseData.EmptyList);
+        ranks = PlayerBaseData.ReadOrRecover<List<Rank>>(nameof(profile.rank), profile.rank, [], PlayerBaseData.EmptyList);
+        unlockCards = PlayerBaseData.ReadOrRecover<List<int>>(nameof(profile.unlockCard), profile.unlockCard, [], PlayerBaseData.EmptyList);
+        unlockNPCs = PlayerBaseData.ReadOrRecover<List<int>>(nameof(profile.unlockNPC), profile.unlockNPC, [], PlayerBaseData.EmptyList);
+        selectNPCs = PlayerBaseData.ReadOrRecover<List<int>>(nameof(profile.selectNPC), profile.selectNPC, [], PlayerBaseData.EmptyList);
+        foreach (var technology in technologies)
+        {
+            technology.Rebind();
+        }
+        foreach (var group in TechnologyTables.Groups)
+        {
+            if (GetTechnology(group) == null)
+            {
+                technologies.Add(new Technology(TechnologyTables.GetGroupRows(group)[0]));
+            }
+        }
+        foreach (var achievement in achievements)
+        {
+            achievement.Rebind();
+        }
+        foreach (var row in Rows.All<AchievementConfig>())
+        {
+            if (!achievements.Exists(a => a.achievementID == row.ID))
+            {
+                achievements.Add(new Achievement(row));
+            }
+        }
+        profile.achievement = RecordJson.Write(achievements);
+        profile.technology = RecordJson.Write(technologies);
+        profile.rank = RecordJson.Write(ranks);
+        profile.unlockCard = RecordJson.Write(unlockCards);
+        profile.unlockNPC = RecordJson.Write(unlockNPCs);
+        profile.selectNPC = RecordJson.Write(selectNPCs);
+        EventManager.Instance.Dispatch(RoleEvents.ProgressChanged, null);
+    }
+
+    public List<Achievement> GetAchievements() => achievements;
+
+    public List<Technology> GetTechnologies() => technologies;
+
+    public List<int> GetUnlockCards() => unlockCards;
+
+    public List<int> GetUnlockNPCs() => unlockNPCs;
+
+    public List<int> GetSelectNPCs() => selectNPCs;
 
     /// <summary>The player's entry for a technology branch, or nothing when the branch has none.</summary>
     public Technology? GetTechnology(TechnologyGroup group) => technologies.Find(t => t.groupID == group);
 
     /// <summary>The role's level row id while a run is going, else the first level.</summary>
     public int GetRoleValue() => CurrentRun.Role?.levelConfig?.ID ?? 1;
+
+    /// <summary>Replaces the entry of the technology's branch, writes the list and tells the technology views.</summary>
+    public void SetTechnology(Technology technology)
+    {
+        var index = technologies.FindIndex(t => t.groupID == technology.groupID);
+        if (index >= 0)
+        {
+            technologies[index] = technology;
+        }
+        else
+        {
+            technologies.Add(technology);
+        }
+        Profile.technology = RecordJson.Write(technologies);
+        EventManager.Instance.Dispatch(RoleEvents.TechnologyChanged, null);
+    }
+
+    /// <summary>A level for a new card from the current realm.</summary>
+    public int NextCardConfigID2()
+    {
+        var realm = CurrentRun.Role?.levelConfig?.levelID ?? 1;
+        if (realm >= TopCardLevelRealm)
+        {
+            return TopCardLevel;
+        }
+        return (realm - 1) * CardLevelStep + 1;
+    }
+
+    public void UnlockCard(int id)
+    {
+        if (unlockCards.Contains(id))
+        {
+            return;
+        }
+        unlockCards.Add(id);
+        Profile.unlockCard = RecordJson.Write(unlockCards);
+        EventManager.Instance.Dispatch(RoleEvents.ProgressChanged, null);
+    }
+
+    public void UnlockNPC(int id)
+    {
+        if (unlockNPCs.Contains(id))
+        {
+            return;
+        }
+        unlockNPCs.Add(id);
+        if (!selectNPCs.Contains(id))
+        {
+            selectNPCs.Add(id);
+        }
+        Profile.unlockNPC = RecordJson.Write(unlockNPCs);
+        Profile.selectNPC = RecordJson.Write(selectNPCs);
+        EventManager.Instance.Dispatch(RoleEvents.ProgressChanged, null);
+    }
+
+    public void SetSelectNPCs(List<int> list)
+    {
+        selectNPCs = [.. list];
+        Profile.selectNPC = RecordJson.Write(selectNPCs);
+        EventManager.Instance.Dispatch(RoleEvents.ProgressChanged, null);
+    }
+
+    /// <summary>Adds progress to an achievement; the moment it can be claimed is stamped and announced once.</summary>
+    public void AddAchievementProgress(int achievementID, int amount)
+    {
+        var row = Rows.Get<AchievementConfig>(achievementID);
+        var achievement = achievements.Find(a => a.achievementID == achievementID);
+        if (row == null || achievement == null)
+        {
+            return;
+        }
+        achievement.achievementConfig ??= row;
+        var before = achievement.CanClaim();
+        achievement.progress += amount;
+        if (!before && achievement.CanClaim())
+        {
+            achievement.time = TimeHelper.ClientNow();
+            EventManager.Instance.Dispatch(RoleEvents.AchievementReached, new CustomEventArgs { args = [achievement] });
+        }
+        Profile.achievement = RecordJson.Write(achievements);
+    }
+
+    public bool ClaimAchievement(int achievementID)
+    {
+        var achievement = achievements.Find(a => a.achievementID == achievementID);
+        if (achievement == null || !achievement.CanClaim())
+        {
+            return false;
+        }
+        achievement.isGet = true;
+        Profile.achievement = RecordJson.Write(achievements);
+        EventManager.Instance.Dispatch(RoleEvents.AchievementClaimed, null);
+        return true;
+    }
 }

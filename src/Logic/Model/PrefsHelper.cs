@@ -31,6 +31,30 @@ public static class PrefsHelper
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
+    /// <summary>True once start-up has opened the store.</summary>
+    public static bool IsOpen
+    {
+        get
+        {
+            try
+            {
+                _ = PreferencesStore.Current;
+                return true;
+            }
+            catch (InvalidOperationException)
+            {
+                return false;
+            }
+        }
+    }
+
     /// <summary>Writes the store to disk.</summary>
-    public static void Save() => Store.Save();
+    public static void Save()
+    {
+        SaveCalls++;
+        Store.Save();
+    }
+
+    /// <summary>How many times the store was asked to write; tests count flushes with it.</summary>
+    internal static int SaveCalls { get; set; }
 }

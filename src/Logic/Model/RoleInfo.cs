@@ -137,6 +137,102 @@ public partial class RoleInfo : DataBasic
     /// <summary>Action age at the start of a new run.</summary>
     public const int StartActionAge = 0;
 
+    /// <summary>A new run's defaults; the JSON reader runs it too before it fills the saved fields.</summary>
+    public RoleInfo()
+    {
+        nextCurrencyRound = StartNextCurrencyRound;
+        getCurrencyCount = StartGetCurrencyCount;
+        makeFriendsCount = StartMakeFriendsCount;
+        cardPackADCount = StartCardPackADCount;
+        level = StartLevel;
+        age = StartActionAge;
+        actionAge = StartActionAge;
+        actionAge2 = StartActionAge;
+        // A role made before the tables are loaded (a bare record in a tool) simply has no level row yet.
+        levelConfig = Rows.Loaded ? Rows.Get<LevelConfig>(level) : null;
+    }
+
+    /// <summary>Binds the level row and every saved record to their rows again, and finds the inherit card.</summary>
+    public override void Rebind()
+    {
+        base.Rebind();
+        levelConfig = Rows.Get<LevelConfig>(level);
+        foreach (var attribute in attributes)
+        {
+            attribute.Rebind();
+        }
+        foreach (var technology in technologies)
+        {
+            technology.Rebind();
+        }
+        Card.RebindAll(cards, "cards");
+        Card.RebindAll(cardBag1, "cardBag1");
+        Card.RebindAll(cardBag1_Statistics, "cardBag1_Statistics");
+        Card.RebindAll(cardBag2, "cardBag2");
+        Card.RebindAll(cardBag2_Statistics, "cardBag2_Statistics");
+        Card.RebindAll(historyCards, "historyCards");
+        if (enemyCard != null)
+        {
+            enemyCard.Rebind();
+            if (!enemyCard.IsBound)
+            {
+                Core.LogHelper.Trace($"Dropped the saved enemy card {enemyCard.guid}: its row is missing (card {enemyCard.configID}, enemy {enemyCard.enemyConfigID})");
+                enemyCard = null;
+            }
+        }
+        enemyCardPack?.Rebind();
+        globalEvent?.Rebind();
+        if (globalEvent != null && globalEvent.globalEventConfig == null)
+        {
+            Core.LogHelper.Trace($"Dropped the saved global event {globalEvent.configID}: its row is missing");
+            globalEvent = null;
+        }
+        foreach (var effect in storyOptionEffects)
+        {
+            effect.RebindStoryOption();
+        }
+        RefreshInheritCard();
+    }
+
+    /// <summary>The first owned card of an inherit type becomes the inherit card; with none, the inherit card stays as it was.</summary>
+    public void RefreshInheritCard()
+    {
+        foreach (var card in cards)
+        {
+            if (card.cardConfig != null && Array.IndexOf(InheritCardTypes, card.cardConfig.type) >= 0)
+            {
+                inheritCard = card;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Same as <see cref="RefreshInheritCard"/>; the run set-up calls it by this name.</summary>
+    public void FindInheritCard() => RefreshInheritCard();
+
+    /// <summary>The first attribute of that type, or none.</summary>
+    public Attribute? GetAttribute(int attributeType)
+    {
+        foreach (var attribute in attributes)
+        {
+            if ((int)attribute.attributeType == attributeType)
+            {
+                return attribute;
+            }
+        }
+        return null;
+    }
+
+    public Attribute? GetAttribute(AttributeType attributeType) => GetAttribute((int)attributeType);
+
+    public void AddCard(Card card) => cards.Add(card);
+
+    public void RemoveCard(Card card) => cards.Remove(card);
+
+    /// <summary>True while health and life span both remain.</summary>
+    [JsonIgnore]
+    public bool IsAlive => hp > 0 && lifeSpan > 0;
+
     [JsonIgnore]
     public int ElapsedTime => actionAge - StartActionAge;
 

@@ -6,6 +6,8 @@ namespace Model;
 /// <summary>The one place where the records reach the configuration tables, so a missing table or row is handled alike everywhere.</summary>
 internal static class Rows
 {
+    public static bool Loaded => ConfigTables.Instance is not null;
+
     public static T? Get<T>(int id) where T : class, IConfig => ConfigTables.Instance.GetConfig<T>(id);
 
     /// <summary>Looks a row up only for a set id; 0 means "none" in every saved record.</summary>

@@ -1,19 +1,50 @@
 using Core;
+using Engine;
 
 namespace Model;
 
-/// <summary>Fixed name data, and the generated names of roles, enemies and companions.</summary>
+/// <summary>Fixed name data by language and sex, and the generated names of roles, enemies and companions.</summary>
 public static partial class StaticTables
 {
     public static readonly string[] Surnames = ["李", "王", "张", "刘", "陈", "杨", "赵", "周", "林", "萧", "云", "叶"];
     public static readonly string[] GivenNames0 = ["长风", "青云", "玄明", "子墨", "天行", "凌霄", "无极", "道远"];
     public static readonly string[] GivenNames1 = ["若雪", "清影", "婉儿", "紫烟", "灵溪", "月华", "素心", "云裳"];
+    public static readonly string[] SurnamesTraditional = ["李", "王", "張", "劉", "陳", "楊", "趙", "周", "林", "蕭", "雲", "葉"];
+    public static readonly string[] GivenNames0Traditional = ["長風", "青雲", "玄明", "子墨", "天行", "凌霄", "無極", "道遠"];
+    public static readonly string[] GivenNames1Traditional = ["若雪", "清影", "婉兒", "紫煙", "靈溪", "月華", "素心", "雲裳"];
+    public static readonly string[] EnglishNames0 = ["Chang", "Qing", "Xuan", "Mo", "Tian", "Ling", "Wuji", "Yuan"];
+    public static readonly string[] EnglishNames1 = ["Ruoxue", "Ying", "Wan", "Ziyan", "Xi", "Yuehua", "Suxin", "Yunshang"];
+    public static readonly string[] EnglishSurnames = ["Li", "Wang", "Zhang", "Liu", "Chen", "Yang", "Zhao", "Zhou", "Lin", "Xiao", "Yun", "Ye"];
 
-    /// <summary>A surname and a given name of the sex chosen by <paramref name="flag"/> (0 or not 0).</summary>
+    /// <summary>What joins the parts of a name: nothing in Chinese, a space in English (given name first).</summary>
+    public const string ChineseSeparator = "";
+
+    public const string EnglishSeparator = " ";
+
+    /// <summary>
+    /// A surname and a given name of the sex chosen by <paramref name="flag"/> (0 or not 0), in the player's language;
+    /// Simplified Chinese when no preferences store is open yet.
+    /// </summary>
     public static string GenerateName(int flag)
     {
-        var given = flag == 0 ? GivenNames0 : GivenNames1;
-        var surname = Surnames[RandomHelper.RandomInt(0, Surnames.Length)];
-        return surname + given[RandomHelper.RandomInt(0, given.Length)];
+        var language = PrefsHelper.IsOpen ? ProfileStore.Instance.GetSettings().GetLanguage() : DeviceLanguage.ChineseSimplified;
+        switch (language)
+        {
+            case DeviceLanguage.English:
+                var first = Pick(flag == 0 ? EnglishNames0 : EnglishNames1);
+                return first + EnglishSeparator + Pick(EnglishSurnames);
+            case DeviceLanguage.ChineseTraditional:
+                var surnameTraditional = Pick(SurnamesTraditional);
+                return surnameTraditional + ChineseSeparator + Pick(flag == 0 ? GivenNames0Traditional : GivenNames1Traditional);
+            default:
+                var surname = Pick(Surnames);
+                return surname + ChineseSeparator + Pick(flag == 0 ? GivenNames0 : GivenNames1);
+        }
     }
+
+    public static string GenerateMaleName() => GenerateName(0);
+
+    public static string GenerateFemaleName() => GenerateName(1);
+
+    private static string Pick(string[] parts) => parts[RandomHelper.RandomInt(0, parts.Length)];
 }

@@ -1,0 +1,166 @@
+using Core;
+using Mono;
+
+namespace Model;
+
+public partial class GameDataRoot
+{
+    /// <summary>The attribute rows a new role gets, one attribute each: every type but luck.</summary>
+    public static readonly int[] StartAttributeRows = [2, 3, 4, 5, 6, 7, 8, 9];
+
+    public const int StartAttributeLevel = 1;
+
+    /// <summary>Percent chance that a new role is of sex 1.</summary>
+    public const int Sex1Chance = 50;
+
+    /// <summary>The cards of the three starting packs, by card row id.</summary>
+    public static readonly int[][] StartPackCards =
+    [
+        [201, 301, 901, 601, 3001],
+        [202, 701, 501, 801, 3001],
+        [201, 302, 902, 601, 401],
+    ];
+
+    public const bool StartPackIsPeek = true;
+    public const bool StartPackIsAD = false;
+    public const int StartPackPrice = 0;
+
+    /// <summary>A new run: a role with its attributes, name, portrait, starting money and life span, and three starting packs.</summary>
+    public RoleInfo StartRun()
+    {
+        var role = new RoleInfo();
+        var attributes = new Attribute[StartAttributeRows.Length];
+        for (var i = 0; i < attributes.Length; i++)
+        {
+            var row = Rows.Get<AttributeConfig>(StartAttributeRows[i]) ?? throw new InvalidOperationException("no attribute row " + StartAttributeRows[i]);
+            attributes[i] = new Attribute(row, StartAttributeLevel);
+        }
+        var sex = RandomHelper.RandomInt(0, RoleInfo.D) < Sex1Chance ? 1 : 0;
+        var name = StaticTables.GenerateName(sex);
+        var pinchPaces = PortraitLayout.Roll(sex);
+        role.InitRole(attributes, sex, name, pinchPaces);
+        role.cardPacks = [];
+        foreach (var ids in StartPackCards)
+        {
+            var cards = new List<Card>();
+            foreach (var id in ids)
+            {
+                cards.Add(new Card(Rows.Get<CardConfig>(id) ?? throw new InvalidOperationException("no card row " + id)));
+            }
+            role.cardPacks.Add(new CardPack(cards, StartPackIsPeek, StartPackIsAD) { price = StartPackPrice });
+        }
+        return role;
+    }
+
+    /// <summary>The saved run, or nothing when there is none (or its text could not be read, which is then kept aside).</summary>
+    public RoleInfo? LoadRun()
+    {
+        var profile = Profile;
+        var text = profile.roleInfo;
+        if (string.IsNullOrEmpty(text))
+        {
+            return null;
+        }
+        var role = PlayerBaseData.ReadOrRecover<RoleInfo?>(nameof(profile.roleInfo), text, null, "");
+        if (role == null)
+        {
+            return null;
+        }
+        role.cardPacks = LoadCardPacks() ?? [];
+        LinkSharedCards(role);
+        role.Rebind();
+        foreach (var pack in role.cardPacks)
+        {
+            pack.Rebind();
+        }
+        role.ApplyAttributes();
+        return role;
+    }
+
+    /// <summary>The saved run's packs, or nothing when none are saved.</summary>
+    public List<CardPack>? LoadCardPacks()
+    {
+        var profile = Profile;
+        var text = profile.cardpack;
+        if (string.IsNullOrEmpty(text))
+        {
+            return null;
+        }
+        return PlayerBaseData.ReadOrRecover<List<CardPack>?>(nameof(profile.cardpack), text, null, "");
+    }
+
+    /// <summary>
+    /// Saves the current run while the role lives. A dead role's run is over: the saved run is cleared, so it does not
+    /// come back as a run to continue.
+    /// </summary>
+    public void SaveRun()
+    {
+        var role = CurrentRun.Role;
+        if (role == null)
+        {
+            return;
+        }
+        if (!role.IsAlive)
+        {
+            ClearRun();
+            return;
+        }
+        Profile.roleInfo = RecordJson.Write(role);
+    }
+
+    public void ClearRun() => Profile.roleInfo = "";
+
+    public void SaveCardPacks()
+    {
+        var role = CurrentRun.Role;
+        if (role == null)
+        {
+            return;
+        }
+        Profile.cardpack = RecordJson.Write(role.cardPacks);
+    }
+
+    /// <summary>
+    /// The saved text holds a card once for every list it was in. Every copy is replaced by the first object read with
+    /// its guid, so after loading a change through one list is seen through all, as before saving.
+    /// </summary>
+    public static void LinkSharedCards(RoleInfo role)
+    {
+        var byGuid = new Dictionary<long, Card>();
+        Card Canonical(Card card)
+        {
+            if (byGuid.TryGetValue(card.guid, out var first))
+            {
+                return first;
+            }
+            byGuid[card.guid] = card;
+            return card;
+        }
+        void LinkList(List<Card>? cards)
+        {
+            if (cards == null)
+            {
+                return;
+            }
+            for (var i = 0; i < cards.Count; i++)
+            {
+                cards[i] = Canonical(cards[i]);
+            }
+        }
+        LinkList(role.cards);
+        LinkList(role.cardBag1);
+        LinkList(role.cardBag2);
+        LinkList(role.cardBag1_Statistics);
+        LinkList(role.cardBag2_Statistics);
+        LinkList(role.historyCards);
+        if (role.enemyCard != null)
+        {
+            role.enemyCard = Canonical(role.enemyCard);
+        }
+        LinkList(role.enemyCardPack?.cards);
+        foreach (var pack in role.cardPacks)
+        {
+            LinkList(pack.cards);
+        }
+    }
+}

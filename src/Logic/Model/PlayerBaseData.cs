@@ -1,0 +1,195 @@
+namespace Model;
+
+/// <summary>
+/// The player's lasting profile: every property has its own preference key, reads the store when read and writes it when
+/// set. A getter of an absent key writes the default first (and flushes where noted), so a new install fills itself in.
+/// </summary>
+public partial class PlayerBaseData
+{
+    public const string KeyPrefix = "profile.";
+    public const int DefaultVersion = 1;
+    public const string EmptyList = "[]";
+
+    private int _passCount;
+    private int _adCount;
+    private int _dayOfLogin;
+    private int _totalGameCount;
+    private int _totalCurrency;
+    private int _technologyPoint;
+    private int _gameCount;
+    private int _version;
+
+    public int passCount
+    {
+        get => _passCount = ReadInt(nameof(passCount), 0, flush: true);
+        set
+        {
+            WriteInt(nameof(passCount), value, flush: true);
+            _passCount = PrefsHelper.GetInt(Key(nameof(passCount)));
+        }
+    }
+
+    public int adCount
+    {
+        get => _adCount = ReadInt(nameof(adCount), 0, flush: true);
+        set
+        {
+            WriteInt(nameof(adCount), value, flush: true);
+            _adCount = PrefsHelper.GetInt(Key(nameof(adCount)));
+        }
+    }
+
+    public int dayOfLogin
+    {
+        get => _dayOfLogin = ReadInt(nameof(dayOfLogin), 0, flush: false);
+        set
+        {
+            WriteInt(nameof(dayOfLogin), value, flush: false);
+            _dayOfLogin = value;
+        }
+    }
+
+    /// <summary>Answers from its cache once that is non-zero, without reading the store.</summary>
+    public int totalGameCount
+    {
+        get => _totalGameCount != 0 ? _totalGameCount : _totalGameCount = ReadInt(nameof(totalGameCount), 0, flush: true);
+        set
+        {
+            WriteInt(nameof(totalGameCount), value, flush: true);
+            _totalGameCount = value;
+        }
+    }
+
+    /// <summary>Answers from its cache once that is non-zero, without reading the store.</summary>
+    public int totalCurrency
+    {
+        get => _totalCurrency != 0 ? _totalCurrency : _totalCurrency = ReadInt(nameof(totalCurrency), 0, flush: true);
+        set
+        {
+            WriteInt(nameof(totalCurrency), value, flush: true);
+            _totalCurrency = value;
+        }
+    }
+
+    public int technologyPoint
+    {
+        get => _technologyPoint = ReadInt(nameof(technologyPoint), 0, flush: true);
+        set
+        {
+            WriteInt(nameof(technologyPoint), value, flush: true);
+            _technologyPoint = value;
+        }
+    }
+
+    public string technology
+    {
+        get => ReadList(nameof(technology));
+        set => WriteText(nameof(technology), value);
+    }
+
+    public string achievement
+    {
+        get => ReadList(nameof(achievement));
+        set => WriteText(nameof(achievement), value);
+    }
+
+    public string rank
+    {
+        get => ReadList(nameof(rank));
+        set => WriteText(nameof(rank), value);
+    }
+
+    /// <summary>The saved run, or the empty text when there is none; reading writes nothing.</summary>
+    public string roleInfo
+    {
+        get => PrefsHelper.GetString(Key(nameof(roleInfo)));
+        set => WriteText(nameof(roleInfo), value);
+    }
+
+    public string cardpack
+    {
+        get => PrefsHelper.GetString(Key(nameof(cardpack)));
+        set => WriteText(nameof(cardpack), value);
+    }
+
+    public string tasks
+    {
+        get => ReadList(nameof(tasks));
+        set => WriteText(nameof(tasks), value);
+    }
+
+    public string unlockCard
+    {
+        get => ReadList(nameof(unlockCard));
+        set => WriteText(nameof(unlockCard), value);
+    }
+
+    public string unlockNPC
+    {
+        get => ReadList(nameof(unlockNPC));
+        set => WriteText(nameof(unlockNPC), value);
+    }
+
+    public string selectNPC
+    {
+        get => ReadList(nameof(selectNPC));
+        set => WriteText(nameof(selectNPC), value);
+    }
+
+    public int gameCount
+    {
+        get => _gameCount = ReadInt(nameof(gameCount), 0, flush: true);
+        set
+        {
+            WriteInt(nameof(gameCount), value, flush: true);
+            _gameCount = PrefsHelper.GetInt(Key(nameof(gameCount)));
+        }
+    }
+
+    public int version
+    {
+        get => _version = ReadInt(nameof(version), DefaultVersion, flush: false);
+        set
+        {
+            WriteInt(nameof(version), value, flush: false);
+            _version = value;
+        }
+    }
+
+    public static string Key(string property) => KeyPrefix + property;
+
+    private static int ReadInt(string property, int defaultValue, bool flush)
+    {
+        var key = Key(property);
+        if (!PrefsHelper.HasKey(key))
+        {
+            PrefsHelper.SetInt(key, defaultValue);
+            if (flush)
+            {
+                ProfileStore.Instance.Flush();
+            }
+        }
+        return PrefsHelper.GetInt(key);
+    }
+
+    private static void WriteInt(string property, int value, bool flush)
+    {
+        PrefsHelper.SetInt(Key(property), value);
+        if (flush)
+        {
+            ProfileStore.Instance.Flush();
+        }
+    }
+
+    private static string ReadList(string property)
+    {
+        var key = Key(property);
+        if (!PrefsHelper.HasKey(key))
+        {
+            PrefsHelper.SetString(key, EmptyList);
+        }
+        return PrefsHelper.GetString(key);
+    }
+
+    private static void WriteText(string property, string value) => PrefsHelper.SetString(Key(property), value ?? "");
+}

@@ -1,0 +1,225 @@
+using Core;
+using Mono;
+
+namespace Model;
+
+public partial class RoleInfo
+{
+    /// <summary>Sets up a new run's identity, health, power, life span and money from the level row and the technologies.</summary>
+    public void InitRole(Attribute[] attributes, int sex, string name, int[] pinchPaces)
+    {
+        this.sex = sex;
+        this.name = name;
+        this.attributes = attributes;
+        this.pinchPaces = pinchPaces;
+        var row = levelConfig!;
+        hp = maxHp = row.hp;
+        power = row.power;
+        var lifeRow = TechnologyRow(TechnologyGroup.LifeSpan);
+        lifeSpan = BaseLifeSpan + Rows.At(lifeRow?.values, 0);
+        var moneyRow = TechnologyRow(TechnologyGroup.StartCurrency);
+        currency = Rows.At(moneyRow?.values, 0);
+        currencyAdd = Rows.At(moneyRow?.values, 1);
+        ApplyAttributes();
+    }
+
+    private static TechnologyConfig? TechnologyRow(TechnologyGroup group)
+    {
+        var technology = GameDataRoot.Instance?.GetTechnology(group);
+        return technology == null ? null : TechnologyTables.GetRow(technology.groupID, technology.level);
+    }
+
+    /// <summary>Recomputes the health, experience and power bonuses that come from the attributes.</summary>
+    public void ApplyAttributes()
+    {
+        foreach (var attribute in attributes)
+        {
+            var lv = attribute.GetLevel();
+            var e = Rows.At(attribute.attributeConfig?.effectValues, AttributeEffectIndex);
+            switch (attribute.attributeType)
+            {
+                case HpAttribute:
+                    _maxHpAdd3 = lv * e;
+                    RecalcMaxHp();
+                    break;
+                case ExpAttribute:
+                    expAdd3 = lv * e;
+                    break;
+                case PowerAttribute:
+                    powerAdd3 = lv * e;
+                    break;
+            }
+        }
+    }
+
+    /// <summary>The base scaled up by its bonuses, each weighted by its factor; the one formula for health and experience.</summary>
+    public static double BonusMultiplier(double value, params (float bonus, float factor)[] bonuses)
+    {
+        var sum = 0.0;
+        foreach (var (bonus, factor) in bonuses)
+        {
+            sum += (double)bonus * factor;
+        }
+        return value * (1.0 + sum);
+    }
+
+    /// <summary>
+    /// Sets `maxHp` from the level row, the four bonuses and the reduction, through <see cref="AddMaxHp"/>, so a higher
+    /// maximum also raises `hp`. The reduction is part of the target, so recomputing never heals by the reduced amount.
+    /// </summary>
+    public void RecalcMaxHp()
+    {
+        if (levelConfig == null)
+        {
+            return;
+        }
+        var scaled = BonusMultiplier(levelConfig.hp, (_maxHpAdd1, PercentFactor), (_maxHpAdd2, PercentFactor), (_maxHpAdd3, AttributeFactor), (_maxHpAdd4, PercentFactor));
+        var target = (int)Math.Round(scaled, MidpointRounding.AwayFromZero);
+        if (maxHpReduce > 0)
+        {
+            target -= target * maxHpReduce / D;
+        }
+        AddMaxHp(target - maxHp);
+    }
+
+    public void AddExp(float amount)
+    {
+        var gain = (float)BonusMultiplier(amount, (expAdd, PercentFactor), (expAdd2, PercentFactor), (expAdd3, AttributeFactor));
+        var bonus = ExpBonusStart;
+        foreach (var card in CardFactory.FindCardsBySkill(ExpBonusSkill))
+        {
+            bonus += Rows.At(card.cardConfig?.effectValues, 0);
+        }
+        if (bonus > ExpBonusThreshold)
+        {
+            gain += gain * bonus / D;
+        }
+        var script = globalEvent?.globalEventConfig?.scriptName;
+        var value = Rows.At(globalEvent?.globalEventConfig?.values, 0);
+        if (script == ExpBoostEvent)
+        {
+            gain += gain * value / D;
+        }
+        else if (script == ExpDrainEvent)
+        {
+            gain -= gain * value / D;
+        }
+        exp += gain;
+    }
+
+    /// <summary>Experience the next breakthrough needs: the row's `needExp` lowered by the percent of the reducing skills and `expReduce`.</summary>
+    public int GetNeedExp()
+    {
+        var s = 0;
+        foreach (var script in NeedExpSkills)
+        {
+            foreach (var card in CardFactory.FindCardsBySkill(script))
+            {
+                var values = card.cardConfig?.effectValues;
+                if (script == SleepingNeedExpSkill && sleepCount >= Rows.At(values, 1))
+                {
+                    continue;
+                }
+                s += Rows.At(values, 0);
+            }
+        }
+        s += expReduce;
+        // Enough reductions would make a breakthrough free or pay experience back; a floor keeps it a step.
+        var percent = Math.Max(NeedExpFloorPercent, D - s);
+        return (int)Math.Round(levelConfig!.needExp * (percent / (double)D), MidpointRounding.AwayFromZero);
+    }
+
+    public int GetNeedBlood() => levelConfig!.needBlood;
+
+    /// <summary>One breakthrough attempt. At the final realm there is nothing left to break through to, and nothing changes.</summary>
+    public bool TryBreakthrough()
+    {
+        var row = levelConfig!;
+        if (row.levelID == FinalLevelID && Rows.Get<LevelConfig>(level + 1) == null)
+        {
+            return false;
+        }
+        var chance = row.prob * BreakthroughProbScale * (1f + upgradeProbAdd * PercentFactor);
+        var script = globalEvent?.globalEventConfig?.scriptName;
+        var value = Rows.At(globalEvent?.globalEventConfig?.values, 0);
+        if (script == ExpBoostEvent)
+        {
+            chance += chance * value / D;
+        }
+        else if (script == ExpDrainEvent)
+        {
+            chance -= chance * value / D;
+        }
+        foreach (var card in CardFactory.FindCardsBySkill(BreakthroughSkill))
+        {
+            chance += Rows.At(card.cardConfig?.effectValues, 0);
+        }
+        var technology = GameDataRoot.Instance?.GetTechnology(TechnologyGroup.Breakthrough);
+        chance += (technology?.level ?? 0) * Rows.Constants.technologyAddPro;
+        var r = RandomHelper.RandomInt(0, BreakthroughRollBound);
+        if (chance > r)
+        {
+            LevelUp();
+            return true;
+        }
+        exp -= exp * Rows.Constants.levelUpFaileCost / D;
+        return false;
+    }
+
+    /// <summary>Same as <see cref="TryBreakthrough"/>; the role screens call it by this name.</summary>
+    public bool TryLevelUp() => TryBreakthrough();
+
+    private void LevelUp()
+    {
+        exp -= GetNeedExp();
+        upgradeProbAdd = UpgradeProbAddReset;
+        level += 1;
+        if (level >= maxLevel)
+        {
+            maxLevel = level;
+        }
+        var next = Rows.Get<LevelConfig>(level)!;
+        lifeSpan += next.addLifetime;
+        power = next.power;
+        levelConfig = next;
+        RecalcMaxHp();
+        var healer = CardFactory.FindCardsBySkill(BreakthroughHealSkill);
+        if (healer.Count > 0)
+        {
+            hp += (maxHp - hp) * Rows.At(healer[0].cardConfig?.effectValues, 0) / D;
+            hp = Math.Min(hp, maxHp);
+        }
+        else
+        {
+            hp = maxHp;
+        }
+        EventManager.Instance.Dispatch(RoleEvents.RoleChanged, null);
+        if (next.levelID == FinalLevelID)
+        {
+            EventManager.Instance.Dispatch(RoleEvents.FinalLevel, null);
+        }
+    }
+
+    /// <summary>Jumps to a level row: full health at the new maximum, the run saved.</summary>
+    public void SetLevel(int level)
+    {
+        this.level = level;
+        levelConfig = Rows.Get<LevelConfig>(level)!;
+        if (level > maxLevel)
+        {
+            maxLevel = level;
+        }
+        exp = SetLevelExp;
+        power = levelConfig.power;
+        if (levelConfig.levelID == FinalLevelID)
+        {
+            EventManager.Instance.Dispatch(RoleEvents.FinalLevel, null);
+        }
+        maxHp = levelConfig.hp;
+        RecalcMaxHp();
+        hp = maxHp;
+        GameDataRoot.Instance?.SaveRun();
+        GameDataRoot.Instance?.SaveCardPacks();
+        EventManager.Instance.Dispatch(RoleEvents.RoleChanged, null);
+    }
+}
