@@ -39,7 +39,7 @@ public sealed partial class SignedRequest : Entity
     public async CTask<bool> PostAsync(string first, string second, Action<string>? callback)
     {
         var secret = NetworkSettings.SigningSecret;
-        var clientId = NetworkSettings.ClientId;
+        var clientId = GameDataRoot.Instance?.sdkConfig?.taptapClientId ?? "";
         var url = NetworkSettings.SignedRequestUrl;
         var missing = secret.Length == 0 ? "no signing secret" : clientId.Length == 0 ? "no client id" : url.Length == 0 ? "no address" : null;
         if (missing != null)

@@ -24,6 +24,7 @@ public sealed class SignedRequestTests : IDisposable
     private readonly LocalServer _server;
     private int _status = 200;
     private string _reply = "{}";
+    private readonly GameDataRoot? _previousRoot;
     private bool _neverAnswer;
 
     public SignedRequestTests()
@@ -31,7 +32,8 @@ public sealed class SignedRequestTests : IDisposable
         PreferencesStore.Current = new PreferencesStore(Path.Combine(_folder, PreferencesStore.FileName));
         _server = new LocalServer(ServeAsync);
         NetworkSettings.SigningSecret = Secret;
-        NetworkSettings.ClientId = ClientId;
+        _previousRoot = GameDataRoot.Instance;
+        GameDataRoot.Instance = new GameDataRoot { sdkConfig = new SDKConfig { taptapClientId = ClientId } };
         NetworkSettings.SignedRequestUrl = _server.Address + "rank/submit";
         SignedRequest.ReplyTarget = _profile;
     }
@@ -39,7 +41,7 @@ public sealed class SignedRequestTests : IDisposable
     public void Dispose()
     {
         NetworkSettings.SigningSecret = "";
-        NetworkSettings.ClientId = "";
+        GameDataRoot.Instance = _previousRoot;
         NetworkSettings.SignedRequestUrl = "";
         SignedRequest.ReplyTarget = null;
         _root.Dispose();
@@ -162,7 +164,7 @@ public sealed class SignedRequestTests : IDisposable
     public void Without_a_secret_client_id_or_address_nothing_is_sent(string missing)
     {
         if (missing == "secret") NetworkSettings.SigningSecret = "";
-        if (missing == "client") NetworkSettings.ClientId = "";
+        if (missing == "client") GameDataRoot.Instance!.sdkConfig!.taptapClientId = "";
         if (missing == "address") NetworkSettings.SignedRequestUrl = "";
         string? told = null;
 
