@@ -180,7 +180,7 @@ public partial class UiComponent : UiObject
     internal override UiObject? HitTestInside(Vector2 local)
     {
         var inside = ContainsLocal(local);
-        if (!ClipChildren || inside)
+        if ((!ClipChildren || inside) && MaskLetsThrough(local))
         {
             for (var i = _children.Count - 1; i >= 0; i--)
             {

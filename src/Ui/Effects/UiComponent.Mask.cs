@@ -21,6 +21,8 @@ public partial class UiComponent
         {
             if (value is not null && value.Parent != this) throw new ArgumentException($"The mask of {this} must be one of its children, not {value}");
             _mask = value;
+            // The mask is only a shape: it is never drawn, so it must not take the pointer either.
+            if (value is not null) value.Touchable = false;
         }
     }
 
@@ -48,6 +50,21 @@ public partial class UiComponent
         _maskSurfaces ??= new MaskSurfaces();
         _maskSurfaces.Draw(this, mask, backend, in state);
         return true;
+    }
+
+    /// <summary>Whether a point (in this component's coordinates) is where the mask shows the children.</summary>
+    internal bool MaskLetsThrough(Vector2 local)
+    {
+        if (_mask is not { } mask || mask.Parent != this) return true;
+        var p = mask.ParentToLocal(local);
+        bool within;
+        if (mask is UiGraph { Shape: GraphShape.Ellipse } && mask.Width > 0 && mask.Height > 0)
+        {
+            var d = (p - mask.Size / 2) / (mask.Size / 2);
+            within = d.LengthSquared() <= 1f;
+        }
+        else within = mask.ContainsLocal(p);
+        return within != ReversedMask;
     }
 
     internal void DrawChildrenExcept(UiObject skipped, IRenderBackend backend, in DrawState state)

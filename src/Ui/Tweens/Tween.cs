@@ -145,6 +145,12 @@ public sealed class Tween
     internal bool Advance(float delta)
     {
         if (!IsAlive) return false;
+        // An element that left for good takes its tweens with it, completions included.
+        if (Target is UiObject { IsDisposed: true })
+        {
+            Kill();
+            return false;
+        }
         if (IsPaused) return true;
         _elapsed += delta * Speed;
         if (_elapsed < Delay) return true;

@@ -160,4 +160,25 @@ public class EffectsTests
         Assert.Equal(15f, dots[0], 2);
         Assert.Equal(105f, dots[^1], 2);
     }
+
+    [Theory]
+    [InlineData(false, 150f, 150f, true)]
+    [InlineData(false, 105f, 105f, false)]
+    [InlineData(true, 150f, 150f, false)]
+    [InlineData(true, 105f, 105f, true)]
+    public void Only_what_the_mask_shows_takes_the_pointer(bool reversed, float x, float y, bool hitsFace)
+    {
+        var card = Card();
+        card.GetChild("face")!.Touchable = true;
+        var hole = new UiGraph { Name = "hole" };
+        hole.SetPosition(20, 20);
+        hole.DrawEllipse(100, 100, Color.White);
+        card.AddChild(hole);
+        card.Mask = hole;
+        card.ReversedMask = reversed;
+        card.Opaque = false;
+        var hit = _stage.Root.HitTestAt(new Vector2(x, y));
+        Assert.Equal(hitsFace, hit?.Name is "face" or "emblem");
+        Assert.NotSame(hole, hit);
+    }
 }

@@ -180,4 +180,17 @@ public class TweenEngineTests
         Step(2);
         Assert.Equal(1, ran);
     }
+
+    [Fact]
+    public void A_disposed_element_takes_its_tweens_with_it()
+    {
+        var element = new UiObject();
+        var done = 0;
+        _engine.Number(element, "alpha", 1, 0, 1f, v => element.Alpha = v).WhenCompleted(() => done++);
+        Step(2);
+        element.Dispose();
+        Step(20);
+        Assert.Equal(0, done);
+        Assert.Equal(0, _engine.Count);
+    }
 }
