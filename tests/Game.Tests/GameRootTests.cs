@@ -27,8 +27,8 @@ public sealed class GameRootTests
         Assert.Equal(
         [
             typeof(TimerComponent), typeof(LockComponent), typeof(BundleManager), typeof(ConfigTablesComponent), typeof(UIManager),
-            typeof(AudioManager), typeof(Bootstrap.TaskComponent), typeof(GameDataRoot), typeof(CardTipsManager), typeof(StackHolder),
-            typeof(UIObjectLoader), typeof(PendingTaskHolder), typeof(ClickRaycaster), typeof(AchievementReporter),
+            typeof(AudioManager), typeof(Model.TaskComponent), typeof(GameDataRoot), typeof(CardTipsManager), typeof(StackHolder),
+            typeof(UIObjectLoader), typeof(PendingTaskHolder), typeof(ClickRaycaster), typeof(Model.AchievementReporter),
             typeof(RewardedAdClient), typeof(StartupFlagHolder),
         ], root.StartupOrder);
         foreach (var type in root.StartupOrder)
