@@ -18,6 +18,9 @@ public sealed class Tween
     private PunchShape? _punch;
     private float _elapsed;
     private bool _completedRan;
+    private Action? _started;
+    private Action? _updated;
+    private Action? _completed;
 
     internal Tween(TweenEngine engine, object? target, string? property, TweenValueKind kind, Vector4 from, Vector4 to, float duration,
         Action<float>? setNumber = null, Action<Vector2>? setVector2 = null, Action<Vector3>? setVector3 = null, Action<Color>? setColour = null)
@@ -68,10 +71,6 @@ public sealed class Tween
 
     /// <summary>Seconds of the tween's own time since it was made, delay included.</summary>
     public float Elapsed => _elapsed;
-
-    private Action? _started;
-    private Action? _updated;
-    private Action? _completed;
 
     public Tween WithDelay(float seconds)
     {
