@@ -26,8 +26,8 @@ public sealed partial class SignedRequest : Entity
     /// <summary>A text the caller may keep with the request; the request itself does not read it.</summary>
     public string text = "";
 
-    /// <summary>Where the checked reply is applied; start-up sets it to the profile store.</summary>
-    public static IProfileReplyTarget? ReplyTarget { get; set; }
+    /// <summary>Where the checked reply is applied: the player's profile store unless a test sets another.</summary>
+    public static IProfileReplyTarget? ReplyTarget { get; set; } = new ProfileReplyTarget();
 
     public TimeSpan Timeout { get; set; } = DefaultTimeout;
 

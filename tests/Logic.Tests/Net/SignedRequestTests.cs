@@ -43,7 +43,7 @@ public sealed class SignedRequestTests : IDisposable
         NetworkSettings.SigningSecret = "";
         GameDataRoot.Instance = _previousRoot;
         NetworkSettings.SignedRequestUrl = "";
-        SignedRequest.ReplyTarget = null;
+        SignedRequest.ReplyTarget = new ProfileReplyTarget();
         _root.Dispose();
         _server.Dispose();
         _pump.Dispose();
@@ -90,6 +90,23 @@ public sealed class SignedRequestTests : IDisposable
         Assert.Equal(1, _profile.SettingWrites);
         Assert.Equal([("rank", (object)GoodRank), ("rank", GoodRank)], _profile.Writes);
         Assert.Equal("tok-123", PreferencesStore.Current.GetString(SignedRequest.TokenKeyPrefix + "board \"one\""));
+    }
+
+    [Fact]
+    public void Through_the_profile_store_only_the_expected_values_change()
+    {
+        SignedRequest.ReplyTarget = new ProfileReplyTarget();
+        var profile = ProfileStore.Instance.GetProfile();
+        profile.passCount = 4;
+        var roleBefore = profile.roleInfo;
+        _reply = Reply([("setting", 2), ("profile", 0)], new { rank = GoodRank, passCount = 999, roleInfo = "{\"level\":9}" });
+
+        Assert.True(_pump.Run(Request().PostAsync("b", "p", null)));
+
+        Assert.Equal(2, ProfileStore.Instance.GetSettings().adMode);
+        Assert.Equal(GoodRank, profile.rank);
+        Assert.Equal(4, profile.passCount);
+        Assert.Equal(roleBefore, profile.roleInfo);
     }
 
     public static TheoryData<string, string> BadReplies => new()
