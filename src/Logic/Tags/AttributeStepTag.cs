@@ -16,7 +16,7 @@ public abstract class AttributeStepTag : RoleTagEffect
         {
             if ((int)attribute.attributeType == AttributeType)
             {
-                RoleValues.AddLevel(attribute, 1);
+                attribute.AddLevel(1);
             }
         }
     }
@@ -27,7 +27,7 @@ public abstract class AttributeStepTag : RoleTagEffect
         {
             if ((int)attribute.attributeType == AttributeType)
             {
-                RoleValues.AddLevel(attribute, -1);
+                attribute.AddLevel(-1);
             }
         }
     }

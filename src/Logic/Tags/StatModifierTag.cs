@@ -9,8 +9,8 @@ public abstract class StatModifierTag : RoleTagEffect
     {
         isUsed = true;
         changedRole = role;
-        RoleValues.AddStatModifier(role, EffectValue(0));
+        role.AddStatModifier(EffectValue(0));
     }
 
-    protected override void Undo(RoleInfo role) => RoleValues.AddStatModifier(role, -EffectValue(0));
+    protected override void Undo(RoleInfo role) => role.AddStatModifier(-EffectValue(0));
 }

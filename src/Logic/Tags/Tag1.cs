@@ -25,7 +25,7 @@ public sealed class Tag1 : RoleTagEffect
                 tag.isUsed = true;
                 isUsed = true;
                 changedRole = role;
-                RoleValues.AddLevel(attribute, change);
+                attribute.AddLevel(change);
             }
         }
     }
@@ -49,7 +49,7 @@ public sealed class Tag1 : RoleTagEffect
         {
             if ((int)attribute.attributeType == attributeType)
             {
-                RoleValues.AddLevel(attribute, -change * remaining);
+                attribute.AddLevel(-change * remaining);
             }
         }
     }

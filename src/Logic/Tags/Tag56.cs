@@ -107,7 +107,7 @@ public sealed class Tag56 : RoleTagEffect
         {
             if ((int)attribute.attributeType == EffectValue(penalty, 0))
             {
-                RoleValues.AddLevel(attribute, amount);
+                attribute.AddLevel(amount);
             }
         }
     }

@@ -18,7 +18,7 @@ public sealed class Tag89 : RoleTagEffect
                 tag.isUsed = true;
                 isUsed = true;
                 changedRole = role;
-                RoleValues.AddLevel(attribute, EffectValue(0));
+                attribute.AddLevel(EffectValue(0));
             }
         }
     }
@@ -31,7 +31,7 @@ public sealed class Tag89 : RoleTagEffect
             {
                 tag.isUsed = false;
                 isUsed = false;
-                RoleValues.AddLevel(attribute, -EffectValue(0));
+                attribute.AddLevel(-EffectValue(0));
             }
         }
     }

@@ -1,4 +1,6 @@
+using Core;
 using Logic.Tests.Config;
+using Logic.Tests.Model;
 using Mono;
 using Model;
 using Tags;
@@ -125,11 +127,14 @@ public sealed class TagRoundTripTests
     {
         using var world = new TagWorld();
         var tag = TagWorld.CustomTag(18, 2, 20);
+        var maxHp = world.Role.maxHp;
         var rule = world.EnterAndUse(tag);
 
         Assert.Equal(20f, world.Role._maxHpAdd1);
+        Assert.True(world.Role.maxHp > maxHp);
         rule.Dispose();
         Assert.Equal(0f, world.Role._maxHpAdd1);
+        Assert.Equal(maxHp, world.Role.maxHp);
     }
 
     [Fact]
@@ -144,12 +149,14 @@ public sealed class TagRoundTripTests
     }
 
     [Fact]
-    public void The_one_level_rules_move_by_one_whatever_their_row_holds()
+    public void The_one_level_rules_move_by_one_whatever_their_row_holds_and_tell_the_attribute_views()
     {
         using var world = new TagWorld();
+        using var events = new EventRecorder(CustomEventType.UpdateAttribute);
         var rule = world.EnterAndUse(TagWorld.CustomTag(69, 2, 10));
 
         Assert.Equal(1, world.Level(4));
+        Assert.Single(events.Of(CustomEventType.UpdateAttribute));
         rule.Dispose();
         Assert.Equal(0, world.Level(4));
     }
@@ -230,7 +237,7 @@ public sealed class TagRoundTripTests
         switch (target)
         {
             case Target.StatModifier:
-                return before with { StatModifier = before.StatModifier + amount };
+                return before with { StatModifier = before.StatModifier + amount, MaxHp = world.Role.maxHp };
             case Target.ExpAdd:
                 return before with { ExpAdd = before.ExpAdd + amount };
             case Target.AttDesire:

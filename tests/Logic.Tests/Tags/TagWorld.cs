@@ -24,6 +24,7 @@ internal sealed class TagWorld : IDisposable
         PenaltyLedger.Clear();
         var types = attributeTypes.Length > 0 ? attributeTypes : [1, 2, 3, 4, 5, 6, 7, 8];
         Role.attributes = [.. types.Select(t => new global::Model.Attribute(ConfigTables.Instance.GetConfig<AttributeConfig>(t + 1)!, StartLevel))];
+        Role.RecalcMaxHp();
     }
 
     public RoleInfo Role { get; }
@@ -85,6 +86,7 @@ internal sealed class TagWorld : IDisposable
     public Values Snapshot(Card? card) => new(
         Role.expAdd,
         Role._maxHpAdd1,
+        Role.maxHp,
         string.Join(",", Role.attributes.Select(a => a.addLevel)),
         card?.attDesireAdd ?? 0,
         card?.mockingAdd ?? 0,
@@ -102,5 +104,5 @@ internal sealed class TagWorld : IDisposable
     }
 
     /// <summary>Every value a tag rule may change.</summary>
-    public readonly record struct Values(float ExpAdd, float StatModifier, string AttributeBonuses, int AttDesire, int Mocking, int SkillDesire);
+    public readonly record struct Values(float ExpAdd, float StatModifier, int MaxHp, string AttributeBonuses, int AttDesire, int Mocking, int SkillDesire);
 }
