@@ -23,7 +23,7 @@ public sealed class SeededPoolTests : SeededWorld
     [InlineData("fortune type at luck 3", new[] { 0, 0, 1, 20, 2, 30, 3, 50 })]
     [InlineData("fortune type at luck 9", new[] { 0, 0, 1, 20, 2, 30, 3, 50 })]
     [InlineData("type-1 fortune with hobby 4", new[] { 1, 25, 4, 45 })]
-    [InlineData("weapon of the table draw", new[] { 701, 45, 702, 15, 703, 7 })]
+    [InlineData("weapon of the table draw", new[] { 701, 135, 702, 45, 703, 14, 704, 7 })]
     public void Draws_follow_the_weights_and_never_give_a_zero_weight(string pool, int[] weightPairs)
     {
         JoinRole(level: 1);
@@ -41,8 +41,8 @@ public sealed class SeededPoolTests : SeededWorld
     }
 
     /// <summary>
-    /// The table draw picks a card type by the summed weight of its rows (every shipped row weighs 100, so a type weighs
-    /// 100 per row) raised by the role's bonus for that type: herbs at −100% can no longer come up, treasures at +100% double.
+    /// The table draw picks a card type by the summed weight of its rows that admit the role's level, raised by the
+    /// role's bonus for that type: herbs at −100% can no longer come up, treasures at +100% double.
     /// </summary>
     [Fact]
     public void The_table_draw_weighs_card_types_by_their_rows_and_the_roles_bonuses()
@@ -50,12 +50,12 @@ public sealed class SeededPoolTests : SeededWorld
         var role = JoinRole(level: 1);
         role.cardType2ProbAdd = -100;
         role.cardType8ProbAdd = 100;
-        var weights = ConfigTables.Instance.GetAllConfigs<CardConfig>()
-            .GroupBy(r => (int)r.type)
-            .ToDictionary(g => g.Key, g => g.Sum(r => r.weight));
-        Assert.Equal((200, 400), (weights[(int)CardType.Herb], weights[(int)CardType.Treasure]));
+        var rows = ConfigTables.Instance.GetAllConfigs<CardConfig>()
+            .Where(r => r.weight > 0 && (r.playerLevelLimitRange.Length < 2 || r.playerLevelLimitRange[0] <= 1 && r.playerLevelLimitRange[1] >= 1));
+        var weights = rows.GroupBy(r => (int)r.type).ToDictionary(g => g.Key, g => g.Sum(r => r.weight));
+        Assert.True(weights[(int)CardType.Herb] > 0);
         weights[(int)CardType.Herb] = 0;
-        weights[(int)CardType.Treasure] = 800;
+        weights[(int)CardType.Treasure] *= 2;
         RandomHelper.SetSeed(Seed);
 
         var counts = Count(() => (int)WeightedPool.DrawCardConfig(role.level)!.type);
@@ -96,7 +96,8 @@ public sealed class SeededPoolTests : SeededWorld
 
     /// <summary>
     /// The next weapon the table draw gives: its colour is drawn by the first draw row's weights 45/25/15/7/2 among the
-    /// colours weapons have (1, 3 and 4), then the one weapon row of that colour.
+    /// colours weapons have (1, 3 and 4), then a row of that colour by weight: 701 and 702 alone, 703:100 and 704:50 share
+    /// colour 4. In thirds: 135/45/14/7.
     /// </summary>
     private static int NextWeapon()
     {

@@ -64,11 +64,11 @@ public sealed class SeededTagRollTests : SeededWorld
     /// tag 54 needs the inheritance sword in the role's hand.
     /// </summary>
     [Theory]
-    [InlineData(1, false, new[] { 17, 18 })]
-    [InlineData(4, true, new[] { 17, 18, 54 })]
-    [InlineData(5, false, new[] { 17, 18, 53 })]
-    [InlineData(5, true, new[] { 17, 18, 53, 54 })]
-    public void The_first_tag_follows_rarity_and_row_weights_among_the_unlocked_rows(int level, bool holdsSword, int[] rarity2Rows)
+    [InlineData(1, false, new[] { 53, 54 })]
+    [InlineData(4, true, new[] { 53 })]
+    [InlineData(5, false, new[] { 54 })]
+    [InlineData(5, true, new int[0])]
+    public void The_first_tag_follows_rarity_and_row_weights_among_the_unlocked_rows(int level, bool holdsSword, int[] unavailable)
     {
         var role = JoinRole(level);
         if (holdsSword)
@@ -76,10 +76,12 @@ public sealed class SeededTagRollTests : SeededWorld
             role.cards.Add(new Card(ModelWorld.Row(InheritanceSword)));
         }
         var expected = new Dictionary<int, double>();
-        AddShares(expected, 25 / 40.0, rarity2Rows);
-        AddShares(expected, 10 / 40.0, [19, 20, 41]);
-        AddShares(expected, 4 / 40.0, [24, 39]);
-        AddShares(expected, 1 / 40.0, [184]);
+        var weaponTags = CardQueries.GetTagsOfKind(1).Where(t => t.weight > 0 && !unavailable.Contains(t.ID)).ToList();
+        Assert.DoesNotContain(weaponTags, t => t.rare == 1);
+        foreach (var (rare, share) in new[] { (2, 25 / 40.0), (3, 10 / 40.0), (4, 4 / 40.0), (5, 1 / 40.0) })
+        {
+            AddShares(expected, share, [.. weaponTags.Where(t => t.rare == rare).Select(t => t.ID)]);
+        }
         RandomHelper.SetSeed(Seed);
         var seen = new Dictionary<int, int>();
 
@@ -97,17 +99,20 @@ public sealed class SeededTagRollTests : SeededWorld
     }
 
     /// <summary>
-    /// Worked rolls of the one-to-two-tag weapon 701. Draws: the count in [1, 2], then per slot a rarity over the weights of
-    /// the rarities that still have a candidate and a row over the weights of that rarity's candidates.
-    /// (a) 17 takes mutex group 3, so 18 goes too and rarity 2 is empty for the second slot: weights 10/4/1 and rows 19/20/41.
+    /// Worked rolls of the one-to-two-tag weapon 701 over the shipped kind-1 tags, in file order: rarity 2 is 17:40 and 18:35
+    /// (mutex group 3), 53:40 (from level 5) and 54:40 (with the sword); rarity 3 is 19:25 (group 4), 20:20, 41, 42, 43, 46, 97
+    /// at 15 (120 in all); rarity 4 is 24:15 (group 4) and 39, 44, 47, 93, 95 at 10; rarity 5 is 184 and 186 at 5.
+    /// Draws: the count in [1, 2], then per slot a rarity over the weights of the rarities that still have a candidate and a
+    /// row over the weights of that rarity's candidates.
+    /// (a) 17 takes mutex group 3, so 18 goes too and rarity 2 is empty for the second slot: rarity weights 10/4/1.
     /// (b) At level 5 with the sword rarity 2 holds 17/18/53/54 (155); after 54 it still holds 17/18/53 (115).
-    /// (c) 19 takes mutex group 4, so 24 goes and rarity 4 holds only 39 (weight 10).
+    /// (c) 19 takes mutex group 4, so 24 goes and rarity 4 weighs 50 instead of 65.
     /// </summary>
     [Theory]
-    [InlineData(1, false, new long[] { 2, 0, 0, 0, 59 }, new[] { 17, 41 }, new long[] { 3, 40, 75, 15, 60 })]
+    [InlineData(1, false, new long[] { 2, 0, 0, 0, 59 }, new[] { 17, 41 }, new long[] { 3, 40, 75, 15, 120 })]
     [InlineData(5, true, new long[] { 2, 24, 154, 0, 0 }, new[] { 54, 17 }, new long[] { 3, 40, 155, 40, 115 })]
-    [InlineData(1, false, new long[] { 2, 25, 0, 35, 0 }, new[] { 19, 39 }, new long[] { 3, 40, 60, 40, 10 })]
-    [InlineData(1, false, new long[] { 1, 39, 0 }, new[] { 184 }, new long[] { 3, 40, 5 })]
+    [InlineData(1, false, new long[] { 2, 25, 0, 35, 0 }, new[] { 19, 39 }, new long[] { 3, 40, 120, 40, 50 })]
+    [InlineData(1, false, new long[] { 1, 39, 0 }, new[] { 184 }, new long[] { 3, 40, 10 })]
     public void Worked_tag_rolls(int level, bool holdsSword, long[] script, int[] expectedTags, long[] expectedBounds)
     {
         var role = JoinRole(level);
