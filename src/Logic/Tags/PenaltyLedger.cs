@@ -66,7 +66,7 @@ internal static class PenaltyLedger
 
     public static void EndLeaving(Tag canceller) => _leaving.Remove(canceller.guid);
 
-    /// <summary>Forgets everything, for a new run or a test.</summary>
+    /// <summary>Forgets everything; each test starts from an empty ledger.</summary>
     internal static void Clear()
     {
         _cancellations.Clear();
