@@ -26,7 +26,7 @@ public sealed class GameRootTests
         Assert.Null(root.StartupFault);
         Assert.Equal(
         [
-            typeof(TimerComponent), typeof(LockComponent), typeof(BundleManager), typeof(ConfigTablesComponent), typeof(UIManager),
+            typeof(TimerComponent), typeof(LockComponent), typeof(BundleManager), typeof(ConfigTables), typeof(UIManager),
             typeof(AudioManager), typeof(Model.TaskComponent), typeof(GameDataRoot), typeof(CardTipsManager), typeof(StackHolder),
             typeof(UIObjectLoader), typeof(PendingTaskHolder), typeof(ClickRaycaster), typeof(Model.AchievementReporter),
             typeof(RewardedAdClient), typeof(StartupFlagHolder),
@@ -130,7 +130,7 @@ public sealed class GameRootTests
         var fault = Assert.IsType<ConfigLoadException>(world.GameRoot!.StartupFault);
         Assert.Contains("PetConfig", fault.Message, StringComparison.Ordinal);
         Assert.DoesNotContain(typeof(UIManager), world.GameRoot.StartupOrder);
-        Assert.Equal(typeof(ConfigTablesComponent), world.GameRoot.StartupOrder[^1]);
+        Assert.Equal(typeof(ConfigTables), world.GameRoot.StartupOrder[^1]);
         Assert.Null(UIManager.Instance?.Get<TitleScreen>());
     }
 

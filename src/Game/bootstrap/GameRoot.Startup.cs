@@ -60,7 +60,11 @@ public sealed partial class GameRoot
         Add<TimerComponent>();
         Add<LockComponent>();
         Add<BundleManager>();
-        Add<ConfigTablesComponent>().Load();
+        var tables = Add<ConfigTables>();
+        if (tables.LoadError != null)
+        {
+            throw tables.LoadError;
+        }
         Add<UIManager>();
         await SetFontAsync();
 
