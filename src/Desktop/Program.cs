@@ -49,8 +49,8 @@ public static class Program
         switch (options.TestScene)
         {
             case null:
-                global::Main.GameStart.Begin(host, renderer);
-                clear = global::Main.GameStart.Clear;
+                global::Main.FirstScene.Begin(host, renderer);
+                clear = global::Main.FirstScene.Clear;
                 break;
             case TestScene.Name:
                 var scene = new TestScene(renderer);

@@ -46,7 +46,7 @@ public sealed class GameRootTests
         Assert.IsType<TitleScreen>(Assert.Single(UIManager.Instance!.OpenScreens));
         Assert.True(PreferencesStore.Current.GetInt(GameRoot.DayOfLoginKey) > 20260000);
 
-        world.RunUntil(() => world.Init!.ServicesStarted && world.Host.Scene.Find(GameStart.LoadingObjectName) == null);
+        world.RunUntil(() => world.Init!.ServicesStarted && world.Host.Scene.Find(FirstScene.LoadingObjectName) == null);
         Assert.Equal(
         [
             "ad.debug(False)", "ad.init(id set, key set)", "ad.channel(TapTapAndroid_d)",

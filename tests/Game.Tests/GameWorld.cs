@@ -47,7 +47,7 @@ internal sealed class GameWorld : IDisposable
         Log.Written += OnWritten;
 
         Host = new HeadlessHost(HeadlessHost.CreateApplication(Data));
-        Root = GameStart.Begin(Host, null, useGameContext: false);
+        Root = FirstScene.Begin(Host, null, useGameContext: false);
         if (!registerInit)
         {
             Host.Scene.Destroy(Host.Scene.FindTemplate(Loading.InitTemplateName)!);
@@ -58,7 +58,7 @@ internal sealed class GameWorld : IDisposable
             template.AddBehaviour<InitBattle>();
             Host.Scene.RegisterTemplate(template);
         }
-        Loading = Host.Scene.Find(GameStart.LoadingObjectName)!.GetBehaviour<Loading>()!;
+        Loading = Host.Scene.Find(FirstScene.LoadingObjectName)!.GetBehaviour<Loading>()!;
     }
 
     public string Data { get; }

@@ -16,7 +16,7 @@ public sealed class LoadingTests
         Assert.False(world.Loading.IgnoreLogin);
         Assert.NotNull(world.Init);
 
-        var frames = world.Host.RunUntil(() => world.Host.Scene.Find(GameStart.LoadingObjectName) == null, 200);
+        var frames = world.Host.RunUntil(() => world.Host.Scene.Find(FirstScene.LoadingObjectName) == null, 200);
         Assert.InRange(frames, 58, 61);
     }
 
@@ -46,7 +46,7 @@ public sealed class LoadingTests
 
         Assert.False(world.Loading.HadEnterGame);
         Assert.Equal(100f, world.Loading.Progress);
-        Assert.NotNull(world.Host.Scene.Find(GameStart.LoadingObjectName));
+        Assert.NotNull(world.Host.Scene.Find(FirstScene.LoadingObjectName));
         Assert.Contains(world.Errors, e => e.Contains(Loading.InitTemplateName, StringComparison.Ordinal));
     }
 }

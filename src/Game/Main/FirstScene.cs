@@ -9,7 +9,7 @@ namespace Main;
 /// Sets the game up on a host: the asset and preferences stores, the main-thread context, the UI root, the "Init"
 /// template the loading screen hands over to, and the first scene's one object, "Loading".
 /// </summary>
-public static class GameStart
+public static class FirstScene
 {
     public const string LoadingObjectName = "Loading";
     public const string LoadingPackage = "Loading";
