@@ -87,6 +87,7 @@ public sealed partial class SignedRequest
             foreach (var property in document.RootElement.EnumerateObject())
             {
                 if (!expectedProfileFields.TryGetValue(property.Name, out var type)) continue;
+                if (!IsProfileProperty(property.Name, type)) return $"the request expects \"{property.Name}\", which the profile does not hold as a {DescribeType(type)}";
                 var value = ReadExpected(property.Value, type);
                 if (value == null) return $"the profile value \"{property.Name}\" is not a {DescribeType(type)}";
                 into.Add((property.Name, value));
@@ -110,6 +111,11 @@ public sealed partial class SignedRequest
             return null;
         }
     }
+
+    // Checked before anything is applied, so a wrong expectation cannot leave a reply half applied.
+    private static bool IsProfileProperty(string name, Type type) =>
+        typeof(PlayerBaseData).GetProperty(name) is { CanWrite: true } property
+        && property.PropertyType == (type == typeof(int) ? typeof(int) : typeof(string));
 
     private static string DescribeType(Type type) =>
         type == typeof(int) ? "32-bit number" : type == typeof(string) ? "string" : "JSON text of " + type.Name;

@@ -138,6 +138,20 @@ public sealed class SignedRequestTests : IDisposable
         Assert.False(PreferencesStore.Current.HasKey(SignedRequest.TokenKeyPrefix + "b"));
     }
 
+    [Theory]
+    [InlineData("noSuchValue", typeof(int))]
+    [InlineData("passCount", typeof(string))]
+    public void An_expectation_the_profile_cannot_hold_refuses_the_reply(string name, Type type)
+    {
+        _reply = Reply([("setting", 7), ("profile", 0)], new Dictionary<string, object> { [name] = type == typeof(int) ? 1 : "x" });
+        var request = Request();
+        request.expectedProfileFields[name] = type;
+
+        Assert.False(_pump.Run(request.PostAsync("b", "p", null)));
+        Assert.Equal(0, _profile.SettingWrites);
+        Assert.Empty(_profile.Writes);
+    }
+
     [Fact]
     public void A_reply_without_entries_applies_nothing_and_succeeds()
     {
