@@ -18,6 +18,7 @@ internal sealed class SkillWorld : IDisposable
     private static ConfigTables? _tables;
 
     private readonly IDisposable _random;
+    private readonly GameDataRoot? _dataRoot;
 
     public SkillWorld(params int[] draws)
     {
@@ -40,6 +41,8 @@ internal sealed class SkillWorld : IDisposable
         };
         Listener = new RoleEventListener { RoleInfo = Role };
         RoleEventListener.Instance = Listener;
+        _dataRoot = GameDataRoot.Instance;
+        GameDataRoot.Instance = new GameDataRoot();
     }
 
     public ConfigTables Tables { get; }
@@ -111,6 +114,7 @@ internal sealed class SkillWorld : IDisposable
     {
         _random.Dispose();
         RoleEventListener.Instance = null;
+        GameDataRoot.Instance = _dataRoot;
         foreach (var child in Root.children.Values.ToList())
         {
             child.Dispose();

@@ -34,8 +34,9 @@ public sealed class WeaponRuleTests
     // realm, inherited, in store, draws → level
     [InlineData(1, true, true, new[] { 19, 0, 15, 0 }, 3)]
     [InlineData(1, true, false, new[] { 20, 4, 0 }, 1)]
-    [InlineData(8, true, true, new[] { 0, 0, 36, 0 }, 9)]
-    [InlineData(9, false, true, new[] { 0, 36, 0 }, 9)]
+    [InlineData(4, true, true, new[] { 0, 0, 36, 0 }, 9)]
+    [InlineData(4, true, false, new[] { 0, 32, 0 }, 8)]
+    [InlineData(5, false, true, new[] { 0, 36, 0 }, 9)]
     public void The_inheritance_and_store_chances_raise_a_new_level_to_at_most_nine(int realm, bool inherited, bool inStore, int[] draws, int level)
     {
         using var world = new SkillWorld(draws);
