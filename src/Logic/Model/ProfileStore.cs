@@ -92,7 +92,7 @@ public sealed class ProfileStore : Singleton<ProfileStore>
         try
         {
             var bytes = await Cloud.Load(ProfileFileName);
-            var json = Encoding.UTF8.GetString(bytes);
+            var json = DecodeText(bytes);
             // Every value is read and checked before the first is written, so a bad copy changes nothing here.
             var values = PlayerBaseData.ParseCopy(json);
             var cloudTime = ReadSaveTime(json);
@@ -119,6 +119,14 @@ public sealed class ProfileStore : Singleton<ProfileStore>
             Console.WriteLine("Profile download failed: " + e.Message);
             return false;
         }
+    }
+
+    /// <summary>UTF-8 text, with the byte-order mark some editors put in front dropped.</summary>
+    private static string DecodeText(byte[] bytes)
+    {
+        var preamble = Encoding.UTF8.Preamble;
+        var skip = bytes.AsSpan().StartsWith(preamble) ? preamble.Length : 0;
+        return Encoding.UTF8.GetString(bytes, skip, bytes.Length - skip);
     }
 
     private static long ReadSaveTime(string json)
@@ -152,7 +160,7 @@ public sealed class ProfileStore : Singleton<ProfileStore>
         try
         {
             var bytes = await Cloud.Load(SettingFileName);
-            var text = Encoding.UTF8.GetString(bytes).Trim();
+            var text = DecodeText(bytes).Trim();
             if (int.TryParse(text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var value))
             {
                 GetSettings().adMode = value;

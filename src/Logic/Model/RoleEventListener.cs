@@ -62,12 +62,9 @@ public partial class RoleEventListener : Entity
         RoleInfo.Revive(AdReviveIsPartial, Model.RoleInfo.D);
     }
 
+    /// <summary>Stops listening first, so a listener that never entered a tree lets go of the bus too.</summary>
     public override void Dispose()
     {
-        if (IsDisposed)
-        {
-            return;
-        }
         if (_handler != null)
         {
             EventManager.Instance.RemoveEventListener(RoleEvents.AdRevive, _handler);

@@ -1,0 +1,204 @@
+using Engine;
+using Mono;
+using Model;
+
+namespace Logic.Tests.Model;
+
+[Collection(RandomSourceCollection.Name)]
+public sealed class RunTests
+{
+    private static RoleInfo StartCurrentRun(RoleWorld world)
+    {
+        var role = world.Data.StartRun();
+        var listener = new RoleEventListener();
+        listener.SetRole(role);
+        RoleEventListener.Instance = listener;
+        return role;
+    }
+
+    [Fact]
+    public void Start_run_builds_the_role_its_attributes_name_portrait_packs_and_cards()
+    {
+        using var world = new RoleWorld();
+
+        var role = world.Data.StartRun();
+
+        Assert.Equal(GameDataRoot.StartAttributeRows.Length, role.attributes.Length);
+        Assert.All(role.attributes, a => Assert.Equal(GameDataRoot.StartAttributeLevel, a.baseLevel));
+        Assert.Equal(GameDataRoot.StartAttributeRows, role.attributes.Select(a => a.configID));
+        Assert.All(role.attributes, a => Assert.Equal(a.attributeConfig!.type, a.attributeType));
+        Assert.Contains(role.sex, new[] { 0, 1 });
+        var given = role.sex == 0 ? StaticTables.GivenNames0 : StaticTables.GivenNames1;
+        Assert.Contains(StaticTables.Surnames, s => role.name.StartsWith(s, StringComparison.Ordinal) && given.Contains(role.name[s.Length..]));
+        Assert.Equal(PortraitLayout.PartsOf(role.sex).Length, role.pinchPaces.Length);
+        Assert.All(role.pinchPaces, p => Assert.InRange(p, 1, 6));
+        // Physique level 1 adds 5 % to the first row's 100.
+        Assert.Equal((105, 105), (role.maxHp, role.hp));
+        Assert.Equal(ConfigTables.Instance.GetConfig<LevelConfig>(RoleInfo.StartLevel)!.power, role.power);
+        Assert.Equal(RoleInfo.BaseLifeSpan, role.lifeSpan);
+        Assert.Equal(1f, role.expAdd3);
+        Assert.Equal(GameDataRoot.StartPackCards.Length, role.cardPacks.Count);
+        for (var i = 0; i < role.cardPacks.Count; i++)
+        {
+            var pack = role.cardPacks[i];
+            Assert.Equal(GameDataRoot.StartPackCards[i], pack.cards.Select(c => c.configID));
+            Assert.All(pack.cards, c => Assert.NotNull(c.cardConfig));
+            Assert.Equal((GameDataRoot.StartPackIsPeek, GameDataRoot.StartPackIsAD, GameDataRoot.StartPackPrice), (pack.isPeek, pack.isAD, pack.price));
+        }
+    }
+
+    [Fact]
+    public void The_same_seed_starts_the_same_role()
+    {
+        string Describe()
+        {
+            using var world = new RoleWorld(seed: 99);
+            var role = world.Data.StartRun();
+            return $"{role.sex} {role.name} {string.Join(",", role.pinchPaces)}";
+        }
+
+        Assert.Equal(Describe(), Describe());
+    }
+
+    [Theory]
+    [InlineData(DeviceLanguage.ChineseSimplified, 0)]
+    [InlineData(DeviceLanguage.ChineseTraditional, 1)]
+    [InlineData(DeviceLanguage.English, 0)]
+    [InlineData(DeviceLanguage.English, 1)]
+    public void Names_are_drawn_in_the_players_language(DeviceLanguage language, int sex)
+    {
+        using var world = new RoleWorld(language: language);
+
+        var name = StaticTables.GenerateName(sex);
+
+        switch (language)
+        {
+            case DeviceLanguage.English:
+                var parts = name.Split(StaticTables.EnglishSeparator);
+                Assert.Contains(parts[0], sex == 0 ? StaticTables.EnglishNames0 : StaticTables.EnglishNames1);
+                Assert.Contains(parts[1], StaticTables.EnglishSurnames);
+                break;
+            case DeviceLanguage.ChineseTraditional:
+                Assert.Contains(StaticTables.SurnamesTraditional, s => name.StartsWith(s, StringComparison.Ordinal) && StaticTables.GivenNames1Traditional.Contains(name[s.Length..]));
+                break;
+            default:
+                Assert.Contains(StaticTables.Surnames, s => name.StartsWith(s, StringComparison.Ordinal) && StaticTables.GivenNames0.Contains(name[s.Length..]));
+                break;
+        }
+    }
+
+    [Fact]
+    public void A_saved_run_loaded_in_a_fresh_process_equals_the_original_and_shared_cards_stay_shared()
+    {
+        string savedRole;
+        string savedPacks;
+        long sharedGuid;
+        using (var world = new RoleWorld())
+        {
+            var role = StartCurrentRun(world);
+            var shared = role.cardPacks[0].cards[0];
+            sharedGuid = shared.guid;
+            role.cards.Add(shared);
+            role.cards.Add(new Card(ConfigTables.Instance.GetConfig<CardConfig>(4101)!));
+            role.cardBag1.Add(shared);
+            role.cardBag1_Statistics.Add(shared);
+            role.cardBag2.Add(role.cards[1]);
+            var enemy = new Card(ConfigTables.Instance.GetConfig<CardConfig>(1301)!);
+            role.enemyCard = enemy;
+            role.historyCards.Add(enemy);
+            role.enemyCardPack = new CardPack([enemy], false, false);
+            role.globalEvent = new GlobalEvent(1, 3);
+            role.storyOptionEffects.Add(new StoryOptionEffect(4, 2));
+            role.attributes[0].AddLevel(2);
+            role.attributes[0].CommitAddLevel();
+            role.ApplyAttributes();
+            role.AddCurrency(40);
+            world.Data.SaveRun();
+            world.Data.SaveCardPacks();
+            savedRole = RecordJson.Write(role);
+            savedPacks = RecordJson.Write(role.cardPacks);
+            ProfileStore.Instance.Flush();
+
+            // A new process: a store read back from disk and new objects everywhere.
+            ProfileStore.Instance.Reset();
+            PreferencesStore.Current = new PreferencesStore(world.StorePath);
+            RoleEventListener.Instance!.Dispose();
+            var data = new GameDataRoot();
+            GameDataRoot.Instance = data;
+            data.Load();
+
+            var loaded = data.LoadRun()!;
+
+            Assert.Equal(savedRole, RecordJson.Write(loaded));
+            Assert.Equal(savedPacks, RecordJson.Write(loaded.cardPacks));
+            var card = loaded.cards.Single(c => c.guid == sharedGuid);
+            Assert.Same(card, loaded.cardBag1[0]);
+            Assert.Same(card, loaded.cardBag1_Statistics[0]);
+            Assert.Same(card, loaded.cardPacks[0].cards[0]);
+            Assert.Same(loaded.cards[1], loaded.cardBag2[0]);
+            Assert.Same(loaded.enemyCard, loaded.historyCards[0]);
+            Assert.Same(loaded.enemyCard, loaded.enemyCardPack!.cards[0]);
+            card.hp = 77;
+            Assert.Equal(77, loaded.cardBag1[0].hp);
+            Assert.NotNull(card.cardConfig);
+            Assert.Same(ConfigTables.Instance.GetConfig<LevelConfig>(loaded.level), loaded.levelConfig);
+            Assert.All(loaded.attributes, a => Assert.NotNull(a.attributeConfig));
+            Assert.NotNull(loaded.globalEvent!.globalEventConfig);
+            Assert.NotNull(loaded.storyOptionEffects[0].storyOptionConfig);
+            Assert.Equal(4101, loaded.inheritCard!.configID);
+        }
+    }
+
+    [Fact]
+    public void A_dead_role_clears_the_saved_run_so_it_never_comes_back()
+    {
+        using var world = new RoleWorld();
+        var role = StartCurrentRun(world);
+        world.Data.SaveRun();
+        Assert.NotNull(world.Data.LoadRun());
+
+        role.TakeDamage(10_000, false, false, false);
+        world.Data.SaveRun();
+
+        Assert.Equal("", RoleWorld.Profile.roleInfo);
+        Assert.Null(world.Data.LoadRun());
+    }
+
+    [Fact]
+    public void A_run_whose_life_span_is_spent_is_not_saved_either()
+    {
+        using var world = new RoleWorld();
+        var role = StartCurrentRun(world);
+        world.Data.SaveRun();
+
+        role.lifeSpan = 0;
+        world.Data.SaveRun();
+
+        Assert.Null(world.Data.LoadRun());
+        world.Data.ClearRun();
+        Assert.Equal("", RoleWorld.Profile.roleInfo);
+    }
+
+    [Fact]
+    public void An_unreadable_saved_run_is_kept_aside_and_the_game_goes_on_without_it()
+    {
+        using var world = new RoleWorld();
+        RoleWorld.Profile.roleInfo = "{\"level\": 1, \"cards\": [";
+        var lines = new List<string>();
+        void Capture(LogLevel level, string text) => lines.Add(text);
+        Log.Written += Capture;
+
+        try
+        {
+            Assert.Null(world.Data.LoadRun());
+        }
+        finally
+        {
+            Log.Written -= Capture;
+        }
+
+        Assert.Equal("", RoleWorld.Profile.roleInfo);
+        Assert.Equal("{\"level\": 1, \"cards\": [", PrefsHelper.GetString("profile.roleInfo" + PlayerBaseData.BackupSuffix));
+        Assert.Contains(lines, l => l.Contains("profile.roleInfo", StringComparison.Ordinal));
+    }
+}
