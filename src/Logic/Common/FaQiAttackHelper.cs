@@ -23,26 +23,23 @@ public static class FaQiAttackHelper
         var healsAllowed = enemyCard.cardConfig?.scriptName != NoHealEnemyScript;
 
         var a = 0;
-        var tag42 = CardQueries.FindTagsOfCard(card, TagScripts.Tag42);
-        if (tag42.Count > 0)
+        if (FirstOnCard(card, TagScripts.Tag42) is { } tag42)
         {
-            a = role!.maxHp * E0(tag42[0]) / SkillMath.Hundred;
+            a = role!.maxHp * E0(tag42) / SkillMath.Hundred;
             if (Present(TagScripts.Tag18))
             {
                 a *= 2;
             }
         }
 
-        var tag97 = CardQueries.FindTagsOfCard(card, TagScripts.Tag97);
-        if (tag97.Count > 0 && healsAllowed)
+        if (FirstOnCard(card, TagScripts.Tag97) is { } tag97 && healsAllowed)
         {
-            RoleCalls.Heal(role!, SkillMath.Nearest((float)(role!.maxHp * E0(tag97[0])) * SkillMath.PercentFactor), false);
+            RoleCalls.Heal(role!, SkillMath.Nearest((float)(role!.maxHp * E0(tag97)) * SkillMath.PercentFactor), false);
         }
 
-        var tag46 = CardQueries.FindTagsOfCard(card, TagScripts.Tag46);
-        if (tag46.Count > 0)
+        if (FirstOnCard(card, TagScripts.Tag46) is { } tag46)
         {
-            var p = E0(tag46[0]);
+            var p = E0(tag46);
             if (Present(TagScripts.Tag22))
             {
                 p *= 2;
@@ -54,7 +51,7 @@ public static class FaQiAttackHelper
         }
 
         float c;
-        if (isSpecial || CardQueries.FindTagsOfCard(card, TagScripts.Tag186).Count > 0)
+        if (isSpecial || FirstOnCard(card, TagScripts.Tag186) != null)
         {
             c = SpecialPower(card, ref add);
         }
@@ -71,19 +68,18 @@ public static class FaQiAttackHelper
         if (!card.tag47Trigger)
         {
             card.tag47Trigger = true;
-            if (CardQueries.FindTagsOfCard(card, TagScripts.Tag47).Count > 0 && Present(TagScripts.Tag23))
+            if (FirstOnCard(card, TagScripts.Tag47) != null && Present(TagScripts.Tag23))
             {
                 o *= 2;
             }
         }
 
-        var tag43 = CardQueries.FindTagsOfCard(card, TagScripts.Tag43);
-        if (tag43.Count > 0)
+        if (FirstOnCard(card, TagScripts.Tag43) is { } tag43)
         {
             var doubled = Present(TagScripts.Tag19);
             if (healsAllowed)
             {
-                var r = E0(tag43[0]) * o;
+                var r = E0(tag43) * o;
                 if (doubled)
                 {
                     r *= 2;
@@ -112,14 +108,13 @@ public static class FaQiAttackHelper
 
         if (healsAllowed)
         {
-            var tag186 = CardQueries.FindTagsOfCard(card, TagScripts.Tag186);
-            if (tag186.Count > 0)
+            if (FirstOnCard(card, TagScripts.Tag186) is { } tag186)
             {
-                RoleCalls.Heal(role!, SkillMath.Nearest((float)(E0(tag186[0]) * o) * SkillMath.PercentFactor), false);
+                RoleCalls.Heal(role!, SkillMath.Nearest((float)(E0(tag186) * o) * SkillMath.PercentFactor), false);
             }
         }
 
-        if (CardQueries.FindTagsOfCard(card, TagScripts.Tag44).Count > 0)
+        if (FirstOnCard(card, TagScripts.Tag44) != null)
         {
             var s = o + a;
             enemyCard.TakeDamage(Present(TagScripts.Tag20) ? s : s / 2);
@@ -188,7 +183,39 @@ public static class FaQiAttackHelper
         }
     }
 
-    private static bool Present(string tagScript) => CardQueries.FindTagsByScript(tagScript).Count > 0;
+    // The same walks as the card queries (card order, then tag order, names compared exactly), without building lists:
+    // one attack makes about a dozen of these lookups.
+
+    /// <summary>The first tag of the card with that script name, or null.</summary>
+    private static Tag? FirstOnCard(Card card, string tagScript)
+    {
+        foreach (var tag in card.tags)
+        {
+            if (string.Equals(tag.tagConfig?.scriptName, tagScript, StringComparison.Ordinal))
+            {
+                return tag;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Whether any card of the current role carries a tag with that script name.</summary>
+    private static bool Present(string tagScript)
+    {
+        var role = RoleEventListener.Instance?.RoleInfo;
+        if (role == null)
+        {
+            return false;
+        }
+        foreach (var inPlay in role.cards)
+        {
+            if (FirstOnCard(inPlay, tagScript) != null)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     private static int E0(Tag tag) => tag.tagConfig!.effectValues[0];
 }
