@@ -68,6 +68,20 @@ public sealed class WeaponRuleTests
         Assert.Equal((5, 33, 4), (rule.weaponConfig!.ID, card.matePower, card.wastage));
     }
 
+    [Fact]
+    public void A_stored_level_replaced_by_the_preset_still_rolls_on_the_stored_levels_row()
+    {
+        // Level 5 draws power in 20–35; the preset 2 only chooses the rarity factor (index 1: 1.2).
+        using var world = new SkillWorld(30, 0);
+        var card = SkillWorld.Card(SkillWorld.Row("Skill701", CardType.Weapon, 3, 120));
+        card.configID2 = 5;
+        card.defaultConfigID2 = 2;
+
+        var rule = world.Rule<Skill701>(card);
+
+        Assert.Equal((2, 5, 36), (card.configID2, rule.weaponConfig!.ID, card.matePower));
+    }
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(3, 142)]
