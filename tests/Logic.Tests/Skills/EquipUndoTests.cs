@@ -45,9 +45,22 @@ public sealed class EquipUndoTests
         Assert.Equal(before, Snapshot(world.Role));
     }
 
+    public static TheoryData<string, CardType, int[]> UndoRules
+    {
+        get
+        {
+            var data = new TheoryData<string, CardType, int[]>();
+            foreach (var row in Rules)
+            {
+                data.Add((string)row[0], (CardType)row[1], (int[])row[2]);
+            }
+            return data;
+        }
+    }
+
     [Theory]
-    [MemberData(nameof(Rules))]
-    public void Undo_of_a_card_never_put_to_use_or_without_a_role_changes_nothing(string script, CardType type, int[] values, bool changes)
+    [MemberData(nameof(UndoRules))]
+    public void Undo_of_a_card_never_put_to_use_or_without_a_role_changes_nothing(string script, CardType type, int[] values)
     {
         using var world = RoleWithAttributes(10, 12, 20);
         var rule = world.Rule<SkillBase>(SkillWorld.Card(SkillWorld.Row(script, type, 3, values)), placed: false);
@@ -61,7 +74,6 @@ public sealed class EquipUndoTests
         rule.belongsToRole = null;
         rule.Destroy();
         Assert.Equal(equipped, Snapshot(world.Role));
-        _ = changes;
     }
 
     [Fact]

@@ -92,6 +92,19 @@ public sealed class SkillFrameworkTests
         Assert.Equal(hp, world.Role.hp);
     }
 
+    [Fact]
+    public void Skill1031_deals_twice_the_enemys_maximum_health_marks_it_and_reports_what_it_dealt()
+    {
+        using var world = new SkillWorld();
+        var rule = world.Rule<Skill1031>(world.InPlay(SkillWorld.Row("Skill1031", CardType.InheritanceBody, 4, 10)));
+        var enemy = SkillWorld.Enemy("Skill13", 10, 300);
+
+        Assert.Equal(600, rule.Attack(enemy));
+
+        Assert.Equal(-300, enemy.hp);
+        Assert.True(enemy.isBeKillBy1031);
+    }
+
     [Theory]
     [InlineData(0, 29, 10)]
     [InlineData(0, 30, 0)]
