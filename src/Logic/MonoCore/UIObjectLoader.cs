@@ -48,7 +48,7 @@ public sealed class UIObjectLoader : Entity
     }
 
     public void Show(string bundleName, string objectName, Transform parent, Vector3 position, Action<SceneObject?> completed) =>
-        ShowThen(bundleName, objectName, parent, position, completed);
+        _ = ShowThen(bundleName, objectName, parent, position, completed);
 
     [CustomMethod(CustomMethodType.Update)]
     public void Update()
@@ -96,7 +96,7 @@ public sealed class UIObjectLoader : Entity
         }
     }
 
-    private async void ShowThen(string bundleName, string objectName, Transform parent, Vector3 position, Action<SceneObject?> completed)
+    private async CTask ShowThen(string bundleName, string objectName, Transform parent, Vector3 position, Action<SceneObject?> completed)
     {
         try
         {
