@@ -54,7 +54,7 @@ public sealed class LoadingTests
     public void A_download_switches_the_tips_to_the_download_texts_and_the_game_starts_once_the_update_ends()
     {
         using var server = new ResourceServer();
-        server.Put("/dao/Android/versionInfo.txt", "major=1\nminor=0\nminor=0\nlogin=0\n");
+        server.Put("/dao/Android/versionInfo.txt", "major=1\nminor=0\npatch=0\nlogin=0\n");
         server.Put("/dao/Android/1.0.0/StreamingAssets/MD5.txt", "{\"fileInfo\":[{\"fileName\":\"a.txt\",\"md5\":\"0cc175b9c0f1b6a831c399e269772661\",\"size\":1,\"md5Verification\":\"\"}]}");
         server.Put("/dao/Android/1.0.0/StreamingAssets/a.txt", "a");
         using var world = new GameWorld();
