@@ -1,3 +1,5 @@
+using Core;
+
 namespace Model;
 
 /// <summary>
@@ -175,6 +177,7 @@ public partial class PlayerBaseData
     private static void WriteInt(string property, int value, bool flush)
     {
         PrefsHelper.SetInt(Key(property), value);
+        StampSaveTime();
         if (flush)
         {
             ProfileStore.Instance.Flush();
@@ -191,5 +194,12 @@ public partial class PlayerBaseData
         return PrefsHelper.GetString(key);
     }
 
-    private static void WriteText(string property, string value) => PrefsHelper.SetString(Key(property), value ?? "");
+    private static void WriteText(string property, string value)
+    {
+        PrefsHelper.SetString(Key(property), value ?? "");
+        StampSaveTime();
+    }
+
+    /// <summary>Every change of the profile dates the local copy, so a cloud download can tell which copy is newer.</summary>
+    private static void StampSaveTime() => PrefsHelper.SetLong(ProfileStore.SavedAtKey, TimeHelper.ClientNow());
 }

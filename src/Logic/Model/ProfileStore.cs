@@ -23,7 +23,7 @@ public sealed class ProfileStore : Singleton<ProfileStore>
     /// <summary>Client time (ms) of the last successful upload.</summary>
     public const string LastUploadKey = "profile.lastUpload";
 
-    /// <summary>Client time (ms) at which the local profile was last flushed with changes: the local copy's save time.</summary>
+    /// <summary>Client time (ms) of the last change of a profile value: the local copy's save time.</summary>
     public const string SavedAtKey = "profile.savedAt";
 
     /// <summary>Folder of the local cloud stand-in inside the data folder.</summary>
@@ -54,16 +54,8 @@ public sealed class ProfileStore : Singleton<ProfileStore>
 
     public SettingsStore GetSettings() => _settings ??= new SettingsStore();
 
-    /// <summary>Writes the preferences store to disk, stamping the local save time when anything changed.</summary>
-    public void Flush()
-    {
-        var store = PreferencesStore.Current;
-        if (store.HasUnsavedChanges)
-        {
-            PrefsHelper.SetLong(SavedAtKey, TimeHelper.ClientNow());
-        }
-        PrefsHelper.Save();
-    }
+    /// <summary>Writes the preferences store to disk.</summary>
+    public void Flush() => PrefsHelper.Save();
 
     public async CTask<bool> UploadProfile()
     {
