@@ -2,7 +2,7 @@ using Core;
 
 namespace Bootstrap;
 
-/// <summary>Music and sounds of the game; for now it keeps which music was asked for, the mixer arrives with the sound issue.</summary>
+/// <summary>Music and sounds of the game; until the mixer is built it keeps which music was asked for.</summary>
 public sealed class AudioManager : Entity
 {
     public static AudioManager? Instance;

@@ -25,7 +25,7 @@ public sealed class Animator : Behaviour
         return (int)key ^ (int)(key >> 32);
     }
 
-    /// <summary>Makes a state playable: its full path ("Base Layer.attack") and the seconds one play lasts.</summary>
+    /// <summary>Makes a state playable: its full path ("Layer0.attack") and the seconds one play lasts.</summary>
     public void AddState(string fullPath, float lengthSeconds) => _lengths[StringToHash(fullPath)] = lengthSeconds;
 
     public void Play(int fullPathHash, int layer, float normalizedTime)

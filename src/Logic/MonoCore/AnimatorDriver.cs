@@ -10,7 +10,7 @@ namespace Mono;
 public sealed class AnimatorDriver : Entity
 {
     /// <summary>State names are looked up below this layer path.</summary>
-    public const string StatePrefix = "Base Layer.";
+    public const string StatePrefix = "Layer0.";
 
     private Animator? animator;
     private string prefix = StatePrefix;
