@@ -1,11 +1,12 @@
 using System.Numerics;
 using Core;
 using Engine;
+using Ui;
 
 namespace Mono;
 
 /// <summary>
-/// Places pooled scene objects and effects under a transform, and gives an effect that does not loop back to the pool
+/// Places pooled scene objects and effects under a transform or inside a UI graph, and gives an effect that does not loop back to the pool
 /// when its play is over; everything it placed goes back with <see cref="RecycleAll"/>.
 /// </summary>
 public sealed class UIObjectLoader : Entity
@@ -15,6 +16,8 @@ public sealed class UIObjectLoader : Entity
     private SceneObject? root;
     private readonly List<SceneObject> loaded = new();
     private readonly MultiMap<long, SceneObject> releaseTimes = new();
+    private readonly List<UiObjectHolder> holders = new();
+    private readonly Dictionary<SceneObject, UiObjectHolder> holderOf = new();
 
     public SceneObject? Root => root;
 
@@ -48,7 +51,24 @@ public sealed class UIObjectLoader : Entity
     }
 
     public void Show(string bundleName, string objectName, Transform parent, Vector3 position, Action<SceneObject?> completed) =>
-        _ = ShowThen(bundleName, objectName, parent, position, completed);
+        _ = Then(Show(bundleName, objectName, parent, position), objectName, completed);
+
+    /// <summary>As <see cref="Show(string, string, Transform, Vector3)"/>, but the object is held inside a UI graph, placed and scaled there.</summary>
+    public async CTask<SceneObject?> ShowInGraph(string bundleName, string objectName, UiGraph graph, Vector3 position, Vector3 scale)
+    {
+        var obj = await Show(bundleName, objectName, graph.DisplayObject.SceneObject.Transform, position);
+        if (obj == null)
+        {
+            return null;
+        }
+        var holder = new UiObjectHolder(graph, obj, position, scale);
+        holders.Add(holder);
+        holderOf[obj] = holder;
+        return obj;
+    }
+
+    public void ShowInGraph(string bundleName, string objectName, UiGraph graph, Vector3 position, Vector3 scale, Action<SceneObject?> completed) =>
+        _ = Then(ShowInGraph(bundleName, objectName, graph, position, scale), objectName, completed);
 
     [CustomMethod(CustomMethodType.Update)]
     public void Update()
@@ -70,6 +90,7 @@ public sealed class UIObjectLoader : Entity
             {
                 if (loaded.Remove(obj))
                 {
+                    DropHolder(obj);
                     SceneObjectPool.Instance.Recycle(obj);
                 }
             }
@@ -80,10 +101,13 @@ public sealed class UIObjectLoader : Entity
     {
         foreach (var obj in loaded)
         {
+            DropHolder(obj);
             SceneObjectPool.Instance.Recycle(obj);
         }
         loaded.Clear();
         releaseTimes.Clear();
+        holders.Clear();
+        holderOf.Clear();
     }
 
     [CustomMethod(CustomMethodType.Destroy)]
@@ -96,11 +120,20 @@ public sealed class UIObjectLoader : Entity
         }
     }
 
-    private async CTask ShowThen(string bundleName, string objectName, Transform parent, Vector3 position, Action<SceneObject?> completed)
+    private void DropHolder(SceneObject obj)
+    {
+        if (holderOf.Remove(obj, out var holder))
+        {
+            holders.Remove(holder);
+            holder.Dispose();
+        }
+    }
+
+    private static async CTask Then(CTask<SceneObject?> showing, string objectName, Action<SceneObject?> completed)
     {
         try
         {
-            completed(await Show(bundleName, objectName, parent, position));
+            completed(await showing);
         }
         catch (Exception e)
         {

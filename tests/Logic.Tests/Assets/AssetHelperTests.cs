@@ -66,6 +66,33 @@ public sealed class AssetHelperTests : IDisposable
     }
 
     [Fact]
+    public void An_object_shown_in_a_UI_graph_hangs_under_it_until_it_is_released_to_the_pool()
+    {
+        Effect("spirit", 0f, loop: true);
+        var loader = _world.Root.AddComponent<UIObjectLoader, SceneObject>(_world.Host.Scene.CreateObject("ui-root"));
+        var graph = new Ui.UiGraph();
+        var showing = loader.ShowInGraph("fx", "spirit", graph, new Vector3(1, 2, 0), new Vector3(2, 2, 1));
+        _world.RunUntil(() => showing.IsCompleted);
+        var obj = showing.GetResult()!;
+
+        Assert.Equal(graph.DisplayObject.SceneObject.Transform, obj.Transform.Parent);
+        Assert.Equal(new Vector3(2, 2, 1), obj.Transform.LocalScale);
+        var holder = Assert.IsType<UiObjectHolder>(graph.Data);
+        Assert.Same(obj, holder.Object);
+
+        loader.RecycleAll();
+        Assert.True(holder.IsDisposed);
+        Assert.Null(graph.Data);
+        Assert.Equal(1, SceneObjectPool.Instance.CountOf("spirit"));
+
+        var again = SceneObjectPool.Instance.Get("fx", "spirit")!;
+        var second = new UiObjectHolder(graph, again, Vector3.Zero, Vector3.One);
+        UIHolderHelper.Release(second, recycle: true);
+        Assert.Null(second.Object);
+        Assert.Equal(1, SceneObjectPool.Instance.CountOf("spirit"));
+    }
+
+    [Fact]
     public void A_key_listed_twice_in_a_reference_collector_keeps_its_first_object()
     {
         var obj = _world.Host.Scene.CreateObject("panel");
