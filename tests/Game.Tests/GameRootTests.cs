@@ -43,7 +43,11 @@ public sealed class GameRootTests
         Assert.Same(world.Init!.Owner, UIObjectLoader.Instance!.Root);
         Assert.Equal(GameRoot.DefaultFontName, UIManager.DefaultFont);
         Assert.Equal(GameRoot.TitleMusicId, AudioManager.Instance!.CurrentMusicId);
-        Assert.IsType<TitleScreen>(Assert.Single(UIManager.Instance!.OpenScreens));
+        var title = Assert.IsType<TitleScreen>(Assert.Single(UIManager.Instance!.OpenScreens));
+        Assert.Equal("Dao of Cards", title.View.GetChild<Ui.UiText>("title")!.Text);
+        Assert.Equal("道途卡牌", title.View.GetChild<Ui.UiText>("name")!.Text);
+        Assert.Equal("Start", title.View.GetChild<Ui.UiButton>("start")!.Title);
+        Assert.Same(world.Root, title.View.Parent);
         Assert.True(PreferencesStore.Current.GetInt(GameRoot.DayOfLoginKey) > 20260000);
 
         world.RunUntil(() => world.Init!.ServicesStarted && world.Host.Scene.Find(FirstScene.LoadingObjectName) == null);

@@ -30,7 +30,6 @@ public sealed class TitleScreen : UIScreen
         var name = ConfigTables.Instance?.GetConfig<LanguageConfig>(NameTextId);
         SetText("title", name?.English is { Length: > 0 } english ? english : "Dao of Cards");
         SetText("name", name?.ChineseSimplified is { Length: > 0 } chinese ? chinese : "道途卡牌");
-        SetText("hint", "v" + typeof(TitleScreen).Assembly.GetName().Version?.ToString(3));
 
         string[] cards = ["cardLeft", "cardMid", "cardRight"];
         for (var i = 0; i < cards.Length; i++)
