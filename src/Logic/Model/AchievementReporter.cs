@@ -29,8 +29,11 @@ public class AchievementReporter : Entity
 
     public void ReportBeastSlain() => _ = Report(BeastAchievementID, BeastsPerFight * BeastFightWeight);
 
+    /// <summary>Adds progress to any achievement row; a missing row fails this report alone.</summary>
+    public void AddProgress(int achievementID, int amount) => _ = Report(achievementID, amount);
+
 #pragma warning disable CS1998 // Fire-and-forget: a missing row fails this report alone, not its caller.
-    private static async CTask Report(int achievementID, int amount)
+    internal static async CTask Report(int achievementID, int amount)
 #pragma warning restore CS1998
     {
         var row = ConfigTables.Instance.GetConfig<AchievementConfig>(achievementID)

@@ -52,6 +52,9 @@ public sealed class ProfileStore : Singleton<ProfileStore>
 
     public PlayerBaseData GetProfile() => _profile ??= new PlayerBaseData();
 
+    /// <summary>Same as <see cref="GetProfile"/>, by the name the screens use.</summary>
+    public PlayerBaseData GetPlayerData() => GetProfile();
+
     public SettingsStore GetSettings() => _settings ??= new SettingsStore();
 
     /// <summary>Writes the preferences store to disk.</summary>

@@ -28,6 +28,14 @@ public partial class RoleEventListener : Entity
 
     public bool GetFightFlag() => _fightFlag;
 
+    /// <summary>The fight flag, by the names the card views use; cleared at every fight boundary.</summary>
+    public bool debuffFlag => _fightFlag;
+
+    public void SetFlag(bool value) => _fightFlag = value;
+
+    /// <summary>The role of the run in progress, by the name the screens use.</summary>
+    public RoleInfo? CurrentRole => RoleInfo;
+
     /// <summary>The same flag as <see cref="skipNextEnemyAttack"/>, by the name the card rules use.</summary>
     public bool SkipEnemyAttack
     {

@@ -36,6 +36,12 @@ public partial class RoleInfo
         return chance;
     }
 
+    /// <summary>Same as <see cref="GetCardAttributeChance"/>, by the name the card flows use.</summary>
+    public int CardValueA(Card card) => GetCardAttributeChance(card);
+
+    /// <summary>Same as <see cref="GetCardAttributeScore"/>, by the name the card flows use.</summary>
+    public int CardValueB(Card card) => GetCardAttributeScore(card);
+
     /// <summary>A score of how well the role charms <paramref name="card"/>: the charm level and the role's charm-score tags; none for the guide's card.</summary>
     public int GetCardAttributeScore(Card card)
     {

@@ -200,8 +200,6 @@ public partial class RoleInfo
         EventManager.Instance.Dispatch(RoleEvents.Death, new DefaultBoolEventArgs { param = true });
     }
 
-    private bool _overtimeGranted;
-
     /// <summary>Brings the role back after a death: to <paramref name="percent"/> of the maximum, or in full with life span if it ran out.</summary>
     public void Revive(bool partial, int percent)
     {

@@ -10,6 +10,9 @@ public partial class RoleInfo
 
     private bool _savePointReached;
 
+    // Grace of old age is granted once per run in memory.
+    private bool _overtimeGranted;
+
     /// <summary>
     /// Advances the run by <paramref name="steps"/> action steps at once. <paramref name="exploring"/> is a step spent on the
     /// table: income is collected, damage and healing over time and wear run. <paramref name="resting"/> is a step of rest.

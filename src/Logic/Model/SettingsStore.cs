@@ -169,6 +169,12 @@ public class SettingsStore
         return _language = (DeviceLanguage)PrefsHelper.GetInt(key);
     }
 
+    public void SetLanguage(DeviceLanguage value) => language = value;
+
+    public long GetLastCloudSave() => lastCloudSave;
+
+    public void SetLastCloudSave(long value) => lastCloudSave = value;
+
     public static string Key(string setting) => KeyPrefix + setting;
 
     private static bool ReadBool(string setting, bool defaultValue)

@@ -46,5 +46,8 @@ public static partial class StaticTables
 
     public static string GenerateFemaleName() => GenerateName(1);
 
+    /// <summary>A name of sex 1 when <paramref name="second"/>, else of sex 0.</summary>
+    public static string RandomName(bool second) => GenerateName(second ? 1 : 0);
+
     private static string Pick(string[] parts) => parts[RandomHelper.RandomInt(0, parts.Length)];
 }

@@ -146,9 +146,13 @@ public sealed class GameDataRootTests
         reporter.ReportRunFinished();
         reporter.ReportBeastSlain();
         reporter.ReportBeastSlain();
+        AchievementTracker.Advance(2);
+        AchievementTracker.AddProgress(2, 2);
+        reporter.AddProgress(12345, 1);
 
         Assert.Equal(1, world.Data.achievements.Single(a => a.achievementID == AchievementReporter.RunAchievementID).progress);
         Assert.Equal(2, world.Data.achievements.Single(a => a.achievementID == AchievementReporter.BeastAchievementID).progress);
+        Assert.Equal(3, world.Data.achievements.Single(a => a.achievementID == 2).progress);
     }
 
     [Fact]
@@ -166,6 +170,22 @@ public sealed class GameDataRootTests
         Assert.Single(events.Raised);
         // A new run now starts with the branch's extra life span.
         Assert.Equal(RoleInfo.BaseLifeSpan + row.values[0], world.Data.StartRun().lifeSpan);
+    }
+
+    [Fact]
+    public void Save_role_keeps_the_health_as_the_saved_health()
+    {
+        using var world = new RoleWorld();
+        var role = world.StartRole();
+        role.hp = 64;
+
+        world.Data.SaveRole();
+
+        Assert.Equal(64, role.saveHp);
+        Assert.Contains("\"saveHp\":64", RoleWorld.Profile.roleInfo);
+        Assert.Same(role, world.Data.CurrentRole);
+        world.Data.ClearSavedRun();
+        Assert.Equal("", RoleWorld.Profile.roleInfo);
     }
 
     [Theory]
