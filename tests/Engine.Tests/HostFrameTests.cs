@@ -43,6 +43,17 @@ public class HostFrameTests
     }
 
     [Fact]
+    public void A_frame_of_chosen_length_advances_the_clock_by_that_much()
+    {
+        var host = new HeadlessHost();
+        host.RunFrame(0.25f);
+        host.RunFrame(0.1f);
+        Assert.Equal(2, host.Clock.FrameCount);
+        Assert.Equal(0.1f, host.Clock.DeltaTime, 5);
+        Assert.Equal(0.35, host.Clock.TimeSinceStart, 5);
+    }
+
+    [Fact]
     public void Focus_change_comes_after_late_update_and_only_when_it_changes()
     {
         var host = new HeadlessHost();

@@ -75,7 +75,7 @@ public class GameHost
         Application.Current = Application;
     }
 
-    public void RunFrame() => RunFrame(Clock.BeginFrame());
+    public void RunFrame() => RunFrameWithSteps(Clock.BeginFrame());
 
     /// <summary>Ends the game: destroys every scene object, running their destroy calls, and flushes posted work once more.</summary>
     public void Shutdown()
@@ -90,7 +90,7 @@ public class GameHost
         Application.TargetFrameRateChanged -= Window.SetTargetFrameRate;
     }
 
-    protected void RunFrame(int fixedSteps)
+    protected void RunFrameWithSteps(int fixedSteps)
     {
         if (_shutDown) throw new InvalidOperationException("The host has been shut down");
         WithMainThreadContext(() =>

@@ -31,7 +31,7 @@ public sealed class HeadlessHost : GameHost
             DeviceLanguages.FromCulture(CultureInfo.CurrentUICulture));
 
     /// <summary>Runs one frame that lasts <paramref name="seconds"/> of simulated time.</summary>
-    public void RunFrame(float seconds) => RunFrame(Clock.BeginFrame(seconds));
+    public void RunFrame(float seconds) => RunFrameWithSteps(Clock.BeginFrame(seconds));
 
     public void RunFrames(int count)
     {
