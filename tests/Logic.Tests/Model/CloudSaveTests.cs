@@ -96,6 +96,40 @@ public sealed class CloudSaveTests
         Assert.Equal("[]", profile.tasks);
     }
 
+    private sealed class BrokenCloud : ICloudSave
+    {
+        public CTask Save(string fileName, byte[] bytes) => Fail<CTask>(CTask.Create(isPool: false));
+
+        public CTask<byte[]> Load(string fileName) => Fail(CTask<byte[]>.Create(isPool: false));
+
+        public CTask Delete(string fileName) => Fail(CTask.Create(isPool: false));
+
+        private static T Fail<T>(T task)
+        {
+            switch (task)
+            {
+                case CTask plain:
+                    plain.SetException(new IOException("the service is away"));
+                    break;
+                case CTask<byte[]> bytes:
+                    bytes.SetException(new IOException("the service is away"));
+                    break;
+            }
+            return task;
+        }
+    }
+
+    [Fact]
+    public void A_failed_upload_completes_false_and_leaves_the_upload_time()
+    {
+        using var world = new RoleWorld();
+        ProfileStore.Instance.Cloud = new BrokenCloud();
+
+        Assert.False(Run(ProfileStore.Instance.UploadProfile()));
+        Assert.False(PrefsHelper.HasKey(ProfileStore.LastUploadKey));
+        Assert.False(Run(ProfileStore.Instance.DownloadProfile()));
+    }
+
     [Fact]
     public void A_missing_cloud_file_fails_the_download()
     {
