@@ -24,6 +24,7 @@ internal sealed class GameWorld : IDisposable
 {
     private readonly List<(LogLevel Level, string Text)> _lines = new();
     private readonly Func<IConfigSource> _previousSource = ConfigTables.DefaultSource;
+    private readonly Action _previousWriteBack = Init.WriteRunBack;
 
     public GameWorld(SDKConfig? config = null, Func<IConfigSource>? configSource = null, bool battle = false, bool registerInit = true)
     {
@@ -121,7 +122,7 @@ internal sealed class GameWorld : IDisposable
         Host.Shutdown();
         ConfigTables.DefaultSource = _previousSource;
         Init.CreateServices = OutsideServices.CreateLocal;
-        Init.WriteRunBack = () => { };
+        Init.WriteRunBack = _previousWriteBack;
         GameRoot.LoadConfig = () => SDKConfig.Load(AssetStore.Current);
         Define.Pause = false;
         EventManager.Instance.Dispose();

@@ -33,8 +33,8 @@ public sealed class Init : Behaviour
     /// <summary>The services every new bootstrap starts; the local stand-ins unless a test gives its own.</summary>
     public static Func<OutsideServices> CreateServices { get; set; } = OutsideServices.CreateLocal;
 
-    /// <summary>Writes the current run back to the player profile; it gains its body with the run's saved state.</summary>
-    public static Action WriteRunBack { get; set; } = () => { };
+    /// <summary>Writes the current run back to the player profile; tests count the calls instead.</summary>
+    public static Action WriteRunBack { get; set; } = () => GameDataRoot.Instance?.SaveRun();
 
     public GameRoot? GameRoot { get; private set; }
 
