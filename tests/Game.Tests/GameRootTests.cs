@@ -66,6 +66,18 @@ public sealed class GameRootTests
     }
 
     [Fact]
+    public void Texts_follow_the_language_in_the_settings()
+    {
+        using var world = new GameWorld();
+        PreferencesStore.Current.SetInt(SettingsStore.Key(nameof(SettingsStore.language)), (int)DeviceLanguage.ChineseSimplified);
+
+        world.RunStartup();
+
+        var title = Assert.IsType<TitleScreen>(Assert.Single(UIManager.Instance!.OpenScreens));
+        Assert.Equal("开始修行", title.View.GetChild<Ui.UiButton>("start")!.Title);
+    }
+
+    [Fact]
     public void Losing_the_focus_pauses_the_frames_and_writes_the_run_back_until_the_focus_returns()
     {
         using var world = new GameWorld();

@@ -74,6 +74,7 @@ public sealed partial class GameRoot
         var data = Add<GameDataRoot>();
         GameDataRoot.Instance ??= data;
         GameDataRoot.Instance.sdkConfig = LoadConfig();
+        LanguageHelper.CurrentLanguage = () => ProfileStore.Instance.GetSettings().GetLanguage();
         Add<CardTipsManager>();
         Add<StackHolder>();
         Add<UIObjectLoader, SceneObject>(Transform.Owner);
@@ -145,9 +146,9 @@ public sealed partial class GameRoot
     {
         var data = GameDataRoot.Instance!;
         var first = ConfigTables.Instance.GetAllConfigs<UnlockNPCConfig>().FirstOrDefault();
-        if (first != null && first.day <= 0 && !data.unlockNPCs.Contains(first.ID))
+        if (first != null && first.day <= 0)
         {
-            data.unlockNPCs.Add(first.ID);
+            data.UnlockNPC(first.ID);
         }
     }
 }
