@@ -1,13 +1,12 @@
 using System.Text;
 using System.Text.Json;
+using Mono;
 
 namespace Main;
 
 /// <summary>The resource manifest "MD5.txt": every file of a resource version with its digest and size.</summary>
 public sealed class AssetMD5Info
 {
-    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
-
     public List<MD5FileInfo>? fileInfo;
 
     public AssetMD5Info()
@@ -25,7 +24,7 @@ public sealed class AssetMD5Info
         }
         try
         {
-            var info = JsonSerializer.Deserialize<AssetMD5Info>(text, JsonOptions);
+            var info = JsonHelper.FromJson<AssetMD5Info>(text);
             return info?.fileInfo == null ? null : info;
         }
         catch (JsonException)
@@ -34,7 +33,7 @@ public sealed class AssetMD5Info
         }
     }
 
-    public byte[] ToJsonBytes() => Encoding.UTF8.GetBytes(JsonSerializer.Serialize(this, JsonOptions));
+    public byte[] ToJsonBytes() => Encoding.UTF8.GetBytes(JsonHelper.ToJson(this));
 
     /// <summary>The first entry of that file name, or null.</summary>
     public MD5FileInfo? Find(string fileName) => fileInfo?.Find(f => f.fileName == fileName);

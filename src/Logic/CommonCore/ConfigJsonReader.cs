@@ -1,18 +1,13 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Mono;
 
 namespace Common;
 
 /// <summary>Reads the text of one table file into its holder; every failure becomes a <see cref="ConfigLoadException"/> that names the file, the row and the field.</summary>
 public static partial class ConfigJsonReader
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = false,
-    };
-
     /// <summary>The file name of a holder's table: its asset name with the ".json" extension.</summary>
     public static string FileNameOf(Type holderType)
     {
@@ -26,7 +21,7 @@ public static partial class ConfigJsonReader
         object? parsed;
         try
         {
-            parsed = JsonSerializer.Deserialize(text, holderType, Options);
+            parsed = JsonHelper.FromJson(holderType, text);
         }
         catch (JsonException e)
         {

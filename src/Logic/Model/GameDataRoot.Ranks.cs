@@ -1,4 +1,5 @@
 using Core;
+using Mono;
 
 namespace Model;
 
@@ -27,7 +28,7 @@ public partial class GameDataRoot
         {
             ranks.RemoveRange(MaxRanks, ranks.Count - MaxRanks);
         }
-        Profile.rank = RecordJson.Write(ranks);
+        Profile.rank = JsonHelper.ToJson(ranks);
         EventManager.Instance.Dispatch(RoleEvents.ProgressChanged, null);
         return ranks.IndexOf(rank);
     }
@@ -41,7 +42,7 @@ public partial class GameDataRoot
         {
             ranks.RemoveAt(0);
         }
-        Profile.rank = RecordJson.Write(ranks);
+        Profile.rank = JsonHelper.ToJson(ranks);
         EventManager.Instance.Dispatch(RoleEvents.ProgressChanged, null);
         return ranks.IndexOf(rank);
     }

@@ -105,7 +105,7 @@ public partial class GameDataRoot
             ClearRun();
             return;
         }
-        Profile.roleInfo = RecordJson.Write(role);
+        Profile.roleInfo = JsonHelper.ToJson(role);
     }
 
     public void ClearRun() => Profile.roleInfo = "";
@@ -117,7 +117,7 @@ public partial class GameDataRoot
         {
             return;
         }
-        Profile.cardpack = RecordJson.Write(role.cardPacks);
+        Profile.cardpack = JsonHelper.ToJson(role.cardPacks);
     }
 
     /// <summary>

@@ -66,12 +66,12 @@ public partial class GameDataRoot : Entity
                 achievements.Add(new Achievement(row));
             }
         }
-        profile.achievement = RecordJson.Write(achievements);
-        profile.technology = RecordJson.Write(technologies);
-        profile.rank = RecordJson.Write(ranks);
-        profile.unlockCard = RecordJson.Write(unlockCards);
-        profile.unlockNPC = RecordJson.Write(unlockNPCs);
-        profile.selectNPC = RecordJson.Write(selectNPCs);
+        profile.achievement = JsonHelper.ToJson(achievements);
+        profile.technology = JsonHelper.ToJson(technologies);
+        profile.rank = JsonHelper.ToJson(ranks);
+        profile.unlockCard = JsonHelper.ToJson(unlockCards);
+        profile.unlockNPC = JsonHelper.ToJson(unlockNPCs);
+        profile.selectNPC = JsonHelper.ToJson(selectNPCs);
         EventManager.Instance.Dispatch(RoleEvents.ProgressChanged, null);
     }
 
@@ -103,7 +103,7 @@ public partial class GameDataRoot : Entity
         {
             technologies.Add(technology);
         }
-        Profile.technology = RecordJson.Write(technologies);
+        Profile.technology = JsonHelper.ToJson(technologies);
         EventManager.Instance.Dispatch(RoleEvents.TechnologyChanged, null);
     }
 
@@ -125,7 +125,7 @@ public partial class GameDataRoot : Entity
             return;
         }
         unlockCards.Add(id);
-        Profile.unlockCard = RecordJson.Write(unlockCards);
+        Profile.unlockCard = JsonHelper.ToJson(unlockCards);
         EventManager.Instance.Dispatch(RoleEvents.ProgressChanged, null);
     }
 
@@ -140,15 +140,15 @@ public partial class GameDataRoot : Entity
         {
             selectNPCs.Add(id);
         }
-        Profile.unlockNPC = RecordJson.Write(unlockNPCs);
-        Profile.selectNPC = RecordJson.Write(selectNPCs);
+        Profile.unlockNPC = JsonHelper.ToJson(unlockNPCs);
+        Profile.selectNPC = JsonHelper.ToJson(selectNPCs);
         EventManager.Instance.Dispatch(RoleEvents.ProgressChanged, null);
     }
 
     public void SetSelectNPCs(List<int> list)
     {
         selectNPCs = [.. list];
-        Profile.selectNPC = RecordJson.Write(selectNPCs);
+        Profile.selectNPC = JsonHelper.ToJson(selectNPCs);
         EventManager.Instance.Dispatch(RoleEvents.ProgressChanged, null);
     }
 
@@ -169,7 +169,7 @@ public partial class GameDataRoot : Entity
             achievement.time = TimeHelper.ClientNow();
             EventManager.Instance.Dispatch(RoleEvents.AchievementReached, new CustomEventArgs { args = [achievement] });
         }
-        Profile.achievement = RecordJson.Write(achievements);
+        Profile.achievement = JsonHelper.ToJson(achievements);
     }
 
     public bool ClaimAchievement(int achievementID)
@@ -180,7 +180,7 @@ public partial class GameDataRoot : Entity
             return false;
         }
         achievement.isGet = true;
-        Profile.achievement = RecordJson.Write(achievements);
+        Profile.achievement = JsonHelper.ToJson(achievements);
         EventManager.Instance.Dispatch(RoleEvents.AchievementClaimed, null);
         return true;
     }

@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using Common;
 using Core;
+using Mono;
 
 namespace Model;
 
@@ -18,8 +19,6 @@ public sealed class HttpFileClient : Singleton<HttpFileClient>
     public const string JsonContentType = "application/json";
 
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(10);
-
-    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
 
     private readonly HttpClient _client = new() { Timeout = DefaultTimeout };
 
@@ -69,13 +68,13 @@ public sealed class HttpFileClient : Singleton<HttpFileClient>
     /// <summary>Asks for a room's connection data; null unless the service answered with status "ok".</summary>
     public HttpFileReply? Query(string first, string second)
     {
-        var body = JsonSerializer.Serialize(new HttpFileQuery { user = first, room = second }, JsonOptions);
+        var body = JsonHelper.ToJson(new HttpFileQuery { user = first, room = second });
         var text = Send(Join(QueryPath), body, true, JsonContentType);
         if (text == null) return null;
         HttpFileReply? reply;
         try
         {
-            reply = JsonSerializer.Deserialize<HttpFileReply>(text, JsonOptions);
+            reply = JsonHelper.FromJson<HttpFileReply>(text);
         }
         catch (JsonException)
         {
@@ -95,7 +94,7 @@ public sealed class HttpFileClient : Singleton<HttpFileClient>
     /// <summary>Tells the service the client leaves its room; the reply is not read.</summary>
     public void Notify()
     {
-        var body = JsonSerializer.Serialize(new HttpFileNotice { room = room }, JsonOptions);
+        var body = JsonHelper.ToJson(new HttpFileNotice { room = room });
         var answered = Send(Join(NotifyPath), body, true, JsonContentType) != null;
         LogHelper.Log("HttpFileClient: notify " + (answered ? "answered" : "failed"));
     }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Core;
+using Mono;
 
 namespace Model;
 
@@ -166,7 +167,7 @@ public partial class PlayerBaseData
     {
         try
         {
-            return RecordJson.Read<T>(text) ?? fallback;
+            return JsonHelper.FromJson<T>(text) ?? fallback;
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
         {

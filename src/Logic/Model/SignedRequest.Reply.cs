@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Mono;
 
 namespace Model;
 
@@ -24,8 +25,6 @@ public sealed partial class SignedRequest
         ["rank"] = typeof(List<Rank>),
     };
 
-    private static readonly JsonSerializerOptions ReplyOptions = new() { IncludeFields = true };
-
     /// <summary>The profile values this request accepts from its reply; <see cref="DefaultProfileFields"/> unless the caller narrows them.</summary>
     public Dictionary<string, Type> expectedProfileFields = new(DefaultProfileFields);
 
@@ -36,7 +35,7 @@ public sealed partial class SignedRequest
         SignedReply? reply;
         try
         {
-            reply = JsonSerializer.Deserialize<SignedReply>(replyText, ReplyOptions);
+            reply = JsonHelper.FromJson<SignedReply>(replyText);
         }
         catch (JsonException e)
         {
@@ -104,7 +103,7 @@ public sealed partial class SignedRequest
         if (type == typeof(string)) return text;
         try
         {
-            return JsonSerializer.Deserialize(text, type, RecordJson.Options) == null ? null : text;
+            return JsonHelper.FromJson(type, text) == null ? null : text;
         }
         catch (JsonException)
         {
@@ -132,7 +131,7 @@ public sealed partial class SignedRequest
     {
         try
         {
-            var error = JsonSerializer.Deserialize<SignedRequestError>(replyText, ReplyOptions);
+            var error = JsonHelper.FromJson<SignedRequestError>(replyText);
             return !string.IsNullOrEmpty(error?.msg) ? error.msg : error?.detail?.description is { Length: > 0 } description ? description : null;
         }
         catch (JsonException)

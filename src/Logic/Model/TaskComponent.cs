@@ -1,4 +1,5 @@
 using Core;
+using Mono;
 
 namespace Model;
 
@@ -15,7 +16,7 @@ public class TaskComponent : Entity
         Instance = this;
         var profile = ProfileStore.Instance.GetProfile();
         _tasks = PlayerBaseData.ReadOrRecover<List<Task>>(nameof(profile.tasks), profile.tasks, [], PlayerBaseData.EmptyList);
-        profile.tasks = RecordJson.Write(_tasks);
+        profile.tasks = JsonHelper.ToJson(_tasks);
         EventManager.Instance.Dispatch(RoleEvents.TasksSaved, null);
     }
 

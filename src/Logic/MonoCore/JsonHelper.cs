@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Mono;
 
-/// <summary>JSON of records by their public fields, typed or by a run-time type, and deep copies by a write and a read.</summary>
+/// <summary>
+/// The one JSON form of the game: records by their public fields (saved profile values, tables, replies, manifests),
+/// typed or by a run-time type, and deep copies by a write and a read.
+/// </summary>
 public static class JsonHelper
 {
     public static readonly JsonSerializerOptions Options = new() { IncludeFields = true };

@@ -15,7 +15,7 @@ public sealed class GameDataRootTests
         Assert.Equal(ConfigTables.Instance.GetAllConfigs<AchievementConfig>().Select(r => r.ID), world.Data.GetAchievements().Select(a => a.achievementID));
         Assert.Equal(TechnologyTables.Groups, world.Data.GetTechnologies().Select(t => t.groupID));
         Assert.All(world.Data.GetTechnologies(), t => Assert.Equal(0, t.level));
-        Assert.Equal(RecordJson.Write(world.Data.achievements), RoleWorld.Profile.achievement);
+        Assert.Equal(JsonHelper.ToJson(world.Data.achievements), RoleWorld.Profile.achievement);
         Assert.Equal("[]", RoleWorld.Profile.unlockCard);
     }
 
@@ -27,7 +27,7 @@ public sealed class GameDataRootTests
         achievements[0].progress = 5;
         var last = achievements[^1];
         achievements.Remove(last);
-        RoleWorld.Profile.achievement = RecordJson.Write(achievements);
+        RoleWorld.Profile.achievement = JsonHelper.ToJson(achievements);
 
         world.Data.Load();
 
@@ -59,7 +59,7 @@ public sealed class GameDataRootTests
         Assert.Equal(ConfigTables.Instance.GetAllConfigs<AchievementConfig>().Length, world.Data.achievements.Count);
         Assert.Equal([101, 102], world.Data.unlockCards);
         Assert.Equal(Broken, PrefsHelper.GetString("profile.achievement" + PlayerBaseData.BackupSuffix));
-        Assert.Equal(RecordJson.Write(world.Data.achievements), RoleWorld.Profile.achievement);
+        Assert.Equal(JsonHelper.ToJson(world.Data.achievements), RoleWorld.Profile.achievement);
         Assert.Contains(lines, l => l.Contains("profile.achievement", StringComparison.Ordinal));
 
         // A second damaged copy does not overwrite the first one kept aside.
@@ -112,7 +112,7 @@ public sealed class GameDataRootTests
         {
             Assert.True(GameDataRoot.CompareRanks(sorted[i - 1], sorted[i]) <= 0);
         }
-        Assert.Equal(RecordJson.Write(world.Data.ranks), RoleWorld.Profile.rank);
+        Assert.Equal(JsonHelper.ToJson(world.Data.ranks), RoleWorld.Profile.rank);
     }
 
     [Fact]
@@ -166,7 +166,7 @@ public sealed class GameDataRootTests
 
         Assert.Equal(2, world.Data.GetTechnology(TechnologyGroup.LifeSpan)!.level);
         Assert.Single(world.Data.technologies, t => t.groupID == TechnologyGroup.LifeSpan);
-        Assert.Equal(RecordJson.Write(world.Data.technologies), RoleWorld.Profile.technology);
+        Assert.Equal(JsonHelper.ToJson(world.Data.technologies), RoleWorld.Profile.technology);
         Assert.Single(events.Raised);
         // A new run now starts with the branch's extra life span.
         Assert.Equal(RoleInfo.BaseLifeSpan + row.values[0], world.Data.StartRun().lifeSpan);

@@ -11,11 +11,11 @@ public sealed class RecordJsonTests
 {
     private static T RoundTrip<T>(T record) where T : class
     {
-        var json = RecordJson.Write(record);
-        var back = RecordJson.Read<T>(json)!;
+        var json = JsonHelper.ToJson(record);
+        var back = JsonHelper.FromJson<T>(json)!;
         (back as DataBasic)?.Rebind();
         (back as StoryOptionEffect)?.RebindStoryOption();
-        Assert.Equal(json, RecordJson.Write(back));
+        Assert.Equal(json, JsonHelper.ToJson(back));
         return back;
     }
 
@@ -59,7 +59,7 @@ public sealed class RecordJsonTests
     public void A_tag_saves_its_id_count_and_guid_but_not_its_row_or_use_flag()
     {
         ModelWorld.Use();
-        var node = JsonNode.Parse(RecordJson.Write(new Tag(17) { isUsed = true }))!.AsObject();
+        var node = JsonNode.Parse(JsonHelper.ToJson(new Tag(17) { isUsed = true }))!.AsObject();
 
         Assert.Equal(["guid", "tagConfigID", "usedCount"], node.Select(p => p.Key).Order());
     }
@@ -116,10 +116,10 @@ public sealed class RecordJsonTests
     {
         ModelWorld.StartRole();
         var card = new Card(ModelWorld.Row(701));
-        var json = RecordJson.Write(card);
+        var json = JsonHelper.ToJson(card);
 
         Assert.Single(JsonNode.Parse(json)!.AsObject(), p => p.Key == "guid");
-        Assert.Equal(card.guid, RecordJson.Read<Card>(json)!.guid);
+        Assert.Equal(card.guid, JsonHelper.FromJson<Card>(json)!.guid);
     }
 
     [Theory]
@@ -128,7 +128,7 @@ public sealed class RecordJsonTests
     public void Older_files_with_one_or_two_guid_keys_still_read(string json, long expectedGuid)
     {
         ModelWorld.Use();
-        var card = RecordJson.Read<Card>(json)!;
+        var card = JsonHelper.FromJson<Card>(json)!;
         card.Rebind();
 
         Assert.Equal(expectedGuid, card.guid);
@@ -142,13 +142,13 @@ public sealed class RecordJsonTests
         var kept = new Card(ModelWorld.Row(701));
         var lost = new Card(ModelWorld.Row(702));
         var pack = new CardPack([kept, lost], false, false);
-        var json = RecordJson.Write(pack).Replace("\"configID\":702", "\"configID\":999999");
+        var json = JsonHelper.ToJson(pack).Replace("\"configID\":702", "\"configID\":999999");
         var logged = new List<string>();
         void Listen(Engine.LogLevel level, string text) => logged.Add(text);
         Engine.Log.Written += Listen;
         try
         {
-            var back = RecordJson.Read<CardPack>(json)!;
+            var back = JsonHelper.FromJson<CardPack>(json)!;
             back.Rebind();
 
             Assert.Equal([kept.guid], back.cards.Select(c => c.guid));

@@ -79,7 +79,7 @@ public sealed class RoleTimeTests
         Assert.True(role.isInSleeping);
         Assert.Equal(1, role.sleepCount);
         Assert.Single(events.Raised);
-        Assert.Equal(RecordJson.Write(role), RoleWorld.Profile.roleInfo);
+        Assert.Equal(JsonHelper.ToJson(role), RoleWorld.Profile.roleInfo);
     }
 
     [Fact]

@@ -115,8 +115,8 @@ public sealed class RunTests
             role.AddCurrency(40);
             world.Data.SaveRun();
             world.Data.SaveCardPacks();
-            savedRole = RecordJson.Write(role);
-            savedPacks = RecordJson.Write(role.cardPacks);
+            savedRole = JsonHelper.ToJson(role);
+            savedPacks = JsonHelper.ToJson(role.cardPacks);
             ProfileStore.Instance.Flush();
 
             // A new process: a store read back from disk and new objects everywhere.
@@ -129,8 +129,8 @@ public sealed class RunTests
 
             var loaded = data.LoadRun()!;
 
-            Assert.Equal(savedRole, RecordJson.Write(loaded));
-            Assert.Equal(savedPacks, RecordJson.Write(loaded.cardPacks));
+            Assert.Equal(savedRole, JsonHelper.ToJson(loaded));
+            Assert.Equal(savedPacks, JsonHelper.ToJson(loaded.cardPacks));
             var card = loaded.cards.Single(c => c.guid == sharedGuid);
             Assert.Same(card, loaded.cardBag1[0]);
             Assert.Same(card, loaded.cardBag1_Statistics[0]);
