@@ -42,6 +42,32 @@ internal static class CardLevels
         return ColourIndex(cardConfig);
     }
 
+    /// <summary>
+    /// Loads the level row of a card whose values are rolled once (weapons, techniques) and returns the rarity index to
+    /// roll them with, or null when <paramref name="rolled"/> says they were rolled already. A card that keeps a level but
+    /// lost its roll rolls on the row of that level even when its preset level replaces it.
+    /// </summary>
+    public static int? RowToRoll<TRow>(Card card, CardConfig cardConfig, bool rolled, out TRow? row) where TRow : class, IConfig
+    {
+        if (card.configID2 == 0)
+        {
+            var index = NewLevel(card, cardConfig);
+            row = ConfigTables.Instance.GetConfig<TRow>(card.configID2);
+            return index;
+        }
+        row = ConfigTables.Instance.GetConfig<TRow>(card.configID2);
+        if (rolled)
+        {
+            return null;
+        }
+        if (card.defaultConfigID2 != 0)
+        {
+            card.configID2 = card.defaultConfigID2;
+            return card.defaultConfigID2 - 1;
+        }
+        return ColourIndex(cardConfig);
+    }
+
     /// <summary>The rarity index of a card's colour; colours below the first rarity stay on the first row.</summary>
     public static int ColourIndex(CardConfig cardConfig) => Math.Max(0, cardConfig.colorID - FirstRarityColour);
 }

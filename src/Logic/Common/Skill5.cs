@@ -17,30 +17,10 @@ public sealed class Skill5 : SkillBase
 
     protected override void ProAwake()
     {
-        int index;
-        if (card.configID2 != 0)
+        if (CardLevels.RowToRoll(card, cardConfig, card.maxHpAdd != 0, out _gongfaConfig) is { } index)
         {
-            _gongfaConfig = ConfigTables.Instance.GetConfig<GongfaConfig>(card.configID2);
-            if (card.maxHpAdd != 0)
-            {
-                return;
-            }
-            if (card.defaultConfigID2 != 0)
-            {
-                card.configID2 = card.defaultConfigID2;
-                index = card.defaultConfigID2 - 1;
-            }
-            else
-            {
-                index = CardLevels.ColourIndex(cardConfig);
-            }
+            Roll(index);
         }
-        else
-        {
-            index = CardLevels.NewLevel(card, cardConfig);
-            _gongfaConfig = ConfigTables.Instance.GetConfig<GongfaConfig>(card.configID2);
-        }
-        Roll(index);
     }
 
     private void Roll(int index)

@@ -22,29 +22,9 @@ public abstract class WeaponSkill : SkillBase
 
     protected override void ProAwake()
     {
-        int index;
-        if (card.configID2 != 0)
+        if (CardLevels.RowToRoll(card, cardConfig, card.matePower != 0, out _weaponConfig) is not { } index)
         {
-            _weaponConfig = ConfigTables.Instance.GetConfig<WeaponConfig>(card.configID2);
-            if (card.matePower != 0)
-            {
-                return;
-            }
-            if (card.defaultConfigID2 != 0)
-            {
-                // The row loaded for the old level stays the one the roll uses.
-                card.configID2 = card.defaultConfigID2;
-                index = card.defaultConfigID2 - 1;
-            }
-            else
-            {
-                index = CardLevels.ColourIndex(cardConfig);
-            }
-        }
-        else
-        {
-            index = CardLevels.NewLevel(card, cardConfig);
-            _weaponConfig = ConfigTables.Instance.GetConfig<WeaponConfig>(card.configID2);
+            return;
         }
         var row = _weaponConfig ?? throw new InvalidOperationException($"No weapon row for level {card.configID2}");
         var power = Core.RandomHelper.RandomInt(row.minPower, row.maxPower + 1);
