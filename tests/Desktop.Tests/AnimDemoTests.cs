@@ -54,14 +54,7 @@ public sealed class AnimDemoTests : IDisposable
     }
 
     private ImageResult Shot(int frames)
-    {
-        var path = Path.Combine(_folder.FullName, $"frame{frames}.png");
-        var (code, output) = DesktopProcess.Run("--test-scene", AnimDemo.Name, "--window-size", $"{Width}x{Height}",
-            "--frames", frames.ToString(), "--screenshot", path, "--data-dir", Path.Combine(_folder.FullName, "data"));
-        Assert.True(code == 0 && File.Exists(path), $"exit code {code}:\n{output}");
-        using var stream = File.OpenRead(path);
-        return ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
-    }
+        => DesktopProcess.Screenshot(_folder.FullName, frames, "--test-scene", AnimDemo.Name, "--window-size", $"{Width}x{Height}");
 
     /// <summary>Design y of each row's top edge down the right end of the list, where only the row background shows.</summary>
     private List<float> RowTops(ImageResult shot)
@@ -81,31 +74,11 @@ public sealed class AnimDemoTests : IDisposable
     // Jade by hue, so that it is still recognised under the modal dimming.
     private static bool IsJade(Color c) => c.G > c.R + 15 && c.G >= c.B;
 
-    private Color Pixel(ImageResult image, Vector2 design)
-    {
-        var at = _view.ToWindow(design);
-        var x = Math.Clamp((int)MathF.Floor(at.X), 0, image.Width - 1);
-        var y = Math.Clamp((int)MathF.Floor(at.Y), 0, image.Height - 1);
-        var i = (y * image.Width + x) * 4;
-        return new Color(image.Data[i], image.Data[i + 1], image.Data[i + 2], image.Data[i + 3]);
-    }
+    private Color Pixel(ImageResult image, Vector2 design) => ScreenshotPixels.Pixel(image, _view, design);
 
-    private IEnumerable<Color> Pixels(ImageResult image, RectF design)
-    {
-        var a = _view.ToWindow(design.Position);
-        var b = _view.ToWindow(new Vector2(design.Right, design.Bottom));
-        for (var y = (int)a.Y; y < (int)b.Y; y++)
-            for (var x = (int)a.X; x < (int)b.X; x++)
-            {
-                var i = (y * image.Width + x) * 4;
-                yield return new Color(image.Data[i], image.Data[i + 1], image.Data[i + 2]);
-            }
-    }
+    private int Count(ImageResult image, RectF design, Func<Color, bool> match) => ScreenshotPixels.Count(image, _view, design, match);
 
-    private int Count(ImageResult image, RectF design, Func<Color, bool> match) => Pixels(image, design).Count(match);
+    private float Luminance(ImageResult image, RectF design) => ScreenshotPixels.Luminance(image, _view, design);
 
-    private float Luminance(ImageResult image, RectF design) => Pixels(image, design).Average(c => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B);
-
-    private static bool Near(Color a, Color b)
-        => Math.Abs(a.R - b.R) <= Tolerance && Math.Abs(a.G - b.G) <= Tolerance && Math.Abs(a.B - b.B) <= Tolerance;
+    private static bool Near(Color a, Color b) => ScreenshotPixels.Near(a, b, Tolerance);
 }

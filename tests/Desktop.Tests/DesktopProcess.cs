@@ -33,11 +33,14 @@ public static class DesktopProcess
     }
 
     /// <summary>Runs the game for a few frames and returns its screenshot.</summary>
-    public static ImageResult Screenshot(string folder, params string[] args)
+    public static ImageResult Screenshot(string folder, params string[] args) => Screenshot(folder, 3, args);
+
+    /// <summary>Runs the game for <paramref name="frames"/> frames and returns its screenshot of the last one.</summary>
+    public static ImageResult Screenshot(string folder, int frames, params string[] args)
     {
         if (!HasDisplay) throw new InvalidOperationException("No DISPLAY: the window tests must run under xvfb-run (as .ci/run does)");
         var shot = Path.Combine(folder, "shot.png");
-        var (code, output) = Run([.. args, "--frames", "3", "--screenshot", shot, "--data-dir", Path.Combine(folder, "data")]);
+        var (code, output) = Run([.. args, "--frames", frames.ToString(), "--screenshot", shot, "--data-dir", Path.Combine(folder, "data")]);
         Assert.True(code == 0, $"exit code {code}:\n{output}");
         Assert.True(File.Exists(shot), "no screenshot was written:\n" + output);
         using var stream = File.OpenRead(shot);

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Desktop.Demos;
 using Engine;
-using StbImageSharp;
 
 namespace Desktop.Tests;
 
@@ -52,38 +50,11 @@ public sealed class UiDemoTests : IDisposable
         var shot = DesktopProcess.Screenshot(_folder.FullName, "--test-scene", UiDemo.Name, "--window-size", $"{width}x{height}");
         var view = Letterbox.Fit(width, height);
 
-        var wrong = Probes
-            .Select(p => (p.What, p.Colour, Got: Pixel(shot, view.ToWindow(new Vector2(p.X, p.Y)))))
-            .Where(p => !Near(p.Colour, p.Got))
-            .Select(p => $"{p.What}: expected {p.Colour.ToHex()}, got {p.Got.ToHex()}")
-            .ToList();
-        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+        ScreenshotPixels.AssertProbes(shot, view, Probes, Tolerance);
 
         // Latin and Chinese titles: light text must show on the dark top and dark text on the paper.
-        Assert.True(Count(shot, view, new RectF(150, 60, 450, 50), c => c.R > 180 && c.G > 150 && c.B < 140) > 200, "no gold title");
-        Assert.True(Count(shot, view, new RectF(200, 135, 350, 36), c => c.G > 180 && c.B > 170) > 100, "no Chinese subtitle");
-        Assert.True(Count(shot, view, new RectF(72, 790, 600, 70), c => c.R < 90 && c.G < 90 && c.B < 90) > 300, "no Chinese body text");
-    }
-
-    private static Color Pixel(ImageResult image, Vector2 at)
-    {
-        var x = Math.Clamp((int)MathF.Floor(at.X), 0, image.Width - 1);
-        var y = Math.Clamp((int)MathF.Floor(at.Y), 0, image.Height - 1);
-        var i = (y * image.Width + x) * 4;
-        return new Color(image.Data[i], image.Data[i + 1], image.Data[i + 2], image.Data[i + 3]);
-    }
-
-    private static bool Near(Color a, Color b)
-        => Math.Abs(a.R - b.R) <= Tolerance && Math.Abs(a.G - b.G) <= Tolerance && Math.Abs(a.B - b.B) <= Tolerance;
-
-    private static int Count(ImageResult image, Letterbox view, RectF design, Func<Color, bool> match)
-    {
-        var a = view.ToWindow(design.Position);
-        var b = view.ToWindow(new Vector2(design.Right, design.Bottom));
-        var count = 0;
-        for (var y = (int)a.Y; y < (int)b.Y; y++)
-            for (var x = (int)a.X; x < (int)b.X; x++)
-                if (match(Pixel(image, new Vector2(x, y)))) count++;
-        return count;
+        Assert.True(ScreenshotPixels.Count(shot, view, new RectF(150, 60, 450, 50), c => c.R > 180 && c.G > 150 && c.B < 140) > 200, "no gold title");
+        Assert.True(ScreenshotPixels.Count(shot, view, new RectF(200, 135, 350, 36), c => c.G > 180 && c.B > 170) > 100, "no Chinese subtitle");
+        Assert.True(ScreenshotPixels.Count(shot, view, new RectF(72, 790, 600, 70), c => c.R < 90 && c.G < 90 && c.B < 90) > 300, "no Chinese body text");
     }
 }

@@ -59,12 +59,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((width, height), (shot.Width, shot.Height));
         var view = Letterbox.Fit(width, height);
 
-        var wrong = Probes
-            .Select(p => (p.What, p.Colour, Got: Pixel(shot, view.ToWindow(new Vector2(p.X, p.Y)))))
-            .Where(p => !Near(p.Colour, p.Got))
-            .Select(p => $"{p.What}: expected {p.Colour.ToHex()}, got {p.Got.ToHex()}")
-            .ToList();
-        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+        ScreenshotPixels.AssertProbes(shot, view, Probes, Tolerance);
 
         var bar = view.Offset.X > view.Offset.Y ? new Vector2(view.Offset.X / 2, height / 2f) : new Vector2(width / 2f, view.Offset.Y / 2);
         Assert.True(Near(Palette.Bars, Pixel(shot, bar)), $"bar colour {Pixel(shot, bar).ToHex()}");
@@ -126,28 +121,10 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("usage:", output);
     }
 
-    private static Color Pixel(ImageResult image, Vector2 at)
-    {
-        var x = Math.Clamp((int)MathF.Floor(at.X), 0, image.Width - 1);
-        var y = Math.Clamp((int)MathF.Floor(at.Y), 0, image.Height - 1);
-        var i = (y * image.Width + x) * 4;
-        return new Color(image.Data[i], image.Data[i + 1], image.Data[i + 2], image.Data[i + 3]);
-    }
+    private static Color Pixel(ImageResult image, Vector2 window) => ScreenshotPixels.Pixel(image, window);
 
-    private static bool Near(Color a, Color b)
-        => Math.Abs(a.R - b.R) <= Tolerance && Math.Abs(a.G - b.G) <= Tolerance && Math.Abs(a.B - b.B) <= Tolerance;
+    private static bool Near(Color a, Color b) => ScreenshotPixels.Near(a, b, Tolerance);
 
     private static int CountWhite(ImageResult image, Letterbox view, RectF design)
-    {
-        var a = view.ToWindow(design.Position);
-        var b = view.ToWindow(new Vector2(design.Right, design.Bottom));
-        var count = 0;
-        for (var y = (int)a.Y; y < (int)b.Y; y++)
-            for (var x = (int)a.X; x < (int)b.X; x++)
-            {
-                var c = Pixel(image, new Vector2(x, y));
-                if (c.R > 200 && c.G > 200 && c.B > 200) count++;
-            }
-        return count;
-    }
+        => ScreenshotPixels.Count(image, view, design, c => c.R > 200 && c.G > 200 && c.B > 200);
 }
