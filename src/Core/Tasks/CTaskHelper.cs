@@ -9,72 +9,33 @@ namespace Core;
 public static partial class CTaskHelper
 {
     /// <summary>Completes when the first task completes: false for no tasks, true otherwise.</summary>
-    public static async CTask<bool> WaitAny(CTask[] tasks)
-    {
-        if (tasks.Length == 0)
-        {
-            return false;
-        }
-
-        var blocker = new CoroutineBlocker(2);
-        for (var i = 0; i < tasks.Length; i++)
-        {
-            Watch(tasks[i], blocker);
-        }
-
-        await blocker.WaitAsync();
-        blocker.ThrowFailure();
-        return true;
-    }
+    public static CTask<bool> WaitAny(CTask[] tasks) => WaitFor(tasks, all: false);
 
     /// <summary>Completes when the first task completes: false for no tasks, true otherwise; results are dropped.</summary>
-    public static async CTask<bool> WaitAny<T>(CTask<T>[] tasks)
-    {
-        if (tasks.Length == 0)
-        {
-            return false;
-        }
-
-        var blocker = new CoroutineBlocker(2);
-        for (var i = 0; i < tasks.Length; i++)
-        {
-            Watch(tasks[i], blocker);
-        }
-
-        await blocker.WaitAsync();
-        blocker.ThrowFailure();
-        return true;
-    }
+    public static CTask<bool> WaitAny<T>(CTask<T>[] tasks) => WaitFor(tasks, all: false);
 
     /// <summary>Completes when every task has completed: false for no tasks, true otherwise.</summary>
-    public static async CTask<bool> WaitAll(CTask[] tasks)
-    {
-        if (tasks.Length == 0)
-        {
-            return false;
-        }
-
-        var blocker = new CoroutineBlocker(tasks.Length + 1);
-        for (var i = 0; i < tasks.Length; i++)
-        {
-            Watch(tasks[i], blocker);
-        }
-
-        await blocker.WaitAsync();
-        blocker.ThrowFailure();
-        return true;
-    }
+    public static CTask<bool> WaitAll(CTask[] tasks) => WaitFor(tasks, all: true);
 
     /// <summary>Completes when every task has completed: false for no tasks, true otherwise; results are dropped.</summary>
-    public static async CTask<bool> WaitAll<T>(CTask<T>[] tasks)
+    public static CTask<bool> WaitAll<T>(CTask<T>[] tasks) => WaitFor(tasks, all: true);
+
+    /// <summary>Completes when every task in the list has completed: false for an empty list, true otherwise.</summary>
+    public static CTask<bool> WaitAll(List<CTask> tasks) => WaitFor(tasks, all: true);
+
+    /// <summary>Completes when every task in the list has completed: false for an empty list, true otherwise; results are dropped.</summary>
+    public static CTask<bool> WaitAll<T>(List<CTask<T>> tasks) => WaitFor(tasks, all: true);
+
+    // The combinator's own arrival is the last one the barrier counts, after one task or after all of them.
+    private static async CTask<bool> WaitFor(IReadOnlyList<CTask> tasks, bool all)
     {
-        if (tasks.Length == 0)
+        if (tasks.Count == 0)
         {
             return false;
         }
 
-        var blocker = new CoroutineBlocker(tasks.Length + 1);
-        for (var i = 0; i < tasks.Length; i++)
+        var blocker = new CoroutineBlocker((all ? tasks.Count : 1) + 1);
+        for (var i = 0; i < tasks.Count; i++)
         {
             Watch(tasks[i], blocker);
         }
@@ -84,37 +45,17 @@ public static partial class CTaskHelper
         return true;
     }
 
-    /// <summary>Completes when every task in the list has completed: false for an empty list, true otherwise.</summary>
-    public static async CTask<bool> WaitAll(List<CTask> tasks)
+    private static async CTask<bool> WaitFor<T>(IReadOnlyList<CTask<T>> tasks, bool all)
     {
         if (tasks.Count == 0)
         {
             return false;
         }
 
-        var blocker = new CoroutineBlocker(tasks.Count + 1);
-        foreach (var task in tasks)
+        var blocker = new CoroutineBlocker((all ? tasks.Count : 1) + 1);
+        for (var i = 0; i < tasks.Count; i++)
         {
-            Watch(task, blocker);
-        }
-
-        await blocker.WaitAsync();
-        blocker.ThrowFailure();
-        return true;
-    }
-
-    /// <summary>Completes when every task in the list has completed: false for an empty list, true otherwise; results are dropped.</summary>
-    public static async CTask<bool> WaitAll<T>(List<CTask<T>> tasks)
-    {
-        if (tasks.Count == 0)
-        {
-            return false;
-        }
-
-        var blocker = new CoroutineBlocker(tasks.Count + 1);
-        foreach (var task in tasks)
-        {
-            Watch(task, blocker);
+            Watch(tasks[i], blocker);
         }
 
         await blocker.WaitAsync();
