@@ -33,17 +33,7 @@ public partial class UiObject
     public Vector2 TransformPoint(Vector2 point, UiObject other) => other.GlobalToLocal(LocalToGlobal(point));
 
     /// <summary>The axis-aligned bounds of a local rectangle in root coordinates.</summary>
-    public RectF LocalToRoot(RectF rect)
-    {
-        var m = GetRootMatrix();
-        var a = Vector2.Transform(rect.Position, m);
-        var b = Vector2.Transform(new Vector2(rect.Right, rect.Y), m);
-        var c = Vector2.Transform(new Vector2(rect.X, rect.Bottom), m);
-        var d = Vector2.Transform(new Vector2(rect.Right, rect.Bottom), m);
-        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-    }
+    public RectF LocalToRoot(RectF rect) => RenderState.TransformBounds(GetRootMatrix(), rect);
 
     private static Matrix3x2 Invert(Matrix3x2 m) =>
         Matrix3x2.Invert(m, out var inv) ? inv : new Matrix3x2(float.NaN, 0, 0, float.NaN, float.NaN, float.NaN);
