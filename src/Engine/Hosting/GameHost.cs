@@ -82,10 +82,10 @@ public class GameHost
     {
         if (_shutDown) return;
         _shutDown = true;
-        WithMainThreadContext(() =>
+        WithMainThreadContext(0, static (host, _) =>
         {
-            _drainPosted();
-            Scene.DestroyAll();
+            host._drainPosted();
+            host.Scene.DestroyAll();
         });
         Application.TargetFrameRateChanged -= Window.SetTargetFrameRate;
     }
@@ -93,40 +93,43 @@ public class GameHost
     protected void RunFrameWithSteps(int fixedSteps)
     {
         if (_shutDown) throw new InvalidOperationException("The host has been shut down");
-        WithMainThreadContext(() =>
-        {
-            Input.BeginFrame();
-            _inputSource.Poll(Input);
-            _drainPosted();
-            Scene.RunStarts();
-            for (var i = 0; i < fixedSteps; i++) Scene.RunFixedUpdate();
-            Scene.RunUpdate();
-            Scene.RunLateUpdate();
-            var focused = Window.IsFocused;
-            if (focused != _focused)
-            {
-                _focused = focused;
-                Scene.RunFocusChanged(focused);
-            }
-            Scene.RunDestroys();
-            try
-            {
-                Draw?.Invoke();
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, "drawing the frame failed");
-            }
-        });
+        // A static body with the steps passed through keeps the steady frame free of allocations.
+        WithMainThreadContext(fixedSteps, static (host, steps) => host.RunFrameCalls(steps));
     }
 
-    private void WithMainThreadContext(Action frame)
+    private void RunFrameCalls(int fixedSteps)
+    {
+        Input.BeginFrame();
+        _inputSource.Poll(Input);
+        _drainPosted();
+        Scene.RunStarts();
+        for (var i = 0; i < fixedSteps; i++) Scene.RunFixedUpdate();
+        Scene.RunUpdate();
+        Scene.RunLateUpdate();
+        var focused = Window.IsFocused;
+        if (focused != _focused)
+        {
+            _focused = focused;
+            Scene.RunFocusChanged(focused);
+        }
+        Scene.RunDestroys();
+        try
+        {
+            Draw?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "drawing the frame failed");
+        }
+    }
+
+    private void WithMainThreadContext<TState>(TState state, Action<GameHost, TState> frame)
     {
         var previous = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(_frameContext);
         try
         {
-            frame();
+            frame(this, state);
         }
         finally
         {
