@@ -6,9 +6,9 @@ public sealed partial class Scene
     public void RunStarts()
     {
         if (_pendingStart.Count == 0) return;
-        var pending = _pendingStart.ToArray();
-        _pendingStart.Clear();
-        foreach (var b in pending)
+        // Behaviours of inactive objects wait here frame after frame, so the batch swaps lists instead of copying.
+        (_startBatch, _pendingStart) = (_pendingStart, _startBatch);
+        foreach (var b in _startBatch)
         {
             if (b.Owner.IsDestroyed) continue;
             if (!b.Owner.ActiveInHierarchy)
@@ -19,6 +19,7 @@ public sealed partial class Scene
             b.Started = true;
             Invoke(b, static x => x.OnStart(), nameof(Behaviour.OnStart));
         }
+        _startBatch.Clear();
     }
 
     public void RunFixedUpdate() => ForEachRunning(static b => b.OnFixedUpdate(), nameof(Behaviour.OnFixedUpdate));

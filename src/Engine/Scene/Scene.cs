@@ -10,7 +10,8 @@ public sealed partial class Scene
 
     private readonly List<SceneObject> _roots = new();
     private readonly List<Behaviour> _behaviours = new();
-    private readonly List<Behaviour> _pendingStart = new();
+    private List<Behaviour> _pendingStart = new();
+    private List<Behaviour> _startBatch = new();
     private readonly List<SceneObject> _pendingDestroy = new();
     private readonly Dictionary<string, SceneObject> _templates = new(StringComparer.Ordinal);
     private Behaviour[] _snapshot = new Behaviour[16];
