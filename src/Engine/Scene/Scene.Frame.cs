@@ -30,25 +30,7 @@ public sealed partial class Scene
 
     /// <summary>Tells every active, started behaviour that the window gained or lost the focus.</summary>
     public void RunFocusChanged(bool focused)
-    {
-        var count = TakeSnapshot();
-        for (var i = 0; i < count; i++)
-        {
-            var b = _snapshot[i];
-            _snapshot[i] = null!;
-            if (b.Started && b.Owner.ActiveInHierarchy)
-            {
-                try
-                {
-                    b.OnFocusChanged(focused);
-                }
-                catch (Exception e)
-                {
-                    LogFailure(b, nameof(Behaviour.OnFocusChanged), e);
-                }
-            }
-        }
-    }
+        => ForEachRunning(b => b.OnFocusChanged(focused), nameof(Behaviour.OnFocusChanged));
 
     /// <summary>Runs the destroy calls of everything destroyed since the last time and takes it out of the scene.</summary>
     public void RunDestroys()
