@@ -11,7 +11,7 @@ public sealed class FlyExpTests : IDisposable
 {
     private const long Start = 1_767_225_600_000;
 
-    private readonly Entity _root = new Root();
+    private readonly Entity _root = new TreeRoot();
 
     public FlyExpTests()
     {
@@ -70,13 +70,5 @@ public sealed class FlyExpTests : IDisposable
         SetTime(ms);
         EventSystem.Instance.Update();
         EventSystem.Instance.LateUpdate();
-    }
-
-    private sealed class Root : Entity
-    {
-        public Root()
-        {
-            domain = this;
-        }
     }
 }

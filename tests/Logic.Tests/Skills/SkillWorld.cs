@@ -53,7 +53,7 @@ internal sealed class SkillWorld : IDisposable
 
     public RoleEventListener Listener { get; }
 
-    public TestRoot Root { get; } = new();
+    public TreeRoot Root { get; } = new();
 
     public static CardConfig Row(string scriptName, CardType type = CardType.Weapon, int colorID = 3, params int[] effectValues) =>
         new() { ID = 990_000 + colorID, scriptName = scriptName, type = type, colorID = colorID, effectValues = effectValues };
@@ -130,14 +130,5 @@ internal sealed class SkillWorld : IDisposable
         row["wastageProb"] = 30;
         row["wastageValue"] = 10;
         return shipped.ToJsonString();
-    }
-
-    /// <summary>The root of a small entity tree, its own domain.</summary>
-    public sealed class TestRoot : Entity
-    {
-        public TestRoot()
-        {
-            domain = this;
-        }
     }
 }
