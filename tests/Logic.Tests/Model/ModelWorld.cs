@@ -26,6 +26,12 @@ internal static class ModelWorld
     public static RoleInfo StartRole(int level = 1)
     {
         Use();
+        return JoinRole(level);
+    }
+
+    /// <summary>A role of the level row as the current role, without forgetting the pools already built.</summary>
+    public static RoleInfo JoinRole(int level)
+    {
         var role = new RoleInfo
         {
             level = level,

@@ -51,17 +51,7 @@ public abstract class SeededWorld : IDisposable
     }
 
     /// <summary>A role of the level as the current role, without forgetting the pools already built.</summary>
-    protected static RoleInfo JoinRole(int level)
-    {
-        var role = new RoleInfo
-        {
-            level = level,
-            maxLevel = level,
-            levelConfig = Mono.ConfigTables.Instance.GetConfig<Mono.LevelConfig>(level),
-        };
-        RoleEventListener.Instance = new RoleEventListener { RoleInfo = role };
-        return role;
-    }
+    protected static RoleInfo JoinRole(int level) => ModelWorld.JoinRole(level);
 
     /// <summary>Answers the following draws from <paramref name="script"/>.</summary>
     protected static ScriptedRandom Script(params long[] script)
