@@ -63,7 +63,7 @@ public sealed class WSTest : Behaviour
 
     private async Task ConnectAsync()
     {
-        if (!Uri.TryCreate(NetworkSettings.DebugWebSocketUrl, UriKind.Absolute, out var uri) || (uri.Scheme != "ws" && uri.Scheme != "wss"))
+        if (!WebAddress.TryWebSocket(NetworkSettings.DebugWebSocketUrl, out var uri))
         {
             LogHelper.Log("WSTest: no ws or wss address in the settings");
             return;

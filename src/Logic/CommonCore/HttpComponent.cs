@@ -30,7 +30,7 @@ public sealed class HttpComponent : Entity
     /// </summary>
     public async Task<string> Send()
     {
-        if (!Uri.TryCreate(_url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!WebAddress.TryHttp(_url, out var uri))
         {
             throw new InvalidOperationException($"\"{_url}\" is not an http or https address");
         }

@@ -43,8 +43,7 @@ public sealed class WsDebugClient
     /// <summary>Connects to the configured address, blocking until the socket is open; false without an address or on failure.</summary>
     public bool Connect()
     {
-        var address = NetworkSettings.DebugWebSocketUrl;
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != "ws" && uri.Scheme != "wss"))
+        if (!WebAddress.TryWebSocket(NetworkSettings.DebugWebSocketUrl, out var uri))
         {
             LogHelper.Log("WsDebugClient: no ws or wss address in the settings");
             return false;

@@ -41,7 +41,7 @@ public sealed class HttpFileClient : Singleton<HttpFileClient>
     {
         try
         {
-            if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+            if (!WebAddress.TryHttp(address, out var uri))
             {
                 LogHelper.Log($"HttpFileClient: \"{address}\" is not an http or https address");
                 return null;
