@@ -15,13 +15,6 @@ public static class RenderFrameWorkload
         "Rare · 稀有", "Spirit beast 灵兽", "Gold 1,250", "第七层 Floor 7",
     ];
 
-    public static FontSystem Fonts()
-    {
-        var assets = Application.FindAssetsFolder(AppContext.BaseDirectory)
-            ?? throw new DirectoryNotFoundException("assets not found above " + AppContext.BaseDirectory);
-        return FontSystem.FromFolder(Path.Combine(assets, "fonts"));
-    }
-
     public static ImageData Picture()
     {
         var rgba = new byte[64 * 64 * 4];

@@ -14,7 +14,7 @@ public class RenderHeadlessBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _fonts = RenderFrameWorkload.Fonts();
+        _fonts = BenchAssets.Fonts();
         _renderer = new RecordingRenderBackend(_fonts);
         _picture = _renderer.CreateTexture(RenderFrameWorkload.Picture());
         RenderFrameWorkload.Draw(_renderer, _picture);

@@ -25,9 +25,8 @@ public class RenderRaylibBenchmarks
         Raylib.InitWindow(450, 800, "Dao of Cards benchmark");
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("No window: run the Raylib benchmark under xvfb-run");
         Raylib.SetTargetFPS(0);
-        _fonts = RenderFrameWorkload.Fonts();
-        var assets = Application.FindAssetsFolder(AppContext.BaseDirectory)!;
-        _renderer = new RaylibRenderBackend(_fonts, Path.Combine(assets, "shaders")) { View = Letterbox.Fit(450, 800) };
+        _fonts = BenchAssets.Fonts();
+        _renderer = new RaylibRenderBackend(_fonts, Path.Combine(BenchAssets.Folder, "shaders")) { View = Letterbox.Fit(450, 800) };
         _picture = _renderer.CreateTexture(RenderFrameWorkload.Picture());
         RenderFrameWorkload.Draw(_renderer, _picture);
     }

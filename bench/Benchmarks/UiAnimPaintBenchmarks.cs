@@ -17,7 +17,7 @@ public class UiAnimPaintBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _fonts = FontSystem.FromFolder(Path.Combine(RepoRoot(), "assets", "fonts"));
+        _fonts = BenchAssets.Fonts();
         _backend = new RecordingRenderBackend(_fonts);
         _root = new UiRoot();
         var card = new UiComponent();
@@ -48,12 +48,5 @@ public class UiAnimPaintBenchmarks
         _backend.BeginFrame(Color.Black);
         _root.Draw(_backend);
         _backend.EndFrame();
-    }
-
-    private static string RepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "DaoOfCards.slnx"))) return dir.FullName;
-        throw new DirectoryNotFoundException("The repository root (DaoOfCards.slnx) is not above " + AppContext.BaseDirectory);
     }
 }

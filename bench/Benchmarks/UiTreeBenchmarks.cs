@@ -28,7 +28,7 @@ public class UiTreeBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _fonts = FontSystem.FromFolder(Path.Combine(Application.FindAssetsFolder(AppContext.BaseDirectory)!, "fonts"));
+        _fonts = BenchAssets.Fonts();
         _backend = Backend == "recording" ? new RecordingRenderBackend(_fonts) : new UiCountingBackend(_fonts);
         UiSettings.TextMetrics = _backend.Text;
         _root = new UiRoot();
