@@ -69,8 +69,6 @@ public partial class UiRoot : UiComponent
     /// <summary>Draws the whole tree; the host begins and ends the frame around it.</summary>
     public void Draw(IRenderBackend backend) => Draw(backend, new DrawState(1f, false));
 
-    protected override void OnSizeChanged(float dw, float dh) => base.OnSizeChanged(dw, dh);
-
     /// <summary>Drops the references the root keeps into a subtree that left the tree.</summary>
     /// <remarks>The event chains are left alone: an event running now still reaches the ancestors it started with.</remarks>
     internal void ForgetRemoved(UiObject removed)
