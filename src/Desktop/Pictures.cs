@@ -68,10 +68,8 @@ public static class Pictures
             var (a, ca) = stops[i - 1];
             var (b, cb) = stops[i];
             var f = (t - a) / (b - a);
-            return new Color(Lerp(ca.R, cb.R, f), Lerp(ca.G, cb.G, f), Lerp(ca.B, cb.B, f), Lerp(ca.A, cb.A, f));
+            return Color.Lerp(ca, cb, f);
         }
         return stops[^1].Color;
     }
-
-    private static byte Lerp(byte a, byte b, float f) => (byte)MathF.Round(a + (b - a) * f);
 }

@@ -133,7 +133,7 @@ public sealed class ParticleEmitter : IFrameTicker
             var t = Lifetime <= 0 ? 1 : p.Age / Lifetime;
             var size = StartSize + (EndSize - StartSize) * t;
             if (size <= 0) continue;
-            var colour = state.Apply(Lerp(StartColour, EndColour, t));
+            var colour = state.Apply(Color.Lerp(StartColour, EndColour, t));
             if (colour.A == 0) continue;
             var local = p.Position - offset;
             var rect = new RectF(local.X - size / 2, local.Y - size / 2, size, size);
@@ -181,9 +181,6 @@ public sealed class ParticleEmitter : IFrameTicker
         _engine = _host.Root?.Tweens ?? UiRoot.Instance?.Tweens;
         _engine?.AddTicker(this);
     }
-
-    private static Color Lerp(Color a, Color b, float t) => new(
-        (byte)(a.R + (b.R - a.R) * t), (byte)(a.G + (b.G - a.G) * t), (byte)(a.B + (b.B - a.B) * t), (byte)(a.A + (b.A - a.A) * t));
 
     private struct Particle
     {

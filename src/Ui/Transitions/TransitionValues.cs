@@ -12,7 +12,7 @@ internal static class TransitionValues
     {
         TransitionProperty.Position or TransitionProperty.Size or TransitionProperty.Scale => UiValue.Of(Vector2.Lerp(a.Vector, b.Vector, t)),
         TransitionProperty.Rotation or TransitionProperty.Alpha => UiValue.Of(a.Number + (b.Number - a.Number) * t),
-        TransitionProperty.Color => UiValue.Of(LerpColour(a.Color, b.Color, t)),
+        TransitionProperty.Color => UiValue.Of(Color.Lerp(a.Color, b.Color, t)),
         _ => a,
     };
 
@@ -45,9 +45,4 @@ internal static class TransitionValues
         }
         else if ((int)v.Number is var n && n >= 0 && n < c.PageCount) c.SelectedIndex = n;
     }
-
-    private static Color LerpColour(Color a, Color b, float t) => new(
-        Channel(a.R + (b.R - a.R) * t), Channel(a.G + (b.G - a.G) * t), Channel(a.B + (b.B - a.B) * t), Channel(a.A + (b.A - a.A) * t));
-
-    private static byte Channel(float f) => (byte)Math.Clamp(MathF.Round(f), 0f, 255f);
 }
