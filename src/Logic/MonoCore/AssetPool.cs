@@ -5,22 +5,17 @@ namespace Mono;
 
 /// <summary>
 /// Hands out assets of bundles by name and takes them back; a recycled asset is handed out again before the bundle's
-/// own copy. Pools have no upper size: every recycled object is kept until <see cref="Clear"/> or <see cref="Release"/>.
+/// own copy. Every recycled object is kept until <see cref="NamedPool{T}.Clear"/> or <see cref="Release"/>.
 /// </summary>
-public sealed class AssetPool
+public sealed class AssetPool : NamedPool<object>
 {
     private static AssetPool? _instance;
-
-    private readonly Dictionary<long, NamedQueue<object>> _pools = new();
 
     private AssetPool()
     {
     }
 
     public static AssetPool Instance => _instance ??= new AssetPool();
-
-    /// <summary>Pooled objects of a name.</summary>
-    public int CountOf(string name) => _pools.TryGetValue(NameKey.Of(name), out var q) ? q.Count : 0;
 
     public object? Get(string bundleName, string objectName)
     {
@@ -41,23 +36,7 @@ public sealed class AssetPool
         {
             return;
         }
-        var name = NameOf(item);
-        var key = NameKey.Of(name);
-        if (!_pools.TryGetValue(key, out var queue))
-        {
-            queue = new NamedQueue<object>(name);
-            _pools.Add(key, queue);
-        }
-        queue.Enqueue(item);
-    }
-
-    public void Clear()
-    {
-        foreach (var queue in _pools.Values)
-        {
-            queue.Clear();
-        }
-        _pools.Clear();
+        Enqueue(NameOf(item), item);
     }
 
     /// <summary>Clears the pool and drops it; the next use makes a new one.</summary>
@@ -79,7 +58,7 @@ public sealed class AssetPool
 
     private object? TakeOrLoad(string bundleName, string objectName)
     {
-        if (_pools.TryGetValue(NameKey.Of(objectName), out var queue) && queue.Count > 0)
+        if (QueueOf(objectName) is { Count: > 0 } queue)
         {
             return queue.Dequeue();
         }

@@ -8,14 +8,12 @@ namespace Mono;
 /// Hands out copies of the scene-object templates that bundles hold, by name, and takes them back: a recycled object
 /// waits deactivated under the scene's pool root at the park position until it is asked for again.
 /// </summary>
-public sealed class SceneObjectPool
+public sealed class SceneObjectPool : NamedPool<SceneObject>
 {
     /// <summary>Where recycled objects wait: far outside anything the game shows.</summary>
     public static readonly Vector3 ParkPosition = new(-10000f, -10000f, 0f);
 
     private static SceneObjectPool? _instance;
-
-    private readonly Dictionary<long, NamedQueue<SceneObject>> _pools = new();
 
     private SceneObjectPool()
     {
@@ -24,8 +22,6 @@ public sealed class SceneObjectPool
     public static SceneObjectPool Instance => _instance ??= new SceneObjectPool();
 
     public Vector3 Park { get; } = ParkPosition;
-
-    public int CountOf(string name) => _pools.TryGetValue(NameKey.Of(name), out var q) ? q.Count : 0;
 
     public SceneObject? Get(string bundleName, string objectName)
     {
@@ -45,25 +41,10 @@ public sealed class SceneObjectPool
         {
             return;
         }
-        var key = NameKey.Of(item.Name);
-        if (!_pools.TryGetValue(key, out var queue))
-        {
-            queue = new NamedQueue<SceneObject>(item.Name);
-            _pools.Add(key, queue);
-        }
         item.Transform.SetParent(Define.pool);
         item.Transform.LocalPosition = Park;
         item.SetActive(false);
-        queue.Enqueue(item);
-    }
-
-    public void Clear()
-    {
-        foreach (var queue in _pools.Values)
-        {
-            queue.Clear();
-        }
-        _pools.Clear();
+        Enqueue(item.Name, item);
     }
 
     public void Release()
@@ -77,7 +58,7 @@ public sealed class SceneObjectPool
 
     private SceneObject? TakeOrInstantiate(string bundleName, string objectName)
     {
-        if (_pools.TryGetValue(NameKey.Of(objectName), out var queue))
+        if (QueueOf(objectName) is { } queue)
         {
             while (queue.Count > 0)
             {
