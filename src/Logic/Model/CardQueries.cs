@@ -8,7 +8,6 @@ public static class CardQueries
     /// <summary>Rarity of the first entry of `tagRareWeight`; the entries go up one rarity each.</summary>
     public const int FirstRarity = 1;
 
-    private static TagConfig[]? _tagRows;
     private static Dictionary<int, List<TagConfig>>? _tagsByKind;
 
     /// <summary>Every tag of the role's cards with that script, in card order and then tag order; empty with no run.</summary>
@@ -201,7 +200,6 @@ public static class CardQueries
 
     internal static void Reset()
     {
-        _tagRows = null;
         _tagsByKind = null;
     }
 
@@ -211,16 +209,6 @@ public static class CardQueries
         {
             return;
         }
-        _tagRows = Rows.All<TagConfig>();
-        var map = new Dictionary<int, List<TagConfig>>();
-        foreach (var row in _tagRows)
-        {
-            if (!map.TryGetValue(row.type, out var list))
-            {
-                map[row.type] = list = [];
-            }
-            list.Add(row);
-        }
-        _tagsByKind = map;
+        _tagsByKind = Rows.GroupedBy<TagConfig, int>(row => row.type);
     }
 }

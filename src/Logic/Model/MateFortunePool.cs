@@ -60,15 +60,6 @@ public static class MateFortunePool
             return;
         }
         _luckRows = Rows.All<MateLuckConfig>();
-        var map = new Dictionary<int, List<MateFortuneConfig>>();
-        foreach (var row in Rows.All<MateFortuneConfig>())
-        {
-            if (!map.TryGetValue(row.type, out var list))
-            {
-                map[row.type] = list = [];
-            }
-            list.Add(row);
-        }
-        _fortunesByType = map;
+        _fortunesByType = Rows.GroupedBy<MateFortuneConfig, int>(row => row.type);
     }
 }

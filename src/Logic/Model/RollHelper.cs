@@ -127,15 +127,6 @@ public static class RollHelper
         {
             return;
         }
-        var map = new Dictionary<int, List<OpenBonusConfig>>();
-        foreach (var row in Rows.All<OpenBonusConfig>())
-        {
-            if (!map.TryGetValue(row.rare, out var list))
-            {
-                map[row.rare] = list = [];
-            }
-            list.Add(row);
-        }
-        _bonusesByRare = map;
+        _bonusesByRare = Rows.GroupedBy<OpenBonusConfig, int>(row => row.rare);
     }
 }

@@ -15,6 +15,25 @@ internal static class Rows
 
     public static T[] All<T>() where T : class, IConfig => ConfigTables.Instance.GetAllConfigs<T>();
 
+    /// <summary>
+    /// The rows of a table grouped by a key: each group keeps file order, and so do the groups, by their first row (the
+    /// map is only ever added to).
+    /// </summary>
+    public static Dictionary<TKey, List<T>> GroupedBy<T, TKey>(Func<T, TKey> key) where T : class, IConfig where TKey : notnull
+    {
+        var map = new Dictionary<TKey, List<T>>();
+        foreach (var row in All<T>())
+        {
+            var k = key(row);
+            if (!map.TryGetValue(k, out var list))
+            {
+                map[k] = list = [];
+            }
+            list.Add(row);
+        }
+        return map;
+    }
+
     public static ConstantConfig Constants => ConfigTables.Instance.Constants;
 
     /// <summary>Reads an entry of a row's number array, 0 when the row is shorter, so a sparse row never crashes a rule.</summary>

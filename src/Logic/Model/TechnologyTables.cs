@@ -5,7 +5,6 @@ namespace Model;
 /// <summary>The technology rows by branch and level.</summary>
 public static class TechnologyTables
 {
-    private static TechnologyConfig[]? _rows;
     private static Dictionary<TechnologyGroup, List<TechnologyConfig>>? _byGroup;
 
     public static TechnologyConfig? GetRow(TechnologyGroup group, int level)
@@ -61,7 +60,6 @@ public static class TechnologyTables
 
     internal static void Reset()
     {
-        _rows = null;
         _byGroup = null;
     }
 
@@ -71,16 +69,6 @@ public static class TechnologyTables
         {
             return;
         }
-        _rows = Rows.All<TechnologyConfig>();
-        var map = new Dictionary<TechnologyGroup, List<TechnologyConfig>>();
-        foreach (var row in _rows)
-        {
-            if (!map.TryGetValue(row.gourpID, out var list))
-            {
-                map[row.gourpID] = list = [];
-            }
-            list.Add(row);
-        }
-        _byGroup = map;
+        _byGroup = Rows.GroupedBy<TechnologyConfig, TechnologyGroup>(row => row.gourpID);
     }
 }
