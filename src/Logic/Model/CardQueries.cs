@@ -11,47 +11,10 @@ public static class CardQueries
     private static Dictionary<int, List<TagConfig>>? _tagsByKind;
 
     /// <summary>Every tag of the role's cards with that script, in card order and then tag order; empty with no run.</summary>
-    public static List<Tag> FindTagsByScript(string scriptName)
-    {
-        var found = new List<Tag>();
-        var role = CurrentRun.Role;
-        if (role == null)
-        {
-            return found;
-        }
-        foreach (var card in role.cards)
-        {
-            foreach (var tag in card.tags)
-            {
-                if (IsScript(tag, scriptName))
-                {
-                    found.Add(tag);
-                }
-            }
-        }
-        return found;
-    }
+    public static List<Tag> FindTagsByScript(string scriptName) => [.. TagsInPlay(scriptName).Select(found => found.tag)];
 
-    public static List<(Card card, Tag tag)> FindCardTagsByScript(string scriptName)
-    {
-        var found = new List<(Card card, Tag tag)>();
-        var role = CurrentRun.Role;
-        if (role == null)
-        {
-            return found;
-        }
-        foreach (var card in role.cards)
-        {
-            foreach (var tag in card.tags)
-            {
-                if (IsScript(tag, scriptName))
-                {
-                    found.Add((card, tag));
-                }
-            }
-        }
-        return found;
-    }
+    /// <summary>As <see cref="FindTagsByScript"/>, each tag with the card that carries it.</summary>
+    public static List<(Card card, Tag tag)> FindCardTagsByScript(string scriptName) => [.. TagsInPlay(scriptName)];
 
     public static List<Tag> FindTagsOfCard(Card card, string scriptName)
     {
@@ -194,6 +157,25 @@ public static class CardQueries
         }
         var ofRare = candidates.FindAll(t => t.rare == drawn + FirstRarity);
         return Draw.One(ofRare, t => t.weight)?.ID ?? 0;
+    }
+
+    private static IEnumerable<(Card card, Tag tag)> TagsInPlay(string scriptName)
+    {
+        var role = CurrentRun.Role;
+        if (role == null)
+        {
+            yield break;
+        }
+        foreach (var card in role.cards)
+        {
+            foreach (var tag in card.tags)
+            {
+                if (IsScript(tag, scriptName))
+                {
+                    yield return (card, tag);
+                }
+            }
+        }
     }
 
     private static bool IsScript(Tag tag, string scriptName) => string.Equals(tag.tagConfig?.scriptName, scriptName, StringComparison.Ordinal);
