@@ -103,7 +103,7 @@ internal static class ObjectBuilder
     public static PackageItem ResolveItem(string? reference, UiPackage package, string where)
     {
         if (string.IsNullOrEmpty(reference)) throw new InvalidDataException($"{where}: a nested component needs \"item\"");
-        var item = reference.StartsWith(UiPackage.UrlPrefix, StringComparison.Ordinal) ? UiPackage.GetItemByUrl(reference) : package.GetItemByName(reference);
+        var item = UiPackage.FindItem(reference, package);
         if (item == null) throw new InvalidDataException($"{where}: no item \"{reference}\"");
         if (item.Kind != PackageItemKind.Component) throw new InvalidDataException($"{where}: \"{reference}\" is a picture, not a component");
         return item;

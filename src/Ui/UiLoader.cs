@@ -21,9 +21,7 @@ public class UiLoader : UiObject
             Clear();
             _url = string.IsNullOrEmpty(value) ? null : value;
             if (_url == null) return;
-            var item = _url.StartsWith(UiPackage.UrlPrefix, StringComparison.Ordinal)
-                ? UiPackage.GetItemByUrl(_url)
-                : SourcePackage?.GetItemByName(_url);
+            var item = UiPackage.FindItem(_url, SourcePackage);
             if (item?.Kind == PackageItemKind.Picture) _picture = item.Picture;
             else if (item != null)
             {

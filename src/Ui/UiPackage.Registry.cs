@@ -112,7 +112,10 @@ public sealed partial class UiPackage
         return null;
     }
 
+    /// <summary>An item by "ui://" URL, or by name within <paramref name="context"/>; null when nothing is there.</summary>
+    public static PackageItem? FindItem(string nameOrUrl, UiPackage? context) =>
+        nameOrUrl.StartsWith(UrlPrefix, StringComparison.Ordinal) ? GetItemByUrl(nameOrUrl) : context?.GetItemByName(nameOrUrl);
+
     /// <summary>A picture by "ui://" URL, or by name within <paramref name="context"/>.</summary>
-    public static UiPicture? FindPicture(string nameOrUrl, UiPackage? context) =>
-        (nameOrUrl.StartsWith(UrlPrefix, StringComparison.Ordinal) ? GetItemByUrl(nameOrUrl) : context?.GetItemByName(nameOrUrl))?.Picture;
+    public static UiPicture? FindPicture(string nameOrUrl, UiPackage? context) => FindItem(nameOrUrl, context)?.Picture;
 }
