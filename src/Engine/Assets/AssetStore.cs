@@ -87,11 +87,11 @@ public sealed partial class AssetStore
     /// </summary>
     public IReadOnlyList<string> GetAllDependencies(string name)
     {
-        var (_, root) = ResolveFolderAndName(name);
+        var (rootFolder, root) = ResolveFolderAndName(name);
         var seen = new HashSet<string>(StringComparer.OrdinalIgnoreCase) { root };
         var result = new List<string>();
         var stack = new Stack<(string Name, string? NeededBy)>();
-        foreach (var d in ReadManifest(ResolveFolder(root)).Reverse()) stack.Push((d, root));
+        foreach (var d in ReadManifest(rootFolder).Reverse()) stack.Push((d, root));
         while (stack.Count > 0)
         {
             var (dep, neededBy) = stack.Pop();
