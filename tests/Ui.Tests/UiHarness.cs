@@ -7,8 +7,9 @@ namespace Ui.Tests;
 /// <summary>A headless root with scripted input: each call is one frame.</summary>
 public sealed class UiHarness
 {
-    public static readonly string RepoRoot = FindRepoRoot();
-    public static readonly string AssetsUi = Path.Combine(RepoRoot, "assets", "ui");
+    public static readonly string Assets = Application.FindAssetsFolder(AppContext.BaseDirectory)
+        ?? throw new InvalidOperationException("The assets folder is not above " + AppContext.BaseDirectory);
+    public static readonly string AssetsUi = Path.Combine(Assets, "ui");
 
     static UiHarness()
     {
@@ -98,11 +99,4 @@ public sealed class UiHarness
     }
 
     public static Vector2 Center(UiObject o) => o.LocalToRoot(o.Size / 2);
-
-    private static string FindRepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "DaoOfCards.slnx"))) return d.FullName;
-        throw new InvalidOperationException("Repository root not found");
-    }
 }

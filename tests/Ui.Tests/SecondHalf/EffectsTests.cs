@@ -5,10 +5,10 @@ namespace Ui.Tests.SecondHalf;
 
 public class EffectsTests
 {
-    private static readonly FontSystem Fonts = FontSystem.FromFolder(Path.Combine(UiHarness.RepoRoot, "assets", "fonts"));
+    private static readonly FontSystem Fonts = FontSystem.FromFolder(Path.Combine(UiHarness.Assets, "fonts"));
 
     private readonly StageFixture _stage = new();
-    private readonly RecordingRenderBackend _backend = new(Fonts, Path.Combine(UiHarness.RepoRoot, "assets", "shaders"));
+    private readonly RecordingRenderBackend _backend = new(Fonts, Path.Combine(UiHarness.Assets, "shaders"));
 
     private List<RenderCommand> DrawFrame()
     {
