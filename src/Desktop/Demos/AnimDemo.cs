@@ -12,7 +12,8 @@ namespace Desktop.Demos;
 public static class AnimDemo
 {
     public const string Name = "anim-demo";
-    public static readonly Color Background = new(0x18, 0x20, 0x1E);
+    /// <summary>The demos share one backdrop.</summary>
+    public static readonly Color Background = UiDemo.Background;
 
     /// <summary>Number of rows of the scrolling list.</summary>
     public const int RowCount = 1000;
