@@ -11,6 +11,10 @@ public static class DesktopProcess
 
     public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
+    /// <summary>Why a window test is skipped here, or null when it runs: without a display it fails in CI and is skipped elsewhere.</summary>
+    public static string? WindowSkipReason =>
+        !HasDisplay && Environment.GetEnvironmentVariable("CI") != "true" ? "no DISPLAY: run under xvfb-run to see the window tests" : null;
+
     public static (int ExitCode, string Output) Run(params string[] args)
     {
         var info = new ProcessStartInfo("dotnet")

@@ -8,7 +8,6 @@ public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (!DesktopProcess.HasDisplay && Environment.GetEnvironmentVariable("CI") != "true")
-            Skip = "no DISPLAY: run under xvfb-run to see the window tests";
+        Skip = DesktopProcess.WindowSkipReason;
     }
 }

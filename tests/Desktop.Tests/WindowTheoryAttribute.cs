@@ -5,7 +5,6 @@ public sealed class WindowTheoryAttribute : TheoryAttribute
 {
     public WindowTheoryAttribute()
     {
-        if (!DesktopProcess.HasDisplay && Environment.GetEnvironmentVariable("CI") != "true")
-            Skip = "no DISPLAY: run under xvfb-run to see the window tests";
+        Skip = DesktopProcess.WindowSkipReason;
     }
 }
