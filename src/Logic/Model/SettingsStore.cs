@@ -25,12 +25,6 @@ public class SettingsStore
         }
     };
 
-    private DeviceLanguage _language = DefaultLanguage;
-    private float _musicVolume = DefaultVolume;
-    private float _soundVolume = DefaultVolume;
-    private bool _vibration = true;
-    private long _lastCloudSave;
-
     public bool guideFinished { get => ReadBool(nameof(guideFinished), false); set => PrefsHelper.SetBool(Key(nameof(guideFinished)), value); }
 
     public bool bagGuideShown { get => ReadBool(nameof(bagGuideShown), false); set => PrefsHelper.SetBool(Key(nameof(bagGuideShown)), value); }
@@ -41,34 +35,10 @@ public class SettingsStore
 
     public bool interstitialAllowed { get => ReadBool(nameof(interstitialAllowed), true); set => PrefsHelper.SetBool(Key(nameof(interstitialAllowed)), value); }
 
-    public float adCooldown
-    {
-        get
-        {
-            var key = Key(nameof(adCooldown));
-            if (!PrefsHelper.HasKey(key))
-            {
-                PrefsHelper.SetFloat(key, 0f);
-            }
-            return PrefsHelper.GetFloat(key);
-        }
-        set => PrefsHelper.SetFloat(Key(nameof(adCooldown)), value);
-    }
+    public float adCooldown { get => ReadFloat(nameof(adCooldown), 0f, flush: false); set => PrefsHelper.SetFloat(Key(nameof(adCooldown)), value); }
 
     /// <summary>The advertising mode; also the value kept in the second cloud file.</summary>
-    public int adMode
-    {
-        get
-        {
-            var key = Key(nameof(adMode));
-            if (!PrefsHelper.HasKey(key))
-            {
-                PrefsHelper.SetInt(key, 0);
-            }
-            return PrefsHelper.GetInt(key);
-        }
-        set => PrefsHelper.SetInt(Key(nameof(adMode)), value);
-    }
+    public int adMode { get => PrefsHelper.GetInt(Defaulted(nameof(adMode), key => PrefsHelper.SetInt(key, 0))); set => PrefsHelper.SetInt(Key(nameof(adMode)), value); }
 
     public bool reviewRequested { get => ReadBool(nameof(reviewRequested), false); set => PrefsHelper.SetBool(Key(nameof(reviewRequested)), value); }
 
@@ -83,65 +53,21 @@ public class SettingsStore
         {
             PrefsHelper.SetInt(Key(nameof(language)), (int)value);
             ProfileStore.Instance.Flush();
-            _language = (DeviceLanguage)PrefsHelper.GetInt(Key(nameof(language)));
         }
     }
 
-    public float musicVolume
-    {
-        get => _musicVolume = ReadFlushedFloat(nameof(musicVolume), DefaultVolume);
-        set => _musicVolume = WriteFlushedFloat(nameof(musicVolume), value);
-    }
+    public float musicVolume { get => ReadFloat(nameof(musicVolume), DefaultVolume, flush: true); set => WriteFlushed(nameof(musicVolume), key => PrefsHelper.SetFloat(key, value)); }
 
     /// <summary>Sound-effect volume; 0 is muted.</summary>
-    public float soundVolume
-    {
-        get => _soundVolume = ReadFlushedFloat(nameof(soundVolume), DefaultVolume);
-        set => _soundVolume = WriteFlushedFloat(nameof(soundVolume), value);
-    }
+    public float soundVolume { get => ReadFloat(nameof(soundVolume), DefaultVolume, flush: true); set => WriteFlushed(nameof(soundVolume), key => PrefsHelper.SetFloat(key, value)); }
 
-    public bool vibration
-    {
-        get
-        {
-            var key = Key(nameof(vibration));
-            if (!PrefsHelper.HasKey(key))
-            {
-                PrefsHelper.SetBool(key, true);
-                ProfileStore.Instance.Flush();
-            }
-            return _vibration = PrefsHelper.GetBool(key);
-        }
-        set
-        {
-            PrefsHelper.SetBool(Key(nameof(vibration)), value);
-            ProfileStore.Instance.Flush();
-            _vibration = PrefsHelper.GetBool(Key(nameof(vibration)));
-        }
-    }
+    public bool vibration { get => ReadBool(nameof(vibration), true, flush: true); set => WriteFlushed(nameof(vibration), key => PrefsHelper.SetBool(key, value)); }
 
     /// <summary>Client time (ms) of the last cloud save. Setting 0 or less stamps the client clock's now instead.</summary>
     public long lastCloudSave
     {
-        get
-        {
-            var key = Key(nameof(lastCloudSave));
-            if (!PrefsHelper.HasKey(key))
-            {
-                PrefsHelper.SetLong(key, 0);
-            }
-            return _lastCloudSave = PrefsHelper.GetLong(key);
-        }
-        set
-        {
-            _lastCloudSave = value;
-            if (value <= 0)
-            {
-                _lastCloudSave = TimeHelper.ClientNow();
-            }
-            PrefsHelper.SetLong(Key(nameof(lastCloudSave)), _lastCloudSave);
-            ProfileStore.Instance.Flush();
-        }
+        get => PrefsHelper.GetLong(Defaulted(nameof(lastCloudSave), key => PrefsHelper.SetLong(key, 0)));
+        set => WriteFlushed(nameof(lastCloudSave), key => PrefsHelper.SetLong(key, value > 0 ? value : TimeHelper.ClientNow()));
     }
 
     public bool signedIn { get => ReadBool(nameof(signedIn), false); set => PrefsHelper.SetBool(Key(nameof(signedIn)), value); }
@@ -150,24 +76,8 @@ public class SettingsStore
     /// The text language: the stored one, else the device's when it is Simplified Chinese (plain Chinese counts as that),
     /// Traditional Chinese or English, else <see cref="DefaultLanguage"/>; the choice is stored and flushed.
     /// </summary>
-    public DeviceLanguage GetLanguage()
-    {
-        var key = Key(nameof(language));
-        if (PrefsHelper.HasKey(key))
-        {
-            return _language = (DeviceLanguage)PrefsHelper.GetInt(key);
-        }
-        var chosen = DeviceLanguageSource() switch
-        {
-            DeviceLanguage.ChineseSimplified or DeviceLanguage.Chinese => DeviceLanguage.ChineseSimplified,
-            DeviceLanguage.ChineseTraditional => DeviceLanguage.ChineseTraditional,
-            DeviceLanguage.English => DeviceLanguage.English,
-            _ => DefaultLanguage,
-        };
-        PrefsHelper.SetInt(key, (int)chosen);
-        ProfileStore.Instance.Flush();
-        return _language = (DeviceLanguage)PrefsHelper.GetInt(key);
-    }
+    public DeviceLanguage GetLanguage() =>
+        (DeviceLanguage)PrefsHelper.GetInt(Defaulted(nameof(language), key => PrefsHelper.SetInt(key, (int)FromDevice()), flush: true));
 
     public void SetLanguage(DeviceLanguage value) => language = value;
 
@@ -177,32 +87,38 @@ public class SettingsStore
 
     public static string Key(string setting) => KeyPrefix + setting;
 
-    private static bool ReadBool(string setting, bool defaultValue)
+    private static DeviceLanguage FromDevice() => DeviceLanguageSource() switch
+    {
+        DeviceLanguage.ChineseSimplified or DeviceLanguage.Chinese => DeviceLanguage.ChineseSimplified,
+        DeviceLanguage.ChineseTraditional => DeviceLanguage.ChineseTraditional,
+        DeviceLanguage.English => DeviceLanguage.English,
+        _ => DefaultLanguage,
+    };
+
+    private static bool ReadBool(string setting, bool defaultValue, bool flush = false) =>
+        PrefsHelper.GetBool(Defaulted(setting, key => PrefsHelper.SetBool(key, defaultValue), flush));
+
+    private static float ReadFloat(string setting, float defaultValue, bool flush) =>
+        PrefsHelper.GetFloat(Defaulted(setting, key => PrefsHelper.SetFloat(key, defaultValue), flush));
+
+    /// <summary>The setting's key, its default written first (and flushed, for the settings that are) when it has none.</summary>
+    private static string Defaulted(string setting, Action<string> writeDefault, bool flush = false)
     {
         var key = Key(setting);
         if (!PrefsHelper.HasKey(key))
         {
-            PrefsHelper.SetBool(key, defaultValue);
+            writeDefault(key);
+            if (flush)
+            {
+                ProfileStore.Instance.Flush();
+            }
         }
-        return PrefsHelper.GetBool(key);
+        return key;
     }
 
-    private static float ReadFlushedFloat(string setting, float defaultValue)
+    private static void WriteFlushed(string setting, Action<string> write)
     {
-        var key = Key(setting);
-        if (!PrefsHelper.HasKey(key))
-        {
-            PrefsHelper.SetFloat(key, defaultValue);
-            ProfileStore.Instance.Flush();
-        }
-        return PrefsHelper.GetFloat(key);
-    }
-
-    private static float WriteFlushedFloat(string setting, float value)
-    {
-        var key = Key(setting);
-        PrefsHelper.SetFloat(key, value);
+        write(Key(setting));
         ProfileStore.Instance.Flush();
-        return PrefsHelper.GetFloat(key);
     }
 }
