@@ -12,43 +12,25 @@ public partial class PlayerBaseData
     public const int DefaultVersion = 1;
     public const string EmptyList = "[]";
 
-    private int _passCount;
-    private int _adCount;
-    private int _dayOfLogin;
     private int _totalGameCount;
     private int _totalCurrency;
-    private int _technologyPoint;
-    private int _gameCount;
-    private int _version;
 
     public int passCount
     {
-        get => _passCount = ReadInt(nameof(passCount), 0, flush: true);
-        set
-        {
-            WriteInt(nameof(passCount), value, flush: true);
-            _passCount = PrefsHelper.GetInt(Key(nameof(passCount)));
-        }
+        get => ReadInt(nameof(passCount), 0, flush: true);
+        set => WriteInt(nameof(passCount), value, flush: true);
     }
 
     public int adCount
     {
-        get => _adCount = ReadInt(nameof(adCount), 0, flush: true);
-        set
-        {
-            WriteInt(nameof(adCount), value, flush: true);
-            _adCount = PrefsHelper.GetInt(Key(nameof(adCount)));
-        }
+        get => ReadInt(nameof(adCount), 0, flush: true);
+        set => WriteInt(nameof(adCount), value, flush: true);
     }
 
     public int dayOfLogin
     {
-        get => _dayOfLogin = ReadInt(nameof(dayOfLogin), 0, flush: false);
-        set
-        {
-            WriteInt(nameof(dayOfLogin), value, flush: false);
-            _dayOfLogin = value;
-        }
+        get => ReadInt(nameof(dayOfLogin), 0, flush: false);
+        set => WriteInt(nameof(dayOfLogin), value, flush: false);
     }
 
     /// <summary>Answers from its cache once that is non-zero, without reading the store.</summary>
@@ -75,12 +57,8 @@ public partial class PlayerBaseData
 
     public int technologyPoint
     {
-        get => _technologyPoint = ReadInt(nameof(technologyPoint), 0, flush: true);
-        set
-        {
-            WriteInt(nameof(technologyPoint), value, flush: true);
-            _technologyPoint = value;
-        }
+        get => ReadInt(nameof(technologyPoint), 0, flush: true);
+        set => WriteInt(nameof(technologyPoint), value, flush: true);
     }
 
     public string technology
@@ -140,22 +118,14 @@ public partial class PlayerBaseData
 
     public int gameCount
     {
-        get => _gameCount = ReadInt(nameof(gameCount), 0, flush: true);
-        set
-        {
-            WriteInt(nameof(gameCount), value, flush: true);
-            _gameCount = PrefsHelper.GetInt(Key(nameof(gameCount)));
-        }
+        get => ReadInt(nameof(gameCount), 0, flush: true);
+        set => WriteInt(nameof(gameCount), value, flush: true);
     }
 
     public int version
     {
-        get => _version = ReadInt(nameof(version), DefaultVersion, flush: false);
-        set
-        {
-            WriteInt(nameof(version), value, flush: false);
-            _version = value;
-        }
+        get => ReadInt(nameof(version), DefaultVersion, flush: false);
+        set => WriteInt(nameof(version), value, flush: false);
     }
 
     public static string Key(string property) => KeyPrefix + property;
