@@ -28,8 +28,7 @@ public partial class UiRoot
             if (Focus != null && (hit == null || !Focus.IsAncestorOf(hit))) SetFocus(null);
             _pressTarget = hit;
             ClickCancelled = false;
-            _pressChain.Clear();
-            for (var o = hit; o != null; o = o.TransformParent) _pressChain.Add(o);
+            TakeChain(hit, _pressChain);
             Dispatch(_pressChain, hit, position, static (o, e) => o.RaiseTouchBegin(e));
         }
         else if (moved && _pressTarget != null && input.PointerDown)
@@ -53,8 +52,7 @@ public partial class UiRoot
             _pressChain.Clear();
             if (clicked != null && !ClickCancelled)
             {
-                _pressChain.Clear();
-                for (var o = clicked; o != null; o = o.TransformParent) _pressChain.Add(o);
+                TakeChain(clicked, _pressChain);
                 Dispatch(_pressChain, pressed, position, static (o, e) => o.RaiseClick(e));
                 _pressChain.Clear();
             }
@@ -68,6 +66,13 @@ public partial class UiRoot
     }
 
     private Vector2 GlobalToLocalRoot(Vector2 p) => ParentToLocal(p);
+
+    /// <summary>Fills <paramref name="chain"/> with the element and its ancestors, deepest first, as the events bubble.</summary>
+    private static void TakeChain(UiObject? deepest, List<UiObject> chain)
+    {
+        chain.Clear();
+        for (var o = deepest; o != null; o = o.TransformParent) chain.Add(o);
+    }
 
     private void Dispatch(List<UiObject> chain, UiObject? target, Vector2 position, Action<UiObject, UiEventContext> raise)
     {
@@ -87,8 +92,7 @@ public partial class UiRoot
     {
         if (hit == _hoverTarget && (hit != null || _hoverChain.Count == 0)) return;
         _hoverTarget = hit;
-        _nextHoverChain.Clear();
-        for (var o = hit; o != null; o = o.TransformParent) _nextHoverChain.Add(o);
+        TakeChain(hit, _nextHoverChain);
         for (var i = 0; i < _hoverChain.Count; i++)
         {
             var o = _hoverChain[i];
