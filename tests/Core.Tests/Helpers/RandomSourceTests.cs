@@ -1,6 +1,6 @@
 using Core;
 
-namespace Core.Tests.Helper;
+namespace Core.Tests.Helpers;
 
 [Collection("RandomSource")]
 public sealed class RandomSourceTests
