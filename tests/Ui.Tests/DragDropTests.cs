@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Ui.Tests.SecondHalf;
+namespace Ui.Tests;
 
 public class DragDropTests
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Ui.Tests.SecondHalf;
+namespace Ui.Tests;
 
 public class ListTests
 {

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Ui.Tests.SecondHalf;
+namespace Ui.Tests;
 
 public class PackageFieldTests
 {

@@ -1,4 +1,4 @@
-namespace Ui.Tests.SecondHalf;
+namespace Ui.Tests;
 
 public class EasingTests
 {

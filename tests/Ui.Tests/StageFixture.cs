@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Ui.Tests.SecondHalf;
+namespace Ui.Tests;
 
 /// <summary>A headless root with scripted pointer input and a stepped clock of 1/64 s per frame (exact in binary, so times add up without drift).</summary>
 public sealed class StageFixture
