@@ -18,7 +18,7 @@ public abstract class AttackTechniqueSkill : SkillBase
 
     public override Card? Use(RoleInfo roleInfo)
     {
-        RoleCalls.TakeDamage(roleInfo, card.matePower, true, true, false);
+        roleInfo.TakeDamage(card.matePower, true, true, false);
         return null;
     }
 

@@ -13,7 +13,7 @@ internal static class CardLevels
     public const int FirstRarityColour = 2;
 
     /// <summary>The next level for a new card: the role's level step, at least 1.</summary>
-    public static int Next() => Math.Max(1, RoleCalls.NextCardConfigID2());
+    public static int Next() => Math.Max(1, GameDataRoot.Instance?.NextCardConfigID2() ?? 0);
 
     /// <summary>
     /// Gives a new levelled card its level (the preset, else the next level with the inheritance and store chances, in

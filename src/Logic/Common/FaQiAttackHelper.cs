@@ -34,7 +34,7 @@ public static class FaQiAttackHelper
 
         if (FirstOnCard(card, TagScripts.Tag97) is { } tag97 && healsAllowed)
         {
-            RoleCalls.Heal(role!, SkillMath.Nearest((float)(role!.maxHp * E0(tag97)) * SkillMath.PercentFactor), false);
+            role!.Heal(SkillMath.Nearest((float)(role!.maxHp * E0(tag97)) * SkillMath.PercentFactor), false);
         }
 
         if (FirstOnCard(card, TagScripts.Tag46) is { } tag46)
@@ -84,7 +84,7 @@ public static class FaQiAttackHelper
                 {
                     r *= 2;
                 }
-                RoleCalls.Heal(role!, SkillMath.Nearest((float)r * SkillMath.PercentFactor), false);
+                role!.Heal(SkillMath.Nearest((float)r * SkillMath.PercentFactor), false);
             }
         }
 
@@ -110,7 +110,7 @@ public static class FaQiAttackHelper
         {
             if (FirstOnCard(card, TagScripts.Tag186) is { } tag186)
             {
-                RoleCalls.Heal(role!, SkillMath.Nearest((float)(E0(tag186) * o) * SkillMath.PercentFactor), false);
+                role!.Heal(SkillMath.Nearest((float)(E0(tag186) * o) * SkillMath.PercentFactor), false);
             }
         }
 

@@ -24,8 +24,8 @@ public abstract class ProducerSkill : SkillBase
     /// <summary>The colour of the next product; rolled before anything decides whether there is one.</summary>
     protected int RollColour(RoleInfo roleInfo)
     {
-        var attribute = RoleCalls.GetAttribute(roleInfo, AttributeType);
-        return RollHelper.RollColorID(cardConfig, attribute == null ? 0 : RoleCalls.GetLevel(attribute));
+        var attribute = roleInfo.GetAttribute(AttributeType);
+        return RollHelper.RollColorID(cardConfig, attribute?.GetLevel() ?? 0);
     }
 
     protected static bool ComboCardInPlay => CardFactory.FindCardsBySkill(nameof(Skill1031)).Count > 0;

@@ -52,7 +52,7 @@ public sealed class Skill10 : SkillBase
                 return;
             }
             var amount = SkillMath.Nearest((float)(roleInfo.maxHp * ratio) * SkillMath.PercentFactor);
-            result = RoleCalls.TakeDamage(roleInfo, amount, false, true, false);
+            result = roleInfo.TakeDamage(amount, false, true, false);
         }
         catch (Exception e)
         {

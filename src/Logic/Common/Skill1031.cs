@@ -6,7 +6,7 @@ namespace Common;
 [RuleScript(nameof(Skill1031))]
 public sealed class Skill1031 : SkillBase
 {
-    public override void Equip(RoleInfo roleInfo) => RoleCalls.AddStatModifier(roleInfo, E(0));
+    public override void Equip(RoleInfo roleInfo) => roleInfo.AddStatModifier(E(0));
 
     /// <summary>Marks the enemy and deals it twice its maximum health; returns the amount dealt.</summary>
     public override int Attack(Card enemyCard)
@@ -21,7 +21,7 @@ public sealed class Skill1031 : SkillBase
     {
         if (CanUndo)
         {
-            RoleCalls.AddStatModifier(belongsToRole!, -E(0));
+            belongsToRole!.AddStatModifier(-E(0));
         }
     }
 }

@@ -161,7 +161,7 @@ public partial class Skill13
             }
             LogHelper.Trace($"Bounce of enemy {cardConfig.ID} ({card.guid}) has no Skill5400 or Skill5500 card in play: the role takes the strike");
         }
-        RoleCalls.TakeDamage(role, c, true, true, cardConfig.ID == FlaggedEnemyRowID);
+        role.TakeDamage(c, true, true, cardConfig.ID == FlaggedEnemyRowID);
         return c;
     }
 

@@ -56,8 +56,8 @@ public partial class Skill13 : SkillBase
         var ore = Array.Find(ConfigTables.Instance.GetAllConfigs<CardConfig>(), r => r.type == OreType && r.colorID == colour)
             ?? ConfigTables.Instance.GetConfig<CardConfig>(FallbackOreRowID)
             ?? throw new InvalidOperationException($"No ore row of colour {colour} and no row {FallbackOreRowID}");
-        var forging = RoleCalls.GetAttribute(roleInfo, ForgingAttributeType);
-        colour = RollHelper.RollColorID(ore, forging == null ? 0 : RoleCalls.GetLevel(forging));
+        var forging = roleInfo.GetAttribute(ForgingAttributeType);
+        colour = RollHelper.RollColorID(ore, forging?.GetLevel() ?? 0);
         return NewCardFromPool(CardType.Weapon, colour);
     }
 

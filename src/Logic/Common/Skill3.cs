@@ -19,7 +19,7 @@ public sealed class Skill3 : SkillBase
         {
             sum += tag.tagConfig!.effectValues[0];
         }
-        RoleCalls.Heal(roleInfo, SkillMath.Nearest((float)(sum * roleInfo.maxHp) * SkillMath.PercentFactor), false);
+        roleInfo.Heal(SkillMath.Nearest((float)(sum * roleInfo.maxHp) * SkillMath.PercentFactor), false);
         return null;
     }
 }

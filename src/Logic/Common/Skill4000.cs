@@ -37,7 +37,7 @@ public sealed class Skill4000 : SkillBase
         {
             if ((int)attribute.attributeType == RaisedAttributeType)
             {
-                RoleCalls.AddLevel(attribute, n);
+                attribute.AddLevel(n);
             }
         }
     }

@@ -44,7 +44,7 @@ public sealed class Skill5 : SkillBase
     public override void Equip(RoleInfo roleInfo)
     {
         roleInfo.expAdd += card.growExp;
-        RoleCalls.AddStatModifier(roleInfo, card.maxHpAdd);
+        roleInfo.AddStatModifier(card.maxHpAdd);
         roleInfo.powerAdd += card.powerAdd;
     }
 
@@ -55,7 +55,7 @@ public sealed class Skill5 : SkillBase
             return;
         }
         belongsToRole!.expAdd -= card.growExp;
-        RoleCalls.AddStatModifier(belongsToRole, -card.maxHpAdd);
+        belongsToRole.AddStatModifier(-card.maxHpAdd);
         belongsToRole.powerAdd -= card.powerAdd;
     }
 }

@@ -27,7 +27,7 @@ public sealed class Skill6 : ProducerSkill
         {
             var current = CurrentRole!;
             var amount = forging[0].cardConfig!.effectValues[0] * (current.maxHp - current.hp) / SkillMath.Hundred;
-            RoleCalls.Heal(current, amount, true);
+            current.Heal(amount, true);
         }
         return weapon;
     }

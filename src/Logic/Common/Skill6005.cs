@@ -6,7 +6,7 @@ namespace Common;
 [RuleScript(nameof(Skill6005))]
 public sealed class Skill6005 : PetSkill
 {
-    public override void Equip(RoleInfo roleInfo) => RoleCalls.SetStatModifier(roleInfo, E(0));
+    public override void Equip(RoleInfo roleInfo) => roleInfo.SetStatModifier(E(0));
 
     public override int Skill(Card targetCard)
     {
@@ -19,7 +19,7 @@ public sealed class Skill6005 : PetSkill
     {
         if (CanUndo)
         {
-            RoleCalls.SetStatModifier(belongsToRole!, 0);
+            belongsToRole!.SetStatModifier(0);
         }
     }
 }

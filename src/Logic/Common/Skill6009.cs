@@ -14,7 +14,7 @@ public sealed class Skill6009 : PetSkill
         {
             return amount;
         }
-        RoleCalls.Heal(belongsToRole, amount, false);
+        belongsToRole.Heal(amount, false);
         EventManager.Instance.Dispatch(CustomEventType.AddHealth, new DefaultIntEventArgs { param1 = amount });
         return amount;
     }

@@ -10,7 +10,7 @@ public sealed class Skill700 : WeaponSkill
 
     public override Card? Use(RoleInfo roleInfo)
     {
-        RoleCalls.TakeDamage(roleInfo, card.matePower, true, true, false);
+        roleInfo.TakeDamage(card.matePower, true, true, false);
         return null;
     }
 }

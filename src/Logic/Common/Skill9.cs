@@ -10,7 +10,7 @@ public sealed class Skill9 : SkillBase
 
     public override Card? Use(RoleInfo roleInfo)
     {
-        RoleCalls.AddCurrency(roleInfo, E(0));
+        roleInfo.AddCurrency(E(0));
         return null;
     }
 }
