@@ -122,8 +122,8 @@ public sealed class WorkedSetupTests : SeededWorld
     [Theory]
     [InlineData(1, 4, new long[] { 100, 120, 55000 }, 65, 10, 0.055, 121, 121)]
     [InlineData(9, 4, new long[] { 81, 97, 40000 }, 214, 39, 0.04, 121, 121)]
-    [InlineData(5, 1, new long[] { 80, 6, 69999 }, 132, 1, 0.069999, 81, 11)]
-    [InlineData(0, 2, new long[] { 50, 10, 40000 }, 32, 0, 0.04, 81, 11)]
+    [InlineData(5, 1, new long[] { 80, 96, 69999 }, 132, 24, 0.069999, 91, 111)]
+    [InlineData(0, 2, new long[] { 50, 100, 40000 }, 32, 9, 0.04, 81, 121)]
     public void Pet_setup_worked(int level, int petID, long[] script, int hp, int power, double recover, long hpBound, long powerBound)
     {
         if (level > 0)
