@@ -83,13 +83,5 @@ public sealed class RecordingBackend : IRenderBackend
         Calls.Add(new Call(op, r, color, text, texture));
     }
 
-    private RectF ToRoot(RectF rect)
-    {
-        var m = _transforms.Peek();
-        var a = Vector2.Transform(rect.Position, m);
-        var b = Vector2.Transform(new Vector2(rect.Right, rect.Bottom), m);
-        var min = Vector2.Min(a, b);
-        var max = Vector2.Max(a, b);
-        return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-    }
+    private RectF ToRoot(RectF rect) => RenderState.TransformBounds(_transforms.Peek(), rect);
 }
