@@ -29,7 +29,7 @@ public sealed partial class GameRoot
     public const string WarmAssetName = "grayscale";
 
     /// <summary>Preference key of the day (year-month-day number) the player last started the game.</summary>
-    public const string DayOfLoginKey = "profile.dayOfLogin";
+    public const string DayOfLoginKey = PlayerBaseData.KeyPrefix + nameof(PlayerBaseData.dayOfLogin);
 
     /// <summary>The start-up record the data root is given; tests set their own.</summary>
     public static Func<SDKConfig> LoadConfig { get; set; } = () => SDKConfig.Load(AssetStore.Current);
@@ -106,13 +106,10 @@ public sealed partial class GameRoot
 
     internal static void SavePreferences()
     {
-        try
+        // No store opened (a test without one): nothing to write.
+        if (PrefsHelper.IsOpen)
         {
             PreferencesStore.Current.Save();
-        }
-        catch (InvalidOperationException)
-        {
-            // No store opened (a test without one): nothing to write.
         }
     }
 
@@ -125,15 +122,11 @@ public sealed partial class GameRoot
             now = TimeHelper.ClientNow();
         }
         var today = TimeHelper.TimeToInt(now);
-        PreferencesStore prefs;
-        try
-        {
-            prefs = PreferencesStore.Current;
-        }
-        catch (InvalidOperationException)
+        if (!PrefsHelper.IsOpen)
         {
             return;
         }
+        var prefs = PreferencesStore.Current;
         if (prefs.GetInt(DayOfLoginKey) != today)
         {
             prefs.SetInt(DayOfLoginKey, today);

@@ -21,10 +21,10 @@ public sealed class ProfileStore : Singleton<ProfileStore>
     public const string SaveTimeMember = "saveTime";
 
     /// <summary>Client time (ms) of the last successful upload.</summary>
-    public const string LastUploadKey = "profile.lastUpload";
+    public const string LastUploadKey = PlayerBaseData.KeyPrefix + "lastUpload";
 
     /// <summary>Client time (ms) of the last change of a profile value: the local copy's save time.</summary>
-    public const string SavedAtKey = "profile.savedAt";
+    public const string SavedAtKey = PlayerBaseData.KeyPrefix + "savedAt";
 
     /// <summary>Folder of the local cloud stand-in inside the data folder.</summary>
     public const string LocalCloudFolder = "cloud";
