@@ -11,7 +11,7 @@ namespace Main;
 public sealed class Loading : Behaviour
 {
     /// <summary>Frames per second of the whole game, set before anything else runs.</summary>
-    public const int TargetFrameRate = 60;
+    public const int TargetFrameRate = Bootstrap.GameRoot.TargetFrameRate;
 
     /// <summary>Seconds each tip stays before the next one.</summary>
     public const float TipInterval = 0.5f;

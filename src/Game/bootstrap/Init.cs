@@ -12,7 +12,7 @@ namespace Bootstrap;
 public sealed class Init : Behaviour
 {
     /// <summary>Frames per second the bootstrap asks for.</summary>
-    public const int TargetFrameRate = 60;
+    public const int TargetFrameRate = GameRoot.TargetFrameRate;
 
     /// <summary>The advertising service writes no debug lines.</summary>
     public const bool AdDebugLogging = false;
