@@ -5,7 +5,8 @@ namespace Logic.Tests.Model.Seeded;
 
 /// <summary>
 /// Enemies, companions and pets set up from the shipped rows with scripted draws, worked by hand. The kind-3 tags in file
-/// order weigh 33:15, 138:15, 142:15, 48:20, 49:15, 50:15, 51:15 (110 in all), so a tag draw of 45 lands on 48.
+/// order weigh 33:15, 138:15, 142:15, 48:20, 49:15, 50:15, 51:15 (110 in all), so a tag draw of 45 lands on 48. A companion
+/// draws its rarity over 25:10:4 (rarities 2 to 4, rarity 2 holding 63 and 64), so a rarity draw of 25 lands on rarity 3.
 /// Portrait parts each draw from 1 to 6; a name draws a surname of 12, then a given name of 8.
 /// </summary>
 [Collection(RandomSourceCollection.Name)]
@@ -58,8 +59,8 @@ public sealed class WorkedSetupTests : SeededWorld
     [Theory]
     [InlineData(1202, 2, 80, false, new long[] { 3, 0, 2, 2, 60, 0, 3, 1, 3, 2, 1, 1, 1, 1, 1 }, 3, 80, 0, new int[0], new[] { 3, 4 }, 3, 3, 1, "刘婉儿", 3, 3)]
     [InlineData(1202, 1, 60, false, new long[] { 1, 0, 0, 1, 0, 40, 5, 0, 0, 0, 1, 1, 1, 1, 1 }, 1, 60, 0, new int[0], new[] { 1, 3 }, 1, 5, 0, "李长风", 3, 3)]
-    [InlineData(1201, 3, 80, true, new long[] { 2, 1, 0, 80, 0, 0, 0, 0, 5, 1, 0, 0, 1, 1, 1, 1, 1 }, 2, 80, 0, new[] { 50 }, new[] { 1, 2 }, 1, 6, 1, "李若雪", 4, 4)]
-    [InlineData(1201, 3, 80, false, new long[] { 0, 1, 0, 45, 3, 0, 99, 0, 1, 0, 11, 7, 1, 1, 1, 1, 1 }, 0, 999, 0, new[] { 48 }, new[] { 4, 1 }, 3, 1, 0, "叶道远", 4, 4)]
+    [InlineData(1201, 3, 80, true, new long[] { 2, 1, 25, 80, 0, 0, 0, 0, 5, 1, 0, 0, 1, 1, 1, 1, 1 }, 2, 80, 0, new[] { 50 }, new[] { 1, 2 }, 1, 6, 1, "李若雪", 4, 4)]
+    [InlineData(1201, 3, 80, false, new long[] { 0, 1, 25, 45, 3, 0, 99, 0, 1, 0, 11, 7, 1, 1, 1, 1, 1 }, 0, 999, 0, new[] { 48 }, new[] { 4, 1 }, 3, 1, 0, "叶道远", 4, 4)]
     [InlineData(1101, 1, 80, false, new long[] { 50, 0, 1, 2, 10, 30, 2, 1, 5, 1, 1, 1, 1, 1, 1 }, 50, 30, 3, new int[0], new[] { 2, 4 }, 4, 2, 1, "杨清影", 4, 4)]
     [InlineData(1102, 1, 80, false, new long[] { 2, 0, 3, 0, 30, 24, 1, 0, 1, 1, 1, 1, 1, 1, 1 }, 2, 80, 5, new int[0], new[] { 4, 1 }, 2, 1, 0, "王青云", 4, 4)]
     public void InitMate_worked(
