@@ -2,6 +2,7 @@ using Core;
 using Engine;
 using Logic.Tests.Config;
 using Model;
+using static Logic.Tests.TestClock;
 
 namespace Logic.Tests.Model;
 
@@ -60,15 +61,5 @@ public sealed class FlyExpTests : IDisposable
         Assert.All(events.Of(ModelEvents.ExpPortion), e => Assert.Same(card, e!.args![0]));
         Assert.Equal(expected.Sum(), card.growExp);
         Assert.Same(card, Assert.Single(events.Of(ModelEvents.ExpFlightDone))!.args![0]);
-    }
-
-    private static void SetTime(long ms) =>
-        FrameClock.Current = FrameClock.CreateFixedStep(1f / 60f, DateTime.UnixEpoch.AddMilliseconds(ms));
-
-    private static void FrameAt(long ms)
-    {
-        SetTime(ms);
-        EventSystem.Instance.Update();
-        EventSystem.Instance.LateUpdate();
     }
 }

@@ -4,6 +4,7 @@ using Engine;
 using Logic.Tests.Model;
 using Model;
 using Mono;
+using static Logic.Tests.TestClock;
 
 namespace Logic.Tests.Skills;
 
@@ -94,15 +95,5 @@ public sealed class StrikeCardTests : IDisposable
 
         Assert.Equal(ratio, rule.ratio);
         Assert.All(world.Random.Made, d => Assert.Equal((e0, e1), (d.lower, d.upper)));
-    }
-
-    private static void SetTime(long ms) =>
-        FrameClock.Current = FrameClock.CreateFixedStep(1f / 60f, DateTime.UnixEpoch.AddMilliseconds(ms));
-
-    private static void FrameAt(long ms)
-    {
-        SetTime(ms);
-        EventSystem.Instance.Update();
-        EventSystem.Instance.LateUpdate();
     }
 }
