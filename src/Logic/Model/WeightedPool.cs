@@ -18,7 +18,6 @@ public static class WeightedPool
     public const int FirstDrawColor = 1;
 
     private static ChoukaConfig[]? _choukaRows;
-    private static CardConfig[]? _cardRows;
     private static Dictionary<int, List<CardConfig>>? _rowsByType;
     private static List<CardConfig>? _drawableRows;
     private static Dictionary<int, Admitted>? _admittedByLevel;
@@ -104,7 +103,6 @@ public static class WeightedPool
     internal static void Reset()
     {
         _choukaRows = null;
-        _cardRows = null;
         _rowsByType = null;
         _drawableRows = null;
         _admittedByLevel = null;
@@ -226,22 +224,7 @@ public static class WeightedPool
             return;
         }
         _choukaRows = Rows.All<ChoukaConfig>();
-        _cardRows = Rows.All<CardConfig>();
-        var map = new Dictionary<int, List<CardConfig>>();
-        var drawable = new List<CardConfig>();
-        foreach (var row in _cardRows)
-        {
-            if (!map.TryGetValue((int)row.type, out var list))
-            {
-                map[(int)row.type] = list = [];
-            }
-            list.Add(row);
-            if (row.weight > SkipFloor)
-            {
-                drawable.Add(row);
-            }
-        }
-        _drawableRows = drawable;
-        _rowsByType = map;
+        _drawableRows = [.. Rows.All<CardConfig>().Where(row => row.weight > SkipFloor)];
+        _rowsByType = Rows.GroupedBy<CardConfig, int>(row => (int)row.type);
     }
 }
