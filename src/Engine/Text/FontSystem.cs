@@ -59,7 +59,7 @@ public sealed partial class FontSystem : ITextMetrics, IDisposable
         foreach (var rune in text.EnumerateRunes())
         {
             if (!TryResolve(rune, out var glyph)) continue;
-            pen += Advance(previous, glyph, size);
+            pen += Advance(KernUnitsBetween(previous, glyph), glyph, size);
             previous = glyph;
         }
         return pen;
@@ -86,7 +86,8 @@ public sealed partial class FontSystem : ITextMetrics, IDisposable
         {
             if (!TryResolve(rune, out var glyph)) continue;
             // The pen sums exactly what MeasureWidth sums, so the last glyph ends where the measured width says.
-            var origin = pen + Kern(previous, glyph, size);
+            var kern = KernUnitsBetween(previous, glyph);
+            var origin = pen + kern * _faces[glyph.Face].EmScale * size;
             var slot = Slot(glyph, pixelSize);
             if (slot.Width > 0)
             {
@@ -96,7 +97,7 @@ public sealed partial class FontSystem : ITextMetrics, IDisposable
                     slot.Width * unitsPerPixel,
                     slot.Height * unitsPerPixel)));
             }
-            pen += Advance(previous, glyph, size);
+            pen += Advance(kern, glyph, size);
             previous = glyph;
         }
         return pen;
@@ -107,20 +108,12 @@ public sealed partial class FontSystem : ITextMetrics, IDisposable
         foreach (var face in _faces) face.Dispose();
     }
 
-    /// <summary>Pen movement before and including <paramref name="glyph"/>: kerning against the previous glyph of the same face, then its advance.</summary>
-    private float Advance(ResolvedGlyph previous, ResolvedGlyph glyph, float size)
-    {
-        var face = _faces[glyph.Face];
-        var units = glyph.AdvanceUnits;
-        if (previous.Glyph != 0 && previous.Face == glyph.Face) units += KernUnits(glyph.Face, previous.Glyph, glyph.Glyph);
-        return units * face.EmScale * size;
-    }
+    /// <summary>Pen movement before and including <paramref name="glyph"/>: its kerning against the previous glyph, then its advance.</summary>
+    private float Advance(int kernUnits, ResolvedGlyph glyph, float size) => (glyph.AdvanceUnits + kernUnits) * _faces[glyph.Face].EmScale * size;
 
-    private float Kern(ResolvedGlyph previous, ResolvedGlyph glyph, float size)
-    {
-        if (previous.Glyph == 0 || previous.Face != glyph.Face) return 0;
-        return KernUnits(glyph.Face, previous.Glyph, glyph.Glyph) * _faces[glyph.Face].EmScale * size;
-    }
+    /// <summary>Kerning applies only between neighbours of the same face.</summary>
+    private int KernUnitsBetween(ResolvedGlyph previous, ResolvedGlyph glyph) =>
+        previous.Glyph != 0 && previous.Face == glyph.Face ? KernUnits(glyph.Face, previous.Glyph, glyph.Glyph) : 0;
 
     /// <summary>Kerning looked up once per pair: the font's tables are searched far more slowly than a dictionary.</summary>
     private int KernUnits(int face, int left, int right)
