@@ -20,28 +20,10 @@ public sealed class TimerComponent : Entity
     public void Awake() => _instance = this;
 
     /// <summary>Completes with true <paramref name="time"/> milliseconds from now (0: at once; below 0: at the next scan), or false if the timer is removed first.</summary>
-    public CTask<bool> WaitAsync(long time)
-    {
-        if (time == 0)
-        {
-            var done = CTask<bool>.Create();
-            done.SetResult(true);
-            return done;
-        }
-        return StartWait(TimeHelper.ClientNow() + time);
-    }
+    public CTask<bool> WaitAsync(long time) => time == 0 ? Arrived() : StartWait(TimeHelper.ClientNow() + time);
 
     /// <summary>Completes with true when the clock reaches <paramref name="untillTime"/>; at once when it already has.</summary>
-    public CTask<bool> WaitTillAsync(long untillTime)
-    {
-        if (TimeHelper.ClientNow() < untillTime)
-        {
-            return StartWait(untillTime);
-        }
-        var done = CTask<bool>.Create();
-        done.SetResult(true);
-        return done;
-    }
+    public CTask<bool> WaitTillAsync(long untillTime) => TimeHelper.ClientNow() < untillTime ? StartWait(untillTime) : Arrived();
 
     /// <summary>Completes at the next scan, which in practice is the next frame.</summary>
     public CTask<bool> WaitFrameAsync() => WaitAsync(1);
@@ -136,6 +118,14 @@ public sealed class TimerComponent : Entity
                 _timeID.Remove(key);
             }
         }
+    }
+
+    // A wait that is already over still hands out its own task, completed at once.
+    private static CTask<bool> Arrived()
+    {
+        var done = CTask<bool>.Create();
+        done.SetResult(true);
+        return done;
     }
 
     private CTask<bool> StartWait(long untillTime)
