@@ -94,17 +94,15 @@ public partial class RoleInfo
         {
             gain += gain * bonus / D;
         }
+        exp += WithExpEvent(gain);
+    }
+
+    /// <summary>The share of the running global event on experience and breakthrough chances: raised by the boost, lowered by the drain.</summary>
+    private float WithExpEvent(float x)
+    {
         var script = globalEvent?.globalEventConfig?.scriptName;
         var value = Rows.At(globalEvent?.globalEventConfig?.values, 0);
-        if (script == ExpBoostEvent)
-        {
-            gain += gain * value / D;
-        }
-        else if (script == ExpDrainEvent)
-        {
-            gain -= gain * value / D;
-        }
-        exp += gain;
+        return script == ExpBoostEvent ? x + x * value / D : script == ExpDrainEvent ? x - x * value / D : x;
     }
 
     /// <summary>Experience the next breakthrough needs: the row's `needExp` lowered by the percent of the reducing skills and `expReduce`.</summary>
@@ -140,16 +138,7 @@ public partial class RoleInfo
             return false;
         }
         var chance = row.prob * BreakthroughProbScale * (1f + upgradeProbAdd * PercentFactor);
-        var script = globalEvent?.globalEventConfig?.scriptName;
-        var value = Rows.At(globalEvent?.globalEventConfig?.values, 0);
-        if (script == ExpBoostEvent)
-        {
-            chance += chance * value / D;
-        }
-        else if (script == ExpDrainEvent)
-        {
-            chance -= chance * value / D;
-        }
+        chance = WithExpEvent(chance);
         foreach (var card in CardFactory.FindCardsBySkill(BreakthroughSkill))
         {
             chance += Rows.At(card.cardConfig?.effectValues, 0);
