@@ -78,7 +78,7 @@ public sealed class Application
             if (args[i] == "--data-dir" && i + 1 < args.Count) dataDir = args[++i];
         return new Application(
             dataDir ?? DefaultDataFolder(),
-            FindAssetsFolder(AppContext.BaseDirectory) ?? Path.Combine(AppContext.BaseDirectory, "assets"),
+            DefaultAssetsFolder(),
             DeviceLanguages.FromCulture(CultureInfo.CurrentUICulture));
     }
 
@@ -90,6 +90,10 @@ public sealed class Application
             root = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
         return Path.Combine(root, DataFolderName);
     }
+
+    /// <summary>The running executable's assets as <see cref="FindAssetsFolder"/> finds them, else "assets" beside it.</summary>
+    public static string DefaultAssetsFolder() =>
+        FindAssetsFolder(AppContext.BaseDirectory) ?? Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>The "assets" folder next to the executable, else the one at the repository root found walking up from it.</summary>
     public static string? FindAssetsFolder(string executableFolder)

@@ -27,7 +27,7 @@ public sealed class HeadlessHost : GameHost
     /// <summary>An application whose data folder is a fresh temporary folder and whose assets are the repository's.</summary>
     public static Application CreateApplication(string? dataFolder = null) =>
         new(dataFolder ?? Path.Combine(Path.GetTempPath(), "DaoOfCards-headless-" + Guid.NewGuid().ToString("N")),
-            Application.FindAssetsFolder(AppContext.BaseDirectory) ?? Path.Combine(AppContext.BaseDirectory, "assets"),
+            Application.DefaultAssetsFolder(),
             DeviceLanguages.FromCulture(CultureInfo.CurrentUICulture));
 
     /// <summary>Runs one frame that lasts <paramref name="seconds"/> of simulated time.</summary>
