@@ -117,6 +117,30 @@ public class EffectsTests
         Assert.Contains(commands, c => c.Uniform == "maskTexture");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Resizing_a_painted_or_masked_component_makes_new_targets_but_keeps_its_shader(bool masked)
+    {
+        var card = Card();
+        if (masked)
+        {
+            var hole = card.AddChild(new UiGraph { Name = "hole" });
+            hole.DrawEllipse(80, 80, Color.White);
+            card.Mask = hole;
+        }
+        else
+        {
+            card.EnterPaintingMode().ShaderName = "dissolve";
+        }
+        var shader = DrawFrame().Single(c => c.Kind == RenderCommandKind.Texture).Shader;
+
+        card.SetSize(220, 300);
+        var commands = DrawFrame();
+        Assert.All(commands.Where(c => c.Kind == RenderCommandKind.BeginRenderTarget), t => Assert.Equal(new RectF(0, 0, 220, 300), t.Rect));
+        Assert.Equal(shader, commands.Single(c => c.Kind == RenderCommandKind.Texture).Shader);
+    }
+
     [Fact]
     public void A_mask_must_be_a_child()
     {

@@ -107,10 +107,11 @@ public partial class UiComponent
                     _backend.DestroyRenderTarget(_content);
                     _backend.DestroyRenderTarget(_shape);
                 }
+                // The mask shader is loaded once per backend; a new size only needs new targets.
+                if (_backend != backend) _shader = backend.LoadShader(MaskShader);
                 _backend = backend;
                 _content = backend.CreateRenderTarget(w, h);
                 _shape = backend.CreateRenderTarget(w, h);
-                _shader = backend.LoadShader(MaskShader);
             }
             var full = new DrawState(1f, state.Grayed);
             backend.BeginRenderTarget(_content, Color.Transparent);

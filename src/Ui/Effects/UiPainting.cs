@@ -91,10 +91,11 @@ public sealed class UiPainting
         if (_backend != backend || !_target.IsValid || _target.Width != width || _target.Height != height)
         {
             if (_backend is not null && _target.IsValid) _backend.DestroyRenderTarget(_target);
+            // A shader belongs to the backend that loaded it; a new size alone keeps it, so a resize tween compiles nothing.
+            if (_backend != backend) _shaderLoaded = false;
             _backend = backend;
             _target = backend.CreateRenderTarget(width, height);
             Texture = backend.GetRenderTargetTexture(_target);
-            _shaderLoaded = false;
         }
 
         backend.BeginRenderTarget(_target, Color.Transparent);
