@@ -26,10 +26,6 @@ public sealed class ClickRaycaster : Entity
     private Vector3 lastPosition;
     private long pressTime;
     private long moveTime;
-    private long nowTime;
-    private float clickTime;
-    private float moveDistance;
-    private float holdTime;
     private Vector3 pressPosition;
     private bool isPressed;
     private bool isDragging;
@@ -41,9 +37,6 @@ public sealed class ClickRaycaster : Entity
     {
         Instance = this;
         this.input = input;
-        clickTime = DefaultClickTime;
-        moveDistance = DefaultMoveDistance;
-        holdTime = DefaultHoldTime;
     }
 
     [CustomMethod(CustomMethodType.Update)]
@@ -53,7 +46,7 @@ public sealed class ClickRaycaster : Entity
         {
             return;
         }
-        nowTime = TimeHelper.ClientNow();
+        var nowTime = TimeHelper.ClientNow();
         var position = new Vector3(input.PointerPosition, 0f);
         if (input.PointerPressed)
         {
@@ -73,7 +66,7 @@ public sealed class ClickRaycaster : Entity
         {
             isPressed = false;
             Raise(CustomEventType.TouchUp, position, elapsed);
-            if (!isDragging && elapsed <= clickTime && Vector3.Distance(position, pressPosition) <= moveDistance)
+            if (!isDragging && elapsed <= DefaultClickTime && Vector3.Distance(position, pressPosition) <= DefaultMoveDistance)
             {
                 Raise(CustomEventType.Click, position, elapsed);
             }
@@ -81,7 +74,7 @@ public sealed class ClickRaycaster : Entity
         }
         if (position != lastPosition)
         {
-            if (!isDragging && Vector3.Distance(position, pressPosition) > moveDistance)
+            if (!isDragging && Vector3.Distance(position, pressPosition) > DefaultMoveDistance)
             {
                 isDragging = true;
             }
@@ -92,7 +85,7 @@ public sealed class ClickRaycaster : Entity
             lastPosition = position;
             moveTime = nowTime;
         }
-        else if (!isDragging && nowTime - moveTime >= holdTime)
+        else if (!isDragging && nowTime - moveTime >= DefaultHoldTime)
         {
             isDragging = true;
             Raise(CustomEventType.TouchMove, position, elapsed);
