@@ -10,16 +10,18 @@ internal static class ModelWorld
     private static ConfigTables? _tables;
 
     /// <summary>Makes the shipped tables current and forgets every pool table; no run is going afterwards.</summary>
-    public static ConfigTables Use()
+    public static ConfigTables Use() => Use(_tables ??= new ConfigFixture().Load());
+
+    /// <summary>Makes <paramref name="tables"/> current and forgets every pool table; no run is going afterwards.</summary>
+    public static ConfigTables Use(ConfigTables tables)
     {
-        _tables ??= new ConfigFixture().Load();
-        if (!ReferenceEquals(ConfigTables.Instance, _tables))
+        if (!ReferenceEquals(ConfigTables.Instance, tables))
         {
-            _tables.Awake();
+            tables.Awake();
         }
         PoolTables.Reset();
         RoleEventListener.Instance = null;
-        return _tables;
+        return tables;
     }
 
     /// <summary>A role of the given level row, made the current role of the run.</summary>

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Common;
 using Core;
 using Logic.Tests.Config;
+using Logic.Tests.Model;
 using Model;
 using Mono;
 
@@ -22,25 +23,13 @@ internal sealed class SkillWorld : IDisposable
 
     public SkillWorld(params int[] draws)
     {
-        Tables = _tables ??= new ConfigFixture().With("ConstantConfig", FixedConstants()).Load();
-        if (!ReferenceEquals(ConfigTables.Instance, Tables))
-        {
-            Tables.Awake();
-        }
-        PoolTables.Reset();
+        Tables = ModelWorld.Use(_tables ??= new ConfigFixture().With("ConstantConfig", FixedConstants()).Load());
         Random = new ScriptedRandom(draws);
         _random = RandomHelper.UseSourceScoped(Random);
-        Role = new RoleInfo
-        {
-            level = 1,
-            maxLevel = 1,
-            levelConfig = Tables.GetConfig<LevelConfig>(1),
-            hp = 100,
-            maxHp = 100,
-            power = 50,
-        };
-        Listener = new RoleEventListener { RoleInfo = Role };
-        RoleEventListener.Instance = Listener;
+        Role = ModelWorld.JoinRole(1);
+        Role.hp = Role.maxHp = 100;
+        Role.power = 50;
+        Listener = RoleEventListener.Instance!;
         _dataRoot = GameDataRoot.Instance;
         GameDataRoot.Instance = new GameDataRoot();
     }
