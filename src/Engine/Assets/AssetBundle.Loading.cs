@@ -18,7 +18,7 @@ public sealed partial class AssetBundle
     public IReadOnlyList<Asset> LoadAllAssets()
     {
         if (!_loaded) throw new InvalidOperationException($"Asset bundle \"{Name}\" has been unloaded");
-        return _byFileName.Keys.Order(StringComparer.Ordinal).Select(LoadAsset).ToList();
+        return _fileNames.Order(StringComparer.Ordinal).Select(LoadAsset).ToList();
     }
 
     public Task<IReadOnlyList<Asset>> LoadAllAssetsAsync(CancellationToken cancellation = default) => Task.Run(LoadAllAssets, cancellation);

@@ -4,7 +4,7 @@ namespace Engine;
 public sealed partial class AssetBundle
 {
     private readonly AssetStore _store;
-    private readonly Dictionary<string, string> _byFileName = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _fileNames = new(StringComparer.Ordinal);
     private readonly Dictionary<string, List<string>> _byName = new(StringComparer.Ordinal);
     private volatile bool _loaded = true;
 
@@ -16,7 +16,7 @@ public sealed partial class AssetBundle
         Dependencies = dependencies;
         foreach (var file in files)
         {
-            _byFileName[file] = file;
+            _fileNames.Add(file);
             var stem = StemOf(file);
             if (!_byName.TryGetValue(stem, out var list)) _byName[stem] = list = new List<string>(1);
             list.Add(file);
@@ -38,7 +38,7 @@ public sealed partial class AssetBundle
     public bool IsLoaded => _loaded;
 
     /// <summary>Whether the bundle has an asset of this name (with or without its extension).</summary>
-    public bool Contains(string name) => _byFileName.ContainsKey(name) || _byName.ContainsKey(name);
+    public bool Contains(string name) => _fileNames.Contains(name) || _byName.ContainsKey(name);
 
     public void Unload() => _store.UnloadBundle(this);
 
@@ -51,7 +51,7 @@ public sealed partial class AssetBundle
     {
         ArgumentNullException.ThrowIfNull(name);
         if (!_loaded) throw new InvalidOperationException($"Asset bundle \"{Name}\" has been unloaded; \"{name}\" cannot be loaded from it");
-        if (_byFileName.TryGetValue(name, out var file)) return file;
+        if (_fileNames.TryGetValue(name, out var file)) return file;
         if (_byName.TryGetValue(name, out var files))
         {
             if (files.Count == 1) return files[0];
