@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Engine.Tests;
 
-/// <summary>An HTTP server on 127.0.0.1 and a free port, answering every request with the test's handler.</summary>
+/// <summary>An HTTP server on 127.0.0.1 and a free port, answering every request with the test's handler; the core tests share it.</summary>
 public sealed class LocalHttpServer : IDisposable
 {
     private readonly HttpListener _listener;
@@ -14,10 +14,7 @@ public sealed class LocalHttpServer : IDisposable
         _handler = handler;
         for (var attempt = 0; ; attempt++)
         {
-            var probe = new TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-            probe.Stop();
+            var port = FreePort();
             _listener = new HttpListener();
             _listener.Prefixes.Add($"http://127.0.0.1:{port}/");
             try
@@ -35,6 +32,16 @@ public sealed class LocalHttpServer : IDisposable
     }
 
     public string BaseUrl { get; }
+
+    /// <summary>A loopback port nothing listens on at the moment of asking.</summary>
+    public static int FreePort()
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
+    }
 
     private async Task AcceptLoop()
     {

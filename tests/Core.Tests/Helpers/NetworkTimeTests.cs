@@ -1,8 +1,8 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using Core;
 using Core.Tests.Support;
+using Engine.Tests;
 
 namespace Core.Tests.Helpers;
 
@@ -13,22 +13,20 @@ public sealed class NetworkTimeTests : IDisposable
     private const long Device = 1_000_000_000_000;
 
     private readonly CoreWorld _world = new(Device);
-    private readonly HttpListener _listener = new();
+    private readonly LocalHttpServer _server;
     private readonly Dictionary<string, string> _bodies = new();
     private readonly List<string> _asked = new();
     private readonly string _base;
 
     public NetworkTimeTests()
     {
-        _base = $"http://127.0.0.1:{FreePort()}/";
-        _listener.Prefixes.Add(_base);
-        _listener.Start();
-        _ = Task.Run(Serve);
+        _server = new LocalHttpServer(Serve);
+        _base = _server.BaseUrl;
     }
 
     public void Dispose()
     {
-        _listener.Close();
+        _server.Dispose();
         _world.Dispose();
         TimeHelper.InternalURL = [];
         TimeHelper.OverseasURL = [];
@@ -75,7 +73,7 @@ public sealed class NetworkTimeTests : IDisposable
     [Fact]
     public async Task Unreachable_services_and_other_schemes_give_0_and_are_logged()
     {
-        var closed = $"http://127.0.0.1:{FreePort()}/time";
+        var closed = $"http://127.0.0.1:{LocalHttpServer.FreePort()}/time";
         Assert.Equal(0, await TimeHelper.GetNetworkTimeAsync([closed, "file:///etc/hostname"], false));
         Assert.Equal(2, _world.Lines.Count(line => line.Contains("network time from")));
     }
@@ -108,38 +106,16 @@ public sealed class NetworkTimeTests : IDisposable
         return done.Task;
     }
 
-    private async Task Serve()
+    private async Task Serve(HttpListenerContext context)
     {
-        while (_listener.IsListening)
+        var path = context.Request.Url!.AbsolutePath;
+        lock (_asked)
         {
-            HttpListenerContext context;
-            try
-            {
-                context = await _listener.GetContextAsync();
-            }
-            catch (Exception)
-            {
-                return;
-            }
-            var path = context.Request.Url!.AbsolutePath;
-            lock (_asked)
-            {
-                _asked.Add(path);
-            }
-            var found = _bodies.TryGetValue(path, out var body);
-            context.Response.StatusCode = found ? 200 : 404;
-            var bytes = Encoding.UTF8.GetBytes(body ?? "not here");
-            await context.Response.OutputStream.WriteAsync(bytes);
-            context.Response.Close();
+            _asked.Add(path);
         }
-    }
-
-    private static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
+        var found = _bodies.TryGetValue(path, out var body);
+        context.Response.StatusCode = found ? 200 : 404;
+        var bytes = Encoding.UTF8.GetBytes(body ?? "not here");
+        await context.Response.OutputStream.WriteAsync(bytes);
     }
 }
