@@ -141,8 +141,7 @@ public sealed class CardHealthTests
         Assert.NotEqual(shipped, collapsed);
         try
         {
-            new ConfigFixture().With("ConstantConfig", collapsed).Load();
-            global::Model.PoolTables.Reset();
+            ModelWorld.Use(new ConfigFixture().With("ConstantConfig", collapsed).Load());
             var card = new Card(Mono.ConfigTables.Instance.GetConfig<Mono.CardConfig>(BeastCard)!) { hp = 100, maxHp = 100 };
 
             card.TakeDamage(amount);

@@ -14,11 +14,7 @@ public sealed class EmptyDrawTests : IDisposable
 
     public void Dispose() => ModelWorld.Use();
 
-    private static void Load(ConfigFixture fixture)
-    {
-        fixture.Load();
-        PoolTables.Reset();
-    }
+    private static void Load(ConfigFixture fixture) => ModelWorld.Use(fixture.Load());
 
     [Fact]
     public void No_global_event_is_drawn_when_every_weight_is_zero()
