@@ -9,8 +9,8 @@ namespace Ui;
 /// </summary>
 public static class RichTextMarkup
 {
-    private const string OpenTag = "[color=";
-    private const string CloseTag = "[/color]";
+    internal const string OpenTag = "[color=";
+    internal const string CloseTag = "[/color]";
 
     /// <summary>Makes <paramref name="plain"/> show exactly as written inside markup.</summary>
     public static string Escape(string? plain) => string.IsNullOrEmpty(plain) ? "" : plain.Replace("[", "[[");

@@ -36,15 +36,14 @@ public sealed class TypingEffect : IFrameTicker
         return effect;
     }
 
-    private const string ColourTag = "[color=", EndColourTag = "[/color]";
-
     private static int RichTagLength(string text, int i)
     {
+        const string open = RichTextMarkup.OpenTag, close = RichTextMarkup.CloseTag;
         if (text[i] != '[') return 0;
-        if (string.CompareOrdinal(text, i, EndColourTag, 0, EndColourTag.Length) == 0) return EndColourTag.Length;
-        if (string.CompareOrdinal(text, i, ColourTag, 0, ColourTag.Length) != 0) return 0;
-        var close = text.IndexOf(']', i);
-        return close < 0 ? 0 : close - i + 1;
+        if (string.CompareOrdinal(text, i, close, 0, close.Length) == 0) return close.Length;
+        if (string.CompareOrdinal(text, i, open, 0, open.Length) != 0) return 0;
+        var end = text.IndexOf(']', i);
+        return end < 0 ? 0 : end - i + 1;
     }
 
     /// <summary>Given the text and an index, the length of the markup tag starting there, or 0; null for plain text.</summary>
