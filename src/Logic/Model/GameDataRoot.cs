@@ -38,12 +38,12 @@ public partial class GameDataRoot : Entity
     public void Load()
     {
         var profile = Profile;
-        achievements = PlayerBaseData.ReadOrRecover<List<Achievement>>(nameof(profile.achievement), profile.achievement, [], PlayerBaseData.EmptyList);
-        technologies = PlayerBaseData.ReadOrRecover<List<Technology>>(nameof(profile.technology), profile.technology, [], PlayerBaseData.EmptyList);
-        ranks = PlayerBaseData.ReadOrRecover<List<Rank>>(nameof(profile.rank), profile.rank, [], PlayerBaseData.EmptyList);
-        unlockCards = PlayerBaseData.ReadOrRecover<List<int>>(nameof(profile.unlockCard), profile.unlockCard, [], PlayerBaseData.EmptyList);
-        unlockNPCs = PlayerBaseData.ReadOrRecover<List<int>>(nameof(profile.unlockNPC), profile.unlockNPC, [], PlayerBaseData.EmptyList);
-        selectNPCs = PlayerBaseData.ReadOrRecover<List<int>>(nameof(profile.selectNPC), profile.selectNPC, [], PlayerBaseData.EmptyList);
+        achievements = profile.LoadList<Achievement>(nameof(profile.achievement));
+        technologies = profile.LoadList<Technology>(nameof(profile.technology));
+        ranks = profile.LoadList<Rank>(nameof(profile.rank));
+        unlockCards = profile.LoadList<int>(nameof(profile.unlockCard));
+        unlockNPCs = profile.LoadList<int>(nameof(profile.unlockNPC));
+        selectNPCs = profile.LoadList<int>(nameof(profile.selectNPC));
         foreach (var technology in technologies)
         {
             technology.Rebind();

@@ -159,6 +159,9 @@ public partial class PlayerBaseData
         }
     }
 
+    /// <summary>One of the profile's JSON lists, read as <see cref="ReadOrRecover"/> reads it, with the empty list as its default.</summary>
+    public List<T> LoadList<T>(string property) => ReadOrRecover<List<T>>(property, GetText(property), [], EmptyList);
+
     /// <summary>
     /// Parses a profile text. One that cannot be read is kept under the key plus <see cref="BackupSuffix"/>, the key gets
     /// <paramref name="defaultText"/> and the log names the key, so one damaged value never stops the game.

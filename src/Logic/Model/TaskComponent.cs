@@ -15,7 +15,7 @@ public class TaskComponent : Entity
     {
         Instance = this;
         var profile = ProfileStore.Instance.GetProfile();
-        _tasks = PlayerBaseData.ReadOrRecover<List<Task>>(nameof(profile.tasks), profile.tasks, [], PlayerBaseData.EmptyList);
+        _tasks = profile.LoadList<Task>(nameof(profile.tasks));
         profile.tasks = JsonHelper.ToJson(_tasks);
         EventManager.Instance.Dispatch(RoleEvents.TasksSaved, null);
     }
