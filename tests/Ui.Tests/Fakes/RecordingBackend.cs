@@ -3,22 +3,19 @@ using Engine;
 
 namespace Ui.Tests.Fakes;
 
-/// <summary>A render backend that keeps every call, with rectangles turned into root coordinates through the transform stack.</summary>
+/// <summary>A render backend that keeps every call, with rectangles turned into root coordinates through the renderers' own transform and clip stacks.</summary>
 public sealed class RecordingBackend : IRenderBackend
 {
     public sealed record Call(string Op, RectF Rect, Color Color, string? Text = null, int Texture = 0);
 
-    private readonly Stack<Matrix3x2> _transforms = new();
-    private readonly Stack<RectF> _clips = new();
+    private readonly RenderState _state = new();
     private int _nextTexture = 1;
-
-    public RecordingBackend() => _transforms.Push(Matrix3x2.Identity);
 
     public List<Call> Calls { get; } = new();
     public Dictionary<int, ImageData> Textures { get; } = new();
     public ITextMetrics Text { get; } = new FixedTextMetrics();
-    public int TransformDepth => _transforms.Count - 1;
-    public int ClipDepth => _clips.Count;
+    public int TransformDepth { get; private set; }
+    public int ClipDepth { get; private set; }
 
     public void BeginFrame(Color clear) => Calls.Clear();
     public void EndFrame() { }
@@ -33,18 +30,29 @@ public sealed class RecordingBackend : IRenderBackend
     public void UpdateTexture(TextureHandle texture, ImageData image) => Textures[texture.Id] = image;
     public void DestroyTexture(TextureHandle texture) => Textures.Remove(texture.Id);
 
-    public void PushTransform(in Matrix3x2 transform) => _transforms.Push(transform * _transforms.Peek());
-    public void PopTransform() => _transforms.Pop();
+    public void PushTransform(in Matrix3x2 transform)
+    {
+        _state.PushTransform(transform);
+        TransformDepth++;
+    }
+
+    public void PopTransform()
+    {
+        _state.PopTransform();
+        TransformDepth--;
+    }
 
     public void PushClip(RectF rect)
     {
-        var r = ToRoot(rect);
-        if (_clips.Count > 0) r = r.Intersect(_clips.Peek());
-        _clips.Push(r);
-        Calls.Add(new Call("clip", r, default));
+        Calls.Add(new Call("clip", _state.PushClip(rect), default));
+        ClipDepth++;
     }
 
-    public void PopClip() => _clips.Pop();
+    public void PopClip()
+    {
+        _state.PopClip();
+        ClipDepth--;
+    }
 
     public void DrawTexture(TextureHandle texture, RectF source, RectF dest, Color tint) => Add("texture", dest, tint, texture: texture.Id);
     public void DrawNineSlice(TextureHandle texture, RectF source, Insets border, RectF dest, Color tint) => Add("nineSlice", dest, tint, texture: texture.Id);
@@ -79,9 +87,9 @@ public sealed class RecordingBackend : IRenderBackend
     {
         var r = ToRoot(rect);
         // Draws wholly outside the current clip would not show.
-        if (_clips.Count > 0 && op != "line" && r.Intersect(_clips.Peek()) is { Width: <= 0 } or { Height: <= 0 } && rect.Width > 0) return;
+        if (_state.Clip is { } clip && op != "line" && r.Intersect(clip) is { Width: <= 0 } or { Height: <= 0 } && rect.Width > 0) return;
         Calls.Add(new Call(op, r, color, text, texture));
     }
 
-    private RectF ToRoot(RectF rect) => RenderState.TransformBounds(_transforms.Peek(), rect);
+    private RectF ToRoot(RectF rect) => RenderState.TransformBounds(_state.Transform, rect);
 }
