@@ -72,7 +72,7 @@ public sealed class WindowTests : IDisposable
         const int height = 800;
         var shot = DesktopProcess.Screenshot(_folder.FullName, "--test-scene", TestScene.Name, "--window-size", $"{width}x{height}");
         var view = Letterbox.Fit(width, height);
-        using var fonts = FontSystem.FromFolder(Path.Combine(Application.FindAssetsFolder(AppContext.BaseDirectory)!, "fonts"));
+        using var fonts = FontSystem.FromFolder(Path.Combine(Application.DefaultAssetsFolder(), "fonts"));
         foreach (var (text, y) in new[] { ("Dao", 580f), ("道心", 690f) })
         {
             var box = new RectF(400, y, fonts.MeasureWidth(text, 90), fonts.LineHeight(90));
@@ -103,7 +103,7 @@ public sealed class WindowTests : IDisposable
     [WindowFact]
     public void EveryShippedShaderCompilesInTheWindow()
     {
-        var shaders = Directory.GetFiles(Path.Combine(Application.FindAssetsFolder(AppContext.BaseDirectory)!, "shaders"), "*.fs");
+        var shaders = Directory.GetFiles(Path.Combine(Application.DefaultAssetsFolder(), "shaders"), "*.fs");
         Assert.NotEmpty(shaders);
         var (code, output) = DesktopProcess.Run("--test-scene", ShaderTestScene.Name, "--frames", "2", "--data-dir", Path.Combine(_folder.FullName, "data"));
         Assert.True(code == 0, $"exit code {code}:\n{output}");
