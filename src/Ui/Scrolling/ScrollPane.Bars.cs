@@ -10,26 +10,15 @@ public sealed partial class ScrollPane
     private bool Scrolls(UiObject child) => _fixedChildren.Count == 0 || !_fixedChildren.Contains(child);
 
     /// <summary>The vertical bar, built from a package component (see <see cref="ScrollBar"/>); setting it places it on the right edge.</summary>
-    public ScrollBar? VerticalBar
-    {
-        get => _verticalBar;
-        set
-        {
-            _verticalBar = value;
-            if (value is not null) _fixedChildren.Add(value.Component);
-            RefreshBars();
-        }
-    }
+    public ScrollBar? VerticalBar { get => _verticalBar; set => SetBar(ref _verticalBar, value); }
 
-    public ScrollBar? HorizontalBar
+    public ScrollBar? HorizontalBar { get => _horizontalBar; set => SetBar(ref _horizontalBar, value); }
+
+    private void SetBar(ref ScrollBar? bar, ScrollBar? value)
     {
-        get => _horizontalBar;
-        set
-        {
-            _horizontalBar = value;
-            if (value is not null) _fixedChildren.Add(value.Component);
-            RefreshBars();
-        }
+        bar = value;
+        if (value is not null) _fixedChildren.Add(value.Component);
+        RefreshBars();
     }
 
     private void RefreshBars()
