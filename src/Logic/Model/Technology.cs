@@ -24,7 +24,7 @@ public class Technology : DataBasic
     public override void Rebind()
     {
         base.Rebind();
-        technologyConfig = TechnologyTables.GetRow(groupID, level);
+        RefreshConfig();
     }
 
     /// <summary>Follows a change of <see cref="level"/>.</summary>
