@@ -5,7 +5,7 @@ using Mono;
 namespace Model;
 
 /// <summary>One attribute of the role: a configuration row, the base level and a temporary bonus that equipment and tags add and take back.</summary>
-public partial class Attribute : DataBasic
+public class Attribute : DataBasic
 {
     public int configID;
     public AttributeType attributeType;

@@ -3,12 +3,12 @@ using Core;
 namespace Model;
 
 /// <summary>Holds the role of the run in progress and resets the fight state at a fight boundary.</summary>
-public partial class RoleEventListener : Entity
+public class RoleEventListener : Entity
 {
     public static RoleEventListener? Instance;
 
     public RoleInfo? RoleInfo;
-    private bool _fightFlag = false;
+    private bool _fightFlag;
     public bool skipNextEnemyAttack;
 
     /// <summary>Tags that put up a shield at the start of a fight: e0 percent of the maximum health each.</summary>

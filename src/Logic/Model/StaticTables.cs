@@ -4,7 +4,7 @@ using Engine;
 namespace Model;
 
 /// <summary>Fixed name data by language and sex, and the generated names of roles, enemies and companions.</summary>
-public static partial class StaticTables
+public static class StaticTables
 {
     public static readonly string[] Surnames = ["李", "王", "张", "刘", "陈", "杨", "赵", "周", "林", "萧", "云", "叶"];
     public static readonly string[] GivenNames0 = ["长风", "青云", "玄明", "子墨", "天行", "凌霄", "无极", "道远"];
