@@ -1,6 +1,6 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
+using Logic.Tests.Net;
 
 namespace Game.Tests;
 
@@ -10,22 +10,15 @@ namespace Game.Tests;
 /// </summary>
 internal sealed class ResourceServer : IDisposable
 {
-    private readonly HttpListener _listener = new();
     private readonly Dictionary<string, byte[]> _files = new(StringComparer.Ordinal);
     private readonly HashSet<string> _dropped = new(StringComparer.Ordinal);
     private readonly List<string> _requests = new();
-    private readonly Task _loop;
+    private readonly LocalServer _server;
 
     public ResourceServer()
     {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        BaseUrl = $"http://127.0.0.1:{port}";
-        _listener.Prefixes.Add(BaseUrl + "/");
-        _listener.Start();
-        _loop = Task.Run(Serve);
+        _server = new LocalServer(ServeAsync);
+        BaseUrl = _server.Address.TrimEnd('/');
     }
 
     public string BaseUrl { get; }
@@ -60,67 +53,45 @@ internal sealed class ResourceServer : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Dispose() => _server.Dispose();
+
+    private async Task ServeAsync(HttpListenerContext context)
     {
-        _listener.Close();
+        var path = context.Request.Url!.AbsolutePath;
+        lock (_requests)
+        {
+            _requests.Add(path);
+        }
+        byte[]? body;
+        bool drop;
+        lock (_files)
+        {
+            _files.TryGetValue(path, out body);
+            drop = _dropped.Contains(path);
+        }
         try
         {
-            _loop.Wait(TimeSpan.FromSeconds(5));
+            if (body == null)
+            {
+                context.Response.StatusCode = 404;
+                context.Response.Close();
+            }
+            else if (drop)
+            {
+                context.Response.ContentLength64 = body.Length;
+                await context.Response.OutputStream.WriteAsync(body.AsMemory(0, body.Length / 2));
+                await context.Response.OutputStream.FlushAsync();
+                context.Response.Abort();
+            }
+            else
+            {
+                context.Response.ContentLength64 = body.Length;
+                await context.Response.OutputStream.WriteAsync(body);
+                context.Response.Close();
+            }
         }
-        catch (AggregateException)
+        catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException)
         {
-        }
-    }
-
-    private async Task Serve()
-    {
-        while (_listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await _listener.GetContextAsync();
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
-                return;
-            }
-            var path = context.Request.Url!.AbsolutePath;
-            lock (_requests)
-            {
-                _requests.Add(path);
-            }
-            byte[]? body;
-            bool drop;
-            lock (_files)
-            {
-                _files.TryGetValue(path, out body);
-                drop = _dropped.Contains(path);
-            }
-            try
-            {
-                if (body == null)
-                {
-                    context.Response.StatusCode = 404;
-                    context.Response.Close();
-                }
-                else if (drop)
-                {
-                    context.Response.ContentLength64 = body.Length;
-                    await context.Response.OutputStream.WriteAsync(body.AsMemory(0, body.Length / 2));
-                    await context.Response.OutputStream.FlushAsync();
-                    context.Response.Abort();
-                }
-                else
-                {
-                    context.Response.ContentLength64 = body.Length;
-                    await context.Response.OutputStream.WriteAsync(body);
-                    context.Response.Close();
-                }
-            }
-            catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException)
-            {
-            }
         }
     }
 }
