@@ -2,6 +2,7 @@ using Bootstrap;
 using Common;
 using Core;
 using Engine;
+using Logic.Tests;
 using Main;
 using Model;
 using Mono;
@@ -22,7 +23,7 @@ public sealed class GameCollection
 /// </summary>
 internal sealed class GameWorld : IDisposable
 {
-    private readonly List<(LogLevel Level, string Text)> _lines = new();
+    private readonly LogRecorder _log = new();
     private readonly Func<IConfigSource> _previousSource = ConfigTables.DefaultSource;
     private readonly Action _previousWriteBack = Init.WriteRunBack;
 
@@ -45,7 +46,6 @@ internal sealed class GameWorld : IDisposable
         {
             ConfigTables.DefaultSource = configSource;
         }
-        Log.Written += OnWritten;
 
         Host = new HeadlessHost(HeadlessHost.CreateApplication(Data));
         Root = FirstScene.Begin(Host, null, useGameContext: false);
@@ -80,27 +80,9 @@ internal sealed class GameWorld : IDisposable
 
     public Init? Init => Host.Scene.Roots.Select(r => r.GetBehaviour<Init>()).FirstOrDefault(b => b != null);
 
-    public List<string> Lines
-    {
-        get
-        {
-            lock (_lines)
-            {
-                return _lines.Select(l => l.Text).ToList();
-            }
-        }
-    }
+    public List<string> Lines => _log.Lines;
 
-    public List<string> Errors
-    {
-        get
-        {
-            lock (_lines)
-            {
-                return _lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text).ToList();
-            }
-        }
-    }
+    public List<string> Errors => _log.AtLeast(LogLevel.Error);
 
     /// <summary>Runs frames until the condition holds; between frames it lets replies of worker threads come back.</summary>
     public void RunUntil(Func<bool> condition, int maxFrames = 2000)
@@ -118,7 +100,7 @@ internal sealed class GameWorld : IDisposable
 
     public void Dispose()
     {
-        Log.Written -= OnWritten;
+        _log.Dispose();
         Host.Shutdown();
         ConfigTables.DefaultSource = _previousSource;
         Init.CreateServices = OutsideServices.CreateLocal;
@@ -132,14 +114,6 @@ internal sealed class GameWorld : IDisposable
         }
         catch (IOException)
         {
-        }
-    }
-
-    private void OnWritten(LogLevel level, string text)
-    {
-        lock (_lines)
-        {
-            _lines.Add((level, text));
         }
     }
 }

@@ -28,7 +28,7 @@ internal sealed class AssetTestRoot : Entity
 /// </summary>
 internal sealed class AssetWorld : IDisposable
 {
-    private readonly List<(LogLevel Level, string Text)> _lines = new();
+    private readonly LogRecorder _log = new();
     private readonly SynchronizationContext? _previousContext = SynchronizationContext.Current;
 
     public AssetWorld(float frameTime = HeadlessHost.DefaultFrameTime)
@@ -41,7 +41,6 @@ internal sealed class AssetWorld : IDisposable
         Host = new HeadlessHost(new Application(Path.Combine(Folder, "data"), AssetsFolder, DeviceLanguage.English), frameTime);
         AssetStore.Current = new AssetStore(AssetsFolder);
         SynchronizationContext.SetSynchronizationContext(Host.MainThread);
-        Log.Written += OnWritten;
         Root = new AssetTestRoot();
         Timers = Root.AddComponent<TimerComponent>();
         Locks = Root.AddComponent<LockComponent>();
@@ -59,16 +58,7 @@ internal sealed class AssetWorld : IDisposable
 
     public LockComponent Locks { get; }
 
-    public List<string> Warnings
-    {
-        get
-        {
-            lock (_lines)
-            {
-                return _lines.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Text).ToList();
-            }
-        }
-    }
+    public List<string> Warnings => _log.AtLeast(LogLevel.Warning);
 
     public static long Now => TimeHelper.ClientNow();
 
@@ -108,7 +98,7 @@ internal sealed class AssetWorld : IDisposable
 
     public void Dispose()
     {
-        Log.Written -= OnWritten;
+        _log.Dispose();
         Root.Dispose();
         Host.Shutdown();
         EventSystem.Instance.Dispose();
@@ -122,14 +112,6 @@ internal sealed class AssetWorld : IDisposable
         }
         catch (IOException)
         {
-        }
-    }
-
-    private void OnWritten(LogLevel level, string text)
-    {
-        lock (_lines)
-        {
-            _lines.Add((level, text));
         }
     }
 }

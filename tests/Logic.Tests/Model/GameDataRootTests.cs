@@ -43,24 +43,18 @@ public sealed class GameDataRootTests
         RoleWorld.Profile.unlockCard = "[101, 102]";
         const string Broken = "[{\"achievementID\": 1, \"progress\": ";
         RoleWorld.Profile.achievement = Broken;
-        var lines = new List<string>();
-        void Capture(LogLevel level, string text) => lines.Add(text);
-        Log.Written += Capture;
+        var log = new LogRecorder();
 
-        try
+        using (log)
         {
             world.Data.Load();
-        }
-        finally
-        {
-            Log.Written -= Capture;
         }
 
         Assert.Equal(ConfigTables.Instance.GetAllConfigs<AchievementConfig>().Length, world.Data.achievements.Count);
         Assert.Equal([101, 102], world.Data.unlockCards);
         Assert.Equal(Broken, PrefsHelper.GetString("profile.achievement" + PlayerBaseData.BackupSuffix));
         Assert.Equal(JsonHelper.ToJson(world.Data.achievements), RoleWorld.Profile.achievement);
-        Assert.Contains(lines, l => l.Contains("profile.achievement", StringComparison.Ordinal));
+        Assert.Contains(log.Lines, l => l.Contains("profile.achievement", StringComparison.Ordinal));
 
         // A second damaged copy does not overwrite the first one kept aside.
         RoleWorld.Profile.achievement = "{";

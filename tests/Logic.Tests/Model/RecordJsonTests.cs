@@ -143,20 +143,12 @@ public sealed class RecordJsonTests
         var lost = new Card(ModelWorld.Row(702));
         var pack = new CardPack([kept, lost], false, false);
         var json = JsonHelper.ToJson(pack).Replace("\"configID\":702", "\"configID\":999999");
-        var logged = new List<string>();
-        void Listen(Engine.LogLevel level, string text) => logged.Add(text);
-        Engine.Log.Written += Listen;
-        try
-        {
-            var back = JsonHelper.FromJson<CardPack>(json)!;
-            back.Rebind();
+        using var log = new LogRecorder();
 
-            Assert.Equal([kept.guid], back.cards.Select(c => c.guid));
-            Assert.Contains(logged, line => line.Contains(lost.guid.ToString()) && line.Contains("999999"));
-        }
-        finally
-        {
-            Engine.Log.Written -= Listen;
-        }
+        var back = JsonHelper.FromJson<CardPack>(json)!;
+        back.Rebind();
+
+        Assert.Equal([kept.guid], back.cards.Select(c => c.guid));
+        Assert.Contains(log.Lines, line => line.Contains(lost.guid.ToString()) && line.Contains("999999"));
     }
 }

@@ -39,22 +39,13 @@ public sealed class RoleCombatTests
         using var world = new RoleWorld();
         var role = world.StartRole();
         RoleWorld.GiveTag(role, RoleInfo.DodgeTag, 30);
-        var lines = new List<string>();
-        void Capture(Engine.LogLevel level, string text) => lines.Add(text);
-        Engine.Log.Written += Capture;
+        using var log = new LogRecorder();
         world.Random.Then(roll);
 
-        try
-        {
-            role.TakeDamage(40, dodgeable, false, false);
-        }
-        finally
-        {
-            Engine.Log.Written -= Capture;
-        }
+        role.TakeDamage(40, dodgeable, false, false);
 
         Assert.Equal(expectedHp, role.hp);
-        Assert.Equal(expectedHp == 100, lines.Contains(RoleInfo.DodgeLogText));
+        Assert.Equal(expectedHp == 100, log.Lines.Contains(RoleInfo.DodgeLogText));
     }
 
     [Fact]

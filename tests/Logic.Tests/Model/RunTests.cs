@@ -184,21 +184,12 @@ public sealed class RunTests
     {
         using var world = new RoleWorld();
         RoleWorld.Profile.roleInfo = "{\"level\": 1, \"cards\": [";
-        var lines = new List<string>();
-        void Capture(LogLevel level, string text) => lines.Add(text);
-        Log.Written += Capture;
+        using var log = new LogRecorder();
 
-        try
-        {
-            Assert.Null(world.Data.LoadRun());
-        }
-        finally
-        {
-            Log.Written -= Capture;
-        }
+        Assert.Null(world.Data.LoadRun());
 
         Assert.Equal("", RoleWorld.Profile.roleInfo);
         Assert.Equal("{\"level\": 1, \"cards\": [", PrefsHelper.GetString("profile.roleInfo" + PlayerBaseData.BackupSuffix));
-        Assert.Contains(lines, l => l.Contains("profile.roleInfo", StringComparison.Ordinal));
+        Assert.Contains(log.Lines, l => l.Contains("profile.roleInfo", StringComparison.Ordinal));
     }
 }

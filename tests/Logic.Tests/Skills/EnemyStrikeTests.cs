@@ -181,22 +181,14 @@ public sealed class EnemyStrikeTests
         using var world = new SkillWorld();
         world.Role.isBounce = true;
         var enemy = world.Rule<Skill13>(SkillWorld.Enemy("Skill13", 30));
-        var lines = new List<string>();
-        void Listen(Engine.LogLevel level, string text) => lines.Add(text);
-        Engine.Log.Written += Listen;
-        try
-        {
-            Assert.Equal(30, enemy.Attack(null!));
-        }
-        finally
-        {
-            Engine.Log.Written -= Listen;
-        }
+        using var log = new LogRecorder();
+
+        Assert.Equal(30, enemy.Attack(null!));
 
         Assert.Equal(70, world.Role.hp);
         Assert.Equal(1000, enemy.card.hp);
         Assert.False(world.Role.isBounce);
-        Assert.Contains(lines, l => l.Contains("Bounce", StringComparison.Ordinal));
+        Assert.Contains(log.Lines, l => l.Contains("Bounce", StringComparison.Ordinal));
     }
 
     [Fact]
