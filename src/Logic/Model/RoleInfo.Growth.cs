@@ -23,11 +23,7 @@ public partial class RoleInfo
         ApplyAttributes();
     }
 
-    private static TechnologyConfig? TechnologyRow(TechnologyGroup group)
-    {
-        var technology = GameDataRoot.Instance?.GetTechnology(group);
-        return technology == null ? null : TechnologyTables.GetRow(technology.groupID, technology.level);
-    }
+    private static TechnologyConfig? TechnologyRow(TechnologyGroup group) => GameDataRoot.Instance?.GetTechnologyRow(group);
 
     /// <summary>Recomputes the health, experience and power bonuses that come from the attributes.</summary>
     public void ApplyAttributes()

@@ -158,8 +158,7 @@ public static class WeightedPool
                 weights[type] += Rows.At(values, 1);
             }
         }
-        var technology = GameDataRoot.Instance?.GetTechnology(DrawTechnologyGroup);
-        var techRow = technology == null ? null : TechnologyTables.GetRow(technology.groupID, technology.level);
+        var techRow = GameDataRoot.Instance?.GetTechnologyRow(DrawTechnologyGroup);
         if (techRow != null)
         {
             for (var i = 0; i + 1 < techRow.values.Length; i += 2)
