@@ -181,7 +181,8 @@ public partial class RoleInfo
         }
         if (inheritCard?.cardConfig?.type == LongLifeInheritType)
         {
-            if (!_overtimeGranted)
+            // A grace already counting down (saved with the run) is not granted again when the run is loaded.
+            if (!_overtimeGranted && _overtimeCount <= 0)
             {
                 _overtimeGranted = true;
                 _overtimeCount = OvertimeGrace;

@@ -229,9 +229,12 @@ public partial class RoleInfo : DataBasic
 
     public void RemoveCard(Card card) => cards.Remove(card);
 
-    /// <summary>True while health and life span both remain.</summary>
+    /// <summary>
+    /// True while health remains and so does life span or the grace a body-art inheritance grants past it; a run in its
+    /// grace is still saved, or quitting then would lose it.
+    /// </summary>
     [JsonIgnore]
-    public bool IsAlive => hp > 0 && lifeSpan > 0;
+    public bool IsAlive => hp > 0 && (lifeSpan > 0 || _overtimeCount > 0);
 
     [JsonIgnore]
     public int ElapsedTime => actionAge - StartActionAge;
