@@ -12,22 +12,18 @@ public abstract class AttributeStepTag : RoleTagEffect
     {
         isUsed = true;
         changedRole = role;
-        foreach (var attribute in role.attributes)
-        {
-            if ((int)attribute.attributeType == AttributeType)
-            {
-                attribute.AddLevel(1);
-            }
-        }
+        Step(role, 1);
     }
 
-    protected override void Undo(RoleInfo role)
+    protected override void Undo(RoleInfo role) => Step(role, -1);
+
+    private void Step(RoleInfo role, int levels)
     {
         foreach (var attribute in role.attributes)
         {
             if ((int)attribute.attributeType == AttributeType)
             {
-                attribute.AddLevel(-1);
+                attribute.AddLevel(levels);
             }
         }
     }
