@@ -1,5 +1,4 @@
 using Core;
-using Engine;
 
 namespace Main;
 
@@ -12,11 +11,7 @@ public static class HotSyncContent
     /// <summary>The writable update folder (data folder, identifier, slash); made when missing.</summary>
     public static string AppHotfixResPath => PathHelper.AppHotfixResPath;
 
-    public static string GetResPath(string resourceName)
-    {
-        var updated = Path.Combine(AppHotfixResPath, resourceName);
-        return File.Exists(updated) ? updated : Path.Combine(Application.Current.AssetsFolder, resourceName);
-    }
+    public static string GetResPath(string resourceName) => PathHelper.GetResPath(resourceName);
 
     /// <summary>The address to read a resource through a web request: a file address unless it already is one of another kind.</summary>
     public static string GetWebRequestPath(string resourceName)
