@@ -10,7 +10,7 @@ namespace Common;
 /// </summary>
 public sealed class WsDebugClient
 {
-    public const int ReceiveBufferSize = 1024;
+    public const int ReceiveBufferSize = WebSocketComponent.ReceiveBufferSize;
 
     /// <summary>How long connecting, sending or closing may block the caller.</summary>
     public static readonly TimeSpan BlockingTimeout = TimeSpan.FromSeconds(5);
