@@ -42,6 +42,7 @@ public static class FirstScene
         {
             var context = new MainThreadSynchronizationContext();
             host.UseSynchronizationContext(context, () => context.Drain());
+            MainThreadSynchronizationContext.UnhandledExceptionHandler = e => Log.Exception(e, "a fire-and-forget task failed");
         }
 
         var root = new UiRoot();
