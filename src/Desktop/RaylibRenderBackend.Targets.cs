@@ -10,6 +10,7 @@ public sealed unsafe partial class RaylibRenderBackend
     private readonly Dictionary<int, RenderTexture2D> _targets = new();
     private readonly Dictionary<int, TextureHandle> _targetTextures = new();
     private readonly Dictionary<int, ShaderEntry> _shaders = new();
+    private readonly Dictionary<string, ShaderHandle> _shadersByName = new(StringComparer.Ordinal);
     private readonly Stack<RenderTargetHandle> _targetStack = new();
     private readonly Stack<ShaderHandle> _shaderStack = new();
 
@@ -61,8 +62,10 @@ public sealed unsafe partial class RaylibRenderBackend
         Raylib.UnloadRenderTexture(rt);
     }
 
+    /// <summary>Compiles a shader the first time its name is asked for; later calls share that program.</summary>
     public ShaderHandle LoadShader(string name)
     {
+        if (_shadersByName.TryGetValue(name, out var loaded)) return loaded;
         var path = Path.Combine(_shaderFolder, name + ".fs");
         if (!File.Exists(path)) throw new FileNotFoundException($"Shader \"{name}\" is missing from {_shaderFolder}", path);
         var shader = Raylib.LoadShader(null, path);
@@ -71,6 +74,7 @@ public sealed unsafe partial class RaylibRenderBackend
             throw new InvalidDataException($"Shader \"{name}\" did not compile (see the log above)");
         var handle = new ShaderHandle(++_nextId);
         _shaders[handle.Id] = new ShaderEntry(shader);
+        _shadersByName[name] = handle;
         return handle;
     }
 

@@ -102,6 +102,7 @@ public sealed unsafe partial class RaylibRenderBackend : IRenderBackend, IDispos
         _textures.Clear();
         foreach (var shader in _shaders.Values) Raylib.UnloadShader(shader.Shader);
         _shaders.Clear();
+        _shadersByName.Clear();
     }
 
     /// <summary>Pixels of the surface drawn into per local unit, for rasterising glyphs at the size they will cover.</summary>

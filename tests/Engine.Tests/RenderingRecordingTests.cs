@@ -111,6 +111,7 @@ public class RenderingRecordingTests
             Assert.Equal(glow, ellipses[0].Shader);
             Assert.False(ellipses[1].Shader.IsValid);
             Assert.Equal("glow", r.ShaderName(glow));
+            Assert.Equal(glow, r.LoadShader("glow"));
         }
         finally
         {

@@ -51,7 +51,7 @@ public interface IRenderBackend
     void EndRenderTarget();
     void DestroyRenderTarget(RenderTargetHandle target);
 
-    /// <summary>Loads a fragment shader by name from assets/shaders (name.fs).</summary>
+    /// <summary>Loads a fragment shader by name from assets/shaders (name.fs); asking for a name again gives the same shader, so callers set their uniforms before each use.</summary>
     ShaderHandle LoadShader(string name);
     void SetShaderValue(ShaderHandle shader, string uniform, float value);
     void SetShaderValue(ShaderHandle shader, string uniform, Vector2 value);

@@ -43,6 +43,10 @@ public sealed partial class RecordingRenderBackend
             var path = Path.Combine(_shaderFolder, name + ".fs");
             if (!File.Exists(path)) throw new FileNotFoundException($"Shader \"{name}\" is missing from {_shaderFolder}", path);
         }
+        foreach (var (id, loaded) in _shaders)
+        {
+            if (loaded == name) return new ShaderHandle(id);
+        }
         var handle = new ShaderHandle(++_nextId);
         _shaders[handle.Id] = name;
         return handle;
