@@ -26,17 +26,25 @@ public sealed class HttpComponent : Entity
 
     /// <summary>
     /// PUTs to the address with no content. Any status counts as a reply; no reply within the time-out, or an address
-    /// that is not http or https, fails the task.
+    /// that is not http or https, is written to the error log and fails the task with that same exception.
     /// </summary>
     public async Task<string> Send()
     {
-        if (!WebAddress.TryHttp(_url, out var uri))
+        try
         {
-            throw new InvalidOperationException($"\"{_url}\" is not an http or https address");
+            if (!WebAddress.TryHttp(_url, out var uri))
+            {
+                throw new InvalidOperationException($"\"{_url}\" is not an http or https address");
+            }
+            _httpClient ??= new HttpClient { Timeout = Timeout };
+            using var request = new HttpRequestMessage(HttpMethod.Put, uri);
+            using var response = await _httpClient.SendAsync(request, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            return response.ToString();
         }
-        _httpClient ??= new HttpClient { Timeout = Timeout };
-        using var request = new HttpRequestMessage(HttpMethod.Put, uri);
-        using var response = await _httpClient.SendAsync(request, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
-        return response.ToString();
+        catch (Exception e)
+        {
+            LogHelper.Error(e);
+            throw;
+        }
     }
 }

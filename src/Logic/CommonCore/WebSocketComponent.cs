@@ -77,12 +77,25 @@ public sealed class WebSocketComponent : Entity
         _ = Task.Run(() => ReceiveLoopAsync(client));
     }
 
-    /// <summary>Sends the UTF-8 bytes of <paramref name="text"/> as one binary message; without an open socket nothing is sent.</summary>
+    /// <summary>
+    /// Sends the UTF-8 bytes of <paramref name="text"/> as one binary message; without an open socket nothing is sent.
+    /// A broken connection closes the socket and the call completes; any other failure fails it.
+    /// </summary>
     public async CTask Send(string text)
     {
         var client = _clientWebSocket;
         if (client == null || client.State is not (WebSocketState.Open or WebSocketState.CloseReceived)) return;
-        await client.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Binary, true, _cancellationToken);
+        try
+        {
+            await client.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Binary, true, _cancellationToken);
+        }
+        // The socket cancels a send it aborts under it with OperationCanceledException; our own token never fires,
+        // so that too is the connection failing.
+        catch (Exception e) when (e is WebSocketException || (e is OperationCanceledException && !_cancellationToken.IsCancellationRequested))
+        {
+            LogHelper.Log("WebSocket send failed: " + e.Message);
+            if (_clientWebSocket == client) CloseClientWebSocket();
+        }
     }
 
     /// <summary>One receive of at most <see cref="ReceiveBufferSize"/> bytes; null without a connection or once it closed.</summary>

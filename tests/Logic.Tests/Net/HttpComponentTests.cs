@@ -48,9 +48,32 @@ public sealed class HttpComponentTests : IDisposable
         var component = _root.AddComponent<HttpComponent, string>(server.Address);
         component.Timeout = TimeSpan.FromMilliseconds(300);
 
+        using var log = new LogRecorder();
         var failure = Assert.ThrowsAny<Exception>(() => _pump.Run(component.Send()));
 
         Assert.True(failure is TaskCanceledException or TimeoutException, failure.ToString());
+        Assert.Contains(log.AtLeast(Engine.LogLevel.Error), line => line.Contains(failure.Message));
+    }
+
+    [Fact]
+    public void Later_sends_reuse_the_first_client_and_its_connection()
+    {
+        var ports = new List<int>();
+        using var server = new LocalServer(async context =>
+        {
+            lock (ports) ports.Add(context.Request.RemoteEndPoint.Port);
+            await LocalServer.ReplyAsync(context, 200, "{}");
+        });
+        var component = _root.AddComponent<HttpComponent, string>(server.Address);
+
+        _pump.Run(component.Send());
+        component.Timeout = TimeSpan.FromMilliseconds(1);
+        _pump.Run(component.Send());
+
+        // The second exchange rides the first one's kept-alive connection, and the time-out changed after the
+        // client was made is not seen by it.
+        Assert.Equal(2, ports.Count);
+        Assert.Equal(ports[0], ports[1]);
     }
 
     [Theory]

@@ -30,6 +30,11 @@ public sealed class WebSocketComponentTests : IDisposable
 
     private bool CloseFromServer { get; set; }
 
+    /// <summary>The text the server answers every client message with.</summary>
+    private string ReplyText { get; set; } = SplitText;
+
+    private bool AbortFromServer { get; set; }
+
     public void Dispose()
     {
         _root.Dispose();
@@ -62,6 +67,39 @@ public sealed class WebSocketComponentTests : IDisposable
         Assert.Equal("你好, server", Encoding.UTF8.GetString(sent));
         Assert.Equal(SplitText[^1..], component.LastReceived![^1..]);
         Assert.Same(component, WebSocketComponent.Instance);
+    }
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(3000, 3)]
+    public void Each_receive_delivers_at_most_the_buffer_as_its_own_text(int bytes, int leastPieces)
+    {
+        ReplyText = string.Concat(Enumerable.Range(0, bytes).Select(i => (char)('a' + i % 26)));
+        var component = _root.AddComponent<WebSocketComponent>();
+        var pieces = new List<string>();
+        _pump.Run(component.ConnectAsync(_server.WebSocketAddress, pieces.Add));
+
+        _pump.Run(component.Send("ask"));
+        _pump.Until(() => pieces.Sum(p => p.Length) >= bytes);
+
+        Assert.Equal(ReplyText, string.Concat(pieces));
+        Assert.True(pieces.Count >= leastPieces, $"{pieces.Count} pieces");
+        Assert.All(pieces, p => Assert.InRange(Encoding.UTF8.GetByteCount(p), 1, WebSocketComponent.ReceiveBufferSize));
+    }
+
+    [Fact]
+    public void A_send_cut_off_by_the_server_dropping_the_connection_completes_and_closes_the_socket()
+    {
+        AbortFromServer = true;
+        var component = _root.AddComponent<WebSocketComponent>();
+        _pump.Run(component.ConnectAsync(_server.WebSocketAddress, _ => { }));
+
+        // Far more than the loopback buffers hold, so the send is still running when the server, having read the
+        // start of it, drops the connection.
+        _pump.Run(component.Send(new string('x', 32 << 20)));
+
+        Assert.Contains("aborted 1", _events);
+        _pump.Until(() => component.State != WebSocketState.Open);
     }
 
     [Fact]
@@ -116,6 +154,14 @@ public sealed class WebSocketComponentTests : IDisposable
         var socket = (await context.AcceptWebSocketAsync(null)).WebSocket;
         _events.Enqueue("open " + number);
         var buffer = new byte[4096];
+        if (AbortFromServer)
+        {
+            await socket.ReceiveAsync(buffer, _server.Stopping);
+            socket.Abort();
+            context.Response.Abort();
+            _events.Enqueue("aborted " + number);
+            return;
+        }
         while (socket.State == WebSocketState.Open)
         {
             var message = new MemoryStream();
@@ -146,7 +192,7 @@ public sealed class WebSocketComponentTests : IDisposable
 
     private async Task SendReplyAsync(WebSocket socket)
     {
-        var bytes = Encoding.UTF8.GetBytes(SplitText);
+        var bytes = Encoding.UTF8.GetBytes(ReplyText);
         if (ReplyFrames.Length == 0)
         {
             await socket.SendAsync(bytes, WebSocketMessageType.Binary, true, _server.Stopping);
