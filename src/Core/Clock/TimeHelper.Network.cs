@@ -54,7 +54,6 @@ public static partial class TimeHelper
         {
             return 0;
         }
-        using var client = new HttpClient { Timeout = NetworkTimeTimeout };
         long result = 0;
         var index = 0;
         while (index < url.Length && result == 0)
@@ -67,8 +66,9 @@ public static partial class TimeHelper
                 {
                     throw new ArgumentException("not an http or https address");
                 }
-                using var response = await client.GetAsync(uri).ConfigureAwait(false);
-                var body = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
+                var request = WebRequest.Get(uri.AbsoluteUri);
+                request.Timeout = NetworkTimeTimeout;
+                var body = (await request.SendOrThrowAsync().ConfigureAwait(false)).ResponseText;
                 var value = ReadReply(body, index, isInternal);
                 if (IsSaneNetworkTime(value))
                 {
