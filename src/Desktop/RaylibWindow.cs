@@ -14,6 +14,9 @@ public sealed class RaylibWindow : IWindow, IDisposable
     /// <summary>The window never shrinks below this height, so the title stays legible.</summary>
     public const int MinimumHeight = 360;
 
+    /// <summary>The size the window opens at before it is fitted, and keeps when the screen reports no size.</summary>
+    public const int FallbackWidth = 450, FallbackHeight = 800;
+
     private RaylibWindow()
     {
     }
@@ -23,7 +26,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(size?.Width ?? 450, size?.Height ?? 800, Title);
+        Raylib.InitWindow(size?.Width ?? FallbackWidth, size?.Height ?? FallbackHeight, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?)");
         var monitor = Raylib.GetCurrentMonitor();
         var screenW = Raylib.GetMonitorWidth(monitor);
@@ -40,7 +43,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
     /// <summary>The largest window at the design aspect that takes <see cref="ScreenShare"/> of the screen.</summary>
     public static (int Width, int Height) FitToScreen(int screenWidth, int screenHeight)
     {
-        if (screenWidth <= 0 || screenHeight <= 0) return (450, 800);
+        if (screenWidth <= 0 || screenHeight <= 0) return (FallbackWidth, FallbackHeight);
         var h = MathF.Min(screenHeight * ScreenShare, screenWidth * ScreenShare * Letterbox.DesignHeight / Letterbox.DesignWidth);
         h = MathF.Max(h, MinimumHeight);
         return ((int)MathF.Round(h * Letterbox.DesignWidth / Letterbox.DesignHeight), (int)MathF.Round(h));
