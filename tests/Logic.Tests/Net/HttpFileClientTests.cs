@@ -38,10 +38,13 @@ public sealed class HttpFileClientTests : IDisposable
     [Fact]
     public void A_query_posts_json_and_reads_the_connection_data_then_notify_names_its_room()
     {
-        _reply = "{\"data\":{\"status\":\"ok\",\"room\":\"r-7\",\"host\":\"10.0.0.9\",\"token\":\"t\",\"port\":9000,\"message\":\"\"}}";
+        _reply = "{\"data\":{\"status\":\"ok\",\"room\":\"r-7\",\"host\":\"10.0.0.9\",\"token\":\"room-token-9\",\"port\":9000,\"message\":\"\"}}";
+        using var log = new LogRecorder();
 
         var reply = HttpFileClient.Instance.Query("player \"1\"", "lobby");
         HttpFileClient.Instance.Notify();
+
+        Assert.All(log.Lines, line => Assert.DoesNotContain("room-token-9", line));
 
         Assert.Equal(9000, reply!.data!.port);
         Assert.Equal("r-7", HttpFileClient.Instance.room);

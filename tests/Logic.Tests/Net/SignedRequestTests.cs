@@ -66,6 +66,7 @@ public sealed class SignedRequestTests : IDisposable
         _reply = Reply(entries: [("setting", 7), ("profile", 0), ("token", 0), ("unknown", 3)],
             profile: new { rank = GoodRank, passCount = 999, roleInfo = "{}" }, token: "tok-123");
         var callbackTexts = new List<string>();
+        using var log = new LogRecorder();
 
         Assert.True(_pump.Run(Request().PostAsync("board \"one\"", "{\"score\":5}", callbackTexts.Add)));
         Assert.True(_pump.Run(Request().PostAsync("board \"one\"", "{\"score\":5}", null)));
@@ -90,6 +91,10 @@ public sealed class SignedRequestTests : IDisposable
         Assert.Equal(1, _profile.SettingWrites);
         Assert.Equal([("rank", (object)GoodRank), ("rank", GoodRank)], _profile.Writes);
         Assert.Equal("tok-123", PreferencesStore.Current.GetString(SignedRequest.TokenKeyPrefix + "board \"one\""));
+
+        // Neither the secret, the signatures, the token nor the reply reach the log.
+        var secrets = bodies.Select(b => b.GetProperty("sign").GetString()!).Concat([Secret, "tok-123", GoodRank, _reply]);
+        Assert.All(log.Lines, line => Assert.All(secrets, secret => Assert.DoesNotContain(secret, line)));
     }
 
     [Fact]

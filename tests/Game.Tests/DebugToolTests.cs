@@ -1,0 +1,93 @@
+using System.Collections.Concurrent;
+using System.Net.WebSockets;
+using System.Text;
+using Bootstrap;
+using Common;
+using Engine;
+using Logic.Tests.Net;
+using Model;
+
+namespace Game.Tests;
+
+[Collection(GameCollection.Name)]
+public sealed class DebugToolTests : IDisposable
+{
+    private readonly ConcurrentQueue<string> _configured = new();
+    private readonly ConcurrentQueue<string> _named = new();
+    private readonly LocalServer _namedServer;
+    private readonly LocalServer _configuredServer;
+    private readonly string _previousBase = HttpFileClient.Instance.baseUrl;
+    private readonly string _previousDebugUrl = NetworkSettings.DebugWebSocketUrl;
+    private readonly string _data = Directory.CreateTempSubdirectory("dao-debug-").FullName;
+
+    public DebugToolTests()
+    {
+        // The server a room reply names: nothing may ever reach it.
+        _namedServer = new LocalServer(async context =>
+        {
+            _named.Enqueue(context.Request.Url!.AbsolutePath);
+            await LocalServer.ReplyAsync(context, 400, "{}");
+        });
+        var namedPort = new Uri(_namedServer.Address).Port;
+        _configuredServer = new LocalServer(async context =>
+        {
+            if (!context.Request.IsWebSocketRequest)
+            {
+                _configured.Enqueue("query");
+                await LocalServer.ReplyAsync(context, 200,
+                    $"{{\"data\":{{\"status\":\"ok\",\"room\":\"r-1\",\"host\":\"127.0.0.1\",\"token\":\"t\",\"port\":{namedPort},\"message\":\"\"}}}}");
+                return;
+            }
+            var socket = (await context.AcceptWebSocketAsync(null)).WebSocket;
+            _configured.Enqueue("connected");
+            var buffer = new byte[1024];
+            while (socket.State == WebSocketState.Open)
+            {
+                var result = await socket.ReceiveAsync(buffer, _configuredServer!.Stopping);
+                if (result.MessageType == WebSocketMessageType.Close) return;
+                _configured.Enqueue("got " + Encoding.UTF8.GetString(buffer, 0, result.Count));
+            }
+        });
+        HttpFileClient.Instance.baseUrl = _configuredServer.Address + "rooms/";
+        NetworkSettings.DebugWebSocketUrl = _configuredServer.WebSocketAddress;
+    }
+
+    public void Dispose()
+    {
+        HttpFileClient.Instance.baseUrl = _previousBase;
+        HttpFileClient.Instance.room = "";
+        NetworkSettings.DebugWebSocketUrl = _previousDebugUrl;
+        _configuredServer.Dispose();
+        _namedServer.Dispose();
+        Directory.Delete(_data, recursive: true);
+    }
+
+    [Fact]
+    public void The_key_driven_test_connects_to_the_configured_address_and_never_to_the_room_a_reply_names()
+    {
+        var host = new HeadlessHost(HeadlessHost.CreateApplication(_data));
+        var test = host.Scene.CreateObject("WSTest").AddBehaviour<WSTest>();
+        test.Input = host.Input;
+
+        foreach (var (key, expected) in new[] { ("q", "query"), ("c", "connected"), ("1", "got " + WSTest.FirstText) })
+        {
+            host.ScriptedInput.Type(key);
+            RunUntil(host, () => _configured.Contains(expected));
+        }
+
+        Assert.Empty(_named);
+        host.Scene.Destroy(test.Owner);
+        host.RunFrame();
+    }
+
+    // The replies come over real sockets, so frames are run with short pauses between them until they arrive.
+    private static void RunUntil(HeadlessHost host, Func<bool> condition)
+    {
+        for (var i = 0; i < 1000 && !condition(); i++)
+        {
+            host.RunFrame();
+            Thread.Sleep(10);
+        }
+        Assert.True(condition(), "the awaited reply did not arrive");
+    }
+}
