@@ -46,6 +46,16 @@ public sealed class WindowTests : IDisposable
         ("inside the ellipse outline", 620, 1210, Bg),
     ];
 
+    // Text runs in TestScene, drawn white at their design origin; each must ink its measured box and nothing past it.
+    public static readonly (string What, string Text, float X, float Y, float Size)[] TextRuns =
+    [
+        ("Latin", "Dao", 400, 580, 90),
+        ("Chinese", "道心", 400, 690, 90),
+    ];
+
+    /// <summary>Share of a text box's pixels that must be fully white: glyph cores pass it, a missing run does not.</summary>
+    private const float InkShare = 0.08f;
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-window-");
 
     public void Dispose() => _folder.Delete(recursive: true);
@@ -60,27 +70,10 @@ public sealed class WindowTests : IDisposable
         var view = Letterbox.Fit(width, height);
 
         ScreenshotPixels.AssertProbes(shot, view, Probes, Tolerance);
+        AssertTextRuns(shot, view);
 
         var bar = view.Offset.X > view.Offset.Y ? new Vector2(view.Offset.X / 2, height / 2f) : new Vector2(width / 2f, view.Offset.Y / 2);
         Assert.True(Near(Palette.Bars, Pixel(shot, bar)), $"bar colour {Pixel(shot, bar).ToHex()}");
-    }
-
-    [WindowFact]
-    public void LatinAndChineseTextDrawInsideTheirMeasuredBoxes()
-    {
-        const int width = 450;
-        const int height = 800;
-        var shot = DesktopProcess.Screenshot(_folder.FullName, "--test-scene", TestScene.Name, "--window-size", $"{width}x{height}");
-        var view = Letterbox.Fit(width, height);
-        using var fonts = FontSystem.FromFolder(Path.Combine(Application.DefaultAssetsFolder(), "fonts"));
-        foreach (var (text, y) in new[] { ("Dao", 580f), ("道心", 690f) })
-        {
-            var box = new RectF(400, y, fonts.MeasureWidth(text, 90), fonts.LineHeight(90));
-            var inside = CountWhite(shot, view, box);
-            Assert.True(inside > box.Width * box.Height * view.Scale * view.Scale * 0.08f, $"\"{text}\" has only {inside} white pixels");
-            // Nothing beyond the measured advance: the window draws what the metrics promise.
-            Assert.Equal(0, CountWhite(shot, view, new RectF(box.Right + 12, y, 40, box.Height)));
-        }
     }
 
     [WindowFact]
@@ -124,6 +117,24 @@ public sealed class WindowTests : IDisposable
     private static Color Pixel(ImageResult image, Vector2 window) => ScreenshotPixels.Pixel(image, window);
 
     private static bool Near(Color a, Color b) => ScreenshotPixels.Near(a, b, Tolerance);
+
+    /// <summary>Fails with one line per text run that is missing from its measured box or spills past its advance.</summary>
+    private static void AssertTextRuns(ImageResult shot, Letterbox view)
+    {
+        using var fonts = FontSystem.FromFolder(Path.Combine(Application.DefaultAssetsFolder(), "fonts"));
+        var wrong = new List<string>();
+        foreach (var (what, text, x, y, size) in TextRuns)
+        {
+            var box = new RectF(x, y, fonts.MeasureWidth(text, size), fonts.LineHeight(size));
+            var inside = CountWhite(shot, view, box);
+            var needed = box.Width * box.Height * view.Scale * view.Scale * InkShare;
+            if (inside <= needed) wrong.Add($"{what} \"{text}\": {inside} white pixels in its box, needs more than {needed:0}");
+            // Nothing beyond the measured advance: the window draws what the metrics promise.
+            var beyond = CountWhite(shot, view, new RectF(box.Right + 12, y, 40, box.Height));
+            if (beyond != 0) wrong.Add($"{what} \"{text}\": {beyond} white pixels past its measured width");
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
 
     private static int CountWhite(ImageResult image, Letterbox view, RectF design)
         => ScreenshotPixels.Count(image, view, design, c => c.R > 200 && c.G > 200 && c.B > 200);
