@@ -150,6 +150,67 @@ public sealed class GameRootTests
         Assert.Null(UIManager.Instance?.Get<TitleScreen>());
     }
 
+    public enum StartupFault
+    {
+        BrokenTable,
+        BadPlatform,
+    }
+
+    [Theory]
+    [InlineData(StartupFault.BrokenTable, "PetConfig", true)]
+    [InlineData(StartupFault.BadPlatform, "DAOOFCARDS_PLATFORM", false)]
+    public void A_failure_that_stops_start_up_stays_on_screen_with_its_message_and_the_log_file(StartupFault kind, string named, bool logFile)
+    {
+        var shipped = DirectoryConfigSource.FindShipped();
+        using var world = kind == StartupFault.BrokenTable
+            ? new GameWorld(configSource: () => new BrokenTable(shipped, "PetConfig", "{\"configs\":[{\"ID\": \"seven\"}]}"))
+            : new GameWorld();
+        if (kind == StartupFault.BadPlatform)
+        {
+            GameRoot.LoadConfig = () => SDKConfig.Load(AssetStore.Current, name => name == SDKConfig.EnvironmentPrefix + "PLATFORM" ? "Nowhere" : null);
+        }
+        if (logFile)
+        {
+            Log.OpenFile(world.Data);
+        }
+        try
+        {
+            world.RunStartup();
+            var fault = world.GameRoot!.StartupFault!;
+
+            var panel = world.Root.GetChild<Ui.UiComponent>(StartupFailurePanel.PanelName);
+            Assert.NotNull(panel);
+            Assert.Equal(FirstScene.LoadingSortingOrder, panel.SortingOrder);
+            Assert.Equal(StartupFailurePanel.TitleText, panel.GetChild<Ui.UiText>(StartupFailurePanel.TitleField)!.Text);
+            var message = panel.GetChild<Ui.UiText>(StartupFailurePanel.MessageField)!.Text;
+            Assert.Equal(fault.Message, message);
+            Assert.Contains(named, message, StringComparison.Ordinal);
+            Assert.DoesNotContain('\n', message);
+            Assert.Contains(world.Errors, e => e.Contains(fault.StackTrace!, StringComparison.Ordinal));
+            var where = panel.GetChild<Ui.UiText>(StartupFailurePanel.LogField)!.Text;
+            Assert.Equal(logFile ? string.Format(StartupFailurePanel.LogFileFormat, Path.Combine(world.Data, Log.FileName)) : StartupFailurePanel.NoLogFileText, where);
+
+            // It covers the loading screen at once and is still there, on top, once the full bar has taken that away.
+            Assert.Same(panel, world.Root.GetChildAt(world.Root.ChildCount - 1));
+            world.RunUntil(() => world.Host.Scene.Find(FirstScene.LoadingObjectName) == null);
+            Assert.Same(panel, world.Root.GetChildAt(world.Root.ChildCount - 1));
+            Assert.True(panel.IsShown);
+        }
+        finally
+        {
+            if (logFile)
+            {
+                Log.CloseFile();
+            }
+        }
+    }
+
+    [Fact]
+    public void A_message_of_several_lines_is_shown_on_one()
+    {
+        Assert.Equal("first line second line", StartupFailurePanel.MessageLine(new InvalidDataException("first line\r\n  second line\n")));
+    }
+
     private sealed class BrokenTable(IConfigSource inner, string asset, string text) : IConfigSource
     {
         public string ReadText(string bundleName, string assetName) => assetName == asset ? text : inner.ReadText(bundleName, assetName);

@@ -37,7 +37,10 @@ public sealed partial class GameRoot
     /// <summary>The pointer state the click tracker reads; the game's host sets it.</summary>
     public static InputState Input { get; set; } = new();
 
-    /// <summary>The start-up body: builds the long-lived components and opens the first screen.</summary>
+    /// <summary>
+    /// The start-up body: builds the long-lived components and opens the first screen. A failure stops it, goes to the
+    /// log in full and is shown to the player on the start-up failure panel.
+    /// </summary>
     public async CTask StartAsync()
     {
         try
@@ -49,6 +52,7 @@ public sealed partial class GameRoot
         {
             StartupFault = e;
             Log.Exception(e, "the game could not start");
+            StartupFailurePanel.Show(e);
         }
     }
 
