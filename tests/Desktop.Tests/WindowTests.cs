@@ -56,6 +56,16 @@ public sealed class WindowTests : IDisposable
     /// <summary>Share of a text box's pixels that must be fully white: glyph cores pass it, a missing run does not.</summary>
     private const float InkShare = 0.08f;
 
+    /// <summary>Frames the game runs before its title screen is photographed: the loading bar is full after 60 and then goes.</summary>
+    private const int TitleFrames = 150;
+
+    // Design point, expected colour: what only the title screen draws there, so the loading screen over it would fail them.
+    public static readonly (string What, float X, float Y, Color Colour)[] TitleProbes =
+    [
+        ("gold dot of the rule under the names", 375, 649, new Color(232, 196, 106)),
+        ("face of the start button, left of its text", 240, 1198, new Color(22, 66, 58)),
+    ];
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-window-");
 
     public void Dispose() => _folder.Delete(recursive: true);
@@ -91,6 +101,13 @@ public sealed class WindowTests : IDisposable
         }
         Assert.True(gold > 10, $"{gold} gold pixels on the title line");
         Assert.True(File.Exists(Path.Combine(_folder.FullName, "data", Log.FileName)));
+    }
+
+    [WindowFact]
+    public void OnceTheLoadingBarHasFilledTheTitleScreenShows()
+    {
+        var shot = DesktopProcess.Screenshot(_folder.FullName, TitleFrames);
+        ScreenshotPixels.AssertProbes(shot, Letterbox.Fit(shot.Width, shot.Height), TitleProbes, Tolerance);
     }
 
     [WindowFact]
