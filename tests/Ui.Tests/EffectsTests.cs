@@ -117,6 +117,39 @@ public class EffectsTests
         Assert.Contains(commands, c => c.Uniform == "maskTexture");
     }
 
+    // A 2x2 picture whose top-left texel alone is opaque, stretched over a 100x100 mask at (20, 20) of the card:
+    // its opaque shape is the card's (20, 20)-(70, 70), the rest of the mask's box is see-through.
+    private static (UiObject Mask, UiPicture Picture) PictureMask(UiComponent card, bool inLoader)
+    {
+        var picture = new UiPicture("corner", new ImageData(2, 2, [255, 255, 255, 255, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0]));
+        UiObject mask = inLoader ? new UiLoader { Fill = LoaderFill.ScaleFree } : new UiImage { Picture = picture };
+        mask.Name = "cutout";
+        mask.SetPosition(20, 20);
+        mask.SetSize(100, 100);
+        if (mask is UiLoader loader) loader.Picture = picture;
+        card.AddChild(mask);
+        card.Mask = mask;
+        return (mask, picture);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_mask_cuts_by_the_pictures_alpha_through_the_mask_shader(bool inLoader)
+    {
+        var card = Card();
+        var (_, picture) = PictureMask(card, inLoader);
+        var commands = DrawFrame();
+        Assert.DoesNotContain(commands, c => c.Kind == RenderCommandKind.PushClip);
+        var drawn = commands.Single(c => c.Kind == RenderCommandKind.Texture && c.Texture == picture.GetTexture(_backend, false));
+        Assert.True(drawn.Target.IsValid);
+        Assert.Equal(new RectF(20, 20, 100, 100), drawn.Bounds);
+        var maskTexture = commands.Single(c => c.Uniform == "maskTexture");
+        Assert.Equal(_backend.GetRenderTargetTexture(drawn.Target), maskTexture.Texture);
+        var shown = commands.Single(c => c.Kind == RenderCommandKind.Texture && !c.Target.IsValid);
+        Assert.Equal(UiComponent.MaskShader, _backend.ShaderName(shown.Shader));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -204,5 +237,24 @@ public class EffectsTests
         var hit = _stage.Root.HitTestAt(new Vector2(x, y));
         Assert.Equal(hitsFace, hit?.Name is "face" or "emblem");
         Assert.NotSame(hole, hit);
+    }
+
+    [Theory]
+    [InlineData(false, false, 130f, 130f, true)]
+    [InlineData(false, false, 200f, 200f, false)]
+    [InlineData(false, true, 130f, 130f, false)]
+    [InlineData(false, true, 200f, 200f, true)]
+    [InlineData(true, false, 130f, 130f, true)]
+    [InlineData(true, false, 200f, 200f, false)]
+    public void A_picture_mask_lets_the_pointer_through_where_its_picture_is_opaque(bool inLoader, bool reversed, float x, float y, bool hitsFace)
+    {
+        var card = Card();
+        card.GetChild("face")!.Touchable = true;
+        card.Opaque = false;
+        var (mask, _) = PictureMask(card, inLoader);
+        card.ReversedMask = reversed;
+        var hit = _stage.Root.HitTestAt(new Vector2(x, y));
+        Assert.Equal(hitsFace, hit?.Name is "face" or "emblem");
+        Assert.NotSame(mask, hit);
     }
 }

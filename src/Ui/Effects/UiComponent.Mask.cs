@@ -12,7 +12,8 @@ public partial class UiComponent
 
     /// <summary>
     /// A child whose shape limits where the other children show; it is not drawn itself. A rectangle clips by scissor,
-    /// any other shape (or a reversed mask) is cut with the mask shader.
+    /// any other shape (or a reversed mask) is cut with the mask shader. An image, or a loader showing a picture, masks
+    /// by the picture's alpha.
     /// </summary>
     public UiObject? Mask
     {
@@ -58,7 +59,8 @@ public partial class UiComponent
         if (_mask is not { } mask || mask.Parent != this) return true;
         var p = mask.ParentToLocal(local);
         bool within;
-        if (mask is UiGraph { Shape: GraphShape.Ellipse } && mask.Width > 0 && mask.Height > 0)
+        if (ShownPicture(mask, out var place, out var shown) is { } picture) within = shown.Contains(p) && OpaqueAt(picture, place, p);
+        else if (mask is UiGraph { Shape: GraphShape.Ellipse } && mask.Width > 0 && mask.Height > 0)
         {
             var d = (p - mask.Size / 2) / (mask.Size / 2);
             within = d.LengthSquared() <= 1f;
@@ -77,7 +79,46 @@ public partial class UiComponent
     }
 
     private static bool IsRectangle(UiObject mask) =>
-        mask.Rotation % 90 == 0 && mask is not UiGraph { Shape: not GraphShape.Rectangle };
+        mask.Rotation % 90 == 0 && mask is not UiGraph { Shape: not GraphShape.Rectangle } && ShownPicture(mask, out _, out _) is null;
+
+    // The picture a mask shows, the box it is stretched over and the part of that box shown (an image's fill), in the mask's coordinates.
+    private static UiPicture? ShownPicture(UiObject mask, out RectF place, out RectF shown)
+    {
+        switch (mask)
+        {
+            case UiImage { Picture: { } picture } image:
+                place = new RectF(0, 0, image.Width, image.Height);
+                shown = UiImage.FillRect(image.Width, image.Height, image.FillMethod, image.FillOrigin, image.FillAmount);
+                return picture;
+            case UiLoader { Picture: { } picture } loader:
+                place = shown = loader.ContentRect;
+                return picture;
+            default:
+                place = shown = default;
+                return null;
+        }
+    }
+
+    // Whether the picture drawn over `place` is at least half opaque at `p`, so the mask shows more than it hides there
+    // (and the other way round when reversed). Nine-sliced pictures map the point through the piece it falls in.
+    private static bool OpaqueAt(UiPicture picture, RectF place, Vector2 p)
+    {
+        if (picture.Image is not { } image) return false;
+        var source = new RectF(0, 0, image.Width, image.Height);
+        Span<(RectF Source, RectF Dest)> pieces = stackalloc (RectF, RectF)[9];
+        var count = 1;
+        if (picture.NineSlice is { } border) count = NineSlice.Split(source, border, place, pieces);
+        else pieces[0] = (source, place);
+        for (var i = 0; i < count; i++)
+        {
+            var (s, d) = pieces[i];
+            if (!d.Contains(p)) continue;
+            var x = Math.Clamp((int)(s.X + (p.X - d.X) / d.Width * s.Width), 0, image.Width - 1);
+            var y = Math.Clamp((int)(s.Y + (p.Y - d.Y) / d.Height * s.Height), 0, image.Height - 1);
+            return image.Rgba[(y * image.Width + x) * 4 + 3] >= 128;
+        }
+        return false;
+    }
 
     private static RectF RectInParent(UiObject o)
     {
@@ -89,7 +130,7 @@ public partial class UiComponent
         return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
-    /// <summary>The two render targets of a shaped mask: the children, and the mask's own picture.</summary>
+    /// <summary>The two render targets of a shaped mask: the children, and the mask drawn as it would show (for an image, its picture).</summary>
     private sealed class MaskSurfaces
     {
         private IRenderBackend? _backend;
