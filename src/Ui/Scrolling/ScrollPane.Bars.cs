@@ -9,7 +9,10 @@ public sealed partial class ScrollPane
 
     private bool Scrolls(UiObject child) => _fixedChildren.Count == 0 || !_fixedChildren.Contains(child);
 
-    /// <summary>The vertical bar, built from a package component (see <see cref="ScrollBar"/>); setting it places it on the right edge.</summary>
+    /// <summary>
+    /// The vertical bar, built from a package component (see <see cref="ScrollBar"/>). Setting it leaves the bar where it
+    /// already is, keeps it there while the content scrolls, and lays its grip out for the current scroll position.
+    /// </summary>
     public ScrollBar? VerticalBar { get => _verticalBar; set => SetBar(ref _verticalBar, value); }
 
     public ScrollBar? HorizontalBar { get => _horizontalBar; set => SetBar(ref _horizontalBar, value); }
