@@ -97,6 +97,24 @@ public sealed class EquipUndoTests
         Assert.Equal([12, 14, 20], world.Role.attributes.Select(a => a.baseLevel + a.addLevel));
     }
 
+    [Fact]
+    public void Skill4000_undo_goes_to_the_role_it_belongs_to_even_after_the_current_role_changed()
+    {
+        using var world = RoleWithAttributes(10, 12, 20);
+        var first = world.Role;
+        var before = Snapshot(first);
+        var rule = world.Rule<SkillBase>(SkillWorld.Card(SkillWorld.Row("Skill4000", CardType.Treasure, 3, 10, 2)));
+        rule.Equip(first);
+        var second = new RoleInfo { attributes = [.. first.attributes.Select(a => new global::Model.Attribute(a.attributeConfig!, a.baseLevel))] };
+        var untouched = Snapshot(second);
+        world.Listener.RoleInfo = second;
+
+        rule.Destroy();
+
+        Assert.Equal(before, Snapshot(first));
+        Assert.Equal(untouched, Snapshot(second));
+    }
+
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(0, 4, 4)]
