@@ -124,6 +124,7 @@ public sealed class EnemyStrikeTests
     // bout, draws (first taunt roll, guard roll, loop roll) → taunts, damage taken
     [InlineData(1, new[] { 99, 59, 99 }, 50)]
     [InlineData(1, new[] { 0, 60, 99 }, 0)]
+    [InlineData(3, new[] { 99, 59, 99 }, 50)]
     [InlineData(4, new[] { 29, 99 }, 100)]
     public void A_guardian_pet_taunts_early_on_its_own_chance_and_takes_less(int bout, int[] draws, int taken)
     {
