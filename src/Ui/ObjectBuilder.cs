@@ -5,6 +5,12 @@ internal static class ObjectBuilder
 {
     private const int MaxNesting = 16;
 
+    // The components being built on this thread, outermost first: builds for loaders and lists nest here too, so
+    // their depth counts against the limit and a component that comes back to itself through them is seen.
+    [ThreadStatic] private static List<PackageItem>? _building;
+
+    private static List<PackageItem> Building => _building ??= new List<PackageItem>();
+
     public static UiObject Build(PackageItem item)
     {
         if (item.Kind == PackageItemKind.Picture)
@@ -13,12 +19,39 @@ internal static class ObjectBuilder
             if (item.Picture?.Image is { } data) img.SetSize(data.Width, data.Height);
             return img;
         }
-        return BuildComponent(item, 0);
+        return BuildComponent(item);
     }
 
-    public static UiComponent BuildComponent(PackageItem item, int depth)
+    /// <summary>
+    /// Builds the component a loader or a list item shows (<paramref name="shower"/> names which), or logs an error and
+    /// gives null when that component is already being built around it and would contain itself without end.
+    /// </summary>
+    public static UiComponent? BuildShown(PackageItem item, string shower)
     {
-        if (depth > MaxNesting) throw new InvalidDataException($"{item}: components nest deeper than {MaxNesting} (a component inside itself?)");
+        var building = Building;
+        if (!building.Contains(item)) return BuildComponent(item);
+        Log.Error($"{building[^1]}: {shower} shows {item}, which is already being built around it; it shows nothing");
+        return null;
+    }
+
+    /// <summary>Builds a component item, nested in whatever is being built on this thread.</summary>
+    public static UiComponent BuildComponent(PackageItem item)
+    {
+        var building = Building;
+        if (building.Count > MaxNesting) throw new InvalidDataException($"{item}: components nest deeper than {MaxNesting} (a component inside itself?)");
+        building.Add(item);
+        try
+        {
+            return BuildItsParts(item);
+        }
+        finally
+        {
+            building.RemoveAt(building.Count - 1);
+        }
+    }
+
+    private static UiComponent BuildItsParts(PackageItem item)
+    {
         var desc = item.Description ?? throw new InvalidOperationException($"{item} is not a component");
         var kindClass = ComponentKinds.ClassOf(desc.KindOrDefault) ?? throw new InvalidDataException($"{item}: unknown kind \"{desc.Kind}\"");
         var comp = ObjectFactory.Create(item.Url) ?? (UiComponent)Activator.CreateInstance(kindClass)!;
@@ -36,7 +69,7 @@ internal static class ObjectBuilder
             foreach (var cd in desc.Controllers)
                 comp.AddController(new Controller(cd.Name, cd.Pages.Select(p => p.Name)));
             foreach (var ed in desc.Children)
-                comp.AddChild(BuildElement(ed, item, depth));
+                comp.AddChild(BuildElement(ed, item));
             for (var i = 0; i < desc.Children.Count; i++)
             {
                 var ed = desc.Children[i];
@@ -56,7 +89,7 @@ internal static class ObjectBuilder
         return comp;
     }
 
-    private static UiObject BuildElement(ElementDescription ed, PackageItem owner, int depth)
+    private static UiObject BuildElement(ElementDescription ed, PackageItem owner)
     {
         var kind = string.IsNullOrEmpty(ed.Kind) ? (ed.Item != null ? ComponentKinds.Component : "") : ed.Kind;
         var where = $"{owner}: child \"{ed.Name}\"";
@@ -70,7 +103,7 @@ internal static class ObjectBuilder
             ComponentKinds.Graph => new UiGraph(),
             ComponentKinds.Group => new UiGroup(),
             ComponentKinds.List => new UiList(),
-            ComponentKinds.Component => BuildComponent(ResolveItem(ed.Item, owner.Owner, where), depth + 1),
+            ComponentKinds.Component => BuildComponent(ResolveItem(ed.Item, owner.Owner, where)),
             _ => throw new InvalidDataException($"{where}: unknown kind \"{ed.Kind}\""),
         };
         o.SourcePackage ??= owner.Owner;

@@ -26,12 +26,17 @@ public partial class UiList : UiComponent
     /// <summary>Builds an item from <paramref name="item"/> (URL or resource name; the default item when null) and appends it.</summary>
     public UiObject AddItem(string? item = null)
     {
+        var built = ObjectBuilder.BuildComponent(ResolveReference(item));
+        AddChild(built);
+        return built;
+    }
+
+    private PackageItem ResolveReference(string? item)
+    {
         var reference = item ?? DefaultItem ?? throw new InvalidOperationException($"{this} has no default item");
         var package = SourcePackage ?? UiPackage.GetItemByUrl(reference)?.Owner
             ?? throw new InvalidOperationException($"{this}: \"{reference}\" names no item");
-        var built = ObjectBuilder.BuildComponent(ObjectBuilder.ResolveItem(reference, package, ToString()), 0);
-        AddChild(built);
-        return built;
+        return ObjectBuilder.ResolveItem(reference, package, ToString());
     }
 
     public int ItemCount => ChildCount;
@@ -75,7 +80,9 @@ public partial class UiList : UiComponent
         if (d.Items == null) return;
         foreach (var it in d.Items)
         {
-            var o = AddItem(it.Item);
+            // An item that is being built around the list is left out (and logged): it would contain itself without end.
+            if (ObjectBuilder.BuildShown(ResolveReference(it.Item), $"list \"{Name}\"") is not { } o) continue;
+            AddChild(o);
             if (it.Name != null) o.Name = it.Name;
             if (it.Title != null) o.GearText = it.Title;
             if (it.Icon != null) o.GearIcon = it.Icon;

@@ -11,7 +11,10 @@ public class UiLoader : UiObject
     private VerticalAlign _verticalAlign;
     private RectF _contentRect;
 
-    /// <summary>What is shown: a "ui://" URL, or a resource name of the package the loader was built in; null or empty shows nothing.</summary>
+    /// <summary>
+    /// What is shown: a "ui://" URL, or a resource name of the package the loader was built in; null or empty shows nothing.
+    /// A component that is being built around the loader (it would contain itself without end) shows nothing and logs an error.
+    /// </summary>
     public string? Url
     {
         get => _url;
@@ -23,9 +26,8 @@ public class UiLoader : UiObject
             if (_url == null) return;
             var item = UiPackage.FindItem(_url, SourcePackage);
             if (item?.Kind == PackageItemKind.Picture) _picture = item.Picture;
-            else if (item != null)
+            else if (item != null && ObjectBuilder.BuildShown(item, $"loader \"{Name}\"") is { } c)
             {
-                var c = ObjectBuilder.BuildComponent(item, 0);
                 c.Host = this;
                 c.DisplayObject.SetParent(DisplayObject);
                 Component = c;

@@ -108,6 +108,39 @@ public class PackageBuildTests
     }
 
     [Fact]
+    public void A_component_shown_inside_itself_by_a_loader_or_list_shows_nothing_there_and_logs_an_error()
+    {
+        using var log = new Logic.Tests.LogRecorder();
+        foreach (var (_, json) in LoopingPackages.Files) UiPackage.AddPackage(UiPackage.ParseFile(json), ".");
+        try
+        {
+            var mirror = _ui.Root.AddChild((UiComponent)UiPackage.CreateObject("Mirror", "Mirror")!);
+            var view = mirror.GetChild<UiLoader>("view")!;
+            Assert.Null(view.Component);
+            Assert.Contains(_ui.Draw().Calls, c => c.Op == "fillRect" && c.Rect.Width == 100);
+
+            var shelf = (UiComponent)UiPackage.CreateObject("Shelf", "Shelf")!;
+            var book = Assert.IsAssignableFrom<UiComponent>(Assert.Single(shelf.GetChild<UiList>("books")!.Children));
+            Assert.Equal(0, book.GetChild<UiList>("inside")!.ItemCount);
+
+            Assert.Equal(
+            [
+                "error: Mirror/Mirror (ui://mirror01a): loader \"view\" shows Mirror/Mirror (ui://mirror01a), which is already being built around it; it shows nothing",
+                "error: Books/Book (ui://books001a): list \"inside\" shows Shelf/Shelf (ui://shelf001a), which is already being built around it; it shows nothing",
+            ], log.AtLeast(Engine.LogLevel.Warning));
+
+            // Set while nothing is being built, the loader shows its own component once; that copy's loader stays empty.
+            view.Url = null;
+            view.Url = "Mirror";
+            Assert.Null(Assert.IsAssignableFrom<UiComponent>(view.Component).GetChild<UiLoader>("view")!.Component);
+        }
+        finally
+        {
+            foreach (var name in new[] { "Mirror", "Shelf", "Books" }) UiPackage.RemovePackage(name);
+        }
+    }
+
+    [Fact]
     public void Unknown_fields_are_refused_when_reading()
     {
         var e = Assert.Throws<InvalidDataException>(() => UiPackage.ParseFile("""{ "name": "P", "id": "p", "components": [ { "id": "a", "name": "A", "colour": "#fff" } ] }""", "P.json"));

@@ -19,7 +19,7 @@ public partial class UiList
     public UiObject GetFromPool(string? url = null)
     {
         var source = ResolveItem(url);
-        var item = ItemPool.Take(source) ?? ObjectBuilder.BuildComponent(source, 0);
+        var item = ItemPool.Take(source) ?? ObjectBuilder.BuildComponent(source);
         item.Visible = true;
         return item;
     }
