@@ -80,6 +80,17 @@ public class PackageCheckerTests : IDisposable
     }
 
     [Fact]
+    public void Components_that_come_back_to_themselves_through_loaders_or_lists_are_reported()
+    {
+        foreach (var (fileName, json) in LoopingPackages.Files) File.WriteAllText(Path.Combine(_dir, fileName), json);
+        Assert.Equal(
+        [
+            "Shelf.json: Shelf: child \"books\" makes \"Books/Book\" contain itself",
+            "Mirror.json: Mirror: child \"view\" makes \"Mirror\" contain itself",
+        ], PackageChecker.CheckFolder(_dir).Select(f => f.ToString()));
+    }
+
+    [Fact]
     public void Package_names_and_ids_must_be_unique_and_well_formed()
     {
         File.WriteAllText(Path.Combine(_dir, "One.json"), """{ "name": "One", "id": "same0001" }""");

@@ -36,8 +36,6 @@ internal sealed class FileCheck(string path, PackageFile file, IReadOnlyDictiona
             _item = c.Name;
             CheckComponent(c);
         }
-        _item = null;
-        CheckCycles();
     }
 
     private void CheckComponent(ComponentDescription c)
@@ -136,8 +134,10 @@ internal sealed class FileCheck(string path, PackageFile file, IReadOnlyDictiona
         }
     }
 
-    /// <summary>The item a reference names, by "ui://" URL or by name in this package.</summary>
-    private (PackageFile? Package, object? Item) Resolve(string reference)
+    private (PackageFile? Package, object? Item) Resolve(string reference) => Resolve(reference, file, packagesById);
+
+    /// <summary>The item a reference names, by "ui://" URL or by name in <paramref name="from"/>.</summary>
+    public static (PackageFile? Package, object? Item) Resolve(string reference, PackageFile from, IReadOnlyDictionary<string, PackageFile> packagesById)
     {
         if (reference.StartsWith(UiPackage.UrlPrefix, StringComparison.Ordinal))
         {
@@ -151,7 +151,7 @@ internal sealed class FileCheck(string path, PackageFile file, IReadOnlyDictiona
             }
             return (null, null);
         }
-        return (file, (object?)file.Components.FirstOrDefault(x => x.Name == reference) ?? file.Pictures.FirstOrDefault(x => x.Name == reference));
+        return (from, (object?)from.Components.FirstOrDefault(x => x.Name == reference) ?? from.Pictures.FirstOrDefault(x => x.Name == reference));
     }
 
     private void ComponentRef(string? reference, string where)
@@ -189,31 +189,5 @@ internal sealed class FileCheck(string path, PackageFile file, IReadOnlyDictiona
         {
             Report(e.Message);
         }
-    }
-
-    private void CheckCycles()
-    {
-        var state = new Dictionary<string, int>(StringComparer.Ordinal);
-        bool Visit(ComponentDescription c)
-        {
-            if (state.TryGetValue(c.Name, out var s)) return s == 1;
-            state[c.Name] = 1;
-            foreach (var e in c.Children)
-            {
-                if (e.Item == null) continue;
-                var (pkg, item) = Resolve(e.Item);
-                if (pkg == file && item is ComponentDescription inner && Visit(inner))
-                {
-                    _item = c.Name;
-                    Report($"child \"{e.Name}\" makes \"{inner.Name}\" contain itself");
-                    state[c.Name] = 2;
-                    return false;
-                }
-            }
-            state[c.Name] = 2;
-            return false;
-        }
-        foreach (var c in file.Components) Visit(c);
-        _item = null;
     }
 }

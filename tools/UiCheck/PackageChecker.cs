@@ -5,7 +5,8 @@ namespace UiCheck;
 
 /// <summary>
 /// Checks hand-written package files: unknown fields and kinds, bad values, missing pictures, duplicate names and ids,
-/// and references (nested items, pictures, groups, controller pages, transition targets) that lead nowhere.
+/// references (nested items, pictures, groups, controller pages, transition targets) that lead nowhere, and components
+/// that contain themselves through nested items, loaders or lists.
 /// </summary>
 public static partial class PackageChecker
 {
@@ -43,6 +44,7 @@ public static partial class PackageChecker
         }
         foreach (var (path, file) in files)
             new FileCheck(path, file, byId, findings).Run();
+        CycleCheck.Run(files, byId, findings);
         if (findings.Count == 0) TryBuild(files, findings);
         return findings;
     }
