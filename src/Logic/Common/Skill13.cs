@@ -1,3 +1,4 @@
+using Core;
 using Model;
 using Mono;
 
@@ -40,7 +41,11 @@ public partial class Skill13 : SkillBase
         var recruiters = CardFactory.FindCardsBySkill(nameof(Skill1090));
         if (recruiters.Count > 0 && card.isHuman && SkillMath.Chance(recruiters[0].cardConfig!.effectValues[1]))
         {
-            return Recruit();
+            var recruit = Recruit();
+            if (recruit != null)
+            {
+                return recruit;
+            }
         }
         return OrdinaryLoot();
     }
@@ -61,7 +66,11 @@ public partial class Skill13 : SkillBase
         return NewCardFromPool(CardType.Weapon, colour);
     }
 
-    private Card Recruit()
+    /// <summary>
+    /// The beaten human as a card of the player, or nothing when the pool has no card for its rarity; the enemy then
+    /// leaves ordinary loot, as when the recruiting chance fails.
+    /// </summary>
+    private Card? Recruit()
     {
         var tag150 = CardQueries.FindTagsOfCard(card, TagScripts.Tag150);
         Card? recruit;
@@ -73,8 +82,12 @@ public partial class Skill13 : SkillBase
         }
         else
         {
-            recruit = CardFactory.CreateCard(card.rareWeightIndex)
-                ?? throw new InvalidOperationException($"No card to recruit for rarity {card.rareWeightIndex}");
+            recruit = CardFactory.CreateCard(card.rareWeightIndex);
+            if (recruit == null)
+            {
+                LogHelper.Trace($"Enemy {cardConfig.ID} ({card.guid}) of rarity {card.rareWeightIndex} has no card to join as: it leaves ordinary loot");
+                return null;
+            }
         }
         recruit.tags = card.tags;
         recruit.sex = card.sex;

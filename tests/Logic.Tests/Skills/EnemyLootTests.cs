@@ -107,6 +107,28 @@ public sealed class EnemyLootTests
     }
 
     [Fact]
+    public void A_human_whose_rarity_has_no_card_to_join_as_leaves_ordinary_loot_and_says_why()
+    {
+        // Rarity index 1 asks the shipped tables for a weapon of colour 2, and there is none.
+        using var world = new SkillWorld(29, 44, 0);
+        world.Random.ThenLowest = true;
+        world.InPlay(SkillWorld.Row("Skill1090", CardType.InheritanceSword, 4, 0, 30));
+        var enemy = world.Rule<Skill13>(SkillWorld.Enemy("Skill13", 10));
+        enemy.card.isHuman = true;
+        enemy.card.name = "Mo Wen";
+        enemy.card.rareWeightIndex = 1;
+        using var log = new LogRecorder();
+
+        var loot = enemy.Use(world.Role);
+
+        Assert.NotNull(loot);
+        Assert.Equal((CardType.Pill, 2), (loot.cardConfig!.type, loot.cardConfig.colorID));
+        Assert.False(loot.isGet2);
+        Assert.NotEqual("Mo Wen", loot.name);
+        Assert.Contains(log.Lines, l => l.Contains("no card to join as", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_human_who_does_not_join_leaves_ordinary_loot()
     {
         using var world = new SkillWorld(30, 99);
