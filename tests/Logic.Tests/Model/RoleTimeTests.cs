@@ -1,4 +1,7 @@
+using System.Text.Json.Nodes;
 using Core;
+using Engine;
+using Logic.Tests.Config;
 using Mono;
 using Model;
 
@@ -50,6 +53,30 @@ public sealed class RoleTimeTests
         Assert.Equal(5 - ConfigTables.Instance.Constants.cardPackInterval, role.cardPackInterval);
         Assert.Empty(events.Of(RoleEvents.Sleep));
         Assert.Empty(events.Of(RoleEvents.Death));
+    }
+
+    [Fact]
+    public void A_due_global_event_with_every_weight_at_zero_starts_nothing_and_the_tick_goes_on()
+    {
+        using var world = new RoleWorld(tables: new ConfigFixture().With("GlobalEventConfig", GlobalEventsOfWeightZero()).Load());
+        var role = world.StartRole(5);
+        role.currencyAdd = 2;
+        role.storyOptionEffects.Add(new StoryOptionEffect(3, 2));
+        using var events = new EventRecorder(TickEvents);
+        using var log = new LogRecorder();
+        // The global-event counter falls by 10 and is due, but no row can be drawn.
+        world.Random.Then(10);
+
+        role.PassTime(1, true, false);
+
+        Assert.Null(role.globalEvent);
+        Assert.Empty(events.Of(RoleEvents.GlobalEventStarted));
+        Assert.Equal(RoleInfo.GlobalEventInterval, role.findGlobalEventInterval);
+        // The steps after the global event ran: the story effect and the pack counter moved.
+        Assert.Equal(1, role.storyOptionEffects[0].delayTime);
+        Assert.Equal(1, role.cardPackInterval);
+        Assert.Equal(2, role.currency);
+        Assert.Empty(log.AtLeast(LogLevel.Warning));
     }
 
     [Fact]
@@ -120,5 +147,16 @@ public sealed class RoleTimeTests
         Assert.Equal(new[] { mate }, (List<Card>)Assert.Single(events.Of(RoleEvents.CardsLifeEnded))!.args![0]!);
         // Regeneration at full health heals nothing; then the poison takes 10 % of the 100.
         Assert.Equal(90, role.hp);
+    }
+
+    /// <summary>The shipped global events, every one of weight 0.</summary>
+    private static string GlobalEventsOfWeightZero()
+    {
+        var table = JsonNode.Parse(File.ReadAllText(Path.Combine(ConfigFixture.ShippedFolder, "GlobalEventConfig.json")))!;
+        foreach (var row in table["configs"]!.AsArray())
+        {
+            row!["weight"] = 0;
+        }
+        return table.ToJsonString();
     }
 }

@@ -8,6 +8,7 @@ namespace Logic.Tests.Model;
 /// <summary>
 /// A fresh preferences store in a folder of its own, the shipped tables, a loaded game data root and a seeded random
 /// source; the damage range is collapsed to 100 % so hits are exact. Everything process-wide is put back on dispose.
+/// Tables of a fixture may stand in for the shipped ones; the shipped ones are current again after dispose.
 /// </summary>
 internal sealed class RoleWorld : IDisposable
 {
@@ -17,11 +18,20 @@ internal sealed class RoleWorld : IDisposable
     private readonly int[] _attackFloat;
     private readonly Func<DeviceLanguage> _languageSource;
     private readonly FrameClock _clock;
+    private readonly bool _ownTables;
     private static int _nextRowID = 990_000;
 
-    public RoleWorld(int seed = Seed, DeviceLanguage language = DeviceLanguage.ChineseSimplified)
+    public RoleWorld(int seed = Seed, DeviceLanguage language = DeviceLanguage.ChineseSimplified, ConfigTables? tables = null)
     {
-        ModelWorld.Use();
+        _ownTables = tables != null;
+        if (tables != null)
+        {
+            ModelWorld.Use(tables);
+        }
+        else
+        {
+            ModelWorld.Use();
+        }
         Folder = Path.Combine(Path.GetTempPath(), "role-" + Guid.NewGuid().ToString("N"));
         PreferencesStore.Current = new PreferencesStore(StorePath);
         _clock = FrameClock.Current;
@@ -101,6 +111,10 @@ internal sealed class RoleWorld : IDisposable
         GameDataRoot.Instance = null;
         TaskComponent.Instance = null;
         ConfigTables.Instance.Constants.attackFloat = _attackFloat;
+        if (_ownTables)
+        {
+            ModelWorld.Use();
+        }
         _randomScope.Dispose();
         SettingsStore.DeviceLanguageSource = _languageSource;
         FrameClock.Current = _clock;
