@@ -5,7 +5,9 @@ using Bootstrap;
 using Common;
 using Engine;
 using Logic.Tests.Net;
+using Main;
 using Model;
+using Ui;
 
 namespace Game.Tests;
 
@@ -44,7 +46,12 @@ public sealed class DebugToolTests : IDisposable
             while (socket.State == WebSocketState.Open)
             {
                 var result = await socket.ReceiveAsync(buffer, _configuredServer!.Stopping);
-                if (result.MessageType == WebSocketMessageType.Close) return;
+                if (result.MessageType == WebSocketMessageType.Close)
+                {
+                    await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", _configuredServer!.Stopping);
+                    _configured.Enqueue("closed");
+                    return;
+                }
                 _configured.Enqueue("got " + Encoding.UTF8.GetString(buffer, 0, result.Count));
             }
         });
@@ -77,6 +84,46 @@ public sealed class DebugToolTests : IDisposable
 
         Assert.Empty(_named);
         host.Scene.Destroy(test.Owner);
+        host.RunFrame();
+    }
+
+    [Fact]
+    public void The_panel_sends_the_text_typed_into_its_field_and_closes_the_debug_client()
+    {
+        var host = new HeadlessHost(HeadlessHost.CreateApplication(_data));
+        var root = new UiRoot();
+        var driver = host.Scene.CreateObject(FirstScene.UiObjectName).AddBehaviour<UiFrameDriver>();
+        driver.Root = root;
+        driver.Input = host.Input;
+        var start = host.Scene.CreateObject("GameStart").AddBehaviour<GameStart>();
+        RunUntil(host, () => _configured.Contains("connected"));
+        var panel = root.GetChild<UiComponent>(GameStart.PanelName)!;
+
+        const string typed = "ping 道友";
+        Click(host, panel, GameStart.TextFieldName);
+        host.ScriptedInput.Type(typed);
+        host.RunFrame();
+        Assert.Equal(typed, start.text);
+
+        Click(host, panel, GameStart.SendButtonName);
+        RunUntil(host, () => _configured.Contains("got " + typed));
+        Click(host, panel, GameStart.CloseButtonName);
+        RunUntil(host, () => _configured.Contains("closed"));
+        Assert.NotEqual(WebSocketState.Open, WsDebugClient.Instance.State);
+
+        host.Scene.Destroy(start.Owner);
+        host.RunFrame();
+        Assert.Null(panel.Parent);
+    }
+
+    // Clicks the middle of the panel's element of that name, wherever in the panel it sits.
+    private static void Click(HeadlessHost host, UiComponent panel, string name)
+    {
+        static UiObject? Find(UiComponent c, string name) =>
+            c.GetChild(name) ?? c.Children.OfType<UiComponent>().Select(child => Find(child, name)).FirstOrDefault(found => found != null);
+
+        var target = Find(panel, name) ?? throw new InvalidOperationException($"The panel has no {name}");
+        host.ScriptedInput.Click(target.LocalToRoot(target.Size / 2));
         host.RunFrame();
     }
 
