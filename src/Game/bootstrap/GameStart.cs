@@ -37,8 +37,18 @@ public sealed class GameStart : Behaviour
     private const float RowHeight = PanelHeight - 2 * Padding;
     private const float FieldWidth = PanelWidth - 2 * Padding - 2 * (ButtonWidth + Gap);
 
-    /// <summary>The text typed into the panel.</summary>
-    public string text = "";
+    private string _text = "";
+
+    /// <summary>The text typed into the panel; setting it from code shows it in the field at once.</summary>
+    public string text
+    {
+        get => _text;
+        set
+        {
+            _text = value ?? "";
+            if (_field != null && _field.Text != _text) _field.Text = _text;
+        }
+    }
 
     private UiTextInput? _field;
 
@@ -49,15 +59,6 @@ public sealed class GameStart : Behaviour
     {
         WsDebugClient.Instance.Connect();
         ShowPanel();
-    }
-
-    // The field shows the text as it is now, also when code changed it.
-    public override void OnUpdate()
-    {
-        if (_field != null && _field.Text != text)
-        {
-            _field.Text = text;
-        }
     }
 
     public override void OnDestroy()
@@ -118,7 +119,7 @@ public sealed class GameStart : Behaviour
         });
         field.SetPosition(Inset, 0);
         field.SetSize(FieldWidth - 2 * Inset, RowHeight);
-        field.OnChanged.Add(() => text = field.Text);
+        field.OnChanged.Add(() => _text = field.Text);
         _field = field;
 
         var buttonX = Padding + FieldWidth + Gap;
