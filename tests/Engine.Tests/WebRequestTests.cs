@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Engine.Tests;
 
@@ -124,6 +125,33 @@ public class WebRequestTests
         cancel.Cancel();
         await sending;
         Assert.Equal(WebRequestResult.Cancelled, cancelled.Result);
+        release.Cancel();
+    }
+
+    [Fact]
+    public async Task A_body_that_pauses_longer_than_the_idle_time_out_fails_on_the_requests_clock()
+    {
+        using var release = new CancellationTokenSource();
+        using var server = new LocalHttpServer(async c =>
+        {
+            c.Response.ContentLength64 = 100;
+            await c.Response.OutputStream.WriteAsync(new byte[10]);
+            await c.Response.OutputStream.FlushAsync();
+            await Task.Delay(Timeout.Infinite, release.Token);
+        });
+        var clock = new FakeTimeProvider();
+        var request = WebRequest.Get(server.BaseUrl + "slow");
+        request.TimeProvider = clock;
+        request.IdleTimeout = TimeSpan.FromSeconds(5);
+        var sending = request.SendAsync();
+
+        // The stall timer restarts before the count grows, so once ten bytes are counted a step of the clock is enough.
+        Assert.True(SpinWait.SpinUntil(() => request.DownloadedBytes == 10, TimeSpan.FromMinutes(1)));
+        clock.Advance(TimeSpan.FromSeconds(5));
+        await sending;
+
+        Assert.Equal(WebRequestResult.TimedOut, request.Result);
+        Assert.Equal("the reply stalled for 5 s", request.Error);
         release.Cancel();
     }
 

@@ -6,12 +6,15 @@ namespace Game.Tests;
 
 /// <summary>
 /// A resource server on 127.0.0.1 at a free port: serves the files it was given by path, answers 404 otherwise, and
-/// can cut the connection in the middle of a chosen file. Every requested path is recorded.
+/// can cut the connection in the middle of a chosen file, hold a request unanswered, or stream a body without end.
+/// Every requested path is recorded.
 /// </summary>
 internal sealed class ResourceServer : IDisposable
 {
     private readonly Dictionary<string, byte[]> _files = new(StringComparer.Ordinal);
     private readonly HashSet<string> _dropped = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _endless = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Action> _stalled = new(StringComparer.Ordinal);
     private readonly List<string> _requests = new();
     private readonly LocalServer _server;
 
@@ -53,6 +56,33 @@ internal sealed class ResourceServer : IDisposable
         }
     }
 
+    /// <summary>The server takes the request and never answers; <paramref name="arrived"/> runs once it holds it.</summary>
+    public void StallOn(string path, Action arrived)
+    {
+        lock (_files)
+        {
+            _stalled[path] = arrived;
+        }
+    }
+
+    /// <summary>Ends <see cref="StallOn"/> for requests that come from now on.</summary>
+    public void Answer(string path)
+    {
+        lock (_files)
+        {
+            _stalled.Remove(path);
+        }
+    }
+
+    /// <summary>The server answers without announcing a length and sends bytes until the client goes away.</summary>
+    public void EndlessOn(string path)
+    {
+        lock (_files)
+        {
+            _endless.Add(path);
+        }
+    }
+
     public void Dispose() => _server.Dispose();
 
     private async Task ServeAsync(HttpListenerContext context)
@@ -64,14 +94,32 @@ internal sealed class ResourceServer : IDisposable
         }
         byte[]? body;
         bool drop;
+        bool endless;
+        Action? stalled;
         lock (_files)
         {
             _files.TryGetValue(path, out body);
             drop = _dropped.Contains(path);
+            endless = _endless.Contains(path);
+            _stalled.TryGetValue(path, out stalled);
         }
         try
         {
-            if (body == null)
+            if (stalled != null)
+            {
+                stalled();
+                await Task.Delay(Timeout.Infinite, _server.Stopping);
+            }
+            else if (endless)
+            {
+                context.Response.SendChunked = true;
+                var chunk = new byte[16 * 1024];
+                while (!_server.Stopping.IsCancellationRequested)
+                {
+                    await context.Response.OutputStream.WriteAsync(chunk, _server.Stopping);
+                }
+            }
+            else if (body == null)
             {
                 context.Response.StatusCode = 404;
                 context.Response.Close();
@@ -90,8 +138,9 @@ internal sealed class ResourceServer : IDisposable
                 context.Response.Close();
             }
         }
-        catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException)
+        catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException or OperationCanceledException)
         {
+            // The client went away or the test ended; either way there is nobody left to answer.
         }
     }
 }

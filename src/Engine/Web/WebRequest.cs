@@ -19,6 +19,7 @@ public sealed partial class WebRequest
     private long _downloadedBytes;
     private long _totalBytes = -1;
     private int _sent;
+    private long? _expectedLength;
     private volatile WebRequestResult _result;
 
     private WebRequest(HttpMethod method, string url, byte[]? body, string? contentType, string? downloadPath)
@@ -44,6 +45,25 @@ public sealed partial class WebRequest
 
     /// <summary>The whole exchange, reply body included, must finish within this time.</summary>
     public TimeSpan Timeout { get; set; } = DefaultTimeout;
+
+    /// <summary>Time allowed from sending until the reply's headers arrive (connecting included); no limit by default.</summary>
+    public TimeSpan ConnectTimeout { get; set; } = System.Threading.Timeout.InfiniteTimeSpan;
+
+    /// <summary>Longest pause allowed between two pieces of the reply body; no limit by default.</summary>
+    public TimeSpan IdleTimeout { get; set; } = System.Threading.Timeout.InfiniteTimeSpan;
+
+    /// <summary>
+    /// When set, a successful reply's body must be exactly this long: an announced length that differs is refused before
+    /// any of the body is read, and a body that runs past it is cut off there. Either ends in <see cref="WebRequestResult.WrongLength"/>.
+    /// </summary>
+    public long? ExpectedLength
+    {
+        get => _expectedLength;
+        set => _expectedLength = value is < 0 ? throw new ArgumentOutOfRangeException(nameof(value), value, "A length cannot be negative") : value;
+    }
+
+    /// <summary>The clock the time-outs run on; tests give one they step themselves.</summary>
+    public TimeProvider TimeProvider { get; set; } = TimeProvider.System;
 
     public WebRequestResult Result => _result;
 

@@ -13,4 +13,7 @@ public enum WebRequestResult
     HttpError,
     TimedOut,
     Cancelled,
+
+    /// <summary>The reply body was not of <see cref="WebRequest.ExpectedLength"/>: announced otherwise, longer, or cut short.</summary>
+    WrongLength,
 }

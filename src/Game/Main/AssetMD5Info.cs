@@ -35,8 +35,8 @@ public sealed class AssetMD5Info
 
     public byte[] ToJsonBytes() => Encoding.UTF8.GetBytes(JsonHelper.ToJson(this));
 
-    /// <summary>The first entry of that file name, or null.</summary>
-    public MD5FileInfo? Find(string fileName) => fileInfo?.Find(f => f.fileName == fileName);
+    /// <summary>The first entry of that file name, or null; null entries of a damaged manifest are passed over.</summary>
+    public MD5FileInfo? Find(string fileName) => fileInfo?.Find(f => f != null && f.fileName == fileName);
 
     /// <summary>Keeps the first entry of each file name and drops later ones.</summary>
     public void Deduplication()

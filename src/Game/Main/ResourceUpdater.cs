@@ -18,13 +18,26 @@ public sealed partial class ResourceUpdater
     /// <summary>Folder below the version folder on the server that holds the manifest and the files.</summary>
     public const string StreamingAssetsFolder = "/StreamingAssets/";
 
-    /// <summary>Suffix of the temporary file a download is written into before it is checked.</summary>
+    /// <summary>
+    /// Suffix that makes the name of the folder beside the update folder where downloads wait until they are checked.
+    /// It lies outside the update folder, so no manifest name can reach a temporary file.
+    /// </summary>
     public const string DownloadSuffix = ".download";
+
+    /// <summary>Time allowed to connect and get a reply's headers.</summary>
+    public static readonly TimeSpan DefaultConnectTimeout = TimeSpan.FromSeconds(10);
+
+    /// <summary>Longest pause allowed inside a reply body.</summary>
+    public static readonly TimeSpan DefaultIdleTimeout = TimeSpan.FromSeconds(10);
+
+    /// <summary>Time the whole update may take; after it the game starts with the files it has.</summary>
+    public static readonly TimeSpan DefaultBudget = TimeSpan.FromSeconds(60);
 
     private readonly SDKConfig _config;
     private readonly string _updateFolder;
     private readonly Func<string, string> _localUrl;
     private readonly Action<string> _log;
+    private CancellationToken _budget;
 
     /// <param name="config">Server address and platform.</param>
     /// <param name="updateFolder">Where downloaded files go.</param>
@@ -46,6 +59,18 @@ public sealed partial class ResourceUpdater
 
     /// <summary>Raised once, before the first download.</summary>
     public event Action? DownloadStarted;
+
+    /// <summary>Time allowed to connect and get each reply's headers.</summary>
+    public TimeSpan ConnectTimeout { get; set; } = DefaultConnectTimeout;
+
+    /// <summary>Longest pause allowed inside each reply body.</summary>
+    public TimeSpan IdleTimeout { get; set; } = DefaultIdleTimeout;
+
+    /// <summary>Time the whole update may take before the game starts with the files it has.</summary>
+    public TimeSpan Budget { get; set; } = DefaultBudget;
+
+    /// <summary>The clock of the time-outs and the budget; tests give one they step themselves.</summary>
+    public TimeProvider Clock { get; set; } = TimeProvider.System;
 
     /// <summary>Files of this run that were downloaded and checked.</summary>
     public List<string> Downloaded { get; } = new();
@@ -72,6 +97,8 @@ public sealed partial class ResourceUpdater
             callback(login);
         }
 
+        using var budget = new CancellationTokenSource(Budget, Clock);
+        _budget = budget.Token;
         try
         {
             await RunSteps(Finish);
@@ -79,6 +106,10 @@ public sealed partial class ResourceUpdater
         catch (Exception e)
         {
             Log.Exception(e, "the resource update stopped");
+        }
+        finally
+        {
+            RemoveTemporaryFolder();
         }
         Finish(IgnoreLogin);
     }
@@ -167,10 +198,14 @@ public sealed partial class ResourceUpdater
         finish(IgnoreLogin);
     }
 
-    private static async CTask<WebRequest> Fetch(string url)
+    private async CTask<WebRequest> Fetch(string url) => await Send(WebRequest.Get(url));
+
+    private async CTask<WebRequest> Send(WebRequest request)
     {
-        var request = WebRequest.Get(url);
-        await request.SendAsync();
+        request.ConnectTimeout = ConnectTimeout;
+        request.IdleTimeout = IdleTimeout;
+        request.TimeProvider = Clock;
+        await request.SendAsync(_budget);
         return request;
     }
 }
