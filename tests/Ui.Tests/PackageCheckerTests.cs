@@ -101,4 +101,41 @@ public class PackageCheckerTests : IDisposable
         Assert.Contains("Two.json: package id \"same0001\" is also used by One", findings);
         Assert.Contains("Four.json: package id \"Short\" is not eight lower-case letters and digits", findings);
     }
+
+    [Fact]
+    public void Binding_fields_that_their_component_lacks_or_cannot_hold_are_reported_by_component_and_field()
+    {
+        File.WriteAllText(Path.Combine(_dir, "Other.json"), """{ "name": "Other", "id": "oth0pkg1", "components": [ { "id": "c1", "name": "Far" } ] }""");
+        File.WriteAllText(Path.Combine(_dir, "BindPkg.json"), """
+            {
+              "name": "BindPkg", "id": "bnd0pkg1",
+              "components": [
+                { "id": "c1", "name": "Plain" },
+                { "id": "c2", "name": "Outer", "kind": "button",
+                  "binding": { "class": "UI_Outer", "fields": ["button", "lost", "plain", "far", "Title", "t0", "n1", "n1"] },
+                  "controllers": [ { "name": "button", "pages": [ { "name": "up" } ] } ],
+                  "children": [
+                    { "name": "plain", "item": "Plain" }, { "name": "far", "item": "ui://oth0pkg1c1" },
+                    { "name": "Title", "kind": "text" }, { "name": "n1", "kind": "image" }
+                  ],
+                  "transitions": [ { "name": "t0", "keys": [] } ] },
+                { "id": "c3", "name": "Twin1", "binding": { "class": "UI_Twin", "fields": [] } },
+                { "id": "c4", "name": "Twin2", "binding": { "class": "UI_Twin", "fields": [] } }
+              ]
+            }
+            """);
+
+        var findings = PackageChecker.CheckFolder(_dir).Select(f => f.ToString()).ToList();
+
+        Assert.Equal(
+        [
+            "BindPkg.json: Twin2: binding class \"UI_Twin\" is also the binding of \"Twin1\"",
+            "BindPkg.json: Outer: binding field \"lost\": the component has no controller, child or transition of that name",
+            "BindPkg.json: Outer: binding field \"plain\" holds \"Plain\", which has no binding",
+            "BindPkg.json: Outer: binding field \"far\" holds \"ui://oth0pkg1c1\", an item of another package; bindings hold items of their own package only",
+            "BindPkg.json: Outer: binding field \"Title\" would hide UiButton.Title",
+            "BindPkg.json: Outer: binding field \"n1\" is listed twice",
+            "BindPkg.json: Outer: binding field \"n1\" comes after the transition \"t0\": controllers come first, then children, then transitions",
+        ], findings);
+    }
 }

@@ -6,7 +6,8 @@ namespace UiCheck;
 /// <summary>
 /// Checks hand-written package files: unknown fields and kinds, bad values, missing pictures, duplicate names and ids,
 /// references (nested items, pictures, groups, controller pages, transition targets) that lead nowhere, and components
-/// that contain themselves through nested items, loaders or lists.
+/// that contain themselves through nested items, loaders or lists, and bindings whose fields the components or the
+/// generated classes do not match.
 /// </summary>
 public static partial class PackageChecker
 {
@@ -45,6 +46,7 @@ public static partial class PackageChecker
         foreach (var (path, file) in files)
             new FileCheck(path, file, byId, findings).Run();
         CycleCheck.Run(files, byId, findings);
+        BindingCheck.Run(folder, files, findings);
         if (findings.Count == 0) TryBuild(files, findings);
         return findings;
     }

@@ -36,6 +36,9 @@ public sealed class ComponentDescription
     /// <summary>Show the children outside the mask's shape instead of inside.</summary>
     public bool? ReversedMask { get; set; }
 
+    /// <summary>The generated class that is built for this component, if it has one.</summary>
+    public BindingDescription? Binding { get; set; }
+
     public List<ElementDescription> Children { get; set; } = new();
     public List<ControllerDescription> Controllers { get; set; } = new();
     public List<TransitionDescription> Transitions { get; set; } = new();
