@@ -43,5 +43,6 @@ public sealed class ComponentDescription
     public List<ControllerDescription> Controllers { get; set; } = new();
     public List<TransitionDescription> Transitions { get; set; } = new();
 
+    [System.Text.Json.Serialization.JsonIgnore]
     public string KindOrDefault => string.IsNullOrEmpty(Kind) ? ComponentKinds.Component : Kind;
 }

@@ -12,5 +12,6 @@ public sealed class PictureDescription
     /// <summary>Nine-slice borders in pixels: left, top, right, bottom.</summary>
     public float[]? NineSlice { get; set; }
 
+    [System.Text.Json.Serialization.JsonIgnore]
     public string FileName => string.IsNullOrEmpty(File) ? Name + ".png" : File;
 }

@@ -1,0 +1,104 @@
+namespace UiPackages;
+
+/// <summary>
+/// The shared look of every package: type sizes, spacing, and helpers that author panels, frames, title bars,
+/// buttons, bars, scroll bars, list rows and rarity borders the same way everywhere.
+/// </summary>
+public static partial class Style
+{
+    public const float DesignWidth = 750;
+    public const float DesignHeight = 1334;
+
+    /// <summary>Type sizes in design units; the smallest stays readable in Chinese at the smallest window.</summary>
+    public const float FontHuge = 56;
+    public const float FontTitle = 36;
+    public const float FontHeading = 30;
+    public const float FontBody = 26;
+    public const float FontSmall = 22;
+    public const float FontTiny = 20;
+
+    /// <summary>Line height of a single line of body text, with room for Chinese ascenders.</summary>
+    public const float LineHeight = 40;
+
+    public const float Pad = 24;
+    public const float Gap = 16;
+    public const float Corner = 18;
+
+    public const float ButtonWidth = 240;
+    public const float ButtonHeight = 84;
+    public const float SmallButtonHeight = 64;
+    public const float CloseButtonSize = 72;
+    public const float IconSize = 56;
+    public const float TileSize = 96;
+    public const float BarHeight = 28;
+    public const float ScrollBarWidth = 16;
+    public const float ArrowSize = 32;
+
+    /// <summary>Text outline under light text on busy pictures.</summary>
+    public const float OutlineSize = 2;
+
+    /// <summary>How long a panel takes to fade or pop in.</summary>
+    public const float ShowSeconds = 0.25f;
+
+    /// <summary>A full-size themed panel picture that follows its component's size.</summary>
+    public static El Panel(ComponentBuilder b, string name, float x, float y, float w, float h, PictureSpec? picture = null) =>
+        b.Image(name, x, y, w, h, picture ?? Pictures.Panel);
+
+    /// <summary>The gold-edged bar across the top of a window, with its heading centred on it.</summary>
+    public static El TitleBar(ComponentBuilder b, string barName, string textName, float x, float y, float w, string text)
+    {
+        b.Image(barName, x, y, w, 72, Pictures.TitleBar);
+        return b.Text(textName, x + 56, y, w - 112, 72, text, FontHeading, Palette.Gold).Center().Shrink().SingleLine();
+    }
+
+    /// <summary>
+    /// The four looks of a button whose picture child is <paramref name="face"/>: pressed is darker and sinks a little,
+    /// disabled is greyed. <paramref name="sink"/> lists the children that move with the press.
+    /// </summary>
+    public static ControllerBuilder ButtonLooks(ComponentBuilder b, string face, params string[] sink)
+    {
+        var pos = sink.Select(s => (s, b.Child(s))).ToList();
+        return b.Controller(Ui.UiButton.LooksController)
+            .Page(Ui.UiButton.UpPage)
+            .Page(Ui.UiButton.DownPage, p =>
+            {
+                p.Color(face, Palette.PressedTint);
+                foreach (var (n, e) in pos) p.Position(n, e.X, e.Y + 3);
+            })
+            .Page(Ui.UiButton.OverPage, p => p.Color(face, Palette.OverTint))
+            .Page(Ui.UiButton.DisabledPage, p => p.Color(face, Palette.DisabledTint));
+    }
+
+    /// <summary>A text in the paper colour centred in a box, shrinking rather than cutting off.</summary>
+    public static El Label(ComponentBuilder b, string name, float x, float y, float w, float h, string text, float size = FontBody, string color = Palette.Paper) =>
+        b.Text(name, x, y, w, h, text, size, color).Center().Shrink().SingleLine();
+
+    /// <summary>Body text that wraps inside its box.</summary>
+    public static El Body(ComponentBuilder b, string name, float x, float y, float w, float h, string text, float size = FontBody, string color = Palette.Paper) =>
+        b.Text(name, x, y, w, h, text, size, color).Align("left", "top").LineSpacing(4);
+
+    /// <summary>A progress bar's track and its fill (<c>bar</c>), inset so the track's rim shows.</summary>
+    public static void BarParts(ComponentBuilder b, string track, float w, float h, PictureSpec? fill = null)
+    {
+        b.Image(track, 0, 0, w, h, Pictures.BarTrack).Rel("size");
+        b.Image(ComponentRules.BarChild, 3, 3, w - 6, h - 6, fill ?? Pictures.BarFill).Rel("size");
+    }
+
+    /// <summary>A list row's frame: a dark inset tile with a pale jade rim.</summary>
+    public static El RowFrame(ComponentBuilder b, string name, float w, float h) =>
+        b.Image(name, 0, 0, w, h, Pictures.ListItem).Rel("size");
+
+    /// <summary>A white frame picture tinted with the rarity's colour.</summary>
+    public static El RarityBorder(ComponentBuilder b, string name, float x, float y, float w, float h, int rarity) =>
+        b.Image(name, x, y, w, h, Pictures.RarityFrame).Color(Palette.RarityColor(rarity));
+
+    /// <summary>A component fades in from nothing over <see cref="ShowSeconds"/>.</summary>
+    public static TransitionBuilder FadeIn(ComponentBuilder b, string name, string target = "") =>
+        b.Transition(name).Alpha(target, 0, 0).Alpha(target, ShowSeconds, 1, "quadOut");
+
+    /// <summary>A component pops in: grows from 80 % while it fades in.</summary>
+    public static TransitionBuilder PopIn(ComponentBuilder b, string name, string target = "") =>
+        b.Transition(name)
+            .Alpha(target, 0, 0).Scale(target, 0, 0.8f, 0.8f)
+            .Alpha(target, ShowSeconds, 1, "quadOut").Scale(target, ShowSeconds, 1, 1, "backOut");
+}
