@@ -1,27 +1,45 @@
 using System.Globalization;
+using Desktop.TestScenes;
+using Engine;
 
 namespace Desktop;
 
 /// <summary>
-/// The window's own options. <c>--data-dir</c> is read by the engine's application; <c>--test-scene</c> and
-/// <c>--window-size</c> are for the window tests and not advertised.
+/// The options of the executable, read once: the data folder, the frames to run, the screenshot, the test scene and the
+/// window size. A bad command line throws <see cref="ArgumentException"/> with a one-line reason.
 /// </summary>
-public sealed record CommandLine(int? Frames, string? Screenshot, string? TestScene, (int Width, int Height)? WindowSize)
+public sealed record CommandLine(
+    string? DataFolder,
+    int? Frames,
+    string? Screenshot,
+    string? TestScene,
+    (int Width, int Height)? WindowSize,
+    bool Help = false)
 {
     /// <summary>Frames run before a screenshot when only <c>--screenshot</c> is given.</summary>
     public const int DefaultScreenshotFrames = 60;
 
+    /// <summary>The line printed under a refused command line.</summary>
+    public const string UsageLine =
+        "usage: DaoOfCards [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--window-size WxH] [--test-scene NAME] [--help]";
+
     public static CommandLine Parse(IReadOnlyList<string> args)
     {
+        string? dataFolder = null;
         int? frames = null;
         string? screenshot = null;
         string? scene = null;
         (int, int)? size = null;
+        var help = false;
         for (var i = 0; i < args.Count; i++)
         {
             string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
             switch (args[i])
             {
+                case "--data-dir":
+                    dataFolder = Value();
+                    if (string.IsNullOrWhiteSpace(dataFolder)) throw new ArgumentException("--data-dir needs a folder, not an empty text");
+                    break;
                 case "--frames":
                     var text = Value();
                     if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
@@ -30,22 +48,38 @@ public sealed record CommandLine(int? Frames, string? Screenshot, string? TestSc
                     break;
                 case "--screenshot":
                     screenshot = Value();
-                    break;
-                case "--data-dir":
-                    Value();
+                    if (string.IsNullOrWhiteSpace(screenshot)) throw new ArgumentException("--screenshot needs a file name, not an empty text");
                     break;
                 case "--test-scene":
                     scene = Value();
+                    if (!TestSceneCatalog.Exists(scene))
+                        throw new ArgumentException($"No test scene is called \"{scene}\"; the scenes are {string.Join(", ", TestSceneCatalog.Names)}");
                     break;
                 case "--window-size":
                     size = ParseSize(Value());
+                    break;
+                case "--help" or "-h":
+                    help = true;
                     break;
                 default:
                     throw new ArgumentException($"Unknown option \"{args[i]}\"");
             }
         }
         if (screenshot != null) frames ??= DefaultScreenshotFrames;
-        return new CommandLine(frames, screenshot, scene, size);
+        return new CommandLine(dataFolder, frames, screenshot, scene, size, help);
+    }
+
+    /// <summary>What <c>--help</c> prints: the usage line and one line per option.</summary>
+    public static string HelpText()
+    {
+        var n = Environment.NewLine;
+        return UsageLine + n + n
+            + "  --data-dir DIR         keep the player's files in DIR (default: " + Application.DefaultDataFolder() + ")" + n
+            + "  --frames N             run N frames, then exit" + n
+            + "  --screenshot FILE.png  save the last frame as a PNG picture (after " + DefaultScreenshotFrames + " frames unless --frames is given)" + n
+            + "  --window-size WxH      open the window at W x H pixels, at least " + RaylibWindow.MinimumWidth + "x" + RaylibWindow.MinimumHeight + ", instead of fitting it to the screen" + n
+            + "  --test-scene NAME      run a test scene instead of the game: " + string.Join(", ", TestSceneCatalog.Names) + n
+            + "  --help                 print this help and exit" + n;
     }
 
     private static (int, int) ParseSize(string text)
@@ -55,7 +89,11 @@ public sealed record CommandLine(int? Frames, string? Screenshot, string? TestSc
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
             && w > 0 && h > 0)
+        {
+            if (w < RaylibWindow.MinimumWidth || h < RaylibWindow.MinimumHeight)
+                throw new ArgumentException($"--window-size must be at least {RaylibWindow.MinimumWidth}x{RaylibWindow.MinimumHeight}, not \"{text}\"");
             return (w, h);
+        }
         throw new ArgumentException($"--window-size needs WIDTHxHEIGHT, not \"{text}\"");
     }
 }

@@ -1,15 +1,16 @@
 using System.Numerics;
+using Engine;
 
 namespace Desktop;
 
 /// <summary>
-/// Where the 750 x 1334 design space sits in the window: scaled uniformly to fit, centred on whole pixels, with bars
+/// Where the design space sits in the window: scaled uniformly to fit, centred on whole pixels, with bars
 /// filling the rest. Pointer positions go back through it into design coordinates.
 /// </summary>
 public readonly record struct Letterbox(float Scale, Vector2 Offset, int WindowWidth, int WindowHeight)
 {
-    public const int DesignWidth = 750;
-    public const int DesignHeight = 1334;
+    public const int DesignWidth = DesignResolution.Width;
+    public const int DesignHeight = DesignResolution.Height;
 
     public static Letterbox Fit(int windowWidth, int windowHeight)
     {

@@ -1,4 +1,6 @@
+using Desktop.TestScenes;
 using Engine;
+using Ui;
 
 namespace Desktop;
 
@@ -14,20 +16,36 @@ public static class Program
         catch (ArgumentException e)
         {
             Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine("usage: DaoOfCards [--data-dir DIR] [--frames N] [--screenshot FILE.png]");
-            return 2;
+            Console.Error.WriteLine(CommandLine.UsageLine);
+            return ExitCodes.Usage;
         }
-        var application = Application.FromCommandLine(args);
-        application.EnsureDataFolder();
+        if (options.Help)
+        {
+            Console.Out.Write(CommandLine.HelpText());
+            return ExitCodes.Success;
+        }
+
+        var dataFolder = options.DataFolder ?? Application.DefaultDataFolder();
+        if (DataFolderCheck.Prepare(dataFolder) is { } unusable)
+        {
+            Console.Error.WriteLine(DataFolderCheck.Message(dataFolder, unusable));
+            return ExitCodes.Usage;
+        }
+        var application = Application.Create(dataFolder);
         Log.OpenFile(application.DataFolder);
         try
         {
+            if (DisplayCheck.Problem() is { } noDisplay)
+            {
+                Log.Error(DisplayCheck.Message(noDisplay));
+                return ExitCodes.NoDisplay;
+            }
             return Run(options, application);
         }
         catch (Exception e)
         {
             Log.Exception(e, "the game stopped");
-            return 1;
+            return ExitCodes.Failure;
         }
         finally
         {
@@ -37,37 +55,38 @@ public static class Program
 
     private static int Run(CommandLine options, Application application)
     {
+        NativeLogs.Install();
         using var window = RaylibWindow.Open(options.WindowSize);
         using var fonts = FontSystem.FromFolder(Path.Combine(application.AssetsFolder, "fonts"));
         using var renderer = new RaylibRenderBackend(fonts, Path.Combine(application.AssetsFolder, "shaders"));
         var audio = RaylibAudioBackend.Create(Log.Info);
+        NativeLogs.ReportSoundMessages();
         // A test picture must not depend on how fast the machine draws.
         var clock = options.TestScene != null ? FrameClock.CreateFixedStep() : FrameClock.CreateRealTime();
         var host = new GameHost(application, clock, new RaylibInput(() => renderer.View), window);
 
+        UiRoot? game = null;
         Color clear;
-        switch (options.TestScene)
+        if (options.TestScene == null)
         {
-            case null:
-                global::Main.FirstScene.Begin(host, renderer);
-                clear = global::Main.FirstScene.Clear;
-                break;
-            case TestScene.Name:
-                var scene = new TestScene(renderer);
-                host.Draw = scene.Draw;
-                clear = TestScene.Background;
-                break;
-            case Demos.UiDemo.Name: clear = Demos.UiDemo.Attach(host, renderer, application.AssetsFolder); break;
-            case ShaderTestScene.Name:
-                var shaders = new ShaderTestScene(renderer, Path.Combine(application.AssetsFolder, "shaders"));
-                host.Draw = shaders.Draw;
-                clear = TestScene.Background;
-                break;
-            case Demos.AnimDemo.Name: clear = Demos.AnimDemo.Attach(host, renderer, application.AssetsFolder); break;
-            default:
-                throw new ArgumentException($"No test scene is called \"{options.TestScene}\"");
+            game = global::Main.FirstScene.Begin(host, renderer);
+            clear = global::Main.FirstScene.Clear;
+        }
+        else
+        {
+            clear = TestSceneCatalog.Attach(options.TestScene, host, renderer, application.AssetsFolder);
         }
 
+        RunFrames(options, window, renderer, host, audio, clear);
+        var startupFailed = game != null && global::Main.StartupFailurePanel.IsShown(game);
+        host.Shutdown();
+        (audio as IDisposable)?.Dispose();
+        if (options.Screenshot != null) Log.Info($"screenshot written to {options.Screenshot}");
+        return startupFailed ? ExitCodes.Failure : ExitCodes.Success;
+    }
+
+    private static void RunFrames(CommandLine options, RaylibWindow window, RaylibRenderBackend renderer, GameHost host, IAudioBackend audio, Color clear)
+    {
         var frames = 0;
         while (!host.ShouldStop)
         {
@@ -81,9 +100,5 @@ public static class Program
             audio.Update();
             if (last) break;
         }
-        host.Shutdown();
-        (audio as IDisposable)?.Dispose();
-        if (options.Screenshot != null) Log.Info($"screenshot written to {options.Screenshot}");
-        return 0;
     }
 }

@@ -14,6 +14,17 @@ public sealed class RaylibWindow : IWindow, IDisposable
     /// <summary>The window never shrinks below this height, so the title stays legible.</summary>
     public const int MinimumHeight = 360;
 
+    /// <summary>The width of the design aspect at <see cref="MinimumHeight"/>: the narrowest the window gets.</summary>
+    public const int MinimumWidth = MinimumHeight * Letterbox.DesignWidth / Letterbox.DesignHeight;
+
+    /// <summary>
+    /// When it opens at another size than it was created with, the window polls the display up to this many times,
+    /// <see cref="SettlePauseMilliseconds"/> apart, until the resize has arrived, so the first frame already fills it.
+    /// </summary>
+    public const int SettleAttempts = 250;
+
+    public const int SettlePauseMilliseconds = 2;
+
     /// <summary>The size the window opens at before it is fitted, and keeps when the screen reports no size.</summary>
     public const int FallbackWidth = 450, FallbackHeight = 800;
 
@@ -24,9 +35,9 @@ public sealed class RaylibWindow : IWindow, IDisposable
     /// <summary>Opens the window; <paramref name="size"/> overrides the size fitted to the screen.</summary>
     public static RaylibWindow Open((int Width, int Height)? size = null)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(size?.Width ?? FallbackWidth, size?.Height ?? FallbackHeight, Title);
+        var created = (Width: size?.Width ?? FallbackWidth, Height: size?.Height ?? FallbackHeight);
+        Raylib.InitWindow(created.Width, created.Height, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?)");
         var monitor = Raylib.GetCurrentMonitor();
         var screenW = Raylib.GetMonitorWidth(monitor);
@@ -34,10 +45,25 @@ public sealed class RaylibWindow : IWindow, IDisposable
         var (w, h) = size ?? FitToScreen(screenW, screenH);
         Raylib.SetWindowSize(w, h);
         if (screenW > 0 && screenH > 0) Raylib.SetWindowPosition(Math.Max(0, (screenW - w) / 2), Math.Max(0, (screenH - h) / 2));
-        Raylib.SetWindowMinSize(MinimumHeight * Letterbox.DesignWidth / Letterbox.DesignHeight, MinimumHeight);
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetExitKey(KeyboardKey.Null);
+        if ((w, h) != created) AwaitResize();
         return new RaylibWindow();
+    }
+
+    // The display answers a resize with an event, and until it is read the drawing surface keeps its old size; the
+    // surface itself takes the new size only at the next swap, so one blank frame in the bars' colour is shown first.
+    private static void AwaitResize()
+    {
+        for (var i = 0; i < SettleAttempts && !Raylib.IsWindowResized(); i++)
+        {
+            Raylib.PollInputEvents();
+            if (!Raylib.IsWindowResized()) Thread.Sleep(SettlePauseMilliseconds);
+        }
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color(Palette.Bars.R, Palette.Bars.G, Palette.Bars.B, (byte)255));
+        Raylib.EndDrawing();
     }
 
     /// <summary>The largest window at the design aspect that takes <see cref="ScreenShare"/> of the screen.</summary>

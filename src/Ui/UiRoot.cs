@@ -8,8 +8,8 @@ namespace Ui;
 /// </summary>
 public partial class UiRoot : UiComponent
 {
-    public const float DesignWidth = 750;
-    public const float DesignHeight = 1334;
+    public const float DesignWidth = DesignResolution.Width;
+    public const float DesignHeight = DesignResolution.Height;
 
     public UiRoot(float width = DesignWidth, float height = DesignHeight)
     {

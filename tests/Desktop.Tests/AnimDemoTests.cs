@@ -1,5 +1,5 @@
 using System.Numerics;
-using Desktop.Demos;
+using Desktop.TestScenes;
 using Engine;
 using StbImageSharp;
 

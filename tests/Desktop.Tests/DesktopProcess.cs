@@ -15,7 +15,13 @@ public static class DesktopProcess
     public static string? WindowSkipReason =>
         !HasDisplay && Environment.GetEnvironmentVariable("CI") != "true" ? "no DISPLAY: run under xvfb-run to see the window tests" : null;
 
-    public static (int ExitCode, string Output) Run(params string[] args)
+    public static (int ExitCode, string Output) Run(params string[] args) => RunIn(AppContext.BaseDirectory, null, args);
+
+    /// <summary>
+    /// Runs the executable found in <paramref name="folder"/>, with the variables of <paramref name="environment"/> set
+    /// (a null value removes the variable).
+    /// </summary>
+    public static (int ExitCode, string Output) RunIn(string folder, IReadOnlyDictionary<string, string?>? environment, params string[] args)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -23,8 +29,13 @@ public static class DesktopProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "DaoOfCards.dll"));
+        info.ArgumentList.Add(Path.Combine(folder, "DaoOfCards.dll"));
         foreach (var a in args) info.ArgumentList.Add(a);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value == null) info.Environment.Remove(name);
+            else info.Environment[name] = value;
+        }
         using var process = Process.Start(info)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();

@@ -1,4 +1,4 @@
-using Desktop.Demos;
+using Desktop.TestScenes;
 using Engine;
 
 namespace Desktop.Tests;

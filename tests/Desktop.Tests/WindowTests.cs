@@ -1,4 +1,5 @@
 using System.Numerics;
+using Desktop.TestScenes;
 using Engine;
 using StbImageSharp;
 
@@ -86,10 +87,12 @@ public sealed class WindowTests : IDisposable
         Assert.True(Near(Palette.Bars, Pixel(shot, bar)), $"bar colour {Pixel(shot, bar).ToHex()}");
     }
 
-    [WindowFact]
-    public void TheGameOpensAtTheDesignAspectAndDrawsItsBackdrop()
+    [WindowTheory]
+    [InlineData(1)] // the very first frame already fills the window it was fitted to
+    [InlineData(3)]
+    public void TheGameOpensAtTheDesignAspectAndDrawsItsBackdrop(int frames)
     {
-        var shot = DesktopProcess.Screenshot(_folder.FullName);
+        var shot = DesktopProcess.Screenshot(_folder.FullName, frames);
         Assert.InRange(shot.Width * 1334f / 750 - shot.Height, -2, 2);
         var view = Letterbox.Fit(shot.Width, shot.Height);
         // The title is gold on ink: somewhere along its line there must be gold.
@@ -118,17 +121,6 @@ public sealed class WindowTests : IDisposable
         var (code, output) = DesktopProcess.Run("--test-scene", ShaderTestScene.Name, "--frames", "2", "--data-dir", Path.Combine(_folder.FullName, "data"));
         Assert.True(code == 0, $"exit code {code}:\n{output}");
         foreach (var shader in shaders) Assert.Contains($"shader {Path.GetFileNameWithoutExtension(shader)} compiled", output);
-    }
-
-    [Theory]
-    [InlineData("--frames", "many")]
-    [InlineData("--window-size", "big")]
-    [InlineData("--no-such-option")]
-    public void ABadCommandLineExitsWithUsage(params string[] args)
-    {
-        var (code, output) = DesktopProcess.Run(args);
-        Assert.Equal(2, code);
-        Assert.Contains("usage:", output);
     }
 
     private static Color Pixel(ImageResult image, Vector2 window) => ScreenshotPixels.Pixel(image, window);

@@ -6,13 +6,13 @@ namespace Engine.Tests;
 public class ApplicationTests
 {
     [Fact]
-    public void Data_dir_comes_from_the_command_line_else_the_platform_folder()
+    public void The_data_folder_is_the_one_given_else_the_platform_folder()
     {
         using var temp = new TempFolder();
-        var app = Application.FromCommandLine(["--frames", "3", "--data-dir", temp.Path]);
+        var app = Application.Create(temp.Path);
         Assert.Equal(temp.Path, app.DataFolder);
 
-        var fallback = Application.FromCommandLine([]);
+        var fallback = Application.Create(null);
         Assert.Equal(Application.DefaultDataFolder(), fallback.DataFolder);
         if (OperatingSystem.IsLinux())
             Assert.EndsWith(Path.Combine("share", "DaoOfCards"), fallback.DataFolder);

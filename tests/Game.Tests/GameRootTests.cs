@@ -37,6 +37,9 @@ public sealed class GameRootTests
         }
         Assert.Same(root.Scene, root.GameEntity.parent);
         Assert.Same(root.Scene, root.Scene.Domain);
+        // The root tells the dispatcher which project holds which code module; Core names none of them.
+        Assert.Same(typeof(ConfigTables).Assembly, EventSystem.Instance.GetAssembly(ConfigTables.TableModuleName));
+        Assert.Same(typeof(GameRoot).Assembly, EventSystem.Instance.GetAssembly("Bootstrap.dll"));
         Assert.Same(config, GameDataRoot.Instance!.sdkConfig);
         Assert.True(RewardedAdClient.Instance!.HasPlacement);
         Assert.True(StartupFlagHolder.Instance!.isStartup);

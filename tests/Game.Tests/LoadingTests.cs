@@ -11,7 +11,7 @@ public sealed class LoadingTests
     {
         using var world = new GameWorld();
         world.Host.RunFrame();
-        Assert.Equal(Loading.TargetFrameRate, Application.Current.TargetFrameRate);
+        Assert.Equal(Bootstrap.GameRoot.TargetFrameRate, Application.Current.TargetFrameRate);
         Assert.True(world.Loading.HadEnterGame);
         Assert.False(world.Loading.IgnoreLogin);
         Assert.NotNull(world.Init);
@@ -48,6 +48,32 @@ public sealed class LoadingTests
         Assert.Equal(100f, world.Loading.Progress);
         Assert.NotNull(world.Host.Scene.Find(FirstScene.LoadingObjectName));
         Assert.Contains(world.Errors, e => e.Contains(Loading.InitTemplateName, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_updater_that_cannot_be_made_does_not_hold_the_game_at_the_loading_bar()
+    {
+        using var world = new GameWorld();
+        world.Loading.CreateUpdater = _ => throw new IOException("the update folder is not a folder");
+
+        var frames = world.Host.RunUntil(() => world.Host.Scene.Find(FirstScene.LoadingObjectName) == null, 200);
+        Assert.InRange(frames, 58, 61);
+        Assert.True(world.Loading.HadEnterGame);
+        Assert.Contains(world.Errors, e => e.Contains("the update folder is not a folder", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_file_in_the_place_of_the_update_folder_leaves_the_packaged_resources_and_the_game_starts()
+    {
+        using var world = new GameWorld();
+        File.WriteAllText(Path.Combine(world.Data, Application.Identifier), "not a folder");
+
+        world.RunStartup();
+        Assert.Null(world.GameRoot!.StartupFault);
+        Assert.True(world.Loading.HadEnterGame);
+        Assert.Equal(Path.Combine(Application.Current.AssetsFolder, "config"), HotSyncContent.GetResPath("config"));
+        // Tried and reported once, not on every resource read.
+        Assert.Single(world.Errors, e => e.Contains("update folder", StringComparison.Ordinal));
     }
 
     [Fact]

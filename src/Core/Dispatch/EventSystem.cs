@@ -8,12 +8,14 @@ namespace Core;
 /// </summary>
 public sealed class EventSystem : IDisposable
 {
-    // Our projects hold the code modules that the game was first split into.
-    private static readonly Dictionary<string, string[]> _moduleKeys = new()
+    /// <summary>The key Core's own assembly is stored under.</summary>
+    public const string CoreModuleKey = "Core.dll";
+
+    // One project may hold several of the game's code modules, so an assembly carries the keys of all of them. Core
+    // knows only itself; the composition root registers the rest with RegisterModule.
+    private static readonly Dictionary<Assembly, string[]> _moduleKeys = new()
     {
-        ["Core"] = ["Core.dll"],
-        ["Logic"] = ["CommonCore.dll", "MonoCore.dll", "Model.dll", "Common.dll"],
-        ["Game"] = ["Mono.dll", "Bootstrap.dll"],
+        [typeof(EventSystem).Assembly] = [CoreModuleKey],
     };
 
     private static EventSystem? instance;
@@ -27,22 +29,28 @@ public sealed class EventSystem : IDisposable
 
     private EventSystem()
     {
-        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
+        foreach (var assembly in _moduleKeys.Keys)
         {
-            if (_moduleKeys.ContainsKey(assembly.GetName().Name ?? ""))
-            {
-                Add(assembly);
-            }
+            Add(assembly);
         }
     }
 
     public static EventSystem Instance => instance ??= new EventSystem();
 
+    /// <summary>
+    /// Names the code modules <paramref name="assembly"/> holds (keys such as "MonoCore.dll"). The dispatcher, and every
+    /// one made after it, stores the assembly under each key; registering an assembly again replaces its keys.
+    /// </summary>
+    public static void RegisterModule(Assembly assembly, params string[] keys)
+    {
+        _moduleKeys[assembly] = keys;
+        instance?.Add(assembly);
+    }
+
     /// <summary>Stores a code module under its keys, replacing a module of the same key.</summary>
     public void Add(Assembly assembly)
     {
-        var name = assembly.GetName().Name ?? "";
-        if (_moduleKeys.TryGetValue(name, out var keys))
+        if (_moduleKeys.TryGetValue(assembly, out var keys))
         {
             foreach (var key in keys)
             {
@@ -51,28 +59,12 @@ public sealed class EventSystem : IDisposable
         }
         else
         {
-            _assemblies[name + ".dll"] = assembly;
+            _assemblies[assembly.GetName().Name + ".dll"] = assembly;
         }
     }
 
     /// <summary>The code module stored under <paramref name="key"/> (such as "MonoCore.dll"), or null.</summary>
-    public Assembly? GetAssembly(string key)
-    {
-        if (_assemblies.TryGetValue(key, out var assembly))
-        {
-            return assembly;
-        }
-        // A module is loaded on first use, possibly after the dispatcher was made.
-        foreach (var loaded in AppDomain.CurrentDomain.GetAssemblies())
-        {
-            if (_moduleKeys.TryGetValue(loaded.GetName().Name ?? "", out var keys) && keys.Contains(key))
-            {
-                Add(loaded);
-                return loaded;
-            }
-        }
-        return null;
-    }
+    public Assembly? GetAssembly(string key) => _assemblies.GetValueOrDefault(key);
 
     public void RegisterSystem(Entity component, bool isRegister = true)
     {

@@ -13,9 +13,9 @@ public static class Define
 
     public static bool TestMode = false;
 
-    public static float width = 750f;
-    public static float height = 1334f;
-    public static float ratio = 1334f / 750f;
+    public static float width = DesignResolution.Width;
+    public static float height = DesignResolution.Height;
+    public static float ratio = (float)DesignResolution.Height / DesignResolution.Width;
 
     private static Transform? _pool;
     private static Transform? _root;

@@ -68,16 +68,13 @@ public sealed class Application
     public Func<ProcessStartInfo, bool> StartProcess { get; set; } = DefaultStartProcess;
 
     /// <summary>
-    /// Reads <c>--data-dir DIR</c> from the command line (else the platform's application-data folder), finds the assets
-    /// folder and the device language.
+    /// The running game on <paramref name="dataFolder"/> (the platform's application-data folder when null), with the
+    /// assets found beside the executable and the device's language.
     /// </summary>
-    public static Application FromCommandLine(IReadOnlyList<string> args)
+    public static Application Create(string? dataFolder)
     {
-        string? dataDir = null;
-        for (var i = 0; i < args.Count; i++)
-            if (args[i] == "--data-dir" && i + 1 < args.Count) dataDir = args[++i];
         return new Application(
-            dataDir ?? DefaultDataFolder(),
+            dataFolder ?? DefaultDataFolder(),
             DefaultAssetsFolder(),
             DeviceLanguages.FromCulture(CultureInfo.CurrentUICulture));
     }

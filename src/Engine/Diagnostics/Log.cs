@@ -65,6 +65,13 @@ public static class Log
     public static void Exception(Exception exception, string? context = null) =>
         Write(LogLevel.Error, context == null ? "error: " + exception : $"error: {context}{Environment.NewLine}{exception}");
 
+    /// <summary>Writes <paramref name="text"/> to the log file only, never to the console: for the chatter of native libraries.</summary>
+    public static void FileOnly(string text)
+    {
+        lock (Gate) WriteFileLocked(text);
+        Written?.Invoke(LogLevel.Info, text);
+    }
+
     /// <summary>Writes the text of <paramref name="value"/> unchanged, without any prefix.</summary>
     public static void Trace(object value)
     {
@@ -85,6 +92,11 @@ public static class Log
             if (level == LogLevel.Info) Console.Out.WriteLine(line);
             else Console.Error.WriteLine(line);
         }
+        WriteFileLocked(line);
+    }
+
+    private static void WriteFileLocked(string line)
+    {
         try
         {
             _file?.WriteLine(line);

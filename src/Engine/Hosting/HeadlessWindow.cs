@@ -7,9 +7,9 @@ public sealed class HeadlessWindow : IWindow
 
     public bool IsFocused { get; set; } = true;
 
-    public int Width { get; set; } = 750;
+    public int Width { get; set; } = DesignResolution.Width;
 
-    public int Height { get; set; } = 1334;
+    public int Height { get; set; } = DesignResolution.Height;
 
     /// <summary>The last rate the game asked for.</summary>
     public int TargetFrameRate { get; private set; }

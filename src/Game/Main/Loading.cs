@@ -10,9 +10,6 @@ namespace Main;
 /// </summary>
 public sealed class Loading : Behaviour
 {
-    /// <summary>Frames per second of the whole game, set before anything else runs.</summary>
-    public const int TargetFrameRate = Bootstrap.GameRoot.TargetFrameRate;
-
     /// <summary>Seconds each tip stays before the next one.</summary>
     public const float TipInterval = 0.5f;
 
@@ -53,7 +50,8 @@ public sealed class Loading : Behaviour
 
     public override void OnCreate()
     {
-        Application.Current.TargetFrameRate = TargetFrameRate;
+        // The game's one frame rate, fixed before anything else runs.
+        Application.Current.TargetFrameRate = Bootstrap.GameRoot.TargetFrameRate;
         _config = SDKConfig.Load(AssetStore.Current);
     }
 
@@ -79,7 +77,18 @@ public sealed class Loading : Behaviour
         _per = max / Application.Current.TargetFrameRate * max / 100f;
         Show(LoadingTips[0]);
 
-        var updater = CreateUpdater(_config);
+        ResourceUpdater updater;
+        try
+        {
+            updater = CreateUpdater(_config);
+        }
+        catch (Exception e)
+        {
+            // Without an updater the game starts on what it has rather than leave the player at a full bar.
+            Log.Exception(e, "the resource update cannot start; the game starts without it");
+            EnterGame(false);
+            return;
+        }
         updater.DownloadStarted += () =>
         {
             _isNeedUpdate = true;

@@ -65,6 +65,9 @@ public static class StartupFailurePanel
         return panel;
     }
 
+    /// <summary>Whether the panel is on <paramref name="root"/>, that is whether the start-up failed.</summary>
+    public static bool IsShown(UiRoot root) => root.GetChild<UiComponent>(PanelName) != null;
+
     /// <summary>The failure's own message as one line: no stack trace, line breaks turned into spaces.</summary>
     public static string MessageLine(Exception fault) =>
         string.Join(' ', fault.Message.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));

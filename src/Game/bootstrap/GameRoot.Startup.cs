@@ -56,8 +56,19 @@ public sealed partial class GameRoot
         }
     }
 
+    /// <summary>
+    /// Tells the dispatcher which project holds which of the game's code modules: Logic the shared rules and data, Game
+    /// the bootstrap and the screens. Core names none of them itself.
+    /// </summary>
+    public static void RegisterCodeModules()
+    {
+        EventSystem.RegisterModule(typeof(ConfigTables).Assembly, "CommonCore.dll", ConfigTables.TableModuleName, "Model.dll", "Common.dll");
+        EventSystem.RegisterModule(typeof(GameRoot).Assembly, "Mono.dll", "Bootstrap.dll");
+    }
+
     private async CTask StartupBody()
     {
+        RegisterCodeModules();
         _ = MainThreadDispatcher.Instance;
         EventManager.Instance.AddEventListener(SaveEvent, OnSaveEvent);
 

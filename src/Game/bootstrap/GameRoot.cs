@@ -10,7 +10,7 @@ namespace Bootstrap;
 /// </summary>
 public sealed partial class GameRoot
 {
-    /// <summary>Frames per second the game root asks for.</summary>
+    /// <summary>Frames per second of the whole game: the loading screen, both bootstraps and the root all set this one rate.</summary>
     public const int TargetFrameRate = 60;
 
     /// <summary>The game clock counts milliseconds: frame seconds times this.</summary>

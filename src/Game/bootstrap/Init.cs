@@ -11,9 +11,6 @@ namespace Bootstrap;
 /// </summary>
 public sealed class Init : Behaviour
 {
-    /// <summary>Frames per second the bootstrap asks for.</summary>
-    public const int TargetFrameRate = GameRoot.TargetFrameRate;
-
     /// <summary>The advertising service writes no debug lines.</summary>
     public const bool AdDebugLogging = false;
 
@@ -88,7 +85,7 @@ public sealed class Init : Behaviour
     {
         try
         {
-            Application.Current.TargetFrameRate = TargetFrameRate;
+            Application.Current.TargetFrameRate = GameRoot.TargetFrameRate;
             // The game has one scene for its whole life, so the bootstrap object outlives every screen without being marked.
             GameRoot = new GameRoot(Transform);
             _ = GameRoot.StartAsync();

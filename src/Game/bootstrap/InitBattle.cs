@@ -9,7 +9,7 @@ public sealed class InitBattle : Behaviour
 
     public override void OnCreate()
     {
-        Application.Current.TargetFrameRate = Init.TargetFrameRate;
+        Application.Current.TargetFrameRate = GameRoot.TargetFrameRate;
         GameRoot = new GameRoot(Transform);
         _ = GameRoot.StartAsync();
     }

@@ -239,4 +239,19 @@ public sealed class DispatchTests : IDisposable
         dispatcher.Dispose();
         Assert.NotSame(dispatcher, EventSystem.Instance);
     }
+
+    [Fact]
+    public void A_registered_assembly_is_found_under_each_of_its_module_keys_by_this_dispatcher_and_the_next()
+    {
+        var tests = typeof(DispatchTests).Assembly;
+        Assert.Null(EventSystem.Instance.GetAssembly("Rules.dll"));
+
+        EventSystem.RegisterModule(tests, "Rules.dll", "Screens.dll");
+        Assert.Same(tests, EventSystem.Instance.GetAssembly("Rules.dll"));
+        Assert.Same(tests, EventSystem.Instance.GetAssembly("Screens.dll"));
+
+        EventSystem.Instance.Dispose();
+        Assert.Same(tests, EventSystem.Instance.GetAssembly("Screens.dll"));
+        Assert.Same(typeof(Entity).Assembly, EventSystem.Instance.GetAssembly(EventSystem.CoreModuleKey));
+    }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Desktop;
+namespace Desktop.TestScenes;
 
 /// <summary>
 /// A fixed picture the window tests photograph (hidden flag <c>--test-scene shapes</c>): one of every kind of draw at

@@ -1,7 +1,7 @@
 using Engine;
 using Ui;
 
-namespace Desktop.Demos;
+namespace Desktop.TestScenes;
 
 /// <summary>
 /// The UI layer shown in the window (hidden flag <c>--test-scene ui-demo</c>): every widget kind of the demo package,

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Ui;
 
-namespace Desktop.Demos;
+namespace Desktop.TestScenes;
 
 /// <summary>
 /// The animation layer shown in the window (hidden flag <c>--test-scene anim-demo</c>): a virtual list scrolling by

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Desktop;
+namespace Desktop.TestScenes;
 
 /// <summary>
 /// Compiles every shader in assets/shaders in the real GL context and draws a tile with each (hidden flag

@@ -1,0 +1,36 @@
+using Engine;
+
+namespace Desktop.TestScenes;
+
+/// <summary>
+/// The scenes the window can run instead of the game (<c>--test-scene NAME</c>): the pictures the window tests
+/// photograph and the demonstrations of the UI and animation layers.
+/// </summary>
+public static class TestSceneCatalog
+{
+    /// <summary>Every scene name, in the order the usage lists them.</summary>
+    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name];
+
+    /// <summary>Whether <paramref name="name"/> is one of <see cref="Names"/>.</summary>
+    public static bool Exists(string name) => Array.IndexOf(Names, name) >= 0;
+
+    /// <summary>Sets the named scene up on the host; returns the colour the window clears to behind it.</summary>
+    public static Color Attach(string name, GameHost host, IRenderBackend renderer, string assetsFolder)
+    {
+        switch (name)
+        {
+            case TestScene.Name:
+                host.Draw = new TestScene(renderer).Draw;
+                return TestScene.Background;
+            case ShaderTestScene.Name:
+                host.Draw = new ShaderTestScene(renderer, Path.Combine(assetsFolder, "shaders")).Draw;
+                return TestScene.Background;
+            case UiDemo.Name:
+                return UiDemo.Attach(host, renderer, assetsFolder);
+            case AnimDemo.Name:
+                return AnimDemo.Attach(host, renderer, assetsFolder);
+            default:
+                throw new ArgumentException($"No test scene is called \"{name}\"", nameof(name));
+        }
+    }
+}

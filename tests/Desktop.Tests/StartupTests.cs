@@ -1,0 +1,113 @@
+using Desktop.TestScenes;
+using Engine;
+
+namespace Desktop.Tests;
+
+/// <summary>What the executable says and which code it exits with, from the command line to the first frames.</summary>
+public sealed class StartupTests : IDisposable
+{
+    /// <summary>Stands for a file that exists, in the command lines below.</summary>
+    private const string ExistingFile = "{file}";
+
+    private static readonly string[] Options = ["--data-dir", "--frames", "--screenshot", "--window-size", "--test-scene", "--help"];
+
+    // Line starts of what the native window and sound libraries print when left to themselves.
+    private static readonly string[] NativeNoise = ["ALSA lib", "INFO:", "WARNING:", "ERROR:", "DEBUG:"];
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-startup-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    private string Data => Path.Combine(_folder.FullName, "data");
+
+    [Theory]
+    [InlineData(ExitCodes.Success, "usage:", "--help")]
+    [InlineData(ExitCodes.Usage, "usage:", "--frames", "many")]
+    [InlineData(ExitCodes.Usage, "usage:", "--window-size", "big")]
+    [InlineData(ExitCodes.Usage, "at least 202x360", "--window-size", "201x400")]
+    [InlineData(ExitCodes.Usage, "at least 202x360", "--window-size", "400x359")]
+    [InlineData(ExitCodes.Usage, "usage:", "--no-such-option")]
+    [InlineData(ExitCodes.Usage, "the scenes are shapes", "--test-scene", "nope")]
+    [InlineData(ExitCodes.Usage, "needs a folder, not an empty text", "--data-dir", "")]
+    [InlineData(ExitCodes.Usage, "needs a folder, not an empty text", "--data-dir", "  ")]
+    [InlineData(ExitCodes.Usage, "cannot be used: it is a file", "--data-dir", ExistingFile)]
+    [InlineData(ExitCodes.Usage, "cannot be used:", "--data-dir", ExistingFile + "/below")]
+    public void ACommandLineIsAnsweredBeforeAnyWindowWithAMessageAndItsExitCode(int code, string said, params string[] args)
+    {
+        var file = Path.Combine(_folder.FullName, "a-file");
+        File.WriteAllText(file, "kept");
+        var (exit, output) = DesktopProcess.Run([.. args.Select(a => a.Replace(ExistingFile, file, StringComparison.Ordinal)), "--frames", "1"]);
+
+        Assert.True(exit == code, $"exit code {exit}:\n{output}");
+        Assert.Contains(said, output);
+        Assert.DoesNotContain("Exception", output);
+        Assert.Equal("kept", File.ReadAllText(file));
+        Assert.Equal(["a-file"], _folder.GetFileSystemInfos().Select(f => f.Name));
+    }
+
+    [Fact]
+    public void HelpNamesEveryOptionAndEveryTestScene()
+    {
+        var (exit, output) = DesktopProcess.Run("--help");
+        Assert.Equal(ExitCodes.Success, exit);
+        foreach (var name in Options.Concat(TestSceneCatalog.Names)) Assert.Contains(name, output);
+    }
+
+    [Theory]
+    [InlineData(null)] // no display variable at all
+    [InlineData(":4711")] // a display where no server answers
+    public void WithoutADisplayTheGameSaysSoInOneLineAndInItsLog(string? display)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null };
+        var (exit, output) = DesktopProcess.RunIn(AppContext.BaseDirectory, environment, "--frames", "1", "--data-dir", Data);
+
+        Assert.True(exit == ExitCodes.NoDisplay, $"exit code {exit}:\n{output}");
+        var line = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        Assert.Contains("needs a display", line);
+        Assert.Contains(line, File.ReadAllText(Path.Combine(Data, Log.FileName)));
+    }
+
+    [WindowFact]
+    public void TheConsoleShowsOnlyTheGamesOwnLines()
+    {
+        var (exit, output) = DesktopProcess.Run("--frames", "2", "--data-dir", Data);
+        Assert.True(exit == ExitCodes.Success, $"exit code {exit}:\n{output}");
+        var noise = output.Split('\n').Where(l => NativeNoise.Any(n => l.StartsWith(n, StringComparison.Ordinal))).ToList();
+        Assert.True(noise.Count == 0, string.Join("\n", noise));
+    }
+
+    [WindowFact]
+    public void AStartUpThatFailsShowsItsPanelAndExitsWithTheFailureCode()
+    {
+        var game = CopyOfTheGame();
+        File.WriteAllText(Path.Combine(game, "assets", "config", "ConstantConfig.json"), "{\"configs\":[{");
+        var shot = Path.Combine(_folder.FullName, "shot.png");
+
+        var (exit, output) = DesktopProcess.RunIn(game, null, "--frames", "5", "--screenshot", shot, "--data-dir", Data);
+
+        Assert.True(exit == ExitCodes.Failure, $"exit code {exit}:\n{output}");
+        Assert.Contains("ConstantConfig.json", output);
+        Assert.True(File.Exists(shot), "no screenshot was written:\n" + output);
+    }
+
+    // The executable with its own copy of the assets beside it, which it takes before the repository's.
+    private string CopyOfTheGame()
+    {
+        var game = Directory.CreateDirectory(Path.Combine(_folder.FullName, "game")).FullName;
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
+            File.Copy(file, Path.Combine(game, Path.GetFileName(file)));
+        CopyFolder(Path.Combine(AppContext.BaseDirectory, "runtimes"), Path.Combine(game, "runtimes"));
+        CopyFolder(Application.DefaultAssetsFolder(), Path.Combine(game, "assets"));
+        return game;
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+}
