@@ -156,18 +156,26 @@ public sealed class GameRootTests
     public enum StartupFault
     {
         BrokenTable,
+        BrokenReference,
+        MissingRequiredRow,
         BadPlatform,
     }
 
     [Theory]
     [InlineData(StartupFault.BrokenTable, "PetConfig", true)]
+    [InlineData(StartupFault.BrokenReference, "DropConfig.json: configs[0] (ID 1), field \"dropGroupIDs\": no DropGroupConfig row has ID 99999", false)]
+    [InlineData(StartupFault.MissingRequiredRow, "AudioConfig.json: has no row with ID 1, which the title music", false)]
     [InlineData(StartupFault.BadPlatform, "DAOOFCARDS_PLATFORM", false)]
     public void A_failure_that_stops_start_up_stays_on_screen_with_its_message_and_the_log_file(StartupFault kind, string named, bool logFile)
     {
         var shipped = DirectoryConfigSource.FindShipped();
-        using var world = kind == StartupFault.BrokenTable
-            ? new GameWorld(configSource: () => new BrokenTable(shipped, "PetConfig", "{\"configs\":[{\"ID\": \"seven\"}]}"))
-            : new GameWorld();
+        using var world = kind switch
+        {
+            StartupFault.BrokenTable => new GameWorld(configSource: () => new BrokenTable(shipped, "PetConfig", "{\"configs\":[{\"ID\": \"seven\"}]}")),
+            StartupFault.BrokenReference => new GameWorld(configSource: () => new BrokenTable(shipped, "DropConfig", "{\"configs\":[{\"ID\": 1, \"dropGroupIDs\": [99999]}]}")),
+            StartupFault.MissingRequiredRow => new GameWorld(configSource: () => new BrokenTable(shipped, "AudioConfig", "{\"configs\":[{\"ID\": 2, \"clipName\": \"bgm\"}]}")),
+            _ => new GameWorld(),
+        };
         if (kind == StartupFault.BadPlatform)
         {
             GameRoot.LoadConfig = () => SDKConfig.Load(AssetStore.Current, name => name == SDKConfig.EnvironmentPrefix + "PLATFORM" ? "Nowhere" : null);

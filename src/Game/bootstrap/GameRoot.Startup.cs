@@ -75,6 +75,7 @@ public sealed partial class GameRoot
         Add<TimerComponent>();
         Add<LockComponent>();
         Add<BundleManager>();
+        ConfigTables.RequiredRows = RequiredRows;
         var tables = Add<ConfigTables>();
         if (tables.LoadError != null)
         {

@@ -34,6 +34,7 @@ public static partial class ConfigJsonReader
         }
 
         holder.Init();
+        WarnUnknownFields(holder.ConfigType, text, fileName);
         return holder;
     }
 

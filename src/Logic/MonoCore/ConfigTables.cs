@@ -47,6 +47,9 @@ public sealed class ConfigTables : Entity
         }
     };
 
+    /// <summary>Rows the code names by id, checked with the tables' own rules at every load; the game root fills it before it adds the component.</summary>
+    public static IReadOnlyList<RequiredConfigRows> RequiredRows { get; set; } = [];
+
     [CustomMethod(CustomMethodType.Awake)]
     public void Awake()
     {
@@ -64,7 +67,10 @@ public sealed class ConfigTables : Entity
         Constants = constants;
     }
 
-    /// <summary>Reads every table anew. Either all tables load, or none stays usable and the exception names the file, row and field.</summary>
+    /// <summary>
+    /// Reads every table anew and checks the rules between them (<see cref="ConfigChecks"/>). Either all tables load, or
+    /// none stays usable and the exception names the file, row and field.
+    /// </summary>
     public void Load()
     {
         _holders.Clear();
@@ -101,6 +107,8 @@ public sealed class ConfigTables : Entity
                 var holder = ConfigJsonReader.Read(type, text, fileName);
                 loaded[holder.ConfigType] = holder;
             }
+
+            ConfigChecks.Check(loaded, RequiredRows);
         }
         catch (Exception e)
         {

@@ -73,12 +73,13 @@ public sealed class ConfigLoadingTests
     [InlineData("{}")]
     public void An_empty_table_answers_nothing_and_its_first_row_is_a_clear_error(string text)
     {
-        var tables = new ConfigFixture().With("PetConfig", text).Load();
+        // No other table names rows of this one, so it may be empty.
+        var tables = new ConfigFixture().With("PinchFaceConfig", text).Load();
 
-        Assert.Null(tables.GetConfig<PetConfig>(1));
-        Assert.Empty(tables.GetAllConfigs<PetConfig>());
-        var error = Assert.Throws<InvalidOperationException>(tables.GetFirstConfig<PetConfig>);
-        Assert.Contains("PetConfig", error.Message);
+        Assert.Null(tables.GetConfig<PinchFaceConfig>(1));
+        Assert.Empty(tables.GetAllConfigs<PinchFaceConfig>());
+        var error = Assert.Throws<InvalidOperationException>(tables.GetFirstConfig<PinchFaceConfig>);
+        Assert.Contains("PinchFaceConfig", error.Message);
         Assert.Contains("no rows", error.Message);
     }
 
@@ -89,12 +90,13 @@ public sealed class ConfigLoadingTests
         var tables = fixture.Load();
         var before = tables.GetConfig<WeaponConfig>(3)!;
 
-        fixture.With("WeaponConfig", """{"configs":[ {"ID": 3, "minPower": 99} ]}""");
+        // Row 1 stays: the starting role's weapon names it.
+        fixture.With("WeaponConfig", """{"configs":[ {"ID": 1}, {"ID": 3, "minPower": 99} ]}""");
         tables.Load();
 
         Assert.Equal(10, before.minPower);
         Assert.Equal(99, tables.GetConfig<WeaponConfig>(3)!.minPower);
-        Assert.Single(tables.GetAllConfigs<WeaponConfig>());
+        Assert.Equal([1, 3], tables.GetAllConfigs<WeaponConfig>().Select(r => r.ID));
     }
 
     [Fact]

@@ -12,41 +12,20 @@ public sealed partial class SeedTablesTests
 {
     private static readonly ConfigTables Tables = new ConfigFixture().Load();
 
-    /// <summary>Row type, id field, referenced row type; a zero id means "none" and is not looked up.</summary>
-    public static TheoryData<Type, string, Type> References => new()
+    /// <summary>Row type, id field, referenced row type, from the rules the loader checks; a zero id means "none".</summary>
+    public static TheoryData<Type, string, Type> References
     {
-        { typeof(CardConfig), nameof(CardConfig.storyID), typeof(StoryConfig) },
-        { typeof(CardConfig), nameof(CardConfig.SpecialNPCID), typeof(SpecialNPCConfig) },
-        { typeof(CardConfig), nameof(CardConfig.PetID), typeof(PetConfig) },
-        { typeof(CardConfig), nameof(CardConfig.tagIDs), typeof(TagConfig) },
-        { typeof(CardConfig), nameof(CardConfig.unlockTagID), typeof(TagConfig) },
-        { typeof(TagConfig), nameof(TagConfig.needSpecialCardIDs), typeof(CardConfig) },
-        { typeof(DefaultCardConfig), nameof(DefaultCardConfig.gongfaCardConfigID), typeof(CardConfig) },
-        { typeof(DefaultCardConfig), nameof(DefaultCardConfig.gongfaConfigID), typeof(GongfaConfig) },
-        { typeof(DefaultCardConfig), nameof(DefaultCardConfig.gongfaTags), typeof(TagConfig) },
-        { typeof(DefaultCardConfig), nameof(DefaultCardConfig.faQiCardConfigID), typeof(CardConfig) },
-        { typeof(DefaultCardConfig), nameof(DefaultCardConfig.weaponConfigID), typeof(WeaponConfig) },
-        { typeof(DefaultCardConfig), nameof(DefaultCardConfig.faQiTags), typeof(TagConfig) },
-        { typeof(DefaultCardConfig), nameof(DefaultCardConfig.mateCardConfigID), typeof(CardConfig) },
-        { typeof(DefaultCardConfig), nameof(DefaultCardConfig.mateConfigID), typeof(MateConfig) },
-        { typeof(DefaultCardConfig), nameof(DefaultCardConfig.mateTags), typeof(TagConfig) },
-        { typeof(DefaultCardConfig), nameof(DefaultCardConfig.petCardConfigID), typeof(CardConfig) },
-        { typeof(DefaultCardConfig), nameof(DefaultCardConfig.petTags), typeof(TagConfig) },
-        { typeof(DefaultCardConfig), nameof(DefaultCardConfig.petLevel), typeof(PetLevelConfig) },
-        { typeof(DefaultCardConfig), nameof(DefaultCardConfig.globalConfigID), typeof(GlobalEventConfig) },
-        { typeof(DefaultCardConfig), nameof(DefaultCardConfig.storyConfigID), typeof(StoryConfig) },
-        { typeof(DefaultCardConfig), nameof(DefaultCardConfig.unlockCard), typeof(CardConfig) },
-        { typeof(DialogueConfig), nameof(DialogueConfig.cardIDs), typeof(CardConfig) },
-        { typeof(DropConfig), nameof(DropConfig.dropGroupIDs), typeof(DropGroupConfig) },
-        { typeof(StoryConfig), nameof(StoryConfig.options), typeof(StoryOptionConfig) },
-        { typeof(StoryConfig), nameof(StoryConfig.nextIDs), typeof(StoryConfig) },
-        { typeof(SpecialNPCConfig), nameof(SpecialNPCConfig.hobbyIDs), typeof(MateHobbyConfig) },
-        { typeof(SpecialNPCConfig), nameof(SpecialNPCConfig.leaveStoryID), typeof(StoryConfig) },
-        { typeof(SpecialNPCConfig), nameof(SpecialNPCConfig.missingCompleteLeaveStoryID), typeof(StoryConfig) },
-        { typeof(SpecialNPCConfig), nameof(SpecialNPCConfig.missingCompleteStoryID), typeof(StoryConfig) },
-        { typeof(MateFortuneConfig), nameof(MateFortuneConfig.hobbyID), typeof(MateHobbyConfig) },
-        { typeof(UnlockNPCConfig), nameof(UnlockNPCConfig.storyID), typeof(StoryConfig) },
-    };
+        get
+        {
+            var data = new TheoryData<Type, string, Type>();
+            foreach (var reference in ConfigChecks.References)
+            {
+                data.Add(reference.RowType, reference.Field, reference.TargetType);
+            }
+
+            return data;
+        }
+    }
 
     /// <summary>Every int field that holds a text id of the LanguageConfig table.</summary>
     public static TheoryData<Type, string> TextIds => new()

@@ -10,7 +10,9 @@ public sealed class EmptyDrawTests : IDisposable
 {
     private const string NoLuck = """{"configs":[{"ID": 1, "typesWeights": [0, 0, 0, 0]}]}""";
     private const string DormantEvents = """{"configs":[{"ID": 1, "weight": 0, "timeRange": [3, 7], "scriptName": "GlobalEvent1"}]}""";
-    private const string NoTags = """{"configs":[]}""";
+
+    /// <summary>A tag kind that no card rolls from.</summary>
+    private const int UnrolledTagKind = 999;
 
     public void Dispose() => ModelWorld.Use();
 
@@ -44,7 +46,7 @@ public sealed class EmptyDrawTests : IDisposable
     [Fact]
     public void A_card_of_a_row_whose_tag_kinds_have_no_rows_gets_no_tags()
     {
-        Load(new ConfigFixture().With("TagConfig", NoTags));
+        Load(new ConfigFixture().With("TagConfig", NoTagsToRoll()));
 
         var card = new Card(ConfigTables.Instance.GetConfig<CardConfig>(703)!);
 
@@ -59,5 +61,22 @@ public sealed class EmptyDrawTests : IDisposable
         Assert.Null(WeightedPool.PickCardConfig(CardType.Weapon, 99));
         Assert.Empty(RollHelper.RollOpenBonuses(99, 3));
         Assert.Equal(0, RollHelper.RollDrop(99));
+    }
+
+    // The tags that other tables name must stay for the tables to load; they move to a kind no card rolls from.
+    private static string NoTagsToRoll()
+    {
+        var shipped = new ConfigFixture().Load();
+        var named = ConfigChecks.References
+            .Where(r => r.TargetType == typeof(TagConfig))
+            .SelectMany(r => shipped.Holders[r.RowType].GetAll().SelectMany(row => r.RowType.GetField(r.Field)!.GetValue(row) switch
+            {
+                int id => [id],
+                int[] ids => ids,
+                _ => Array.Empty<int>(),
+            }))
+            .Where(id => id != 0)
+            .Distinct();
+        return "{\"configs\":[" + string.Join(",", named.Select(id => $"{{\"ID\": {id}, \"type\": {UnrolledTagKind}}}")) + "]}";
     }
 }
