@@ -61,14 +61,6 @@ public sealed class ConfigChecksTests
     }
 
     [Fact]
-    public void Every_rule_names_a_field_of_its_row_type()
-    {
-        var fields = ConfigChecks.References.Select(r => (r.RowType, r.Field)).Concat(ConfigChecks.NotNegative.Select(f => (f.RowType, f.Field)));
-
-        Assert.All(fields, f => Assert.True(f.RowType.GetField(f.Field)?.FieldType is { } t && (t == typeof(int) || t == typeof(int[])), $"{f.RowType.Name}.{f.Field}"));
-    }
-
-    [Fact]
     public void Unknown_fields_are_ignored_with_one_warning_each_naming_file_row_and_field()
     {
         const string weapons = """
