@@ -62,6 +62,22 @@ public sealed unsafe partial class RaylibRenderBackend
         Raylib.UnloadRenderTexture(rt);
     }
 
+    /// <summary>Writes what a render target holds to a PNG file, top row first; call it after <see cref="EndRenderTarget"/>.</summary>
+    public void SaveRenderTarget(RenderTargetHandle target, string path)
+    {
+        var image = Raylib.LoadImageFromTexture(Target(target).Texture);
+        try
+        {
+            Raylib.ImageFlipVertical(ref image);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            if (!Raylib.ExportImage(image, path)) throw new IOException($"Could not write {path}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
     /// <summary>Compiles a shader the first time its name is asked for; later calls share that program.</summary>
     public ShaderHandle LoadShader(string name)
     {

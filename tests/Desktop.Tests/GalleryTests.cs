@@ -1,0 +1,46 @@
+using Desktop.TestScenes;
+using Engine;
+using StbImageSharp;
+using Ui;
+
+namespace Desktop.Tests;
+
+public sealed class GalleryTests : IDisposable
+{
+    /// <summary>Where the pictures are kept after the run, for people to look at; each run replaces them.</summary>
+    public static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", GalleryScene.Folder);
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("dao-gallery-");
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    [WindowFact]
+    public void Every_top_level_component_is_drawn_into_a_picture_of_its_size_at_design_scale()
+    {
+        var (code, output) = DesktopProcess.Run("--test-scene", GalleryScene.Name, "--frames", "1", "--data-dir", _data.FullName);
+        Assert.True(code == 0, $"exit code {code}:\n{output}");
+        var gallery = Path.Combine(_data.FullName, GalleryScene.Folder);
+        var assets = Application.FindAssetsFolder(AppContext.BaseDirectory)!;
+        var components = GalleryScene.TopLevel(assets);
+        Assert.NotEmpty(components);
+
+        foreach (var (package, resource) in components)
+        {
+            var path = GalleryScene.PicturePath(gallery, package, resource);
+            Assert.True(File.Exists(path), $"no picture of {package}/{resource}:\n{output}");
+            var size = UiPackage.ReadFile(Path.Combine(assets, "ui", package + ".json")).Components.Single(c => c.Name == resource).Size ?? [0, 0];
+            using var stream = File.OpenRead(path);
+            var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+            Assert.Equal((Math.Max(1, (int)MathF.Ceiling(size[0])), Math.Max(1, (int)MathF.Ceiling(size[1]))), (image.Width, image.Height));
+        }
+
+        // Copied rather than moved: the temporary folder may sit on another file system.
+        if (Directory.Exists(Kept)) Directory.Delete(Kept, recursive: true);
+        foreach (var file in Directory.EnumerateFiles(gallery, "*.png", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(Kept, Path.GetRelativePath(gallery, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+}
