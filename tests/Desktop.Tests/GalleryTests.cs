@@ -15,7 +15,7 @@ public sealed class GalleryTests : IDisposable
     public void Dispose() => _data.Delete(recursive: true);
 
     [WindowFact]
-    public void Every_top_level_component_is_drawn_into_a_picture_of_its_size_at_design_scale()
+    public void Every_top_level_component_is_drawn_into_a_picture_of_its_size_at_design_scale_and_as_the_smallest_window_shows_it()
     {
         var (code, output) = DesktopProcess.Run("--test-scene", GalleryScene.Name, "--frames", "1", "--data-dir", _data.FullName);
         Assert.True(code == 0, $"exit code {code}:\n{output}");
@@ -26,12 +26,15 @@ public sealed class GalleryTests : IDisposable
 
         foreach (var (package, resource) in components)
         {
-            var path = GalleryScene.PicturePath(gallery, package, resource);
-            Assert.True(File.Exists(path), $"no picture of {package}/{resource}:\n{output}");
             var size = UiPackage.ReadFile(Path.Combine(assets, "ui", package + ".json")).Components.Single(c => c.Name == resource).Size ?? [0, 0];
-            using var stream = File.OpenRead(path);
-            var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
-            Assert.Equal((Math.Max(1, (int)MathF.Ceiling(size[0])), Math.Max(1, (int)MathF.Ceiling(size[1]))), (image.Width, image.Height));
+            foreach (var (folder, scale) in GalleryScene.Scales)
+            {
+                var path = GalleryScene.PicturePath(gallery, folder, package, resource);
+                Assert.True(File.Exists(path), $"no picture of {package}/{resource} in {folder}:\n{output}");
+                using var stream = File.OpenRead(path);
+                var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+                Assert.Equal(GalleryScene.PictureSize(size[0], size[1], scale), (image.Width, image.Height));
+            }
         }
 
         // Copied rather than moved: the temporary folder may sit on another file system.
