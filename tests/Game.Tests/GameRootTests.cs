@@ -46,11 +46,13 @@ public sealed class GameRootTests
         Assert.Same(world.Init!.Owner, UIObjectLoader.Instance!.Root);
         Assert.Equal(GameRoot.DefaultFontName, UIManager.DefaultFont);
         Assert.Equal(GameRoot.TitleMusicId, AudioManager.Instance!.CurrentMusicId);
-        var title = Assert.IsType<TitleScreen>(Assert.Single(UIManager.Instance!.OpenScreens));
-        Assert.Equal("Dao of Cards", title.View.GetChild<Ui.UiText>("title")!.Text);
-        Assert.Equal("道途卡牌", title.View.GetChild<Ui.UiText>("name")!.Text);
-        Assert.Equal("Start", title.View.GetChild<Ui.UiButton>("start")!.Title);
-        Assert.Same(world.Root, title.View.Parent);
+        var title = Assert.Single(root.GameEntity.GetAllChild<TitleScreen>());
+        Assert.True(title.IsShown);
+        Assert.Equal("Dao of Cards", title.Component!.GetChild<Ui.UiText>("title")!.Text);
+        Assert.Equal("道途卡牌", title.Component.GetChild<Ui.UiText>("name")!.Text);
+        Assert.Equal("Start", title.Component.GetChild<Ui.UiButton>("start")!.Title);
+        Assert.Same(world.Root, title.Component.Parent);
+        Assert.Equal(UIManager.ScreenSortingOrder, title.Component.SortingOrder);
         Assert.True(PreferencesStore.Current.GetInt(GameRoot.DayOfLoginKey) > 20260000);
 
         world.RunUntil(() => world.Init!.ServicesStarted && world.Host.Scene.Find(FirstScene.LoadingObjectName) == null);
@@ -65,7 +67,7 @@ public sealed class GameRootTests
         Assert.DoesNotContain(world.Lines, l => l.Contains(SecretKey, StringComparison.Ordinal) || l.Contains(SecretToken, StringComparison.Ordinal));
         Assert.DoesNotContain(world.Services.Log.Calls, l => l.Contains(SecretKey, StringComparison.Ordinal));
         Assert.DoesNotContain(SecretKey, config.ToString(), StringComparison.Ordinal);
-        Assert.Empty(world.Errors);
+        Assert.True(world.Errors.Count == 0, string.Join("\n", world.Errors));
     }
 
     [Fact]
@@ -76,8 +78,8 @@ public sealed class GameRootTests
 
         world.RunStartup();
 
-        var title = Assert.IsType<TitleScreen>(Assert.Single(UIManager.Instance!.OpenScreens));
-        Assert.Equal("开始修行", title.View.GetChild<Ui.UiButton>("start")!.Title);
+        var title = Assert.Single(world.GameRoot!.GameEntity.GetAllChild<TitleScreen>());
+        Assert.Equal("开始修行", title.Component!.GetChild<Ui.UiButton>("start")!.Title);
     }
 
     [Fact]
@@ -150,7 +152,7 @@ public sealed class GameRootTests
         Assert.Contains("PetConfig", fault.Message, StringComparison.Ordinal);
         Assert.DoesNotContain(typeof(UIManager), world.GameRoot.StartupOrder);
         Assert.Equal(typeof(ConfigTables), world.GameRoot.StartupOrder[^1]);
-        Assert.Null(UIManager.Instance?.Get<TitleScreen>());
+        Assert.Empty(world.GameRoot.GameEntity.GetAllChild<TitleScreen>());
     }
 
     public enum StartupFault

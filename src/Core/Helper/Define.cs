@@ -33,10 +33,11 @@ public static class Define
 
     public static Transform effect => Root(ref _effect, "[Effect]");
 
-    // The game has one scene for its whole life, so a root made here outlives every change of screen.
+    // The game has one scene for its whole life, so a root made here outlives every change of screen; a host made
+    // later (each test starts its own) gets roots of its own scene.
     private static Transform Root(ref Transform? stored, string name, Vector3 position = default)
     {
-        if (stored == null || stored.Owner.IsDestroyed)
+        if (stored == null || stored.Owner.IsDestroyed || stored.Owner.Scene != Scene.Current)
         {
             stored = Scene.Current.CreateObject(name).Transform;
             stored.LocalPosition = position;

@@ -64,12 +64,6 @@ public static class FirstScene
         return root;
     }
 
-    /// <summary>The first scene's object: the loading view on the UI root and the loading behaviour that drives it.</summary>
-    public static Loading CreateLoading(Scene scene)
-    {
-        var obj = scene.CreateObject(LoadingObjectName);
-        var panel = new UiPanel { PackageName = LoadingPackage, ComponentName = LoadingComponent, SortingOrder = LoadingSortingOrder };
-        obj.AddBehaviour(panel);
-        return obj.AddBehaviour<Loading>();
-    }
+    /// <summary>The first scene's object: the loading behaviour, which puts its panel on the UI root.</summary>
+    public static Loading CreateLoading(Scene scene) => scene.CreateObject(LoadingObjectName).AddBehaviour<Loading>();
 }

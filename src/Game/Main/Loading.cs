@@ -1,5 +1,8 @@
+using System.Reflection;
+using Bootstrap;
 using Common;
 using Engine;
+using Mono;
 using Ui;
 
 namespace Main;
@@ -19,7 +22,8 @@ public sealed class Loading : Behaviour
     public static readonly string[] LoadingTips = ["Loading.", "Loading..", "Loading..."];
     public static readonly string[] DownloadTips = ["Download.", "Download..", "Download..."];
 
-    private UiComponent? _view;
+    private SceneEntity? _tree;
+    private LoadingPanel? _panel;
     private UiText? _tips;
     private UiSlider? _slider;
     private bool _isHadNetwork;
@@ -48,23 +52,21 @@ public sealed class Loading : Behaviour
 
     public bool IsNeedUpdate => _isNeedUpdate;
 
+    /// <summary>The loading screen's panel while it is on screen.</summary>
+    public LoadingPanel? Panel => _panel;
+
     public override void OnCreate()
     {
         // The game's one frame rate, fixed before anything else runs.
         Application.Current.TargetFrameRate = Bootstrap.GameRoot.TargetFrameRate;
         _config = SDKConfig.Load(AssetStore.Current);
+        OpenPanel();
     }
 
     public override void OnStart()
     {
-        var panel = Owner.GetBehaviour<UiPanel>() ?? throw new InvalidOperationException("The loading object has no UI panel");
-        _view = panel.View!;
-        if (_view.Root is { } root)
-        {
-            _view.SetSize(root.Width, root.Height);
-        }
-        _slider = _view.GetChild<UiSlider>("n1");
-        _tips = _view.GetChild<UiText>("n3");
+        _slider = _panel?.Bar;
+        _tips = _panel?.Tips;
         if (_tips != null)
         {
             _tips.Text = "";
@@ -129,6 +131,29 @@ public sealed class Loading : Behaviour
         {
             _slider.Value = _currentProgress;
         }
+    }
+
+    public override void OnDestroy()
+    {
+        _panel?.Close();
+        _panel = null;
+        _tree?.Dispose();
+        _tree = null;
+    }
+
+    // The game's entity tree and its UI manager come only with the hand-over, so the loading screen's panel lives in a
+    // small tree of its own and its component is read straight from its package file.
+    private void OpenPanel()
+    {
+        var resource = typeof(LoadingPanel).GetCustomAttribute<UIResourceAttribute>()!;
+        var view = UIPackageFiles.Load(resource.PackageName).CreateObject(resource.ComponentName) as UiComponent
+                   ?? throw new InvalidDataException($"UI package {resource.PackageName} has no component {resource.ComponentName}");
+        var root = UiRoot.Instance ?? throw new InvalidOperationException("The UI root has not been made yet");
+        _tree = new SceneEntity();
+        _panel = _tree.AddChild<LoadingPanel>();
+        _panel.Init(view);
+        root.AddChild(view, FirstScene.LoadingSortingOrder);
+        _panel.Show();
     }
 
     /// <summary>The hand-over: the game starts from the "Init" template; without it the screen stays with a full bar.</summary>

@@ -1,4 +1,5 @@
 using Common;
+using Core;
 using Mono;
 using Ui;
 
@@ -8,8 +9,8 @@ namespace Main;
 /// The title screen: the game's name in English and Chinese over the night mountains, three fanned cards and the
 /// start prompt. It is the first screen until the main menu takes its place.
 /// </summary>
-[Panel("Title", "TitleScreen")]
-public sealed class TitleScreen : UIScreen
+[UIResource("Title", "TitleScreen")]
+public sealed class TitleScreen : UIPanel
 {
     /// <summary>Text id of the game's name (English and Simplified Chinese columns).</summary>
     public const int NameTextId = 1;
@@ -23,29 +24,43 @@ public sealed class TitleScreen : UIScreen
     /// <summary>The emblems of the three fanned cards: sword, scroll and spirit.</summary>
     public static readonly string[] CardGlyphs = ["剑", "法", "灵"];
 
+    private static readonly string[] CardNames = ["cardLeft", "cardMid", "cardRight"];
+
     public int StartPresses { get; private set; }
 
-    protected override void OnOpen(object?[] args)
+    public override void OnBind()
     {
-        var name = ConfigTables.Instance?.GetConfig<LanguageConfig>(NameTextId);
-        SetText("title", name?.English is { Length: > 0 } english ? english : "Dao of Cards");
-        SetText("name", name?.ChineseSimplified is { Length: > 0 } chinese ? chinese : "道途卡牌");
-
-        string[] cards = ["cardLeft", "cardMid", "cardRight"];
-        for (var i = 0; i < cards.Length; i++)
+        var view = Component!;
+        if (UiRoot.Instance is { } root)
         {
-            if (View.GetChild<UiComponent>(cards[i])?.GetChild<UiText>("glyph") is { } glyph)
+            view.SetSize(root.ViewWidth, root.ViewHeight);
+        }
+        StartPresses = 0;
+        if (view.GetChild<UiButton>("start") is { } start)
+        {
+            start.OnClick.Set(() => StartPresses++);
+            start.GetChild("glow")?.TweenFade(0.45f, GlowPulse).Repeating(-1, yoyo: true);
+        }
+    }
+
+    public override CTask<bool> OpenAsync(object?[] args)
+    {
+        var view = Component!;
+        var name = ConfigTables.Instance?.GetConfig<LanguageConfig>(NameTextId);
+        SetText(view, "title", name?.English is { Length: > 0 } english ? english : "Dao of Cards");
+        SetText(view, "name", name?.ChineseSimplified is { Length: > 0 } chinese ? chinese : "道途卡牌");
+        for (var i = 0; i < CardNames.Length; i++)
+        {
+            if (view.GetChild<UiComponent>(CardNames[i])?.GetChild<UiText>("glyph") is { } glyph)
             {
                 glyph.Text = CardGlyphs[i];
             }
         }
-
-        if (View.GetChild<UiButton>("start") is { } start)
+        if (view.GetChild<UiButton>("start") is { } start)
         {
             start.Title = LanguageText(StartTextId, "Start");
-            start.OnClick.Add(() => StartPresses++);
-            start.GetChild("glow")?.TweenFade(0.45f, GlowPulse).Repeating(-1, yoyo: true);
         }
+        return base.OpenAsync(args);
     }
 
     private static string LanguageText(int id, string fallback)
@@ -54,9 +69,9 @@ public sealed class TitleScreen : UIScreen
         return text.Length > 0 ? text : fallback;
     }
 
-    private void SetText(string child, string text)
+    private static void SetText(UiComponent view, string child, string text)
     {
-        if (View.GetChild<UiText>(child) is { } field)
+        if (view.GetChild<UiText>(child) is { } field)
         {
             field.Text = text;
         }

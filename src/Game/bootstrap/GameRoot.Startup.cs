@@ -107,7 +107,11 @@ public sealed partial class GameRoot
         await AudioManager.Instance!.PlayMusicAsync(TitleMusicId);
         await AssetPool.Instance.GetAsync(WarmBundleName, WarmAssetName);
         UnlockFirstNpc();
-        await UIManager.Instance.OpenAsync<TitleScreen>();
+        // A title screen that cannot open stops start-up, so the player sees the failure panel instead of an empty window.
+        if (await UIManager.Instance.OpenPanelAsync<TitleScreen>(GameEntity, addToRoot: true) == null)
+        {
+            throw new InvalidOperationException("the title screen did not open");
+        }
     }
 
     private static CTask SetFontAsync()

@@ -2,6 +2,7 @@ using Common;
 using Core;
 using Engine;
 using Main;
+using Mono;
 using Ui;
 
 namespace Bootstrap;

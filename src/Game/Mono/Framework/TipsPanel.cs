@@ -1,0 +1,154 @@
+using Core;
+using Engine;
+using Ui;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>
+/// The floating tips of the whole game: up to ten rows at a time, each showing one text that rises and fades. A text
+/// that arrives while every row is busy is dropped, and its caller is told so.
+/// </summary>
+[UIResource("MainPkg", "Tips")]
+public sealed class TipsPanel : UIPanel
+{
+    /// <summary>Where a new tip starts, as a fraction of the view's height from its top.</summary>
+    public const float StartHeightFactor = 0.42f;
+
+    /// <summary>Alpha of a free row (out of sight) and of a row as its tip starts.</summary>
+    public const float RestingAlpha = 0f;
+    public const float VisibleAlpha = 1f;
+
+    /// <summary>How far a tip rises while it fades, in design units.</summary>
+    public const float RiseDistance = 180f;
+
+    /// <summary>Gap between tips that start in the same frame; they start stacked, the newest lowest.</summary>
+    public const float RowGap = 8f;
+
+    public const float RiseDuration = 1.4f;
+    public const Ease RiseEase = Ease.QuadOut;
+    public const float FadeDuration = 1.4f;
+
+    /// <summary>The fade holds the tip nearly whole for most of its rise and takes it away at the end.</summary>
+    public const Ease FadeEase = Ease.QuartIn;
+
+    /// <summary>Colour of a flagged tip's text: a warning.</summary>
+    public static readonly Color WarningColour = new(0xF0, 0x8A, 0x6C);
+
+    public UI_Tips ui = null!;
+
+    private Stack<UI_TipsWidget> _free = new();
+    private SortedDictionary<long, UI_TipsWidget> _rising = new();
+    private SortedDictionary<long, UI_TipsWidget> _leaving = new();
+    private readonly List<long> _done = new();
+    private readonly Dictionary<UI_TipsWidget, Color> _inks = new();
+    private float _startHeight;
+    private string? _nextText;
+    private bool _nextFlag;
+
+    /// <summary>Where a new tip starts, in the panel's coordinates.</summary>
+    public float StartHeight => _startHeight;
+
+    /// <summary>Rows free for the next tip.</summary>
+    public int FreeRows => _free.Count;
+
+    /// <summary>The rows whose tips were started since the last <see cref="Advance"/>, oldest first.</summary>
+    public IEnumerable<UI_TipsWidget> RisingRows => _rising.Values;
+
+    /// <summary>The rows whose tips are rising and fading, oldest first.</summary>
+    public IEnumerable<UI_TipsWidget> LeavingRows => _leaving.Values;
+
+    public override void OnBind()
+    {
+        ui = (UI_Tips)Component!;
+        _free = new Stack<UI_TipsWidget>();
+        _rising = new SortedDictionary<long, UI_TipsWidget>();
+        _leaving = new SortedDictionary<long, UI_TipsWidget>();
+        _inks.Clear();
+        _nextText = null;
+        // Pushed n0 first, so n9 is used first.
+        foreach (var row in new[] { ui.n0, ui.n1, ui.n2, ui.n3, ui.n4, ui.n5, ui.n6, ui.n7, ui.n8, ui.n9 })
+        {
+            row.Alpha = RestingAlpha;
+            _inks[row] = row.n0.Color;
+            _free.Push(row);
+        }
+        // Tips never take the pointer from what lies under them.
+        ui.Touchable = false;
+        var root = UiRoot.Instance;
+        if (root != null)
+        {
+            ui.SetSize(root.ViewWidth, root.ViewHeight);
+        }
+        _startHeight = (root?.ViewHeight ?? UiRoot.DesignHeight) * StartHeightFactor;
+    }
+
+    /// <summary>Shows the text on the next free row; the result is false when every row was busy and the text was dropped.</summary>
+    public CTask<bool> EnqueueAsync(string text, bool flag)
+    {
+        _nextText = text;
+        _nextFlag = flag;
+        var task = CTask<bool>.Create();
+        task.SetResult(ShowNext());
+        return task;
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        ShowNext();
+    }
+
+    /// <summary>The panel's frame step: frees the rows whose tips have gone and sets the rows started since the last step rising.</summary>
+    [CustomMethod(CustomMethodType.Update)]
+    public void Advance()
+    {
+        _done.Clear();
+        foreach (var (key, row) in _leaving)
+        {
+            if (!row.IsTweening())
+            {
+                _done.Add(key);
+            }
+        }
+        foreach (var key in _done)
+        {
+            var row = _leaving[key];
+            _leaving.Remove(key);
+            row.Alpha = RestingAlpha;
+            _free.Push(row);
+        }
+
+        var index = 0;
+        foreach (var (key, row) in _rising)
+        {
+            var below = _rising.Count - 1 - index++;
+            var y = _startHeight - below * (row.Height + RowGap);
+            row.Y = y;
+            row.TweenMoveY(y - RiseDistance, RiseDuration).WithEase(RiseEase);
+            row.TweenFade(RestingAlpha, FadeDuration).WithEase(FadeEase);
+            _leaving.Add(key, row);
+        }
+        _rising.Clear();
+    }
+
+    private bool ShowNext()
+    {
+        if (_nextText == null)
+        {
+            return false;
+        }
+        var text = _nextText;
+        _nextText = null;
+        if (!_free.TryPop(out var row))
+        {
+            return false;
+        }
+        row.n0.Text = text;
+        row.n0.Color = _nextFlag ? WarningColour : _inks[row];
+        row.Y = _startHeight;
+        row.Alpha = VisibleAlpha;
+        _rising.Add(IdGenerater.GenerateId(), row);
+        return true;
+    }
+}

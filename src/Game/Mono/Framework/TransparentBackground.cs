@@ -1,0 +1,12 @@
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>The invisible sheet behind a pop-up that must be answered: it keeps clicks from what lies behind.</summary>
+[UIResource("MainPkg", "TransparencyBg")]
+public sealed class TransparentBackground : UIPanel
+{
+    public UI_TransparencyBg ui = null!;
+
+    public override void OnBind() => ui = (UI_TransparencyBg)Component!;
+}
