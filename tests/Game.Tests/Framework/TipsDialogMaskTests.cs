@@ -1,0 +1,127 @@
+using Common;
+using Mono;
+using UIAutoBinding.MainPkg;
+
+namespace Game.Tests.Framework;
+
+[Collection(GameCollection.Name)]
+public sealed class TipsDialogMaskTests
+{
+    [Fact]
+    public void Eleven_tips_in_one_frame_show_ten_and_the_eleventh_is_reported_dropped()
+    {
+        using var world = new PanelWorld();
+        var results = Enumerable.Range(1, 11).Select(i => world.Manager.ShowTip($"tip {i}")).Select(world.Await).ToList();
+
+        Assert.Equal(Enumerable.Repeat(true, 10).Append(false), results);
+        var tips = world.Manager.GetComponent<TipsPanel>()!;
+        Assert.Equal(0, tips.FreeRows);
+        Assert.Equal(Enumerable.Range(1, 10).Select(i => $"tip {i}"), world.TipTexts());
+        Assert.Same(world.Root, tips.Component!.Parent);
+        Assert.Equal(UIManager.TipsSortingOrder, tips.Component.SortingOrder);
+
+        // The next frame sets them rising as one stack, the newest lowest, and they are gone once the rise is over.
+        world.Frames(1);
+        var rows = tips.LeavingRows.ToList();
+        Assert.Equal(10, rows.Count);
+        Assert.True(rows.Zip(rows.Skip(1)).All(p => p.First.Y < p.Second.Y), "older tips sit above newer ones");
+        Assert.All(rows, r => Assert.True(r.Y <= tips.StartHeight));
+        Assert.False(world.Await(world.Manager.ShowTip("still busy")));
+
+        world.Seconds(TipsPanel.RiseDuration);
+        Assert.Equal(10, tips.FreeRows);
+        Assert.All(rows, r => Assert.Equal(TipsPanel.RestingAlpha, r.Alpha));
+        Assert.True(world.Await(world.Manager.ShowTip("room again")));
+    }
+
+    [Fact]
+    public void A_tip_takes_the_row_freed_last_and_a_flagged_tip_shows_as_a_warning()
+    {
+        using var world = new PanelWorld();
+        world.Await(world.Manager.ShowTip("plain"));
+        var tips = world.Manager.GetComponent<TipsPanel>()!;
+        var first = tips.RisingRows.Single();
+        Assert.Same(tips.ui.n9, first);
+        var ink = first.n0.Color;
+        world.Frames(1);
+        world.Seconds(TipsPanel.RiseDuration);
+
+        world.Await(world.Manager.ShowTip("warning", true));
+        var second = tips.RisingRows.Single();
+        Assert.Same(first, second);
+        Assert.Equal(TipsPanel.WarningColour, second.n0.Color);
+        Assert.NotEqual(ink, TipsPanel.WarningColour);
+    }
+
+    [Theory]
+    [InlineData("n2", ConfirmDialog.ConfirmValue)]
+    [InlineData("n6", ConfirmDialog.CancelValue)]
+    public void The_confirmation_calls_back_once_with_the_pressed_buttons_value_and_closes(string button, bool value)
+    {
+        using var world = new PanelWorld();
+        var answers = new List<bool>();
+        world.Await(ConfirmDialog.ConfirmAsync("Leave the store?", answers.Add));
+        var dialog = world.Manager.GetComponent<ConfirmDialog>()!;
+        var window = dialog.GetHostWindow()!;
+        Assert.Equal("Leave the store?", dialog.ui.n4.Text);
+        Assert.Equal(LanguageHelper.GetLanguage(ConfirmDialog.ConfirmTextId), dialog.ui.n2.title.Text);
+        Assert.Equal(LanguageHelper.GetLanguage(ConfirmDialog.CancelTextId), dialog.ui.n6.title.Text);
+        Assert.NotNull(window.TransparentBackground);
+        world.Seconds(PopupWindow.AnimationDuration);
+
+        var pressed = button == "n2" ? dialog.ui.n2 : dialog.ui.n6;
+        var other = button == "n2" ? dialog.ui.n6 : dialog.ui.n2;
+        pressed.FireClick();
+        pressed.FireClick();
+        other.FireClick();
+        world.Seconds(PopupWindow.AnimationDuration);
+
+        Assert.Equal([value], answers);
+        Assert.False(window.IsShowing);
+        Assert.False(dialog.IsShown);
+    }
+
+    [Fact]
+    public void The_confirmation_takes_the_given_labels_and_grows_with_a_long_message()
+    {
+        using var world = new PanelWorld();
+        world.Await(ConfirmDialog.ConfirmAsync("Short.", null, "Stay", "Go"));
+        var dialog = world.Manager.GetComponent<ConfirmDialog>()!;
+        Assert.Equal("Stay", dialog.ui.n2.title.Text);
+        Assert.Equal("Go", dialog.ui.n6.title.Text);
+        var shortHeight = dialog.ui.Height;
+        dialog.ui.n2.FireClick();
+        world.Seconds(PopupWindow.AnimationDuration);
+
+        var message = string.Join(" ", Enumerable.Repeat("A much longer question that needs several lines of the dialog.", 6));
+        world.Await(ConfirmDialog.ConfirmAsync(message, null));
+        Assert.Same(dialog, world.Manager.GetComponent<ConfirmDialog>());
+        Assert.True(dialog.ui.Height >= shortHeight);
+        Assert.True(dialog.ui.n4.Height >= dialog.ui.n4.TextSize.Y - 0.5f);
+        var window = dialog.GetHostWindow()!;
+        Assert.Equal(MathF.Round((window.Height - dialog.ui.Height) / 2), dialog.ui.Y, 0.5f);
+    }
+
+    [Fact]
+    public void The_mask_fades_in_to_cover_and_out_to_clear_and_stays_open_for_its_screen_to_close()
+    {
+        using var world = new PanelWorld();
+        var mask = world.Await(world.Manager.OpenPanelAsync<TransitionMaskPanel>(world.Parent, true))!;
+        Assert.Equal(TransitionMaskPanel.StartAlpha, mask.ui.n0.Alpha);
+
+        var fadeIn = mask.FadeMaskInAsync();
+        world.Frames(3);
+        Assert.InRange(mask.ui.n0.Alpha, TransitionMaskPanel.StartAlpha + 0.01f, TransitionMaskPanel.CoverAlpha - 0.01f);
+        Assert.False(fadeIn.IsCompleted);
+        world.Await(fadeIn);
+        Assert.Equal(TransitionMaskPanel.CoverAlpha, mask.ui.n0.Alpha);
+
+        world.Await(mask.FadeMaskOutAsync());
+        Assert.Equal(TransitionMaskPanel.ClearAlpha, mask.ui.n0.Alpha);
+        Assert.False(mask.IsDisposed);
+        Assert.Same(world.Root, mask.Component!.Parent);
+
+        mask.Close();
+        Assert.True(mask.IsDisposed);
+    }
+}
