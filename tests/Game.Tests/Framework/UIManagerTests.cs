@@ -180,6 +180,18 @@ public sealed class UIManagerTests
     }
 
     [Fact]
+    public void Making_the_manager_registers_every_binding_of_the_eight_packages_and_loads_none_of_them()
+    {
+        using var world = new PanelWorld();
+        var bindings = typeof(UIManager).Assembly.GetTypes()
+            .Where(t => t.Namespace is { } ns && UIManager.BoundPackages.Any(p => ns == "UIAutoBinding." + p) && t.Name.StartsWith("UI_", StringComparison.Ordinal))
+            .ToList();
+        Assert.Equal(231, bindings.Count);
+        Assert.All(bindings, t => Assert.Equal(t, ObjectFactory.GetRegisteredType((string)t.GetField("URL")!.GetValue(null)!)));
+        Assert.DoesNotContain(world.Manager.LoadedPackages, UIManager.BoundPackages.Skip(1).Contains);
+    }
+
+    [Fact]
     public void A_bound_component_is_built_through_its_binding_class_and_a_panel_binds_to_an_existing_component()
     {
         using var world = new PanelWorld();

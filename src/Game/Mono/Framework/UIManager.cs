@@ -55,6 +55,13 @@ public sealed partial class UIManager : Entity
     private static void BindAll()
     {
         UIAutoBinding.MainPkg.MainPkgBinder.BindAll();
+        UIAutoBinding.TechnologyPkg.TechnologyPkgBinder.BindAll();
+        UIAutoBinding.SettlementPkg.SettlementPkgBinder.BindAll();
+        UIAutoBinding.RankPkg.RankPkgBinder.BindAll();
+        UIAutoBinding.GlobalEventPkg.GlobalEventPkgBinder.BindAll();
+        UIAutoBinding.ExploreADPkg.ExploreADPkgBinder.BindAll();
+        UIAutoBinding.DialoguePkg.DialoguePkgBinder.BindAll();
+        UIAutoBinding.AchievementPkg.AchievementPkgBinder.BindAll();
     }
 
     [CustomMethod(CustomMethodType.Destroy)]
