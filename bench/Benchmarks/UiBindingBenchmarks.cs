@@ -82,7 +82,7 @@ public class UiBindingBenchmarks
     {
         foreach (var path in Directory.EnumerateFiles(Path.Combine(BenchAssets.Folder, "ui"), "*.json").Order(StringComparer.Ordinal))
             UiPackage.AddPackage(path);
-        foreach (var binder in typeof(Main.UIManager).Assembly.GetTypes().Where(t => t.Namespace?.StartsWith("UIAutoBinding.", StringComparison.Ordinal) == true && t.Name.EndsWith("Binder", StringComparison.Ordinal)))
+        foreach (var binder in typeof(Mono.UIManager).Assembly.GetTypes().Where(t => t.Namespace?.StartsWith("UIAutoBinding.", StringComparison.Ordinal) == true && t.Name.EndsWith("Binder", StringComparison.Ordinal)))
             binder.GetMethod("BindAll", BindingFlags.Public | BindingFlags.Static)!.Invoke(null, null);
     }
 }

@@ -54,7 +54,7 @@ public static class GalleryScene
         var renderer = backend as RaylibRenderBackend ?? throw new ArgumentException("The gallery reads its pictures back from the window's renderer", nameof(backend));
         UiSettings.TextMetrics = renderer.Text;
         foreach (var path in PackageFiles(assetsFolder)) UiPackage.AddPackage(path);
-        foreach (var binder in typeof(Main.UIManager).Assembly.GetTypes()
+        foreach (var binder in typeof(Mono.UIManager).Assembly.GetTypes()
                      .Where(t => t.Namespace?.StartsWith("UIAutoBinding.", StringComparison.Ordinal) == true && t.Name.EndsWith("Binder", StringComparison.Ordinal)))
             binder.GetMethod("BindAll", BindingFlags.Public | BindingFlags.Static)!.Invoke(null, null);
         var gallery = Path.Combine(host.Application.DataFolder, Folder);

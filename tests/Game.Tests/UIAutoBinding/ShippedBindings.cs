@@ -9,7 +9,7 @@ internal static class ShippedBindings
 {
     public static readonly string PackagesFolder = Path.Combine(Application.FindAssetsFolder(AppContext.BaseDirectory)!, "ui");
 
-    public static readonly Assembly GameAssembly = typeof(Main.UIManager).Assembly;
+    public static readonly Assembly GameAssembly = typeof(Mono.UIManager).Assembly;
 
     /// <summary>Every generated binding class, by full name.</summary>
     public static readonly IReadOnlyList<Type> Classes = GameAssembly.GetTypes()
