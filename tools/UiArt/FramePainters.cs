@@ -99,6 +99,14 @@ public static class FramePainters
         c.DrawRoundRect(Box(p, 10), 18, 18, glow);
     }
 
+    [Painter("ringGlow")]
+    private static void RingGlow(SKCanvas c, PictureSpec p)
+    {
+        using var glow = Stroke(C(Palette.Gold, 170), 5);
+        glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
+        c.DrawOval(Box(p, 9), glow);
+    }
+
     [Painter("barTrack")]
     private static void BarTrack(SKCanvas c, PictureSpec p)
     {

@@ -14,7 +14,8 @@ public static class Painters
     /// <summary>The picture drawn at its pixel size on a transparent canvas, as PNG.</summary>
     public static byte[] Paint(PictureSpec picture)
     {
-        if (!ByName.TryGetValue(picture.Name, out var painter)) throw new KeyNotFoundException($"no painter draws picture \"{picture.Name}\"");
+        if (!ByName.TryGetValue(picture.Name, out var painter))
+            painter = picture.Glyph != null ? GlyphPainter.Paint : throw new KeyNotFoundException($"no painter draws picture \"{picture.Name}\"");
         using var surface = SKSurface.Create(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.Transparent);
         painter(surface.Canvas, picture);

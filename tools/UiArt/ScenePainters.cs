@@ -59,6 +59,17 @@ public static class ScenePainters
         Glyph(c, EmblemGlyph, cx, cy, cx * 0.9f, glyph);
     }
 
+    [Painter("portraitBack")]
+    private static void PortraitBack(SKCanvas c, PictureSpec p)
+    {
+        float cx = p.Width / 2f, cy = p.Height / 2f;
+        using var disc = Radial(new SKPoint(cx, cy * 0.7f), p.Width * 0.7f, C("#2A5E52"), C(Palette.DeepJade));
+        c.DrawRect(0, 0, p.Width, p.Height, disc);
+        using var figure = Fill(C(Palette.PaleJade, 70));
+        c.DrawCircle(cx, cy * 0.78f, p.Width * 0.2f, figure);
+        c.DrawOval(new SKRect(cx - p.Width * 0.34f, cy * 1.22f, cx + p.Width * 0.34f, p.Height * 1.25f), figure);
+    }
+
     [Painter("bgMain")]
     private static void BackgroundMain(SKCanvas c, PictureSpec p)
     {

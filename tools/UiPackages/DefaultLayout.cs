@@ -115,7 +115,7 @@ public static class DefaultLayout
             b.Description.Children.Remove(d);
             b.Description.Children.Insert(0, d);
         }
-        Style.ButtonLooks(b, face);
+        Style.Looks(b, face, null, null, texts.Select(t => t.Name).ToArray());
     }
 
     /// <summary>The name of a textless button's icon: its second image.</summary>
@@ -128,8 +128,7 @@ public static class DefaultLayout
         b.Size(w, h).Value(60);
         var children = entry.Children.ToList();
         var track = children.FirstOrDefault(f => f.ElementKind == ComponentKinds.Image && f.Name != ComponentRules.BarChild);
-        b.Image(track?.Name ?? BackdropName, 0, 0, w, h, Pictures.BarTrack).Rel("size");
-        b.Image(ComponentRules.BarChild, 3, 3, w - 6, h - 6, Pictures.BarFill).Rel("size");
+        Style.BarParts(b, track?.Name ?? BackdropName, 0, 0, w, h);
         foreach (var f in children.Where(f => f != track && f.Name != ComponentRules.BarChild))
         {
             if (IsText(f)) b.Text(f.Name, 0, 0, w, h, "60%", Style.FontTiny, Palette.Paper).Center().Outline(Palette.Ink, Style.OutlineSize).Rel("size");
@@ -146,7 +145,7 @@ public static class DefaultLayout
         b.Image(track?.Name ?? BackdropName, 0, 10, w, 28, Pictures.BarTrack).Rel("width");
         foreach (var f in entry.Children.Where(f => f != track))
         {
-            if (f.Name == ComponentRules.BarChild) b.Image(f.Name, 4, 14, w - 8, 20, Pictures.BarFill).Rel("width");
+            if (f.Name == ComponentRules.BarChild) b.Image(f.Name, 4, 14, w - 8, 20, Pictures.BarFill).FillBar().Rel("width");
             else if (f.IsNested) b.Nested(f.Name, Resource(b, f), 0, 0);
             else if (f.ElementKind == ComponentKinds.Image) b.Image(f.Name, w - 20, 14, 20, 20, Pictures.Badge);
             else Place(b, f, 0, 0);

@@ -31,8 +31,8 @@ public static partial class Style
     public const float IconSize = 56;
     public const float TileSize = 96;
     public const float BarHeight = 28;
-    public const float ScrollBarWidth = 16;
-    public const float ArrowSize = 32;
+    public const float ScrollBarWidth = 20;
+    public const float ArrowSize = 20;
 
     /// <summary>Text outline under light text on busy pictures.</summary>
     public const float OutlineSize = 2;
@@ -51,24 +51,6 @@ public static partial class Style
         return b.Text(textName, x + 56, y, w - 112, 72, text, FontHeading, Palette.Gold).Center().Shrink().SingleLine();
     }
 
-    /// <summary>
-    /// The four looks of a button whose picture child is <paramref name="face"/>: pressed is darker and sinks a little,
-    /// disabled is greyed. <paramref name="sink"/> lists the children that move with the press.
-    /// </summary>
-    public static ControllerBuilder ButtonLooks(ComponentBuilder b, string face, params string[] sink)
-    {
-        var pos = sink.Select(s => (s, b.Child(s))).ToList();
-        return b.Controller(Ui.UiButton.LooksController)
-            .Page(Ui.UiButton.UpPage)
-            .Page(Ui.UiButton.DownPage, p =>
-            {
-                p.Color(face, Palette.PressedTint);
-                foreach (var (n, e) in pos) p.Position(n, e.X, e.Y + 3);
-            })
-            .Page(Ui.UiButton.OverPage, p => p.Color(face, Palette.OverTint))
-            .Page(Ui.UiButton.DisabledPage, p => p.Color(face, Palette.DisabledTint));
-    }
-
     /// <summary>A text in the paper colour centred in a box, shrinking rather than cutting off.</summary>
     public static El Label(ComponentBuilder b, string name, float x, float y, float w, float h, string text, float size = FontBody, string color = Palette.Paper) =>
         b.Text(name, x, y, w, h, text, size, color).Center().Shrink().SingleLine();
@@ -77,11 +59,14 @@ public static partial class Style
     public static El Body(ComponentBuilder b, string name, float x, float y, float w, float h, string text, float size = FontBody, string color = Palette.Paper) =>
         b.Text(name, x, y, w, h, text, size, color).Align("left", "top").LineSpacing(4);
 
-    /// <summary>A progress bar's track and its fill (<c>bar</c>), inset so the track's rim shows.</summary>
-    public static void BarParts(ComponentBuilder b, string track, float w, float h, PictureSpec? fill = null)
+    /// <summary>Inset of a bar's fill inside its track, so the track's rim shows.</summary>
+    public const float BarInset = 3;
+
+    /// <summary>A progress bar's track and its fill (<c>bar</c>), filled from the left by the bar's value.</summary>
+    public static void BarParts(ComponentBuilder b, string track, float x, float y, float w, float h, PictureSpec? fill = null)
     {
-        b.Image(track, 0, 0, w, h, Pictures.BarTrack).Rel("size");
-        b.Image(ComponentRules.BarChild, 3, 3, w - 6, h - 6, fill ?? Pictures.BarFill).Rel("size");
+        b.Image(track, x, y, w, h, Pictures.BarTrack).Rel("width");
+        b.Image(ComponentRules.BarChild, x + BarInset, y + BarInset, w - 2 * BarInset, h - 2 * BarInset, fill ?? Pictures.BarFill).FillBar().Rel("width");
     }
 
     /// <summary>A list row's frame: a dark inset tile with a pale jade rim.</summary>
