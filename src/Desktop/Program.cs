@@ -61,6 +61,7 @@ public static class Program
         using var renderer = new RaylibRenderBackend(fonts, Path.Combine(application.AssetsFolder, "shaders"));
         var audio = RaylibAudioBackend.Create(Log.Info);
         NativeLogs.ReportSoundMessages();
+        AudioOutput.Current = audio;
         // A test picture must not depend on how fast the machine draws.
         var clock = options.TestScene != null ? FrameClock.CreateFixedStep() : FrameClock.CreateRealTime();
         var host = new GameHost(application, clock, new RaylibInput(() => renderer.View), window);

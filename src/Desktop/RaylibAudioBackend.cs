@@ -4,11 +4,15 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>
-/// Sound through Raylib: WAV clips are decoded whole, OGG clips (music) are streamed and fed in <see cref="Update"/>.
-/// Looping WAV clips restart when they end.
+/// Sound through Raylib: short WAV clips are decoded whole; OGG clips and WAV clips of at least
+/// <see cref="StreamFromSeconds"/> (music) are streamed and fed in <see cref="Update"/>, so they loop without a gap.
+/// Looping short WAV clips restart when they end.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 {
+    /// <summary>WAV clips this long or longer are streamed rather than decoded whole.</summary>
+    public const float StreamFromSeconds = 4f;
+
     private readonly Dictionary<int, Clip> _clips = new();
     private int _nextId;
 
@@ -34,7 +38,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         var extension = Path.GetExtension(path).ToLowerInvariant();
         Clip clip = extension switch
         {
-            ".wav" => new Clip { Sound = Raylib.LoadSound(path) },
+            ".wav" => LoadWav(path),
             ".ogg" => new Clip { Music = Raylib.LoadMusicStream(path), Streamed = true },
             _ => throw new NotSupportedException($"Sound clip \"{path}\" is neither WAV nor OGG"),
         };
@@ -132,6 +136,22 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     {
         foreach (var id in _clips.Keys.ToList()) UnloadClip(new AudioClipHandle(id));
         Raylib.CloseAudioDevice();
+    }
+
+    // A whole decoded sound restarts a frame late when it loops, which a music loop would let the player hear.
+    private static Clip LoadWav(string path)
+    {
+        var wave = Raylib.LoadWave(path);
+        try
+        {
+            if (wave.SampleRate > 0 && wave.SampleCount >= wave.SampleRate * StreamFromSeconds)
+                return new Clip { Music = Raylib.LoadMusicStream(path), Streamed = true };
+            return new Clip { Sound = Raylib.LoadSoundFromWave(wave) };
+        }
+        finally
+        {
+            Raylib.UnloadWave(wave);
+        }
     }
 
     private Clip Get(AudioClipHandle clip)

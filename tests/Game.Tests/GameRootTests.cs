@@ -45,7 +45,7 @@ public sealed class GameRootTests
         Assert.True(StartupFlagHolder.Instance!.isStartup);
         Assert.Same(world.Init!.Owner, UIObjectLoader.Instance!.Root);
         Assert.Equal(GameRoot.DefaultFontName, UIManager.DefaultFont);
-        Assert.Equal(GameRoot.TitleMusicId, AudioManager.Instance!.CurrentMusicId);
+        Assert.Equal(GameRoot.TitleMusicId, AudioManager.Instance!.MusicChannel?.config?.ID);
         var title = Assert.Single(root.GameEntity.GetAllChild<TitleScreen>());
         Assert.True(title.IsShown);
         Assert.Equal("Dao of Cards", title.Component!.GetChild<Ui.UiText>("title")!.Text);

@@ -22,7 +22,7 @@ public sealed partial class GameRoot
     public const long FirstScreenDelay = 200;
 
     /// <summary>Music of the title screen.</summary>
-    public const int TitleMusicId = 1;
+    public const int TitleMusicId = SoundIds.TitleMusic;
 
     /// <summary>The engine object warmed through the bundle loader before the first screen: the shader of greyed UI.</summary>
     public const string WarmBundleName = "shaders";
@@ -104,7 +104,7 @@ public sealed partial class GameRoot
         Add<StartupFlagHolder>().isStartup = true;
         await RecordLoginDay();
         await TimerComponent.Instance.WaitAsync(FirstScreenDelay);
-        await AudioManager.Instance!.PlayMusicAsync(TitleMusicId);
+        AudioManager.Instance!.PlayMusic(TitleMusicId, null);
         await AssetPool.Instance.GetAsync(WarmBundleName, WarmAssetName);
         UnlockFirstNpc();
         // A title screen that cannot open stops start-up, so the player sees the failure panel instead of an empty window.
