@@ -46,6 +46,8 @@ public sealed class GameRootTests
         Assert.Same(world.Init!.Owner, UIObjectLoader.Instance!.Root);
         Assert.Equal(GameRoot.DefaultFontName, UIManager.DefaultFont);
         Assert.Equal(GameRoot.TitleMusicId, AudioManager.Instance!.MusicChannel?.config?.ID);
+        Assert.True(AudioManager.Instance.MusicChannel!.source!.IsPlaying);
+        Assert.Equal("bgm_main", AudioManager.Instance.MusicChannel.source.Clip?.Name);
         var title = Assert.Single(root.GameEntity.GetAllChild<TitleScreen>());
         Assert.True(title.IsShown);
         Assert.Equal("Dao of Cards", title.Component!.GetChild<Ui.UiText>("title")!.Text);
