@@ -19,6 +19,7 @@ public sealed partial class GameRoot
         new("the fallback ore of technique loot (Skill13.FallbackOreRowID)", typeof(CardConfig), [Skill13.FallbackOreRowID]),
         new("the achievement reports (AchievementReporter)", typeof(AchievementConfig), [AchievementReporter.RunAchievementID, AchievementReporter.BeastAchievementID]),
         new("the title music (GameRoot.TitleMusicId)", typeof(AudioConfig), [TitleMusicId]),
+        new("the screens' sounds (SoundIds)", typeof(AudioConfig), SoundIds.All),
         new("the title screen (TitleScreen)", typeof(LanguageConfig), [TitleScreen.NameTextId, TitleScreen.StartTextId]),
     ];
 }

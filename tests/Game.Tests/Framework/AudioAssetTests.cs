@@ -19,7 +19,7 @@ public sealed class AudioAssetTests
         get
         {
             var data = new TheoryData<string, int>();
-            foreach (var constant in typeof(SoundIds).GetFields(BindingFlags.Public | BindingFlags.Static))
+            foreach (var constant in typeof(SoundIds).GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.IsLiteral))
             {
                 data.Add(constant.Name, (int)constant.GetValue(null)!);
             }
@@ -52,6 +52,12 @@ public sealed class AudioAssetTests
 
         Assert.NotNull(row);
         Assert.Equal(name.EndsWith("Music", StringComparison.Ordinal), row.loop);
+    }
+
+    [Fact]
+    public void The_list_of_sound_ids_holds_every_named_sound()
+    {
+        Assert.Equal(NamedSounds.Select(row => (int)row[1]).Order(), SoundIds.All.Order());
     }
 
     [Fact]

@@ -19,4 +19,11 @@ public static class SoundIds
     public const int Victory = 13;
     public const int PageTurn = 14;
     public const int Tip = 15;
+
+    /// <summary>Every id above, for the load-time check that each has its row.</summary>
+    public static readonly int[] All =
+    [
+        TitleMusic, ExploreMusic, FightMusic, SettlementMusic,
+        Click, CardFlip, Hit, CardPlaced, HeavyHit, Coin, LevelUp, Failure, Victory, PageTurn, Tip,
+    ];
 }
