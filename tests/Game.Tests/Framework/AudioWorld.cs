@@ -43,6 +43,7 @@ internal sealed class AudioWorld : IDisposable
     private readonly LogRecorder _log = new();
     private readonly string _folder = Directory.CreateTempSubdirectory("dao-audio-").FullName;
     private readonly HashSet<string> _held = new(StringComparer.Ordinal);
+    private readonly IReadOnlyList<RequiredConfigRows> _required = ConfigTables.RequiredRows;
 
     public AudioWorld()
     {
@@ -52,6 +53,8 @@ internal sealed class AudioWorld : IDisposable
         SetTime(Start);
         AudioOutput.Current = Output;
         PreferencesStore.Current = new PreferencesStore(Path.Combine(_folder, PreferencesStore.FileName));
+        // The game's own rows are not in the small table, so the start-up's check of them stays out.
+        ConfigTables.RequiredRows = [];
         Tables = new ConfigTables { Source = new TableSource() };
         Tables.Awake();
         Root = new AudioTestRoot();
@@ -115,6 +118,7 @@ internal sealed class AudioWorld : IDisposable
         EventSystem.Instance.Dispose();
         CObjectPool.Instance.Dispose();
         AudioOutput.Current = new SilentAudioBackend();
+        ConfigTables.RequiredRows = _required;
         Directory.Delete(_folder, recursive: true);
     }
 
