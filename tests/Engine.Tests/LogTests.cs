@@ -25,6 +25,28 @@ public class LogTests
         Assert.Equal(["https://example.org/时间", "<color=red>[x]</color> 创建目录：/tmp", "warning: careful"], File.ReadAllLines(temp.File(Log.FileName)));
         Assert.Throws<ArgumentNullException>(() => Log.Trace(null!));
     }
+
+    [Fact]
+    public void The_current_log_opens_when_the_last_one_cannot_be_kept()
+    {
+        using var temp = new TempFolder();
+        Directory.CreateDirectory(temp.File(Log.PreviousFileName));
+        File.WriteAllText(temp.File(Log.FileName), "last run");
+        try
+        {
+            Log.OpenFile(temp.Path);
+            Assert.Equal(temp.File(Log.FileName), Log.FilePath);
+            Log.Trace("this run");
+        }
+        finally
+        {
+            Log.CloseFile();
+        }
+        var lines = File.ReadAllLines(temp.File(Log.FileName));
+        Assert.StartsWith("warning: the last run's log could not be kept as " + temp.File(Log.PreviousFileName), lines[0]);
+        Assert.Equal("this run", lines[^1]);
+        Assert.True(Directory.Exists(temp.File(Log.PreviousFileName)));
+    }
 }
 
 [CollectionDefinition(Name, DisableParallelization = true)]

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Engine.Tests;
 
 public class PreferencesStoreTests
@@ -63,6 +65,7 @@ public class PreferencesStoreTests
         Assert.False(Open(temp).HasKey("b"));
     }
 
+    // Each character stands for one byte of the file (Latin-1), so rows can hold bytes that are not valid UTF-8.
     [Theory]
     [InlineData("{\"format\":1,\"values\":{\"a\":{\"int\":")]
     [InlineData("not json at all")]
@@ -71,11 +74,17 @@ public class PreferencesStoreTests
     [InlineData("{\"format\":1,\"values\":{\"a\":{\"int\":1.5}}}")]
     [InlineData("{\"format\":1,\"values\":{\"a\":{\"bool\":true}}}")]
     [InlineData("")]
+    [InlineData("{\"format\":1,\"values\":{\"a\":{\"string\":\"\u00ff\u00fe\"}}}")]
+    [InlineData("{\"format\":1,\"values\":{\"\u00c3(\":{\"int\":1}}}")]
+    [InlineData("{\"format\":1,\"values\":{\"a\":{\"string\":\"\\ud800\"}}}")]
+    [InlineData("{\"format\":1,\"values\":{\"\\udc00x\":{\"int\":1}}}")]
+    [InlineData("\u00ef\u00bb\u00bf\u00ef\u00bb\u00bf{\"format\":1,\"values\":{}}")]
     public void A_damaged_file_is_kept_aside_under_a_dated_name_and_defaults_load(string content)
     {
         using var temp = new TempFolder();
         var path = temp.File(PreferencesStore.FileName);
-        File.WriteAllText(path, content);
+        var bytes = Encoding.Latin1.GetBytes(content);
+        File.WriteAllBytes(path, bytes);
         var lines = new List<string>();
         void OnLog(LogLevel level, string line) { if (line.Contains(path)) lines.Add(line); }
         Log.Written += OnLog;
@@ -91,7 +100,7 @@ public class PreferencesStoreTests
 
         var aside = temp.File("preferences.damaged-20261231-035807.json");
         Assert.Equal(aside, store.SetAsidePath);
-        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
         Assert.False(File.Exists(path));
         Assert.False(store.HasKey("a"));
         Assert.Contains(lines, l => l.Contains("kept as " + aside) && l.Contains("default settings"));
@@ -103,7 +112,113 @@ public class PreferencesStoreTests
         File.WriteAllText(path, "{broken");
         var third = Open(temp);
         Assert.Equal(temp.File("preferences.damaged-20261231-035807-2.json"), third.SetAsidePath);
-        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+    }
+
+    [Fact]
+    public void A_file_that_begins_with_a_byte_order_mark_is_read()
+    {
+        using var temp = new TempFolder();
+        var path = temp.File(PreferencesStore.FileName);
+        File.WriteAllBytes(path, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"name\":{\"string\":\"道\"},\"coins\":{\"int\":7}}}")]);
+
+        var store = Open(temp);
+
+        Assert.Null(store.SetAsidePath);
+        Assert.Equal(7, store.GetInt("coins"));
+        Assert.Equal("道", store.GetString("name"));
+        Assert.Single(Directory.GetFiles(temp.Path));
+    }
+
+    [Fact]
+    public void A_folder_in_the_files_place_is_set_aside_and_saves_work()
+    {
+        using var temp = new TempFolder();
+        var path = temp.File(PreferencesStore.FileName);
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+
+        var store = Open(temp);
+
+        var aside = temp.File("preferences.damaged-20261231-035807.json");
+        Assert.Equal(aside, store.SetAsidePath);
+        Assert.True(Directory.Exists(Path.Combine(aside, "inside")));
+        store.SetInt("coins", 3);
+        Assert.True(store.Save());
+        Assert.Equal(3, Open(temp).GetInt("coins"));
+
+        // A folder that takes the name during the session is moved aside too, and the save still lands.
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        store.SetInt("coins", 4);
+        Assert.True(store.Save());
+        Assert.Equal(4, Open(temp).GetInt("coins"));
+        Assert.True(Directory.Exists(temp.File("preferences.damaged-20261231-035807-2.json")));
+    }
+
+    [Fact]
+    public void Every_save_writes_a_temporary_file_of_its_own_so_a_folder_under_the_old_name_blocks_nothing()
+    {
+        using var temp = new TempFolder();
+        var path = temp.File(PreferencesStore.FileName);
+        Directory.CreateDirectory(path + PreferencesStore.TemporarySuffix);
+        var store = Open(temp);
+        var temporaries = new List<string>();
+        store.BeforeReplace = () => temporaries.AddRange(Directory.GetFiles(temp.Path, "*" + PreferencesStore.TemporarySuffix));
+
+        for (var i = 1; i <= 3; i++)
+        {
+            store.SetInt("coins", i);
+            Assert.True(store.Save());
+        }
+
+        Assert.Equal(3, temporaries.Distinct().Count());
+        Assert.All(temporaries, t => Assert.StartsWith(path + ".", t));
+        Assert.Empty(Directory.GetFiles(temp.Path, "*" + PreferencesStore.TemporarySuffix));
+        Assert.Equal(3, Open(temp).GetInt("coins"));
+    }
+
+    [Fact]
+    public void Temporary_files_of_saves_that_never_finished_are_removed_on_opening()
+    {
+        using var temp = new TempFolder();
+        var path = temp.File(PreferencesStore.FileName);
+        File.WriteAllText(path, "{\"format\":1,\"values\":{\"coins\":{\"int\":5}}}");
+        File.WriteAllText(path + PreferencesStore.TemporarySuffix, "{\"format\":1,\"val");
+        File.WriteAllText(path + ".0123abcd" + PreferencesStore.TemporarySuffix, "{");
+        File.WriteAllText(temp.File("other.tmp"), "not ours");
+
+        var store = Open(temp);
+
+        Assert.Equal(5, store.GetInt("coins"));
+        Assert.Equal([temp.File("other.tmp"), path], Directory.GetFiles(temp.Path).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_says_why_every_time_and_keeps_the_values()
+    {
+        using var temp = new TempFolder();
+        // A file where the data folder should be: nothing can be created inside it, whoever runs the test.
+        File.WriteAllText(temp.File("data"), "a file");
+        var store = new PreferencesStore(Path.Combine(temp.File("data"), PreferencesStore.FileName), FrameClock.CreateFixedStep(startUtc: Start));
+        var reasons = new List<string>();
+        store.SaveFailed += reasons.Add;
+        store.SetInt("coins", 9);
+
+        Assert.False(store.Save());
+        Assert.False(store.Save());
+
+        Assert.Equal(2, reasons.Count);
+        Assert.All(reasons, r => Assert.False(string.IsNullOrWhiteSpace(r)));
+        Assert.Equal(reasons[^1], store.LastSaveError);
+        Assert.True(store.HasUnsavedChanges);
+        Assert.Equal(9, store.GetInt("coins"));
+        Assert.Equal("a file", File.ReadAllText(temp.File("data")));
+
+        // Once the place is usable again the next save lands and the error is gone.
+        File.Delete(temp.File("data"));
+        Assert.True(store.Save());
+        Assert.Null(store.LastSaveError);
+        Assert.Equal(2, reasons.Count);
     }
 
     [Fact]

@@ -25,17 +25,29 @@ public static class Log
 
     public static string? FilePath { get; private set; }
 
-    /// <summary>Starts writing to <see cref="FileName"/> in <paramref name="dataFolder"/>, keeping the last run's log aside.</summary>
+    /// <summary>
+    /// Starts writing to <see cref="FileName"/> in <paramref name="dataFolder"/>, keeping the last run's log aside. When
+    /// the last log cannot be kept (a folder has its name, the folder is read-only), the new log is still opened.
+    /// </summary>
     public static void OpenFile(string dataFolder)
     {
+        string? keepProblem = null;
         lock (Gate)
         {
             CloseFileLocked();
             Directory.CreateDirectory(dataFolder);
             var path = Path.Combine(dataFolder, FileName);
+            var previous = Path.Combine(dataFolder, PreviousFileName);
             try
             {
-                if (File.Exists(path)) File.Move(path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
+                if (File.Exists(path)) File.Move(path, previous, overwrite: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                keepProblem = $"the last run's log could not be kept as {previous}; it is overwritten{Environment.NewLine}{e}";
+            }
+            try
+            {
                 var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
                 _file = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
                 FilePath = path;
@@ -44,9 +56,10 @@ public static class Log
             {
                 _file = null;
                 FilePath = null;
-                WriteLocked(LogLevel.Warning, $"warning: the log file {path} cannot be written ({e.Message}); logging to the console only");
+                WriteLocked(LogLevel.Warning, $"warning: the log file {path} cannot be written; logging to the console only{Environment.NewLine}{e}");
             }
         }
+        if (keepProblem != null) Warning(keepProblem);
     }
 
     public static void CloseFile()
@@ -101,9 +114,28 @@ public static class Log
         {
             _file?.WriteLine(line);
         }
-        catch (IOException)
+        catch (IOException e)
         {
-            // A full disk must not take the game down; the console still has the line.
+            // A full disk must not take the game down: the file is given up, the console keeps this and every later line.
+            var path = FilePath;
+            CloseFileQuietly();
+            Console.Error.WriteLine($"warning: the log file {path} cannot be written any more; logging to the console only{Environment.NewLine}{e}");
+        }
+    }
+
+    // A writer whose disk is full may fail again while it flushes on the way out; that failure was just reported.
+    private static void CloseFileQuietly()
+    {
+        var file = _file;
+        _file = null;
+        FilePath = null;
+        try
+        {
+            file?.Dispose();
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine($"warning: the log file could not be closed{Environment.NewLine}{e}");
         }
     }
 

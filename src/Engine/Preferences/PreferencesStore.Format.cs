@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Engine;
@@ -44,19 +45,18 @@ public sealed partial class PreferencesStore
         return buffer.ToArray();
     }
 
+    /// <summary>
+    /// Reads the file's bytes. Anything that is not the format, including text that is not valid UTF-8 and escapes that
+    /// make no valid UTF-16 (an unpaired surrogate), is a <see cref="PreferencesFormatException"/>. A byte-order mark
+    /// in front, as some editors write, is skipped.
+    /// </summary>
     private static List<(string Key, PreferenceValue Value)> Deserialize(byte[] bytes)
     {
-        JsonDocument doc;
+        var body = new ReadOnlyMemory<byte>(bytes);
+        if (body.Span.StartsWith(Encoding.UTF8.Preamble)) body = body[Encoding.UTF8.Preamble.Length..];
         try
         {
-            doc = JsonDocument.Parse(bytes);
-        }
-        catch (JsonException e)
-        {
-            throw new PreferencesFormatException("not valid JSON: " + e.Message);
-        }
-        using (doc)
-        {
+            using var doc = JsonDocument.Parse(body);
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object) throw new PreferencesFormatException("the file is not a JSON object");
             if (!root.TryGetProperty("format", out var format) || !format.TryGetInt32(out var version) || version != FormatVersion)
@@ -67,6 +67,15 @@ public sealed partial class PreferencesStore
             foreach (var entry in values.EnumerateObject())
                 result.Add((entry.Name, ReadValue(entry)));
             return result;
+        }
+        catch (JsonException e)
+        {
+            throw new PreferencesFormatException("not valid JSON: " + e.Message);
+        }
+        catch (Exception e) when (e is InvalidOperationException or DecoderFallbackException or ArgumentException)
+        {
+            // The text reader throws these when a name or a text is not valid UTF-8 or its escapes are not valid UTF-16.
+            throw new PreferencesFormatException("a text in the file cannot be decoded: " + e.Message);
         }
     }
 
