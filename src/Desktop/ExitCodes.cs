@@ -13,4 +13,7 @@ public static class ExitCodes
 
     /// <summary>There is no display to open the window on.</summary>
     public const int NoDisplay = 3;
+
+    /// <summary>Another copy of the game is using the data folder.</summary>
+    public const int DataFolderInUse = 4;
 }

@@ -32,7 +32,10 @@ public static class Program
             return ExitCodes.Usage;
         }
         var application = Application.Create(dataFolder);
+        using var folderLock = DataFolderGuard.Enter(application.DataFolder);
+        if (folderLock == null) return ExitCodes.DataFolderInUse;
         Log.OpenFile(application.DataFolder);
+        DataFolderGuard.ReportProblem(folderLock);
         try
         {
             if (DisplayCheck.Problem() is { } noDisplay)
