@@ -27,6 +27,7 @@ public sealed class FirstSceneTests
         finally
         {
             MainThreadSynchronizationContext.UnhandledExceptionHandler = previous;
+            SpareStore.MakeCurrent();
             Directory.Delete(data, recursive: true);
         }
     }

@@ -108,6 +108,7 @@ internal sealed class GameWorld : IDisposable
         GameRoot.LoadConfig = () => SDKConfig.Load(AssetStore.Current);
         Define.Pause = false;
         EventManager.Instance.Dispose();
+        SpareStore.MakeCurrent();
         try
         {
             Directory.Delete(Data, recursive: true);

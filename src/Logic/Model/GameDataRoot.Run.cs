@@ -77,7 +77,10 @@ public partial class GameDataRoot
         return role;
     }
 
-    /// <summary>The saved run's packs, or nothing when none are saved.</summary>
+    /// <summary>
+    /// The saved run's packs, or nothing when none are saved. Empty entries (a null pack, a null card in a pack) are
+    /// dropped with a log line, so the rest of the packs load.
+    /// </summary>
     public List<CardPack>? LoadCardPacks()
     {
         var profile = Profile;
@@ -86,7 +89,27 @@ public partial class GameDataRoot
         {
             return null;
         }
-        return PlayerBaseData.ReadOrRecover<List<CardPack>?>(nameof(profile.cardpack), text, null, "");
+        var packs = PlayerBaseData.ReadOrRecover<List<CardPack>?>(nameof(profile.cardpack), text, null, "");
+        if (packs == null)
+        {
+            return null;
+        }
+        DropEmptyEntries(packs, "the saved card packs");
+        foreach (var pack in packs)
+        {
+            pack.cards ??= [];
+            DropEmptyEntries(pack.cards, "a saved card pack");
+        }
+        return packs;
+    }
+
+    private static void DropEmptyEntries<T>(List<T> list, string listName)
+    {
+        var dropped = list.RemoveAll(entry => entry is null);
+        if (dropped > 0)
+        {
+            LogHelper.Trace($"Dropped {dropped} empty entries from {listName}");
+        }
     }
 
     /// <summary>
@@ -142,6 +165,7 @@ public partial class GameDataRoot
             {
                 return;
             }
+            DropEmptyEntries(cards, "a saved card list");
             for (var i = 0; i < cards.Count; i++)
             {
                 cards[i] = Canonical(cards[i]);

@@ -1,10 +1,14 @@
 using Core;
+using Engine;
 
 namespace Model;
 
 /// <summary>
-/// The desktop's cloud save: the files live in a folder of their own on this machine. A save writes a temporary file and
-/// renames it, so a failed save leaves the previous copy whole.
+/// The desktop's cloud save: the files live in a folder of their own on this machine. A save writes a temporary file,
+/// flushes it and renames it, so a failed save leaves the previous copy whole; a temporary file that a failed save or a
+/// crash left behind is removed when the store is made, at start-up. A failed call completes its task carrying the
+/// exception (rethrown by <c>GetResult</c>) without the task's own error line, so the failure is logged once, by the caller
+/// that handles it; a missing file is an answer, not a fault.
 /// </summary>
 public sealed class LocalCloudSave : ICloudSave
 {
@@ -13,25 +17,41 @@ public sealed class LocalCloudSave : ICloudSave
     public LocalCloudSave(string folder)
     {
         Folder = Path.GetFullPath(folder);
+        RemoveStaleTemporaryFiles();
     }
 
     public string Folder { get; }
 
+    /// <summary>Writes the copy; a failure fails the task with the exception and leaves no temporary file behind.</summary>
     public CTask Save(string fileName, byte[] bytes)
     {
         var task = CTask.Create(isPool: false);
+        string? temporary = null;
         try
         {
             var path = PathOf(fileName);
             Directory.CreateDirectory(Folder);
-            var temporary = path + TemporarySuffix;
-            File.WriteAllBytes(temporary, bytes);
+            temporary = path + TemporarySuffix;
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
             File.Move(temporary, path, overwrite: true);
+            temporary = null;
+            if (!FolderFlush.Flush(Folder, out var flushError))
+            {
+                Log.Warning($"{flushError}; the cloud copy {fileName} is saved but may not survive a power loss");
+            }
             task.SetResult();
         }
         catch (Exception e)
         {
-            task.SetException(e);
+            if (temporary != null && File.Exists(temporary))
+            {
+                RemoveTemporary(temporary);
+            }
+            task.SetResult(e);
         }
         return task;
     }
@@ -45,7 +65,7 @@ public sealed class LocalCloudSave : ICloudSave
         }
         catch (Exception e)
         {
-            task.SetException(e);
+            task.SetResult(null!, e);
         }
         return task;
     }
@@ -60,7 +80,7 @@ public sealed class LocalCloudSave : ICloudSave
         }
         catch (Exception e)
         {
-            task.SetException(e);
+            task.SetResult(e);
         }
         return task;
     }
@@ -73,5 +93,36 @@ public sealed class LocalCloudSave : ICloudSave
             throw new ArgumentException("not a plain file name: " + fileName, nameof(fileName));
         }
         return Path.Combine(Folder, fileName);
+    }
+
+    private void RemoveStaleTemporaryFiles()
+    {
+        if (!Directory.Exists(Folder))
+        {
+            return;
+        }
+        try
+        {
+            foreach (var path in Directory.EnumerateFiles(Folder, "*" + TemporarySuffix))
+            {
+                RemoveTemporary(path);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(e, $"left-over temporary files of the cloud copies in {Folder} could not be listed");
+        }
+    }
+
+    private static void RemoveTemporary(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(e, $"the temporary cloud file {path} could not be removed");
+        }
     }
 }

@@ -9,6 +9,9 @@ public partial class PlayerBaseData
     /// <summary>Suffix of the key under which an unreadable value is kept before its default replaces it.</summary>
     public const string BackupSuffix = ".damaged";
 
+    /// <summary>Raised with the key and the key it was kept under whenever a damaged value is set aside, so the player can be told.</summary>
+    public static event Action<string, string>? ValueSetAside;
+
     /// <summary>The 17 properties of the profile's JSON form, in order, and whether each is a number.</summary>
     public static readonly (string name, bool isInt)[] Properties =
     [
@@ -183,6 +186,7 @@ public partial class PlayerBaseData
             PrefsHelper.SetString(backup, text);
             PrefsHelper.SetString(key, defaultText);
             LogHelper.Trace($"The profile value {key} could not be read ({e.GetType().Name}: {e.Message}); it was kept under {backup} and the default is used");
+            ValueSetAside?.Invoke(key, backup);
             return fallback;
         }
     }

@@ -50,6 +50,9 @@ public sealed class ProfileStore : Singleton<ProfileStore>
     /// </summary>
     public Func<long, long, CTask<bool>>? ConfirmReplaceNewer { get; set; }
 
+    /// <summary>Raised with the reason when a copy to the cloud save failed, so the player can be told.</summary>
+    public event Action<string>? CloudCopyFailed;
+
     public PlayerBaseData GetProfile() => _profile ??= new PlayerBaseData();
 
     /// <summary>Same as <see cref="GetProfile"/>, by the name the screens use.</summary>
@@ -73,7 +76,8 @@ public sealed class ProfileStore : Singleton<ProfileStore>
         }
         catch (Exception e)
         {
-            Console.WriteLine("Profile upload failed: " + e.Message);
+            Log.Exception(e, "the profile could not be copied to the cloud save");
+            CloudCopyFailed?.Invoke(e.Message);
             return false;
         }
     }
@@ -109,9 +113,14 @@ public sealed class ProfileStore : Singleton<ProfileStore>
             }
             return true;
         }
+        catch (FileNotFoundException)
+        {
+            LogHelper.Trace("There is no cloud copy of the profile to download");
+            return false;
+        }
         catch (Exception e)
         {
-            Console.WriteLine("Profile download failed: " + e.Message);
+            Log.Exception(e, "the profile could not be downloaded from the cloud save");
             return false;
         }
     }
@@ -144,9 +153,11 @@ public sealed class ProfileStore : Singleton<ProfileStore>
             await Cloud.Save(SettingFileName, Encoding.UTF8.GetBytes(text));
             Flush();
         }
-        catch (Exception)
+        catch (Exception e)
         {
             // The setting is tried again at its next change; nothing here is lost.
+            Log.Exception(e, "the advertising mode could not be copied to the cloud save");
+            CloudCopyFailed?.Invoke(e.Message);
         }
     }
 
@@ -162,9 +173,13 @@ public sealed class ProfileStore : Singleton<ProfileStore>
                 Flush();
             }
         }
-        catch (Exception)
+        catch (FileNotFoundException)
         {
-            // No copy, or an unreadable one: the local setting stays.
+            LogHelper.Trace("There is no cloud copy of the advertising mode; the local setting stays");
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "the advertising mode could not be downloaded from the cloud save; the local setting stays");
         }
     }
 
@@ -175,9 +190,9 @@ public sealed class ProfileStore : Singleton<ProfileStore>
             await Cloud.Delete(SettingFileName);
             Flush();
         }
-        catch (Exception)
+        catch (Exception e)
         {
-            // Nothing to delete is as good as deleted.
+            Log.Exception(e, "the cloud copy of the advertising mode could not be deleted");
         }
     }
 

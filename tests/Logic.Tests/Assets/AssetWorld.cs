@@ -106,6 +106,7 @@ internal sealed class AssetWorld : IDisposable
         AssetPool.Instance.Release();
         SceneObjectPool.Instance.Release();
         SynchronizationContext.SetSynchronizationContext(_previousContext);
+        SpareStore.MakeCurrent();
         try
         {
             Directory.Delete(Folder, recursive: true);

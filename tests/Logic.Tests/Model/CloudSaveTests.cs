@@ -186,4 +186,45 @@ public sealed class CloudSaveTests
         Assert.Throws<ArgumentException>(() => task.GetResult());
         Assert.False(File.Exists(Path.Combine(world.Folder, "outside.json")));
     }
+
+    [Fact]
+    public void A_failed_cloud_copy_leaves_no_temporary_file_and_is_reported()
+    {
+        using var world = new RoleWorld();
+        // A folder where the copy should land: the temporary file is written, the rename fails.
+        Directory.CreateDirectory(Path.Combine(world.CloudFolder, ProfileStore.ProfileFileName));
+        var reasons = new List<string>();
+        void OnFailed(string reason) => reasons.Add(reason);
+        ProfileStore.Instance.CloudCopyFailed += OnFailed;
+        using var log = new LogRecorder();
+        try
+        {
+            Assert.False(Run(ProfileStore.Instance.UploadProfile()));
+        }
+        finally
+        {
+            ProfileStore.Instance.CloudCopyFailed -= OnFailed;
+        }
+
+        Assert.NotEmpty(Assert.Single(reasons));
+        Assert.Empty(Directory.GetFiles(world.CloudFolder));
+        Assert.False(PrefsHelper.HasKey(ProfileStore.LastUploadKey));
+        var error = Assert.Single(log.AtLeast(Engine.LogLevel.Error));
+        Assert.Contains("the profile could not be copied to the cloud save", error);
+        Assert.Contains(" at ", error);
+    }
+
+    [Fact]
+    public void Temporary_files_left_in_the_cloud_folder_are_removed_at_start()
+    {
+        using var world = new RoleWorld();
+        Directory.CreateDirectory(world.CloudFolder);
+        var copy = Path.Combine(world.CloudFolder, ProfileStore.ProfileFileName);
+        File.WriteAllText(copy, "{}");
+        File.WriteAllText(copy + LocalCloudSave.TemporarySuffix, "{\"passCo");
+
+        _ = new LocalCloudSave(world.CloudFolder);
+
+        Assert.Equal([copy], Directory.GetFiles(world.CloudFolder));
+    }
 }

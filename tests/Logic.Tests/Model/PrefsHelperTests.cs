@@ -16,6 +16,7 @@ public sealed class PrefsHelperTests : IDisposable
 
     public void Dispose()
     {
+        SpareStore.MakeCurrent();
         if (Directory.Exists(_folder))
         {
             Directory.Delete(_folder, recursive: true);

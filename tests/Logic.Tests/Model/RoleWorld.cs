@@ -119,6 +119,7 @@ internal sealed class RoleWorld : IDisposable
         SettingsStore.DeviceLanguageSource = _languageSource;
         FrameClock.Current = _clock;
         ProfileStore.Instance.Reset();
+        SpareStore.MakeCurrent();
         if (Directory.Exists(Folder))
         {
             Directory.Delete(Folder, recursive: true);

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Engine;
 using Mono;
 using Model;
@@ -191,5 +192,55 @@ public sealed class RunTests
         Assert.Equal("", RoleWorld.Profile.roleInfo);
         Assert.Equal("{\"level\": 1, \"cards\": [", PrefsHelper.GetString("profile.roleInfo" + PlayerBaseData.BackupSuffix));
         Assert.Contains(log.Lines, l => l.Contains("profile.roleInfo", StringComparison.Ordinal));
+    }
+
+    // How the saved packs text is spoiled: the start run's three packs, with empty entries put in.
+    [Theory]
+    [InlineData("null first", 3, 5)]
+    [InlineData("null pack among packs", 3, 5)]
+    [InlineData("null card in a pack", 3, 5)]
+    [InlineData("pack without a card list", 3, 0)]
+    [InlineData("only nulls", 0, 0)]
+    public void Empty_entries_in_the_saved_packs_are_dropped_and_the_rest_of_the_run_loads(string damage, int packs, int firstPackCards)
+    {
+        using var world = new RoleWorld();
+        var role = StartCurrentRun(world);
+        role.AddCurrency(40);
+        world.Data.SaveRun();
+        world.Data.SaveCardPacks();
+        var saved = JsonNode.Parse(RoleWorld.Profile.cardpack)!.AsArray();
+        switch (damage)
+        {
+            case "null first":
+                saved.Insert(0, null);
+                break;
+            case "null pack among packs":
+                saved.Insert(2, null);
+                saved.Add(null);
+                break;
+            case "null card in a pack":
+                saved[0]!["cards"]!.AsArray().Insert(1, null);
+                saved[0]!["cards"]!.AsArray().Add(null);
+                break;
+            case "pack without a card list":
+                saved[0]!["cards"] = null;
+                break;
+            default:
+                saved = [null, null];
+                break;
+        }
+        RoleWorld.Profile.cardpack = saved.ToJsonString();
+        RoleEventListener.Instance!.Dispose();
+
+        var loaded = world.Data.LoadRun()!;
+
+        Assert.Equal(role.currency, loaded.currency);
+        Assert.Equal(packs, loaded.cardPacks.Count);
+        Assert.All(loaded.cardPacks, p => Assert.All(p.cards, c => Assert.NotNull(c.cardConfig)));
+        if (packs > 0)
+        {
+            Assert.Equal(firstPackCards, loaded.cardPacks[0].cards.Count);
+            Assert.Equal(GameDataRoot.StartPackCards[2], loaded.cardPacks[2].cards.Select(c => c.configID));
+        }
     }
 }

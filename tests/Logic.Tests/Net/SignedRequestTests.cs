@@ -47,6 +47,7 @@ public sealed class SignedRequestTests : IDisposable
         _root.Dispose();
         _server.Dispose();
         _pump.Dispose();
+        SpareStore.MakeCurrent();
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
