@@ -118,6 +118,42 @@ public sealed class GameRootTests
     }
 
     [Fact]
+    public void Ending_the_game_writes_the_run_back_and_saves_what_changed_since_the_last_save()
+    {
+        using var world = new GameWorld();
+        world.RunStartup();
+        world.Host.RunFrames(3);
+        // A text of the profile reaches the disk only at the next flush.
+        ProfileStore.Instance.GetProfile().unlockCard = "[101,702]";
+        Assert.True(PreferencesStore.Current.HasUnsavedChanges);
+        Assert.Equal(0, world.RunWriteBacks);
+
+        world.Host.Shutdown();
+
+        Assert.Equal(1, world.RunWriteBacks);
+        Assert.False(PreferencesStore.Current.HasUnsavedChanges);
+        var reopened = new PreferencesStore(PreferencesStore.Current.FilePath);
+        Assert.Equal("[101,702]", reopened.GetString(PlayerBaseData.Key(nameof(PlayerBaseData.unlockCard))));
+    }
+
+    [Fact]
+    public void Outside_services_that_fail_to_start_are_logged_once_with_the_trace_and_the_game_goes_on()
+    {
+        using var world = new GameWorld();
+        Init.CreateServices = () => throw new InvalidOperationException("no services today");
+
+        world.RunStartup();
+        world.RunUntil(() => world.Host.Scene.Find(FirstScene.LoadingObjectName) == null);
+
+        Assert.True(world.GameRoot!.StartupFinished);
+        Assert.False(world.Init!.ServicesStarted);
+        var error = Assert.Single(world.Errors);
+        Assert.Contains("the bootstrap could not start the outside services", error, StringComparison.Ordinal);
+        Assert.Contains("no services today", error, StringComparison.Ordinal);
+        Assert.Contains(" at ", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_battle_bootstrap_starts_no_service_and_ignores_the_focus()
     {
         using var world = new GameWorld(battle: true);

@@ -27,9 +27,11 @@ internal sealed class GameWorld : IDisposable
     private readonly Func<IConfigSource> _previousSource = ConfigTables.DefaultSource;
     private readonly Action _previousWriteBack = Init.WriteRunBack;
 
-    public GameWorld(SDKConfig? config = null, Func<IConfigSource>? configSource = null, bool battle = false, bool registerInit = true)
+    /// <summary><paramref name="prepareData"/> gets the data folder before the game opens anything in it.</summary>
+    public GameWorld(SDKConfig? config = null, Func<IConfigSource>? configSource = null, bool battle = false, bool registerInit = true, Action<string>? prepareData = null)
     {
         Data = Directory.CreateTempSubdirectory("dao-game-").FullName;
+        prepareData?.Invoke(Data);
         EventSystem.Instance.Dispose();
         CObjectPool.Instance.Dispose();
         EventManager.Instance.Dispose();

@@ -46,6 +46,7 @@ public static class FirstScene
         }
 
         var root = new UiRoot();
+        DataNotices.Attach(root, PreferencesStore.Current);
         var scene = host.Scene;
         var driver = scene.CreateObject(UiObjectName).AddBehaviour<UiFrameDriver>();
         driver.Root = root;

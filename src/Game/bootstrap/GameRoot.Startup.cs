@@ -112,6 +112,7 @@ public sealed partial class GameRoot
         {
             throw new InvalidOperationException("the title screen did not open");
         }
+        DataNotices.Current?.Open();
     }
 
     private static CTask SetFontAsync()

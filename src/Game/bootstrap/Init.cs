@@ -30,8 +30,12 @@ public sealed class Init : Behaviour
     /// <summary>The services every new bootstrap starts; the local stand-ins unless a test gives its own.</summary>
     public static Func<OutsideServices> CreateServices { get; set; } = OutsideServices.CreateLocal;
 
-    /// <summary>Writes the current run back to the player profile; tests count the calls instead.</summary>
-    public static Action WriteRunBack { get; set; } = () => GameDataRoot.Instance?.SaveRun();
+    /// <summary>Writes the current run and its card packs back to the player profile; tests count the calls instead.</summary>
+    public static Action WriteRunBack { get; set; } = () =>
+    {
+        GameDataRoot.Instance?.SaveRun();
+        GameDataRoot.Instance?.SaveCardPacks();
+    };
 
     public GameRoot? GameRoot { get; private set; }
 
@@ -52,7 +56,12 @@ public sealed class Init : Behaviour
 
     public override void OnLateUpdate() => GameRoot?.LateUpdate();
 
-    public override void OnDestroy() => GameRoot?.OnDestroy();
+    /// <summary>The game is ending (the window closed, the frames ran out, the player quit): progress is saved first.</summary>
+    public override void OnDestroy()
+    {
+        SaveProgress();
+        GameRoot?.OnDestroy();
+    }
 
     public override void OnFocusChanged(bool focused)
     {
@@ -61,6 +70,12 @@ public sealed class Init : Behaviour
             return;
         }
         Define.Pause = !focused;
+        SaveProgress();
+    }
+
+    // The run goes back to the profile and the profile to disk, so nothing made since the last save point is lost.
+    private static void SaveProgress()
+    {
         try
         {
             WriteRunBack();
@@ -96,9 +111,8 @@ public sealed class Init : Behaviour
         }
         catch (Exception e)
         {
-            Console.Error.WriteLine(e);
-            Log.Error("the bootstrap could not start the outside services");
-            throw;
+            // Logged here, once: the services are optional, so the game goes on without them.
+            Log.Exception(e, "the bootstrap could not start the outside services");
         }
     }
 
