@@ -16,6 +16,12 @@ public sealed class CTask : IAwaitable<CTask>, IAwaiter
     // The pool is also the lock object that guards it; it is the only locked structure of the runtime.
     private static readonly Queue<CTask> Queue = new();
 
+    /// <summary>
+    /// The task of every <c>async</c> method that finished without waiting: completed for ever, never pooled, so any
+    /// number of readers may read it and a call that never waits takes nothing from the pool.
+    /// </summary>
+    internal static readonly CTask Completed = new() { _awaiterStatus = AwaiterStatus.Succeeded };
+
     private Action? _continuation;
     private AwaiterStatus _awaiterStatus;
     private ExceptionDispatchInfo? _exception;
@@ -79,7 +85,7 @@ public sealed class CTask : IAwaitable<CTask>, IAwaiter
         }
 
         _exception?.Throw();
-        if (_awaiterCount > 1)
+        if (_awaiterCount > 1 || ReferenceEquals(this, Completed))
         {
             return;
         }

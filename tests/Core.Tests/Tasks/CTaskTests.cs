@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Core;
 
 namespace Core.Tests.Tasks;
@@ -134,6 +135,99 @@ public class CTaskTests
             total += await a;
             total += await b;
             return total;
+        }
+    }
+
+    [Fact]
+    public void MethodsThatNeverWaitShareOneCompletedTaskThatNeverEntersThePool()
+    {
+        var first = Immediate(TaskFixture.Completed());
+        var second = Immediate(null);
+
+        Assert.Same(CTask.Completed, first);
+        Assert.Same(first, second);
+        first.GetResult();
+        second.GetResult();
+        Assert.True(first.IsCompleted);
+        Assert.Throws<InvalidOperationException>(() => first.SetResult());
+
+        var handedOut = Enumerable.Range(0, CTask.PoolLimit + 1).Select(_ => CTask.Create()).ToList();
+        Assert.DoesNotContain(CTask.Completed, handedOut);
+        Assert.All(handedOut, t => Assert.False(t.IsCompleted));
+
+        static async CTask Immediate(CTask? done)
+        {
+            if (done is not null)
+            {
+                await done;
+            }
+        }
+    }
+
+    [Fact]
+    public void MethodThatWaitsGetsATaskOfItsOwnEvenWhenItsAwaiterCompletesWhileAttaching()
+    {
+        var source = CTask.Create();
+        var waiting = Waits(source);
+        var inline = InlineFrame.Run();
+
+        Assert.NotSame(CTask.Completed, waiting);
+        Assert.False(waiting.IsCompleted);
+        source.SetResult();
+        Assert.True(waiting.IsCompleted);
+        waiting.GetResult();
+
+        Assert.NotSame(CTask.Completed, inline);
+        Assert.Equal(AwaiterStatus.Succeeded, inline.Status);
+        inline.GetResult();
+
+        static async CTask Waits(CTask source) => await source;
+    }
+
+    // A frame laid out as an optimised build lays out an async method: a struct, copied into its box when it
+    // first waits, so the builder's task must already be in the copy.
+    private struct InlineFrame : IAsyncStateMachine
+    {
+        private AsyncTaskMethodBuilder _builder;
+        private bool _resumed;
+
+        public static CTask Run()
+        {
+            var frame = new InlineFrame { _builder = AsyncTaskMethodBuilder.Create() };
+            frame._builder.Start(ref frame);
+            return frame._builder.Task;
+        }
+
+        public void MoveNext()
+        {
+            if (!_resumed)
+            {
+                _resumed = true;
+                var awaiter = new InlineAwaitable();
+                _builder.AwaitOnCompleted(ref awaiter, ref this);
+                return;
+            }
+
+            _builder.SetResult();
+        }
+
+        public readonly void SetStateMachine(IAsyncStateMachine stateMachine)
+        {
+        }
+    }
+
+    // Reports itself pending but runs the continuation inside OnCompleted, as a task finished on another thread
+    // between the two calls would.
+    private readonly struct InlineAwaitable : INotifyCompletion
+    {
+        public bool IsCompleted => false;
+
+        public InlineAwaitable GetAwaiter() => this;
+
+        public void OnCompleted(Action continuation) => continuation();
+
+        public void GetResult()
+        {
         }
     }
 }
