@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 using Mono;
 
@@ -61,8 +62,8 @@ public partial class Card : DataBasic
     public int RuneInterval;
     [JsonIgnore] public bool isFenXin;
 
-    // Tags
-    public List<Tag> tags = [];
+    // Tags: set by each constructor, so a new card builds only the list its roll returns.
+    public List<Tag> tags;
 
     // Row
     [JsonIgnore] public CardConfig? cardConfig;
@@ -124,6 +125,7 @@ public partial class Card : DataBasic
 
     public Card()
     {
+        tags = [];
     }
 
     public Card(CardConfig cardConfig)
@@ -181,6 +183,7 @@ public partial class Card : DataBasic
         && (petConfigID == 0 || petConfig != null);
 
     /// <summary>A fresh tag list from the tag pool, or exactly the row's fixed tags when it names any.</summary>
+    [MemberNotNull(nameof(tags))]
     public void RebuildTags()
     {
         var row = cardConfig!;

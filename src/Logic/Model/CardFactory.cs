@@ -26,13 +26,17 @@ public static class CardFactory
         }
         foreach (var card in role.cards)
         {
-            if (string.Equals(card.cardConfig?.scriptName, scriptName, StringComparison.Ordinal))
+            if (HasSkill(card, scriptName))
             {
                 found.Add(card);
             }
         }
         return found;
     }
+
+    /// <summary>Whether the card's row runs the skill of that script name.</summary>
+    public static bool HasSkill(Card card, string scriptName) =>
+        string.Equals(card.cardConfig?.scriptName, scriptName, StringComparison.Ordinal);
 
     public static Card? GetPetCard()
     {

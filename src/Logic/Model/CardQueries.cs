@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mono;
 
 namespace Model;
@@ -39,28 +40,29 @@ public static class CardQueries
     /// </summary>
     public static List<Tag> RollTagsForCard(int cardConfigID, int extraCount)
     {
-        var result = new List<Tag>();
         var row = Rows.Get<CardConfig>(cardConfigID);
         if (row == null)
         {
-            return result;
+            return [];
         }
         var count = RollCount(row) + extraCount;
         if (count <= 0 || row.tagTypes.Length == 0)
         {
-            return result;
+            return [];
         }
-        var chosen = new List<int>();
+        var chosen = count <= Draw.StackWeights ? stackalloc int[count] : new int[count];
+        var chosenCount = 0;
         for (var i = 0; i < count; i++)
         {
             var kind = row.tagTypes[i % row.tagTypes.Length];
-            var id = DrawTagRowExcluding(kind, row.tagRareWeight, row.tagLeastRare, chosen);
+            var id = DrawTagRowExcluding(kind, row.tagRareWeight, row.tagLeastRare, chosen[..chosenCount]);
             if (id != 0)
             {
-                chosen.Add(id);
+                chosen[chosenCount++] = id;
             }
         }
-        foreach (var id in chosen)
+        var result = new List<Tag>(chosenCount);
+        foreach (var id in chosen[..chosenCount])
         {
             result.Add(new Tag(id));
         }
@@ -80,11 +82,24 @@ public static class CardQueries
             return true;
         }
         var role = CurrentRun.Role;
-        return role != null && role.cards.Exists(c => Array.IndexOf(row.needSpecialCardIDs, c.configID) >= 0);
+        if (role == null)
+        {
+            return false;
+        }
+        foreach (var card in role.cards)
+        {
+            if (Array.IndexOf(row.needSpecialCardIDs, card.configID) >= 0)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>True when the tag is already chosen or shares a mutex group (other than 0, "none") with a chosen tag.</summary>
-    public static bool ExcludedByMutex(List<int> chosenIDs, int tagID)
+    public static bool ExcludedByMutex(List<int> chosenIDs, int tagID) => ExcludedByMutex(CollectionsMarshal.AsSpan(chosenIDs), tagID);
+
+    private static bool ExcludedByMutex(ReadOnlySpan<int> chosenIDs, int tagID)
     {
         if (chosenIDs.Contains(tagID))
         {
@@ -130,33 +145,60 @@ public static class CardQueries
         return Core.RandomHelper.RandomInt(row.tagMinCount, max + 1);
     }
 
-    private static int DrawTagRowExcluding(int kind, int[] rareWeights, int leastRare, List<int> chosenIDs)
+    // The candidates are kept as indices into the kind's rows, on the stack, so a roll builds no lists.
+    private static int DrawTagRowExcluding(int kind, int[] rareWeights, int leastRare, ReadOnlySpan<int> chosenIDs)
     {
-        var candidates = new List<TagConfig>();
-        foreach (var tag in GetTagsOfKind(kind))
+        var ofKind = GetTagsOfKind(kind);
+        var candidates = ofKind.Count <= Draw.StackWeights ? stackalloc int[ofKind.Count] : new int[ofKind.Count];
+        var found = 0;
+        for (var i = 0; i < ofKind.Count; i++)
         {
+            var tag = ofKind[i];
             if (tag.weight > 0 && !ExcludedByMutex(chosenIDs, tag.ID) && CanCarry(tag.ID) && IsUnlocked(tag))
             {
-                candidates.Add(tag);
+                candidates[found++] = i;
             }
         }
+        candidates = candidates[..found];
         // Only rarities that still have a candidate take part, so a slot is never lost to an empty rarity.
-        var weights = (int[])rareWeights.Clone();
+        var weights = rareWeights.Length <= Draw.StackWeights ? stackalloc int[rareWeights.Length] : new int[rareWeights.Length];
         for (var i = 0; i < weights.Length; i++)
         {
             var rare = i + FirstRarity;
-            if (rare < leastRare || !candidates.Exists(t => t.rare == rare))
-            {
-                weights[i] = 0;
-            }
+            weights[i] = rare >= leastRare && HasRarity(ofKind, candidates, rare) ? rareWeights[i] : 0;
         }
         var drawn = Draw.Index(weights);
         if (drawn < 0)
         {
             return 0;
         }
-        var ofRare = candidates.FindAll(t => t.rare == drawn + FirstRarity);
-        return Draw.One(ofRare, t => t.weight)?.ID ?? 0;
+        var ofRare = 0;
+        foreach (var at in candidates)
+        {
+            if (ofKind[at].rare == drawn + FirstRarity)
+            {
+                candidates[ofRare++] = at;
+            }
+        }
+        var tagWeights = ofRare <= Draw.StackWeights ? stackalloc int[ofRare] : new int[ofRare];
+        for (var i = 0; i < ofRare; i++)
+        {
+            tagWeights[i] = ofKind[candidates[i]].weight;
+        }
+        var picked = Draw.Index(tagWeights);
+        return picked < 0 ? 0 : ofKind[candidates[picked]].ID;
+    }
+
+    private static bool HasRarity(IReadOnlyList<TagConfig> ofKind, ReadOnlySpan<int> candidates, int rare)
+    {
+        foreach (var at in candidates)
+        {
+            if (ofKind[at].rare == rare)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static IEnumerable<(Card card, Tag tag)> TagsInPlay(string scriptName)

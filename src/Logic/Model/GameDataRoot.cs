@@ -86,7 +86,18 @@ public partial class GameDataRoot : Entity
     public List<int> GetSelectNPCs() => selectNPCs;
 
     /// <summary>The player's entry for a technology branch, or nothing when the branch has none.</summary>
-    public Technology? GetTechnology(TechnologyGroup group) => technologies.Find(t => t.groupID == group);
+    public Technology? GetTechnology(TechnologyGroup group)
+    {
+        // A loop rather than a search with a lambda: every card draw asks, and a capturing lambda allocates.
+        foreach (var technology in technologies)
+        {
+            if (technology.groupID == group)
+            {
+                return technology;
+            }
+        }
+        return null;
+    }
 
     /// <summary>The role's level row id while a run is going, else the first level.</summary>
     public int GetRoleValue() => CurrentRun.Role?.levelConfig?.ID ?? 1;

@@ -14,27 +14,46 @@ public partial class RoleInfo
     public Dictionary<int, int> GetExtraWeights()
     {
         var weights = new Dictionary<int, int>();
-        foreach (var effect in storyOptionEffects)
+        for (var source = 0; source < ExtraWeightSourceCount; source++)
         {
-            var row = effect.storyOptionConfig;
-            if (effect.delayTime > 0 && row != null && row.type == ExtraWeightOptionType)
+            if (TryGetExtraWeight(source, out var type, out var weight))
             {
-                AddWeight(weights, Rows.At(row.effectValues, 0), Rows.At(row.effectValues, 1));
-            }
-        }
-        foreach (var id in selectNPC)
-        {
-            var row = Rows.Get<UnlockNPCConfig>(id);
-            if (row != null)
-            {
-                AddWeight(weights, Rows.At(row.effectValues, 0), Rows.At(row.effectValues, 1));
+                weights[type] = weights.TryGetValue(type, out var old) ? old + weight : weight;
             }
         }
         return weights;
     }
 
-    private static void AddWeight(Dictionary<int, int> weights, int key, int value)
+    /// <summary>How many sources may add draw weight: the pending story options, then the chosen characters.</summary>
+    internal int ExtraWeightSourceCount => storyOptionEffects.Count + selectNPC.Count;
+
+    /// <summary>The card type and weight source <paramref name="source"/> adds, read without building anything; false when it adds none.</summary>
+    internal bool TryGetExtraWeight(int source, out int type, out int weight)
     {
-        weights[key] = weights.TryGetValue(key, out var old) ? old + value : value;
+        int[]? values;
+        if (source < storyOptionEffects.Count)
+        {
+            var effect = storyOptionEffects[source];
+            var option = effect.storyOptionConfig;
+            if (effect.delayTime <= 0 || option == null || option.type != ExtraWeightOptionType)
+            {
+                type = weight = 0;
+                return false;
+            }
+            values = option.effectValues;
+        }
+        else
+        {
+            var character = Rows.Get<UnlockNPCConfig>(selectNPC[source - storyOptionEffects.Count]);
+            if (character == null)
+            {
+                type = weight = 0;
+                return false;
+            }
+            values = character.effectValues;
+        }
+        type = Rows.At(values, 0);
+        weight = Rows.At(values, 1);
+        return true;
     }
 }

@@ -9,11 +9,13 @@ public static class TechnologyTables
 
     public static TechnologyConfig? GetRow(TechnologyGroup group, int level)
     {
-        foreach (var row in GetGroupRows(group))
+        // Indexed, so the read-only list's enumerator is never boxed on the card draw's path.
+        var rows = GetGroupRows(group);
+        for (var i = 0; i < rows.Count; i++)
         {
-            if (row.level == level)
+            if (rows[i].level == level)
             {
-                return row;
+                return rows[i];
             }
         }
         return null;

@@ -20,7 +20,7 @@ public static class WeightedPool
     private static ChoukaConfig[]? _choukaRows;
     private static Dictionary<int, List<CardConfig>>? _rowsByType;
     private static List<CardConfig>? _drawableRows;
-    private static Dictionary<int, Admitted>? _admittedByLevel;
+    private static Dictionary<int, AdmittedType[]>? _admittedByLevel;
 
     /// <summary>A row of that type and colour, drawn by weight raised by the role's bonus for that type; nothing without a candidate.</summary>
     public static CardConfig? PickCardConfig(CardType cardType, int colorID)
@@ -49,39 +49,31 @@ public static class WeightedPool
     {
         Build();
         var role = CurrentRun.Role;
-        var admitted = AdmittedAt(role?.level ?? level);
-        var weights = new Dictionary<int, int>(admitted.BaseWeights);
-        if (role != null)
-        {
-            AdjustForRole(weights, role);
-        }
-        var types = admitted.Types;
-        var typeWeights = new int[types.Length];
+        var types = AdmittedAt(role?.level ?? level);
+        var typeWeights = types.Length <= Draw.StackWeights ? stackalloc int[types.Length] : new int[types.Length];
         for (var i = 0; i < types.Length; i++)
         {
-            typeWeights[i] = weights[types[i]];
+            typeWeights[i] = types[i].Weight;
+        }
+        if (role != null)
+        {
+            AdjustForRole(types, typeWeights, role);
         }
         var kind = Draw.Index(typeWeights);
         if (kind < 0)
         {
             return null;
         }
-        var rows = admitted.RowsByType[types[kind]];
-        var colourWeights = (int[])(ChoukaRowFor(level)?.cardWeights ?? []).Clone();
+        var drawn = types[kind];
+        var cardWeights = ChoukaRowFor(level)?.cardWeights ?? [];
+        var colourWeights = cardWeights.Length <= Draw.StackWeights ? stackalloc int[cardWeights.Length] : new int[cardWeights.Length];
         for (var i = 0; i < colourWeights.Length; i++)
         {
-            var colour = i + FirstDrawColor;
-            if (!rows.Exists(r => r.colorID == colour))
-            {
-                colourWeights[i] = 0;
-            }
+            colourWeights[i] = drawn.RowsByColour.ContainsKey(i + FirstDrawColor) ? cardWeights[i] : 0;
         }
         var drawnColour = Draw.Index(colourWeights);
-        if (drawnColour >= 0)
-        {
-            rows = rows.FindAll(r => r.colorID == drawnColour + FirstDrawColor);
-        }
-        return Draw.One(rows, r => r.weight);
+        var rows = drawnColour >= 0 ? drawn.RowsByColour[drawnColour + FirstDrawColor] : drawn.Rows;
+        return Draw.One(rows, static r => r.weight);
     }
 
     public static List<CardConfig> GetRowsOfKey(int key)
@@ -109,15 +101,15 @@ public static class WeightedPool
     }
 
     /// <summary>The drawable rows a role level admits, by card type, with each type's summed weight; kept per level.</summary>
-    private static Admitted AdmittedAt(int level)
+    private static AdmittedType[] AdmittedAt(int level)
     {
         _admittedByLevel ??= [];
         if (_admittedByLevel.TryGetValue(level, out var admitted))
         {
             return admitted;
         }
-        var rowsByType = new Dictionary<int, List<CardConfig>>();
-        var weights = new Dictionary<int, int>();
+        // Types in the order their first row comes in the file, rows in file order.
+        var byType = new Dictionary<int, AdmittedType>();
         foreach (var row in _drawableRows!)
         {
             if (!Admits(row.playerLevelLimitRange, level))
@@ -125,37 +117,56 @@ public static class WeightedPool
                 continue;
             }
             var type = (int)row.type;
-            if (!rowsByType.TryGetValue(type, out var list))
+            if (!byType.TryGetValue(type, out var entry))
             {
-                rowsByType[type] = list = [];
+                byType[type] = entry = new AdmittedType(type);
             }
-            list.Add(row);
-            weights[type] = weights.GetValueOrDefault(type) + row.weight;
+            entry.Add(row);
         }
-        admitted = new Admitted([.. weights.Keys], weights, rowsByType);
+        admitted = [.. byType.Values];
         _admittedByLevel[level] = admitted;
         return admitted;
     }
 
-    private sealed record Admitted(int[] Types, Dictionary<int, int> BaseWeights, Dictionary<int, List<CardConfig>> RowsByType);
+    /// <summary>One card type a level draws: its rows, the same rows by colour, and their summed weight.</summary>
+    private sealed class AdmittedType(int type)
+    {
+        public int Type { get; } = type;
 
-    private static void AdjustForRole(Dictionary<int, int> weights, RoleInfo role)
+        public int Weight { get; private set; }
+
+        public List<CardConfig> Rows { get; } = [];
+
+        public Dictionary<int, List<CardConfig>> RowsByColour { get; } = [];
+
+        public void Add(CardConfig row)
+        {
+            Rows.Add(row);
+            if (!RowsByColour.TryGetValue(row.colorID, out var ofColour))
+            {
+                RowsByColour[row.colorID] = ofColour = [];
+            }
+            ofColour.Add(row);
+            Weight += row.weight;
+        }
+    }
+
+    private static void AdjustForRole(AdmittedType[] types, Span<int> weights, RoleInfo role)
     {
         // Only types the draw row offers can be raised: a bonus never brings in a type the level does not draw.
-        foreach (var (type, add) in role.GetExtraWeights())
+        for (var source = 0; source < role.ExtraWeightSourceCount; source++)
         {
-            if (weights.ContainsKey(type))
+            if (role.TryGetExtraWeight(source, out var type, out var add))
             {
-                weights[type] += add;
+                AddTo(types, weights, type, add);
             }
         }
-        foreach (var card in CardFactory.FindCardsBySkill(DrawWeightSkillScript))
+        foreach (var card in role.cards)
         {
-            var values = card.cardConfig!.effectValues;
-            var type = Rows.At(values, 0);
-            if (weights.ContainsKey(type))
+            if (CardFactory.HasSkill(card, DrawWeightSkillScript))
             {
-                weights[type] += Rows.At(values, 1);
+                var values = card.cardConfig!.effectValues;
+                AddTo(types, weights, Rows.At(values, 0), Rows.At(values, 1));
             }
         }
         var techRow = GameDataRoot.Instance?.GetTechnologyRow(DrawTechnologyGroup);
@@ -163,15 +174,24 @@ public static class WeightedPool
         {
             for (var i = 0; i + 1 < techRow.values.Length; i += 2)
             {
-                if (weights.ContainsKey(techRow.values[i]))
-                {
-                    weights[techRow.values[i]] += techRow.values[i + 1];
-                }
+                AddTo(types, weights, techRow.values[i], techRow.values[i + 1]);
             }
         }
-        foreach (var type in weights.Keys.ToArray())
+        for (var i = 0; i < types.Length; i++)
         {
-            weights[type] = Raise(weights[type], TypeBonus(role, type));
+            weights[i] = Raise(weights[i], TypeBonus(role, types[i].Type));
+        }
+    }
+
+    private static void AddTo(AdmittedType[] types, Span<int> weights, int type, int add)
+    {
+        for (var i = 0; i < types.Length; i++)
+        {
+            if (types[i].Type == type)
+            {
+                weights[i] += add;
+                return;
+            }
         }
     }
 
