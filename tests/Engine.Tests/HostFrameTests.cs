@@ -126,7 +126,7 @@ public class HostFrameTests
         var resumed = new List<string>();
         host.Scene.CreateObject("waiter").AddBehaviour(new Awaiter(resumed));
         host.RunFrame();
-        Assert.True(host.MainThread.WaitForWork(TimeSpan.FromSeconds(10)));
+        Assert.True(host.MainThread.WaitForWork(HangGuard.Limit));
         host.MainThread.Post(_ => ranOn = Environment.CurrentManagedThreadId, null);
         host.RunFrame();
         Assert.Equal(mainThread, ranOn);

@@ -106,7 +106,7 @@ public class WebRequestTests
             await Reply(c, 201, []);
         });
         var put = WebRequest.Put(server.BaseUrl + "slot");
-        put.Timeout = TimeSpan.FromSeconds(15);
+        put.Timeout = HangGuard.Limit;
         await put.SendAsync();
         Assert.Equal(201, put.StatusCode);
         Assert.Equal("HTTP/1.1 201 Created", put.StatusLine);

@@ -4,6 +4,7 @@ using System.Text;
 using Bootstrap;
 using Common;
 using Engine;
+using Engine.Tests;
 using Logic.Tests.Net;
 using Main;
 using Model;
@@ -22,6 +23,10 @@ public sealed class DebugToolTests : IDisposable
     private readonly string _previousDebugUrl = NetworkSettings.DebugWebSocketUrl;
     private readonly string _data = Directory.CreateTempSubdirectory("dao-debug-").FullName;
 
+    // The main thread of the test's host: each message of the configured server posts to it, so a wait for the next
+    // frame ends as soon as the server has news, or the client has work for the frame.
+    private volatile MainThreadContext? _wake;
+
     public DebugToolTests()
     {
         // The server a room reply names: nothing may ever reach it.
@@ -35,13 +40,13 @@ public sealed class DebugToolTests : IDisposable
         {
             if (!context.Request.IsWebSocketRequest)
             {
-                _configured.Enqueue("query");
+                Arrive("query");
                 await LocalServer.ReplyAsync(context, 200,
                     $"{{\"data\":{{\"status\":\"ok\",\"room\":\"r-1\",\"host\":\"127.0.0.1\",\"token\":\"t\",\"port\":{namedPort},\"message\":\"\"}}}}");
                 return;
             }
             var socket = (await context.AcceptWebSocketAsync(null)).WebSocket;
-            _configured.Enqueue("connected");
+            Arrive("connected");
             var buffer = new byte[1024];
             while (socket.State == WebSocketState.Open)
             {
@@ -49,10 +54,10 @@ public sealed class DebugToolTests : IDisposable
                 if (result.MessageType == WebSocketMessageType.Close)
                 {
                     await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", _configuredServer!.Stopping);
-                    _configured.Enqueue("closed");
+                    Arrive("closed");
                     return;
                 }
-                _configured.Enqueue("got " + Encoding.UTF8.GetString(buffer, 0, result.Count));
+                Arrive("got " + Encoding.UTF8.GetString(buffer, 0, result.Count));
             }
         });
         HttpFileClient.Instance.baseUrl = _configuredServer.Address + "rooms/";
@@ -72,15 +77,17 @@ public sealed class DebugToolTests : IDisposable
     [Fact]
     public void The_key_driven_test_connects_to_the_configured_address_and_never_to_the_room_a_reply_names()
     {
-        var host = new HeadlessHost(HeadlessHost.CreateApplication(_data));
+        var host = NewHost();
         var test = host.Scene.CreateObject("WSTest").AddBehaviour<WSTest>();
         test.Input = host.Input;
 
-        foreach (var (key, expected) in new[] { ("q", "query"), ("c", "connected"), ("1", "got " + WSTest.FirstText) })
-        {
-            host.ScriptedInput.Type(key);
-            RunUntil(host, () => _configured.Contains(expected));
-        }
+        host.ScriptedInput.Type(WSTest.QueryKey.ToString());
+        RunUntil(host, () => _configured.Contains("query"));
+        host.ScriptedInput.Type(WSTest.ConnectKey.ToString());
+        RunUntil(host, () => _configured.Contains("connected"));
+        // The server may hear of the connection before the client has finished its side of the handshake, and a text
+        // typed until then is not sent; so the key is typed again before every frame until the text arrives.
+        RunUntil(host, () => _configured.Contains("got " + WSTest.FirstText), () => host.ScriptedInput.Type(WSTest.FirstTextKey.ToString()));
 
         Assert.Empty(_named);
         host.Scene.Destroy(test.Owner);
@@ -90,7 +97,7 @@ public sealed class DebugToolTests : IDisposable
     [Fact]
     public void The_panel_sends_the_text_typed_into_its_field_and_closes_the_debug_client()
     {
-        var host = new HeadlessHost(HeadlessHost.CreateApplication(_data));
+        var host = NewHost();
         var root = new UiRoot();
         var driver = host.Scene.CreateObject(FirstScene.UiObjectName).AddBehaviour<UiFrameDriver>();
         driver.Root = root;
@@ -127,14 +134,32 @@ public sealed class DebugToolTests : IDisposable
         host.RunFrame();
     }
 
-    // The replies come over real sockets, so frames are run with short pauses between them until they arrive.
-    private static void RunUntil(HeadlessHost host, Func<bool> condition)
+    private HeadlessHost NewHost()
     {
-        for (var i = 0; i < 1000 && !condition(); i++)
+        var host = new HeadlessHost(HeadlessHost.CreateApplication(_data));
+        _wake = host.MainThread;
+        return host;
+    }
+
+    private void Arrive(string message)
+    {
+        _configured.Enqueue(message);
+        _wake?.Post(static _ => { }, null);
+    }
+
+    // The replies come over real sockets: between frames the test waits for the next piece of news (a message of the
+    // server, or work posted to the main thread), never for a length of time.
+    private static void RunUntil(HeadlessHost host, Func<bool> condition, Action? beforeFrame = null)
+    {
+        while (true)
         {
+            beforeFrame?.Invoke();
             host.RunFrame();
-            Thread.Sleep(10);
+            if (condition())
+            {
+                return;
+            }
+            Assert.True(host.MainThread.WaitForWork(HangGuard.Limit), "the awaited reply did not arrive");
         }
-        Assert.True(condition(), "the awaited reply did not arrive");
     }
 }

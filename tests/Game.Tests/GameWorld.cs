@@ -2,6 +2,7 @@ using Bootstrap;
 using Common;
 using Core;
 using Engine;
+using Engine.Tests;
 using Logic.Tests;
 using Main;
 using Model;
@@ -86,12 +87,18 @@ internal sealed class GameWorld : IDisposable
 
     public List<string> Errors => _log.AtLeast(LogLevel.Error);
 
-    /// <summary>Runs frames until the condition holds; between frames it lets replies of worker threads come back.</summary>
-    public void RunUntil(Func<bool> condition, int maxFrames = 2000)
+    /// <summary>
+    /// Runs frames until the condition holds; between frames it lets replies of worker threads come back, waiting a little
+    /// for them (a frame also runs when none came, for what the frames themselves move on); gives up after the hang
+    /// guard's worth of waits.
+    /// </summary>
+    public void RunUntil(Func<bool> condition)
     {
+        var wait = TimeSpan.FromMilliseconds(2);
+        var maxFrames = (int)(HangGuard.Limit / wait);
         for (var i = 0; i < maxFrames && !condition(); i++)
         {
-            Host.MainThread.WaitForWork(TimeSpan.FromMilliseconds(2));
+            Host.MainThread.WaitForWork(wait);
             Host.RunFrame();
         }
         Assert.True(condition(), $"not done within {maxFrames} frames; errors: {string.Join(" | ", Errors)}");

@@ -2,6 +2,7 @@ using System.Numerics;
 using Common;
 using Core;
 using Engine;
+using Engine.Tests;
 using Mono;
 
 namespace Logic.Tests.Assets;
@@ -131,7 +132,7 @@ public sealed class AssetHelperTests : IDisposable
         _world.Frame();
 
         var queued = PreferencesHelper.SavePreferencesAsync();
-        Assert.True(((IAsyncResult)queued).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(10)));
+        Assert.True(((IAsyncResult)queued).AsyncWaitHandle.WaitOne(HangGuard.Limit));
         Assert.False(File.Exists(PreferencesStore.Current.FilePath));
         _world.Frame();
         Assert.True(File.Exists(PreferencesStore.Current.FilePath));

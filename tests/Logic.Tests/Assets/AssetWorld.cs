@@ -1,5 +1,6 @@
 using Core;
 using Engine;
+using Engine.Tests;
 using Mono;
 
 namespace Logic.Tests.Assets;
@@ -85,12 +86,17 @@ internal sealed class AssetWorld : IDisposable
         EventSystem.Instance.LateUpdate();
     }
 
-    /// <summary>Runs frames until the condition holds, waiting for work of worker threads to come back between them.</summary>
-    public void RunUntil(Func<bool> condition, int maxFrames = 500)
+    /// <summary>
+    /// Runs frames until the condition holds, waiting a little for work of worker threads to come back between them (a
+    /// frame also runs when none came, for what the frames themselves move on); gives up after the hang guard's worth of waits.
+    /// </summary>
+    public void RunUntil(Func<bool> condition)
     {
+        var wait = TimeSpan.FromMilliseconds(20);
+        var maxFrames = (int)(HangGuard.Limit / wait);
         for (var i = 0; i < maxFrames && !condition(); i++)
         {
-            Host.MainThread.WaitForWork(TimeSpan.FromMilliseconds(20));
+            Host.MainThread.WaitForWork(wait);
             Frame();
         }
         Assert.True(condition(), $"not done within {maxFrames} frames");

@@ -1,5 +1,6 @@
 using Core;
 using Engine;
+using Engine.Tests;
 
 namespace Logic.Tests.Net;
 
@@ -9,9 +10,10 @@ namespace Logic.Tests.Net;
 /// </summary>
 internal sealed class MainThreadPump : IDisposable
 {
-    // About 20 s of waiting for replies at most, counted in waits so that the test reads no clock.
-    private const int MaxWaits = 400;
+    // Some conditions change on other threads without posting here, so the pump also looks again after each short
+    // wait; it gives up only after the hang guard's worth of waits, counted so that the test reads no clock.
     private static readonly TimeSpan Wait = TimeSpan.FromMilliseconds(50);
+    private static readonly int MaxWaits = (int)(HangGuard.Limit / Wait);
 
     private readonly SynchronizationContext? _previous = SynchronizationContext.Current;
 

@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using Common;
+using Engine.Tests;
 using Logic.Tests.Config;
 
 namespace Logic.Tests.Net;
@@ -47,7 +48,7 @@ public sealed class WsDebugClientTests : IDisposable
         Assert.True(WsDebugClient.Instance.Connect());
         WsDebugClient.Instance.Send("道友 hello");
 
-        Assert.True(SpinWait.SpinUntil(() => WsDebugClient.Instance.LastReceived == "道友 hello", TimeSpan.FromSeconds(10)),
+        Assert.True(SpinWait.SpinUntil(() => WsDebugClient.Instance.LastReceived == "道友 hello", HangGuard.Limit),
             "received: " + WsDebugClient.Instance.LastReceived);
         WsDebugClient.Instance.Close();
         Assert.Equal(WebSocketState.None, WsDebugClient.Instance.State);
