@@ -26,17 +26,26 @@ public static class WeightedPool
     public static CardConfig? PickCardConfig(CardType cardType, int colorID)
     {
         Build();
-        var candidates = new List<CardConfig>();
-        if (_rowsByType!.TryGetValue((int)cardType, out var ofType))
+        if (!_rowsByType!.TryGetValue((int)cardType, out var ofType))
         {
-            candidates.AddRange(ofType.FindAll(r => r.colorID == colorID));
+            return null;
         }
         var bonus = TypeBonus(CurrentRun.Role, (int)cardType);
-        return Draw.One(candidates, r =>
+        // The rows of that colour as indices into the type's rows, with their weights, both on the stack.
+        var candidates = ofType.Count <= Draw.StackWeights ? stackalloc int[ofType.Count] : new int[ofType.Count];
+        var weights = ofType.Count <= Draw.StackWeights ? stackalloc int[ofType.Count] : new int[ofType.Count];
+        var found = 0;
+        for (var i = 0; i < ofType.Count; i++)
         {
-            var weight = Raise(r.weight, bonus);
-            return weight > SkipFloor ? weight : 0;
-        });
+            if (ofType[i].colorID == colorID)
+            {
+                var weight = Raise(ofType[i].weight, bonus);
+                candidates[found] = i;
+                weights[found++] = weight > SkipFloor ? weight : 0;
+            }
+        }
+        var at = Draw.Index(weights[..found]);
+        return at < 0 ? null : ofType[candidates[at]];
     }
 
     /// <summary>
