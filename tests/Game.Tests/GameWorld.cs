@@ -89,19 +89,19 @@ internal sealed class GameWorld : IDisposable
 
     /// <summary>
     /// Runs frames until the condition holds; between frames it lets replies of worker threads come back, waiting a little
-    /// for them (a frame also runs when none came, for what the frames themselves move on); gives up after the hang
-    /// guard's worth of waits.
+    /// for them (a frame also runs when none came, for what the frames themselves move on). It gives up after
+    /// <paramref name="maxFrames"/> frames, by default after the hang guard's worth of waits.
     /// </summary>
-    public void RunUntil(Func<bool> condition)
+    public void RunUntil(Func<bool> condition, int? maxFrames = null)
     {
         var wait = TimeSpan.FromMilliseconds(2);
-        var maxFrames = (int)(HangGuard.Limit / wait);
-        for (var i = 0; i < maxFrames && !condition(); i++)
+        var frames = maxFrames ?? (int)(HangGuard.Limit / wait);
+        for (var i = 0; i < frames && !condition(); i++)
         {
             Host.MainThread.WaitForWork(wait);
             Host.RunFrame();
         }
-        Assert.True(condition(), $"not done within {maxFrames} frames; errors: {string.Join(" | ", Errors)}");
+        Assert.True(condition(), $"not done within {frames} frames; errors: {string.Join(" | ", Errors)}");
     }
 
     /// <summary>Runs until the start-up body has finished or failed.</summary>
