@@ -12,14 +12,17 @@ public sealed class AudioTests : IDisposable
 
     public void Dispose() => _folder.Delete(recursive: true);
 
-    [Fact]
-    public void ClipsPlayPauseResumeAndStopOrTheGameRunsSilent()
+    /// <summary>A quarter-second clip is decoded whole; one past <see cref="RaylibAudioBackend.StreamFromSeconds"/> (music) is streamed.</summary>
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(RaylibAudioBackend.StreamFromSeconds + 1)]
+    public void ClipsPlayPauseResumeAndStopOrTheGameRunsSilent(float seconds)
     {
         var lines = new List<string>();
         var audio = RaylibAudioBackend.Create(lines.Add);
         try
         {
-            var clip = audio.LoadClip(WriteTone(Path.Combine(_folder.FullName, "tone.wav")));
+            var clip = audio.LoadClip(WriteTone(Path.Combine(_folder.FullName, "tone.wav"), seconds));
             if (audio is SilentAudioBackend)
                 Assert.Equal(["no audio device: the game runs without sound"], lines);
             else
@@ -60,11 +63,11 @@ public sealed class AudioTests : IDisposable
         }
     }
 
-    /// <summary>A quarter second of a 440 Hz tone as 16-bit mono PCM.</summary>
-    private static string WriteTone(string path)
+    /// <summary><paramref name="seconds"/> of a 440 Hz tone as 16-bit mono PCM.</summary>
+    private static string WriteTone(string path, float seconds = 0.25f)
     {
         const int rate = 22050;
-        var samples = rate / 4;
+        var samples = (int)(rate * seconds);
         using var w = new BinaryWriter(File.Create(path));
         w.Write("RIFF"u8);
         w.Write(36 + samples * 2);
