@@ -37,7 +37,10 @@ public sealed partial class PreferencesStore
     internal Action? BeforeReplace { get; set; }
 
     /// <summary>A temporary name no other save uses: the file's name, a dot, a unique part and <see cref="TemporarySuffix"/>.</summary>
-    private string NewTemporaryPath() => $"{FilePath}.{Guid.NewGuid():N}{TemporarySuffix}";
+    private string NewTemporaryPath() => $"{FilePath}.{Guid.NewGuid().ToString("N")[..TemporaryIdLength]}{TemporarySuffix}";
+
+    /// <summary>Hex digits of the unique part of a temporary name: plenty, with one copy of the game per folder.</summary>
+    private const int TemporaryIdLength = 12;
 
     /// <summary>Writes the values; null when they are on disk, else why not.</summary>
     private string? TryWrite()

@@ -36,6 +36,9 @@ public sealed partial class PreferencesStore
         Load();
     }
 
+    /// <summary>Whether the start-up code has set <see cref="Current"/>.</summary>
+    public static bool HasCurrent => _current != null;
+
     /// <summary>The store of the running game; the start-up code sets it.</summary>
     public static PreferencesStore Current
     {

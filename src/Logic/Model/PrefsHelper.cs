@@ -32,21 +32,7 @@ public static class PrefsHelper
     public static bool HasKey(string key) => Store.HasKey(key);
 
     /// <summary>True once start-up has opened the store.</summary>
-    public static bool IsOpen
-    {
-        get
-        {
-            try
-            {
-                _ = PreferencesStore.Current;
-                return true;
-            }
-            catch (InvalidOperationException)
-            {
-                return false;
-            }
-        }
-    }
+    public static bool IsOpen => PreferencesStore.HasCurrent;
 
     /// <summary>Writes the store to disk.</summary>
     public static void Save()
