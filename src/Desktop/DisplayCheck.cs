@@ -26,26 +26,20 @@ public static unsafe class DisplayCheck
     private static string? X11Problem(string? display)
     {
         if (string.IsNullOrEmpty(display)) return "DISPLAY is not set";
+        // The library stays loaded: the window library loads it next, and unloading it in between gains nothing.
         if (!NativeLibrary.TryLoad(X11Library, out var library)) return $"the X11 library {X11Library} is not installed";
-        try
+        var open = (delegate* unmanaged[Cdecl]<sbyte*, nint>)NativeLibrary.GetExport(library, "XOpenDisplay");
+        var close = (delegate* unmanaged[Cdecl]<nint, int>)NativeLibrary.GetExport(library, "XCloseDisplay");
+        for (var attempt = 1; attempt <= ConnectAttempts; attempt++)
         {
-            var open = (delegate* unmanaged[Cdecl]<sbyte*, nint>)NativeLibrary.GetExport(library, "XOpenDisplay");
-            var close = (delegate* unmanaged[Cdecl]<nint, int>)NativeLibrary.GetExport(library, "XCloseDisplay");
-            for (var attempt = 1; attempt <= ConnectAttempts; attempt++)
+            var connection = open(null);
+            if (connection != 0)
             {
-                var connection = open(null);
-                if (connection != 0)
-                {
-                    close(connection);
-                    return null;
-                }
-                if (attempt < ConnectAttempts) Thread.Sleep(ConnectPauseMilliseconds);
+                close(connection);
+                return null;
             }
-            return $"no X server answers on DISPLAY {display}";
+            if (attempt < ConnectAttempts) Thread.Sleep(ConnectPauseMilliseconds);
         }
-        finally
-        {
-            NativeLibrary.Free(library);
-        }
+        return $"no X server answers on DISPLAY {display}";
     }
 }
