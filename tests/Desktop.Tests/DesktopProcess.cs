@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Tests;
 using StbImageSharp;
 
 namespace Desktop.Tests;
@@ -6,9 +7,6 @@ namespace Desktop.Tests;
 /// <summary>Runs the game executable in a child process, so every test gets a fresh window and a fresh GL context.</summary>
 public static class DesktopProcess
 {
-    /// <summary>A hung window must not hang the test run.</summary>
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
-
     public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     /// <summary>Why a window test is skipped here, or null when it runs: without a display it fails in CI and is skipped elsewhere.</summary>
@@ -39,10 +37,11 @@ public static class DesktopProcess
         using var process = Process.Start(info)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Limit))
+        // A hung window must not hang the test run.
+        if (!process.WaitForExit(HangGuard.Limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The game did not exit within {Limit.TotalSeconds} s");
+            throw new TimeoutException($"The game did not exit within {HangGuard.Limit.TotalSeconds} s");
         }
         return (process.ExitCode, stdout.Result + stderr.Result);
     }

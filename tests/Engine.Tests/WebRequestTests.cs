@@ -146,7 +146,7 @@ public class WebRequestTests
         var sending = request.SendAsync();
 
         // The stall timer restarts before the count grows, so once ten bytes are counted a step of the clock is enough.
-        Assert.True(SpinWait.SpinUntil(() => request.DownloadedBytes == 10, TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(() => request.DownloadedBytes == 10, HangGuard.Limit));
         clock.Advance(TimeSpan.FromSeconds(5));
         await sending;
 
