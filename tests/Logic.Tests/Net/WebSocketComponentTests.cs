@@ -98,7 +98,8 @@ public sealed class WebSocketComponentTests : IDisposable
         // start of it, drops the connection.
         _pump.Run(component.Send(new string('x', 32 << 20)));
 
-        Assert.Contains("aborted 1", _events);
+        // The server notes the abort after it has dropped the connection, so the send may end first.
+        _pump.Until(() => _events.Contains("aborted 1"));
         _pump.Until(() => component.State != WebSocketState.Open);
     }
 
