@@ -20,14 +20,14 @@ public sealed class TipsPanel : UIPanel
     public const float VisibleAlpha = 1f;
 
     /// <summary>How far a tip rises while it fades, in design units.</summary>
-    public const float RiseDistance = 180f;
+    public const float RiseDistance = 240f;
 
     /// <summary>Gap between tips that start in the same frame; they start stacked, the newest lowest.</summary>
     public const float RowGap = 8f;
 
-    public const float RiseDuration = 1.4f;
+    public const float RiseDuration = 1.6f;
     public const Ease RiseEase = Ease.QuadOut;
-    public const float FadeDuration = 1.4f;
+    public const float FadeDuration = 1.6f;
 
     /// <summary>The fade holds the tip nearly whole for most of its rise and takes it away at the end.</summary>
     public const Ease FadeEase = Ease.QuartIn;

@@ -144,10 +144,17 @@ public sealed partial class UIManager
         return tips != null && await tips.EnqueueAsync(text, flag);
     }
 
+    // Read once per type: reading an attribute makes a new instance each time.
+    private static readonly Dictionary<Type, UIResourceAttribute?> Resources = new();
+
     /// <summary>The package and component of a panel type; a type without them is reported as a failed open.</summary>
     private UIResourceAttribute? ResourceOf(Type panelType)
     {
-        var resource = panelType.GetCustomAttribute<UIResourceAttribute>();
+        if (!Resources.TryGetValue(panelType, out var resource))
+        {
+            resource = panelType.GetCustomAttribute<UIResourceAttribute>();
+            Resources.Add(panelType, resource);
+        }
         if (resource == null)
         {
             ReportFailedOpen(panelType, MissingResourceReason);
