@@ -12,6 +12,24 @@ internal sealed class Biquad
 
     public static Biquad BandPass(double frequency, double q) => new Biquad().SetBandPass(frequency, q);
 
+    /// <summary>The broadcast loudness pre-filter's first stage: a shelf of +4 dB above about 1.7 kHz, as the ear hears.</summary>
+    public static Biquad HearingShelf()
+    {
+        const double f0 = 1681.974450955533, gain = 3.999843853973347, q = 0.7071752369554196;
+        var k = Math.Tan(Math.PI * f0 / SampleBuffer.Rate);
+        var vh = Math.Pow(10, gain / 20);
+        var vb = Math.Pow(vh, 0.4996667741545416);
+        return new Biquad().Set(vh + vb * k / q + k * k, 2 * (k * k - vh), vh - vb * k / q + k * k, 1 + k / q + k * k, 2 * (k * k - 1), 1 - k / q + k * k);
+    }
+
+    /// <summary>Its second stage: a high pass at 38 Hz.</summary>
+    public static Biquad HearingHighPass()
+    {
+        const double f0 = 38.13547087602444, q = 0.5003270373238773;
+        var k = Math.Tan(Math.PI * f0 / SampleBuffer.Rate);
+        return new Biquad().Set(1, -2, 1, 1 + k / q + k * k, 2 * (k * k - 1), 1 - k / q + k * k);
+    }
+
     public Biquad SetLowPass(double frequency, double q)
     {
         var (cos, alpha) = Prewarp(frequency, q);

@@ -1,6 +1,10 @@
 namespace Synth;
 
-/// <summary>Brings a sound to its loudness: no offset, the target RMS, peaks held under the ceiling, silent ends.</summary>
+/// <summary>
+/// Brings a sound to its loudness: no offset, the target level, peaks held under the ceiling, silent ends. The level is
+/// the mean of the plain RMS and the RMS as the ear weighs it (highs count more, the deepest lows less), so a hiss and
+/// a drum of one level sound about as loud and still measure within a few dB of each other.
+/// </summary>
 internal static class Mastering
 {
     /// <summary>Highest sample allowed: -1.5 dBFS.</summary>
@@ -17,16 +21,31 @@ internal static class Mastering
 
     public static double Peak(float[] samples) => samples.Max(s => Math.Abs((double)s));
 
-    public static void Finish(SampleBuffer buffer, double targetRmsDb)
+    public static double HeardRms(float[] samples)
+    {
+        var shelf = Biquad.HearingShelf();
+        var highPass = Biquad.HearingHighPass();
+        double sum = 0;
+        foreach (var s in samples)
+        {
+            var v = highPass.Process(shelf.Process(s));
+            sum += v * v;
+        }
+        return Math.Sqrt(sum / samples.Length);
+    }
+
+    /// <summary>The level a sound is brought to, in dB: the mean of its plain and its heard RMS.</summary>
+    public static double LevelDb(float[] samples) => (Decibels(Rms(samples)) + Decibels(HeardRms(samples))) / 2;
+
+    public static void Finish(SampleBuffer buffer, double targetLevelDb)
     {
         var samples = buffer.Samples;
         var mean = samples.Average(s => (double)s);
         for (var i = 0; i < samples.Length; i++) samples[i] -= (float)mean;
         if (!buffer.Looping) Fade(samples);
-        var target = Math.Pow(10, targetRmsDb / 20);
         for (var round = 0; round < 4; round++)
         {
-            Scale(samples, target / Rms(samples));
+            Scale(samples, Math.Pow(10, (targetLevelDb - LevelDb(samples)) / 20));
             if (Peak(samples) <= Ceiling) return;
             Limit(samples);
         }

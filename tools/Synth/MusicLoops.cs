@@ -7,14 +7,14 @@ namespace Synth;
 internal static class MusicLoops
 {
     /// <summary>Music sits well under the effects.</summary>
-    public const double TargetRmsDb = -25;
+    public const double TargetLevelDb = -25;
 
     public static readonly Sound[] All =
     [
-        new("bgm_main", true, TargetRmsDb, Title),
-        new("bgm_explore", true, TargetRmsDb, Explore),
-        new("bgm_fight", true, TargetRmsDb, Fight),
-        new("bgm_settlement", true, TargetRmsDb, Settlement),
+        new("bgm_main", true, TargetLevelDb, Title),
+        new("bgm_explore", true, TargetLevelDb, Explore),
+        new("bgm_fight", true, TargetLevelDb, Fight),
+        new("bgm_settlement", true, TargetLevelDb, Settlement),
     ];
 
     // 60 beats a minute, four bars of four: 16 s.

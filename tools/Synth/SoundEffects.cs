@@ -4,23 +4,23 @@ namespace Synth;
 internal static class SoundEffects
 {
     /// <summary>Every effect is brought to this loudness, well over the music's.</summary>
-    public const double TargetRmsDb = -19;
+    public const double TargetLevelDb = -19;
 
     private const double TwoPi = 2 * Math.PI;
 
     public static readonly Sound[] All =
     [
-        new("ui_click", false, TargetRmsDb, Click),
-        new("card_flip", false, TargetRmsDb, CardFlip),
-        new("card_place", false, TargetRmsDb, CardPlace),
-        new("attack_hit", false, TargetRmsDb, Hit),
-        new("attack_heavy", false, TargetRmsDb, HeavyHit),
-        new("coin", false, TargetRmsDb, Coin),
-        new("level_up", false, TargetRmsDb, LevelUp),
-        new("failure", false, TargetRmsDb, Failure),
-        new("victory", false, TargetRmsDb, Victory),
-        new("page_turn", false, TargetRmsDb, PageTurn),
-        new("tip", false, TargetRmsDb, Tip),
+        new("ui_click", false, TargetLevelDb, Click),
+        new("card_flip", false, TargetLevelDb, CardFlip),
+        new("card_place", false, TargetLevelDb, CardPlace),
+        new("attack_hit", false, TargetLevelDb, Hit),
+        new("attack_heavy", false, TargetLevelDb, HeavyHit),
+        new("coin", false, TargetLevelDb, Coin),
+        new("level_up", false, TargetLevelDb, LevelUp),
+        new("failure", false, TargetLevelDb, Failure),
+        new("victory", false, TargetLevelDb, Victory),
+        new("page_turn", false, TargetLevelDb, PageTurn),
+        new("tip", false, TargetLevelDb, Tip),
     ];
 
     private static SampleBuffer Effect(double seconds) => new(SampleBuffer.ToSamples(seconds), looping: false);
@@ -40,12 +40,13 @@ internal static class SoundEffects
         var b = Effect(0.3);
         var noise = new Noise(21);
         var band = new Biquad();
+        var soft = Biquad.LowPass(6500);
         var n = SampleBuffer.ToSamples(0.22);
         for (var i = 0; i < n; i++)
         {
             var u = i / (double)n;
             band.SetBandPass(1200 + 3300 * u * u, 1.1);
-            b.Add(i, band.Process(noise.Next()) * Math.Sin(Math.PI * Math.Pow(u, 0.7)) * 0.9);
+            b.Add(i, soft.Process(band.Process(noise.Next())) * Math.Sin(Math.PI * Math.Pow(u, 0.7)) * 0.9);
         }
         Instruments.Woodblock(b, 0.2, 0.25, pitch: 2.2, decay: 0.01);
         return b;
@@ -157,6 +158,7 @@ internal static class SoundEffects
         var b = Effect(0.45);
         var noise = new Noise(101);
         var paper = Biquad.BandPass(3200, 0.6);
+        var soft = Biquad.LowPass(6000);
         var air = Biquad.LowPass(700, 0.7);
         double[] rustles = [0.0, 0.08, 0.16, 0.25];
         double[] weights = [0.6, 1.0, 0.7, 0.35];
@@ -170,7 +172,7 @@ internal static class SoundEffects
                 if (d > 0) env += weights[r] * (d / 0.012) * Math.Exp(1 - d / 0.012);
             }
             var x = noise.Next();
-            b.Add(i, paper.Process(x) * env * 0.9 + air.Process(x) * Math.Sin(Math.PI * Math.Min(1, t / 0.35)) * 0.15);
+            b.Add(i, soft.Process(paper.Process(x)) * env * 0.9 + air.Process(x) * Math.Sin(Math.PI * Math.Min(1, t / 0.35)) * 0.15);
         }
         return b;
     }

@@ -14,6 +14,8 @@ public sealed class AudioAssetTests
 
     public static TheoryData<int> RowIds => new(Tables.GetAllConfigs<AudioConfig>().Select(r => r.ID));
 
+    public static TheoryData<int> LoopIds => new(Tables.GetAllConfigs<AudioConfig>().Where(r => r.loop).Select(r => r.ID));
+
     public static TheoryData<string, int> NamedSounds
     {
         get
@@ -42,6 +44,23 @@ public sealed class AudioAssetTests
         Assert.Equal(22050, rate);
         Assert.True(Math.Abs(samples.Length * 1000.0 / rate - row.duration) < 1, $"sound {id} lasts {samples.Length * 1000.0 / rate} ms, its row says {row.duration}");
         Assert.True(samples.Max(s => Math.Abs((int)s)) < 32767 * 0.89, $"sound {id} comes within 1 dB of clipping");
+    }
+
+    /// <summary>A loop's last sample runs on into its first as smoothly as its samples follow each other elsewhere: no click.</summary>
+    [Theory]
+    [MemberData(nameof(LoopIds))]
+    public void A_looping_clip_joins_its_end_to_its_start_without_a_step(int id)
+    {
+        var row = Tables.GetConfig<AudioConfig>(id)!;
+        var (_, samples) = ReadPcm16(File.ReadAllBytes(Path.Combine(AudioFolder, row.clipName + ".wav")));
+        var steps = new int[samples.Length - 1];
+        for (var i = 0; i < steps.Length; i++)
+        {
+            steps[i] = Math.Abs(samples[i + 1] - samples[i]);
+        }
+        Array.Sort(steps);
+
+        Assert.True(Math.Abs(samples[0] - samples[^1]) <= steps[steps.Length * 99 / 100], $"sound {id} steps from its end to its start");
     }
 
     [Theory]
