@@ -31,6 +31,23 @@ public class UiPackagesToolTests
         Assert.Equal(PackageList.All.Select(p => p.Id), files.Values.Select(f => f.Id));
     }
 
+    [Fact]
+    public void Every_declared_picture_is_a_png_of_its_size_with_room_for_its_borders()
+    {
+        var wrong = new List<string>();
+        foreach (var file in PackageGenerator.Build(Catalogue))
+        foreach (var p in file.Pictures)
+        {
+            var spec = Pictures.Get(p.Name);
+            var path = Path.Combine(UiHarness.AssetsUi, file.Name, p.FileName);
+            var header = File.ReadAllBytes(path).AsSpan(0, 24);
+            var size = (System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[16..]), System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[20..]));
+            if (size != (spec.Width, spec.Height)) wrong.Add($"{file.Name}/{p.FileName} is {size}, not {(spec.Width, spec.Height)}");
+            if (spec.NineSlice is [var l, var t, var r, var bottom] && (l + r >= spec.Width || t + bottom > spec.Height)) wrong.Add($"{p.Name}: borders leave no middle");
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
     public static TheoryData<string, string, string> Broken => new()
     {
         { "missing child", """{ "name": "n9", "kind": "image" }""", "P/Box: field n1: no child of that name" },

@@ -25,6 +25,7 @@ public static class DefaultLayout
 
     public static void Build(ComponentBuilder b, CatalogueEntry entry)
     {
+        if (ScrollBarPart(b, entry)) return;
         switch (entry.Kind)
         {
             case ComponentKinds.Button:
@@ -43,6 +44,23 @@ public static class DefaultLayout
         foreach (var c in entry.Controllers.Where(c => c.Name != UiButton.LooksController))
             b.Controller(c.Name).Page("0").Page("1");
         foreach (var t in entry.Transitions) Style.FadeIn(b, t.Name);
+    }
+
+    /// <summary>Scroll-bar arrows and grips look the same in every package: "ScrollBar…_arrow1/2" with three graphs, "ScrollBar…_grip" with one image.</summary>
+    private static bool ScrollBarPart(ComponentBuilder b, CatalogueEntry entry)
+    {
+        if (entry.Kind != ComponentKinds.Button || !entry.Resource.StartsWith("ScrollBar", StringComparison.Ordinal)) return false;
+        var shape = string.Join(",", entry.Fields.Select(f => f.Name + ":" + f.Kind));
+        var horizontal = entry.Resource.StartsWith("ScrollBarH", StringComparison.Ordinal);
+        if (shape == "button:controller,n0:graph,n1:graph,n2:graph" && entry.Resource.EndsWith("_arrow1", StringComparison.Ordinal))
+            Style.ScrollArrow(b, horizontal ? Style.Direction.Left : Style.Direction.Up);
+        else if (shape == "button:controller,n0:graph,n1:graph,n2:graph" && entry.Resource.EndsWith("_arrow2", StringComparison.Ordinal))
+            Style.ScrollArrow(b, horizontal ? Style.Direction.Right : Style.Direction.Down);
+        else if (shape == "button:controller,n0:image" && entry.Resource.EndsWith("_grip", StringComparison.Ordinal))
+            Style.ScrollGrip(b, !horizontal);
+        else
+            return false;
+        return true;
     }
 
     public static void BuildRow(ComponentBuilder b)
