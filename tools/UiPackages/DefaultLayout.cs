@@ -20,6 +20,9 @@ public static class DefaultLayout
     public const float ListHeight = 3 * RowHeight + 2 * Style.Gap + 2 * 12;
     public const int ListSampleRows = 3;
 
+    /// <summary>Height of the gold rule a graph of a default panel is drawn as.</summary>
+    public const float DividerHeight = 4;
+
     /// <summary>Name of the panel picture a default component adds when none of its images can be one.</summary>
     public const string BackdropName = "backdrop";
 
@@ -231,6 +234,13 @@ public static class DefaultLayout
                 y += ListHeight + Style.Gap;
                 continue;
             }
+            if (f.ElementKind == ComponentKinds.Graph)
+            {
+                NewRow();
+                b.Graph(f.Name, x, y, inner, DividerHeight).RoundRect(DividerHeight / 2, Palette.Gold).Alpha(0.45f).Rel("width");
+                y += DividerHeight + Style.Gap;
+                continue;
+            }
             var (w, h) = f.IsNested ? b.SizeOf(Resource(b, f)) : f.ElementKind == ComponentKinds.Group ? (0, 0) : (Style.TileSize, Style.TileSize);
             if (w > inner) NewRow();
             Flow(w, h);
@@ -262,7 +272,7 @@ public static class DefaultLayout
         switch (f.ElementKind)
         {
             case ComponentKinds.Image:
-                b.Image(f.Name, x, y, t, t, Pictures.Slot);
+                b.Image(f.Name, x, y, t, t, Pictures.Emblem);
                 break;
             case ComponentKinds.Loader:
                 b.Image(f.Name + "Frame", x, y, t, t, Pictures.Slot);
