@@ -1,4 +1,5 @@
 using Common;
+using Engine;
 using Mono;
 using UIAutoBinding.MainPkg;
 
@@ -71,12 +72,25 @@ public sealed class TipsDialogMaskTests
 
         var pressed = button == "n2" ? dialog.ui.n2 : dialog.ui.n6;
         var other = button == "n2" ? dialog.ui.n6 : dialog.ui.n2;
-        pressed.FireClick();
-        pressed.FireClick();
-        other.FireClick();
-        world.Seconds(PopupWindow.AnimationDuration);
+        var output = new RecordingAudioBackend();
+        var device = AudioOutput.Current;
+        AudioOutput.Current = output;
+        try
+        {
+            pressed.FireClick();
+            pressed.FireClick();
+            other.FireClick();
+            world.World.RunUntil(() => output.Plays > 0);
+            world.Seconds(PopupWindow.AnimationDuration);
+        }
+        finally
+        {
+            AudioOutput.Current = device;
+        }
 
         Assert.Equal([value], answers);
+        var click = ConfigTables.Instance.GetConfig<AudioConfig>(ConfirmDialog.ClickSound)!.clipName;
+        Assert.Equal([click], output.Clips.Select(c => c.Name));
         Assert.False(window.IsShowing);
         Assert.False(dialog.IsShown);
     }

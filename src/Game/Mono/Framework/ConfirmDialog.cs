@@ -19,6 +19,9 @@ public sealed class ConfirmDialog : UIPanel
     public const bool ConfirmValue = true;
     public const bool CancelValue = false;
 
+    /// <summary>The sound either button plays before it answers.</summary>
+    public const int ClickSound = SoundIds.Click;
+
     public const PopupStyle Style = PopupStyle.Dialog;
     public const PopupBackground Background = PopupBackground.Transparent;
     public const PopupAnimation Animation = PopupAnimation.Scale;
@@ -77,6 +80,7 @@ public sealed class ConfirmDialog : UIPanel
             return;
         }
         _waiting = false;
+        _ = AudioManager.Instance?.PlaySound(ClickSound);
         var callback = _callback;
         _callback = null;
         callback?.Invoke(value);
