@@ -59,6 +59,30 @@ public sealed class PopupWindowTests
         Assert.Single(world.Manager.WindowsOf(kind));
     }
 
+    [Theory]
+    [InlineData(PopupAnimation.Scale)]
+    [InlineData(PopupAnimation.Spin)]
+    [InlineData(PopupAnimation.SlideFromLeft)]
+    public void A_pop_up_opened_again_while_it_leaves_comes_back_and_stays(PopupAnimation kind)
+    {
+        using var world = new PanelWorld();
+        var popup = world.Popup<FixturePopup>(kind)!;
+        var window = popup.GetHostWindow()!;
+        world.Seconds(PopupWindow.AnimationDuration);
+        popup.Close();
+        world.Frames(5);
+        Assert.True(window.IsHiding);
+
+        Assert.Same(popup, world.Popup<FixturePopup>(kind, args: "again"));
+        world.Seconds(2 * PopupWindow.AnimationDuration);
+
+        Assert.True(window.IsShowing);
+        Assert.Same(window, popup.GetHostWindow());
+        Assert.Equal(1, popup.Component!.Alpha);
+        Assert.Equal(1, popup.Component.ScaleX);
+        Assert.Single(world.Manager.WindowsOf(kind));
+    }
+
     [Fact]
     public void Two_pop_ups_of_one_kind_at_once_use_two_windows_and_the_next_one_takes_the_first()
     {

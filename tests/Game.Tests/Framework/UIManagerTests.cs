@@ -204,5 +204,11 @@ public sealed class UIManagerTests
         Assert.True(child.IsShown);
         Assert.Same(screen, child.parent);
         Assert.Null(world.Manager.CreatePanel<TwinPanel>(screen.View, null));
+
+        // The widget and the screen both wrap the screen's component: it is parked once and handed out once.
+        screen.Close();
+        Assert.True(child.IsDisposed);
+        Assert.Equal(1, world.Manager.ParkedCount(PanelWorld.FixturePackage, "Screen"));
+        Assert.NotSame(world.Open<FixtureScreen>()!.Component, world.Open<FixtureScreen>()!.Component);
     }
 }

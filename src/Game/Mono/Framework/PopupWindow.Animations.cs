@@ -13,6 +13,8 @@ public sealed partial class PopupWindow
             OnShown();
             return;
         }
+        // A pop-up shown again while it leaves drops every tween of its leaving, so none of them ends the new show.
+        pane.KillTweens();
         var view = Root ?? UiRoot.Instance!;
         Tween last;
         switch (Animation)
@@ -63,6 +65,7 @@ public sealed partial class PopupWindow
             HideImmediately();
             return;
         }
+        pane.KillTweens();
         var view = Root ?? UiRoot.Instance!;
         var last = Animation switch
         {

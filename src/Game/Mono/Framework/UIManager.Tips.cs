@@ -40,9 +40,9 @@ public sealed partial class UIManager
                 LogHelper.Error($"no tips can be shown: {NoComponentReason(resource)}");
                 return;
             }
+            var root = UiRoot.Instance ?? throw new InvalidOperationException("The UI root has not been made yet");
             var tips = AddComponent<TipsPanel>();
             tips.Init(component);
-            var root = UiRoot.Instance ?? throw new InvalidOperationException("The UI root has not been made yet");
             root.AddChild(component, TipsSortingOrder);
         }
         finally

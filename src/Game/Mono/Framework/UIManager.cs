@@ -28,6 +28,7 @@ public sealed partial class UIManager : Entity
 
     // Component pool: keyed by package and resource name, so a name that two packages share never mixes their components.
     private readonly Dictionary<(string Package, string Component), NamedQueue<UiComponent>> _pool = new();
+    private readonly HashSet<UiComponent> _parked = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Type, Func<UiComponent?>?> _factories = new();
     private readonly Dictionary<string, List<CTask>> _loading = new(StringComparer.Ordinal);
     private readonly List<string> _loaded = new();
@@ -72,6 +73,7 @@ public sealed partial class UIManager : Entity
             queue.Clear();
         }
         _pool.Clear();
+        _parked.Clear();
         _windows.Clear();
         _loading.Clear();
         if (Instance == this)
@@ -149,9 +151,15 @@ public sealed partial class UIManager : Entity
         return component == null ? null : Ready(component);
     }
 
-    /// <summary>Parks a component for reuse: off the UI, off the screen, under the pool root and switched off.</summary>
+    /// <summary>Parks a component for reuse: off the UI, off the screen, under the pool root and switched off. A parked one stays parked once.</summary>
     public void ReleaseComponent(UiComponent component)
     {
+        // Two panels can wrap one component (a screen and a widget bound to the screen's own component): parking it
+        // twice would hand it to two panels later.
+        if (!_parked.Add(component))
+        {
+            return;
+        }
         _poolRoot ??= Define.pool;
         component.RemoveFromParent();
         var key = KeyOf(component);
@@ -174,8 +182,16 @@ public sealed partial class UIManager : Entity
     private static (string Package, string Component) KeyOf(UiComponent component) =>
         component.PackageItem is { } item ? (item.Owner.Name, item.Name) : ("", component.Name);
 
-    private UiComponent? TakeParked(string packageName, string componentName) =>
-        _pool.TryGetValue((packageName, componentName), out var queue) && queue.Count > 0 ? queue.Dequeue() : null;
+    private UiComponent? TakeParked(string packageName, string componentName)
+    {
+        if (!_pool.TryGetValue((packageName, componentName), out var queue) || queue.Count == 0)
+        {
+            return null;
+        }
+        var component = queue.Dequeue();
+        _parked.Remove(component);
+        return component;
+    }
 
     // Taken for display: switched on and back at the origin with its own scale.
     private static UiComponent Ready(UiComponent component)
