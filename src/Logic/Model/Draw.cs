@@ -40,20 +40,33 @@ internal static class Draw
         return -1;
     }
 
-    /// <summary>One of the candidates drawn by the weight each gets, or the default when none has a positive weight.</summary>
+    /// <summary>
+    /// One of the candidates drawn by the weight each gets, or the default when none has a positive weight. The weights are
+    /// asked for twice (to sum them, then to find the drawn one) rather than kept, so <paramref name="weightOf"/> must give
+    /// the same answer both times; the draw takes the same number as <see cref="Index"/> over those weights.
+    /// </summary>
     public static T? One<T>(IReadOnlyList<T> candidates, Func<T, int> weightOf) where T : class
     {
         var count = candidates.Count;
-        if (count == 0)
+        var sum = 0;
+        for (var i = 0; i < count; i++)
+        {
+            sum += Math.Max(weightOf(candidates[i]), 0);
+        }
+        if (sum == 0)
         {
             return null;
         }
-        var weights = count <= StackWeights ? stackalloc int[count] : new int[count];
+        var r = RandomHelper.RandomInt(0, sum);
+        var running = 0;
         for (var i = 0; i < count; i++)
         {
-            weights[i] = weightOf(candidates[i]);
+            running += Math.Max(weightOf(candidates[i]), 0);
+            if (running > r)
+            {
+                return candidates[i];
+            }
         }
-        var at = Index(weights);
-        return at < 0 ? null : candidates[at];
+        return null;
     }
 }
