@@ -104,7 +104,7 @@ public static class FramePainters
     {
         using var glow = Stroke(C(Palette.Gold, 170), 5);
         glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
-        c.DrawOval(Box(p, 9), glow);
+        c.DrawOval(Box(p, Pictures.RingGlowInset), glow);
     }
 
     [Painter("barTrack")]

@@ -91,7 +91,7 @@ public static class MainPkgSettings
     {
         const float d = 48;
         b.Size(d, d);
-        b.Image("n1", -8, -8, d + 16, d + 16, Pictures.RingGlow).Hidden();
+        Style.GlowRing(b, "n1", 0, 0, d);
         b.Image("n0", 0, 0, d, d, Pictures.SliderGrip);
         Style.Looks(b, "n0", "n1");
     }

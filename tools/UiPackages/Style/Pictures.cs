@@ -37,7 +37,10 @@ public static partial class Pictures
     public static readonly PictureSpec Badge = Add("badge", 40, 40);
     public static readonly PictureSpec Shadow = Add("shadow", 96, 96, [36, 36, 36, 36]);
     public static readonly PictureSpec Emblem = Add("emblem", 160, 160);
-    public static readonly PictureSpec RingGlow = Add("ringGlow", 64, 64);
+    public static readonly PictureSpec RingGlow = Add("ringGlow", 96, 96);
+
+    /// <summary>Pixels between the edge of <see cref="RingGlow"/> and the middle of its ring.</summary>
+    public const int RingGlowInset = 16;
     public static readonly PictureSpec PortraitBack = Add("portraitBack", 128, 128);
     public static readonly PictureSpec BackgroundMain = Add("bgMain", 375, 667);
     public static readonly PictureSpec BackgroundPaper = Add("bgPaper", 375, 667);

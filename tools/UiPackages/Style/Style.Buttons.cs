@@ -12,6 +12,9 @@ public static partial class Style
     /// <summary>How far the face's glow reaches past the button on every side.</summary>
     public const float GlowReach = 8;
 
+    /// <summary>Name of the hover glow that round and icon buttons add beside their bound children.</summary>
+    public const string GlowName = "glow";
+
     /// <summary>How far a pressed button's contents sink.</summary>
     public const float PressDepth = 3;
 
@@ -68,10 +71,11 @@ public static partial class Style
         const float w = RoundButtonWidth, d = RoundButtonSize;
         b.Size(w, d + RoundButtonLabelHeight + 4);
         var x = (w - d) / 2;
+        GlowRing(b, GlowName, x, 0, d);
         b.Image(faceName, x, 0, d, d, Pictures.ButtonRound);
         b.Image(iconName, x + 18, 18, d - 36, d - 36, icon).Color(iconColor);
         b.Text(titleName, 0, d + 4, w, RoundButtonLabelHeight, label, FontSmall, Palette.Paper).Center().Shrink().SingleLine().Outline(Palette.Ink, OutlineSize);
-        Looks(b, faceName, null, [iconName], [titleName]);
+        Looks(b, faceName, GlowName, [iconName], [titleName]);
     }
 
     /// <summary>A square button that is only an icon on a face: close, back, settings and the like.</summary>
@@ -79,10 +83,20 @@ public static partial class Style
         string faceName = "n0", string iconName = "n1")
     {
         b.Size(size, size);
+        if (face == Pictures.ButtonRound) GlowRing(b, GlowName, 0, 0, size);
+        else b.Image(GlowName, -GlowReach, -GlowReach, size + 2 * GlowReach, size + 2 * GlowReach, Pictures.ButtonGlow).Hidden().Rel("size");
         b.Image(faceName, 0, 0, size, size, face).Rel("size");
         var inset = MathF.Round(size * 0.22f);
         b.Image(iconName, inset, inset, size - 2 * inset, size - 2 * inset, icon).Color(iconColor);
-        Looks(b, faceName, null, [iconName]);
+        Looks(b, faceName, GlowName, [iconName]);
+    }
+
+    /// <summary>A hidden gold ring just outside a round face of diameter <paramref name="d"/> at (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    public static El GlowRing(ComponentBuilder b, string name, float x, float y, float d)
+    {
+        var side = (d + GlowReach) * Pictures.RingGlow.Width / (Pictures.RingGlow.Width - 2f * Pictures.RingGlowInset);
+        var off = (side - d) / 2;
+        return b.Image(name, x - off, y - off, side, side, Pictures.RingGlow).Hidden();
     }
 
     /// <summary>The round close button of windows.</summary>
