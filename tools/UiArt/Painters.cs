@@ -14,8 +14,7 @@ public static class Painters
     /// <summary>The picture drawn at its pixel size on a transparent canvas, as PNG.</summary>
     public static byte[] Paint(PictureSpec picture)
     {
-        if (!ByName.TryGetValue(picture.Name, out var painter))
-            painter = picture.Glyph != null ? GlyphPainter.Paint : throw new KeyNotFoundException($"no painter draws picture \"{picture.Name}\"");
+        var painter = Find(picture) ?? throw new KeyNotFoundException($"no painter draws picture \"{picture.Name}\"");
         using var surface = SKSurface.Create(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.Transparent);
         painter(surface.Canvas, picture);
@@ -24,6 +23,21 @@ public static class Painters
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
+
+    /// <summary>
+    /// The painter of a picture: the one marked with its name, else the one whose mark ends in "*" and starts the
+    /// name (the longest such start wins), else the glyph painter for glyph pictures; null when none draws it.
+    /// </summary>
+    public static Action<SKCanvas, PictureSpec>? Find(PictureSpec picture)
+    {
+        if (ByName.TryGetValue(picture.Name, out var painter)) return painter;
+        var family = ByName.Where(p => p.Key.EndsWith(FamilyMark) && picture.Name.StartsWith(p.Key[..^1], StringComparison.Ordinal))
+            .OrderByDescending(p => p.Key.Length).Select(p => p.Value).FirstOrDefault();
+        return family ?? (picture.Glyph != null ? GlyphPainter.Paint : null);
+    }
+
+    /// <summary>Ends a painter's mark that draws every picture whose name starts with the rest ("card_*").</summary>
+    public const char FamilyMark = '*';
 
     private static Dictionary<string, Action<SKCanvas, PictureSpec>> Find()
     {
