@@ -33,7 +33,7 @@ public static class MainPkgGuide
     }
 
     [Component(Pkg, "Button38")]
-    private static void Button38(ComponentBuilder b) => Style.SecondaryButton(b, 170, 64, "Skip  跳过");
+    private static void Button38(ComponentBuilder b) => Style.SecondaryButton(b, 170, Style.SmallButtonHeight, "Skip  跳过");
 
     [Component(Pkg, "GuideDialogue")]
     private static void GuideDialogue(ComponentBuilder b)

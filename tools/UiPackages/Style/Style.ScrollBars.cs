@@ -19,12 +19,14 @@ public static partial class Style
         const float s = ArrowSize;
         b.Size(s, s);
         b.Graph("n0", 0, 0, s, s).RoundRect(6, Palette.Jade).Rel("size");
+        // The arrow spans the middle three fifths of the button, its tip a third of the way in from the far side.
+        float lo = s * 0.2f, mid = s * 0.5f, hi = s * 0.8f, near = s * 0.33f, far = s * 0.67f;
         float[][] points = direction switch
         {
-            Direction.Up => [[4, 13], [10, 6], [16, 13]],
-            Direction.Down => [[4, 7], [10, 14], [16, 7]],
-            Direction.Left => [[13, 4], [6, 10], [13, 16]],
-            _ => [[7, 4], [14, 10], [7, 16]],
+            Direction.Up => [[lo, far], [mid, near], [hi, far]],
+            Direction.Down => [[lo, near], [mid, far], [hi, near]],
+            Direction.Left => [[far, lo], [near, mid], [far, hi]],
+            _ => [[near, lo], [far, mid], [near, hi]],
         };
         b.Graph("n1", 0, 0, s, s).Polygon(Palette.PaleJade, points);
         b.Graph("n2", 0, 0, s, s).RoundRect(6, "#00000000").Line(Palette.Gold, 2).Hidden().Rel("size");
