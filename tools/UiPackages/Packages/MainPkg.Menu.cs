@@ -88,10 +88,8 @@ public static class MainPkgMenu
     private static void Tujian(ComponentBuilder b)
     {
         float w = BookWidth, h = BookHeight;
-        b.Size(w, h);
-        Style.Panel(b, "n1", 0, 0, w, h).Rel("size");
-        b.Group("n2", 40, 28, w - 80, 72);
-        Style.TitleBar(b, "titleBar", "titleText", 40, 28, w - 80, "Collection  图鉴");
+        Style.Window(b, w, h, "Collection  图鉴", "n1", "titleText");
+        b.Group("n2", 40, Style.TitleBarTop, w - 80, Style.TitleBarHeight);
         b.Child("titleBar").InGroup("n2");
         b.Child("titleText").InGroup("n2");
         var list = b.List("n0", 40, BookListTop, w - 80, h - BookListTop - 40).Items("TujianEntry", "flowHorizontal", BookGap, 30).Columns(BookColumns).Scrolls().Rel("size");

@@ -21,11 +21,8 @@ public static class MainPkgSettings
     private static void Setting(ComponentBuilder b)
     {
         const float w = PanelWidth, h = PanelHeight, x0 = 40, inner = w - 2 * x0;
-        b.Size(w, h);
         b.Controller("c1").Page(CloudPage).Page(NoCloudPage, p => p.Visible("n50", false));
-        Style.Panel(b, "n11", 0, 0, w, h).Rel("size");
-        b.Image("titleBar", x0, 26, inner, 72, Pictures.TitleBar);
-        Style.Label(b, "n4", x0 + 56, 26, inner - 112, 72, "Settings  设置", Style.FontHeading, Palette.Gold);
+        Style.Window(b, w, h, "Settings  设置", "n11", "n4");
 
         b.Graph("n28", 28, 118, w - 56, 176).RoundRect(Style.Corner, "#071012C8").Line("#86C4AA55", 2);
         Row(b, "n15", "n17", "n23", 134, "Music");

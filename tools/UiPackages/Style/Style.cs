@@ -47,8 +47,25 @@ public static partial class Style
     /// <summary>The gold-edged bar across the top of a window, with its heading centred on it.</summary>
     public static El TitleBar(ComponentBuilder b, string barName, string textName, float x, float y, float w, string text)
     {
-        b.Image(barName, x, y, w, 72, Pictures.TitleBar);
-        return b.Text(textName, x + 56, y, w - 112, 72, text, FontHeading, Palette.Gold).Center().Shrink().SingleLine();
+        b.Image(barName, x, y, w, TitleBarHeight, Pictures.TitleBar);
+        return b.Text(textName, x + 56, y, w - 112, TitleBarHeight, text, FontHeading, Palette.Gold).Center().Shrink().SingleLine();
+    }
+
+    /// <summary>Height of a window's title bar, and where a window's content starts below its top edge.</summary>
+    public const float TitleBarHeight = 72;
+    public const float TitleBarTop = 26;
+    public const float WindowContentTop = TitleBarTop + TitleBarHeight + Pad;
+
+    /// <summary>
+    /// A pop-up window: the panel picture as <paramref name="panelName"/> following the size, and the title bar across
+    /// its top with <paramref name="title"/> on it; the content goes from <see cref="WindowContentTop"/> down.
+    /// </summary>
+    public static void Window(ComponentBuilder b, float w, float h, string title, string panelName, string titleName, string titleBarName = "titleBar")
+    {
+        b.Size(w, h);
+        Panel(b, panelName, 0, 0, w, h).Rel("size");
+        TitleBar(b, titleBarName, titleName, 40, TitleBarTop, w - 80, title).Rel("width");
+        b.Child(titleBarName).Rel("width");
     }
 
     /// <summary>A text in the paper colour centred in a box, shrinking rather than cutting off.</summary>
