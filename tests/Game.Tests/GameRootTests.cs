@@ -238,6 +238,12 @@ public sealed class GameRootTests
             Assert.Contains(named, message, StringComparison.Ordinal);
             Assert.DoesNotContain('\n', message);
             Assert.Contains(world.Errors, e => e.Contains(fault.StackTrace!, StringComparison.Ordinal));
+            if (kind != StartupFault.BadPlatform)
+            {
+                // A table fails before start-up awaits anything, so it is logged once, where start-up handles it (a
+                // failure inside an awaited task is also logged by the task when it fails).
+                Assert.Single(world.Errors, e => e.Contains(fault.Message, StringComparison.Ordinal));
+            }
             var where = panel.GetChild<Ui.UiText>(StartupFailurePanel.LogField)!.Text;
             Assert.Equal(logFile ? string.Format(StartupFailurePanel.LogFileFormat, Path.Combine(world.Data, Log.FileName)) : StartupFailurePanel.NoLogFileText, where);
 

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Common;
 using Core;
 using Engine;
@@ -45,6 +46,7 @@ public sealed partial class GameRoot
     {
         try
         {
+            StartCoreServices();
             await StartupBody();
             StartupFinished = true;
         }
@@ -66,7 +68,8 @@ public sealed partial class GameRoot
         EventSystem.RegisterModule(typeof(GameRoot).Assembly, "Mono.dll", "Bootstrap.dll");
     }
 
-    private async CTask StartupBody()
+    // The part of start-up that waits for nothing runs outside the awaited body, so a broken table is reported once, here.
+    private void StartCoreServices()
     {
         RegisterCodeModules();
         _ = MainThreadDispatcher.Instance;
@@ -79,8 +82,12 @@ public sealed partial class GameRoot
         var tables = Add<ConfigTables>();
         if (tables.LoadError != null)
         {
-            throw tables.LoadError;
+            ExceptionDispatchInfo.Throw(tables.LoadError);
         }
+    }
+
+    private async CTask StartupBody()
+    {
         Add<UIManager>();
         await SetFontAsync();
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 using Common;
 using Core;
 using Engine;
@@ -31,7 +32,7 @@ public sealed class ConfigTables : Entity
     /// <summary>The code module whose <see cref="ConfigTableAttribute"/> types are the tables; the dispatcher's module of <see cref="TableModuleName"/> unless a test says otherwise.</summary>
     public Assembly? TableModule { get; set; }
 
-    /// <summary>Why the last start-up or load failed, or null. The dispatcher only logs a failing <see cref="Awake"/>, so start-up reads this to stop.</summary>
+    /// <summary>Why the last start-up or load failed, or null. <see cref="Awake"/> keeps a failure here instead of throwing it, so start-up reads this to stop.</summary>
     public Exception? LoadError { get; private set; }
 
     /// <summary>The source a new component starts with: the running game's asset store, else the shipped folder found from the program.</summary>
@@ -54,14 +55,18 @@ public sealed class ConfigTables : Entity
     public void Awake()
     {
         Instance = this;
-        Load();
+        // A broken table is kept in LoadError rather than thrown: start-up reads it and reports it once.
+        if (!TryLoad())
+        {
+            return;
+        }
         var constants = GetConfig<ConstantConfig>(ConstantsRowId);
         if (constants is null)
         {
             _holders.Clear();
             var error = new ConfigLoadException(ConfigJsonReader.FileNameOf(typeof(ConstantConfigHolder)), $"has no row with ID {ConstantsRowId}");
             LoadError = error;
-            throw error;
+            return;
         }
 
         Constants = constants;
@@ -72,6 +77,14 @@ public sealed class ConfigTables : Entity
     /// none stays usable and the exception names the file, row and field.
     /// </summary>
     public void Load()
+    {
+        if (!TryLoad())
+        {
+            ExceptionDispatchInfo.Throw(LoadError!);
+        }
+    }
+
+    private bool TryLoad()
     {
         _holders.Clear();
         LoadError = null;
@@ -112,9 +125,8 @@ public sealed class ConfigTables : Entity
         }
         catch (Exception e)
         {
-            Console.WriteLine(e);
             LoadError = e;
-            throw;
+            return false;
         }
 
         foreach (var (rowType, holder) in loaded)
@@ -123,6 +135,7 @@ public sealed class ConfigTables : Entity
         }
 
         LogHelper.Log($"ConfigTables: {_holders.Count} tables loaded");
+        return true;
     }
 
     /// <summary>The row of that id, or null when the table has none.</summary>

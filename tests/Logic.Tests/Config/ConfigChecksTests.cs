@@ -42,7 +42,8 @@ public sealed class ConfigChecksTests
     {
         var tables = new ConfigTables { Source = new ConfigFixture().With(asset, text) };
 
-        var error = Assert.Throws<ConfigLoadException>(tables.Awake);
+        tables.Awake();
+        var error = Assert.IsType<ConfigLoadException>(tables.LoadError);
 
         Assert.Equal(message, error.Message);
         Assert.Same(error, tables.LoadError);

@@ -40,7 +40,8 @@ public sealed class ConfigLoadingTests
     {
         var tables = new ConfigTables { Source = new ConfigFixture().With(asset, text) };
 
-        var error = Assert.Throws<ConfigLoadException>(tables.Awake);
+        tables.Awake();
+        var error = Assert.IsType<ConfigLoadException>(tables.LoadError);
 
         foreach (var part in expected)
         {
@@ -162,7 +163,8 @@ public sealed class ConfigLoadingTests
 
             File.Delete(Path.Combine(config.FullName, "TagConfig.json"));
             var missing = new ConfigTables { Source = new AssetStoreConfigSource(new AssetStore(root.FullName)) };
-            var error = Assert.Throws<ConfigLoadException>(missing.Awake);
+            missing.Awake();
+            var error = Assert.IsType<ConfigLoadException>(missing.LoadError);
             Assert.StartsWith("TagConfig.json: cannot be read", error.Message);
             Assert.Empty(missing.Holders);
         }
