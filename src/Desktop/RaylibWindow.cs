@@ -11,8 +11,11 @@ public sealed class RaylibWindow : IWindow, IDisposable
     /// <summary>Share of the screen's height (or width) the window takes when it opens.</summary>
     public const float ScreenShare = 0.88f;
 
-    /// <summary>The window never shrinks below this height, so the title stays legible.</summary>
-    public const int MinimumHeight = 360;
+    /// <summary>
+    /// The window never shrinks below this height: at 0.48 of the design size the smallest text of the packages (20
+    /// units) is still about 10 pixels high, legible in English and Chinese.
+    /// </summary>
+    public const int MinimumHeight = 640;
 
     /// <summary>The width of the design aspect at <see cref="MinimumHeight"/>: the narrowest the window gets.</summary>
     public const int MinimumWidth = MinimumHeight * Letterbox.DesignWidth / Letterbox.DesignHeight;

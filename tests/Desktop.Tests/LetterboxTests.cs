@@ -44,7 +44,7 @@ public class LetterboxTests
     [InlineData(1280, 1024, 507, 901)]
     [InlineData(1920, 1080, 534, 950)]
     [InlineData(800, 1280, 633, 1126)]
-    [InlineData(500, 300, 202, 360)]
+    [InlineData(500, 300, 360, 640)]
     [InlineData(0, 0, 450, 800)]
     public void TheWindowOpensAtTheDesignAspectFittedToTheScreen(int screenW, int screenH, int w, int h)
         => Assert.Equal((w, h), RaylibWindow.FitToScreen(screenW, screenH));

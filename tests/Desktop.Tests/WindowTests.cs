@@ -73,7 +73,7 @@ public sealed class WindowTests : IDisposable
 
     [WindowTheory]
     [InlineData(400, 900)] // taller than the design: bars above and below
-    [InlineData(720, 540)] // wider than the design: bars left and right
+    [InlineData(960, 720)] // wider than the design: bars left and right
     public void TheTestSceneShowsEveryDrawAtItsDesignPlace(int width, int height)
     {
         var shot = DesktopProcess.Screenshot(_folder.FullName, "--test-scene", TestScene.Name, "--window-size", $"{width}x{height}");
