@@ -29,22 +29,42 @@ public static class CardPainters
     }
 
     [Painter("cardArtSample")]
-    private static void CardArtSample(SKCanvas c, PictureSpec p)
+    private static void CardArtSample(SKCanvas c, PictureSpec p) => CardArt(c, p, SampleGlyph, Mood.Jade);
+
+    /// <summary>The picture of a kind of card: its glyph over peaks, at dusk for foes and perils, at night for people.</summary>
+    [Painter(Pictures.CardArtPrefix + "*")]
+    private static void CardArtOfKind(SKCanvas c, PictureSpec p) =>
+        CardArt(c, p, p.Glyph ?? ScenePainters.EmblemGlyph, MoodOf(p.Name[Pictures.CardArtPrefix.Length..]));
+
+    private enum Mood { Jade, Dusk, Night }
+
+    private static readonly HashSet<string> Hostile = ["Beast", "HumanEnemy", "Boss", "InnerDemon", "Calamity", "Puppet"];
+    private static readonly HashSet<string> People = ["Role", "Npc", "Companion", "Fox", "Shop", "Encounter"];
+
+    private static Mood MoodOf(string kind) => Hostile.Contains(kind) ? Mood.Dusk : People.Contains(kind) ? Mood.Night : Mood.Jade;
+
+    private static void CardArt(SKCanvas c, PictureSpec p, string glyphText, Mood mood)
     {
         float w = p.Width, h = p.Height;
-        using var sky = Vertical(0, h, C("#2F6A5C"), C("#1B4740"), C("#0F2A27"));
+        var (top, mid, low, near, far, nearest) = mood switch
+        {
+            Mood.Dusk => ("#7A3A2C", "#4A2420", "#22110F", "#5C2A22", "#3D1C18", "#1E0E0C"),
+            Mood.Night => ("#3B3C6E", "#252848", "#121426", "#2E3060", "#1E2042", "#0E1022"),
+            _ => ("#2F6A5C", "#1B4740", "#0F2A27", "#24564B", "#163B34", "#0C2220"),
+        };
+        using var sky = Vertical(0, h, C(top), C(mid), C(low));
         c.DrawRect(0, 0, w, h, sky);
         using var sun = Radial(new SKPoint(w * 0.5f, h * 0.42f), w * 0.42f, C(Palette.Gold, 120), C(Palette.Gold, 0));
         c.DrawCircle(w * 0.5f, h * 0.42f, w * 0.42f, sun);
         var random = new Random(Seed);
-        Peaks(c, w, h, 0.62f, 50, C("#24564B"), random);
-        Peaks(c, w, h, 0.78f, 40, C("#163B34"), random);
-        Peaks(c, w, h, 0.92f, 30, C("#0C2220"), random);
+        Peaks(c, w, h, 0.62f, 50, C(near), random);
+        Peaks(c, w, h, 0.78f, 40, C(far), random);
+        Peaks(c, w, h, 0.92f, 30, C(nearest), random);
         using var glow = Fill(C(Palette.Ink, 150));
         glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
-        Glyph(c, SampleGlyph, w / 2 + 3, h * 0.46f + 4, h * 0.62f, glow);
+        Glyph(c, glyphText, w / 2 + 3, h * 0.46f + 4, h * 0.62f, glow);
         using var glyph = Vertical(h * 0.15f, h * 0.8f, C("#FBE7B0"), C(Palette.Gold), C(Palette.GoldDeep));
-        Glyph(c, SampleGlyph, w / 2, h * 0.46f, h * 0.62f, glyph);
+        Glyph(c, glyphText, w / 2, h * 0.46f, h * 0.62f, glyph);
     }
 
     [Painter("namePlate")]
@@ -75,7 +95,12 @@ public static class CardPainters
         using var fill = Vertical(r.Top, r.Bottom, C("#2C6557"), C(Palette.Jade));
         Frame(c, r, r.Height / 2, fill, C(Palette.PaleJade, 200), 1.5f);
         using var shine = Stroke(C(Palette.White, 50), 1);
-        c.DrawLine(12, 5, p.Width - 12, 5, shine);
+        c.DrawLine(r.Height, 5, p.Width - 12, 5, shine);
+        var cap = r.Height / 2;
+        using var disc = Radial(new SKPoint(r.Left + cap - 2, r.Top + cap - 2), cap, C("#FBE7B0"), C(Palette.Gold), C(Palette.GoldDeep));
+        c.DrawCircle(r.Left + cap, r.Top + cap, cap - 1, disc);
+        using var dot = Fill(C(Palette.DeepJade));
+        FramePainters.Diamond(c, r.Left + cap, r.Top + cap, cap * 0.45f, dot);
     }
 
     [Painter("luckBadge")]

@@ -67,10 +67,8 @@ public static class MainPkgCards
         b.Image("plate", 6, PlateY, w - 12, PlateHeight, Pictures.NamePlate);
         const float nameX = 22, nameW = w - 44;
         b.Text("text_nameBase", nameX, PlateY, nameW, PlateHeight, "Flying Sword", Style.FontBody, Palette.Paper).Center().Shrink().SingleLine().Hidden();
-        b.Text("text_name1", nameX, PlateY, nameW, PlateHeight, "Flying Sword", Style.FontBody, Palette.RarityColor(3))
-            .Center().Shrink().SingleLine().Outline(Palette.Ink, Style.OutlineSize);
-        b.Text("text_name2", nameX, PlateY - 4, nameW, PlateHeight + 8, "Flying Sword", Style.FontTiny, Palette.Gold)
-            .Center().Outline(Palette.Ink, Style.OutlineSize).Hidden();
+        b.Text("text_name1", nameX, PlateY, nameW, PlateHeight, "Flying Sword", Style.FontBody, Palette.RarityColor(3)).Center().Shrink().SingleLine();
+        b.Text("text_name2", nameX, PlateY - 4, nameW, PlateHeight + 8, "Flying Sword", Style.FontTiny, Palette.Gold).Center().Hidden();
 
         // The luck mark: a gold disc with the luck value, and a second mark beside it for the kinds that have one.
         b.Group("n32", 14, 14, 48, 48);
@@ -101,10 +99,13 @@ public static class MainPkgCards
         Leave(b.Transition("t6"));
     }
 
+    /// <summary>What the flip narrows: the face's parts, with the luck disc's own parts in place of its group, which draws nothing.</summary>
+    private static readonly string[] FlipParts = [.. FaceParts.Where(p => p != "n32"), "luckLoader", "text_luck"];
+
     /// <summary>Every face part turns about the card's vertical middle, so the flip narrows the whole face to a line.</summary>
     private static void SetFlipPivots(ComponentBuilder b)
     {
-        foreach (var part in FaceParts)
+        foreach (var part in FlipParts)
         {
             var e = b.Child(part);
             if (e.W <= 0) continue;
@@ -151,7 +152,7 @@ public static class MainPkgCards
     {
         const float half = FlipSeconds / 2;
         t.Visible("back", 0, true).Scale("back", 0, 1, 1).Scale("back", half, 0, 1, "quadIn").Visible("back", half, false).Scale("back", FlipSeconds, 1, 1);
-        foreach (var part in FaceParts)
+        foreach (var part in FlipParts)
             t.Scale(part, 0, 0, 1).Scale(part, half, 0, 1).Scale(part, FlipSeconds, 1, 1, "quadOut");
     }
 
@@ -221,6 +222,23 @@ public static class MainPkgCards
         b.Nested("n0", "EmptyComponent2", 0, 0).Rel("size");
     }
 
+    public const int ArtSheetColumns = 6;
+    public const float ArtSheetScale = 0.5f;
+
+    /// <summary>
+    /// Every kind's card picture on one sheet, so the package ships them for the card view to show when a card's own
+    /// picture is missing; the sheet is a reference for designers and is shown nowhere in the game.
+    /// </summary>
+    [Component(Pkg, "CardArt", Id = "cardart1")]
+    private static void CardArtSheet(ComponentBuilder b)
+    {
+        const float tw = Pictures.CardArtWidth * ArtSheetScale, th = Pictures.CardArtHeight * ArtSheetScale, gap = 8;
+        var rows = (Pictures.CardArt.Count + ArtSheetColumns - 1) / ArtSheetColumns;
+        b.Size(ArtSheetColumns * (tw + gap) + gap, rows * (th + gap) + gap);
+        for (var i = 0; i < Pictures.CardArt.Count; i++)
+            b.Image(Pictures.CardArt[i].Name, gap + i % ArtSheetColumns * (tw + gap), gap + i / ArtSheetColumns * (th + gap), tw, th, Pictures.CardArt[i]);
+    }
+
     /// <summary>A card looked up by its number: a field for the number and the card's name beside it.</summary>
     [Component(Pkg, "ComponentCard")]
     private static void ComponentCard(ComponentBuilder b)
@@ -237,10 +255,16 @@ public static class MainPkgCards
     [Component(Pkg, "ComponentBg")]
     private static void ComponentBg(ComponentBuilder b)
     {
-        const float w = 700, h = 420;
+        const float w = 700, h = 380;
         b.Size(w, h);
         b.Image("bg1", 0, 0, w, h, Pictures.Panel).Rel("size");
         b.Image("bg2", 40, 20, w - 80, 72, Pictures.TitleBar).Rel("width");
         b.Text("title", 96, 20, w - 192, 72, "Cards in Hand  手牌", Style.FontHeading, Palette.Gold).Center().Shrink().SingleLine().Rel("width");
+        // Outlines of the places the cards will lie in, so the backdrop reads as a table before they arrive.
+        const int places = 4;
+        const float pw = 140, ph = 226, gap = 24;
+        var x0 = (w - places * pw - (places - 1) * gap) / 2;
+        for (var i = 0; i < places; i++)
+            b.Image($"place{i}", x0 + i * (pw + gap), 120, pw, ph, Pictures.Slot).Alpha(0.8f).Untouchable();
     }
 }

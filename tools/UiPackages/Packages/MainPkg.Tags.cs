@@ -13,8 +13,8 @@ public static class MainPkgTags
     public const float LabelHeight = 36;
     public const float DetailHeight = 96;
 
-    /// <summary>The chip in a detail row is wider than on a card, so long tag names keep their size.</summary>
-    public const float DetailChipWidth = 124;
+    /// <summary>The round cap at a chip's left end, where the tag pictures carry their glyph; the name starts after it.</summary>
+    public const float ChipCap = 28;
 
     [Component(Pkg, "Tag")]
     private static void Tag(ComponentBuilder b) => TagLook(b, "Vigour");
@@ -25,7 +25,7 @@ public static class MainPkgTags
         const float w = ChipWidth, h = ChipHeight;
         b.Size(w, h);
         b.Loader("bg", 0, 0, w, h).Shows(Pictures.TagChip).Fit("scaleFree").Rel("size");
-        b.Text("name", 8, 0, w - 16, h, name, Style.FontTiny, Palette.Paper).Center().Shrink().SingleLine().Rel("size");
+        b.Text("name", ChipCap, 0, w - ChipCap - 6, h, name, Style.FontTiny, Palette.Paper).Center().Shrink().SingleLine().Rel("size");
     }
 
     /// <summary>One tag of a card with what it does under it (two lines), a row of the pop-ups' tag lists.</summary>
@@ -38,7 +38,7 @@ public static class MainPkgTags
         const float w = LineWidth, h = DetailHeight;
         b.Size(w, h);
         b.Image("bg", 0, 0, w, h, Pictures.PanelInset).Rel("size");
-        b.Nested("n1", chip, 10, 8, DetailChipWidth, ChipHeight);
+        b.Nested("n1", chip, 10, 8);
         const float top = 8 + ChipHeight + 4;
         b.Text("n2", 14, top, w - 28, h - top - 4, description, Style.FontTiny, Palette.PaperDim)
             .Align("left", "top").LineSpacing(2).Rel("width");
