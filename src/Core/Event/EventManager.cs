@@ -35,4 +35,19 @@ public class EventManager : Singleton<EventManager>
         }
         chain?.Invoke(args);
     }
+
+    /// <summary>How many handlers are registered for <paramref name="type"/>.</summary>
+    public int ListenerCount(CustomEventType type) =>
+        _eventHandlers.TryGetValue(type, out var chain) && chain != null ? chain.GetInvocationList().Length : 0;
+
+    /// <summary>How many handlers are registered over all event types.</summary>
+    public int ListenerCount()
+    {
+        var count = 0;
+        foreach (var type in _eventHandlers.Keys)
+        {
+            count += ListenerCount(type);
+        }
+        return count;
+    }
 }

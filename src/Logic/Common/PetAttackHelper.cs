@@ -8,6 +8,14 @@ public static class PetAttackHelper
 {
     public static int Attack(Card card, Card enemyCard)
     {
+        var p = Power(card);
+        enemyCard.TakeDamage(p);
+        return p;
+    }
+
+    /// <summary>The power of the pet's ordinary strike as it would land now, read from its card and the role's cards.</summary>
+    public static int Power(Card card)
+    {
         var p = card.GetPetPower();
         var role = RoleEventListener.Instance?.RoleInfo;
         switch (card.cardConfig?.scriptName)
@@ -27,7 +35,6 @@ public static class PetAttackHelper
                 p += card.originPetPower * E0(card) / SkillMath.Hundred;
                 break;
         }
-        enemyCard.TakeDamage(p);
         return p;
     }
 

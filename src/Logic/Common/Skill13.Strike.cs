@@ -25,31 +25,14 @@ public partial class Skill13
 
         var candidates = TauntingPets(role, out var forced);
 
-        var c = enemy.enemyPower + enemy.enemyPower * enemy.enemyPowerAdd / SkillMath.Hundred;
-        switch (Script)
+        var c = NextStrikePower(enemy);
+        if (Script == nameof(Skill134) && enemy.enemyAttackCount > PatternedStrikesUpTo)
         {
-            case nameof(Skill133):
-                if (enemy.enemyAttackCount <= 1)
-                {
-                    c += enemy.enemyPower * E(0) / SkillMath.Hundred;
-                }
-                enemy.enemyAttackCount++;
-                break;
-            case nameof(Skill134):
-                if (enemy.enemyAttackCount <= 1)
-                {
-                    c -= enemy.enemyPower * E(0) / SkillMath.Hundred;
-                    enemy.enemyAttackCount++;
-                }
-                else
-                {
-                    c += enemy.enemyPower * E(1) / SkillMath.Hundred;
-                    enemy.enemyAttackCount = 0;
-                }
-                break;
-            default:
-                enemy.enemyAttackCount++;
-                break;
+            enemy.enemyAttackCount = 0;
+        }
+        else
+        {
+            enemy.enemyAttackCount++;
         }
 
         if (candidates.Count > 0)
@@ -63,6 +46,32 @@ public partial class Skill13
         }
         Aftermath(a);
         return a;
+    }
+
+    /// <summary>The strikes of a patterned enemy (`Skill133`, `Skill134`) counted from 0 that get the first pattern step.</summary>
+    public const int PatternedStrikesUpTo = 1;
+
+    /// <summary>
+    /// The power of the enemy's next strike on the role before defence, read from its card without changing it: its
+    /// power raised by `enemyPowerAdd` percent and by the step of its strike pattern.
+    /// </summary>
+    public static int NextStrikePower(Card enemy)
+    {
+        var c = enemy.enemyPower + enemy.enemyPower * enemy.enemyPowerAdd / SkillMath.Hundred;
+        var row = enemy.cardConfig;
+        var first = enemy.enemyAttackCount <= PatternedStrikesUpTo;
+        switch (row?.scriptName)
+        {
+            case nameof(Skill133) when first:
+                c += enemy.enemyPower * row.effectValues[0] / SkillMath.Hundred;
+                break;
+            case nameof(Skill134):
+                c += first
+                    ? -enemy.enemyPower * row.effectValues[0] / SkillMath.Hundred
+                    : enemy.enemyPower * row.effectValues[1] / SkillMath.Hundred;
+                break;
+        }
+        return c;
     }
 
     /// <summary>The pets that draw the strike, in order (one may appear twice); a taunting Skill1097 pet is the forced target.</summary>

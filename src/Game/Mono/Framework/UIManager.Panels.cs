@@ -150,14 +150,20 @@ public sealed partial class UIManager
     /// <summary>The package and component of a panel type; a type without them is reported as a failed open.</summary>
     private UIResourceAttribute? ResourceOf(Type panelType)
     {
+        var resource = FindResource(panelType);
+        if (resource == null)
+        {
+            ReportFailedOpen(panelType, MissingResourceReason);
+        }
+        return resource;
+    }
+
+    private static UIResourceAttribute? FindResource(Type panelType)
+    {
         if (!Resources.TryGetValue(panelType, out var resource))
         {
             resource = panelType.GetCustomAttribute<UIResourceAttribute>();
             Resources.Add(panelType, resource);
-        }
-        if (resource == null)
-        {
-            ReportFailedOpen(panelType, MissingResourceReason);
         }
         return resource;
     }

@@ -1,0 +1,35 @@
+using Engine;
+using Model;
+
+namespace Mono;
+
+/// <summary>What a card of each kind shows on its face: its kind widget, its name style and its kind picture.</summary>
+public static class CardFaces
+{
+    /// <summary>A name longer than this (in characters) takes the two-line style outside Chinese.</summary>
+    public const int LongNameLength = 16;
+
+    /// <summary>The kind widget of a card type; <see cref="CardKindWidget.None"/> for kinds that show none.</summary>
+    public static CardKindWidget WidgetOf(CardType type) => type switch
+    {
+        CardType.Pet => CardKindWidget.Pet,
+        _ when CardKinds.IsEnemy(type) => CardKindWidget.Enemy,
+        _ => CardKindWidget.None,
+    };
+
+    /// <summary>The kind picture's resource name: <see cref="CardView.KindArtPrefix"/> and the type's name.</summary>
+    public static string KindArtName(CardType type) => KindArtNames.TryGetValue(type, out var name) ? name : CardView.SampleArt;
+
+    /// <summary>
+    /// Chinese names are short and sit on the plain ribbon; other languages take the outlined line, or two smaller lines
+    /// when the name is long.
+    /// </summary>
+    public static CardNameStyle NameStyleOf(string name, DeviceLanguage language) =>
+        language is DeviceLanguage.Chinese or DeviceLanguage.ChineseSimplified or DeviceLanguage.ChineseTraditional
+            ? CardNameStyle.Base
+            : name.Length > LongNameLength ? CardNameStyle.TwoLines : CardNameStyle.Outlined;
+
+    // Built once, so a refresh reads the name without making a string.
+    private static readonly Dictionary<CardType, string> KindArtNames =
+        Enum.GetValues<CardType>().ToDictionary(t => t, t => CardView.KindArtPrefix + t);
+}

@@ -1,0 +1,38 @@
+using Common;
+using Core;
+using Model;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>One tag with what it does, a row of the card pop-ups' tag lists; it wakes no rule of its own.</summary>
+[UIResource("MainPkg", "TagDetail")]
+public sealed class TagDetailWidget : UIPanel
+{
+    private UI_TagDetail binding = null!;
+    private Tag? tag;
+
+    public UI_TagDetail Binding => binding;
+
+    public Tag? Tag => tag;
+
+    public override void OnBind() => binding = (UI_TagDetail)Component!;
+
+    /// <summary>Shows the tag's chip and its description filled with the row's numbers.</summary>
+    public CTask ShowAsync(Tag shown)
+    {
+        tag = shown;
+        var row = ConfigTables.Instance.GetConfig<TagConfig>(shown.tagConfigID)
+            ?? throw new InvalidOperationException($"No TagConfig row {shown.tagConfigID} for a tag");
+        TagWidget.Draw(binding.n1, shown);
+        var values = new object?[row.effectValues.Length];
+        for (var i = 0; i < values.Length; i++)
+        {
+            values[i] = row.effectValues[i];
+        }
+        binding.n2.Text = StringHelper.Format(LanguageHelper.GetLanguage(row.effectDes), values);
+        var task = CTask.Create();
+        task.SetResult();
+        return task;
+    }
+}
