@@ -44,6 +44,7 @@ public sealed class PackageBuilder
             .Select(a => a.Key.Name).Order(StringComparer.Ordinal).ToList();
         foreach (var e in entries) Build(e.Resource);
         foreach (var x in extras) Build(x);
+        foreach (var p in PackagePictures.For(Name)) UsePicture(p);
         var order = entries.Select(e => e.Resource).Concat(extras).Concat(_built.Keys.Order(StringComparer.Ordinal)).Distinct().ToList();
         var file = new PackageFile { Name = Name, Id = Id };
         file.Components.AddRange(order.Select(n => _built[n]));
