@@ -108,6 +108,29 @@ public static class RunScenePainters
         c.DrawRect(0, h * 0.55f, w, h * 0.45f, mist);
     }
 
+    [Painter("eventScene")]
+    private static void EventScene(SKCanvas c, PictureSpec p)
+    {
+        float w = p.Width, h = p.Height;
+        using var sky = Vertical(0, h, C("#0B1A1B"), C("#16423A"), C("#0E2A26"));
+        c.DrawRect(0, 0, w, h, sky);
+        using var moon = Radial(new SKPoint(w * 0.78f, h * 0.28f), 34, C(Palette.Paper, 230), C(Palette.Gold, 40), C(Palette.Gold, 0));
+        c.DrawCircle(w * 0.78f, h * 0.28f, 34, moon);
+        // The tide of spirit energy: bright bands winding over the peaks.
+        for (var i = 0; i < 3; i++)
+        {
+            using var band = Stroke(C(Palette.PaleJade, (byte)(150 - i * 40)), 6 - i * 1.5f);
+            band.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2);
+            using var path = new SKPath();
+            path.MoveTo(-10, h * (0.55f - i * 0.08f));
+            path.CubicTo(w * 0.3f, h * (0.25f - i * 0.05f), w * 0.6f, h * (0.75f - i * 0.1f), w + 10, h * (0.4f - i * 0.06f));
+            c.DrawPath(path, band);
+        }
+        var random = new Random(ScenePainters.Seed);
+        Ridge(c, w, h, 0.78f, 40, C("#12332D"), random);
+        Ridge(c, w, h, 0.92f, 30, C("#0A1F1C"), random);
+    }
+
     [Painter("achievement_1"), Painter("achievement_2"), Painter("achievement_3")]
     private static void Achievement(SKCanvas c, PictureSpec p) =>
         Emblem(c, p, AchievementGlyphs[int.Parse(p.Name["achievement_".Length..]) - 1], C(Palette.Gold));

@@ -19,6 +19,7 @@ public static partial class Pictures
     public static readonly PictureSpec SumupPassed = Add("titlePassed", 480, 120);
     public static readonly PictureSpec SumupAscended = Add("titleAscended", 480, 120);
     public static readonly PictureSpec BackgroundDusk = Add("bgDusk", 375, 667);
+    public static readonly PictureSpec EventScene = Add("eventScene", 260, 150);
 
     public static readonly PictureSpec GlyphRoots = Glyph("glyphRoots", "根");
     public static readonly PictureSpec GlyphFortune = Glyph("glyphFortune", "缘");
