@@ -13,11 +13,11 @@ public static class PanelsDemo
 {
     public const string Name = "panels";
 
-    /// <summary>The frame of the first step (the loading bar is full after 60 and start-up long over by then).</summary>
-    public const int StartFrame = 120;
+    /// <summary>The frame of the first step: the loading bar is full after 60 frames and gone in the next.</summary>
+    public const int StartFrame = 80;
 
     /// <summary>Frames after <see cref="StartFrame"/> at which each step begins.</summary>
-    public const int NoticeCloses = 72, FirstTip = 108, TipGap = 15, MaskFadesIn = 216;
+    public const int NoticeCloses = 40, FirstTip = 60, TipGap = 10, MaskFadesIn = 200;
 
     /// <summary>The tips, in the order they are shown; the third is flagged.</summary>
     public static readonly string[] Tips =

@@ -21,18 +21,45 @@ public sealed class TipsDialogMaskTests
         Assert.Same(world.Root, tips.Component!.Parent);
         Assert.Equal(UIManager.TipsSortingOrder, tips.Component.SortingOrder);
 
-        // The next frame sets them rising as one stack, the newest lowest, and they are gone once the rise is over.
+        // The next frame sets them rising as one column, the oldest at the start and each newer one a row below, and
+        // they are gone once the rise is over.
         world.Frames(1);
         var rows = tips.LeavingRows.ToList();
         Assert.Equal(10, rows.Count);
-        Assert.True(rows.Zip(rows.Skip(1)).All(p => p.First.Y < p.Second.Y), "older tips sit above newer ones");
-        Assert.All(rows, r => Assert.True(r.Y <= tips.StartHeight));
+        Assert.InRange(rows[0].Y, tips.StartHeight - 10, tips.StartHeight);
+        Assert.All(rows.Zip(rows.Skip(1)), p => Assert.Equal(p.First.Height + TipsPanel.RowGap, p.Second.Y - p.First.Y, 0.01f));
+        Assert.All(rows, r => Assert.True(r.Y + r.Height <= world.Root.ViewHeight, "a tip below the screen"));
         Assert.False(world.Await(world.Manager.ShowTip("still busy")));
 
         world.Seconds(TipsPanel.RiseDuration);
         Assert.Equal(10, tips.FreeRows);
         Assert.All(rows, r => Assert.Equal(TipsPanel.RestingAlpha, r.Alpha));
         Assert.True(world.Await(world.Manager.ShowTip("room again")));
+    }
+
+    [Fact]
+    public void A_tip_started_while_the_one_before_is_near_the_start_starts_a_row_below_it_and_never_runs_into_it()
+    {
+        using var world = new PanelWorld();
+        world.Await(world.Manager.ShowTip("first"));
+        world.Frames(3);
+        world.Await(world.Manager.ShowTip("second"));
+        var tips = world.Manager.GetComponent<TipsPanel>()!;
+        var second = tips.RisingRows.Single();
+        Assert.Equal(TipsPanel.RestingAlpha, second.Alpha);
+        world.Frames(1);
+        var first = tips.LeavingRows.First();
+        Assert.Equal(TipsPanel.VisibleAlpha, second.Alpha, 0.05f);
+        for (var i = 0; i < 60; i++)
+        {
+            Assert.True(second.Y - first.Y >= first.Height + TipsPanel.RowGap - 0.5f, $"the tips overlap after {i} frames");
+            world.Frames(1);
+        }
+
+        world.Seconds(TipsPanel.RiseDuration);
+        world.Await(world.Manager.ShowTip("third"));
+        world.Frames(1);
+        Assert.Equal(tips.StartHeight, tips.LeavingRows.Single().Y, 3f);
     }
 
     [Fact]

@@ -15,18 +15,20 @@ public sealed class TipsPanel : UIPanel
     /// <summary>Where a new tip starts, as a fraction of the view's height from its top.</summary>
     public const float StartHeightFactor = 0.42f;
 
-    /// <summary>Alpha of a free row (out of sight) and of a row as its tip starts.</summary>
+    /// <summary>Alpha of a free row (out of sight) and of a row as its tip starts rising.</summary>
     public const float RestingAlpha = 0f;
     public const float VisibleAlpha = 1f;
 
     /// <summary>How far a tip rises while it fades, in design units.</summary>
     public const float RiseDistance = 240f;
 
-    /// <summary>Gap between tips that start in the same frame; they start stacked, the newest lowest.</summary>
+    /// <summary>Gap between a tip and the one started before it, when that one is still near the start.</summary>
     public const float RowGap = 8f;
 
     public const float RiseDuration = 1.6f;
-    public const Ease RiseEase = Ease.QuadOut;
+
+    /// <summary>Tips rise at one speed, so a column of them keeps its gaps.</summary>
+    public const Ease RiseEase = Ease.Linear;
     public const float FadeDuration = 1.6f;
 
     /// <summary>The fade holds the tip nearly whole for most of its rise and takes it away at the end.</summary>
@@ -43,6 +45,7 @@ public sealed class TipsPanel : UIPanel
     private readonly List<long> _done = new();
     private readonly Dictionary<UI_TipsWidget, Color> _inks = new();
     private float _startHeight;
+    private UI_TipsWidget? _newest;
     private string? _nextText;
     private bool _nextFlag;
 
@@ -66,6 +69,7 @@ public sealed class TipsPanel : UIPanel
         _leaving = new SortedDictionary<long, UI_TipsWidget>();
         _inks.Clear();
         _nextText = null;
+        _newest = null;
         // Pushed n0 first, so n9 is used first.
         foreach (var row in new[] { ui.n0, ui.n1, ui.n2, ui.n3, ui.n4, ui.n5, ui.n6, ui.n7, ui.n8, ui.n9 })
         {
@@ -117,18 +121,26 @@ public sealed class TipsPanel : UIPanel
             _leaving.Remove(key);
             row.Alpha = RestingAlpha;
             _free.Push(row);
+            if (row == _newest)
+            {
+                _newest = null;
+            }
         }
 
-        var index = 0;
+        // A tip starts at the start height, or one row below the tip before it while that one is still nearer than a
+        // row to it; all rise at one speed, so the tips never run into each other.
+        var newest = _newest;
         foreach (var (key, row) in _rising)
         {
-            var below = _rising.Count - 1 - index++;
-            var y = _startHeight - below * (row.Height + RowGap);
+            var y = newest == null ? _startHeight : MathF.Max(_startHeight, newest.Y + newest.Height + RowGap);
             row.Y = y;
+            row.Alpha = VisibleAlpha;
             row.TweenMoveY(y - RiseDistance, RiseDuration).WithEase(RiseEase);
             row.TweenFade(RestingAlpha, FadeDuration).WithEase(FadeEase);
             _leaving.Add(key, row);
+            newest = row;
         }
+        _newest = newest;
         _rising.Clear();
     }
 
@@ -146,8 +158,7 @@ public sealed class TipsPanel : UIPanel
         }
         row.n0.Text = text;
         row.n0.Color = _nextFlag ? WarningColour : _inks[row];
-        row.Y = _startHeight;
-        row.Alpha = VisibleAlpha;
+        // It shows from the next frame step, which places it; until then it stays out of sight.
         _rising.Add(IdGenerater.GenerateId(), row);
         return true;
     }
