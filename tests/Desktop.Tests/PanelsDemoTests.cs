@@ -11,8 +11,12 @@ namespace Desktop.Tests;
 /// and at rest, the tips rising, and the transition mask covering the screen. The pictures of the last run are kept in
 /// <c>TestResults/panels/</c> beside the test assembly for people to look at.
 /// </summary>
+[Collection(Name)]
 public sealed class PanelsDemoTests : IDisposable
 {
+    /// <summary>Its five runs of the game go alone, after the other window tests, so they do not slow the ones that run on the real clock.</summary>
+    public const string Name = "Panels demo";
+
     private const int Width = 500, Height = 889;
 
     /// <summary>Frames of the demo (after its start frame) that are photographed.</summary>
