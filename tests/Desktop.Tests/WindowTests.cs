@@ -57,14 +57,15 @@ public sealed class WindowTests : IDisposable
     /// <summary>Share of a text box's pixels that must be fully white: glyph cores pass it, a missing run does not.</summary>
     private const float InkShare = 0.08f;
 
-    /// <summary>Frames the game runs before its title screen is photographed: the loading bar is full after 60 and then goes.</summary>
-    private const int TitleFrames = 150;
+    /// <summary>Frames the game runs before its main menu is photographed: the loading bar is full after 60 and then goes, and the menu's entrance is over.</summary>
+    private const int MenuFrames = 150;
 
-    // Design point, expected colour: what only the title screen draws there, so the loading screen over it would fail them.
-    public static readonly (string What, float X, float Y, Color Colour)[] TitleProbes =
+    // Design point, expected colour: what only the main menu draws there, so the loading screen over it would fail them.
+    public static readonly (string What, float X, float Y, Color Colour)[] MenuProbes =
     [
-        ("gold dot of the rule under the names", 375, 649, new Color(232, 196, 106)),
-        ("face of the start button, left of its text", 240, 1198, new Color(22, 66, 58)),
+        ("face of the new-run button, left of its text", 215, 934, new Color(46, 106, 93)),
+        ("face of the quit button, left of its text", 215, 1166, new Color(46, 106, 93)),
+        ("paper gear of the settings button", 668, 108, new Color(243, 233, 210)),
     ];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-window-");
@@ -107,10 +108,10 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void OnceTheLoadingBarHasFilledTheTitleScreenShows()
+    public void OnceTheLoadingBarHasFilledTheMainMenuShows()
     {
-        var shot = DesktopProcess.Screenshot(_folder.FullName, TitleFrames);
-        ScreenshotPixels.AssertProbes(shot, Letterbox.Fit(shot.Width, shot.Height), TitleProbes, Tolerance);
+        var shot = DesktopProcess.Screenshot(_folder.FullName, MenuFrames);
+        ScreenshotPixels.AssertProbes(shot, Letterbox.Fit(shot.Width, shot.Height), MenuProbes, Tolerance);
     }
 
     [WindowFact]

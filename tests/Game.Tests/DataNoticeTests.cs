@@ -2,6 +2,7 @@ using Common;
 using Engine;
 using Main;
 using Model;
+using Mono;
 using Ui;
 
 namespace Game.Tests;
@@ -61,7 +62,7 @@ public sealed class DataNoticeTests
 
         RunToTitle(world);
 
-        Assert.Single(world.GameRoot!.GameEntity.GetAllChild<TitleScreen>());
+        Assert.Single(world.GameRoot!.GameEntity.GetAllChild<MainMenu>());
         if (start == Start.Fresh)
         {
             Assert.Null(notices.Shown);

@@ -15,7 +15,7 @@ public sealed class GameRootTests
     private const string SecretToken = "store-token-55d1";
 
     [Fact]
-    public void Start_up_builds_the_components_in_order_starts_the_services_and_reaches_the_title_screen()
+    public void Start_up_builds_the_components_in_order_starts_the_services_and_reaches_the_main_menu()
     {
         var config = new SDKConfig { platform = Platform.TapTapAndroid, adAppId = "ad-id", adAppKey = SecretKey, taptapClientToken = SecretToken, placementId = "place-1", buglyId = "crash-id" };
         using var world = new GameWorld(config);
@@ -29,7 +29,7 @@ public sealed class GameRootTests
             typeof(TimerComponent), typeof(LockComponent), typeof(BundleManager), typeof(ConfigTables), typeof(UIManager),
             typeof(AudioManager), typeof(Model.TaskComponent), typeof(GameDataRoot), typeof(CardTipsManager), typeof(StackHolder),
             typeof(UIObjectLoader), typeof(PendingTaskHolder), typeof(ClickRaycaster), typeof(Model.AchievementReporter),
-            typeof(RewardedAdClient), typeof(StartupFlagHolder),
+            typeof(RewardedAdClient), typeof(OnlineServices), typeof(StartupFlagHolder),
         ], root.StartupOrder);
         foreach (var type in root.StartupOrder)
         {
@@ -48,13 +48,16 @@ public sealed class GameRootTests
         Assert.Equal(GameRoot.TitleMusicId, AudioManager.Instance!.MusicChannel?.config?.ID);
         Assert.True(AudioManager.Instance.MusicChannel!.source!.IsPlaying);
         Assert.Equal("bgm_main", AudioManager.Instance.MusicChannel.source.Clip?.Name);
-        var title = Assert.Single(root.GameEntity.GetAllChild<TitleScreen>());
-        Assert.True(title.IsShown);
-        Assert.Equal("Dao of Cards", title.Component!.GetChild<Ui.UiText>("title")!.Text);
-        Assert.Equal("道途卡牌", title.Component.GetChild<Ui.UiText>("name")!.Text);
-        Assert.Equal("Start", title.Component.GetChild<Ui.UiButton>("start")!.Title);
-        Assert.Same(world.Root, title.Component.Parent);
-        Assert.Equal(UIManager.ScreenSortingOrder, title.Component.SortingOrder);
+        var menu = Assert.Single(root.GameEntity.GetAllChild<MainMenu>());
+        Assert.True(menu.IsShown);
+        Assert.Same(menu, MainMenu.Instance);
+        Assert.Equal("Dao of Cards", menu.ui.n12.Text);
+        Assert.Equal("道途卡牌", menu.ui.n16.Text);
+        Assert.Equal("New Run", menu.ui.n1.title.Text);
+        Assert.False(menu.ui.n0.Visible);
+        Assert.Same(world.Root, menu.Component!.Parent);
+        Assert.Equal(UIManager.ScreenSortingOrder, menu.Component.SortingOrder);
+        Assert.Contains(world.Lines, l => l.Contains(GameRoot.FirstScreenLine, StringComparison.Ordinal));
         Assert.True(PreferencesStore.Current.GetInt(GameRoot.DayOfLoginKey) > 20260000);
 
         world.RunUntil(() => world.Init!.ServicesStarted && world.Host.Scene.Find(FirstScene.LoadingObjectName) == null);
@@ -64,8 +67,13 @@ public sealed class GameRootTests
             "crash.init(id set)", "usage.background()",
             "usage.init(id empty, channel TapTapAndroid_d, custom \"\")", "usage.start()",
             "social.init()", "social.activate()",
-            "backend.init(production)", "usage2.check()",
-        ], world.Services.Log.Calls);
+            "usage2.check()",
+        ], world.Services.Log.Calls.Where(c => !c.StartsWith("backend.", StringComparison.Ordinal)));
+        // The bootstrap starts the back-end, and the online services start it again to sign the player in with it.
+        Assert.Equal(
+            ["backend.init(production)", "backend.init(production)", "backend.signin(token set)"],
+            world.Services.Log.Calls.Where(c => c.StartsWith("backend.", StringComparison.Ordinal)).Order(StringComparer.Ordinal));
+        Assert.True(OnlineServices.Instance!.SignedIn);
         Assert.DoesNotContain(world.Lines, l => l.Contains(SecretKey, StringComparison.Ordinal) || l.Contains(SecretToken, StringComparison.Ordinal));
         Assert.DoesNotContain(world.Services.Log.Calls, l => l.Contains(SecretKey, StringComparison.Ordinal));
         Assert.DoesNotContain(SecretKey, config.ToString(), StringComparison.Ordinal);
@@ -80,8 +88,8 @@ public sealed class GameRootTests
 
         world.RunStartup();
 
-        var title = Assert.Single(world.GameRoot!.GameEntity.GetAllChild<TitleScreen>());
-        Assert.Equal("开始修行", title.Component!.GetChild<Ui.UiButton>("start")!.Title);
+        var menu = Assert.Single(world.GameRoot!.GameEntity.GetAllChild<MainMenu>());
+        Assert.Equal("新的修行", menu.ui.n1.title.Text);
     }
 
     [Fact]
@@ -190,7 +198,7 @@ public sealed class GameRootTests
         Assert.Contains("PetConfig", fault.Message, StringComparison.Ordinal);
         Assert.DoesNotContain(typeof(UIManager), world.GameRoot.StartupOrder);
         Assert.Equal(typeof(ConfigTables), world.GameRoot.StartupOrder[^1]);
-        Assert.Empty(world.GameRoot.GameEntity.GetAllChild<TitleScreen>());
+        Assert.Empty(world.GameRoot.GameEntity.GetAllChild<MainMenu>());
     }
 
     public enum StartupFault

@@ -38,6 +38,8 @@ internal sealed class GameWorld : IDisposable
         EventManager.Instance.Dispose();
         GameDataRoot.Instance = null;
         UIManager.Instance = null;
+        // The profile, its caches and its cloud folder belong to one data folder: each world starts with its own.
+        ProfileStore.Instance.Reset();
         Define.Pause = false;
         TimeHelper.clientFrame = 0;
         Services = OutsideServices.CreateLocal();
@@ -117,6 +119,7 @@ internal sealed class GameWorld : IDisposable
         GameRoot.LoadConfig = () => SDKConfig.Load(AssetStore.Current);
         Define.Pause = false;
         EventManager.Instance.Dispose();
+        ProfileStore.Instance.Reset();
         SpareStore.MakeCurrent();
         try
         {

@@ -1,5 +1,4 @@
 using Common;
-using Main;
 using Model;
 using Mono;
 
@@ -20,6 +19,8 @@ public sealed partial class GameRoot
         new("the achievement reports (AchievementReporter)", typeof(AchievementConfig), [AchievementReporter.RunAchievementID, AchievementReporter.BeastAchievementID]),
         new("the title music (GameRoot.TitleMusicId)", typeof(AudioConfig), [TitleMusicId]),
         new("the screens' sounds (SoundIds)", typeof(AudioConfig), SoundIds.All),
-        new("the title screen (TitleScreen)", typeof(LanguageConfig), [TitleScreen.NameTextId, TitleScreen.StartTextId]),
+        new("the game's name (GameRoot.NameTextId)", typeof(LanguageConfig), [NameTextId]),
+        new("the menu screens' texts (MenuTexts)", typeof(LanguageConfig), MenuTexts.All),
+        new("the offer cooldown (RewardedAdClient.CooldownLength)", typeof(ConstantConfig), [RewardedAdClient.CooldownRowId]),
     ];
 }

@@ -10,8 +10,14 @@ namespace Bootstrap;
 
 public sealed partial class GameRoot
 {
-    /// <summary>The UI package loaded before the first screen.</summary>
-    public const string FirstPackageName = "Title";
+    /// <summary>The UI package loaded before the first screen: the main menu's.</summary>
+    public const string FirstPackageName = "MainPkg";
+
+    /// <summary>The log line written once the first screen is open; the smoke test looks for it.</summary>
+    public const string FirstScreenLine = "the main menu is open";
+
+    /// <summary>Text id of the game's name.</summary>
+    public const int NameTextId = 1;
 
     /// <summary>Font name the UI package draws with: the first of the fallback chain in assets/fonts.</summary>
     public const string DefaultFontName = "DejaVuSans";
@@ -22,7 +28,7 @@ public sealed partial class GameRoot
     /// <summary>Milliseconds the root waits before the first screen, so the loading bar's last stretch is seen.</summary>
     public const long FirstScreenDelay = 200;
 
-    /// <summary>Music of the title screen.</summary>
+    /// <summary>Music of the first screen, the main menu.</summary>
     public const int TitleMusicId = SoundIds.TitleMusic;
 
     /// <summary>The engine object warmed through the bundle loader before the first screen: the shader of greyed UI.</summary>
@@ -108,17 +114,20 @@ public sealed partial class GameRoot
         await UIManager.Instance!.LoadPackageAsync(FirstPackageName);
 
         Add<RewardedAdClient>();
+        Add<OnlineServices>().Run();
         Add<StartupFlagHolder>().isStartup = true;
         await RecordLoginDay();
         await TimerComponent.Instance.WaitAsync(FirstScreenDelay);
         AudioManager.Instance!.PlayMusic(TitleMusicId, null);
         await AssetPool.Instance.GetAsync(WarmBundleName, WarmAssetName);
         UnlockFirstNpc();
-        // A title screen that cannot open stops start-up, so the player sees the failure panel instead of an empty window.
-        if (await UIManager.Instance.OpenPanelAsync<TitleScreen>(GameEntity, addToRoot: true) == null)
+        // A menu that cannot open stops start-up, so the player sees the failure panel instead of an empty window.
+        if (await UIManager.Instance.OpenPanelAsync<MainMenu>(GameEntity, addToRoot: true) == null)
         {
-            throw new InvalidOperationException("the title screen did not open");
+            throw new InvalidOperationException("the main menu did not open");
         }
+        Log.Info(FirstScreenLine);
+        AdCountdownWidget.Create();
         DataNotices.Current?.Open();
     }
 

@@ -4,4 +4,7 @@ namespace Bootstrap;
 public interface IServiceBackend
 {
     Task InitialiseAsync(BackendOptions options);
+
+    /// <summary>Signs the player in to the back-end with the identity token of the sign-in service.</summary>
+    Task SignInWithTokenAsync(string identityToken);
 }

@@ -9,4 +9,7 @@ public interface IUsageReportingService
     void EnableBackgroundTracking();
 
     void Start();
+
+    /// <summary>Counts one named event.</summary>
+    void ReportEvent(string name);
 }

@@ -2,6 +2,7 @@ using Common;
 using Core;
 using Engine;
 using Model;
+using Mono;
 
 namespace Bootstrap;
 
@@ -61,6 +62,10 @@ public sealed class Init : Behaviour
     {
         SaveProgress();
         GameRoot?.OnDestroy();
+        if (Services != null)
+        {
+            OutsideServices.Disconnect();
+        }
     }
 
     public override void OnFocusChanged(bool focused)
@@ -76,6 +81,7 @@ public sealed class Init : Behaviour
     // The run goes back to the profile and the profile to disk, so nothing made since the last save point is lost.
     private static void SaveProgress()
     {
+        RewardedAdClient.Instance?.StoreCooldown();
         try
         {
             WriteRunBack();
@@ -98,23 +104,46 @@ public sealed class Init : Behaviour
 
     private async CTask StartUp()
     {
+        Application.Current.TargetFrameRate = GameRoot.TargetFrameRate;
+        // The service objects exist before the root starts, so the clients it adds find them; they start below.
+        var services = CreateConnectedServices();
+        // The game has one scene for its whole life, so the bootstrap object outlives every screen without being marked.
+        GameRoot = new GameRoot(Transform);
+        _ = GameRoot.StartAsync();
+        if (services == null)
+        {
+            return;
+        }
+        Services = services;
         try
         {
-            Application.Current.TargetFrameRate = GameRoot.TargetFrameRate;
-            // The game has one scene for its whole life, so the bootstrap object outlives every screen without being marked.
-            GameRoot = new GameRoot(Transform);
-            _ = GameRoot.StartAsync();
             var config = GameDataRoot.Instance?.sdkConfig ?? new SDKConfig();
-            Services = CreateServices();
-            await StartServices(Services, config);
+            await StartServices(services, config);
             ServicesStarted = true;
         }
         catch (Exception e)
         {
             // Logged here, once: the services are optional, so the game goes on without them.
-            Log.Exception(e, "the bootstrap could not start the outside services");
+            Log.Exception(e, ServicesFailedMessage);
         }
     }
+
+    private static OutsideServices? CreateConnectedServices()
+    {
+        try
+        {
+            var services = CreateServices();
+            services.Connect();
+            return services;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, ServicesFailedMessage);
+            return null;
+        }
+    }
+
+    private const string ServicesFailedMessage = "the bootstrap could not start the outside services";
 
     private static async CTask StartServices(OutsideServices services, SDKConfig config)
     {

@@ -20,4 +20,6 @@ public sealed class LocalUsageReportingService(LocalServiceLog log) : IUsageRepo
         Started = true;
         log.Add("usage.start()");
     }
+
+    public void ReportEvent(string name) => log.Add($"usage.event({name})");
 }

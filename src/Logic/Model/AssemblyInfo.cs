@@ -1,3 +1,4 @@
 using System.Runtime.CompilerServices;
 
 [assembly: InternalsVisibleTo("Logic.Tests")]
+[assembly: InternalsVisibleTo("Game.Tests")]

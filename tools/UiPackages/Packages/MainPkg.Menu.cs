@@ -65,6 +65,31 @@ public static class MainPkgMenu
         b.Image("n3", (b.Width + Style.RoundButtonSize) / 2 - 30, 0, 30, 30, Pictures.Badge).Hidden();
     }
 
+    public const float OfferWidth = 600;
+    public const float OfferHeight = 620;
+
+    /// <summary>
+    /// The local rewarded offer: a panel with the sect's emblem turning slowly, the seconds left, a filling bar and a
+    /// close button. Nothing binds it; the game reaches its children by name.
+    /// </summary>
+    [Component(Pkg, "OfferPlayer", Id = "ofrply01")]
+    private static void OfferPlayer(ComponentBuilder b)
+    {
+        const float w = OfferWidth, h = OfferHeight, x0 = 40;
+        b.Size(w, h);
+        Style.Panel(b, "frame", 0, 0, w, h).Rel("size");
+        Style.TitleBar(b, "titleBar", "title", x0, 28, w - 2 * x0, "Spirit offering");
+        b.Graph("halo", (w - 240) / 2, 120, 240, 240).Ellipse("#86C4AA22");
+        b.Image("emblem", (w - 200) / 2, 140, 200, 200, Pictures.Emblem).Pivot(0.5f, 0.5f);
+        b.Text("message", x0, 370, w - 2 * x0, 48, "Your reward arrives in 5 s", Style.FontBody, Palette.Paper).Center().Shrink().SingleLine();
+        b.Image("track", x0 + 20, 432, w - 2 * x0 - 40, 24, Pictures.BarTrack);
+        b.Image("fill", x0 + 20 + Style.BarInset, 432 + Style.BarInset, w - 2 * x0 - 40 - 2 * Style.BarInset, 24 - 2 * Style.BarInset, Pictures.BarFillGold).FillBar(amount: 0);
+        var (bw, _) = b.SizeOf("ButtonCloud1");
+        b.Nested("close", "ButtonCloud1", (w - bw) / 2, 500).Title("Close");
+        var t = b.Transition("spin");
+        t.AutoPlay().Key("emblem", "rotation", 0, 0).Key("emblem", "rotation", 12, 360);
+    }
+
     public const float BookWidth = 680;
     public const float EntryWidth = 180;
     public const float EntryHeight = 210;

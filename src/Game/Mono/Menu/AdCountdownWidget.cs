@@ -1,0 +1,113 @@
+using Bootstrap;
+using Core;
+using Engine;
+using Model;
+using Ui;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>
+/// Shows above every screen, while a run earns currency, how long until the next rewarded offer can pay out, and counts
+/// that cooldown down. The count lives in the offer client's memory; the preferences hear of it at whole seconds.
+/// </summary>
+[UIResource("MainPkg", "ADTime")]
+public sealed class AdCountdownWidget : UIPanel
+{
+    /// <summary>Sorting order above the screens and pop-ups, below the tips.</summary>
+    public const int SortingOrder = 900;
+
+    /// <summary>Top-left corner in design units: under the top bar, at the right edge.</summary>
+    public const float PositionX = 750 - 24 - 240;
+    public const float PositionY = 150;
+
+    public static AdCountdownWidget? Instance;
+
+    public UI_ADTime binding = null!;
+
+    /// <summary>Creates the widget under the game root and puts it on the UI root.</summary>
+    public static void Create() => _ = CreateAsync();
+
+    private static async CTask CreateAsync()
+    {
+        try
+        {
+            var manager = UIManager.Instance;
+            var parent = GameRoot.Instance?.GameEntity;
+            if (manager == null || parent == null)
+            {
+                return;
+            }
+            var widget = await manager.OpenPanelAsync<AdCountdownWidget>(parent);
+            if (widget == null)
+            {
+                return;
+            }
+            Instance = widget;
+            UiRoot.Instance?.AddChild(widget.binding, SortingOrder);
+            widget.binding.SetPosition(PositionX, PositionY);
+            widget.binding.Visible = false;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "the offer countdown could not be made");
+        }
+    }
+
+    public override void OnBind()
+    {
+        binding = (UI_ADTime)Component!;
+        binding.n0.Text = MenuTexts.Get(MenuTexts.NextOffer);
+    }
+
+    /// <summary>Writes the label again in the language now set.</summary>
+    public void RefreshTexts() => binding.n0.Text = MenuTexts.Get(MenuTexts.NextOffer);
+
+    public CTask WaitReady()
+    {
+        var done = CTask.Create();
+        done.SetResult();
+        return done;
+    }
+
+    [CustomMethod(CustomMethodType.Update)]
+    public void Update()
+    {
+        if (Component == null)
+        {
+            return;
+        }
+        binding.Visible = false;
+        var role = RoleEventListener.Instance?.RoleInfo;
+        var client = RewardedAdClient.Instance;
+        if (RoleEventListener.Instance == null || client == null)
+        {
+            return;
+        }
+        if (client.Cooldown <= RewardedAdClient.CooldownThreshold)
+        {
+            if (role != null)
+            {
+                role.isGetCurrency = false;
+            }
+            return;
+        }
+        if (role is not { isGetCurrency: true })
+        {
+            return;
+        }
+        client.CountDown(FrameClock.Current.DeltaTime);
+        binding.Visible = true;
+        binding.n0.Text = MenuTexts.Get(MenuTexts.NextOffer);
+        binding.n1.Text = TimeHelper.TimeToHSM((int)client.Cooldown, RewardedOffers.IsEnglish);
+    }
+
+    public override void Dispose()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+        base.Dispose();
+    }
+}

@@ -1,0 +1,194 @@
+using Common;
+using Core;
+using Model;
+using Ui;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>
+/// The start screen: continue or begin a run, the technology tree, rank list, achievements, offers and settings, and
+/// quitting after a question. It keeps the achievement badge current and offers the sect's gift once.
+/// </summary>
+[UIResource("MainPkg", "Main")]
+public sealed partial class MainMenu : UIPanel
+{
+    /// <summary>The bus event after which the badge is looked at again: achievement progress changed.</summary>
+    public const CustomEventType BadgeEvent = RoleEvents.ProgressChanged;
+
+    /// <summary>The bus event after which the profile is looked at again: the player signed in (a cloud copy may have come).</summary>
+    public const CustomEventType ProfileEvent = CustomEventType.LoginSuccess;
+
+    /// <summary>The music the menu plays when it opens.</summary>
+    public const int MenuMusicId = SoundIds.TitleMusic;
+
+    public const bool BadgeStartsVisible = false;
+
+    /// <summary>Milliseconds the rank and achievement buttons wait, so the click is heard before their screen is built.</summary>
+    public const long ScreenOpenDelay = 150;
+
+    public UI_Main ui = null!;
+
+    private bool _opening;
+    private bool _giftAsked;
+
+    // Handlers that capture nothing are made once; binding the menu again reuses them.
+    private static readonly Action ContinueClick = () => _ = Instance?.ContinueAsync();
+    private static readonly Action NewRunClick = () => Instance?.NewRun();
+    private static readonly Action TechnologyClick = () => OpenLater(MenuTexts.Technology);
+    private static readonly Action QuitClick = () => Instance?.AskQuit();
+    private static readonly Action OffersClick = () => Instance?.Offers();
+    private static readonly Action SettingsClick = () => _ = Instance?.OpenSettingsAsync();
+    private static readonly Action RankClick = () => _ = Instance?.AfterProfileTaskAsync(MenuTexts.Rank);
+    private static readonly Action AchievementsClick = () => _ = Instance?.AfterProfileTaskAsync(MenuTexts.Achievements);
+    private static readonly CustomEventHandler BadgeHandler = _ => Instance?.RefreshBadge();
+    private static readonly CustomEventHandler ProfileHandler = args => { _ = Instance?.Refresh(); };
+
+    public static MainMenu? Instance { get; set; }
+
+    /// <summary>Ends the game; tests put a recorder here.</summary>
+    public static Action QuitApplication { get; set; } = () => Engine.Application.Current.Quit();
+
+    /// <summary>Whether the open flow's first step is still to come (cleared by the refresh step).</summary>
+    public bool IsOpening => _opening;
+
+    public override void OnBind()
+    {
+        ui = (UI_Main)Component!;
+        Instance = this;
+        _opening = true;
+        _giftAsked = false;
+        if (UiRoot.Instance is { } root)
+        {
+            ui.SetSize(root.ViewWidth, root.ViewHeight);
+        }
+        ui.n0.OnClick.Set(ContinueClick);
+        ui.n1.OnClick.Set(NewRunClick);
+        ui.n2.OnClick.Set(TechnologyClick);
+        ui.n3.OnClick.Set(QuitClick);
+        ui.n8.OnClick.Set(OffersClick);
+        ui.n9.OnClick.Set(SettingsClick);
+        ui.n10.OnClick.Set(RankClick);
+        ui.n13.OnClick.Set(AchievementsClick);
+        // The second offers button has no screen of its own; the first one leads to the offers.
+        ui.n14.Visible = false;
+        ui.n13.n3.Visible = BadgeStartsVisible;
+        MarkGiftSeenWithoutOffers();
+        EventManager.Instance.AddEventListener(BadgeEvent, BadgeHandler);
+        EventManager.Instance.AddEventListener(ProfileEvent, ProfileHandler);
+    }
+
+    public override async CTask<bool> OpenAsync(object?[] args)
+    {
+        RefreshTexts();
+        await Refresh();
+        return true;
+    }
+
+    public override void Close()
+    {
+        EventManager.Instance.RemoveEventListener(BadgeEvent, BadgeHandler);
+        EventManager.Instance.RemoveEventListener(ProfileEvent, ProfileHandler);
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+        base.Close();
+    }
+
+    public override void Dispose()
+    {
+        if (!IsDisposed)
+        {
+            EventManager.Instance.RemoveEventListener(BadgeEvent, BadgeHandler);
+            EventManager.Instance.RemoveEventListener(ProfileEvent, ProfileHandler);
+            if (Instance == this)
+            {
+                Instance = null;
+            }
+        }
+        base.Dispose();
+    }
+
+    /// <summary>Whether a run waits to be continued: one in progress, or one saved in the profile.</summary>
+    public static bool HasSavedRun =>
+        GameDataRoot.Instance?.CurrentRole != null || !string.IsNullOrEmpty(ProfileStore.Instance.GetProfile().roleInfo);
+
+    /// <summary>The refresh step: the continue button, the entrance, the music, and the sect's gift when it is due.</summary>
+    public async CTask Refresh()
+    {
+        ui.n0.Visible = HasSavedRun;
+        ui.t0?.Play();
+        if (AudioManager.Instance is { } audio && audio.MusicChannel?.config?.ID != MenuMusicId)
+        {
+            audio.PlayMusic(MenuMusicId, null);
+        }
+        _opening = false;
+        RefreshBadge();
+        await OfferGift();
+        ui.n0.Visible = HasSavedRun;
+    }
+
+    /// <summary>Writes every text of the menu in the player's language.</summary>
+    public void RefreshTexts()
+    {
+        ui.n16.Text = LanguageText(1, ChineseName);
+        ui.n12.Text = EnglishName;
+        ui.n0.title.Text = MenuTexts.Get(MenuTexts.Continue);
+        ui.n1.title.Text = MenuTexts.Get(MenuTexts.NewRun);
+        ui.n2.title.Text = MenuTexts.Get(MenuTexts.Technology);
+        ui.n3.title.Text = MenuTexts.Get(MenuTexts.Quit);
+        ui.n8.title.Text = MenuTexts.Get(MenuTexts.Offers);
+        ui.n9.title.Text = MenuTexts.Get(MenuTexts.Settings);
+        ui.n10.title.Text = MenuTexts.Get(MenuTexts.Rank);
+        ui.n13.title.Text = MenuTexts.Get(MenuTexts.Achievements);
+    }
+
+    /// <summary>The badge shows while at least one achievement can be claimed.</summary>
+    public void RefreshBadge()
+    {
+        var achievements = GameDataRoot.Instance?.GetAchievements();
+        var ready = false;
+        if (achievements != null)
+        {
+            foreach (var achievement in achievements.ToArray())
+            {
+                if (achievement.CanClaim())
+                {
+                    ready = true;
+                    break;
+                }
+            }
+        }
+        ui.n13.n3.Visible = ready;
+    }
+
+    /// <summary>Loads the menu's scene object into <c>n15</c>; the menu's emblem is drawn in the package, so there is none to load.</summary>
+    public void ShowSceneObject()
+    {
+    }
+
+    /// <summary>The guide comes with its own screens; until then the menu is the one a player sees who has finished it.</summary>
+    public void StartGuide()
+    {
+    }
+
+    /// <summary>The answer to "begin a new run?" when there is no run to continue.</summary>
+    public void OnContinueAnswer(bool answer)
+    {
+        if (answer)
+        {
+            NewRun();
+        }
+    }
+
+    private const string EnglishName = "Dao of Cards";
+    private const string ChineseName = "道途卡牌";
+
+    // The Chinese name stays the game's seal in every language; the English line under it says the name in English.
+    private static string LanguageText(int id, string fallback)
+    {
+        var row = ConfigTables.Instance?.GetConfig<LanguageConfig>(id);
+        return row?.ChineseSimplified is { Length: > 0 } text ? text : fallback;
+    }
+}

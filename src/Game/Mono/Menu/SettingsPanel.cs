@@ -1,0 +1,188 @@
+using Core;
+using Engine;
+using Model;
+using Ui;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>
+/// The settings pop-up: music and sound volumes that apply while the slider moves, the three languages that redraw
+/// every open text at once, sign-in and the cloud copies, the collection book and the game's web page. Every value
+/// lives in the settings store, which writes it at once.
+/// </summary>
+[UIResource("MainPkg", "Setting")]
+public sealed partial class SettingsPanel : UIPanel
+{
+    public const PopupStyle Style = PopupStyle.Normal;
+    public const PopupBackground Background = PopupBackground.Close;
+    public const PopupAnimation Animation = PopupAnimation.Scale;
+
+    /// <summary>The sliders run over whole percent; the store keeps a fraction of one.</summary>
+    public const double SliderMax = 100;
+
+    /// <summary>A volume caption: the percent as a number, then the suffix.</summary>
+    public const string VolumeCaptionFormat = "{0}{1}";
+    public const string VolumeSuffix = "%";
+
+    /// <summary>The languages of the three choice buttons <c>n19</c>, <c>n20</c> and <c>n44</c>.</summary>
+    public static readonly DeviceLanguage[] Languages = [DeviceLanguage.English, DeviceLanguage.ChineseSimplified, DeviceLanguage.ChineseTraditional];
+
+    /// <summary>The game's web page.</summary>
+    public const string WebPage = "https://daoofcards.example/";
+
+    /// <summary>How the day of the last cloud save is written: year, month, day.</summary>
+    public const string DateFormat = "{0:0000}-{1:00}-{2:00}";
+
+    public UI_Setting ui = null!;
+
+    /// <summary>Run when the panel closes, for whoever opened it.</summary>
+    public Action? onClose;
+
+    private static readonly Action MusicChanged = () => Instance?.OnVolume(Instance.ui.n17, Instance.ui.n23, music: true);
+    private static readonly Action SoundChanged = () => Instance?.OnVolume(Instance.ui.n18, Instance.ui.n24, music: false);
+    private static readonly Action EnglishClick = () => Instance?.ChooseLanguage(0);
+    private static readonly Action ChineseClick = () => Instance?.ChooseLanguage(1);
+    private static readonly Action TraditionalClick = () => Instance?.ChooseLanguage(2);
+    private static readonly Action LeaveRunClick = () => Instance?.LeaveRun();
+    private static readonly Action BookClick = () => _ = Instance?.OpenBookAsync();
+    private static readonly Action WebClick = () => Instance?.OpenWebPage();
+    private static readonly Action UploadClick = () => Instance?.AskUpload();
+    private static readonly Action DownloadClick = () => Instance?.AskDownload();
+    private static readonly Action SignInClick = () => Instance?.SignIn();
+
+    public static SettingsPanel? Instance { get; private set; }
+
+    /// <summary>Opens a page in the browser; tests put a recorder here.</summary>
+    public static Func<string, bool> OpenUrl { get; set; } = url => Application.Current.OpenUrl(url);
+
+    public override void OnBind()
+    {
+        ui = (UI_Setting)Component!;
+        Instance = this;
+        ui.n17.Max = SliderMax;
+        ui.n18.Max = SliderMax;
+        ui.n17.OnChanged.Set(MusicChanged);
+        ui.n18.OnChanged.Set(SoundChanged);
+        ui.n19.OnClick.Set(EnglishClick);
+        ui.n20.OnClick.Set(ChineseClick);
+        ui.n44.OnClick.Set(TraditionalClick);
+        ui.n21.OnClick.Set(LeaveRunClick);
+        ui.n37.OnClick.Set(BookClick);
+        ui.n38.OnClick.Set(WebClick);
+        ui.BtnCloud1.OnClick.Set(UploadClick);
+        ui.BtnCloud2.OnClick.Set(DownloadClick);
+        ui.n51.OnClick.Set(SignInClick);
+    }
+
+    public override async CTask<bool> OpenAsync(object?[] args)
+    {
+        Instance = this;
+        await Refresh();
+        return true;
+    }
+
+    public override void Close()
+    {
+        var closing = onClose;
+        onClose = null;
+        base.Close();
+        closing?.Invoke();
+    }
+
+    /// <summary>The fill step: the volumes, the language, the account and every caption in the player's language.</summary>
+    public CTask Refresh()
+    {
+        var settings = ProfileStore.Instance.GetSettings();
+        ShowVolume(ui.n17, ui.n23, settings.musicVolume);
+        ShowVolume(ui.n18, ui.n24, settings.soundVolume);
+        var language = settings.GetLanguage();
+        ui.n19.Selected = language == Languages[0];
+        ui.n20.Selected = language == Languages[1];
+        ui.n44.Selected = language == Languages[2];
+        FillTexts();
+        var done = CTask.Create();
+        done.SetResult();
+        return done;
+    }
+
+    private void OnVolume(UI_Slider1 slider, UiText caption, bool music)
+    {
+        var percent = (int)Math.Round(slider.Value);
+        caption.Text = Caption(percent);
+        var settings = ProfileStore.Instance.GetSettings();
+        var volume = percent / (float)SliderMax;
+        if (music)
+        {
+            settings.musicVolume = volume;
+            AudioManager.Instance?.SetMusicVolume(settings.musicVolume);
+        }
+        else
+        {
+            settings.soundVolume = volume;
+            AudioManager.Instance?.SetEffectVolume(settings.soundVolume);
+        }
+    }
+
+    private static void ShowVolume(UI_Slider1 slider, UiText caption, float volume)
+    {
+        var percent = (int)Math.Round(Math.Clamp(volume, 0f, 1f) * SliderMax);
+        slider.Value = percent;
+        caption.Text = Caption(percent);
+    }
+
+    public static string Caption(int percent) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, VolumeCaptionFormat, percent, VolumeSuffix);
+
+    private void ChooseLanguage(int index)
+    {
+        PlayClick();
+        ProfileStore.Instance.GetSettings().SetLanguage(Languages[index]);
+        RedrawLanguage();
+    }
+
+    /// <summary>Every open screen writes its texts again in the language now set.</summary>
+    public static void RedrawLanguage()
+    {
+        _ = Instance?.Refresh();
+        if (MainMenu.Instance is { } menu)
+        {
+            menu.RefreshTexts();
+        }
+        CollectionBook.Instance?.RefreshTexts();
+        AdCountdownWidget.Instance?.RefreshTexts();
+    }
+
+    // The run's screen comes with the run; with none open the button is hidden.
+    private void LeaveRun() => PlayClick();
+
+    private async CTask OpenBookAsync()
+    {
+        PlayClick();
+        if (UIManager.Instance is { } manager)
+        {
+            await manager.OpenPopupAsync<CollectionBook>(false, CollectionBook.Style, CollectionBook.Background, CollectionBook.Animation);
+        }
+    }
+
+    private void OpenWebPage()
+    {
+        PlayClick();
+        OpenUrl(WebPage);
+    }
+
+    private void SignIn()
+    {
+        PlayClick();
+        if (OnlineServices.Instance is { } online)
+        {
+            online.SignIn(true);
+        }
+        else
+        {
+            _ = UIManager.Instance?.ShowTip(MenuTexts.Get(MenuTexts.SignInFailed));
+        }
+    }
+
+    private static void PlayClick() => _ = AudioManager.Instance?.PlaySound(SoundIds.Click);
+}
