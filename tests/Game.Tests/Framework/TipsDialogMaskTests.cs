@@ -131,14 +131,17 @@ public sealed class TipsDialogMaskTests
         Assert.Equal("Stay", dialog.ui.n2.title.Text);
         Assert.Equal("Go", dialog.ui.n6.title.Text);
         var shortHeight = dialog.ui.Height;
+        var buttonY = dialog.ui.n2.Y;
         dialog.ui.n2.FireClick();
         world.Seconds(PopupWindow.AnimationDuration);
 
         var message = string.Join(" ", Enumerable.Repeat("A much longer question that needs several lines of the dialog.", 6));
         world.Await(ConfirmDialog.ConfirmAsync(message, null));
         Assert.Same(dialog, world.Manager.GetComponent<ConfirmDialog>());
-        Assert.True(dialog.ui.Height >= shortHeight);
+        var extra = dialog.ui.Height - shortHeight;
+        Assert.True(extra > 0, "the dialog did not grow with its message");
         Assert.True(dialog.ui.n4.Height >= dialog.ui.n4.TextSize.Y - 0.5f);
+        Assert.Equal(buttonY + extra, dialog.ui.n2.Y, 0.5f);
         var window = dialog.GetHostWindow()!;
         Assert.Equal(MathF.Round((window.Height - dialog.ui.Height) / 2), dialog.ui.Y, 0.5f);
     }
