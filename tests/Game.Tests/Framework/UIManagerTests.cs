@@ -1,3 +1,4 @@
+using System.Reflection;
 using Common;
 using Core;
 using Mono;
@@ -189,6 +190,28 @@ public sealed class UIManagerTests
         Assert.Equal(231, bindings.Count);
         Assert.All(bindings, t => Assert.Equal(t, ObjectFactory.GetRegisteredType((string)t.GetField("URL")!.GetValue(null)!)));
         Assert.DoesNotContain(world.Manager.LoadedPackages, UIManager.BoundPackages.Skip(1).Contains);
+    }
+
+    [Fact]
+    public void Every_panel_of_the_game_names_a_component_of_a_shipped_package_that_its_binding_builds()
+    {
+        using var world = new PanelWorld();
+        world.Manager.PackageFolder = Main.UIPackageFiles.FolderPath;
+        var panels = typeof(UIManager).Assembly.GetTypes()
+            .Where(t => typeof(UIElement).IsAssignableFrom(t) && !t.IsAbstract)
+            .Select(t => (Type: t, Resource: t.GetCustomAttribute<UIResourceAttribute>(false)))
+            .Where(p => p.Resource != null)
+            .ToList();
+        Assert.Contains(panels, p => p.Type == typeof(TipsPanel));
+        Assert.All(panels, p =>
+        {
+            world.Manager.AddPackage(p.Resource!.PackageName);
+            var url = UiPackage.GetItemUrl(p.Resource.PackageName, p.Resource.ComponentName);
+            Assert.True(url != null, $"{p.Type.FullName} names {p.Resource.PackageName}/{p.Resource.ComponentName}, which is not there");
+            var component = world.Manager.CreateComponent(p.Resource)!;
+            Assert.IsAssignableFrom(ObjectFactory.GetRegisteredType(url!) ?? typeof(UiComponent), component);
+            component.Dispose();
+        });
     }
 
     [Fact]
