@@ -18,7 +18,7 @@ public class PackageCheckerTests : IDisposable
     [Fact]
     public void Every_package_in_assets_ui_passes()
     {
-        var findings = PackageChecker.CheckFolder(UiHarness.AssetsUi);
+        var findings = PackageChecker.CheckFolder(UiHarness.AssetsUi, Path.Combine(UiHarness.Assets, "config"));
         Assert.True(findings.Count == 0, string.Join("\n", findings));
     }
 
@@ -77,6 +77,38 @@ public class PackageCheckerTests : IDisposable
         Assert.Contains(findings, f => f.StartsWith("BadPkg.json: Box: ") && f.Contains("not a colour"));
         Assert.Contains(findings, f => f.StartsWith("BadPkg.json: Box: transition \"t0\"") && f.Contains("does not suit Alpha"));
         Assert.Contains(findings, f => f.StartsWith("Typo.json: ") && f.Contains("colour"));
+    }
+
+    [Fact]
+    public void A_row_whose_picture_is_missing_is_reported_with_table_row_and_field()
+    {
+        File.WriteAllText(Path.Combine(_dir, "MainPkg.json"), """{ "name": "MainPkg", "id": "main0pkg", "pictures": [ { "id": "p1", "name": "card_1", "file": "ok.png" } ], "components": [ { "id": "c1", "name": "Card" } ] }""");
+        Directory.CreateDirectory(Path.Combine(_dir, "MainPkg"));
+        File.Copy(Path.Combine(_dir, "BadPkg", "ok.png"), Path.Combine(_dir, "MainPkg", "ok.png"));
+        var config = Path.Combine(_dir, "config");
+        Directory.CreateDirectory(config);
+        File.WriteAllText(Path.Combine(config, "CardConfig.json"), """
+            {"configs":[
+              {"ID": 7, "assetName": "card_1", "iconName": "icon_gone", "npcAssetName": ""},
+              {"ID": 8, "assetName": "Card", "iconName": "card_1", "npcAssetName": "../../secret"}
+            ]}
+            """);
+        File.WriteAllText(Path.Combine(config, "TagConfig.json"), """{"configs":[ {"ID": 3, "assetName": ""} ]}""");
+        File.WriteAllText(Path.Combine(config, "LevelConfig.json"), "[]");
+
+        var findings = PackageChecker.CheckFolder(_dir, config).Select(f => f.ToString()).Where(f => !f.StartsWith("BadPkg")).ToList();
+
+        string[] expected =
+        [
+            "CardConfig.json: row 7: iconName \"icon_gone\": MainPkg has no picture of that name",
+            "CardConfig.json: row 8: assetName \"Card\": MainPkg has no picture of that name",
+            "CardConfig.json: row 8: npcAssetName \"../../secret\" is no picture name (letters, digits and underscores)",
+            "TagConfig.json: row 3: assetName names no picture",
+            "LevelConfig.json: the file is not an object of the form {\"configs\":[ … ]}",
+            $"StoryConfig.json: table file is missing from {config}",
+        ];
+        foreach (var e in expected) Assert.True(findings.Contains(e), e + "\n--- got:\n" + string.Join("\n", findings));
+        Assert.DoesNotContain(findings, f => f.Contains("row 7: assetName") || f.Contains("row 7: npcAssetName") || f.Contains("row 8: iconName"));
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public class UiPackagesToolTests
         foreach (var file in PackageGenerator.Build(Catalogue))
         foreach (var p in file.Pictures)
         {
-            var spec = Pictures.Get(p.Name);
+            var spec = Pictures.Exists(p.Name) ? Pictures.Get(p.Name) : TableArt.Get(p.Name).Spec;
             var path = Path.Combine(UiHarness.AssetsUi, file.Name, p.FileName);
             var header = File.ReadAllBytes(path).AsSpan(0, 24);
             var size = (System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[16..]), System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[20..]));

@@ -15,6 +15,12 @@ public static class Painters
     public static byte[] Paint(PictureSpec picture)
     {
         var painter = Find(picture) ?? throw new KeyNotFoundException($"no painter draws picture \"{picture.Name}\"");
+        return Paint(picture, painter);
+    }
+
+    /// <summary>The picture drawn by <paramref name="painter"/> at its pixel size on a transparent canvas, as PNG.</summary>
+    public static byte[] Paint(PictureSpec picture, Action<SKCanvas, PictureSpec> painter)
+    {
         using var surface = SKSurface.Create(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.Transparent);
         painter(surface.Canvas, picture);

@@ -17,8 +17,11 @@ public static partial class PackageChecker
     [GeneratedRegex("^[a-z0-9]{1,8}$")]
     private static partial Regex ItemIdPattern();
 
-    /// <summary>Checks every <c>*.json</c> package file in <paramref name="folder"/>, together, so references between packages resolve.</summary>
-    public static IReadOnlyList<Finding> CheckFolder(string folder)
+    /// <summary>
+    /// Checks every <c>*.json</c> package file in <paramref name="folder"/>, together, so references between packages
+    /// resolve; with <paramref name="configFolder"/>, also that every picture its tables' rows name is there.
+    /// </summary>
+    public static IReadOnlyList<Finding> CheckFolder(string folder, string? configFolder = null)
     {
         var findings = new List<Finding>();
         var files = new List<(string Path, PackageFile File)>();
@@ -47,6 +50,7 @@ public static partial class PackageChecker
             new FileCheck(path, file, byId, findings).Run();
         CycleCheck.Run(files, byId, findings);
         BindingCheck.Run(folder, files, findings);
+        if (configFolder != null) TablePictureCheck.Run(configFolder, files, findings);
         if (findings.Count == 0) TryBuild(files, findings);
         return findings;
     }
