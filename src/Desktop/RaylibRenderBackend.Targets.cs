@@ -17,7 +17,10 @@ public sealed unsafe partial class RaylibRenderBackend
     public RenderTargetHandle CreateRenderTarget(int width, int height)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"Bad render target size {width}x{height}");
+        // Loading binds the new framebuffer and then the window's: what is drawn into a target meanwhile must stay there.
+        Rlgl.DrawRenderBatchActive();
         var rt = Raylib.LoadRenderTexture(width, height);
+        RebindTarget();
         if (rt.Id == 0) throw new InvalidOperationException($"Could not create a {width}x{height} render target");
         Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(rt.Texture, TextureWrap.Clamp);
@@ -59,7 +62,15 @@ public sealed unsafe partial class RaylibRenderBackend
         if (!_targets.Remove(target.Id, out var rt)) return;
         _textures.Remove(_targetTextures[target.Id].Id);
         _targetTextures.Remove(target.Id);
+        Rlgl.DrawRenderBatchActive();
         Raylib.UnloadRenderTexture(rt);
+        RebindTarget();
+    }
+
+    /// <summary>Binds the framebuffer of the target being drawn into again, after a load or unload bound the window's.</summary>
+    private void RebindTarget()
+    {
+        if (_targetStack.Count > 0) Rlgl.EnableFramebuffer(_targets[_targetStack.Peek().Id].Id);
     }
 
     /// <summary>Writes what a render target holds to a PNG file, top row first; call it after <see cref="EndRenderTarget"/>.</summary>

@@ -10,6 +10,9 @@ public sealed class GalleryTests : IDisposable
     /// <summary>Where the pictures are kept after the run, for people to look at; each run replaces them.</summary>
     public static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", GalleryScene.Folder);
 
+    /// <summary>A design point of the top bar that only its backdrop covers.</summary>
+    private static readonly (int X, int Y) BackdropProbe = (650, 40);
+
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("dao-gallery-");
 
     public void Dispose() => _data.Delete(recursive: true);
@@ -35,6 +38,16 @@ public sealed class GalleryTests : IDisposable
                 var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
                 Assert.Equal(GalleryScene.PictureSize(size[0], size[1], scale), (image.Width, image.Height));
             }
+        }
+
+        // A component whose portrait is cut by a shaped mask makes that mask's targets while it is drawn into the
+        // gallery's own: what it drew before them (the top bar's backdrop beside the settings button) must stay.
+        using (var top = File.OpenRead(GalleryScene.PicturePath(gallery, "design", "MainPkg", "TopAreaInExplore")))
+        {
+            var image = ImageResult.FromStream(top, ColorComponents.RedGreenBlueAlpha);
+            var i = (BackdropProbe.Y * image.Width + BackdropProbe.X) * 4;
+            var bg = GalleryScene.Background;
+            Assert.False((image.Data[i], image.Data[i + 1], image.Data[i + 2]) == (bg.R, bg.G, bg.B), "the top bar lost its backdrop to its portrait's mask");
         }
 
         // Copied rather than moved: the temporary folder may sit on another file system.
