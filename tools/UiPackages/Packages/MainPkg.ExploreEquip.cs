@@ -34,7 +34,7 @@ public static class MainPkgExploreEquip
         for (var i = 0; i < Columns.Count; i++)
         {
             ExploreLook.Glyph(b, $"emblem{i + 1}", SlotX(i) + (SlotWidth - 120) / 2, SlotTop + 150, 120, Columns[i].Glyph, Palette.PaleJade + "30");
-            ExploreLook.Line(b, $"caption{i + 1}", SlotX(i) + 20, SlotTop, SlotWidth - 64, SlotHeaderHeight, Columns[i].Caption, Style.FontTiny, Palette.Gold, "center");
+            ExploreLook.Line(b, $"caption{i + 1}", SlotX(i) + 18, SlotTop, SlotWidth - 70, SlotHeaderHeight, Columns[i].Caption, Style.FontTiny, Palette.Gold, "center");
         }
         b.Nested("n0", "DestroyCard", 10, 6);
         for (var i = 0; i < Columns.Count; i++)

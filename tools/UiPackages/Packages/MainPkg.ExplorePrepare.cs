@@ -29,11 +29,17 @@ public static partial class MainPkgExplorePrepare
     public const float BonusWidth = 224;
     public const float BonusHeight = 76;
     public const int BonusCount = 3;
-    public const float CardListHeight = 212;
     public const float InheritWidth = 150;
     public const float InheritHeight = 224;
     public const int InheritSlots = 4;
     public const int StatLabels = 4;
+    public const float NameFieldWidth = 226;
+
+    /// <summary>The name field takes at most this many characters.</summary>
+    public const int NameMaxLength = 8;
+
+    /// <summary>Starting cards show at this scale, so a whole card fits the row.</summary>
+    public const float StartCardScale = 0.6f;
 
     [Component(Pkg, "ExplorePrepare")]
     private static void Prepare(ComponentBuilder b)
@@ -53,13 +59,14 @@ public static partial class MainPkgExplorePrepare
         b.Nested("n7", "Button15_2", Left + PortraitSize - SexButtonWidth, 316);
         b.Child("n6").Description.Selected = true;
         b.Group("n51", RightColumn, 118, w - 28 - RightColumn, 60);
-        b.Image("n2", RightColumn, 118, 330, 60, Pictures.PanelInset).InGroup("n51");
-        b.TextInput("n11", RightColumn + 14, 118, 302, 60, "Name your character", Style.FontHeading, Palette.Paper).Txt("林清玄").Align("left").SingleLine().Prompt("Name your character", 8).InGroup("n51");
-        b.Nested("n9", "Button16", w - 28 - 96, 120).Title("换名").InGroup("n51");
-        b.List("n27", RightColumn, 190, w - 28 - RightColumn, 126).Items("LabelAttribute", "flowHorizontal", 6, 10).Columns(2).Scrolls()
+        b.Image("n2", RightColumn, 118, NameFieldWidth, 60, Pictures.PanelInset).InGroup("n51");
+        b.TextInput("n11", RightColumn + 12, 118, NameFieldWidth - 24, 60, "Name your character", Style.FontBody, Palette.Paper)
+            .Txt("林清玄").Align("left").SingleLine().Prompt("Name your character", NameMaxLength).InGroup("n51");
+        b.Nested("n8", "Button16", w - 28 - 2 * SmallButtonWidth - 8, 120).Title("换脸").InGroup("n51");
+        b.Nested("n9", "Button16", w - 28 - SmallButtonWidth, 120).Title("换名").InGroup("n51");
+        var (_, labelH) = b.SizeOf("LabelAttribute");
+        b.List("n27", RightColumn, 192, w - 28 - RightColumn, StatLabels * (labelH + 8)).Items("LabelAttribute", "column", 8).Scrolls()
             .Item().Item().Item().Item();
-        b.Nested("n8", "Button16", RightColumn, 320).Title("换脸");
-        ExploreLook.Line(b, "faceHint", RightColumn + 108, 320, w - 40 - RightColumn - 108, 56, "Roll a new face · 重塑容貌", Style.FontTiny, Palette.Muted);
 
         // Attributes.
         Header(b, "n16", "n41", AttributesY, "资质 Attributes");
@@ -79,11 +86,12 @@ public static partial class MainPkgExplorePrepare
         Header(b, "n18", "n43", CardsY, "初始卡牌 Starting Cards");
         b.Nested("n21", "Button19", w - 28 - 150, CardsY - 6);
         string[] backs = ["n44", "n45", "n46", "n48"];
-        var backH = CardListHeight - 20;
-        var backW = backH * Pictures.CardBack.Width / Pictures.CardBack.Height;
+        var (cardW, cardH) = b.SizeOf("Card");
+        var backW = cardW * StartCardScale;
+        var backH = cardH * StartCardScale;
         for (var i = 0; i < backs.Length; i++)
-            b.Image(backs[i], 40 + i * (backW + 18), CardsY + 58, backW, backH, Pictures.CardBack).Alpha(0.3f);
-        b.List("cardList1", 26, CardsY + 48, inner, CardListHeight).Items("Card", "row", 0, 12).Scrolls("horizontal");
+            b.Image(backs[i], 26 + i * (backW + 12 * StartCardScale), CardsY + 48, backW, backH, Pictures.CardBack).Alpha(0.3f);
+        b.List("cardList1", 26, CardsY + 48, inner / StartCardScale, cardH).Items("Card", "row", 0, 12).Scrolls("horizontal").Scale(StartCardScale, StartCardScale);
 
         // Inheritance.
         Header(b, "n19", "n47", InheritY, "传承 Inheritance");
