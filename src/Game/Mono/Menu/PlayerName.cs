@@ -54,13 +54,13 @@ public static class PlayerName
         foreach (var rune in raw.EnumerateRunes())
         {
             var category = Rune.GetUnicodeCategory(rune);
-            if (Rune.IsWhiteSpace(rune) || category is UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
+            if (Rune.IsWhiteSpace(rune))
             {
                 space = text.Length > 0;
                 continue;
             }
             // Bidirectional overrides and other format characters could turn the text around others see; brackets are markup.
-            if (category is UnicodeCategory.Format or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned
+            if (category is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned
                 || rune.Value is '[' or ']' or '<' or '>' or '{' or '}')
             {
                 continue;

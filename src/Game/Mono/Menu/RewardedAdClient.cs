@@ -18,6 +18,9 @@ public sealed partial class RewardedAdClient : Entity
     /// <summary>The advertising mode that switches offers off.</summary>
     public const int AdModeOff = 1;
 
+    /// <summary>The rewarded placement when the start-up record names none, as on the desktop.</summary>
+    public const string LocalPlacementId = "rewarded";
+
     /// <summary>The interstitial placement.</summary>
     public const string InterstitialPlacementId = "interstitial";
 
@@ -78,10 +81,10 @@ public sealed partial class RewardedAdClient : Entity
     public void Awake()
     {
         Instance = this;
-        var placement = GameDataRoot.Instance?.sdkConfig?.placementId ?? "";
-        rewardedPlacementIds = [placement];
+        var placement = GameDataRoot.Instance?.sdkConfig?.placementId;
+        rewardedPlacementIds = [string.IsNullOrEmpty(placement) ? LocalPlacementId : placement];
         interstitialPlacementIds = [InterstitialPlacementId];
-        _cooldown = PrefsHelper.IsOpen ? Settings.adCooldown : 0f;
+        LoadCooldown();
         _service = ServiceSource();
         _interstitials = InterstitialSource();
         Subscribe();
@@ -164,6 +167,9 @@ public sealed partial class RewardedAdClient : Entity
                 break;
         }
     }
+
+    /// <summary>Takes the cooldown the preferences hold into memory.</summary>
+    public void LoadCooldown() => _cooldown = PrefsHelper.IsOpen ? Settings.adCooldown : 0f;
 
     /// <summary>Counts the cooldown down by <paramref name="seconds"/>; the preferences hear of it each time it passes a whole second.</summary>
     public void CountDown(float seconds)

@@ -95,6 +95,8 @@ public sealed partial class SettingsPanel
 
     private static async CTask AskAsync(string message, CTask<bool> answer)
     {
+        // The download's own question is still closing in this frame; the next one opens once it has been answered.
+        await TimerComponent.Instance.WaitFrameAsync();
         await ConfirmDialog.ConfirmAsync(message, value => answer.SetResult(value));
         if (UIManager.Instance?.GetComponent<ConfirmDialog>() is not { IsShown: true } && !answer.IsCompleted)
         {

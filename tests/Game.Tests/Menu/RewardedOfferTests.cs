@@ -1,0 +1,172 @@
+using Core;
+using Engine;
+using Model;
+using Mono;
+
+namespace Game.Tests.Menu;
+
+[Collection(GameCollection.Name)]
+public sealed class RewardedOfferTests
+{
+    private static RewardedOfferPanel StartOffer(MenuWorld world, List<bool> answers)
+    {
+        var client = RewardedAdClient.Instance!;
+        Assert.True(client.IsRewardedReady());
+        client.ShowRewarded(answers.Add);
+        return world.Popup<RewardedOfferPanel>();
+    }
+
+    [Fact]
+    public void A_watched_offer_pays_once_then_the_cooldown_refuses_the_next()
+    {
+        using var world = new MenuWorld();
+        var client = RewardedAdClient.Instance!;
+        var profile = ProfileStore.Instance.GetProfile();
+        var answers = new List<bool>();
+        var panel = StartOffer(world, answers);
+        Assert.Equal(AdState.Showing, client.adState);
+
+        world.Seconds(RewardedOfferPanel.OfferSeconds);
+        Assert.True(panel.Completed);
+        Assert.Equal(MenuTexts.Get(MenuTexts.OfferDone), panel.Message);
+        Assert.Equal([true], answers);
+        Assert.Equal(1, profile.adCount);
+        Assert.Equal(RewardedAdClient.CooldownLength, client.Cooldown);
+        Assert.Equal(RewardedAdClient.CooldownLength, ProfileStore.Instance.GetSettings().adCooldown);
+
+        world.Click(panel.CloseButton);
+        world.Seconds(RewardedAdClient.RewardGraceSeconds + PopupWindow.AnimationDuration);
+        Assert.Equal([true], answers);
+        Assert.Equal(AdState.Idle, client.adState);
+
+        Assert.False(client.IsRewardedReady());
+        client.ShowRewarded(answers.Add);
+        Assert.Equal([true, false], answers);
+        Assert.Equal(1, profile.adCount);
+        Assert.False(panel.GetHostWindow() is { IsShowing: true, IsHiding: false });
+    }
+
+    [Fact]
+    public void Closing_before_the_end_answers_no_once_and_grants_nothing()
+    {
+        using var world = new MenuWorld();
+        var answers = new List<bool>();
+        var panel = StartOffer(world, answers);
+        world.Seconds(RewardedOfferPanel.OfferSeconds / 2);
+
+        world.Click(panel.CloseButton);
+        Assert.Empty(answers);
+        world.Seconds(RewardedAdClient.RewardGraceSeconds);
+
+        Assert.Equal([false], answers);
+        Assert.Equal(0, ProfileStore.Instance.GetProfile().adCount);
+        Assert.Equal(0f, RewardedAdClient.Instance!.Cooldown);
+        Assert.True(RewardedAdClient.Instance.IsRewardedReady());
+    }
+
+    [Theory]
+    [InlineData(true)] // the service's close comes first and its reward just after
+    [InlineData(false)] // the reward comes first, as the local panel sends them
+    public void A_close_and_a_reward_in_either_order_give_exactly_one_yes(bool closeFirst)
+    {
+        using var world = new MenuWorld();
+        var service = (LocalRewardedAdService)world.World.Services.RewardedAds;
+        var answers = new List<bool>();
+        StartOffer(world, answers);
+        var placement = RewardedAdClient.Instance!.rewardedPlacementIds[0];
+
+        // The service's callbacks come from another thread, as a real one's may.
+        var raise = new Thread(() =>
+        {
+            if (closeFirst)
+            {
+                service.Close(placement, completed: true);
+                service.Complete(placement);
+            }
+            else
+            {
+                service.Complete(placement);
+                service.Close(placement, completed: true);
+            }
+        });
+        raise.Start();
+        raise.Join();
+        world.Seconds(RewardedAdClient.RewardGraceSeconds);
+
+        Assert.Equal([true], answers);
+        Assert.Equal(1, ProfileStore.Instance.GetProfile().adCount);
+    }
+
+    [Fact]
+    public void The_countdown_stores_the_cooldown_at_whole_seconds_and_when_the_game_pauses()
+    {
+        using var world = new MenuWorld();
+        var client = RewardedAdClient.Instance!;
+        var settings = ProfileStore.Instance.GetSettings();
+        var listener = world.World.GameRoot!.GameEntity.AddComponent<RoleEventListener>();
+        RoleEventListener.Instance = listener;
+        listener.RoleInfo = new RoleInfo { isGetCurrency = true };
+        // Three and a half seconds left: the widget counts in memory and writes at 3, 2, 1 and 0.
+        SetCooldown(client, 3.5f);
+        var stores = client.CooldownStores;
+
+        world.Seconds(1);
+        Assert.Equal(stores + 1, client.CooldownStores);
+        Assert.InRange(settings.adCooldown, 2.95f, 3f);
+        Assert.InRange(client.Cooldown, 2.4f, 2.5f);
+        Assert.True(AdCountdownWidget.Instance!.binding.Visible);
+        Assert.Equal(TimeHelper.TimeToHSM(2, isEnglish: true), AdCountdownWidget.Instance.binding.n1.Text);
+
+        // The focus going and coming back both save: one write each, none while paused.
+        world.World.Host.HeadlessWindow.IsFocused = false;
+        world.Frames(1);
+        Assert.Equal(stores + 2, client.CooldownStores);
+        Assert.Equal(client.Cooldown, settings.adCooldown);
+        world.Frames(30);
+        Assert.Equal(stores + 2, client.CooldownStores);
+        world.World.Host.HeadlessWindow.IsFocused = true;
+
+        world.Seconds(3);
+        Assert.Equal(0f, client.Cooldown);
+        Assert.Equal(0f, settings.adCooldown);
+        Assert.Equal(stores + 6, client.CooldownStores);
+        Assert.False(listener.RoleInfo.isGetCurrency);
+        Assert.False(AdCountdownWidget.Instance.binding.Visible);
+        RoleEventListener.Instance = null;
+    }
+
+    [Fact]
+    public void Without_a_run_earning_currency_the_countdown_stays_hidden_and_still()
+    {
+        using var world = new MenuWorld();
+        var client = RewardedAdClient.Instance!;
+        SetCooldown(client, 10);
+        world.Seconds(2);
+        Assert.Equal(10f, client.Cooldown);
+        Assert.False(AdCountdownWidget.Instance!.binding.Visible);
+        Assert.NotNull(AdCountdownWidget.Instance.Component!.Parent);
+    }
+
+    [Fact]
+    public void The_menus_offers_button_plays_an_offer_and_then_tells_the_time_left()
+    {
+        using var world = new MenuWorld();
+        world.Click(world.Menu.ui.n8);
+        var panel = world.Popup<RewardedOfferPanel>();
+        world.Seconds(RewardedOfferPanel.OfferSeconds);
+        world.Click(panel.CloseButton);
+        world.Seconds(RewardedAdClient.RewardGraceSeconds);
+        Assert.True(RewardedOffers.LastOutcome);
+        Assert.Contains(MenuTexts.Format(MenuTexts.OfferWatched, 1), world.Tips());
+
+        world.Seconds(TipsPanel.RiseDuration + 1);
+        world.Click(world.Menu.ui.n8);
+        Assert.Equal([MenuTexts.Format(MenuTexts.OfferCoolingDown, TimeHelper.TimeToHSM(RewardedAdClient.CooldownLength, isEnglish: true))], world.Tips());
+    }
+
+    private static void SetCooldown(RewardedAdClient client, float seconds)
+    {
+        ProfileStore.Instance.GetSettings().adCooldown = seconds;
+        client.LoadCooldown();
+    }
+}
