@@ -6,7 +6,7 @@ namespace UiArt;
 
 public static partial class Motifs
 {
-    // People and creatures: robed figures, a wooden puppet, beast heads and a demon mask.
+    // People: robed figures, a wooden puppet and a demon mask.
     private sealed partial class Pen
     {
         public void Figure(Material robe, Hair hair)
@@ -89,49 +89,6 @@ public static partial class Motifs
             Line(40, 56, 60, 56, C(Palette.Ink, 150), 1.5f);
             Dot(46, 21, 1.8f, InkColor);
             Dot(54, 21, 1.8f, InkColor);
-        }
-
-        public void Head(Material fur, SKColor eyes, bool fierce)
-        {
-            using var head = Poly((50, 90), (34, 80), (22, 62), (18, 42), (20, 8), (38, 28), (50, 25), (62, 28), (80, 8), (82, 42), (78, 62), (66, 80));
-            Shape(head, fur);
-            using var earL = Poly((24, 18), (34, 30), (25, 36));
-            using var earR = Poly((76, 18), (66, 30), (75, 36));
-            using var inner = Fill(C(fierce ? "#3A1412" : "#E7A2A6", 220));
-            Canvas.DrawPath(earL, inner);
-            Canvas.DrawPath(earR, inner);
-            using var muzzle = Poly((50, 52), (62, 64), (58, 80), (50, 86), (42, 80), (38, 64));
-            Shape(muzzle, fierce ? Material.Of("#C8C8CC", "#6A6A72") : Material.Paper, shadow: false);
-            using var nose = Poly((44, 66), (56, 66), (50, 72));
-            Shape(nose, Material.Ink, shadow: false);
-            foreach (var side in new[] { -1f, 1f })
-            {
-                using var eye = new SKPath();
-                var x = 50 + side * 14;
-                eye.MoveTo(x - 7, 48);
-                eye.QuadTo(x, fierce ? 40 : 41, x + 7, fierce ? 46 - side * 3 : 48);
-                eye.QuadTo(x, 53, x - 7, 48);
-                eye.Close();
-                using var white = Fill(fierce ? eyes : C(Palette.Paper));
-                if (fierce) white.MaskFilter = null;
-                Canvas.DrawPath(eye, white);
-                using var rim = Stroke(InkColor, 1.6f);
-                Canvas.DrawPath(eye, rim);
-                Dot(x, 47.5f, fierce ? 1.4f : 2.6f, fierce ? SKColors.Black : eyes);
-            }
-            if (fierce)
-            {
-                using var fang = Fill(C(Palette.Paper));
-                using var f1 = Poly((44, 80), (47, 80), (45.5f, 88));
-                using var f2 = Poly((53, 80), (56, 80), (54.5f, 88));
-                Canvas.DrawPath(f1, fang);
-                Canvas.DrawPath(f2, fang);
-            }
-            else
-            {
-                Dot(36, 60, 3.2f, C("#F08A8A", 150));
-                Dot(64, 60, 3.2f, C("#F08A8A", 150));
-            }
         }
 
         public void Mask()

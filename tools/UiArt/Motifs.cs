@@ -45,13 +45,16 @@ public static partial class Motifs
         _ => Motif.Taiji,
     };
 
-    /// <summary>Draws the emblem into <paramref name="box"/>; <paramref name="accent"/> is the rarity colour, <paramref name="glyph"/> the card's own character.</summary>
-    public static void Draw(SKCanvas c, Motif motif, SKRect box, SKColor accent, string glyph)
+    /// <summary>
+    /// Draws the emblem into <paramref name="box"/>; <paramref name="accent"/> is the rarity colour. The Chinese
+    /// <paramref name="name"/> gives the emblem's own character and, for creatures, which creature it is and its coat.
+    /// </summary>
+    public static void Draw(SKCanvas c, Motif motif, SKRect box, SKColor accent, string name)
     {
         c.Save();
         c.Translate(box.Left, box.Top);
         c.Scale(box.Width / 100f, box.Height / 100f);
-        var draw = new Pen(c, accent, glyph);
+        var draw = new Pen(c, accent, TablePainters.FirstHan(name, ScenePainters.EmblemGlyph));
         switch (motif)
         {
             case Motif.Figure: draw.Figure(Material.Jade, Hair.Bun); break;
@@ -66,8 +69,8 @@ public static partial class Motifs
             case Motif.Cauldron: draw.Cauldron(); break;
             case Motif.Talisman: draw.Talisman(); break;
             case Motif.Lantern: draw.Lantern(); break;
-            case Motif.Beast: draw.Head(Material.Ash, SKColor.Parse("#FF5A3C"), fierce: true); break;
-            case Motif.Pet: draw.Head(Material.Fur, SKColor.Parse(Palette.Ink), fierce: false); break;
+            case Motif.Beast: draw.Creature(Creatures.Of(name), Creatures.Coat(name, fierce: true), fierce: true); break;
+            case Motif.Pet: draw.Creature(Creatures.Of(name), Creatures.Coat(name, fierce: false), fierce: false); break;
             case Motif.Mask: draw.Mask(); break;
             case Motif.Puppet: draw.Puppet(); break;
             case Motif.Fist: draw.Fist(); break;

@@ -56,8 +56,8 @@ public static class SceneArt
         var motif = chineseName.Any(ElderMarks.Contains) ? Motif.Elder : chineseName.Any(MaidenMarks.Contains) ? Motif.Maiden : Motif.Figure;
         var accent = C(Palette.RarityColor(2 + id % 5));
         using (var glow = Radial(new SKPoint(w / 2, h * 0.55f), w * 0.55f, accent.WithAlpha(90), accent.WithAlpha(0))) c.DrawCircle(w / 2, h * 0.55f, w * 0.55f, glow);
-        var size = Math.Min(w, h) * 0.98f;
-        Motifs.Draw(c, motif, SKRect.Create((w - size) / 2, h - size - 4, size, size), accent, ScenePainters.EmblemGlyph);
+        var size = Math.Min(w * 1.25f, h * 0.92f);
+        Motifs.Draw(c, motif, SKRect.Create((w - size) / 2, h - size - 4, size, size), accent, chineseName);
     }
 
     public static void EventBanner(SKCanvas c, PictureSpec p, int colorType, string chineseName)

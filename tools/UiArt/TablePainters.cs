@@ -20,7 +20,7 @@ public static class TablePainters
                 CardArt.Picture(c, t.Spec, card, t.Texts.Chinese(card.name));
                 break;
             case CardConfig card when t.Field.Field == nameof(CardConfig.iconName):
-                CardArt.Icon(c, t.Spec, card);
+                CardArt.Icon(c, t.Spec, card, t.Texts.Chinese(card.name));
                 break;
             case CardConfig card:
                 SceneArt.Figure(c, t.Spec, card.ID, t.Texts.Chinese(card.name));
