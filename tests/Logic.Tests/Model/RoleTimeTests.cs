@@ -24,7 +24,7 @@ public sealed class RoleTimeTests
         var role = world.StartRole(5);
         role.currencyAdd = 2;
         role.lifeSpan = 50;
-        role.storyOptionEffects.Add(new StoryOptionEffect(3, 2));
+        role.storyOptionEffects.Add(new StoryOptionEffect(23, 2));
         using var events = new EventRecorder(TickEvents);
         // The global-event counter falls by 10 and is due; the event drawn is the second (weights 30, 30, 30, 0), for 4 steps.
         world.Random.Then(10, 35, 4);
@@ -61,7 +61,7 @@ public sealed class RoleTimeTests
         using var world = new RoleWorld(tables: new ConfigFixture().With("GlobalEventConfig", GlobalEventsOfWeightZero()).Load());
         var role = world.StartRole(5);
         role.currencyAdd = 2;
-        role.storyOptionEffects.Add(new StoryOptionEffect(3, 2));
+        role.storyOptionEffects.Add(new StoryOptionEffect(23, 2));
         using var events = new EventRecorder(TickEvents);
         using var log = new LogRecorder();
         // The global-event counter falls by 10 and is due, but no row can be drawn.

@@ -61,17 +61,17 @@ public sealed class SmallRecordTests
         Assert.False(inventory.HasItem(1));
     }
 
-    /// <summary>Option 3 is a delayed event; option 1 is not.</summary>
+    /// <summary>Option 23 is a delayed event; option 1 is not.</summary>
     [Theory]
-    [InlineData(3, 3, new[] { 1, 1, 1, 1 }, 1)]
-    [InlineData(3, 3, new[] { 2, 2, 2 }, 1)]
-    [InlineData(3, 1, new[] { 5 }, 1)]
-    [InlineData(3, 4, new[] { 1, 1 }, 0)]
+    [InlineData(23, 3, new[] { 1, 1, 1, 1 }, 1)]
+    [InlineData(23, 3, new[] { 2, 2, 2 }, 1)]
+    [InlineData(23, 1, new[] { 5 }, 1)]
+    [InlineData(23, 4, new[] { 1, 1 }, 0)]
     [InlineData(1, 2, new[] { 1, 1, 1 }, 0)]
     public void A_delayed_story_option_fires_once_when_its_delay_reaches_or_passes_zero(int optionID, int delay, int[] ticks, int expectedFires)
     {
         ModelWorld.Use();
-        Assert.Equal(StoryOptionEffect.DelayedEventType, ConfigTables.Instance.GetConfig<StoryOptionConfig>(3)!.type);
+        Assert.Equal(StoryOptionEffect.DelayedEventType, ConfigTables.Instance.GetConfig<StoryOptionConfig>(23)!.type);
         var effect = new StoryOptionEffect(optionID, delay);
         using var events = new EventRecorder(ModelEvents.StoryOptionDue);
 

@@ -21,12 +21,6 @@ public sealed class EnemyLootTests
 
         var loot = enemy.Use(world.Role);
 
-        if (colour == 7)
-        {
-            // No weapon of colour 7 exists: the empty pool yields nothing.
-            Assert.Null(loot);
-            return;
-        }
         Assert.NotNull(loot);
         Assert.Equal(CardType.Weapon, loot.cardConfig!.type);
         Assert.Equal(colour, loot.cardConfig.colorID);
@@ -109,8 +103,26 @@ public sealed class EnemyLootTests
     [Fact]
     public void A_human_whose_rarity_has_no_card_to_join_as_leaves_ordinary_loot_and_says_why()
     {
-        // Rarity index 1 asks the shipped tables for a weapon of colour 2, and there is none.
+        // Rarity index 1 asks for a weapon of colour 2; with those rows at weight 0 there is none to draw.
         using var world = new SkillWorld(29, 44, 0);
+        var colourTwoWeapons = world.Tables.GetAllConfigs<CardConfig>().Where(r => r.type == CardType.Weapon && r.colorID == 2).ToList();
+        var weights = colourTwoWeapons.ConvertAll(r => r.weight);
+        colourTwoWeapons.ForEach(r => r.weight = 0);
+        try
+        {
+            RecruitWithoutACard(world);
+        }
+        finally
+        {
+            for (var i = 0; i < colourTwoWeapons.Count; i++)
+            {
+                colourTwoWeapons[i].weight = weights[i];
+            }
+        }
+    }
+
+    private static void RecruitWithoutACard(SkillWorld world)
+    {
         world.Random.ThenLowest = true;
         world.InPlay(SkillWorld.Row("Skill1090", CardType.InheritanceSword, 4, 0, 30));
         var enemy = world.Rule<Skill13>(SkillWorld.Enemy("Skill13", 10));

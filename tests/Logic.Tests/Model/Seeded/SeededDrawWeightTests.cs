@@ -5,25 +5,26 @@ namespace Logic.Tests.Model.Seeded;
 
 /// <summary>
 /// What raises a card type in the table draw, read from the bound of the draw's first number (the summed type weights).
-/// At level 1 the shipped rows weigh 7450 in all, type 4 of them 300.
+/// At level 1 the shipped rows weigh 4700 in all, type 4 of them 200.
 /// </summary>
 [Collection(RandomSourceCollection.Name)]
 public sealed class SeededDrawWeightTests : SeededWorld
 {
     /// <summary>
-    /// Characters 1 and 2 add 20 to types 11 and 28; pending option 4 names type 10 with no weight; card 2301 ("Skill1030")
-    /// adds 30 to type 4; the draw technology at level 2 adds 10 to type 20 (its odd last value is no pair); the +100% bonus
-    /// of type 4 doubles its weight after the additions.
+    /// Characters 1 and 2 add 20 to types 11 and 28, and only type 11 is drawn at level 1 (the fox comes from level 3); a
+    /// pending option of the extra-weight kind names type 10 with no weight; card 2301 ("Skill1030") adds 30 to type 4; the
+    /// draw technology at level 2 adds 20 to type 3 and 15 to type 7; the +100% bonus of type 4 doubles its weight after
+    /// the additions.
     /// </summary>
     [Theory]
-    [InlineData("", 7450)]
-    [InlineData("characters", 7490)]
-    [InlineData("option", 7450)]
-    [InlineData("card", 7480)]
-    [InlineData("technology", 7460)]
-    [InlineData("bonus", 7750)]
-    [InlineData("card bonus", 7810)]
-    [InlineData("characters option card technology bonus", 7860)]
+    [InlineData("", 4700)]
+    [InlineData("characters", 4720)]
+    [InlineData("option", 4700)]
+    [InlineData("card", 4730)]
+    [InlineData("technology", 4735)]
+    [InlineData("bonus", 4900)]
+    [InlineData("card bonus", 4960)]
+    [InlineData("characters option card technology bonus", 5015)]
     public void Every_source_of_draw_weight_raises_its_card_type_before_the_bonus(string sources, int summedWeight)
     {
         var role = JoinRole(level: 1);
@@ -33,7 +34,8 @@ public sealed class SeededDrawWeightTests : SeededWorld
         }
         if (sources.Contains("option"))
         {
-            role.storyOptionEffects.Add(new StoryOptionEffect(4, delayTime: 5));
+            var option = new StoryOptionConfig { ID = 4, type = RoleInfo.ExtraWeightOptionType, effectValues = [10] };
+            role.storyOptionEffects.Add(new StoryOptionEffect { storyOptionConfigID = option.ID, delayTime = 5, storyOptionConfig = option });
         }
         if (sources.Contains("card"))
         {

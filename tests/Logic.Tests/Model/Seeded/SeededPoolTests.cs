@@ -23,7 +23,7 @@ public sealed class SeededPoolTests : SeededWorld
     [InlineData("fortune type at luck 3", new[] { 0, 0, 1, 20, 2, 30, 3, 50 })]
     [InlineData("fortune type at luck 9", new[] { 0, 0, 1, 20, 2, 30, 3, 50 })]
     [InlineData("type-1 fortune with hobby 4", new[] { 1, 25, 4, 45 })]
-    [InlineData("weapon of the table draw", new[] { 701, 135, 702, 45, 703, 14, 704, 7 })]
+    [InlineData("weapon of the table draw", new[] { 701, 45, 705, 45, 706, 25, 707, 25, 702, 0, 714, 0 })]
     public void Draws_follow_the_weights_and_never_give_a_zero_weight(string pool, int[] weightPairs)
     {
         JoinRole(level: 1);
@@ -95,9 +95,9 @@ public sealed class SeededPoolTests : SeededWorld
     }
 
     /// <summary>
-    /// The next weapon the table draw gives: its colour is drawn by the first draw row's weights 45/25/15/7/2 among the
-    /// colours weapons have (1, 3 and 4), then a row of that colour by weight: 701 and 702 alone, 703:100 and 704:50 share
-    /// colour 4. In thirds: 135/45/14/7.
+    /// The next weapon the table draw gives at level 1: its colour is drawn by the first draw row's weights 45/25/15/7/2
+    /// among the colours the weapons admitted at that level have (1 and 2: finer weapons come from level 2 on), then a row
+    /// of that colour by weight: 701 and 705 share colour 1, 706 and 707 colour 2, all at 100. In halves: 45/45/25/25.
     /// </summary>
     private static int NextWeapon()
     {
