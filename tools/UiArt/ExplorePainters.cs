@@ -182,6 +182,42 @@ public static class ExplorePainters
         c.DrawLine(40, 26, 34, 13, cut);
     }
 
+    [Painter("iconPouch")]
+    private static void Pouch(SKCanvas c, PictureSpec p)
+    {
+        using var s = Fill(SKColors.White);
+        using var sack = new SKPath();
+        sack.MoveTo(24, 22);
+        sack.CubicTo(8, 32, 8, 56, 32, 56);
+        sack.CubicTo(56, 56, 56, 32, 40, 22);
+        sack.Close();
+        c.DrawPath(sack, s);
+        c.DrawRoundRect(new SKRect(22, 16, 42, 22), 3, 3, s);
+        using var neck = new SKPath();
+        neck.MoveTo(24, 16);
+        neck.LineTo(18, 6);
+        neck.LineTo(32, 12);
+        neck.LineTo(46, 6);
+        neck.LineTo(40, 16);
+        neck.Close();
+        c.DrawPath(neck, s);
+        using var tie = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
+        c.DrawLine(22, 23, 42, 23, tie);
+    }
+
+    [Painter("iconChest")]
+    private static void Chest(SKCanvas c, PictureSpec p)
+    {
+        using var s = Fill(SKColors.White);
+        c.DrawRoundRect(new SKRect(8, 14, 56, 30), 8, 8, s);
+        c.DrawRect(new SKRect(8, 30, 56, 54), s);
+        using var cut = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
+        c.DrawLine(8, 31, 56, 31, cut);
+        using var hole = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
+        c.DrawRoundRect(new SKRect(27, 26, 37, 38), 2, 2, hole);
+        c.DrawRoundRect(new SKRect(29, 28, 35, 36), 1, 1, s);
+    }
+
     [Painter("runeGlyph")]
     private static void RuneGlyph(SKCanvas c, PictureSpec p) => Medallion(c, p, "纹", C(Palette.PaleJade), true);
 
@@ -250,12 +286,12 @@ public static class ExplorePainters
     [Painter("packRoad")]
     private static void PackRoad(SKCanvas c, PictureSpec p)
     {
-        using var road = Vertical(20, p.Height - 20, C("#0B1D1C", 0), C("#0B1D1C", 230), C("#081514", 230), C("#081514", 0));
+        using var road = Vertical(20, p.Height - 20, C("#143A33", 0), C("#143A33", 235), C("#0C2420", 235), C("#0C2420", 0));
         c.DrawRect(0, 20, p.Width, p.Height - 40, road);
         using var edge = Stroke(C(Palette.GoldDeep, 160), 2);
         c.DrawLine(0, 24, p.Width, 24, edge);
         c.DrawLine(0, p.Height - 24, p.Width, p.Height - 24, edge);
-        using var dash = Stroke(C(Palette.PaleJade, 70), 3);
+        using var dash = Stroke(C(Palette.PaleJade, 120), 3);
         dash.PathEffect = SKPathEffect.CreateDash([18, 14], 0);
         c.DrawLine(0, p.Height / 2f, p.Width, p.Height / 2f, dash);
     }

@@ -105,18 +105,18 @@ public static class MainPkgExploreAreas
     }
 
     [Component(Pkg, "Button28")]
-    private static void Bag1Button(ComponentBuilder b) => Bag(b, "行囊 Bag", "4/6");
+    private static void Bag1Button(ComponentBuilder b) => Bag(b, Pictures.IconPouch, "行囊 Bag", "4/6");
 
     [Component(Pkg, "Button29")]
-    private static void Bag2Button(ComponentBuilder b) => Bag(b, "宝匣 Chest", "2/4");
+    private static void Bag2Button(ComponentBuilder b) => Bag(b, Pictures.IconChest, "宝匣 Chest", "2/4");
 
     /// <summary>A bag button: the bag, its count of cards against the limit, and its name.</summary>
-    private static void Bag(ComponentBuilder b, string label, string count)
+    private static void Bag(ComponentBuilder b, PictureSpec icon, string label, string count)
     {
         const float w = BagWidth, h = BagHeight;
         b.Size(w, h);
         b.Image("n0", 0, 0, w, h, Pictures.ButtonSecondary).Rel("size");
-        ExploreLook.Icon(b, "n1", (w - 48) / 2, 10, 48, Pictures.IconBag, Palette.Gold);
+        ExploreLook.Icon(b, "n1", (w - 48) / 2, 10, 48, icon, Palette.Gold);
         ExploreLook.Line(b, "title", 6, 58, w - 12, 32, count, Style.FontBody, Palette.Paper, "center");
         ExploreLook.Line(b, "label", 6, 90, w - 12, 28, label, Style.FontTiny, Palette.PaleJade, "center");
         ExploreLook.Looks(b, "n0", sink: ["n1", "title", "label"], mute: ["title", "label"]);

@@ -36,6 +36,8 @@ public static partial class Pictures
     public static readonly PictureSpec IconHourglass = Icon("iconHourglass");
     public static readonly PictureSpec IconDice = Icon("iconDice");
     public static readonly PictureSpec IconStone = Icon("iconStone");
+    public static readonly PictureSpec IconPouch = Icon("iconPouch");
+    public static readonly PictureSpec IconChest = Icon("iconChest");
     public static readonly PictureSpec RuneGlyph = Add("runeGlyph", MedallionSize, MedallionSize);
     public static readonly PictureSpec RuneHalo = Add("runeHalo", MedallionSize, MedallionSize);
     public static readonly PictureSpec LevelUpRays = Add("levelUpRays", MedallionSize, MedallionSize);
