@@ -50,7 +50,7 @@ public static class CardArt
         Ridges(c, w, h, bottom, random);
         var glyph = TablePainters.FirstHan(chineseName, ScenePainters.EmblemGlyph);
         var size = h * EmblemShare;
-        Motifs.Draw(c, Motifs.For(card.type), SKRect.Create(centre.X - size / 2, centre.Y - size / 2, size, size), accent, chineseName);
+        Motifs.Draw(c, Motifs.For(card.type, chineseName), SKRect.Create(centre.X - size / 2, centre.Y - size / 2, size, size), accent, chineseName);
         if (card.colorID >= SparksFrom) Sparks(c, w, h, accent, random);
         Seal(c, glyph, w * 0.05f, h * 0.6f, h * 0.17f);
         using var vignette = Radial(new SKPoint(w / 2, h / 2), w * 0.72f, C("#000000", 0), C("#000000", 0), C("#000000", 140));
@@ -77,7 +77,7 @@ public static class CardArt
         using (var sky = Vertical(cy - r, cy + r, top, bottom)) c.DrawCircle(cx, cy, r, sky);
         using (var halo = Radial(new SKPoint(cx, cy), r, accent.WithAlpha(140), accent.WithAlpha(0))) c.DrawCircle(cx, cy, r, halo);
         var size = r * 1.4f;
-        Motifs.Draw(c, Motifs.For(card.type), SKRect.Create(cx - size / 2, cy - size / 2, size, size), accent, chineseName);
+        Motifs.Draw(c, Motifs.For(card.type, chineseName), SKRect.Create(cx - size / 2, cy - size / 2, size, size), accent, chineseName);
         c.Restore();
         using var rim = Stroke(accent, 5);
         c.DrawCircle(cx, cy, r - 2.5f, rim);

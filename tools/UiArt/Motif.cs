@@ -29,4 +29,8 @@ public enum Motif
     Seal,
     Stele,
     Taiji,
+    Pendant,
+    Bell,
+    Hammer,
+    Sabre,
 }

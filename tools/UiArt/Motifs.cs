@@ -14,6 +14,32 @@ public static partial class Motifs
     /// <summary>Width of the ink rim round every emblem part, in box units.</summary>
     public const float Rim = 2.6f;
 
+    /// <summary>Characters of an item's name and the emblem each calls for, before the emblem of the item's kind.</summary>
+    private static readonly (string Marks, Motif Motif)[] ItemMarks =
+    [
+        ("佩坠簪璧", Motif.Pendant),
+        ("钟罩", Motif.Bell),
+        ("锤", Motif.Hammer),
+        ("刀", Motif.Sabre),
+        ("印", Motif.Seal),
+        ("钱", Motif.Coins),
+        ("掌拳腿", Motif.Fist),
+        ("阵", Motif.Array),
+    ];
+
+    /// <summary>Kinds of things whose names may pick a closer emblem than their kind's.</summary>
+    private static readonly HashSet<CardType> Items = [CardType.Weapon, CardType.Treasure, CardType.Technique, CardType.Scripture, CardType.Talisman];
+
+    /// <summary>The emblem for a card of that kind and Chinese name: a thing named a pendant, a bell, a hammer ... shows that; else its kind's.</summary>
+    public static Motif For(CardType type, string chineseName)
+    {
+        if (Items.Contains(type))
+            foreach (var ch in chineseName)
+            foreach (var (marks, motif) in ItemMarks)
+                if (marks.Contains(ch)) return motif;
+        return For(type);
+    }
+
     /// <summary>The emblem for a card of that kind.</summary>
     public static Motif For(CardType type) => type switch
     {
@@ -82,6 +108,10 @@ public static partial class Motifs
             case Motif.Array: draw.Array(); break;
             case Motif.Seal: draw.Seal(); break;
             case Motif.Stele: draw.Stele(); break;
+            case Motif.Pendant: draw.Pendant(); break;
+            case Motif.Bell: draw.Bell(); break;
+            case Motif.Hammer: draw.Hammer(); break;
+            case Motif.Sabre: draw.Sabre(); break;
             default: draw.Taiji(); break;
         }
         c.Restore();
