@@ -69,7 +69,7 @@ public static class MainPkgMenu
     public const float OfferHeight = 620;
 
     /// <summary>
-    /// The local rewarded offer: a panel with the sect's emblem turning slowly, the seconds left, a filling bar and a
+    /// The local rewarded offer: a panel with the sect's emblem breathing in its halo, the seconds left, a filling bar and a
     /// close button. Nothing binds it; the game reaches its children by name.
     /// </summary>
     [Component(Pkg, "OfferPlayer", Id = "ofrply01")]
@@ -86,8 +86,9 @@ public static class MainPkgMenu
         b.Image("fill", x0 + 20 + Style.BarInset, 432 + Style.BarInset, w - 2 * x0 - 40 - 2 * Style.BarInset, 24 - 2 * Style.BarInset, Pictures.BarFillGold).FillBar(amount: 0);
         var (bw, _) = b.SizeOf("ButtonCloud1");
         b.Nested("close", "ButtonCloud1", (w - bw) / 2, 500).Title("Close");
-        var t = b.Transition("spin");
-        t.AutoPlay().Key("emblem", "rotation", 0, 0).Key("emblem", "rotation", 12, 360);
+        var t = b.Transition("breathe");
+        t.AutoPlay().Scale("emblem", 0, 1, 1).Scale("emblem", 1.2f, 1.06f, 1.06f, "sineInOut").Scale("emblem", 2.4f, 1, 1, "sineInOut")
+            .Alpha("halo", 0, 0.6f).Alpha("halo", 1.2f, 1, "sineInOut").Alpha("halo", 2.4f, 0.6f, "sineInOut");
     }
 
     public const float BookWidth = 680;

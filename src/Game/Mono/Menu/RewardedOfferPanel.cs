@@ -5,7 +5,7 @@ using Ui;
 namespace Mono;
 
 /// <summary>
-/// The desktop's rewarded offer: the sect's emblem turns while a short countdown fills its bar; when it completes the
+/// The desktop's rewarded offer: the sect's emblem breathes while a short countdown fills its bar; when it completes the
 /// reward is raised and the button reads "close". Closing before the end raises only the close.
 /// </summary>
 [UIResource("MainPkg", "OfferPlayer")]

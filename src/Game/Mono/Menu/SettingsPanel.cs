@@ -106,6 +106,17 @@ public sealed partial class SettingsPanel : UIPanel
         return done;
     }
 
+    /// <summary>Moves a volume slider to <paramref name="percent"/> as the player's drag would, with the same effects.</summary>
+    public void SetVolumePercent(bool music, int percent)
+    {
+        var slider = music ? ui.n17 : ui.n18;
+        slider.Value = percent;
+        OnVolume(slider, music ? ui.n23 : ui.n24, music);
+    }
+
+    /// <summary>Chooses the language of button <paramref name="index"/> (0 to 2) as its click does.</summary>
+    public void ChooseLanguageAt(int index) => ChooseLanguage(index);
+
     private void OnVolume(UI_Slider1 slider, UiText caption, bool music)
     {
         var percent = (int)Math.Round(slider.Value);

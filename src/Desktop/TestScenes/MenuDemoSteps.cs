@@ -1,0 +1,59 @@
+using Bootstrap;
+using Engine;
+using Mono;
+
+namespace Desktop.TestScenes;
+
+/// <summary>Counts the frames and runs the steps of <see cref="MenuDemo"/> at theirs, once the main menu is up.</summary>
+public sealed class MenuDemoSteps : Behaviour
+{
+    private int _frame;
+    private int _start = -1;
+
+    public override void OnUpdate()
+    {
+        _frame++;
+        if (_start < 0)
+        {
+            if (_frame >= MenuDemo.StartFrame && GameRoot.Instance is { StartupFinished: true } && MainMenu.Instance != null)
+            {
+                _start = _frame;
+            }
+            return;
+        }
+        var menu = MainMenu.Instance;
+        var settings = SettingsPanel.Instance;
+        switch (_frame - _start)
+        {
+            case MenuDemo.OpenSettings:
+                menu?.ui.n9.FireClick();
+                break;
+            case MenuDemo.MoveVolumes:
+                settings?.SetVolumePercent(music: true, MenuDemo.MusicPercent);
+                settings?.SetVolumePercent(music: false, MenuDemo.SoundPercent);
+                break;
+            case MenuDemo.ToChinese:
+            case MenuDemo.BackToChinese:
+                settings?.ChooseLanguageAt(1);
+                break;
+            case MenuDemo.OpenBook:
+                settings?.ui.n37.FireClick();
+                break;
+            case MenuDemo.CloseBook:
+                CollectionBook.Instance?.Close();
+                break;
+            case MenuDemo.ToEnglish:
+                settings?.ChooseLanguageAt(0);
+                break;
+            case MenuDemo.CloseSettings:
+                settings?.Close();
+                break;
+            case MenuDemo.PlayOffer:
+                menu?.ui.n8.FireClick();
+                break;
+            case MenuDemo.CloseOffer:
+                UIManager.Instance?.GetComponent<RewardedOfferPanel>()?.CloseButton.FireClick();
+                break;
+        }
+    }
+}

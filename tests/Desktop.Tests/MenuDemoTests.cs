@@ -1,0 +1,69 @@
+using System.Numerics;
+using Desktop.TestScenes;
+using Engine;
+using StbImageSharp;
+using static Desktop.Tests.ScreenshotPixels;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// The menu demonstration photographed at moments of its fixed-step run: the collection book open, a rewarded offer
+/// played to its end, and, in a second start on the same data folder, the settings showing the volumes the first start
+/// set. The pictures of the last run are kept in <c>TestResults/menu/</c> beside the test assembly for people to look at.
+/// </summary>
+[Collection(PanelsDemoTests.Name)]
+public sealed class MenuDemoTests : IDisposable
+{
+    private const int Width = 500, Height = 889;
+
+    /// <summary>Frames after a step at which it is photographed: its pop-up has finished coming in.</summary>
+    private const int Settled = 25;
+
+    /// <summary>Frames after the offer started at which its bar is full: five seconds and its entrance.</summary>
+    private const int OfferDone = 320;
+
+    private const int Tolerance = 12;
+
+    // The settings pop-up is centred: its sliders' tracks in design units (the panel's own place plus the slider's).
+    private const float PanelX = (750 - 680) / 2f, PanelY = (1334 - 1220) / 2f, TrackX = PanelX + 206, TrackWidth = 300;
+    private const float MusicY = PanelY + 134 + 28, SoundY = PanelY + 214 + 28;
+
+    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "menu");
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-menu-");
+    private readonly Letterbox _view = Letterbox.Fit(Width, Height);
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [WindowFact]
+    public void The_book_opens_an_offer_fills_its_bar_and_the_volumes_are_there_after_a_restart()
+    {
+        var book = Shot(MenuDemo.OpenBook + Settled, "book");
+        // Twelve gold glyphs of the card kinds fill the book.
+        Assert.True(Count(book, _view, new RectF(60, 230, 630, 900), Gold) > 4000, "the collection book shows no gold emblems");
+
+        var offer = Shot(MenuDemo.PlayOffer + OfferDone, "offer");
+        Assert.True(Count(offer, _view, new RectF(160, 790, 430, 20), Gold) > 300, "the offer's bar is not full of gold");
+
+        // The second start opens the settings before the demo moves the sliders: what shows is what the first start kept.
+        var settings = Shot(MenuDemo.OpenSettings + Settled, "restart-settings");
+        var musicFill = Pixel(settings, _view, new Vector2(TrackX + TrackWidth * 0.15f, MusicY));
+        var musicTrack = Pixel(settings, _view, new Vector2(TrackX + TrackWidth * 0.75f, MusicY));
+        var soundFill = Pixel(settings, _view, new Vector2(TrackX + TrackWidth * 0.45f, SoundY));
+        var soundTrack = Pixel(settings, _view, new Vector2(TrackX + TrackWidth * 0.85f, SoundY));
+        Assert.False(Near(musicFill, musicTrack, Tolerance), $"the music slider shows no fill: {musicFill.ToHex()}");
+        Assert.True(Near(musicFill, soundFill, Tolerance), $"the sound slider is not filled to {MenuDemo.SoundPercent}%: {soundFill.ToHex()}");
+        Assert.True(Near(musicTrack, soundTrack, Tolerance), $"the sound slider is filled past {MenuDemo.SoundPercent}%: {soundTrack.ToHex()}");
+    }
+
+    private static bool Gold(Color c) => c.R > 170 && c.G > 140 && c.B < 140;
+
+    private ImageResult Shot(int demoFrame, string name)
+    {
+        var frame = MenuDemo.StartFrame + demoFrame;
+        var shot = DesktopProcess.Screenshot(_folder.FullName, frame, "--test-scene", MenuDemo.Name, "--window-size", $"{Width}x{Height}");
+        Directory.CreateDirectory(Kept);
+        File.Copy(Path.Combine(_folder.FullName, "shot.png"), Path.Combine(Kept, $"menu-{name}.png"), overwrite: true);
+        return shot;
+    }
+}
