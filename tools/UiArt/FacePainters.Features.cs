@@ -4,7 +4,7 @@ using static UiArt.Ink;
 
 namespace UiArt;
 
-/// <summary>Eyes, brows and mouth, the front hair with its ornaments, and the elder's beard.</summary>
+/// <summary>Eyes, brows and mouth, and the front hair with the topknot and its ornaments.</summary>
 public static partial class FacePainters
 {
     private const float EyeY = 113;
@@ -250,17 +250,5 @@ public static partial class FacePainters
         }
         using var heart = Fill(C(Palette.Gold));
         c.DrawCircle(x, y, 4, heart);
-    }
-
-    private static void Beard(SKCanvas c, SKColor hair)
-    {
-        using var fill = Vertical(140, 230, hair, Shade(hair, 0.85f));
-        using var beard = new SKPath();
-        beard.MoveTo(104, 146); beard.CubicTo(108, 180, 116, 210, 128, 232); beard.CubicTo(140, 210, 148, 180, 152, 146);
-        beard.CubicTo(142, 158, 114, 158, 104, 146); beard.Close();
-        c.DrawPath(beard, fill);
-        using var moustache = Stroke(hair, 5);
-        c.DrawArc(new SKRect(108, 136, 128, 156), 180, 90, false, moustache);
-        c.DrawArc(new SKRect(128, 136, 148, 156), 270, 90, false, moustache);
     }
 }

@@ -14,17 +14,11 @@ public static partial class FacePainters
 {
     public enum Look { Normal, Demon, Puppet }
 
-    /// <summary>One portrait: sex, the variant (0 to 5) of each part in part order, and an optional hair colour.</summary>
-    public sealed record Face(int Sex, int[] Variants, string? Hair = null, bool Beard = false, Ornaments? Ornament = null);
+    /// <summary>One portrait: its build (0 and 1 the two sexes, 2 between them), the variant (0 to 5) of each part in part order, hair colour and topknot ornament.</summary>
+    public sealed record Face(int Sex, int[] Variants, string? Hair = null, Ornaments? Ornament = null);
 
     /// <summary>What sits in a portrait's topknot; none of them reaches past the knot.</summary>
     public enum Ornaments { None, Crown, JadeBead, Ribbon, GoldRing, Flower }
-
-    /// <summary>The wandering elder of the companion screen: silver hair, white robe, a long beard.</summary>
-    public static readonly Face Elder = new(0, [0, 2, 1, 4, 0], "#D8D4CC", Beard: true);
-
-    /// <summary>The fox maiden of the companion screen.</summary>
-    public static readonly Face FoxMaiden = new(1, [5, 3, 3, 5, 4], "#4A2E2A");
 
     private static readonly string[] SkinTones = ["#F2D3B3", "#E8C09A", "#F5DCC4", "#D9A77F", "#EFCBA8", "#C98F68"];
     private static readonly string[] RobeColours = [Palette.Jade, "#1E3A5F", "#EDE6D6", "#9E3A30", "#4B2E5E", "#22292B"];
@@ -68,15 +62,6 @@ public static partial class FacePainters
         for (var part = 0; part < Parts; part++) DrawPart(c, row, part, row.Variants[part], look);
     }
 
-    /// <summary>A bust of a whole face on a companion card: the parts in order, scaled to the card's width and set low.</summary>
-    public static void Bust(SKCanvas c, PictureSpec p, Face face)
-    {
-        var s = p.Width / 256f * 1.25f;
-        c.Translate(p.Width / 2f - 128 * s, p.Height - 256 * s);
-        c.Scale(s);
-        for (var part = 0; part < Parts; part++) DrawPart(c, face, part, face.Variants[part], Look.Normal);
-    }
-
     private static void DrawPart(SKCanvas c, Face face, int part, int variant, Look look)
     {
         var hair = C(look switch { Look.Demon => DemonHair, Look.Puppet => PuppetHair, _ => face.Hair ?? (face.Sex == 0 ? HairMale : HairFemale) });
@@ -85,10 +70,7 @@ public static partial class FacePainters
             case 0: BackHair(c, face.Sex, variant, hair, look); break;
             case 1: Robe(c, face.Sex, variant, look); break;
             case 2: Head(c, face.Sex, variant, look); break;
-            case 3:
-                Eyes(c, face.Sex, variant, look);
-                if (face.Beard) Beard(c, hair);
-                break;
+            case 3: Eyes(c, face.Sex, variant, look); break;
             default:
                 FrontHair(c, face.Sex, variant, hair, look, face.Ornament == null);
                 if (face.Ornament is { } ornament) Topknot(c, hair, ornament, look);

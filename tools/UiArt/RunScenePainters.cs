@@ -5,14 +5,10 @@ using static UiArt.Ink;
 namespace UiArt;
 
 /// <summary>
-/// Larger pictures of the screens around a run: the spirit fox, the summary's title ribbons, the dusk background,
-/// and the achievement emblems and companion pictures that table rows name.
+/// Larger pictures of the screens around a run: the spirit fox, the summary's title ribbons, and the dusk background.
 /// </summary>
 public static class RunScenePainters
 {
-    /// <summary>Glyphs of the achievement emblems, in table order.</summary>
-    private static readonly string[] AchievementGlyphs = ["初", "基", "斩"];
-
     [Painter("fox")]
     private static void Fox(SKCanvas c, PictureSpec p)
     {
@@ -107,73 +103,6 @@ public static class RunScenePainters
         using var mist = Vertical(h * 0.55f, h, C(Palette.Ink, 0), C(Palette.Ink, 220));
         c.DrawRect(0, h * 0.55f, w, h * 0.45f, mist);
     }
-
-    [Painter("eventScene")]
-    private static void EventScene(SKCanvas c, PictureSpec p)
-    {
-        float w = p.Width, h = p.Height;
-        using var sky = Vertical(0, h, C("#0B1A1B"), C("#16423A"), C("#0E2A26"));
-        c.DrawRect(0, 0, w, h, sky);
-        using var moon = Radial(new SKPoint(w * 0.78f, h * 0.28f), 34, C(Palette.Paper, 230), C(Palette.Gold, 40), C(Palette.Gold, 0));
-        c.DrawCircle(w * 0.78f, h * 0.28f, 34, moon);
-        // The tide of spirit energy: bright bands winding over the peaks.
-        for (var i = 0; i < 3; i++)
-        {
-            using var band = Stroke(C(Palette.PaleJade, (byte)(150 - i * 40)), 6 - i * 1.5f);
-            band.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2);
-            using var path = new SKPath();
-            path.MoveTo(-10, h * (0.55f - i * 0.08f));
-            path.CubicTo(w * 0.3f, h * (0.25f - i * 0.05f), w * 0.6f, h * (0.75f - i * 0.1f), w + 10, h * (0.4f - i * 0.06f));
-            c.DrawPath(path, band);
-        }
-        var random = new Random(ScenePainters.Seed);
-        Ridge(c, w, h, 0.78f, 40, C("#12332D"), random);
-        Ridge(c, w, h, 0.92f, 30, C("#0A1F1C"), random);
-    }
-
-    [Painter("achievement_1"), Painter("achievement_2"), Painter("achievement_3")]
-    private static void Achievement(SKCanvas c, PictureSpec p) =>
-        Emblem(c, p, AchievementGlyphs[int.Parse(p.Name["achievement_".Length..]) - 1], C(Palette.Gold));
-
-    /// <summary>A round emblem: a jade disc in a ring of the colour, the glyph in the colour.</summary>
-    private static void Emblem(SKCanvas c, PictureSpec p, string glyph, SKColor color)
-    {
-        float cx = p.Width / 2f, cy = p.Height / 2f, r = p.Width * 0.44f;
-        using var disc = Radial(new SKPoint(cx, cy * 0.8f), r, C("#1E5649"), C(Palette.DeepJade));
-        c.DrawCircle(cx, cy, r, disc);
-        using var ring = Stroke(color, 4);
-        c.DrawCircle(cx, cy, r - 2, ring);
-        using var ring2 = Stroke(color.WithAlpha(110), 1.5f);
-        c.DrawCircle(cx, cy, r - 8, ring2);
-        using var paint = Fill(color);
-        Glyph(c, glyph, cx, cy, r * 1.05f, paint);
-    }
-
-    [Painter("npc_bg_1")]
-    private static void NpcBackgroundElder(SKCanvas c, PictureSpec p) =>
-        NpcBackground(c, p, C("#16423A"), C("#0A1D1B"), C(Palette.PaleJade, 60));
-
-    [Painter("npc_bg_2")]
-    private static void NpcBackgroundFox(SKCanvas c, PictureSpec p) =>
-        NpcBackground(c, p, C("#4A2A4E"), C("#1A0F1C"), C("#F4A259", 70));
-
-    private static void NpcBackground(SKCanvas c, PictureSpec p, SKColor top, SKColor bottom, SKColor moon)
-    {
-        float w = p.Width, h = p.Height;
-        using var sky = Vertical(0, h, top, bottom);
-        c.DrawRect(0, 0, w, h, sky);
-        using var glow = Radial(new SKPoint(w * 0.5f, h * 0.34f), w * 0.5f, moon, moon.WithAlpha(0));
-        c.DrawCircle(w * 0.5f, h * 0.34f, w * 0.5f, glow);
-        var random = new Random(ScenePainters.Seed);
-        Ridge(c, w, h, 0.72f, 40, bottom.WithAlpha(200), random);
-        Ridge(c, w, h, 0.86f, 30, C(Palette.Ink, 220), random);
-    }
-
-    [Painter("npc_icon_1")]
-    private static void NpcElder(SKCanvas c, PictureSpec p) => FacePainters.Bust(c, p, FacePainters.Elder);
-
-    [Painter("npc_icon_2")]
-    private static void NpcFoxMaiden(SKCanvas c, PictureSpec p) => FacePainters.Bust(c, p, FacePainters.FoxMaiden);
 
     internal static void Ridge(SKCanvas c, float w, float h, float level, float height, SKColor color, Random random)
     {

@@ -66,7 +66,7 @@ public static class AchievementPkg
         const float s = IconTile;
         b.Size(s, s);
         b.Image("n7", 0, 0, s, s, Pictures.Slot).Rel("size");
-        b.Loader("n5", 10, 10, s - 20, s - 20).Shows(Pictures.Achievements[0]).Fit().Rel("size");
+        b.Loader("n5", 10, 10, s - 20, s - 20).Shows(TableArt.Get("achievement_1").Spec).Fit().Rel("size");
         b.Image("n8", s - 30, -6, 36, 36, Pictures.Badge).Hidden();
     }
 

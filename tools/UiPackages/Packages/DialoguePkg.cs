@@ -31,7 +31,7 @@ public static class DialoguePkg
         b.Group("n9", 20, 640, w - 40, h - 660);
         b.Image("n10", 20, BoxTop, w - 40, h - BoxTop - 20, Pictures.Panel).InGroup("n9");
         b.Image("n1", 40, 640, 180, 180, Pictures.Slot).InGroup("n9");
-        b.Loader("n0", 50, 650, 160, 160).Shows(Pictures.NpcPortraits[0]).Fit("scaleNoBorder").Clip().InGroup("n9");
+        b.Loader("n0", 50, 650, 160, 160).Shows(TableArt.Get("npc_icon_1").Spec).Fit("scaleNoBorder").Clip().InGroup("n9");
         b.Image("n2", 232, 798, 440, 64, Pictures.TitleBar).InGroup("n9");
         ScreenStyle.Line(b, "n7", 270, 798, 364, 64, "Wandering Elder  游方长老", Style.FontHeading, Palette.Gold, "center").InGroup("n9");
         Style.Body(b, "n6", 50, 880, w - 100, 140,
@@ -104,7 +104,7 @@ public static class DialoguePkg
     [Component(Pkg, "NPCSelect")]
     private static void Select(ComponentBuilder b)
     {
-        const float w = ScreenStyle.W, h = ScreenStyle.H, x = 30, y = 80, pw = w - 2 * x, ph = h - 2 * y;
+        const float w = ScreenStyle.W, h = ScreenStyle.H, x = 30, y = 170, pw = w - 2 * x, ph = 990;
         b.Size(w, h);
         ScreenStyle.Dim(b, "n49");
         Style.Panel(b, "n11", x, y, pw, ph);
@@ -115,7 +115,7 @@ public static class DialoguePkg
         Style.Body(b, "n45", x + 40, y + 116, pw - 80, 70, "Choose who may cross your path on the next journey.", Style.FontBody, Palette.PaperDim).Align("center", "middle");
         const float gap = 20, listW = 3 * CardWidth + 2 * gap;
         var list = b.List("cardList", (w - listW) / 2, y + 200, listW, 2 * CardHeight + gap).Items("NPCSelectWidget", "flowHorizontal", gap, gap).Columns(3).Scrolls();
-        list.Item().Item();
+        list.Item().Item().Item();
         b.Image("n39", x + 40, y + ph - 130, pw - 80, 8, Pictures.Divider);
         b.Group("n46", x + 40, y + ph - 110, pw - 80, 80);
         ScreenStyle.Line(b, "n47", x + 40, y + ph - 110, (pw - 80) / 2, 60, "Selected: 2", Style.FontBody, Palette.Gold).InGroup("n46");
@@ -145,15 +145,15 @@ public static class DialoguePkg
         ScreenStyle.Line(b, "n7", 14, 170, w - 28, 44, "Unlocks on day 30", Style.FontTiny, Palette.PaperDim, "center").InGroup("n14").Hidden();
     }
 
-    /// <summary>A companion's picture: background and portrait, cut to a rounded card by <c>mask</c>.</summary>
+    /// <summary>A companion's picture: background and portrait, cut to the card by <c>mask</c>.</summary>
     [Component(Pkg, "NPCSelectCard")]
     private static void CardPicture(ComponentBuilder b)
     {
         const float w = CardWidth - 16, h = 232;
         b.Size(w, h);
-        b.Loader("loader_bg", 0, 0, w, h).Shows(Pictures.NpcBackgrounds[0]).Fit("scaleFree").Rel("size");
-        b.Loader("loader_npc", 0, 0, w, h).Shows(Pictures.NpcPortraits[0]).Fit("scaleFree").Rel("size");
-        b.Graph("mask", 0, 0, w, h).RoundRect(14, Palette.White).Rel("size");
+        b.Loader("loader_bg", 0, 0, w, h).Shows(TableArt.Get("npc_bg_1").Spec).Fit("scaleFree").Rel("size");
+        b.Loader("loader_npc", 0, 0, w, h).Shows(TableArt.Get("npc_icon_1").Spec).Fit("scaleFree").Rel("size");
+        b.Graph("mask", 0, 0, w, h).Rect(Palette.White).Rel("size");
         b.Mask("mask");
     }
 

@@ -28,7 +28,7 @@ public static class GlobalEventPkg
         b.Child("titleBar").InGroup("n18");
         b.Child("n14").InGroup("n18");
         const float px = 50, py = 126, pw = w - 100, ph = 312;
-        b.Loader("loader", px + 10, py + 10, pw - 20, ph - 20).Shows(Pictures.EventScene).Fit("scaleFree");
+        b.Loader("loader", px + 10, py + 10, pw - 20, ph - 20).Shows(TableArt.Get("event_1").Spec).Fit("scaleFree");
         string[] frames = ["n1", "n2", "n3"];
         for (var i = 0; i < frames.Length; i++)
         {

@@ -2,7 +2,7 @@ namespace UiPackages;
 
 /// <summary>
 /// Pictures of the screens around a run (technology, settlement, rank, events, offers, dialogue, achievements): the
-/// fox, medals, title ribbons, seals and glows, the emblems of those screens, and the pictures their table rows name.
+/// fox, medals, title ribbons, seals and glows, the emblems of those screens, and the portrait layers.
 /// </summary>
 public static partial class Pictures
 {
@@ -19,7 +19,6 @@ public static partial class Pictures
     public static readonly PictureSpec SumupPassed = Add("titlePassed", 480, 120);
     public static readonly PictureSpec SumupAscended = Add("titleAscended", 480, 120);
     public static readonly PictureSpec BackgroundDusk = Add("bgDusk", 375, 667);
-    public static readonly PictureSpec EventScene = Add("eventScene", 260, 150);
 
     public static readonly PictureSpec GlyphRoots = Glyph("glyphRoots", "根");
     public static readonly PictureSpec GlyphFortune = Glyph("glyphFortune", "缘");
@@ -30,13 +29,6 @@ public static partial class Pictures
     public static readonly PictureSpec GlyphFriend = Glyph("glyphFriend", "友");
     public static readonly PictureSpec GlyphRise = Glyph("glyphRise", "升");
     public static readonly PictureSpec GlyphLocked = Glyph("glyphLocked", "封");
-
-    /// <summary>Achievement emblems named by the achievement table's <c>assetName</c>.</summary>
-    public static readonly IReadOnlyList<PictureSpec> Achievements = [.. Enumerable.Range(1, 3).Select(i => Add($"achievement_{i}", 96, 96))];
-
-    /// <summary>Backgrounds and portraits of the companions the selection screen lists (<c>bg</c>, <c>icon</c>).</summary>
-    public static readonly IReadOnlyList<PictureSpec> NpcBackgrounds = [.. Enumerable.Range(1, 2).Select(i => Add($"npc_bg_{i}", 200, 280))];
-    public static readonly IReadOnlyList<PictureSpec> NpcPortraits = [.. Enumerable.Range(1, 2).Select(i => Add($"npc_icon_{i}", 200, 280))];
 
     /// <summary>A picture named by a table row and drawn by a family painter; declared once, found again by name.</summary>
     public static PictureSpec Named(string name, int width, int height)
