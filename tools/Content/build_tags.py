@@ -6,12 +6,12 @@ SLEEPING = [79, 80, 81, 82, 83, 87, 90, 92, 96, 98, 99, 100, 101, 102, 103, 104,
 
 # Attribute tags: one level of their attribute while in use; the ones the card rules read say what with.
 ATTRIBUTE_TEXTS = {
-    65: ("Commerce rises one level while active.", "生效时，商道提升一级。"),
+    65: ("Commerce rises one level while active.", "生效时，经商提升一级。"),
     66: ("Qi sense rises one level while active; thunder weapons strike {0}% harder.", "生效时，气感提升一级；雷系法器威力提高{0}%。"),
     67: ("Physique rises one level while active; flying swords strike {0}% harder.", "生效时，体质提升一级；飞剑威力提高{0}%。"),
     68: ("Combat rises one level while active; iron swords strike {0}% harder.", "生效时，战斗提升一级；铁剑威力提高{0}%。"),
     69: ("Insight rises one level while active; scripture cards reveal a scripture with {0}% more chance.", "生效时，悟性提升一级；藏经卡牌显现经书的几率提高{0}%。"),
-    70: ("Alchemy rises one level while active; pills also heal {0}% of your maximum health.", "生效时，炼丹提升一级；丹药额外恢复最大生命的{0}%。"),
+    70: ("Alchemy rises one level while active; pills also heal {0}% of your maximum health.", "生效时，炼丹提升一级；丹药额外恢复气血上限的{0}%。"),
     71: ("Forging rises one level while active.", "生效时，炼器提升一级。"),
     72: ("Charm rises one level while active.", "生效时，魅力提升一级。"),
 }
@@ -22,7 +22,7 @@ def build(tags, texts):
         row = tags.get(tag_id)
         name = texts.get(row["name"])
         row.update(weight=0, effectValues=[])
-        texts.put(row["effectDes"], f"{name['English']}: an old mark whose power has not woken; it has no effect yet.",
-                  f"{name['ChineseSimplified']}：古老的印记，力量尚未苏醒，暂无效果。")
+        texts.put(row["effectDes"], f"{name['English']}: an old tag whose power has not woken; it has no effect yet.",
+                  f"{name['ChineseSimplified']}：古老的词条，力量尚未苏醒，暂无效果。")
     for tag_id, (en, zh) in ATTRIBUTE_TEXTS.items():
         texts.put(tags.get(tag_id)["effectDes"], en, zh)

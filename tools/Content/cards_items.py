@@ -37,7 +37,7 @@ TECHNIQUES = [
     (512, 6, "Skill5500", [145, 0, 0, 45, 0, 65, 0, 7], "Nine Heavens Sword Art", "九天剑诀", "Strikes for {0}% of your power, splits for {3}% more, and a bounce returns {5}%.", "以{0}%战力出手，分身再加{3}%，反震返还{5}%。"),
     (513, 6, "Skill5200", [160, 20, 5, 8, 7, 0, 0, 7], "Primordial Thunder Art", "太初雷法", "Calls on the first thunder: strikes for {0}% of your power.", "引动太初之雷：以{0}%战力出手。"),
     (514, 7, "Skill5500", [170, 0, 0, 50, 0, 75, 0, 8], "Great Void Scripture", "太虚真经", "Strikes for {0}% of your power, splits for {3}% more, and a bounce returns {5}%; the art of the void itself.", "以{0}%战力出手，分身再加{3}%，反震返还{5}%；太虚本身的道法。"),
-    (515, 7, "Skill5000", [40], "Endless Life Sutra", "长生真经", "Each weapon you forge heals {0}% of your missing health.", "每炼成一件法器，恢复已损生命的{0}%。"),
+    (515, 7, "Skill5000", [40], "Endless Life Sutra", "长生真经", "Each weapon you forge heals {0}% of your missing health.", "每炼成一件法器，恢复已损气血的{0}%。"),
 ]
 
 ORES = [
@@ -74,7 +74,7 @@ TREASURES = [
 
 TALISMANS = [
     (906, 3, "Skill1020", [20], "Hourglass Charm", "沙漏符", "While in play, companion fortunes run out {0}% sooner.", "在场时，道侣机缘的持续时间缩短{0}%。"),
-    (904, 3, "Skill10", [6, 13], "Blood Oath Talisman", "血誓符", "Using it strikes you a moment later for {0}% to under {1}% of your maximum health.", "使用后片刻，对你造成最大生命{0}%至不足{1}%的伤害。"),
+    (904, 3, "Skill10", [6, 13], "Blood Oath Talisman", "血誓符", "Using it strikes you a moment later for {0}% to under {1}% of your maximum health.", "使用后片刻，对你造成气血上限{0}%至不足{1}%的伤害。"),
     (905, 4, "Skill1010", [10], "Fortune Charm", "转运符", "While in play, common cards turn up {0} points less often.", "在场时，普通卡牌出现几率降低{0}点。"),
 ]
 

@@ -23,12 +23,12 @@ OPTIONS = {
     11: (CURRENCY, [30], "Search his pack (gain spirit stones)", "翻找他的行囊（获得灵石）"),
     12: (PLAIN, [], "Walk on (nothing happens)", "继续赶路（无事发生）"),
     13: (CURRENCY, [-20], "Leave an offering (costs spirit stones)", "留下供奉（花费灵石）"),
-    14: (HEAL, [20], "Pray for strength (recover health)", "祈求力量（恢复生命）"),
+    14: (HEAL, [20], "Pray for strength (recover health)", "祈求力量（恢复气血）"),
     15: (PLAIN, [], "Bow and move on (nothing happens)", "行礼离开（无事发生）"),
     16: (CURRENCY, [-30], "Place a bet (costs spirit stones)", "下注（花费灵石）"),
     17: (CURRENCY, [80], "Collect your winnings (gain spirit stones)", "收取赢来的钱（获得灵石）"),
     18: (PLAIN, [], "Decline the game (nothing happens)", "婉拒赌局（无事发生）"),
-    19: (HEAL, [30], "Drink from the well (recover health)", "饮用井水（恢复生命）"),
+    19: (HEAL, [30], "Drink from the well (recover health)", "饮用井水（恢复气血）"),
     20: (LIFESPAN, [5], "Bathe in its glow (lifespan grows)", "沐浴灵光（寿元增加）"),
     21: (PLAIN, [], "Leave the well alone (nothing happens)", "不去打扰古井（无事发生）"),
     22: (TECH_POINTS, [5], "Take the entrance test (gain technology points)", "参加入门考核（获得功法点）"),
@@ -51,7 +51,7 @@ OPTIONS = {
     39: (PLAIN, [], "Swim back up (nothing happens)", "游回水面（无事发生）"),
     40: (FIGHT, [1320, 500, 70, WON, LOST, DRAWN], "Fight the fire scorpion", "与火蝎战斗"),
     41: (CARD, [604], "Dig out the profound gold (gain a card)", "挖出玄金（获得卡牌）"),
-    42: (HEAL, [15], "Cool off in the spring (recover health)", "在泉中降温（恢复生命）"),
+    42: (HEAL, [15], "Cool off in the spring (recover health)", "在泉中降温（恢复气血）"),
     43: (FIGHT, [1329, 900, 110, WON, LOST, DRAWN], "Fight the golden roc", "与金翅大鹏战斗"),
     44: (TAGGED_CARD, [406, 68], "Take the star canon (gain a tagged card)", "取走观星宝典（获得带词条的卡牌）"),
     45: (DELAYED, [8], "Mark the ruins and return (something happens later)", "标记星墟，日后再来（日后另有际遇）"),
@@ -61,7 +61,7 @@ OPTIONS = {
     49: (CARD, [2001], "Accept the hermit's sword legacy (gain a card)", "接受隐士的剑道传承（获得卡牌）"),
     50: (LIFESPAN, [10], "Share the elder's tea (lifespan grows)", "与长老共饮灵茶（寿元增加）"),
     51: (BREAKTHROUGH, [8], "Let the fox maiden read your fate (breakthrough chance rises)", "请狐女推演命数（突破几率提升）"),
-    52: (HEAL, [40], "Rest after the fight (recover health)", "战后歇息（恢复生命）"),
+    52: (HEAL, [40], "Rest after the battle (recover health)", "战后歇息（恢复气血）"),
 }
 
 # id: (English title, Chinese title, English text, Chinese text, options, next stories by option)
