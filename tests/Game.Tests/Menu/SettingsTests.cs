@@ -62,7 +62,7 @@ public sealed class SettingsTests
 
     [Theory]
     [InlineData("n20", "新的修行", "设置", "福缘", "灵草")]
-    [InlineData("n44", "新的修行", "设置", "福緣", "靈草")]
+    [InlineData("n44", "新的修行", "設置", "福緣", "靈草")]
     [InlineData("n19", "New Run", "Settings", "Offers", "Herb")]
     public void Choosing_a_language_redraws_every_open_text_at_once(string button, string newRun, string settingsTitle, string offers, string firstEntry)
     {
