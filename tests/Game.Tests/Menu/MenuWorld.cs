@@ -88,6 +88,12 @@ internal sealed class MenuWorld : IDisposable
         return task.GetResult();
     }
 
+    public void Await(CTask task)
+    {
+        World.RunUntil(() => task.IsCompleted, 1200);
+        task.GetResult();
+    }
+
     /// <summary>The confirmation on screen once its entrance is over; fails when there is none.</summary>
     public ConfirmDialog Dialog()
     {
