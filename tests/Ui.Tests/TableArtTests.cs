@@ -61,6 +61,17 @@ public sealed class TableArtTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_pictures_of_one_field_come_from_one_painter_at_the_size_they_are_declared()
+    {
+        foreach (var field in TableArt.All.GroupBy(t => t.Field))
+        {
+            Assert.Single(field.Select(t => TableArt.Drawn(t.Name) != null).Distinct());
+            foreach (var t in field.Where(t => TableArt.Drawn(t.Name) != null))
+                Assert.Equal(Pictures.Exists(t.Name) ? Pictures.Get(t.Name) : t.Spec, TableArt.Drawn(t.Name)!.Spec);
+        }
+    }
+
     private void AddCard(string row)
     {
         var path = Path.Combine(_config, "CardConfig.json");

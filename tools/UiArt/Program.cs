@@ -24,7 +24,7 @@ public static class Program
                 foreach (var p in package.Pictures)
                 {
                     keep.Add(p.FileName);
-                    var bytes = !Pictures.Exists(p.Name) && TableArt.Find(p.Name) is { } row ? TablePainters.Paint(row) : Painters.Paint(Pictures.Get(p.Name));
+                    var bytes = TableArt.Drawn(p.Name) is { } row ? TablePainters.Paint(row) : Painters.Paint(Pictures.Get(p.Name));
                     var path = Path.Combine(dir, p.FileName);
                     if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes)) continue;
                     File.WriteAllBytes(path, bytes);

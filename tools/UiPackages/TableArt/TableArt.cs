@@ -41,6 +41,20 @@ public static class TableArt
     [PackagePictures(TablePictures.Package)]
     private static IEnumerable<PictureSpec> Declared() => All.Select(t => Pictures.Exists(t.Name) ? Pictures.Get(t.Name) : t.Spec);
 
+    private static HashSet<TablePictureField>? _shared;
+
+    /// <summary>
+    /// The row picture that the row painters draw, at the size <see cref="Pictures"/> gives it when a component's
+    /// author declared it there; null when <see cref="Pictures"/> declares every picture of its field, whose own
+    /// painters then draw them all. So the pictures of one field always come from one painter.
+    /// </summary>
+    public static TablePicture? Drawn(string name)
+    {
+        _shared ??= All.GroupBy(t => t.Field).Where(g => g.All(t => Pictures.Exists(t.Name))).Select(g => g.Key).ToHashSet();
+        if (Find(name) is not { } t || _shared.Contains(t.Field)) return null;
+        return Pictures.Exists(name) ? t with { Spec = Pictures.Get(name) } : t;
+    }
+
     /// <summary>The picture of that name, or null when no row names it.</summary>
     public static TablePicture? Find(string name)
     {
