@@ -108,7 +108,7 @@ public static class MainPkgCardBag
         b.Image("n5", w / 2 - 40, half - 40, 80, 80, Pictures.RingGlow).Alpha(0.7f).Untouchable();
         b.Image("storeMark", w - 44, -12, 56, 56, Pictures.MarkStore).Hidden();
         b.List("markList", 8, 8, w - 56, MarkSize).Items("CardPackMark", "row", 0, 4);
-        b.Text("text_price", 16, h - 52, w - 32, 40, "120", Style.FontHeading, Palette.Gold).Center().Shrink().SingleLine().Outline(Palette.Ink, 3);
+        b.Text("text_price", 16, h - 52, w - 32, 40, "120", Style.FontHeading, Palette.Gold).Center().Shrink().SingleLine().Outline(Palette.Ink, Style.OutlineSize);
     }
 
     private static void Cover(ComponentBuilder b, string whole, string up, string down, PictureSpec w, PictureSpec u, PictureSpec d, bool shown)

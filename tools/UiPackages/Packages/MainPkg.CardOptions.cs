@@ -8,12 +8,16 @@ public static class MainPkgCardOptions
 {
     private const string Pkg = "MainPkg";
 
-    public const float OptionWidth = 150;
+    public const float OptionWidth = 164;
     public const float OptionHeight = 60;
     public const float OptionIcon = 36;
     public const float NumberBadge = 32;
     public const float MarkerSize = 12;
     public const float HelpSize = 36;
+
+    /// <summary>The deflecting option shows the defence it takes off on a pill of this width.</summary>
+    public const int DeflectVariant = 4;
+    public const float DefencePillWidth = 64;
 
     /// <summary>How long the "new" sparkle of the gathering option takes to pulse once.</summary>
     public const float SparkleSeconds = 1.2f;
@@ -26,7 +30,7 @@ public static class MainPkgCardOptions
         ("Use", Pictures.IconPlay, Face.Jade, null, false),
         ("Gather", Pictures.GlyphHerb, Face.Jade, "2", true),
         ("Equip", Pictures.IconSword, Face.Jade, null, false),
-        ("Deflect", Pictures.IconShield, Face.Jade, "30%", false),
+        ("Deflect", Pictures.IconShield, Face.Jade, "-30%", false),
         ("Strike", Pictures.IconSword, Face.Danger, "1", false),
         ("Summon", Pictures.IconUser, Face.Gold, "3", false),
         ("Refine", Pictures.GlyphPill, Face.Jade, "1", true),
@@ -96,9 +100,16 @@ public static class MainPkgCardOptions
         };
         b.Image("n0", 0, 0, w, h, picture);
         b.Image("n1", 12, (h - OptionIcon) / 2 - 1, OptionIcon, OptionIcon, icon).Color(iconColor);
-        b.Text("title", 52, 0, w - 52 - NumberBadge + 4, h - 4, title, Style.FontBody, ink).Align("left").Shrink().SingleLine();
+        var titleW = number == null && index != 3 ? w - 60 : w - 52 - NumberBadge + 6;
+        b.Text("title", 52, 0, titleW, h - 4, title, Style.FontBody, ink).Align("left").Shrink().SingleLine();
         b.Image("n5", w - NumberBadge + 8, -8, NumberBadge, NumberBadge, Pictures.Badge);
         b.Text("n4", w - NumberBadge + 8, -8, NumberBadge, NumberBadge, number ?? "1", Style.FontTiny, Palette.Paper).Center().Shrink().SingleLine().Outline(Palette.Ink, 1);
+        if (index == DeflectVariant)
+        {
+            // The defence it takes off reads as a percentage, on a pill wider than the round badge.
+            b.Child("n5").At(w - DefencePillWidth + 10, -10).Sized(DefencePillWidth, 28).Pic(Pictures.PriceTag);
+            b.Child("n4").At(w - DefencePillWidth + 10, -10).Sized(DefencePillWidth, 28).Font(Style.FontTiny, Palette.Gold);
+        }
         if (number == null)
         {
             b.Child("n5").Hidden();
@@ -113,7 +124,7 @@ public static class MainPkgCardOptions
                 if (i > 0) m.Alpha(0.3f);
                 sink.Add($"n{6 + i}");
             }
-            b.Child("title").Sized(w - 52 - NumberBadge + 4, h - 18);
+            b.Child("title").Sized(titleW, h - 18);
         }
         if (index == 3)
         {

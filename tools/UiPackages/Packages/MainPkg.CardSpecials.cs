@@ -15,6 +15,9 @@ public static class MainPkgCardSpecials
     public const float RowGap = H - 2 * RowHeight;
     public const float StatIcon = 24;
 
+    /// <summary>A thin outline keeps a count legible over both the fill and the track without smearing it when small.</summary>
+    public const float BarTextOutline = 1;
+
     /// <summary>A dark strip behind the widget, so its numbers read over the card's face.</summary>
     private static void Strip(ComponentBuilder b, float h = H) =>
         b.Graph("strip", 0, 0, W, h).RoundRect(10, "#050B0CB0").Line("#86C4AA40", 1).Untouchable();
@@ -23,7 +26,7 @@ public static class MainPkgCardSpecials
     private static void Stat(ComponentBuilder b, string icon, string text, float x, float y, float w, PictureSpec picture, string iconColor, string value, string color)
     {
         b.Image(icon, x, y + (RowHeight - StatIcon) / 2, StatIcon, StatIcon, picture).Color(iconColor);
-        b.Text(text, x + StatIcon + 4, y, w - StatIcon - 4, RowHeight, value, Style.FontSmall, color).Align("left").Shrink().SingleLine().Outline(Palette.Ink, Style.OutlineSize);
+        b.Text(text, x + StatIcon + 4, y, w - StatIcon - 4, RowHeight, value, Style.FontSmall, color).Align("left").Shrink().SingleLine();
     }
 
     [Component(Pkg, "ChuanChengCardSpecial")]
@@ -57,7 +60,7 @@ public static class MainPkgCardSpecials
         const float w = W - 12, h = RowHeight - 4;
         b.Size(w, h).Value(30, 100);
         Style.BarParts(b, "n0", 0, 0, w, h, Pictures.BarFillGold);
-        b.Text("progress", 0, 0, w, h, "3 / 10", Style.FontTiny, Palette.Paper).Center().Shrink().SingleLine().Outline(Palette.Ink, Style.OutlineSize).Rel("size");
+        b.Text("progress", 0, 0, w, h, "3 / 10", Style.FontTiny, Palette.Paper).Center().Shrink().SingleLine().Outline(Palette.Ink, BarTextOutline).Rel("size");
     }
 
     [Component(Pkg, "EnemyCardSpecial")]
@@ -83,7 +86,7 @@ public static class MainPkgCardSpecials
         b.Size(w, h).Value(75, 100);
         Style.BarParts(b, "n0", 0, 0, w, h, Pictures.BarFillRed);
         b.Image("n4", -4, -3, heart, heart, Pictures.IconHeart).Color(Palette.Paper);
-        b.Text("n5", 0, 0, w, h, "320", Style.FontTiny, Palette.Paper).Center().Shrink().SingleLine().Outline(Palette.Ink, Style.OutlineSize).Rel("size");
+        b.Text("n5", 0, 0, w, h, "320", Style.FontTiny, Palette.Paper).Center().Shrink().SingleLine().Outline(Palette.Ink, BarTextOutline).Rel("size");
     }
 
     [Component(Pkg, "FaQiCardSpecial")]
@@ -133,7 +136,7 @@ public static class MainPkgCardSpecials
             b.Loader($"n{i}", x + 4, 8, s - 8, s - 8).Shows(chain[i]).Fit().Color(Palette.Gold);
             if (i < 2) b.Image($"arrow{i}", x + s, 4 + s / 2 - 6, 14, 12, Pictures.IconArrowRight).Color(Palette.PaleJade);
         }
-        b.Text("n3", W - 64, 4, 56, s, "×2", Style.FontBody, Palette.Gold).Align("right").Shrink().SingleLine().Outline(Palette.Ink, Style.OutlineSize);
+        b.Text("n3", W - 64, 4, 56, s, "×2", Style.FontBody, Palette.Gold).Align("right").Shrink().SingleLine();
     }
 
     [Component(Pkg, "MateCardSpecial")]

@@ -249,7 +249,7 @@ public static partial class MainPkgCardTips
         b.Size(w, h).Value(80);
         Style.BarParts(b, "n0", 0, 0, w, h, Pictures.BarFillRed);
         b.Image("n4", -4, -4, heart, heart, Pictures.IconHeart).Color(Palette.Paper);
-        b.Text("n5", 0, 0, w, h, "256", Style.FontSmall, Palette.Paper).Center().Shrink().SingleLine().Outline(Palette.Ink, Style.OutlineSize).Rel("size");
+        b.Text("n5", 0, 0, w, h, "256", Style.FontSmall, Palette.Paper).Center().Shrink().SingleLine().Outline(Palette.Ink, MainPkgCardSpecials.BarTextOutline).Rel("size");
     }
 
     [Component(Pkg, "CardTipsQuanJiao")]
@@ -274,6 +274,6 @@ public static partial class MainPkgCardTips
         const float w = Inner, h = Style.BarHeight;
         b.Size(w, h).Value(30);
         Style.BarParts(b, "n0", 0, 0, w, h, Pictures.BarFillGold);
-        b.Text("progress", 0, 0, w, h, "Victories 3 / 10", Style.FontSmall, Palette.Paper).Center().Shrink().SingleLine().Outline(Palette.Ink, Style.OutlineSize).Rel("size");
+        b.Text("progress", 0, 0, w, h, "Victories 3 / 10", Style.FontSmall, Palette.Paper).Center().Shrink().SingleLine().Outline(Palette.Ink, MainPkgCardSpecials.BarTextOutline).Rel("size");
     }
 }

@@ -36,7 +36,7 @@ public static class MainPkgCards
     public const float KindWidgetWidth = 200, KindWidgetHeight = 52;
 
     /// <summary>The option buttons' lists, beside the card's edges.</summary>
-    public const float SideListWidth = 156, SideListGap = 8;
+    public const float SideListWidth = MainPkgCardOptions.OptionWidth, SideListGap = 8;
 
     /// <summary>How far the shadow falls below and to the right of the card.</summary>
     public const float ShadowDx = 6, ShadowDy = 10;
@@ -73,12 +73,12 @@ public static class MainPkgCards
         // The luck mark: a gold disc with the luck value, and a second mark beside it for the kinds that have one.
         b.Group("n32", 14, 14, 48, 48);
         b.Loader("luckLoader", 14, 14, 48, 48).Shows(Pictures.LuckBadge).Fit().InGroup("n32");
-        b.Text("text_luck", 14, 14, 48, 48, "8", Style.FontBody, Palette.Gold).Center().Outline(Palette.Ink, Style.OutlineSize).SingleLine().Shrink().InGroup("n32");
+        b.Text("text_luck", 14, 14, 48, 48, "8", Style.FontBody, Palette.Gold).Center().SingleLine().Shrink().InGroup("n32");
         b.Loader("luckLoader2", 18, 66, 40, 40).Fit().Color(Palette.Gold);
         b.Loader("n30", w - 58, 66, 40, 40).Fit().Color(Palette.Gold);
         b.Loader("mateCareerLoader", w - 62, 14, 48, 48).Fit();
         b.Image("dbuff", w - 54, PlateY - 40, 36, 36, Pictures.MarkDebuff).Hidden();
-        b.Text("text_special", 66, 16, w - 132, 28, "Weapon", Style.FontTiny, Palette.Paper).Center().Shrink().SingleLine().Outline(Palette.Ink, Style.OutlineSize);
+        b.Text("text_special", 66, 16, w - 132, 28, "Weapon", Style.FontTiny, Palette.Paper).Center().Shrink().SingleLine().Outline(Palette.Ink, MainPkgCardSpecials.BarTextOutline);
 
         b.List("tagList", ArtX, TagListY, ArtWidth, TagListHeight).Items("Tag", "flowHorizontal", 4, 6).Columns(2).ListAlign("center");
 
