@@ -91,6 +91,10 @@ public static partial class Motifs
             Dot(54, 21, 1.8f, InkColor);
         }
 
+        /// <summary>Faces of demon masks, as opera masks are painted: red, indigo, green, violet, ink.</summary>
+        private static readonly Material[] MaskFaces =
+            [Material.Cinnabar, Material.Of("#7A9AE0", "#1C2A6A"), Material.Of("#8AD0A0", "#1E5A3A"), Material.Violet, Material.Of("#6A6E78", "#14161C")];
+
         public void Mask()
         {
             using var hornL = new SKPath();
@@ -112,7 +116,7 @@ public static partial class Motifs
             face.CubicTo(34, 92, 20, 74, 18, 52);
             face.CubicTo(16, 30, 26, 16, 50, 16);
             face.Close();
-            Shape(face, Material.Cinnabar);
+            Shape(face, MaskFaces[Variant(MaskFaces.Length)]);
             using var brow = Stroke(InkColor, 4.5f);
             Canvas.DrawLine(26, 38, 44, 46, brow);
             Canvas.DrawLine(74, 38, 56, 46, brow);

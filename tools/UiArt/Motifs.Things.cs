@@ -214,6 +214,9 @@ public static partial class Motifs
             Dot(82, 16, 2.5f, Accent);
         }
 
+        /// <summary>Cuffs of a fist's sleeve: cinnabar, jade, indigo, gold.</summary>
+        private static readonly Material[] Cuffs = [Material.Cinnabar, Material.Jade, Material.Of("#7A9AE0", "#1C2A6A"), Material.Gold];
+
         public void Fist()
         {
             using var palm = Round(26, 34, 74, 82, 12);
@@ -224,7 +227,7 @@ public static partial class Motifs
                 Shape(knuckle, Material.Of("#FCE6CC", "#D39C70"), shadow: false);
             }
             using (var thumb = Round(22, 50, 58, 62, 6)) Shape(thumb, Material.Of("#FCE6CC", "#D39C70"), shadow: false);
-            using (var cuff = Round(30, 80, 70, 96, 3)) Shape(cuff, Material.Of("#F08070", "#8E2F27"));
+            using (var cuff = Round(30, 80, 70, 96, 3)) Shape(cuff, Cuffs[Variant(Cuffs.Length)]);
             Line(30, 88, 70, 88, C(Palette.Gold), 2);
             foreach (var (x0, y0, x1, y1) in new[] { (10f, 30f, 18f, 36f), (8f, 50f, 18f, 50f), (90f, 30f, 82f, 36f), (92f, 50f, 82f, 50f), (50f, 6f, 50f, 16f) })
                 Line(x0, y0, x1, y1, Accent, 3);

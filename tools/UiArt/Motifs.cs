@@ -167,6 +167,9 @@ public static partial class Motifs
             Glyph(c, text, x, y, size, p);
         }
 
+        /// <summary>One of <paramref name="count"/> variants, picked by the emblem's own character, so alike cards still differ.</summary>
+        public int Variant(int count) => TablePainters.Seed(glyph) % count;
+
         public SKColor Accent => accent;
         public string OwnGlyph => glyph;
         public SKCanvas Canvas => c;
