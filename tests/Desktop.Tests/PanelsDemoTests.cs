@@ -7,7 +7,7 @@ using static Desktop.Tests.ScreenshotPixels;
 namespace Desktop.Tests;
 
 /// <summary>
-/// The panels demonstration photographed at moments of its fixed-step run: the notice sliding in over the title screen
+/// The panels demonstration photographed at moments of its fixed-step run: the notice sliding in over the main menu
 /// and at rest, the tips rising, and the transition mask covering the screen. The pictures of the last run are kept in
 /// <c>TestResults/panels/</c> beside the test assembly for people to look at.
 /// </summary>

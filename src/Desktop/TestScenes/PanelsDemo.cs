@@ -5,7 +5,7 @@ namespace Desktop.TestScenes;
 
 /// <summary>
 /// The panel framework in the window (hidden flag <c>--test-scene panels</c>): the game starts as it always does, and
-/// once its title screen is up a notice slides in from below over it behind the dimming background and goes again,
+/// once its main menu is up a notice slides in from below over it behind the dimming background and goes again,
 /// five tips rise one after another, and the transition mask fades over the screen and away. The clock is fixed-step,
 /// so a frame number shows the same moment on every run.
 /// </summary>

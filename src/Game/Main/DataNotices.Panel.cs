@@ -5,7 +5,7 @@ using Ui;
 
 namespace Main;
 
-// The notice's look: a deep-jade card with a gold rim between the title and the fanned cards of the title screen, a
+// The notice's look: a deep-jade card with a gold rim in the middle of the screen, a
 // gold seal with the kind's glyph, the title line, the detail, and a gold button that closes it.
 public sealed partial class DataNotices
 {
@@ -53,7 +53,7 @@ public sealed partial class DataNotices
         return (Text(titleId), body);
     }
 
-    // Notices show from the title screen on, so the tables are loaded by then.
+    // Notices show from the main menu on, so the tables are loaded by then.
     private static string Text(int id) => LanguageHelper.GetLanguage(id);
 
     private UiComponent Build(DataNoticeKind kind, string detail)

@@ -6,7 +6,7 @@ namespace Main;
 
 /// <summary>
 /// Tells the player, once a session for each kind, what happened to the saved data: damaged data kept aside, progress
-/// that cannot be saved, a cloud copy that failed. Notices that come before the title screen wait for it; later ones
+/// that cannot be saved, a cloud copy that failed. Notices that come before the main menu wait for it; later ones
 /// show at once, one at a time: the next waiting notice shows when the player has closed the one before.
 /// </summary>
 public sealed partial class DataNotices
@@ -72,7 +72,7 @@ public sealed partial class DataNotices
         }
     }
 
-    /// <summary>The title screen is up: waiting notices show from now on, and later ones at once.</summary>
+    /// <summary>The main menu is up: waiting notices show from now on, and later ones at once.</summary>
     public void Open()
     {
         _open = true;

@@ -33,7 +33,7 @@ internal sealed class PanelWorld : IDisposable
 
     public UIManager Manager { get; }
 
-    /// <summary>The entity screens are opened under, as the game root's start-up opens the title screen.</summary>
+    /// <summary>The entity screens are opened under, as the game root's start-up opens the main menu.</summary>
     public Entity Parent => World.GameRoot!.GameEntity;
 
     public UiRoot Root => World.Root;
