@@ -25,7 +25,7 @@ def main():
     build_stories.build(tables, texts)
     build_progress.build(tables, texts)
     build_tags.build(tables["TagConfig"], texts)
-    build_texts.build(texts)
+    build_texts.build(texts, tables["CardConfig"])
     for table in tables.values():
         table.save()
     texts.save()

@@ -17,7 +17,13 @@ ATTRIBUTE_TEXTS = {
 }
 
 
+# Tags whose rule reads no effect value (presence only) carry none.
+NO_VALUES = [19, 20, 22, 53, 54, 56, 65, 71, 72]
+
+
 def build(tags, texts):
+    for tag_id in NO_VALUES:
+        tags.get(tag_id)["effectValues"] = []
     for tag_id in SLEEPING:
         row = tags.get(tag_id)
         name = texts.get(row["name"])

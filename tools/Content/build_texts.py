@@ -19,8 +19,8 @@ FIXES = {
              "只在持有剑意传承时显现的词条，剑身随之低鸣，自身并无效果。"),
     400057: ("Once, a blow that would kill you leaves you alive instead; then the tag fades.",
              "一次致命伤害改为让你保住性命，随后此词条消散。"),
-    400150: ("A foe bearing this tag who joins you after its defeat comes as a companion.",
-             "带有此词条的敌人被击败后若加入你，将成为道侣。"),
+    400150: ("A foe bearing this tag who joins you after its defeat comes as Su Wan'er, a companion.",
+             "带有此词条的敌人被击败后若加入你，将化作道侣苏婉儿。"),
     591008: ("A merchant rattles three cups: \"Find the pearl, double your spirit stones.\"", "商人摇动三只杯子：\"找到珍珠，灵石翻倍。\""),
     202002: ("The legacy of a master who walked swiftly: while in play, breakthroughs need {0}% less experience.",
              "疾行大能的传承：在场时，突破所需经验减少{0}%。"),
@@ -38,9 +38,34 @@ FIXES = {
     400076: ("A graceful air: charm score +{0} when winning someone over.", "风姿卓然：结交时魅力评分+{0}。"),
     400077: ("A voice like jade: charm score +{0} when winning someone over.", "声如玉磬：结交时魅力评分+{0}。"),
     400078: ("A gaze that stirs the heart: charm score +{0} when winning someone over.", "顾盼生辉，动人心弦：结交时魅力评分+{0}。"),
+    200402: ("Comprehend techniques while meditating: each finer colour is {1} points harder to reach, less with higher insight.",
+             "打坐参悟功法：品阶每高一阶难{1}点，悟性越高越容易。"),
+    200801: ("Refines herbs into pills: each finer colour is {1} points harder to reach, less with higher alchemy.",
+             "将灵草炼成丹药：品阶每高一阶难{1}点，炼丹越高越容易。"),
+    200804: ("Forges a weapon from ore: each finer colour is {1} points harder to reach, less with higher forging.",
+             "以矿石锻造法器：品阶每高一阶难{1}点，炼器越高越容易。"),
+    200701: ("A plain but sturdy sword: strikes for {0}% of its power.", "朴实坚固的铁剑：以{0}%威力出手。"),
+    200702: ("A sword that flies at a thought: strikes for {0}% of its power.", "随心而动的飞剑：以{0}%威力出手。"),
+    200802: ("While worn, herbs come {0}% more often.", "佩戴时，灵草出现几率提高{0}%。"),
+    200902: ("Guards against misfortune: while in play, common cards turn up {0} points less often.", "护身辟邪：在场时，凡品卡牌出现几率降低{0}点。"),
+    202301: ("Empowers the cards around it: while in play, scriptures weigh {1} more in the card draw.", "加持周围的卡牌：在场时，经书在抽牌中的权重增加{1}。"),
+    202901: ("An inherited array that gathers spirit energy: while in play, experience gained +{0}%.", "传承而来的聚灵阵法：在场时，获得经验+{0}%。"),
+    204201: ("A fist combo that builds momentum: strikes for {0}% of your power.", "蓄势连击的拳法连招：以{0}%战力出手。"),
+    204301: ("A kick combo that sweeps enemies: strikes for {0}% of your power.", "横扫敌群的腿法连招：以{0}%战力出手。"),
+    201304: ("An ape demon with a hide like stone: its health is {0}% higher.", "皮坚如石的猿妖：气血提高{0}%。"),
+    201309: ("Always leaves treasure, {0} colour finer.", "必定掉落宝物，且品阶高{0}阶。"),
+    201914: ("Each time it sheds, its power bonus grows by one hundredth of {1}.", "每次蜕皮，战力加成增加{1}的百分之一。"),
 }
 
+ORE_CLAUSE = (' Technique loot forged from it finds each finer colour {1} points harder to reach.', '以其炼制的功法战利品，品阶每高一阶难{1}点。')
 
-def build(texts):
+
+def build(texts, cards):
     for text_id, (en, zh) in FIXES.items():
         texts.put(text_id, en, zh)
+    # Ores say what technique loot reads from their values; the clause is added once to their own description.
+    for row in cards.rows:
+        if row["type"] == 6:
+            text = texts.get(row["des"])
+            if ORE_CLAUSE[0] not in text["English"]:
+                texts.put(row["des"], text["English"] + ORE_CLAUSE[0], text["ChineseSimplified"] + ORE_CLAUSE[1])

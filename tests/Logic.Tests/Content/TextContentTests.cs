@@ -14,6 +14,9 @@ public sealed partial class TextContentTests
 
     private static readonly LanguageConfig[] Texts = All<LanguageConfig>();
 
+    /// <summary>Rules whose values are row ids, which a description names by the row's name rather than by number.</summary>
+    private static readonly HashSet<string> ValuesNameRows = ["Tag150"];
+
     /// <summary>Descriptions formatted with their row's values: the text id, the values and the rule the row runs.</summary>
     private static IEnumerable<(string Row, int TextId, int[] Values, string Rule)> Described()
     {
@@ -79,7 +82,7 @@ public sealed partial class TextContentTests
     public void Placeholders_name_the_rows_values_in_every_language_and_no_number_is_written_into_a_description()
     {
         var wrong = new List<string>();
-        foreach (var (row, textId, values, _) in Described())
+        foreach (var (row, textId, values, rule) in Described())
         {
             var text = Tables.GetConfig<LanguageConfig>(textId)!;
             var sets = new[] { text.English, text.ChineseSimplified, text.ChineseTraditional }.Select(Placeholders).ToList();
@@ -90,6 +93,12 @@ public sealed partial class TextContentTests
             if (sets[0].Any(i => i >= values.Length))
             {
                 wrong.Add($"{row}: \"{text.English}\" names a value the row does not have ({values.Length} values)");
+            }
+            var saysItsValues = !row.StartsWith("card ", StringComparison.Ordinal) && !row.StartsWith("tag ", StringComparison.Ordinal)
+                || ValuesNameRows.Contains(rule);
+            if (!saysItsValues && values.Any(v => v != 0) && sets[0].Count == 0)
+            {
+                wrong.Add($"{row}: \"{text.English}\" does not say what its rule does with its values");
             }
             if (Placeholder().Replace(text.English + text.ChineseSimplified, "").Any(char.IsAsciiDigit))
             {
