@@ -141,7 +141,7 @@ public static class AchievementPkg
         b.Child("n1").InGroup("n11");
         ScreenStyle.Line(b, "n4", x + 40, y + 250, pw - 80, 44, "Adverts watched: 7", Style.FontHeading, Palette.Gold, "center");
         var lx = (w - MilestoneWidth) / 2;
-        ScreenStyle.Line(b, "n6", lx + 4, y + 310, 120, 36, "Milestone", Style.FontSmall, Palette.Muted);
+        ScreenStyle.Line(b, "n6", lx + 4, y + 310, 80, 36, "Goal", Style.FontSmall, Palette.Muted, "center");
         ScreenStyle.Line(b, "n7", lx + 92, y + 310, 300, 36, "Reward", Style.FontSmall, Palette.Muted);
         var list = b.List("n8", lx, y + 352, MilestoneWidth, 6 * MilestoneHeight + 5 * 12).Items("AchievementItem", "column", 12).Scrolls();
         for (var i = 0; i < 6; i++) list.Item();
