@@ -6,9 +6,6 @@ namespace Mono;
 /// <summary>What a card of each kind shows on its face: its kind widget, its name style and its kind picture.</summary>
 public static class CardFaces
 {
-    /// <summary>A name longer than this (in characters) takes the two-line style outside Chinese.</summary>
-    public const int LongNameLength = 16;
-
     /// <summary>The kind widget of a card type; <see cref="CardKindWidget.None"/> for kinds that show none.</summary>
     public static CardKindWidget WidgetOf(CardType type) => type switch
     {
@@ -21,13 +18,13 @@ public static class CardFaces
     public static string KindArtName(CardType type) => KindArtNames.TryGetValue(type, out var name) ? name : CardView.SampleArt;
 
     /// <summary>
-    /// Chinese names are short and sit on the plain ribbon; other languages take the outlined line, or two smaller lines
-    /// when the name is long.
+    /// Chinese names are short and sit on the plain ribbon; names of other languages take the outlined line, which
+    /// shrinks a long name to fit.
     /// </summary>
-    public static CardNameStyle NameStyleOf(string name, DeviceLanguage language) =>
+    public static CardNameStyle NameStyleOf(DeviceLanguage language) =>
         language is DeviceLanguage.Chinese or DeviceLanguage.ChineseSimplified or DeviceLanguage.ChineseTraditional
             ? CardNameStyle.Base
-            : name.Length > LongNameLength ? CardNameStyle.TwoLines : CardNameStyle.Outlined;
+            : CardNameStyle.Outlined;
 
     // Built once, so a refresh reads the name without making a string.
     private static readonly Dictionary<CardType, string> KindArtNames =

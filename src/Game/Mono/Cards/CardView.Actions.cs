@@ -169,10 +169,10 @@ public sealed partial class CardView
     private void DrawName(string text)
     {
         var colours = ColorPalette.Get(card.cardConfig!.colorID);
-        var style = CardFaces.NameStyleOf(text, LanguageHelper.CurrentLanguage());
+        var style = CardFaces.NameStyleOf(LanguageHelper.CurrentLanguage());
         DrawNameText(binding.text_nameBase, text, style == CardNameStyle.Base, colours);
         DrawNameText(binding.text_name1, text, style == CardNameStyle.Outlined, colours);
-        DrawNameText(binding.text_name2, text, style == CardNameStyle.TwoLines, colours);
+        DrawNameText(binding.text_name2, text, false, colours);
     }
 
     private static void DrawNameText(UiText field, string text, bool shown, IReadOnlyList<Color> colours)

@@ -1,0 +1,87 @@
+using Engine;
+using Main;
+using Model;
+using Mono;
+
+namespace Desktop.TestScenes;
+
+/// <summary>
+/// A sheet of card views in the window (hidden flags <c>--test-scene cards</c> and <c>cards-zh</c>, the second in
+/// Simplified Chinese): once start-up has finished, one card of every kind of the seed tables, their colours spread so
+/// that every colour shows, each with its kind widget and tag chips, a page of <see cref="PerPage"/> at a time. The
+/// pages turn every <see cref="PageFrames"/> frames, so <c>--frames</c> picks the page a screenshot shows (150 the
+/// first, 270 the second, 390 the third).
+/// </summary>
+public static class CardSheet
+{
+    public const string Name = "cards";
+    public const string ChineseName = "cards-zh";
+
+    /// <summary>Cards per row and per page, the scale of a card and the room between two.</summary>
+    public const int Columns = 4, PerPage = 16;
+    public const float CardScale = 0.76f;
+    public const float Gap = 12;
+
+    /// <summary>Where the first row starts.</summary>
+    public const float Top = 48;
+
+    /// <summary>Frames a page stays on screen.</summary>
+    public const int PageFrames = 120;
+
+    /// <summary>The frame at which the sheet is laid out; start-up has long finished by then.</summary>
+    public const int StartFrame = 90;
+
+    /// <summary>Fixed seed of the cards' tags, strengths and names, so every run shows the same sheet.</summary>
+    public const int Seed = 20261231;
+
+    /// <summary>The strength every enemy of the sheet has: its health, power and rarity index.</summary>
+    public const int EnemyHp = 1500, EnemyPower = 180, EnemyRarity = 1;
+
+    /// <summary>Starts the game and the behaviour that lays the sheet out; returns the colour the window clears to.</summary>
+    public static Color Attach(GameHost host, IRenderBackend renderer, DeviceLanguage language)
+    {
+        FirstScene.Begin(host, renderer);
+        host.Scene.CreateObject(nameof(CardSheet)).AddBehaviour<CardSheetSteps>().Language = language;
+        return FirstScene.Clear;
+    }
+
+    /// <summary>Where the card at <paramref name="place"/> of a page sits, for cards of the given design size on a root that wide.</summary>
+    public static System.Numerics.Vector2 SlotPosition(int place, float cardWidth, float cardHeight, float rootWidth)
+    {
+        var width = cardWidth * CardScale + Gap;
+        var height = cardHeight * CardScale + Gap;
+        var left = (rootWidth - width * Columns + Gap) / 2;
+        return new(left + place % Columns * width, Top + place / Columns * height);
+    }
+
+    /// <summary>One row per card type, each taking the colour shown least so far, so the sheet shows every colour too.</summary>
+    public static List<CardConfig> PickRows()
+    {
+        var rows = ConfigTables.Instance.GetAllConfigs<CardConfig>();
+        var shown = new Dictionary<int, int>();
+        var picked = new List<CardConfig>();
+        foreach (var group in rows.GroupBy(r => r.type).OrderBy(g => (int)g.Key))
+        {
+            var row = group.OrderBy(r => shown.GetValueOrDefault(r.colorID)).ThenByDescending(r => r.colorID).First();
+            shown[row.colorID] = shown.GetValueOrDefault(row.colorID) + 1;
+            picked.Add(row);
+        }
+        return picked;
+    }
+
+    /// <summary>A card of the row as the run makes it: enemies get their strength, pets their talents.</summary>
+    public static Card Make(CardConfig row)
+    {
+        var card = new Card(row);
+        if (CardKinds.IsEnemy(row.type))
+        {
+            card.InitEnemy(1, EnemyHp, EnemyPower, EnemyRarity, 0);
+            card.hp = card.maxHp * 2 / 3;
+        }
+        else if (row.type == CardType.Pet && row.PetID != 0)
+        {
+            card.SetPetConfig(row.PetID);
+        }
+        return card;
+    }
+}

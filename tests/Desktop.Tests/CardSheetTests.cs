@@ -1,0 +1,48 @@
+using System.Numerics;
+using Desktop.TestScenes;
+using Engine;
+using StbImageSharp;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// The card sheet in the window: its first page shows sixteen cards, each with its picture where the layout puts it,
+/// and its last page the two cards left over, the rest of the page empty.
+/// </summary>
+public sealed class CardSheetTests : IDisposable
+{
+    private const int Width = 750, Height = 1334;
+    private const float CardWidth = 220, CardHeight = 354;
+    private const int Tolerance = 12;
+    private const int FirstPage = 150, LastPage = 390;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-cards-");
+    private readonly Letterbox _view = Letterbox.Fit(Width, Height);
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [WindowFact]
+    public void Each_page_shows_its_cards_where_the_layout_puts_them()
+    {
+        const string scene = CardSheet.Name;
+        var first = Shot(scene, FirstPage);
+        for (var place = 0; place < CardSheet.PerPage; place++)
+        {
+            Assert.False(IsBackground(first, ArtCentre(place)), $"no card picture at place {place} of the first page");
+        }
+
+        var last = Shot(scene, LastPage);
+        Assert.False(IsBackground(last, ArtCentre(0)), "the last page has no first card");
+        Assert.False(IsBackground(last, ArtCentre(1)), "the last page has no second card");
+        Assert.True(IsBackground(last, ArtCentre(2)), "the last page shows a card after the last one");
+    }
+
+    private Vector2 ArtCentre(int place) =>
+        CardSheet.SlotPosition(place, CardWidth, CardHeight, Width) + new Vector2(CardWidth / 2, 60) * CardSheet.CardScale;
+
+    private bool IsBackground(ImageResult shot, Vector2 design) =>
+        ScreenshotPixels.Near(Main.FirstScene.Clear, ScreenshotPixels.Pixel(shot, _view, design), Tolerance);
+
+    private ImageResult Shot(string scene, int frames)
+        => DesktopProcess.Screenshot(_folder.FullName, frames, "--test-scene", scene, "--window-size", $"{Width}x{Height}");
+}
