@@ -11,9 +11,11 @@ namespace Desktop.Tests;
 /// </summary>
 public sealed class CardSheetTests : IDisposable
 {
-    private const int Width = 750, Height = 1334;
+    private const int Width = 540, Height = 960;
+    private const float DesignWidth = 750;
     private const float CardWidth = 220, CardHeight = 354;
     private const int Tolerance = 12;
+    private const float ArtX = 10, ArtY = 10, ArtWidth = 200, ArtHeight = 168;
     private const int FirstPage = 150, LastPage = 390;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-cards-");
@@ -37,11 +39,18 @@ public sealed class CardSheetTests : IDisposable
         Assert.True(IsBackground(last, ArtCentre(2)), "the last page shows a card after the last one");
     }
 
-    private Vector2 ArtCentre(int place) =>
-        CardSheet.SlotPosition(place, CardWidth, CardHeight, Width) + new Vector2(CardWidth / 2, 60) * CardSheet.CardScale;
+    // The picture area of the card at that place of a page, in design units.
+    private static RectF ArtCentre(int place)
+    {
+        var at = CardSheet.SlotPosition(place, CardWidth, CardHeight, DesignWidth);
+        return new RectF(at.X + ArtX * CardSheet.CardScale, at.Y + ArtY * CardSheet.CardScale, ArtWidth * CardSheet.CardScale, ArtHeight * CardSheet.CardScale);
+    }
 
-    private bool IsBackground(ImageResult shot, Vector2 design) =>
-        ScreenshotPixels.Near(Main.FirstScene.Clear, ScreenshotPixels.Pixel(shot, _view, design), Tolerance);
+    // An empty place is as dark as the window's clear colour; a card's picture is much brighter on average.
+    private bool IsBackground(ImageResult shot, RectF design) =>
+        ScreenshotPixels.Luminance(shot, _view, design) < Luminance(Main.FirstScene.Clear) + Tolerance;
+
+    private static float Luminance(Color c) => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B;
 
     private ImageResult Shot(string scene, int frames)
         => DesktopProcess.Screenshot(_folder.FullName, frames, "--test-scene", scene, "--window-size", $"{Width}x{Height}");
