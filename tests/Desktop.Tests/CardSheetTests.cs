@@ -16,7 +16,8 @@ public sealed class CardSheetTests : IDisposable
     private const float CardWidth = 220, CardHeight = 354;
     private const int Tolerance = 12;
     private const float ArtX = 10, ArtY = 10, ArtWidth = 200, ArtHeight = 168;
-    private const int FirstPage = 150, LastPage = 390;
+    // Long after start-up, even on a busy machine.
+    private const int Frames = 400;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-cards-");
     private readonly Letterbox _view = Letterbox.Fit(Width, Height);
@@ -26,14 +27,13 @@ public sealed class CardSheetTests : IDisposable
     [WindowFact]
     public void Each_page_shows_its_cards_where_the_layout_puts_them()
     {
-        const string scene = CardSheet.Name;
-        var first = Shot(scene, FirstPage);
+        var first = Shot(CardSheet.PageName(0, false));
         for (var place = 0; place < CardSheet.PerPage; place++)
         {
             Assert.False(IsBackground(first, ArtCentre(place)), $"no card picture at place {place} of the first page");
         }
 
-        var last = Shot(scene, LastPage);
+        var last = Shot(CardSheet.PageName(CardSheet.Pages - 1, false));
         Assert.False(IsBackground(last, ArtCentre(0)), "the last page has no first card");
         Assert.False(IsBackground(last, ArtCentre(1)), "the last page has no second card");
         Assert.True(IsBackground(last, ArtCentre(2)), "the last page shows a card after the last one");
@@ -52,6 +52,6 @@ public sealed class CardSheetTests : IDisposable
 
     private static float Luminance(Color c) => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B;
 
-    private ImageResult Shot(string scene, int frames)
-        => DesktopProcess.Screenshot(_folder.FullName, frames, "--test-scene", scene, "--window-size", $"{Width}x{Height}");
+    private ImageResult Shot(string scene)
+        => DesktopProcess.Screenshot(_folder.FullName, Frames, "--test-scene", scene, "--window-size", $"{Width}x{Height}");
 }

@@ -6,16 +6,21 @@ using Mono;
 namespace Desktop.TestScenes;
 
 /// <summary>
-/// A sheet of card views in the window (hidden flags <c>--test-scene cards</c> and <c>cards-zh</c>, the second in
-/// Simplified Chinese): once start-up has finished, one card of every kind of the seed tables, their colours spread so
-/// that every colour shows, each with its kind widget and tag chips, a page of <see cref="PerPage"/> at a time. The
-/// pages turn every <see cref="PageFrames"/> frames, so <c>--frames</c> picks the page a screenshot shows (150 the
-/// first, 270 the second, 390 the third).
+/// A sheet of card views in the window (hidden flags <c>--test-scene cards</c>, <c>cards-2</c>, <c>cards-3</c> for its
+/// pages, and <c>cards-zh</c>, <c>cards-zh-2</c>, <c>cards-zh-3</c> in Simplified Chinese): once start-up has finished,
+/// one card of every kind of the seed tables, their colours spread so that every colour shows, each with its kind
+/// widget and tag chips, <see cref="PerPage"/> to a page.
 /// </summary>
 public static class CardSheet
 {
     public const string Name = "cards";
     public const string ChineseName = "cards-zh";
+
+    /// <summary>The pages of the sheet.</summary>
+    public const int Pages = 3;
+
+    /// <summary>Every scene name of the sheet: each page in English, then in Chinese.</summary>
+    public static readonly string[] Names = [.. PageNames(Name), .. PageNames(ChineseName)];
 
     /// <summary>Cards per row and per page, the scale of a card and the room between two.</summary>
     public const int Columns = 4, PerPage = 16;
@@ -25,8 +30,6 @@ public static class CardSheet
     /// <summary>Where the first row starts.</summary>
     public const float Top = 48;
 
-    /// <summary>Frames a page stays on screen.</summary>
-    public const int PageFrames = 120;
 
     /// <summary>The frame at which the sheet is laid out; start-up has long finished by then.</summary>
     public const int StartFrame = 90;
@@ -37,13 +40,28 @@ public static class CardSheet
     /// <summary>The strength every enemy of the sheet has: its health, power and rarity index.</summary>
     public const int EnemyHp = 1500, EnemyPower = 180, EnemyRarity = 1;
 
-    /// <summary>Starts the game and the behaviour that lays the sheet out; returns the colour the window clears to.</summary>
-    public static Color Attach(GameHost host, IRenderBackend renderer, DeviceLanguage language)
+    /// <summary>The scene name of a page (0 the first) in English or Chinese.</summary>
+    public static string PageName(int page, bool chinese)
+    {
+        var name = chinese ? ChineseName : Name;
+        return page == 0 ? name : $"{name}-{page + 1}";
+    }
+
+    /// <summary>
+    /// Starts the game and the behaviour that lays out the page the scene name asks for; returns the colour the window
+    /// clears to.
+    /// </summary>
+    public static Color Attach(GameHost host, IRenderBackend renderer, string sceneName)
     {
         FirstScene.Begin(host, renderer);
-        host.Scene.CreateObject(nameof(CardSheet)).AddBehaviour<CardSheetSteps>().Language = language;
+        var chinese = sceneName.StartsWith(ChineseName, StringComparison.Ordinal);
+        var steps = host.Scene.CreateObject(nameof(CardSheet)).AddBehaviour<CardSheetSteps>();
+        steps.Language = chinese ? DeviceLanguage.ChineseSimplified : DeviceLanguage.English;
+        steps.Page = Array.IndexOf(PageNames(chinese ? ChineseName : Name), sceneName);
         return FirstScene.Clear;
     }
+
+    private static string[] PageNames(string name) => [.. Enumerable.Range(0, Pages).Select(p => PageName(p, name == ChineseName))];
 
     /// <summary>Where the card at <paramref name="place"/> of a page sits, for cards of the given design size on a root that wide.</summary>
     public static System.Numerics.Vector2 SlotPosition(int place, float cardWidth, float cardHeight, float rootWidth)

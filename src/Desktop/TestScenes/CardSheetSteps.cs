@@ -11,43 +11,24 @@ namespace Desktop.TestScenes;
 /// <summary>Lays the <see cref="CardSheet"/> out once the game's start-up has finished.</summary>
 public sealed class CardSheetSteps : Behaviour
 {
-    private readonly List<List<UiComponent>> _pages = [];
     private int _frame;
-    private int _start = -1;
+    private bool _laidOut;
 
     /// <summary>The language the sheet is shown in.</summary>
     public DeviceLanguage Language { get; set; } = DeviceLanguage.English;
 
+    /// <summary>The page shown, 0 the first.</summary>
+    public int Page { get; set; }
+
     public override void OnUpdate()
     {
         _frame++;
-        if (_start >= 0)
-        {
-            ShowPage((_frame - _start) / CardSheet.PageFrames);
-            return;
-        }
-        if (_frame < CardSheet.StartFrame || GameRoot.Instance is not { StartupFinished: true } root)
+        if (_laidOut || _frame < CardSheet.StartFrame || GameRoot.Instance is not { StartupFinished: true } root)
         {
             return;
         }
-        _start = _frame;
+        _laidOut = true;
         _ = LayOutAsync(root);
-    }
-
-    private void ShowPage(int page)
-    {
-        if (_pages.Count == 0)
-        {
-            return;
-        }
-        page %= _pages.Count;
-        for (var i = 0; i < _pages.Count; i++)
-        {
-            foreach (var card in _pages[i])
-            {
-                card.Visible = i == page;
-            }
-        }
     }
 
     private async CTask LayOutAsync(GameRoot root)
@@ -64,7 +45,7 @@ public sealed class CardSheetSteps : Behaviour
         }
         var holder = root.GameEntity.AddChild<Entity>();
         var index = 0;
-        foreach (var row in CardSheet.PickRows())
+        foreach (var row in CardSheet.PickRows().Skip(Page * CardSheet.PerPage).Take(CardSheet.PerPage))
         {
             var view = await UIManager.Instance!.CreateWidgetAsync<CardView>(holder, false, false, CardSheet.Make(row));
             if (view == null)
@@ -73,17 +54,10 @@ public sealed class CardSheetSteps : Behaviour
             }
             var card = view.Binding;
             card.SetScale(CardSheet.CardScale, CardSheet.CardScale);
-            var place = index % CardSheet.PerPage;
-            card.Position = CardSheet.SlotPosition(place, card.Width, card.Height, ui.Width);
+            card.Position = CardSheet.SlotPosition(index, card.Width, card.Height, ui.Width);
             ui.AddChild(card, UIManager.ScreenSortingOrder);
-            if (place == 0)
-            {
-                _pages.Add([]);
-            }
-            _pages[^1].Add(card);
             index++;
         }
-        ShowPage(0);
-        Log.Info($"card sheet: {index} cards on {_pages.Count} pages in {language}");
+        Log.Info($"card sheet: page {Page + 1}, {index} cards in {language}");
     }
 }
