@@ -16,8 +16,7 @@ public sealed class CardSheetTests : IDisposable
     private const float CardWidth = 220, CardHeight = 354;
     private const int Tolerance = 12;
     private const float ArtX = 10, ArtY = 10, ArtWidth = 200, ArtHeight = 168;
-    // Long after start-up, even on a busy machine.
-    private const int Frames = 400;
+    private const int Frames = 3;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-cards-");
     private readonly Letterbox _view = Letterbox.Fit(Width, Height);
@@ -52,6 +51,15 @@ public sealed class CardSheetTests : IDisposable
 
     private static float Luminance(Color c) => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B;
 
+    // The scene says in the log when it has laid its page out, so a page shot too early says why.
     private ImageResult Shot(string scene)
-        => DesktopProcess.Screenshot(_folder.FullName, Frames, "--test-scene", scene, "--window-size", $"{Width}x{Height}");
+    {
+        var shot = Path.Combine(_folder.FullName, scene + ".png");
+        var (code, output) = DesktopProcess.Run("--test-scene", scene, "--window-size", $"{Width}x{Height}", "--frames", Frames.ToString(),
+            "--screenshot", shot, "--data-dir", Path.Combine(_folder.FullName, scene));
+        Assert.True(code == 0, $"exit code {code}:\n{output}");
+        Assert.True(output.Contains("card sheet: page"), "the page was not laid out in time:\n" + output);
+        using var stream = File.OpenRead(shot);
+        return ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+    }
 }

@@ -1,15 +1,20 @@
+using System.Numerics;
+using Common;
+using Core;
 using Engine;
 using Main;
 using Model;
 using Mono;
+using Ui;
 
 namespace Desktop.TestScenes;
 
 /// <summary>
 /// A sheet of card views in the window (hidden flags <c>--test-scene cards</c>, <c>cards-2</c>, <c>cards-3</c> for its
-/// pages, and <c>cards-zh</c>, <c>cards-zh-2</c>, <c>cards-zh-3</c> in Simplified Chinese): once start-up has finished,
-/// one card of every kind of the seed tables, their colours spread so that every colour shows, each with its kind
-/// widget and tag chips, <see cref="PerPage"/> to a page.
+/// pages, and <c>cards-zh</c>, <c>cards-zh-2</c>, <c>cards-zh-3</c> in Simplified Chinese): one card of every kind of
+/// the seed tables, their colours spread so that every colour shows, each with its kind widget and tag chips,
+/// <see cref="PerPage"/> to a page. It sets up only what card views need (the tables, the UI manager with MainPkg and
+/// a role in play), so the page is there from the first frame.
 /// </summary>
 public static class CardSheet
 {
@@ -20,7 +25,7 @@ public static class CardSheet
     public const int Pages = 3;
 
     /// <summary>Every scene name of the sheet: each page in English, then in Chinese.</summary>
-    public static readonly string[] Names = [.. PageNames(Name), .. PageNames(ChineseName)];
+    public static readonly string[] Names = [.. PageNames(false), .. PageNames(true)];
 
     /// <summary>Cards per row and per page, the scale of a card and the room between two.</summary>
     public const int Columns = 4, PerPage = 16;
@@ -30,15 +35,14 @@ public static class CardSheet
     /// <summary>Where the first row starts.</summary>
     public const float Top = 48;
 
-
-    /// <summary>The frame at which the sheet is laid out; start-up has long finished by then.</summary>
-    public const int StartFrame = 90;
-
     /// <summary>Fixed seed of the cards' tags, strengths and names, so every run shows the same sheet.</summary>
     public const int Seed = 20261231;
 
     /// <summary>The strength every enemy of the sheet has: its health, power and rarity index.</summary>
     public const int EnemyHp = 1500, EnemyPower = 180, EnemyRarity = 1;
+
+    /// <summary>The level of the role in play, which sizes the pets.</summary>
+    public const int RoleLevel = 1;
 
     /// <summary>The scene name of a page (0 the first) in English or Chinese.</summary>
     public static string PageName(int page, bool chinese)
@@ -47,24 +51,53 @@ public static class CardSheet
         return page == 0 ? name : $"{name}-{page + 1}";
     }
 
-    /// <summary>
-    /// Starts the game and the behaviour that lays out the page the scene name asks for; returns the colour the window
-    /// clears to.
-    /// </summary>
-    public static Color Attach(GameHost host, IRenderBackend renderer, string sceneName)
+    /// <summary>Lays out the page the scene name asks for and draws it every frame; returns the colour the window clears to.</summary>
+    public static Color Attach(GameHost host, IRenderBackend renderer, string assetsFolder, string sceneName)
     {
-        FirstScene.Begin(host, renderer);
         var chinese = sceneName.StartsWith(ChineseName, StringComparison.Ordinal);
-        var steps = host.Scene.CreateObject(nameof(CardSheet)).AddBehaviour<CardSheetSteps>();
-        steps.Language = chinese ? DeviceLanguage.ChineseSimplified : DeviceLanguage.English;
-        steps.Page = Array.IndexOf(PageNames(chinese ? ChineseName : Name), sceneName);
+        var page = Array.IndexOf(PageNames(chinese), sceneName);
+        UiSettings.TextMetrics = renderer.Text;
+        var tables = new ConfigTables { Source = new DirectoryConfigSource(Path.Combine(assetsFolder, DirectoryConfigSource.ConfigFolderName)) };
+        tables.Awake();
+        var language = chinese ? DeviceLanguage.ChineseSimplified : DeviceLanguage.English;
+        LanguageHelper.CurrentLanguage = () => language;
+        RandomHelper.SetSeed(Seed);
+        RoleEventListener.Instance = new RoleEventListener
+        {
+            RoleInfo = new RoleInfo { level = RoleLevel, maxLevel = RoleLevel, levelConfig = tables.GetConfig<LevelConfig>(RoleLevel) },
+        };
+        var root = new UiRoot();
+        EventSystem.RegisterModule(typeof(UIManager).Assembly, "Mono.dll", "Bootstrap.dll");
+        var manager = new SheetRoot().AddChild<Entity>().AddComponent<UIManager>();
+        manager.PackageFolder = Path.Combine(assetsFolder, "ui");
+        manager.AddPackage("MainPkg");
+        var index = 0;
+        foreach (var row in PickRows().Skip(page * PerPage).Take(PerPage))
+        {
+            // Everything an open awaits is ready (the package is added), so it completes at once.
+            var view = manager.CreateWidgetAsync<CardView>(manager, false, false, Make(row)).GetResult();
+            if (view == null)
+            {
+                continue;
+            }
+            var card = view.Binding;
+            card.SetScale(CardScale, CardScale);
+            card.Position = SlotPosition(index, card.Width, card.Height, root.Width);
+            root.AddChild(card);
+            index++;
+        }
+        Log.Info($"card sheet: page {page + 1}, {index} cards in {language}");
+        host.Draw = () =>
+        {
+            root.ProcessInput(host.Input);
+            root.UpdateAnimations(host.Clock.DeltaTime);
+            root.Draw(renderer);
+        };
         return FirstScene.Clear;
     }
 
-    private static string[] PageNames(string name) => [.. Enumerable.Range(0, Pages).Select(p => PageName(p, name == ChineseName))];
-
     /// <summary>Where the card at <paramref name="place"/> of a page sits, for cards of the given design size on a root that wide.</summary>
-    public static System.Numerics.Vector2 SlotPosition(int place, float cardWidth, float cardHeight, float rootWidth)
+    public static Vector2 SlotPosition(int place, float cardWidth, float cardHeight, float rootWidth)
     {
         var width = cardWidth * CardScale + Gap;
         var height = cardHeight * CardScale + Gap;
@@ -101,5 +134,16 @@ public static class CardSheet
             card.SetPetConfig(row.PetID);
         }
         return card;
+    }
+
+    private static string[] PageNames(bool chinese) => [.. Enumerable.Range(0, Pages).Select(p => PageName(p, chinese))];
+
+    // The entity tree's root the manager and the card views hang from.
+    private sealed class SheetRoot : Entity
+    {
+        public SheetRoot()
+        {
+            domain = this;
+        }
     }
 }

@@ -34,7 +34,7 @@ public static class TestSceneCatalog
             case MenuDemo.Name:
                 return MenuDemo.Attach(host, renderer);
             case var sheet when Array.IndexOf(CardSheet.Names, sheet) >= 0:
-                return CardSheet.Attach(host, renderer, sheet);
+                return CardSheet.Attach(host, renderer, assetsFolder, sheet);
             case GalleryScene.Name:
                 return GalleryScene.Attach(host, renderer, assetsFolder);
             default:
