@@ -55,6 +55,15 @@ FIXES = {
     201304: ("An ape demon with a hide like stone: its health is {0}% higher.", "皮坚如石的猿妖：气血提高{0}%。"),
     201309: ("Always leaves treasure, {0} colour finer.", "必定掉落宝物，且品阶高{0}阶。"),
     201914: ("Each time it sheds, its power bonus grows by one hundredth of {1}.", "每次蜕皮，战力加成增加{1}的百分之一。"),
+    400001: ("Penalty: combat changes by {1} levels.", "惩罚：战斗等级变化{1}级。"),
+    400045: ("While you defend, your defence takes a further {0}% off an enemy strike.", "防御时，敌人攻击的减伤再提高{0}%。"),
+    400075: ("Befriending someone of its bearer's sex: chance +{0}%.", "结交与持有者同性的人时，几率+{0}%。"),
+    400186: ("Strikes with {0}% of your power and heals {0}% of the damage.", "以自身战力的{0}%出手，并回复所造成伤害的{0}%。"),
+    596001: ("Greetings, young one.", "小友，幸会。"),
+    596002: ("The sect needs you.", "宗门正需要你这样的人。"),
+    597001: ("{0} spirit stones", "{0}灵石"),
+    597002: ("A rare card", "一张灵品卡牌"),
+    597003: ("{0} technology points", "{0}功法点"),
 }
 
 ORE_CLAUSE = (' Technique loot forged from it finds each finer colour {1} points harder to reach.', '以其炼制的功法战利品，品阶每高一阶难{1}点。')

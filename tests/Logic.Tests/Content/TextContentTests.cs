@@ -36,6 +36,10 @@ public sealed partial class TextContentTests
         {
             yield return ($"opening bonus {row.ID}", row.nameid, row.effectValue, "bonus " + row.ID);
         }
+        foreach (var row in All<ADAwardConfig>())
+        {
+            yield return ($"advert reward {row.ID}", row.des, row.values, "advert reward " + row.ID);
+        }
         foreach (var row in All<AchievementConfig>())
         {
             yield return ($"achievement {row.ID}", row.des, [row.cost], "achievement " + row.ID);
