@@ -19,7 +19,7 @@ public static class MainPkgExploreAreas
     public const float TableTop = MainPkgExploreTop.TopHeight + MainPkgExploreEquip.EquipHeight;
 
     /// <summary>The card holder's size: one card at the size the table shows it.</summary>
-    public const float HolderWidth = 160;
+    public const float HolderWidth = 136;
     public const float HolderHeight = 218;
 
     /// <summary>How long the bag-full pulse and the advance button's breath take.</summary>
