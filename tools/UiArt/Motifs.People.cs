@@ -66,8 +66,15 @@ public static partial class Motifs
                     Dot(61, 15, 3, Accent);
                     break;
             }
-            Dot(45.5f, 25, 1.3f, InkColor);
-            Dot(54.5f, 25, 1.3f, InkColor);
+            // Bright eyes below the hair and a touch of colour on the cheeks.
+            foreach (var x in new[] { 45.5f, 54.5f })
+            {
+                Dot(x, 27, 1.9f, InkColor);
+                Dot(x + 0.6f, 26.3f, 0.6f, C(Palette.White, 220));
+            }
+            Dot(43.5f, 29.5f, 2, C("#F08A8A", 110));
+            Dot(56.5f, 29.5f, 2, C("#F08A8A", 110));
+            if (hair != Hair.Beard) Line(48.5f, 31.5f, 51.5f, 31.5f, C("#A0504A", 200), 1.2f);
         }
 
         public void Puppet()
