@@ -20,6 +20,10 @@ ORE_COLOUR_ROLL = [10, 5]
 # Combos come from enemy loot and meditation mats only: no role level is in this range.
 COMBO_TYPES = {42, 43}
 LOOT_ONLY = [0, 0]
+# Enemies weigh more than items row for row, so that about a fifth to a third of the table draw is a fight; a boss
+# weighs enough to turn up in the few draws of its level.
+ENEMY_WEIGHT_FACTOR = 3
+BOSS_WEIGHT = 250
 ENEMY_TYPES = {13, 15, 16, 17, 18, 27}
 # The player's own card and the guide's card are never drawn.
 NEVER_DRAWN = [101, 10001]
@@ -82,7 +86,7 @@ def build(cards, texts):
 
     for row_id, card_type, colour, script, values, levels, weight, en, zh, en_des, zh_des in people.ENEMIES:
         add(row_id, card_type, colour, script, values, en, zh, en_des, zh_des,
-            playerLevelLimitRange=list(levels), weight=weight)
+            playerLevelLimitRange=list(levels), weight=enemy_weight(card_type, weight))
     for row_id, colour, en, zh, en_des, zh_des in people.COMPANIONS:
         add(row_id, 12, colour, "Skill8", [], en, zh, en_des, zh_des, **tagged([3], 1, 1))
     for row_id, card_type, colour, story, levels, en, zh, en_des, zh_des in people.ENCOUNTERS:
@@ -93,9 +97,13 @@ def build(cards, texts):
     stock_store(cards)
 
 
+def enemy_weight(card_type, weight):
+    return BOSS_WEIGHT if card_type == people.BOSS else weight * ENEMY_WEIGHT_FACTOR
+
+
 def place_existing(cards):
     for row_id, (levels, weight, script, values) in people.PLACED.items():
-        fields = dict(playerLevelLimitRange=list(levels), weight=weight)
+        fields = dict(playerLevelLimitRange=list(levels), weight=enemy_weight(cards.get(row_id)["type"], weight))
         if script is not None:
             fields.update(scriptName=script, effectValues=values)
         cards.patch(row_id, **fields)

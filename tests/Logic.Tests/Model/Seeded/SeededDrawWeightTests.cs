@@ -5,7 +5,7 @@ namespace Logic.Tests.Model.Seeded;
 
 /// <summary>
 /// What raises a card type in the table draw, read from the bound of the draw's first number (the summed type weights).
-/// At level 1 the shipped rows weigh 4700 in all, type 4 of them 200.
+/// At level 1 the shipped rows weigh 6000 in all, type 4 of them 200.
 /// </summary>
 [Collection(RandomSourceCollection.Name)]
 public sealed class SeededDrawWeightTests : SeededWorld
@@ -17,14 +17,14 @@ public sealed class SeededDrawWeightTests : SeededWorld
     /// the additions.
     /// </summary>
     [Theory]
-    [InlineData("", 4700)]
-    [InlineData("characters", 4720)]
-    [InlineData("option", 4700)]
-    [InlineData("card", 4730)]
-    [InlineData("technology", 4735)]
-    [InlineData("bonus", 4900)]
-    [InlineData("card bonus", 4960)]
-    [InlineData("characters option card technology bonus", 5015)]
+    [InlineData("", 6000)]
+    [InlineData("characters", 6020)]
+    [InlineData("option", 6000)]
+    [InlineData("card", 6030)]
+    [InlineData("technology", 6035)]
+    [InlineData("bonus", 6200)]
+    [InlineData("card bonus", 6260)]
+    [InlineData("characters option card technology bonus", 6315)]
     public void Every_source_of_draw_weight_raises_its_card_type_before_the_bonus(string sources, int summedWeight)
     {
         var role = JoinRole(level: 1);
