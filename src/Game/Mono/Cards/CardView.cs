@@ -218,10 +218,16 @@ public sealed partial class CardView : UIPanel
         HandBackSideButtons();
         CardTipsManager.Instance?.CardViewClosed(this);
         tipsLocked = false;
-        binding.t1.Stop(false);
-        binding.t2.Stop(false);
-        binding.t1.ApplyAt(0);
-        binding.t2.ApplyAt(0);
+        ClearFlowEffect();
+        // The parked face goes back to rest: lifted and slid-out parts to their start, a hit or a flip to its end, a
+        // leave undone.
+        foreach (var atStart in (ReadOnlySpan<Ui.Transition>)[binding.t1, binding.t2, binding.t6])
+        {
+            atStart.Stop(false);
+            atStart.ApplyAt(0);
+        }
+        binding.t3.Stop(true);
+        binding.t4.Stop(true);
         binding.Alpha = RestAlpha;
         binding.SetPosition(0, 0);
     }
