@@ -133,14 +133,7 @@ public partial class RoleInfo
         {
             return false;
         }
-        var chance = row.prob * BreakthroughProbScale * (1f + upgradeProbAdd * PercentFactor);
-        chance = WithExpEvent(chance);
-        foreach (var card in CardFactory.FindCardsBySkill(BreakthroughSkill))
-        {
-            chance += Rows.At(card.cardConfig?.effectValues, 0);
-        }
-        var technology = GameDataRoot.Instance?.GetTechnology(TechnologyGroup.Breakthrough);
-        chance += (technology?.level ?? 0) * Rows.Constants.technologyAddPro;
+        var chance = GetBreakthroughChance();
         var r = RandomHelper.RandomInt(0, BreakthroughRollBound);
         if (chance > r)
         {
@@ -149,6 +142,19 @@ public partial class RoleInfo
         }
         exp -= exp * Rows.Constants.levelUpFaileCost / D;
         return false;
+    }
+
+    /// <summary>The chance (of 100) of the next breakthrough, as <see cref="TryBreakthrough"/> rolls against it.</summary>
+    public float GetBreakthroughChance()
+    {
+        var chance = levelConfig!.prob * BreakthroughProbScale * (1f + upgradeProbAdd * PercentFactor);
+        chance = WithExpEvent(chance);
+        foreach (var card in CardFactory.FindCardsBySkill(BreakthroughSkill))
+        {
+            chance += Rows.At(card.cardConfig?.effectValues, 0);
+        }
+        var technology = GameDataRoot.Instance?.GetTechnology(TechnologyGroup.Breakthrough);
+        return chance + (technology?.level ?? 0) * Rows.Constants.technologyAddPro;
     }
 
     /// <summary>Same as <see cref="TryBreakthrough"/>; the role screens call it by this name.</summary>

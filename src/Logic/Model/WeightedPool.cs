@@ -85,6 +85,35 @@ public static class WeightedPool
         return Draw.One(rows, static r => r.weight);
     }
 
+    /// <summary>The global event whose `values[0]` percent raises the draw weight of every fought card type while it runs.</summary>
+    public const string EnemyEventScript = "GlobalEvent3";
+
+    /// <summary>
+    /// The next card of a pack: the run's draw for level <paramref name="key"/> (<see cref="DrawCardConfig"/>, with the role's
+    /// per-type additions), where a running <see cref="EnemyEventScript"/> event also raises every fought type by its percent.
+    /// </summary>
+    public static CardConfig? DrawPackCard(int key)
+    {
+        var role = CurrentRun.Role;
+        var config = role?.globalEvent?.globalEventConfig;
+        if (config == null || config.scriptName != EnemyEventScript)
+        {
+            return DrawCardConfig(key);
+        }
+        _enemyRaise = Rows.At(config.values, 0);
+        try
+        {
+            return DrawCardConfig(key);
+        }
+        finally
+        {
+            _enemyRaise = 0;
+        }
+    }
+
+    // The percent a running event adds to fought types during one pack draw.
+    private static int _enemyRaise;
+
     public static List<CardConfig> GetRowsOfKey(int key)
     {
         Build();
@@ -189,6 +218,10 @@ public static class WeightedPool
         for (var i = 0; i < types.Length; i++)
         {
             weights[i] = Raise(weights[i], TypeBonus(role, types[i].Type));
+            if (_enemyRaise != 0 && CardKinds.IsEnemy((CardType)types[i].Type))
+            {
+                weights[i] = Raise(weights[i], _enemyRaise);
+            }
         }
     }
 

@@ -1,0 +1,88 @@
+using Core;
+using Model;
+
+namespace Mono;
+
+public sealed partial class CardPackArea
+{
+    /// <summary>The event raised after a pack is made.</summary>
+    public const CustomEventType GeneratedEvent = CustomEventType.UpdateCardPack;
+
+    /// <summary>Where the pack's one fought card goes among its cards: the front, so the fight comes first.</summary>
+    public const int EnemyIndex = 0;
+
+    /// <summary>Most fought cards a pack holds.</summary>
+    public const int MaxEnemiesPerPack = 1;
+
+    /// <summary>Draws a pack of <see cref="PackCards"/> cards, at most one of them fought, adds it to the run and shows it.</summary>
+    public async CTask<CardPack?> GenerateCardPackAsync(bool isPeek, bool isStore, bool isAD)
+    {
+        if (role == null)
+        {
+            return null;
+        }
+        var cards = DrawCards(role);
+        var pack = new CardPack(cards, isPeek, isAD) { isStore = isStore };
+        pack.generateAge = role.ElapsedTime;
+        role.cardPacks.Add(pack);
+        EventManager.Instance.Dispatch(GeneratedEvent, null);
+        await AddViewAsync(pack);
+        return pack;
+    }
+
+    /// <summary>The cards of a new pack: the run's draw for the role's level; a second fought card is drawn again.</summary>
+    public static List<Card> DrawCards(RoleInfo role)
+    {
+        var key = role.levelConfig?.ID ?? 1;
+        var cards = new List<Card>(PackCards);
+        Card? enemy = null;
+        var attempts = 0;
+        while (cards.Count + (enemy == null ? 0 : 1) < PackCards && attempts++ < PackCards * DrawAttemptsPerCard)
+        {
+            var row = WeightedPool.DrawPackCard(key);
+            if (row == null)
+            {
+                break;
+            }
+            if (CardKinds.IsEnemy(row.type))
+            {
+                if (enemy != null)
+                {
+                    continue;
+                }
+                enemy = MakeEnemy(row, role);
+                continue;
+            }
+            cards.Add(new Card(row));
+        }
+        if (enemy != null)
+        {
+            cards.Insert(Math.Min(EnemyIndex, cards.Count), enemy);
+        }
+        return cards;
+    }
+
+    /// <summary>Draws allowed per card before a pack is left short (a draw that keeps giving a second fought card).</summary>
+    public const int DrawAttemptsPerCard = 8;
+
+    /// <summary>Rarity scales of an enemy are in hundredths.</summary>
+    public const int RarityDivisor = 100;
+
+    /// <summary>A fought card with the strength of the role's level: life and power drawn in the row's ranges and scaled by rarity.</summary>
+    public static Card MakeEnemy(CardConfig row, RoleInfo role)
+    {
+        var card = new Card(row);
+        var enemy = ConfigTables.Instance.GetConfig<EnemyConfig>(role.levelConfig?.ID ?? 1);
+        if (enemy == null)
+        {
+            return card;
+        }
+        var rarity = enemy.rareWeight.Length > 0 ? RandomHelper.RandomByWeight(enemy.rareWeight) : 0;
+        var hpScale = rarity < enemy.rareHp.Length ? enemy.rareHp[rarity] : RarityDivisor;
+        var powerScale = rarity < enemy.rarePower.Length ? enemy.rarePower[rarity] : RarityDivisor;
+        var hp = RandomHelper.RandomInt(enemy.minHP, Math.Max(enemy.minHP, enemy.maxHP) + 1) * hpScale / RarityDivisor;
+        var power = RandomHelper.RandomInt(enemy.minPower, Math.Max(enemy.minPower, enemy.maxPower) + 1) * powerScale / RarityDivisor;
+        card.InitEnemy(enemy.ID, Math.Max(1, hp), Math.Max(1, power), rarity, 0);
+        return card;
+    }
+}

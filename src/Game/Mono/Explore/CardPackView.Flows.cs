@@ -1,0 +1,166 @@
+using Common;
+using Core;
+using Model;
+
+namespace Mono;
+
+public sealed partial class CardPackView
+{
+    /// <summary>The cards that go to the second bag (the chest): arms, arts, companions, pets and runes; others go to the first.</summary>
+    public static bool GoesToSecondBag(CardType type) =>
+        type is CardType.Weapon or CardType.Technique or CardType.Companion or CardType.Pet or CardType.Rune;
+
+    /// <summary>The event a bought or unwrapped pack raises.</summary>
+    public const CustomEventType OpenedEvent = CustomEventType.UpdateCardPack;
+
+    /// <summary>The event raised when a taken card has gone to its bag: the bags may be full now.</summary>
+    public const CustomEventType TakenEvent = CustomEventType.BagFull;
+
+    public const int BuySound = SoundIds.Coin, TakeSound = SoundIds.CardPlaced;
+
+    private static readonly Action<Ui.UiEventContext> OnClick = e =>
+    {
+        for (var o = e.Target; o != null; o = o.Parent)
+        {
+            if (o.Data is CardPackView view)
+            {
+                view.Tap();
+                return;
+            }
+        }
+    };
+
+    /// <summary>
+    /// A tap: a sold pack is bought when the stones suffice; an advertised pack asks for its advertisement; a closed
+    /// pack is unwrapped; an unwrapped or peeked pack gives its next card.
+    /// </summary>
+    public void Tap()
+    {
+        var role = CurrentRoleOrNull();
+        if (role == null || IsDisposed)
+        {
+            return;
+        }
+        if (pack.isStore && !pack.isBuy)
+        {
+            var price = Price;
+            if (role.currency < price)
+            {
+                _ = UIManager.Instance?.ShowTip(ExploreTexts.Get(ExploreTexts.CurrencyShort), true);
+                return;
+            }
+            role.SpendCurrency(price);
+            role.totalCardPackCount += 1;
+            Unwrap(BuySound);
+            _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.PackBought, StringHelper.ToKMString(price)));
+            return;
+        }
+        if (pack.isAD && !pack.isBuy)
+        {
+            if (RewardedAdClient.Instance is { } ads && ads.IsRewardedReady())
+            {
+                ads.ShowRewarded(OnAdWatched);
+            }
+            else
+            {
+                _ = UIManager.Instance?.ShowTip(ExploreTexts.Get(ExploreTexts.NotReady));
+            }
+            return;
+        }
+        if (!pack.isBuy && !pack.isPeek)
+        {
+            Unwrap(SoundIds.CardFlip);
+            return;
+        }
+        if (pack.cards.Count > 0)
+        {
+            ResolveCard(pack.cards[0].cardConfig?.costLiftspan ?? 0, false);
+        }
+    }
+
+    private void Unwrap(int sound)
+    {
+        pack.isBuy = true;
+        _ = AudioManager.Instance?.PlaySound(sound);
+        EventManager.Instance.Dispatch(OpenedEvent, null);
+        Refresh();
+    }
+
+    /// <summary>The advertisement's answer: a watched one unwraps the pack; otherwise nothing changes.</summary>
+    public void OnAdWatched(bool success)
+    {
+        if (!success || IsDisposed)
+        {
+            return;
+        }
+        pack.isBuy = true;
+        Refresh();
+        EventManager.Instance.Dispatch(OpenedEvent, null);
+    }
+
+    /// <summary>
+    /// Takes the pack's front card. A fought card starts the fight; any other goes to its bag, and a full bag refuses it
+    /// before anything changes: the pack, the card and the count of bouts stay as they were and the player is told.
+    /// </summary>
+    public bool ResolveCard(int lifespanCost, bool resumed)
+    {
+        var role = CurrentRoleOrNull();
+        if (role == null || pack.cards.Count == 0)
+        {
+            return false;
+        }
+        var card = pack.cards[0];
+        var type = card.cardConfig?.type ?? CardType.None;
+        var enemy = CardKinds.IsEnemy(type);
+        if (!enemy)
+        {
+            var bagIndex = GoesToSecondBag(type) ? 1 : 0;
+            if (BottomArea.IsBagFull(role, bagIndex))
+            {
+                var limit = BottomArea.BagLimit(role, bagIndex);
+                _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.BagFull, StringHelper.ToKMString(limit)), true);
+                return false;
+            }
+            (bagIndex == 1 ? role.cardBag2 : role.cardBag1).Add(card);
+            role.enemyCard = null;
+        }
+        else
+        {
+            role.isInFighting = true;
+            role.enemyCard = card;
+            role.enemyCardPack = pack;
+        }
+        pack.cards.RemoveAt(0);
+        if (SlotControllers.Count > 0)
+        {
+            SlotControllers[0].Dispose();
+            SlotControllers.RemoveAt(0);
+        }
+        if (!resumed)
+        {
+            role.boutCount += 1;
+        }
+        switch (card.cardConfig?.colorID)
+        {
+            case 5: role.totalColorID5 += 1; break;
+            case 6: role.totalColorID6 += 1; break;
+            case 7: role.totalColorID7 += 1; break;
+        }
+        if (lifespanCost > 0)
+        {
+            role.ConsumeLifeSpan(lifespanCost);
+        }
+        _ = AudioManager.Instance?.PlaySound(TakeSound);
+        EventManager.Instance.Dispatch(TakenEvent, null);
+        EventManager.Instance.Dispatch(CustomEventType.UpdateBottomArea, null);
+        if (pack.cards.Count == 0 && !enemy)
+        {
+            ExploreScreen.Instance?.CardPackArea?.RemovePack(pack);
+        }
+        else
+        {
+            Refresh();
+        }
+        return true;
+    }
+}

@@ -1,0 +1,46 @@
+using Core;
+using Model;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>A holder that shows one card on the screen: the card's view in the holder's place.</summary>
+[UIResource("MainPkg", "CardParent")]
+public sealed class CardSlotController : UIPanel
+{
+    public const bool OpenResult = true;
+
+    private UI_CardParent binding = null!;
+    private CardView? cardView;
+    private Card? card;
+
+    public UI_CardParent Binding => binding;
+
+    public CardView? CardView => cardView;
+
+    public Card? Card => card;
+
+    public override void OnBind()
+    {
+        binding = (UI_CardParent)Component!;
+        binding.n24.Visible = false;
+    }
+
+    public override async CTask<bool> OpenAsync(object?[] args)
+    {
+        card = args.Length > 0 ? args[0] as Card : null;
+        if (card == null || UIManager.Instance is not { } manager)
+        {
+            return OpenResult;
+        }
+        cardView = await manager.CreateWidgetAsync<CardView>(this, false, false, card);
+        if (cardView?.Component is { } face && !IsDisposed)
+        {
+            binding.AddChild(face);
+            var scale = binding.Width / face.Width;
+            face.SetScale(scale, scale);
+            face.SetPosition(0, 0);
+        }
+        return !IsDisposed && OpenResult;
+    }
+}

@@ -1,0 +1,138 @@
+using Core;
+using Model;
+
+namespace Mono;
+
+public sealed partial class ExploreScreen
+{
+    /// <summary>The events the screen answers, one handler each, in the order they are subscribed.</summary>
+    public static readonly CustomEventType[] HandledEvents =
+    [
+        CustomEventType.GenerateCardPack, CustomEventType.DestroyEquipAreaCard, CustomEventType.ShowCard,
+        CustomEventType.GamePass, CustomEventType.MateDie, CustomEventType.MateLeave, CustomEventType.ShowBagCardParent,
+        CustomEventType.DestroyCardPack, CustomEventType.CardOption, CustomEventType.DestroyBagCardParent,
+        CustomEventType.CardBuy, CustomEventType.StoreClose, CustomEventType.ShowBag, CustomEventType.WeaponDestroy,
+        CustomEventType.UpdateBottomArea, CustomEventType.UpdateCardPack, CustomEventType.Death, CustomEventType.ReduceHealth,
+        CustomEventType.FlyExp, CustomEventType.Sleep, CustomEventType.BagFull, CustomEventType.EnemyRunAway,
+        CustomEventType.FindGlobalEvent, CustomEventType.RemoveGlobalEvent, CustomEventType.NextHuiHe,
+        CustomEventType.CardLevelUp, CustomEventType.FortuneEvent, CustomEventType.MateSoar, CustomEventType.ADRevive,
+        CustomEventType.BattleFail, CustomEventType.ShowFox,
+    ];
+
+    private CustomEventHandler[]? _handlers;
+
+    private void Subscribe()
+    {
+        _handlers ??= BuildHandlers();
+        for (var i = 0; i < HandledEvents.Length; i++)
+        {
+            EventManager.Instance.AddEventListener(HandledEvents[i], _handlers[i]);
+        }
+    }
+
+    private void Unsubscribe()
+    {
+        if (_handlers == null)
+        {
+            return;
+        }
+        for (var i = 0; i < HandledEvents.Length; i++)
+        {
+            EventManager.Instance.RemoveEventListener(HandledEvents[i], _handlers[i]);
+        }
+    }
+
+    private CustomEventHandler[] BuildHandlers()
+    {
+        var handlers = new CustomEventHandler[HandledEvents.Length];
+        for (var i = 0; i < HandledEvents.Length; i++)
+        {
+            handlers[i] = HandlerOf(HandledEvents[i]);
+        }
+        return handlers;
+    }
+
+    private CustomEventHandler HandlerOf(CustomEventType type) => type switch
+    {
+        CustomEventType.GenerateCardPack => OnCardPackDue,
+        CustomEventType.DestroyCardPack => OnDestroyCardPack,
+        CustomEventType.UpdateBottomArea => _ => bottomArea?.Refresh(),
+        CustomEventType.UpdateCardPack => _ => cardPackArea?.RefreshPacks(),
+        CustomEventType.FlyExp => OnFlyExp,
+        CustomEventType.Sleep => _ => OnSleep(),
+        CustomEventType.BagFull => _ => bottomArea?.OnBagEvent(null),
+        CustomEventType.FindGlobalEvent => args => { _ = OnGlobalEventStartedAsync(); },
+        CustomEventType.RemoveGlobalEvent => _ => CloseGlobalEventTips(),
+        _ => args => WaitingForTable(type),
+    };
+
+    // The table, the slots and the store answer these; until they do the screen only notes them.
+    private static void WaitingForTable(CustomEventType type) => Engine.Log.Info($"explore: {type} waits for the table");
+
+    private void OnCardPackDue(CustomEventArgs? args)
+    {
+        if (cardPackArea == null)
+        {
+            return;
+        }
+        _ = cardPackArea.GenerateCardPackAsync(GeneratedPeek, GeneratedStore, GeneratedAd);
+    }
+
+    /// <summary>The kind of pack the pack interval brings: a plain, closed, free pack.</summary>
+    public const bool GeneratedPeek = false, GeneratedStore = false, GeneratedAd = false;
+
+    private void OnDestroyCardPack(CustomEventArgs? args)
+    {
+        if (args?.args is { Length: > 0 } a && a[0] is CardPack pack)
+        {
+            cardPackArea?.RemovePack(pack);
+        }
+    }
+
+    private void OnSleep()
+    {
+        SetSleeping(true);
+        GameDataRoot.Instance?.SaveRun();
+        GameDataRoot.Instance?.SaveCardPacks();
+    }
+
+    private async CTask OnGlobalEventStartedAsync()
+    {
+        await ShowGlobalEventTipsAsync();
+        if (UIManager.Instance is { } manager && !IsDisposed)
+        {
+            await manager.OpenPopupAsync<GlobalEventPanel>(false, PopupStyle.Dialog, PopupBackground.Close, PopupAnimation.Scale);
+        }
+    }
+
+    /// <summary>Where the global event's tips sit on the screen: under the top bar's right end.</summary>
+    public const float EventTipsX = 430, EventTipsY = 250;
+
+    private async CTask ShowGlobalEventTipsAsync()
+    {
+        if (globalEventTips is { IsDisposed: false })
+        {
+            await globalEventTips.Refresh();
+            return;
+        }
+        if (UIManager.Instance is not { } manager)
+        {
+            return;
+        }
+        var tips = await manager.CreateWidgetAsync<GlobalEventTipsPanel>(this, false, false);
+        if (tips?.Component is not { } component || IsDisposed)
+        {
+            tips?.Dispose();
+            return;
+        }
+        binding.AddChild(component);
+        component.SetPosition(EventTipsX, EventTipsY);
+        globalEventTips = tips;
+    }
+
+    private void CloseGlobalEventTips()
+    {
+        globalEventTips?.Dispose();
+        globalEventTips = null;
+    }
+}

@@ -1,0 +1,238 @@
+using Core;
+using Model;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>
+/// The screen on which a run is played. It owns the top bar, the equipment area, the card-pack strip and the bottom bar
+/// as child panels, listens to the bus for the run's changes, steps the flying experience each frame and shows the
+/// seclusion veil while the role sleeps.
+/// </summary>
+[UIResource("MainPkg", "Explore")]
+public sealed partial class ExploreScreen : UIPanel
+{
+    /// <summary>The insert index of a fought card put back into its pack on opening: the front, where it was drawn from.</summary>
+    public const int EnemyInsertIndex = 0;
+
+    /// <summary>The script of the table card that blocks the table while the role listener's fight flag is set.</summary>
+    public const string SpecialTableScript = "Skill13";
+
+    public const bool OpenResult = true;
+
+    public static ExploreScreen? Instance { get; set; }
+
+    private UI_Explore binding = null!;
+    private RoleEventListener? roleEventListener;
+    private TopAreaInExplorePanel? topArea;
+    private EquipArea? equipArea;
+    private CardPackArea? cardPackArea;
+    private BottomArea? bottomArea;
+    private GlobalEventTipsPanel? globalEventTips;
+    private CardSlotController? cardSlotController;
+    private UIPanel? store;
+    private bool widgetFlag;
+    private int refreshCount;
+    private bool sleeping;
+    private float timeSpeed = DefaultTimeSpeed;
+    private int openStage;
+
+    public UI_Explore Binding => binding;
+
+    public TopAreaInExplorePanel? TopArea => topArea;
+
+    public EquipArea? EquipArea => equipArea;
+
+    public BottomArea? BottomArea => bottomArea;
+
+    public CardPackArea? CardPackArea => cardPackArea;
+
+    public GlobalEventTipsPanel? GlobalEventTips => globalEventTips;
+
+    public CardSlotController? CardSlotController => cardSlotController;
+
+    public bool WidgetFlag
+    {
+        get => widgetFlag;
+        set => widgetFlag = value;
+    }
+
+    /// <summary>Whether the role is in seclusion: the veil shows and the packs glide instead of jumping.</summary>
+    public bool Sleeping => sleeping;
+
+    /// <summary>How fast the screen's own motions run; a pack's glide takes its fixed time divided by it.</summary>
+    public float TimeSpeed
+    {
+        get => timeSpeed;
+        set => timeSpeed = value > 0 ? value : DefaultTimeSpeed;
+    }
+
+    /// <summary>How far the opening has come: <see cref="StageBuilding"/> while the areas are made, <see cref="StageOpen"/> after.</summary>
+    public int OpenStage => openStage;
+
+    public const float DefaultTimeSpeed = 1f;
+    public const int StageBuilding = 1;
+    public const int StageStep = 1;
+    public const int StageOpen = StageBuilding + StageStep;
+
+    /// <summary>The run's role, read through the listener.</summary>
+    public RoleInfo? Role => roleEventListener?.RoleInfo ?? RoleEventListener.Instance?.RoleInfo;
+
+    /// <summary>The table is busy: a card lies on it, the table card is the special one, or the store is open.</summary>
+    public bool IsTableBlocked =>
+        (cardSlotController != null && !cardSlotController.IsDisposed) || IsTableCardSpecial || store != null;
+
+    public bool IsTableCardSpecial =>
+        cardSlotController?.CardView?.Card?.cardConfig?.scriptName == SpecialTableScript
+        && RoleEventListener.Instance?.GetFightFlag() == true;
+
+    public override void OnBind()
+    {
+        binding = (UI_Explore)Component!;
+        Instance = this;
+        binding.cardBg.Touchable = true;
+        binding.cardBg.OnClick.Set(CardBgClick);
+    }
+
+    public override async CTask<bool> OpenAsync(object?[] args)
+    {
+        if (args.Length > 0 && args[0] is RoleInfo role)
+        {
+            roleEventListener = AddChild<RoleEventListener>();
+            roleEventListener.SetRole(role);
+            RoleEventListener.Instance = roleEventListener;
+        }
+        var current = Role;
+        if (current != null)
+        {
+            RestoreFoughtCard(current);
+        }
+        openStage = StageBuilding;
+        await BuildAreasAsync();
+        openStage += StageStep;
+        if (current != null)
+        {
+            if (current.isInFighting)
+            {
+                cardPackArea?.ResumeFight();
+            }
+            if (current.isInSleeping)
+            {
+                SetSleeping(true);
+            }
+            if (current.globalEvent?.globalEventConfig != null)
+            {
+                await ShowGlobalEventTipsAsync();
+            }
+        }
+        Subscribe();
+        return !IsDisposed && OpenResult;
+    }
+
+    /// <summary>A fought card was taken out of its pack; after a reload it goes back to the front of that pack, once.</summary>
+    public static void RestoreFoughtCard(RoleInfo role)
+    {
+        if (role.enemyCardPack == null || role.enemyCard == null)
+        {
+            return;
+        }
+        foreach (var pack in role.cardPacks)
+        {
+            if (pack.guid != role.enemyCardPack.guid)
+            {
+                continue;
+            }
+            if (!pack.cards.Exists(c => c.guid == role.enemyCard.guid))
+            {
+                pack.cards.Insert(Math.Min(EnemyInsertIndex, pack.cards.Count), role.enemyCard);
+            }
+            role.enemyCardPack = pack;
+            return;
+        }
+    }
+
+    /// <summary>One refresh pass: the top bar redrawn from the role.</summary>
+    public void RefreshPass()
+    {
+        refreshCount += RefreshStep;
+        topArea?.Refresh();
+        bottomArea?.Refresh();
+    }
+
+    public const int RefreshStep = 1;
+
+    public int RefreshCount => refreshCount;
+
+    /// <summary>Hands a changed card to the equipment area.</summary>
+    public CTask UpdateEquippedCardAsync(Card card)
+    {
+        equipArea?.UpdateCard(card);
+        var done = CTask.Create();
+        done.SetResult();
+        return done;
+    }
+
+    /// <summary>Shows or hides the seclusion veil and keeps the role's flag with it.</summary>
+    public void SetSleeping(bool value)
+    {
+        sleeping = value;
+        binding.n12.Visible = value;
+        binding.n13.Visible = value;
+        binding.n13.Text = ExploreTexts.Get(ExploreTexts.Seclusion);
+        if (Role is { } role)
+        {
+            role.isInSleeping = value;
+        }
+        bottomArea?.Refresh();
+    }
+
+    public override void Close()
+    {
+        Teardown();
+        base.Close();
+    }
+
+    public override void Dispose()
+    {
+        if (!IsDisposed)
+        {
+            Teardown();
+        }
+        base.Dispose();
+    }
+
+    private bool _tornDown;
+
+    private void Teardown()
+    {
+        if (_tornDown)
+        {
+            return;
+        }
+        _tornDown = true;
+        Unsubscribe();
+        ClearParticles();
+        cardSlotController = null;
+        store = null;
+        if (RoleEventListener.Instance == roleEventListener && roleEventListener != null)
+        {
+            RoleEventListener.Instance = null;
+        }
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    private static readonly Action CardBgClick = () => Instance?.OnCardBackground();
+
+    // The background answers only while a table card lies there; its flow belongs to the table.
+    private void OnCardBackground()
+    {
+        if (IsDisposed || cardSlotController == null || cardSlotController.IsDisposed)
+        {
+            return;
+        }
+        Engine.Log.Info("explore: the card background was touched; the table answers it");
+    }
+}

@@ -1,0 +1,31 @@
+using Common;
+using Core;
+
+namespace Mono;
+
+/// <summary>The language rows of the exploration screen, one name per text.</summary>
+public static class ExploreTexts
+{
+    public const int Age = 1900;
+    public const int Evildoing = 1901;
+    public const int GrowPrefix = 1902;
+    public const int Chance = 1903;
+    public const int BagFull = 1904;
+    public const int CurrencyShort = 1905;
+    public const int LevelUpDone = 1906;
+    public const int LevelUpFailed = 1907;
+    public const int NotReady = 1908;
+    public const int LifespanWithSleep = 1909;
+    public const int TimeDaysSteps = 1910;
+    public const int TimeSteps = 1911;
+    public const int PackBought = 1912;
+    public const int SettingsRefused = 1913;
+    public const int NoLevelUp = 1914;
+    public const int Seclusion = 1915;
+    public const int LifespanLabel = 1916;
+    public const int LifespanSpent = 1917;
+
+    public static string Get(int id) => LanguageHelper.GetLanguage(id);
+
+    public static string Format(int id, params object[] args) => StringHelper.Format(Get(id), args);
+}

@@ -1,0 +1,75 @@
+using Core;
+using Model;
+
+namespace Mono;
+
+public sealed partial class TopAreaInExplorePanel
+{
+    /// <summary>The card type on the table while which the settings stay shut: a fight is being fought.</summary>
+    public const bool RefuseSettingsInFight = true;
+
+    public const int LevelUpSound = SoundIds.LevelUp;
+    public const int FailSound = SoundIds.Failure;
+    public const int ClickSound = SoundIds.Click;
+
+    /// <summary>
+    /// The breakthrough: only with the experience it needs; a success plays the fanfare and tells the player, a failure
+    /// costs what the records say and is told too. The bar is redrawn either way.
+    /// </summary>
+    public async CTask LevelUpAsync()
+    {
+        var role = roleInfo;
+        if (role?.levelConfig == null)
+        {
+            return;
+        }
+        if (role.exp < role.GetNeedExp())
+        {
+            await Tip(ExploreTexts.NoLevelUp);
+            return;
+        }
+        var success = role.TryLevelUp();
+        _ = AudioManager.Instance?.PlaySound(success ? LevelUpSound : FailSound);
+        ExploreScreen.Instance?.RefreshPass();
+        Refresh();
+        await Tip(success ? ExploreTexts.LevelUpDone : ExploreTexts.LevelUpFailed);
+    }
+
+    /// <summary>Opens the settings, refused while a fight is on; the settings panel's leave button leaves the run.</summary>
+    public async CTask SettingsAsync()
+    {
+        _ = AudioManager.Instance?.PlaySound(ClickSound);
+        if (RefuseSettingsInFight && roleInfo?.isInFighting == true)
+        {
+            await Tip(ExploreTexts.SettingsRefused);
+            return;
+        }
+        GameDataRoot.Instance?.SaveRun();
+        GameDataRoot.Instance?.SaveCardPacks();
+        if (UIManager.Instance is { } manager)
+        {
+            await manager.OpenPopupAsync<SettingsPanel>(false, PopupStyle.Dialog, PopupBackground.Close, PopupAnimation.Scale);
+        }
+    }
+
+    /// <summary>Leaves the run for the main menu: the run is saved first, so Continue brings it back.</summary>
+    public async CTask LeaveRunAsync()
+    {
+        GameDataRoot.Instance?.SaveRun();
+        GameDataRoot.Instance?.SaveCardPacks();
+        if (UIManager.Instance is not { } manager || ExploreScreen.Instance is not { } screen)
+        {
+            return;
+        }
+        screen.Close();
+        await manager.OpenPanelAsync<MainMenu>(Bootstrap.GameRoot.Instance?.GameEntity, true);
+    }
+
+    private static async CTask Tip(int textId)
+    {
+        if (UIManager.Instance is { } manager)
+        {
+            await manager.ShowTip(ExploreTexts.Get(textId));
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using Common;
+using Core;
+using Model;
+using Ui;
+
+namespace Mono;
+
+public sealed partial class TopAreaInExplorePanel
+{
+    /// <summary>Seconds a bar takes to reach a new value.</summary>
+    public const float BarTweenSeconds = 0.3f;
+
+    /// <summary>Number of attribute pips: one per level up to the attribute's top.</summary>
+    public const int AttributePips = 10;
+
+    /// <summary>
+    /// Redraws every value of the bar from the role. It only reads the role: hit points above a cap are lowered where they
+    /// change (<see cref="ApplyHpCap"/>), never here.
+    /// </summary>
+    public void Refresh()
+    {
+        var role = roleInfo;
+        if (role == null || IsDisposed || role.levelConfig == null)
+        {
+            return;
+        }
+        var need = role.GetNeedExp();
+        var full = role.exp >= need;
+        var badge = binding.com_levelup;
+        badge.bg_full.Visible = full;
+        badge.n3.Visible = full;
+        badge.bg_none.Visible = !full;
+        binding.text_growExp.Visible = true;
+        SetBar(binding.progress_exp, role.exp, need);
+        binding.progress_exp.n3.Text = StringHelper.ToKMString((int)role.exp) + Separator + StringHelper.ToKMString(need);
+
+        binding.text_age.Text = ExploreTexts.Format(ExploreTexts.Age, role.age);
+        var evil = role.evildoing > EvildoingShownAbove;
+        binding.text_evildoing.Visible = evil;
+        binding.n25.Visible = evil;
+        if (evil)
+        {
+            binding.text_evildoing.Text = ExploreTexts.Format(ExploreTexts.Evildoing, role.evildoing);
+        }
+
+        binding.progress_hp.n4.Text = HpText(role);
+        SetBar(binding.progress_hp, role.hp, role.maxHp);
+
+        var grow = (int)(role.levelConfig.growExp * (1f + role.expAdd * RoleInfo.PercentFactor) * (1f + role.expAdd2 * RoleInfo.PercentFactor));
+        binding.text_growExp.Text = ExploreTexts.Format(ExploreTexts.GrowPrefix, grow);
+        var power = RolePowerFormula.Compute(role.power, role.powerAdd, role.powerAddInFighting, role.powerAdd2, role.powerAdd3);
+        binding.text_zhandouli.Text = StringHelper.ToKMString(power);
+        binding.text_zhandouli.Color = role.powerAddInFighting > 0 ? ColorPalette.Raised : ColorPalette.Plain;
+
+        var needBlood = role.GetNeedBlood();
+        SetBar(binding.progress_blood, role.exp, needBlood);
+        binding.progress_blood.n3.Text = StringHelper.ToKMString((int)role.exp) + Separator + StringHelper.ToKMString(needBlood);
+
+        binding.loader_jingjie.Url = TablePictures.Url(role.levelConfig.assetName);
+        if (role.level < role.maxLevel || role.maxLevel == 0 || ConfigTables.Instance.GetConfig<LevelConfig>(role.level + 1) != null)
+        {
+            var chance = role.GetBreakthroughChance();
+            badge.text_prob.Text = ExploreTexts.Format(ExploreTexts.Chance, (int)Math.Min(chance, RoleInfo.D));
+            badge.text_prob.Color = chance >= ChanceHigh ? ColorPalette.Plain : chance < ChanceLow ? ColorPalette.Raised : ColorPalette.Lowered;
+        }
+        FillAttributes(role);
+    }
+
+    /// <summary>hp/max, or hp/shield/max while a shield holds.</summary>
+    public static string HpText(RoleInfo role) => role.shield > ShieldShownAbove
+        ? StringHelper.ToKMString(role.hp) + Separator + StringHelper.ToKMString(role.shield) + Separator + StringHelper.ToKMString(role.maxHp)
+        : StringHelper.ToKMString(role.hp) + Separator + StringHelper.ToKMString(role.maxHp);
+
+    private static void SetBar(UiProgressBar bar, double value, double max)
+    {
+        bar.Max = Math.Max(1, max);
+        bar.Value = Math.Clamp(value, 0, bar.Max);
+    }
+
+    private void FillAttributes(RoleInfo role)
+    {
+        var list = binding.list_attributes;
+        list.RemoveChildrenToPool();
+        foreach (var attribute in role.attributes)
+        {
+            if (list.AddItemFromPool() is not UIAutoBinding.MainPkg.UI_Attribute item)
+            {
+                continue;
+            }
+            item.name.Text = attribute.attributeConfig == null ? "" : LanguageHelper.GetLanguage(attribute.attributeConfig.name);
+            var level = attribute.GetLevel();
+            var pips = item.list;
+            for (var i = 0; i < pips.ChildCount; i++)
+            {
+                if (pips.GetChildAt(i) is UIAutoBinding.MainPkg.UI_AttributeNone pip)
+                {
+                    pip.n1.Visible = i < Math.Min(level, attribute.baseLevel);
+                    pip.n2.Visible = i >= attribute.baseLevel && i < level;
+                }
+            }
+        }
+    }
+}

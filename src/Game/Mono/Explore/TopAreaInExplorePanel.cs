@@ -1,0 +1,146 @@
+using System.Numerics;
+using Common;
+using Core;
+using Model;
+using Ui;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>
+/// The top bar of the exploration screen: the role's name, portrait, age, realm, power, experience or blood, hit points
+/// with shield, evil-doing, attributes and the breakthrough badge with its chance; its entry to the breakthrough, the
+/// settings and leaving the run.
+/// </summary>
+[UIResource("MainPkg", "TopAreaInExplore")]
+public sealed partial class TopAreaInExplorePanel : UIPanel
+{
+    /// <summary>Holding more than <see cref="LayoutSkillCount"/> cards of this skill shows the blood bar instead of experience.</summary>
+    public const string BloodLayoutSkill = "Skill3000";
+    public const int LayoutSkillCount = 0;
+
+    /// <summary>A card of this skill caps hit points at maxHp × its e1 ÷ 100 (no cap when e1 is 0).</summary>
+    public const string HpCapSkill = "Skill1124";
+    public const int HpCapSkillCount = 0, HpCapValueIndex = 1, HpCapDivisor = 100;
+
+    /// <summary>Evil-doing and shield show only above these.</summary>
+    public const int EvildoingShownAbove = 0, ShieldShownAbove = 0;
+
+    /// <summary>The chance turns gold from this many in 100, and warns below <see cref="ChanceLow"/>.</summary>
+    public const float ChanceHigh = 80, ChanceLow = 40;
+
+    public const string Separator = "/";
+    public const bool OpenResult = true;
+
+    /// <summary>Events the bar follows: the role changed, the top bar changed, health went down or up.</summary>
+    public static readonly CustomEventType[] RefreshEvents =
+        [RoleEvents.RoleChanged, RoleEvents.TopAreaChanged, RoleEvents.Hit, CustomEventType.AddHealth, RoleEvents.AttributeChanged];
+
+    private UI_TopAreaInExplore binding = null!;
+    private RoleInfo? roleInfo;
+    private Card? capCard;
+    private bool bloodLayout;
+    private CustomEventHandler? _roleChanged;
+
+    public UI_TopAreaInExplore Binding => binding;
+
+    public RoleInfo? RoleInfo => roleInfo;
+
+    /// <summary>Whether the bar shows blood instead of experience (fixed when the bar is bound).</summary>
+    public bool BloodLayout => bloodLayout;
+
+    private static readonly Action LevelUpClick = () => _ = ExploreScreen.Instance?.TopArea?.LevelUpAsync();
+    private static readonly Action SettingsClick = () => _ = ExploreScreen.Instance?.TopArea?.SettingsAsync();
+
+    public override void OnBind()
+    {
+        binding = (UI_TopAreaInExplore)Component!;
+        binding.com_levelup.OnClick.Set(LevelUpClick);
+        binding.n24.OnClick.Set(SettingsClick);
+        bloodLayout = CardFactory.FindCardsBySkill(BloodLayoutSkill).Count > LayoutSkillCount;
+        binding.n2.Visible = !bloodLayout;
+        binding.progress_exp.Visible = !bloodLayout;
+        binding.n33.Visible = bloodLayout;
+        binding.progress_blood.Visible = bloodLayout;
+        _roleChanged ??= OnRoleChanged;
+        foreach (var type in RefreshEvents)
+        {
+            EventManager.Instance.AddEventListener(type, _roleChanged);
+        }
+    }
+
+    public override CTask<bool> OpenAsync(object?[] args)
+    {
+        if (args.Length > 0)
+        {
+            roleInfo = args[0] as RoleInfo;
+            if (roleInfo != null)
+            {
+                binding.text_name.Text = roleInfo.name;
+                ApplyHpCap();
+                Refresh();
+            }
+        }
+        var task = CTask<bool>.Create();
+        task.SetResult(OpenResult);
+        return task;
+    }
+
+    public override void Dispose()
+    {
+        if (!IsDisposed && _roleChanged != null)
+        {
+            foreach (var type in RefreshEvents)
+            {
+                EventManager.Instance.RemoveEventListener(type, _roleChanged);
+            }
+        }
+        base.Dispose();
+    }
+
+    // Hit points change where these events come from: the cap is applied there, then the bar is drawn.
+    private void OnRoleChanged(CustomEventArgs? args)
+    {
+        ApplyHpCap();
+        Refresh();
+    }
+
+    /// <summary>
+    /// Lowers hit points to the cap of a held cap card, showing what was taken. It runs where hit points change (the
+    /// health and role events), never from drawing.
+    /// </summary>
+    public void ApplyHpCap()
+    {
+        if (roleInfo == null)
+        {
+            return;
+        }
+        var cards = CardFactory.FindCardsBySkill(HpCapSkill);
+        capCard = cards.Count > HpCapSkillCount ? cards[0] : null;
+        var values = capCard?.cardConfig?.effectValues;
+        var share = values != null && values.Length > HpCapValueIndex ? values[HpCapValueIndex] : 0;
+        if (capCard == null || share <= 0)
+        {
+            return;
+        }
+        var cap = roleInfo.maxHp * share / HpCapDivisor;
+        if (roleInfo.hp <= cap)
+        {
+            return;
+        }
+        var removed = roleInfo.hp - cap;
+        roleInfo.hp = cap;
+        binding.n21.Visible = true;
+        _ = UIManager.Instance?.ShowTip("-" + StringHelper.ToKMString(removed));
+    }
+
+    /// <summary>Where flying experience lands, in root coordinates: the end of the bar's filled part.</summary>
+    public Vector2 GetExpTargetPoint() => BarEnd(bloodLayout ? binding.progress_blood : binding.progress_exp);
+
+    public Vector2 GetBloodTargetPoint() => BarEnd(binding.progress_blood);
+
+    public Vector2 GetFaceTargetPoint() =>
+        binding.pinchFace.LocalToRoot(new Vector2(binding.pinchFace.Width / 2, binding.pinchFace.Height / 2));
+
+    private static Vector2 BarEnd(UiProgressBar bar) => bar.LocalToRoot(new Vector2(bar.Width * bar.Fraction, bar.Height / 2));
+}
