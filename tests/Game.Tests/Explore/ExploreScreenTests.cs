@@ -23,6 +23,10 @@ public sealed class ExploreScreenTests
         Assert.NotNull(screen.BottomArea);
         Assert.Equal(ExploreScreen.StageOpen, screen.OpenStage);
         Assert.Equal(packs, screen.CardPackArea!.PackViews.Select(v => v.Pack));
+        // The run's first packs, made together, are spread one interval apart behind the first.
+        var interval = ConfigTables.Instance.Constants.cardPackInterval;
+        Assert.Equal([0f, -interval, -2f * interval], packs.Select(p => p.generateAge));
+        Assert.True(screen.CardPackArea.PackViews[0].Component!.X > screen.CardPackArea.PackViews[1].Component!.X);
         Assert.Equal(world.Role.name, screen.TopArea!.Binding.text_name.Text);
         Assert.True(EventManager.Instance.ListenerCount() >= listeners + ExploreScreen.HandledEvents.Length);
         Assert.Equal(31, ExploreScreen.HandledEvents.Distinct().Count());

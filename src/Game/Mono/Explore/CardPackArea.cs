@@ -70,8 +70,9 @@ public sealed partial class CardPackArea : UIPanel
     }
 
     /// <summary>
-    /// The views of the packs the run has, in its order; a run without packs gets its first packs, spread one interval
-    /// apart. Packs that were already on the strip keep their place, so a reopened run shows them where they were.
+    /// The views of the packs the run has, in its order; a run without packs gets its first packs. The first packs of a
+    /// run are spread one interval apart; packs that were already on the strip keep their place, so a reopened run shows
+    /// them where they were.
     /// </summary>
     public async CTask BuildPacksAsync()
     {
@@ -86,17 +87,36 @@ public sealed partial class CardPackArea : UIPanel
         }
         if (role.cardPacks.Count == 0)
         {
-            var made = new List<CardPack>();
             for (var i = 0; i < FirstPacks; i++)
             {
-                if (await GenerateCardPackAsync(false, false, false) is { } pack)
-                {
-                    made.Add(pack);
-                }
+                await GenerateCardPackAsync(false, false, false);
             }
-            Spread(made, ConfigTables.Instance.Constants.cardPackInterval, role.ElapsedTime);
+        }
+        if (AllMadeTogether(role.cardPacks))
+        {
+            Spread(role.cardPacks, ConfigTables.Instance.Constants.cardPackInterval, (int)role.cardPacks[0].generateAge);
         }
         UpdatePacks(false);
+    }
+
+    /// <summary>
+    /// Whether the packs are the first packs of a run, made at one moment (more than one, all of one age): they are spread
+    /// behind the first. Packs that have been on the strip have ages of their own and are left where they are.
+    /// </summary>
+    public static bool AllMadeTogether(IReadOnlyList<CardPack> packs)
+    {
+        if (packs.Count < 2)
+        {
+            return false;
+        }
+        for (var i = 1; i < packs.Count; i++)
+        {
+            if (packs[i].generateAge != packs[0].generateAge)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Spreads new packs: the first at <paramref name="now"/>, each further one an interval older.</summary>

@@ -14,8 +14,11 @@ public sealed partial class CardPackView : UIPanel
     /// <summary>The pack's authored size.</summary>
     public const float PackWidth = 170, PackHeight = 236;
 
-    /// <summary>A card holder's scale in the pack, and how its cards fan out: each one this far right and down of the one before.</summary>
-    public const float SlotScale = 0.5f, SlotX = 6, SlotY = 14, SlotStepX = 22, SlotStepY = 10;
+    /// <summary>A card holder's scale in the pack, and how its cards fan out inside the pack: each one further right and down, the last one at the list's right edge.</summary>
+    public const float SlotScale = 0.5f, SlotY = 10, SlotStepY = 8, SlotMaxStepX = 30;
+
+    /// <summary>The card holder's authored width.</summary>
+    public const float CardHolderWidth = 160;
 
     /// <summary>Cards whose story id is above this are marked on the pack.</summary>
     public const int StoryThreshold = 0;
@@ -99,9 +102,12 @@ public sealed partial class CardPackView : UIPanel
     public void RefreshPrice()
     {
         var list = SlotControllers;
+        var room = binding.cardList.Width - CardHolderWidth * SlotScale;
+        var step = list.Count > 1 ? Math.Min(SlotMaxStepX, room / (list.Count - 1)) : 0;
+        var left = (room - step * (list.Count - 1)) / 2;
         for (var i = 0; i < list.Count; i++)
         {
-            list[i].Component?.SetPosition(SlotX + i * SlotStepX, SlotY + i * SlotStepY);
+            list[i].Component?.SetPosition(left + i * step, SlotY + i * SlotStepY);
         }
         if (pack.isStore && pack.price <= 0)
         {

@@ -105,8 +105,8 @@ public sealed partial class ExploreScreen
         }
     }
 
-    /// <summary>Where the global event's tips sit on the screen: under the top bar's right end.</summary>
-    public const float EventTipsX = 430, EventTipsY = 250;
+    /// <summary>The global event's tips sit at the card-pack strip's lower right corner, under the packs, at this scale and margin.</summary>
+    public const float EventTipsScale = 0.8f, EventTipsMargin = 16, EventTipsBottomGap = 6;
 
     private async CTask ShowGlobalEventTipsAsync()
     {
@@ -126,7 +126,11 @@ public sealed partial class ExploreScreen
             return;
         }
         binding.AddChild(component);
-        component.SetPosition(EventTipsX, EventTipsY);
+        component.SetScale(EventTipsScale, EventTipsScale);
+        var strip = cardPackArea?.Component;
+        var bottomEdge = strip == null ? binding.Height : strip.Y + strip.Height;
+        component.SetPosition(binding.Width - EventTipsMargin - component.Width * EventTipsScale,
+            bottomEdge - component.Height * EventTipsScale - EventTipsBottomGap);
         globalEventTips = tips;
     }
 

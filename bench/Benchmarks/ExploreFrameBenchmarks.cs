@@ -1,0 +1,88 @@
+using BenchmarkDotNet.Attributes;
+using Bootstrap;
+using Core;
+using Engine;
+using Main;
+using Model;
+using Mono;
+using Ui;
+
+namespace Benchmarks;
+
+/// <summary>
+/// One steady frame of the full exploration screen on the headless host (update, layout, draw commands on the recording
+/// backend): the top bar, the equipment area, the bottom bar and a strip of 8 packs holding 12 cards between them.
+/// </summary>
+[MemoryDiagnoser]
+public class ExploreFrameBenchmarks
+{
+    public const int Packs = 8, Seed = 20261231;
+
+    /// <summary>Cards of each pack: 12 in all.</summary>
+    public static readonly int[] CardsPerPack = [2, 2, 2, 1, 1, 1, 1, 2];
+
+    /// <summary>Frames run before measuring, so every tween and entrance has ended.</summary>
+    public const int SettleFrames = 240, StartupFrames = 2000;
+
+    private string _data = null!;
+    private HeadlessHost _host = null!;
+    private FontSystem _fonts = null!;
+    private RecordingRenderBackend _renderer = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _data = Directory.CreateTempSubdirectory("dao-bench-explore-").FullName;
+        _host = new HeadlessHost(HeadlessHost.CreateApplication(_data));
+        _fonts = BenchAssets.Fonts();
+        _renderer = new RecordingRenderBackend(_fonts);
+        var root = FirstScene.Begin(_host, _renderer, useGameContext: false);
+        _host.Draw = () =>
+        {
+            _renderer.BeginFrame(Color.Black);
+            root.Draw(_renderer);
+            _renderer.EndFrame();
+        };
+        for (var i = 0; i < StartupFrames && GameRoot.Instance is not { StartupFinished: true }; i++)
+        {
+            _host.RunFrame();
+        }
+        RandomHelper.SetSeed(Seed);
+        var role = GameDataRoot.Instance!.StartRun();
+        var cards = role.cardPacks.SelectMany(p => p.cards).ToList();
+        role.cardPacks.Clear();
+        var next = 0;
+        var interval = ConfigTables.Instance.Constants.cardPackInterval;
+        for (var i = 0; i < Packs; i++)
+        {
+            var pack = new CardPack(cards.GetRange(next, CardsPerPack[i]), true, false) { generateAge = -i * interval / 2f };
+            next += CardsPerPack[i];
+            role.cardPacks.Add(pack);
+        }
+        MainMenu.Instance?.Close();
+        var open = UIManager.Instance!.OpenPanelAsync<ExploreScreen>(GameRoot.Instance!.GameEntity, true, false, role);
+        for (var i = 0; i < SettleFrames || !open.IsCompleted; i++)
+        {
+            _host.RunFrame();
+        }
+        if (ExploreScreen.Instance?.CardPackArea?.PackViews.Count != Packs)
+        {
+            throw new InvalidOperationException("the exploration screen did not open with its packs");
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _host.Shutdown();
+        _fonts.Dispose();
+        Directory.Delete(_data, recursive: true);
+    }
+
+    [Benchmark]
+    public int SteadyFrame()
+    {
+        _host.RunFrame();
+        return _renderer.Commands.Count;
+    }
+}

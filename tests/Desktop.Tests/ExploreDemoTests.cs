@@ -1,0 +1,52 @@
+using Desktop.TestScenes;
+using Engine;
+using StbImageSharp;
+using static Desktop.Tests.ScreenshotPixels;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// The exploration screen photographed at the start of a seeded run, with a pack unwrapped and during a global event.
+/// The pictures of the last run are kept in <c>TestResults/explore/</c> beside the test assembly for people to look at.
+/// </summary>
+[Collection(PanelsDemoTests.Name)]
+public sealed class ExploreDemoTests : IDisposable
+{
+    private const int Width = 500, Height = 889;
+
+    /// <summary>A channel of two pictures that differs by more than this counts as changed.</summary>
+    private const int Tolerance = 12;
+
+    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "explore");
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-explore-");
+    private readonly Letterbox _view = Letterbox.Fit(Width, Height);
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [WindowFact]
+    public void The_run_opens_on_the_exploration_screen_a_pack_unwraps_and_a_global_event_shows()
+    {
+        var start = Shot(ExploreDemo.RunShown, "start");
+        var opened = Shot(ExploreDemo.PackShown, "pack");
+        var globalEvent = Shot(ExploreDemo.EventShown, "event");
+
+        // The strip changes where the pack was unwrapped; the event's window covers the middle of the screen.
+        var strip = new RectF(0, 840, Ui.UiRoot.DesignWidth, 340);
+        Assert.True(Changed(start, opened, strip) > 1500, "the unwrapped pack does not change the strip");
+        var middle = new RectF(100, 400, 550, 500);
+        Assert.True(Changed(opened, globalEvent, middle) > 20000, "no event window shows over the screen");
+    }
+
+    private ImageResult Shot(int demoFrame, string name)
+    {
+        var frame = ExploreDemo.StartFrame + demoFrame;
+        var shot = DesktopProcess.Screenshot(_folder.FullName, frame, "--test-scene", ExploreDemo.Name, "--window-size", $"{Width}x{Height}");
+        Directory.CreateDirectory(Kept);
+        File.Copy(Path.Combine(_folder.FullName, "shot.png"), Path.Combine(Kept, $"explore-{name}.png"), overwrite: true);
+        return shot;
+    }
+
+    private int Changed(ImageResult a, ImageResult b, RectF design) =>
+        Pixels(a, _view, design).Zip(Pixels(b, _view, design)).Count(p => !Near(p.First, p.Second, Tolerance));
+}
