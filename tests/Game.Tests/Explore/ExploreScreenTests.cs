@@ -145,4 +145,28 @@ public sealed class ExploreScreenTests
         world.Open();
         Assert.Equal([0f, -1f, -2f], world.Role.cardPacks.Select(p => p.generateAge));
     }
+
+    [Fact]
+    public void A_saved_run_continues_on_the_screen_with_its_packs_where_they_were()
+    {
+        using var world = new ExploreWorld();
+        for (var i = 0; i < world.Role.cardPacks.Count; i++)
+        {
+            world.Role.cardPacks[i].generateAge = -2 * i;
+        }
+        world.Role.currency = 321;
+        GameDataRoot.Instance!.SaveRun();
+        GameDataRoot.Instance.SaveCardPacks();
+        RoleEventListener.Instance = null;
+
+        var screen = world.Await(ExploreScreen.ContinueRunAsync())!;
+
+        Assert.NotNull(screen);
+        Assert.NotSame(world.Role, screen.Role);
+        Assert.Equal(321, screen.Role!.currency);
+        Assert.Equal([0f, -2f, -4f], screen.Role.cardPacks.Select(p => p.generateAge));
+        Assert.Equal("321", screen.BottomArea!.Binding.text_currency.Text);
+        Assert.Null(MainMenu.Instance);
+        Assert.Empty(world.World.Errors);
+    }
 }
