@@ -6,12 +6,12 @@ namespace Logic.Tests.Model.Seeded;
 [Collection(RandomSourceCollection.Name)]
 public sealed class SeededPackDrawTests : SeededWorld
 {
-    /// <summary>At level 1 the shipped rows weigh 7450, the fought types 1200 of them; event 3 ("GlobalEvent3") raises them by 25 %.</summary>
+    /// <summary>At level 1 the test rows weigh 4700 in all; event 3 ("GlobalEvent3") raises the fought types by 25 %, 162 more.</summary>
     [Theory]
-    [InlineData(0, 7450)]
-    [InlineData(1, 7450)]
-    [InlineData(2, 7450)]
-    [InlineData(3, 7750)]
+    [InlineData(0, 4700)]
+    [InlineData(1, 4700)]
+    [InlineData(2, 4700)]
+    [InlineData(3, 4862)]
     public void A_pack_card_is_drawn_from_the_table_with_the_running_event_raising_fought_types(int eventRow, int summedWeight)
     {
         var role = JoinRole(level: 1);
