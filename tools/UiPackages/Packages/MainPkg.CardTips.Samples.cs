@@ -16,7 +16,7 @@ public static partial class MainPkgCardTips
     private static void TagSample(ComponentBuilder b) => MainPkgTags.TagDetailLook(b, SampleChip, "While you defend, your defence takes 15% more off each blow.");
 
     [Component(Pkg, SampleChip, Id = "smptag02")]
-    private static void ChipSample(ComponentBuilder b) => MainPkgTags.TagLook(b, "Warding");
+    private static void ChipSample(ComponentBuilder b) => MainPkgTags.TagLook(b, "Warding", TableArt.Get("tag_45").Spec);
 
     [Component(Pkg, SampleDurability, Id = "smplin01")]
     private static void Durability(ComponentBuilder b) => MainPkgTags.LineLook(b, "Uses left", "7");

@@ -11,6 +11,9 @@ public static class MainPkgCards
     public const float CardWidth = 220;
     public const float CardHeight = 354;
 
+    /// <summary>The picture the sample card shows: the row of the sample card's name.</summary>
+    public const string SampleCardPicture = "card_702";
+
     /// <summary>The picture area at the top of the face.</summary>
     public const float ArtX = 10, ArtY = 10, ArtWidth = 200, ArtHeight = 168;
 
@@ -60,7 +63,7 @@ public static class MainPkgCards
         b.Image("glow", -Style.GlowReach, -Style.GlowReach, w + 2 * Style.GlowReach, h + 2 * Style.GlowReach, Pictures.ButtonGlow).Alpha(0).Untouchable();
         b.Group("face", 0, 0, w, h);
         b.Image("frame", 0, 0, w, h, Pictures.CardFace);
-        b.Loader("cardLoader", ArtX, ArtY, ArtWidth, ArtHeight).Shows(Pictures.CardArtSample).Fit("scaleFree");
+        b.Loader("cardLoader", ArtX, ArtY, ArtWidth, ArtHeight).Shows(TableArt.Get(SampleCardPicture).Spec).Fit("scaleFree");
         b.Graph("artRim", ArtX, ArtY, ArtWidth, ArtHeight).RoundRect(8, "#00000000").Line(Palette.GoldDeep, 2).Untouchable();
         b.Image("body", ArtX, BodyY, ArtWidth, h - BodyY - 8, Pictures.PanelInset).Alpha(0.7f);
         b.Image("seal", (w - 120) / 2, BodyY + (h - BodyY - 130) / 2, 120, 120, Pictures.GlyphDao).Color(Palette.PaleJade).Alpha(0.07f).Untouchable();
@@ -226,17 +229,21 @@ public static class MainPkgCards
     public const float ArtSheetScale = 0.5f;
 
     /// <summary>
-    /// Every kind's card picture on one sheet, so the package ships them for the card view to show when a card's own
-    /// picture is missing; the sheet is a reference for designers and is shown nowhere in the game.
+    /// Every kind's card picture on one sheet with the sample picture and the plain tag chip, so the package ships
+    /// what the card view and the tag chip fall back on when a row's own picture is missing; the sheet is a
+    /// reference for designers and is shown nowhere in the game.
     /// </summary>
     [Component(Pkg, "CardArt", Id = "cardart1")]
     private static void CardArtSheet(ComponentBuilder b)
     {
         const float tw = Pictures.CardArtWidth * ArtSheetScale, th = Pictures.CardArtHeight * ArtSheetScale, gap = 8;
-        var rows = (Pictures.CardArt.Count + ArtSheetColumns - 1) / ArtSheetColumns;
-        b.Size(ArtSheetColumns * (tw + gap) + gap, rows * (th + gap) + gap);
-        for (var i = 0; i < Pictures.CardArt.Count; i++)
-            b.Image(Pictures.CardArt[i].Name, gap + i % ArtSheetColumns * (tw + gap), gap + i / ArtSheetColumns * (th + gap), tw, th, Pictures.CardArt[i]);
+        PictureSpec[] art = [Pictures.CardArtSample, .. Pictures.CardArt];
+        var rows = (art.Length + ArtSheetColumns - 1) / ArtSheetColumns;
+        var top = gap + rows * (th + gap);
+        b.Size(ArtSheetColumns * (tw + gap) + gap, top + MainPkgTags.ChipHeight + gap);
+        for (var i = 0; i < art.Length; i++)
+            b.Image(art[i].Name, gap + i % ArtSheetColumns * (tw + gap), gap + i / ArtSheetColumns * (th + gap), tw, th, art[i]);
+        b.Image(Pictures.TagChip.Name, gap, top, MainPkgTags.ChipWidth, MainPkgTags.ChipHeight, Pictures.TagChip);
     }
 
     /// <summary>A card looked up by its number: a field for the number and the card's name beside it.</summary>

@@ -17,14 +17,17 @@ public static class MainPkgTags
     public const float ChipCap = 28;
 
     [Component(Pkg, "Tag")]
-    private static void Tag(ComponentBuilder b) => TagLook(b, "Vigour");
+    private static void Tag(ComponentBuilder b) => TagLook(b, "Vigour", TableArt.Get(SampleTagPicture).Spec);
+
+    /// <summary>The tag picture the sample chip shows: the row of the sample tag.</summary>
+    public const string SampleTagPicture = "tag_21";
 
     /// <summary>A chip of the tag named; the sample rows of the pop-ups show other tags than the chip's own sample.</summary>
-    public static void TagLook(ComponentBuilder b, string name)
+    public static void TagLook(ComponentBuilder b, string name, PictureSpec picture)
     {
         const float w = ChipWidth, h = ChipHeight;
         b.Size(w, h);
-        b.Loader("bg", 0, 0, w, h).Shows(Pictures.TagChip).Fit("scaleFree").Rel("size");
+        b.Loader("bg", 0, 0, w, h).Shows(picture).Fit("scaleFree").Rel("size");
         b.Text("name", ChipCap, 0, w - ChipCap - 6, h, name, Style.FontTiny, Palette.Paper).Center().Shrink().SingleLine().Rel("size");
     }
 
