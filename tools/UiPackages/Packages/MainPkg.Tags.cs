@@ -9,7 +9,7 @@ public static class MainPkgTags
     public const float ChipWidth = 97, ChipHeight = 28;
 
     /// <summary>Width of a line in a card pop-up's lists.</summary>
-    public const float LineWidth = 392;
+    public const float LineWidth = MainPkgCardTips.Inner;
     public const float LabelHeight = 36;
     public const float DetailHeight = 96;
 
