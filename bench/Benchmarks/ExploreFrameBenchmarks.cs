@@ -10,8 +10,10 @@ using Ui;
 namespace Benchmarks;
 
 /// <summary>
-/// One steady frame of the full exploration screen on the headless host (update, layout, draw commands on the recording
-/// backend): the top bar, the equipment area, the bottom bar and a strip of 8 packs holding 12 cards between them.
+/// One steady frame of the full exploration screen on the headless host (update, layout and the draw calls): the top bar,
+/// the equipment area, the bottom bar and a strip of 8 packs holding 12 cards between them. The draw calls go to the
+/// counting backend (the UI walk's own cost) or to the recording backend the tests read, which keeps a copy of every
+/// command (its texts and points) and so allocates by its nature.
 /// </summary>
 [MemoryDiagnoser]
 public class ExploreFrameBenchmarks
@@ -27,7 +29,13 @@ public class ExploreFrameBenchmarks
     private string _data = null!;
     private HeadlessHost _host = null!;
     private FontSystem _fonts = null!;
-    private RecordingRenderBackend _renderer = null!;
+    private IRenderBackend _renderer = null!;
+
+    /// <summary>Where the draw calls go.</summary>
+    [Params(Counting, Recording)]
+    public string Backend { get; set; } = Counting;
+
+    public const string Counting = "counting", Recording = "recording";
 
     [GlobalSetup]
     public void Setup()
@@ -35,7 +43,7 @@ public class ExploreFrameBenchmarks
         _data = Directory.CreateTempSubdirectory("dao-bench-explore-").FullName;
         _host = new HeadlessHost(HeadlessHost.CreateApplication(_data));
         _fonts = BenchAssets.Fonts();
-        _renderer = new RecordingRenderBackend(_fonts);
+        _renderer = Backend == Recording ? new RecordingRenderBackend(_fonts) : new UiCountingBackend(_fonts);
         var root = FirstScene.Begin(_host, _renderer, useGameContext: false);
         _host.Draw = () =>
         {
@@ -83,6 +91,6 @@ public class ExploreFrameBenchmarks
     public int SteadyFrame()
     {
         _host.RunFrame();
-        return _renderer.Commands.Count;
+        return _renderer is UiCountingBackend counting ? counting.Calls : ((RecordingRenderBackend)_renderer).Commands.Count;
     }
 }

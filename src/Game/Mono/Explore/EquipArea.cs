@@ -10,6 +10,9 @@ public sealed class EquipArea : UIPanel
 {
     public const bool OpenResult = true;
 
+    /// <summary>What a column's count bubble reads while it holds no card.</summary>
+    public const string EmptyCount = "0";
+
     private UI_EquipCardAreaInExplore binding = null!;
     private RoleInfo? role;
 
@@ -22,6 +25,11 @@ public sealed class EquipArea : UIPanel
     public override CTask<bool> OpenAsync(object?[] args)
     {
         role = args.Length > 0 ? args[0] as RoleInfo : null;
+        // Each column's count bubble counts the cards placed in it; none are placed until the slots put them there.
+        foreach (var slot in new[] { binding.n1, binding.n2, binding.n3, binding.n4 })
+        {
+            slot.name.Text = EmptyCount;
+        }
         var task = CTask<bool>.Create();
         task.SetResult(OpenResult);
         return task;
