@@ -40,6 +40,7 @@ public partial class UiComponent : UiObject
         child.DisplayObject.SetParent(DisplayObject);
         SortChildren();
         OnChildrenChanged();
+        if (AnyStageListener && OnStage) child.NotifyStage(added: true);
         return child;
     }
 
@@ -52,11 +53,13 @@ public partial class UiComponent : UiObject
     public UiObject RemoveChildAt(int index)
     {
         var child = _children[index];
+        var wasOnStage = AnyStageListener && OnStage;
         _children.RemoveAt(index);
         child.Parent = null;
         if (child.DisplayObject.Parent == DisplayObject) child.DisplayObject.SetParent((UiDisplayObject?)null);
         Root?.ForgetRemoved(child);
         OnChildrenChanged();
+        if (wasOnStage) child.NotifyStage(added: false);
         return child;
     }
 

@@ -41,6 +41,27 @@ public class UiGraph : UiObject
 
     public void Clear() => Shape = GraphShape.None;
 
+    /// <summary>An element shown inside the graph's box, over its shape (a picture made at run time); null for none.</summary>
+    public UiObject? NativeObject { get; private set; }
+
+    /// <summary>Shows <paramref name="content"/> inside the graph, sized to it and positioned in its coordinates.</summary>
+    public void SetNativeObject(UiObject? content)
+    {
+        if (content == NativeObject) return;
+        var onStage = AnyStageListener && OnStage;
+        if (NativeObject is { } old)
+        {
+            old.Host = null;
+            if (onStage) old.NotifyStage(added: false);
+        }
+        NativeObject = content;
+        if (content == null) return;
+        if (content.Parent != null) throw new ArgumentException($"{content} already has a parent", nameof(content));
+        content.Host = this;
+        content.SetSize(Width, Height);
+        if (onStage) content.NotifyStage(added: true);
+    }
+
     private void SetShape(GraphShape shape, float width, float height, Color fill, float lineSize, Color line)
     {
         Shape = shape;
@@ -119,5 +140,6 @@ public class UiGraph : UiObject
                         backend.DrawLine(_points[j], _points[i], LineSize, line);
                 break;
         }
+        NativeObject?.Draw(backend, in state);
     }
 }

@@ -7,6 +7,7 @@ public sealed class UiPicture
     private bool _loadTried;
     private IRenderBackend? _backend;
     private TextureHandle _texture, _grayTexture;
+    private readonly TextureHandle _fixedTexture;
 
     /// <summary>A picture read from <paramref name="path"/> by <see cref="UiSettings.PictureLoader"/> when first needed.</summary>
     public UiPicture(string name, string path, Insets? nineSlice = null)
@@ -23,6 +24,15 @@ public sealed class UiPicture
         Path = "";
         NineSlice = nineSlice;
         _image = image;
+        _loadTried = true;
+    }
+
+    /// <summary>A picture of a texture a backend already holds (a render target's), drawn as it is and never grayed.</summary>
+    public UiPicture(string name, TextureHandle texture)
+    {
+        Name = name;
+        Path = "";
+        _fixedTexture = texture;
         _loadTried = true;
     }
 
@@ -57,8 +67,8 @@ public sealed class UiPicture
         }
     }
 
-    public int PixelWidth => Image?.Width ?? 0;
-    public int PixelHeight => Image?.Height ?? 0;
+    public int PixelWidth => _fixedTexture.IsValid ? _fixedTexture.Width : Image?.Width ?? 0;
+    public int PixelHeight => _fixedTexture.IsValid ? _fixedTexture.Height : Image?.Height ?? 0;
 
     /// <summary>The picture's place in its texture in 0..1 units; each picture has a texture of its own.</summary>
     public RectF UvRect => new(0, 0, 1, 1);
@@ -66,6 +76,7 @@ public sealed class UiPicture
     /// <summary>The texture for <paramref name="backend"/>, made on first use; the gray one is a desaturated copy.</summary>
     public TextureHandle GetTexture(IRenderBackend backend, bool grayed)
     {
+        if (_fixedTexture.IsValid) return _fixedTexture;
         if (_backend != backend)
         {
             _backend = backend;

@@ -60,6 +60,12 @@ public sealed class FrameClock
 
     public bool IsFixedStep => _stopwatch == null;
 
+    /// <summary>A reading of the system's high-resolution counter, for measuring how long work took (off the main thread too); game time never comes from it.</summary>
+    public static long Timestamp() => Stopwatch.GetTimestamp();
+
+    /// <summary>Milliseconds since <paramref name="timestamp"/> was read from <see cref="Timestamp"/>.</summary>
+    public static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
     /// <summary>Seconds of the last frame, times <see cref="TimeScale"/>.</summary>
     public float DeltaTime { get; private set; }
 

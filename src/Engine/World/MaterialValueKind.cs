@@ -1,0 +1,10 @@
+namespace Engine;
+
+public enum MaterialValueKind
+{
+    Int,
+    Float,
+    Color,
+    Vector,
+    Texture,
+}
