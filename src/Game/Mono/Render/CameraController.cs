@@ -95,7 +95,16 @@ public sealed partial class CameraController : Entity
 
     public void SetFreeMode() => mode = CameraMode.Free;
 
-    public void SetMapMode() => mode = CameraMode.Map;
+    /// <summary>Map panning from where the camera stands now, so an old drag's start never pulls it back.</summary>
+    public void SetMapMode()
+    {
+        mode = CameraMode.Map;
+        if (cameraTransform == null || dragging) return;
+        dragStartPosition = cameraTransform.Position;
+        dragOffset = Vector3.Zero;
+        releaseVelocity = Vector3.Zero;
+        lastPanTarget = null;
+    }
 
     public void Shake(float duration)
     {

@@ -159,7 +159,6 @@ public sealed partial class FogOfWar : Entity
 
     public override void Dispose()
     {
-        if (IsDisposed) return;
         Shutdown();
         base.Dispose();
     }

@@ -28,6 +28,7 @@ public sealed class ModelView
     private readonly Ticker ticker;
     private readonly Action onAdded, onRemoved;
     private bool rendering;
+    private UiRoot? tickerRoot;
 
     /// <param name="modelTransform">Where the view's model and camera live in the scene.</param>
     public ModelView(Transform modelTransform, UiGraph graph, int width, int height, IRenderBackend backend)
@@ -68,6 +69,7 @@ public sealed class ModelView
         if (rendering || graph.Root is not { } root) return;
         CreateTexture();
         root.Tweens.AddTicker(ticker);
+        tickerRoot = root;
         rendering = true;
     }
 
@@ -75,7 +77,8 @@ public sealed class ModelView
     {
         if (!rendering) return;
         rendering = false;
-        UiRoot.Instance?.Tweens.RemoveTicker(ticker);
+        tickerRoot?.Tweens.RemoveTicker(ticker);
+        tickerRoot = null;
     }
 
     /// <summary>Puts <paramref name="model"/> under the view, on the model layer, with the camera on it.</summary>
