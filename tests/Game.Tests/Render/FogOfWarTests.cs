@@ -64,32 +64,30 @@ public sealed class FogOfWarTests : IDisposable
     }
 
     [Fact]
-    public async Task Stopping_the_fog_during_a_pass_waits_for_it_and_drops_its_result()
+    public void Stopping_the_fog_during_a_pass_waits_for_it_and_drops_its_result()
     {
         using var inside = new ManualResetEventSlim();
-        using var gate = new ManualResetEventSlim();
+        var stoppedSeenInside = false;
         Thread? worker = null;
         InitWith(work =>
         {
             worker = new Thread(() => work()) { IsBackground = true };
             worker.Start();
         });
+        // The pass holds on after computing until the fog is being stopped, so the stop lands in the middle of it.
         _fog.AfterCompute = () =>
         {
             inside.Set();
-            gate.Wait(HangGuard.Limit);
+            stoppedSeenInside = SpinWait.SpinUntil(() => _fog.IsShutDown, HangGuard.Limit);
         };
         _fog.AddRevealer(Point(0, 0, 64));
         _world.Host.RunFrame();
         Assert.True(inside.Wait(HangGuard.Limit), "the pass did not start");
 
-        var stopping = Task.Run(_fog.Dispose);
-        // The pass is held inside, so stopping cannot have returned yet.
-        Assert.False(stopping.IsCompleted);
-        gate.Set();
-        await stopping.WaitAsync(HangGuard.Limit);
+        _fog.Dispose();
+        // Stopping returned, so the pass had ended: it saw the stop while it ran.
+        Assert.True(stoppedSeenInside);
         Assert.True(worker!.Join(HangGuard.Limit));
-
         Assert.NotEqual(FogState.Computed, _fog.State);
         Assert.Null(_fog.texture);
         Assert.Null(FogOfWar.Instance);
