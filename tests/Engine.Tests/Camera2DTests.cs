@@ -32,7 +32,7 @@ public class Camera2DTests
     public void Texture_pixels_written_and_applied_are_uploaded_on_next_use_only()
     {
         var backend = new RecordingRenderBackend(Fonts);
-        var texture = new Texture2D(4, 2);
+        var texture = new WritableTexture(4, 2);
         texture.SetPixel(3, 1, new Color(1, 2, 3, 4));
         var handle = texture.GetHandle(backend);
         Assert.Equal(new Color(1, 2, 3, 4), texture.GetPixel(3, 1));

@@ -22,7 +22,7 @@ public sealed class MaterialPropertyBlock
 
     public void SetVector(string name, Vector4 value) => _values[name] = new MaterialValue(MaterialValueKind.Vector, value);
 
-    public void SetTexture(string name, Texture2D value) => _values[name] = new MaterialValue(MaterialValueKind.Texture, default, value);
+    public void SetTexture(string name, WritableTexture value) => _values[name] = new MaterialValue(MaterialValueKind.Texture, default, value);
 
     public bool TryGet(string name, out MaterialValue value) => _values.TryGetValue(name, out value);
 
@@ -34,7 +34,7 @@ public sealed class MaterialPropertyBlock
 
     public Vector4 GetVector(string name) => _values.TryGetValue(name, out var v) ? v.Number : default;
 
-    public Texture2D? GetTexture(string name) => _values.TryGetValue(name, out var v) ? v.Texture : null;
+    public WritableTexture? GetTexture(string name) => _values.TryGetValue(name, out var v) ? v.Texture : null;
 
     public void Clear() => _values.Clear();
 

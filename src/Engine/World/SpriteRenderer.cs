@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>A picture (or, without one, a flat colour) of <see cref="Size"/> world units centred on its object.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    public Texture2D? Texture { get; set; }
+    public WritableTexture? Texture { get; set; }
 
     public Vector2 Size { get; set; } = new(100, 100);
 

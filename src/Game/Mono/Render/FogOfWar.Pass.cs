@@ -112,7 +112,7 @@ public sealed partial class FogOfWar
     // Main thread, in the computed state only: the worker waits for the state to go back before it writes again.
     private void Upload()
     {
-        texture ??= new Texture2D(resolution, resolution);
+        texture ??= new WritableTexture(resolution, resolution);
         var pixels = texture.Pixels;
         for (var i = 0; i < pixelCount; i++)
         {

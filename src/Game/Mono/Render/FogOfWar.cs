@@ -27,7 +27,7 @@ public sealed partial class FogOfWar : Entity
     public Vector3 worldSize;
 
     /// <summary>The texture of visibility: red now seen, green ever seen, blue seen before the last upload.</summary>
-    public Texture2D? texture;
+    public WritableTexture? texture;
 
     public float blendFactor = BlendStart;
     public float nextRefreshTime;

@@ -23,7 +23,7 @@ public sealed class MaterialPropertyBlockSetting : Behaviour
 
     public void SetValue(string propertyName, Vector4 value) => Entry(propertyName, MaterialPropertyKind.Vector).vectorValue = value;
 
-    public void SetValue(string propertyName, Texture2D value) => Entry(propertyName, MaterialPropertyKind.Texture).textureValue = value;
+    public void SetValue(string propertyName, WritableTexture value) => Entry(propertyName, MaterialPropertyKind.Texture).textureValue = value;
 
     /// <summary>Writes every entry over the renderer's current values, keeping the ones no entry names.</summary>
     public void Apply()

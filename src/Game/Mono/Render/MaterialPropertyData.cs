@@ -16,5 +16,5 @@ public sealed class MaterialPropertyData
     public float floatValue;
     public Color colorValue = Color.White;
     public Vector4 vectorValue;
-    public Texture2D? textureValue;
+    public WritableTexture? textureValue;
 }

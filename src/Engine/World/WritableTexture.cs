@@ -4,13 +4,13 @@ namespace Engine;
 /// Pixels the game writes itself and a backend draws: change them with <see cref="SetPixel"/> or <see cref="Pixels"/>,
 /// then <see cref="Apply"/>, and the next <see cref="GetHandle"/> uploads them.
 /// </summary>
-public sealed class Texture2D
+public sealed class WritableTexture
 {
     private IRenderBackend? _backend;
     private TextureHandle _handle;
     private int _uploadedVersion;
 
-    public Texture2D(int width, int height) => Image = new ImageData(width, height, new byte[width * height * 4]);
+    public WritableTexture(int width, int height) => Image = new ImageData(width, height, new byte[width * height * 4]);
 
     public ImageData Image { get; }
 
