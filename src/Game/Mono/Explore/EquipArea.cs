@@ -1,40 +1,187 @@
 using Core;
 using Model;
+using Ui;
 using UIAutoBinding.MainPkg;
 
 namespace Mono;
 
-/// <summary>The role's equipment on the exploration screen: four columns of card slots under a row of tools.</summary>
+/// <summary>
+/// The role's equipment on the exploration screen: four columns of card slots (weapons, techniques, companions, pets)
+/// under a row of tools. It routes cards into and out of the slots and lights up a drop target while a card is dragged.
+/// </summary>
 [UIResource("MainPkg", "EquipCardAreaInExplore")]
-public sealed class EquipArea : UIPanel
+public sealed partial class EquipArea : UIPanel
 {
     public const bool OpenResult = true;
 
-    /// <summary>What a column's count bubble reads while it holds no card.</summary>
-    public const string EmptyCount = "0";
+    /// <summary>The card type of each slot, in the order of the children n1 to n4.</summary>
+    public static readonly CardType[] SlotTypes = [CardType.Weapon, CardType.Technique, CardType.Companion, CardType.Pet];
 
     private UI_EquipCardAreaInExplore binding = null!;
     private RoleInfo? role;
+    private List<CardSlot> slots = [];
 
     public UI_EquipCardAreaInExplore Binding => binding;
 
     public RoleInfo? Role => role;
 
+    /// <summary>The four slots, in the order n1 to n4.</summary>
+    public IReadOnlyList<CardSlot> Slots => slots;
+
     public override void OnBind() => binding = (UI_EquipCardAreaInExplore)Component!;
 
-    public override CTask<bool> OpenAsync(object?[] args)
+    public override async CTask<bool> OpenAsync(object?[] args)
     {
         role = args.Length > 0 ? args[0] as RoleInfo : null;
-        // Each column's count bubble counts the cards placed in it; none are placed until the slots put them there.
-        foreach (var slot in new[] { binding.n1, binding.n2, binding.n3, binding.n4 })
-        {
-            slot.name.Text = EmptyCount;
-        }
-        var task = CTask<bool>.Create();
-        task.SetResult(OpenResult);
-        return task;
+        await BuildSlotsAsync();
+        await ShowRoleCardsAsync();
+        return !IsDisposed && OpenResult;
     }
 
-    /// <summary>Gives a changed card to the slot that shows it; the slots place their cards themselves.</summary>
-    public void UpdateCard(Card card) => Engine.Log.Info($"explore: card {card.configID} changed; the equipment slots show it");
+    /// <summary>Binds a slot to each of n1 to n4 and gives it its card type.</summary>
+    public async CTask BuildSlotsAsync()
+    {
+        foreach (var old in slots)
+        {
+            old.Dispose();
+        }
+        slots = [];
+        UI_CardSlot[] children = [binding.n1, binding.n2, binding.n3, binding.n4];
+        for (var i = 0; i < children.Length; i++)
+        {
+            var slot = AddChild<CardSlot>();
+            slot.Init(children[i]);
+            await slot.SetTypeAsync(SlotTypes[i]);
+            slots.Add(slot);
+        }
+        RefreshSlots();
+    }
+
+    /// <summary>Puts every card the role holds of a slot's type into that slot (a run opened again shows its cards).</summary>
+    public async CTask ShowRoleCardsAsync()
+    {
+        if (role == null)
+        {
+            return;
+        }
+        foreach (var card in role.cards.ToArray())
+        {
+            if (card.cardConfig is { } row && FindSlot(row.type) is { } slot && slot.IndexOf(card.guid) < 0)
+            {
+                await slot.InsertCardAsync(card, false);
+            }
+        }
+    }
+
+    /// <summary>The slot of that card type, or null.</summary>
+    public CardSlot? FindSlot(CardType type)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot.Type == type)
+            {
+                return slot;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The slot of that card type when it has room, or null.</summary>
+    public CardSlot? FindSlot(CardType type, bool needsRoom)
+    {
+        var slot = FindSlot(type);
+        return slot == null || (needsRoom && !slot.HasRoom()) ? null : slot;
+    }
+
+    /// <summary>The holder showing the card (by guid) in any slot, or null.</summary>
+    public CardSlotController? FindController(Card card)
+    {
+        foreach (var slot in slots)
+        {
+            var index = slot.IndexOf(card.guid);
+            if (index >= 0)
+            {
+                return slot.Visuals[index].SlotController;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Puts the card into the slot of its type (equipping it for the role); false when no slot takes that type.</summary>
+    public bool PlaceCard(Card card, bool settle)
+    {
+        if (card.cardConfig is not { } row || FindSlot(row.type) is not { } slot)
+        {
+            return false;
+        }
+        _ = slot.InsertCardAsync(card, settle);
+        return true;
+    }
+
+    /// <summary>Gives a changed card to the slot that shows it; a card no slot holds changes nothing.</summary>
+    public void UpdateCard(Card card)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot.UpdateCard(card))
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Gives the new card to the invisible card (and view) holding the card with that guid; nothing when none does.</summary>
+    public void ReplaceCard(Card card, long guid)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot.ReplaceCard(card, guid))
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Takes the card out of whichever slot holds it; false when none does.</summary>
+    public bool RemoveCard(Card card)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot.RemoveCard(card))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>True when every slot is full.</summary>
+    public bool AllFull() => slots.TrueForAll(s => s.IsFull());
+
+    /// <summary>True when some slot has room.</summary>
+    public bool AnyRoom() => slots.Exists(s => s.HasRoom());
+
+    /// <summary>Lays every slot out again.</summary>
+    public void RefreshSlots()
+    {
+        foreach (var slot in slots)
+        {
+            slot.Refresh();
+        }
+    }
+
+    public override void Dispose()
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+        EndHighlights();
+        foreach (var slot in slots)
+        {
+            slot.Dispose();
+        }
+        slots.Clear();
+        base.Dispose();
+    }
 }

@@ -63,11 +63,21 @@ public sealed partial class ExploreScreen
         CustomEventType.BagFull => _ => bottomArea?.OnBagEvent(null),
         CustomEventType.FindGlobalEvent => args => { _ = OnGlobalEventStartedAsync(); },
         CustomEventType.RemoveGlobalEvent => _ => CloseGlobalEventTips(),
+        CustomEventType.DestroyEquipAreaCard or CustomEventType.WeaponDestroy => OnEquippedCardGone,
         _ => args => WaitingForTable(type),
     };
 
     // The table, the slots and the store answer these; until they do the screen only notes them.
     private static void WaitingForTable(CustomEventType type) => Engine.Log.Info($"explore: {type} waits for the table");
+
+    // A worn-out or broken card leaves its slot.
+    private void OnEquippedCardGone(CustomEventArgs? args)
+    {
+        if (args?.args is { Length: > 0 } a && a[0] is Card card)
+        {
+            equipArea?.RemoveCard(card);
+        }
+    }
 
     private void OnCardPackDue(CustomEventArgs? args)
     {

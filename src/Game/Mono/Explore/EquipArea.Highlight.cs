@@ -1,0 +1,142 @@
+using Core;
+using Engine;
+using Ui;
+
+namespace Mono;
+
+public sealed partial class EquipArea
+{
+    /// <summary>The painting requestor of the drop-target highlight.</summary>
+    public const int HighlightRequestor = 19;
+
+    /// <summary>The shader of the highlight and its uniforms.</summary>
+    public const string HighlightShader = "flicker", IntensityProperty = "intensity", ColourProperty = "highlightColor";
+
+    /// <summary>The highlight's strength once it has faded in, and the bounds of its flicker around it.</summary>
+    public const float HighlightIntensity = 0.45f, FlickerLow = 0.8f, FlickerHigh = 1.2f;
+
+    /// <summary>Seconds of the fade in and of the fade out; the alpha a target fades in from and is given back.</summary>
+    public const float HighlightFadeSeconds = 0.15f, HighlightStartAlpha = 0.75f, RestoredAlpha = 1f;
+
+    /// <summary>The highlight colours of a target open to the card, taking it and refusing it.</summary>
+    public static readonly Color OpenColour = new(0xA8, 0xD8, 0xC0, 0xFF), AcceptColour = new(0xF2, 0xC9, 0x4C, 0xFF),
+        RefuseColour = new(0xD9, 0x4A, 0x3A, 0xFF);
+
+    private CardSlotState highlightState;
+    private CTask? highlightTask, clearTask;
+    private UiObject? highlighted;
+    private UiPainting? painting;
+    private float fadeTime;
+    private int highlightVersion;
+
+    public CardSlotState HighlightState => highlightState;
+
+    /// <summary>The target lit now (or last), or null.</summary>
+    public UiObject? Highlighted => highlighted;
+
+    /// <summary>True once a highlight has faded in and its shader is on.</summary>
+    public bool HighlightShown => painting?.ShaderName == HighlightShader;
+
+    /// <summary>
+    /// Lights the target up for the state: it fades in, then the flickering shader goes on. A highlight started while
+    /// another is fading in takes its place; the earlier request completes at once without lighting its target.
+    /// </summary>
+    public async CTask HighlightAsync(UiObject component, CardSlotState state)
+    {
+        CompletePending(ref highlightTask);
+        CompletePending(ref clearTask);
+        if (highlighted != null && !ReferenceEquals(highlighted, component))
+        {
+            highlighted.LeavePaintingMode(HighlightRequestor);
+        }
+        var version = ++highlightVersion;
+        highlighted = component;
+        highlightState = state;
+        fadeTime = 0;
+        component.Alpha = HighlightStartAlpha;
+        painting = component.EnterPaintingMode(HighlightRequestor);
+        var task = CTask.Create(false);
+        highlightTask = task;
+        await task;
+        if (version != highlightVersion || IsDisposed)
+        {
+            return;
+        }
+        painting.ShaderName = HighlightShader;
+        painting.SetColour(ColourProperty, ColourOf(state));
+        painting.SetFloat(IntensityProperty, HighlightIntensity);
+    }
+
+    /// <summary>Takes the highlight off the target: its alpha comes back, painting ends and the fade out runs.</summary>
+    public async CTask ClearHighlightAsync(UiObject component)
+    {
+        CompletePending(ref highlightTask);
+        CompletePending(ref clearTask);
+        ++highlightVersion;
+        highlighted = component;
+        component.Alpha = RestoredAlpha;
+        component.LeavePaintingMode(HighlightRequestor);
+        painting = null;
+        highlightState = CardSlotState.Idle;
+        fadeTime = 0;
+        var task = CTask.Create(false);
+        clearTask = task;
+        await task;
+    }
+
+    public static Color ColourOf(CardSlotState state) => state switch
+    {
+        CardSlotState.Accepting => AcceptColour,
+        CardSlotState.Refusing => RefuseColour,
+        _ => OpenColour,
+    };
+
+    [CustomMethod(CustomMethodType.Update)]
+    public void OnFrame() => StepHighlight(FrameClock.Current.DeltaTime);
+
+    /// <summary>Runs the fades and the flicker for one frame.</summary>
+    public void StepHighlight(float deltaSeconds)
+    {
+        if (highlightTask != null)
+        {
+            fadeTime += deltaSeconds;
+            if (highlighted != null)
+            {
+                highlighted.Alpha = HighlightStartAlpha + (RestoredAlpha - HighlightStartAlpha) * MathF.Min(1, fadeTime / HighlightFadeSeconds);
+            }
+            if (fadeTime >= HighlightFadeSeconds)
+            {
+                CompletePending(ref highlightTask);
+            }
+        }
+        else if (clearTask != null)
+        {
+            fadeTime += deltaSeconds;
+            if (fadeTime >= HighlightFadeSeconds)
+            {
+                CompletePending(ref clearTask);
+            }
+        }
+        else if (painting is { } lit && lit.ShaderName == HighlightShader)
+        {
+            lit.SetFloat(IntensityProperty, HighlightIntensity * RandomHelper.RandomFloat(FlickerLow, FlickerHigh));
+        }
+    }
+
+    private static void CompletePending(ref CTask? task)
+    {
+        var pending = task;
+        task = null;
+        pending?.SetResult();
+    }
+
+    private void EndHighlights()
+    {
+        highlightVersion++;
+        highlighted?.LeavePaintingMode(HighlightRequestor);
+        highlighted = null;
+        painting = null;
+        CompletePending(ref highlightTask);
+        CompletePending(ref clearTask);
+    }
+}
