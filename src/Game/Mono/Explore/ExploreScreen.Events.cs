@@ -60,7 +60,7 @@ public sealed partial class ExploreScreen
         CustomEventType.UpdateCardPack => _ => cardPackArea?.RefreshPacks(),
         CustomEventType.FlyExp => OnFlyExp,
         CustomEventType.Sleep => _ => OnSleep(),
-        CustomEventType.BagFull => _ => bottomArea?.OnBagEvent(null),
+        CustomEventType.BagFull => _ => bottomArea?.Refresh(),
         CustomEventType.FindGlobalEvent => args => { _ = OnGlobalEventStartedAsync(); },
         CustomEventType.RemoveGlobalEvent => _ => CloseGlobalEventTips(),
         CustomEventType.DestroyEquipAreaCard or CustomEventType.WeaponDestroy => OnEquippedCardGone,
