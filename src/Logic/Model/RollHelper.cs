@@ -14,6 +14,7 @@ public static class RollHelper
     public const int ColorChancePerAttributeLevel = 1;
 
     private static Dictionary<int, List<OpenBonusConfig>>? _bonusesByRare;
+    private static List<List<OpenBonusConfig>>? _bonusesByEffect;
 
     /// <summary>
     /// Walks the colours from the top (capped at `effectValues[0]` when that is set) down to the floor; colour c wins with
@@ -100,6 +101,52 @@ public static class RollHelper
         return result;
     }
 
+    /// <summary>
+    /// <paramref name="count"/> opening bonuses of different effects: the rows grouped by `effectID` (once), that many
+    /// groups drawn at random, one row of each by `weight`. Fewer when fewer groups can give a row.
+    /// </summary>
+    public static List<OpenBonusConfig> RollOpenBonuses(int count)
+    {
+        _bonusesByEffect ??= [.. Rows.GroupedBy<OpenBonusConfig, int>(row => row.effectID).OrderBy(g => g.Key).Select(g => g.Value)];
+        var result = new List<OpenBonusConfig>();
+        foreach (var group in PickDistinct(_bonusesByEffect.Count, _bonusesByEffect.Count))
+        {
+            if (result.Count >= count)
+            {
+                break;
+            }
+            if (Draw.One(_bonusesByEffect[group], r => r.weight) is { } drawn)
+            {
+                result.Add(drawn);
+            }
+        }
+        return result;
+    }
+
+    /// <summary>
+    /// One base level per attribute type (index = type): <paramref name="points"/> levels handed out one at a time to a
+    /// type drawn at random among those still below <paramref name="max"/>.
+    /// </summary>
+    public static int[] RollAttributeLevels(int points, int max)
+    {
+        var levels = new int[Enum.GetValues<AttributeType>().Length];
+        var open = new List<int>();
+        for (var i = 0; i < levels.Length; i++)
+        {
+            open.Add(i);
+        }
+        for (var left = points; left > 0 && open.Count > 0 && max > 0; left--)
+        {
+            var at = RandomHelper.RandomInt(0, open.Count);
+            var type = open[at];
+            if (++levels[type] >= max)
+            {
+                open.RemoveAt(at);
+            }
+        }
+        return levels;
+    }
+
     /// <summary><paramref name="count"/> different values of 0 to <paramref name="bound"/> − 1 in the order drawn (all of them when fewer exist).</summary>
     public static int[] PickDistinct(int count, int bound)
     {
@@ -119,7 +166,11 @@ public static class RollHelper
         return result;
     }
 
-    internal static void Reset() => _bonusesByRare = null;
+    internal static void Reset()
+    {
+        _bonusesByRare = null;
+        _bonusesByEffect = null;
+    }
 
     private static void Build()
     {

@@ -44,7 +44,6 @@ public sealed class MainMenuTests
     }
 
     [Theory]
-    [InlineData("n1", MenuTexts.RunPreparation)]
     [InlineData("n2", MenuTexts.Technology)]
     [InlineData("n10", MenuTexts.Rank)]
     [InlineData("n13", MenuTexts.Achievements)]
@@ -65,7 +64,8 @@ public sealed class MainMenuTests
         using var world = new MenuWorld();
         world.Menu.ui.n0.FireClick();
         world.Answer(true);
-        Assert.Equal([MenuTexts.Format(MenuTexts.StillPreparing, MenuTexts.Get(MenuTexts.RunPreparation))], world.Tips());
+        world.World.RunUntil(() => ExplorePreparePanel.Instance is { IsShown: true } && MainMenu.Instance == null, 600);
+        Assert.Empty(world.Tips());
     }
 
     [Theory]

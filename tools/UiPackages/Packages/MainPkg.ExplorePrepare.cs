@@ -35,9 +35,6 @@ public static partial class MainPkgExplorePrepare
     public const int StatLabels = 4;
     public const float NameFieldWidth = 226;
 
-    /// <summary>The name field takes at most this many characters.</summary>
-    public const int NameMaxLength = 8;
-
     /// <summary>Starting cards show at this scale, so a whole card fits the row.</summary>
     public const float StartCardScale = 0.6f;
 
@@ -60,8 +57,9 @@ public static partial class MainPkgExplorePrepare
         b.Child("n6").Description.Selected = true;
         b.Group("n51", RightColumn, 118, w - 28 - RightColumn, 60);
         b.Image("n2", RightColumn, 118, NameFieldWidth, 60, Pictures.PanelInset).InGroup("n51");
+        // The game limits the name (the rule for every name others may see); a long one shrinks to fit the field.
         b.TextInput("n11", RightColumn + 12, 118, NameFieldWidth - 24, 60, "Name your character", Style.FontBody, Palette.Paper)
-            .Txt("林清玄").Align("left").SingleLine().Prompt("Name your character", NameMaxLength).InGroup("n51");
+            .Txt("林清玄").Align("left").SingleLine().Shrink().Prompt("Name your character").InGroup("n51");
         b.Nested("n8", "Button16", w - 28 - 2 * SmallButtonWidth - 8, 120).Title("换脸").InGroup("n51");
         b.Nested("n9", "Button16", w - 28 - SmallButtonWidth, 120).Title("换名").InGroup("n51");
         var (_, labelH) = b.SizeOf("LabelAttribute");

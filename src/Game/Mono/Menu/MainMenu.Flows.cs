@@ -38,7 +38,7 @@ public sealed partial class MainMenu
     private void NewRun()
     {
         PlayClick();
-        MenuStandIns.Show(MenuTexts.RunPreparation);
+        _ = ExplorePreparePanel.OpenFromMenuAsync();
     }
 
     private static void OpenLater(int screenNameTextId)

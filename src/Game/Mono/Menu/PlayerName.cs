@@ -75,6 +75,9 @@ public static class PlayerName
         return Truncate(text.ToString(), MaxLength);
     }
 
+    /// <summary>The text cut to <see cref="MaxLength"/> whole characters, so no letter, mark or emoji is split.</summary>
+    public static string Cut(string? text) => string.IsNullOrEmpty(text) ? "" : Truncate(text, MaxLength);
+
     private static string Truncate(string text, int elements)
     {
         var info = new StringInfo(text);

@@ -1,0 +1,38 @@
+using Common;
+using Core;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>One opening bonus on the preparation screen: its name filled with its values, in the frame of its rarity.</summary>
+[UIResource("MainPkg", "AddAttribute")]
+public sealed class AddAttributePanel : UIPanel
+{
+    /// <summary>Rarities 0 to 3 show frames <c>n1</c> to <c>n4</c>; a rarity outside that range shows the nearest.</summary>
+    public const int LowestRare = 0, HighestRare = 3;
+
+    public UI_AddAttribute binding = null!;
+
+    public OpenBonusConfig? bonus;
+
+    public override void OnBind() => binding = (UI_AddAttribute)Component!;
+
+    public CTask ShowAsync(OpenBonusConfig shown)
+    {
+        bonus = shown;
+        var rare = Math.Clamp(shown.rare, LowestRare, HighestRare);
+        binding.n1.Visible = rare == 0;
+        binding.n2.Visible = rare == 1;
+        binding.n3.Visible = rare == 2;
+        binding.n4.Visible = rare == 3;
+        var args = new object[shown.effectValue.Length];
+        for (var i = 0; i < args.Length; i++)
+        {
+            args[i] = shown.effectValue[i];
+        }
+        binding.n0.Text = StringHelper.Format(LanguageHelper.GetLanguage(shown.nameid), args);
+        var done = CTask.Create();
+        done.SetResult();
+        return done;
+    }
+}

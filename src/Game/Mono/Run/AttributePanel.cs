@@ -1,0 +1,37 @@
+using Common;
+using Model;
+using UIAutoBinding.MainPkg;
+
+using Attribute = Model.Attribute;
+
+namespace Mono;
+
+/// <summary>One attribute row: its name and a pip per level, the levels a bonus adds marked apart from the base.</summary>
+[UIResource("MainPkg", "Attribute")]
+public sealed class AttributePanel : UIPanel
+{
+    public UI_Attribute binding = null!;
+
+    private bool _extraMark = true;
+
+    public override void OnBind() => binding = (UI_Attribute)Component!;
+
+    /// <summary>Whether levels above the base show in the bonus colour (otherwise they show as plain levels).</summary>
+    public void SetExtraMark(bool shown) => _extraMark = shown;
+
+    public void ShowAttribute(Attribute attribute)
+    {
+        binding.name.Text = attribute.attributeConfig == null ? "" : LanguageHelper.GetLanguage(attribute.attributeConfig.name);
+        var level = attribute.GetLevel();
+        var baseLevel = _extraMark ? attribute.baseLevel : level;
+        var pips = binding.list;
+        for (var i = 0; i < pips.ChildCount; i++)
+        {
+            if (pips.GetChildAt(i) is UI_AttributeNone pip)
+            {
+                pip.n1.Visible = i < Math.Min(level, baseLevel);
+                pip.n2.Visible = i >= baseLevel && i < level;
+            }
+        }
+    }
+}

@@ -1,0 +1,254 @@
+using Core;
+using Model;
+
+using Attribute = Model.Attribute;
+
+namespace Mono;
+
+public sealed partial class ExplorePreparePanel
+{
+    /// <summary>An inheritance of this type brings a companion: this card of this companion level, put first.</summary>
+    public const CardType CompanionInheritType = CardType.InheritanceSeal;
+    public const int InheritCompanionCardID = 1202;
+    public const int InheritCompanionMateID = 1;
+    public const int InheritCompanionIndex = 0;
+
+    /// <summary>Where the inherited card goes among the starting cards.</summary>
+    public const int InheritInsertIndex = 0;
+
+    /// <summary>An inheritance of this rule sets the lifespan to <see cref="InheritLifeSpan"/> (above what any technology gives).</summary>
+    public const string LongLifeScript = "Skill1031";
+    public const int InheritLifeSpan = 150;
+
+    /// <summary>An inheritance of this rule comes with this card as well, put last.</summary>
+    public const string ExtraCardScript = "Skill1040";
+    public const int ExtraCardID = 701;
+
+    /// <summary>An inheritance of this rule lowers the experience the realm needs by this entry of its effect values.</summary>
+    public const string ExpReduceScript = "Skill1086";
+    public const int ExpReduceIndex = 0;
+
+    /// <summary>Usage events: a run started, an advert re-roll, an inheritance tried.</summary>
+    public const string StartUsageEvent = "StartGame";
+    public const string RerollUsageEvent = "KaiJuSuiJi";
+    public const string TryUsageEvent = "ShiYongChuanCheng";
+
+    /// <summary>
+    /// The run's role as the choices on the screen describe it: name, sex, face and attributes (with the bonuses' levels
+    /// kept), the starting and inherited cards with their extras, the card tallies, the chosen companions, the bonuses'
+    /// effects and the technology. Nothing on the screen changes.
+    /// </summary>
+    public RoleInfo BuildRole()
+    {
+        roleName = ReadName();
+        binding.n11.Text = roleName;
+        var role = new RoleInfo();
+        var kept = new Attribute[attributes.Length];
+        for (var i = 0; i < attributes.Length; i++)
+        {
+            kept[i] = new Attribute(attributes[i].attributeConfig!, attributes[i].GetLevel());
+        }
+        role.InitRole(kept, sex, roleName, (int[])pinchPaces.Clone());
+        var cards = new List<Card>(startCards);
+        if (inheritCard != null)
+        {
+            var row = inheritCard.cardConfig;
+            if (row?.type == CompanionInheritType && MakeCompanion(InheritCompanionCardID, InheritCompanionMateID) is { } companion)
+            {
+                cards.Insert(Math.Min(InheritCompanionIndex, cards.Count), companion);
+            }
+            cards.Insert(Math.Min(InheritInsertIndex, cards.Count), inheritCard);
+            switch (row?.scriptName)
+            {
+                case LongLifeScript:
+                    role.lifeSpan = InheritLifeSpan;
+                    break;
+                case ExtraCardScript:
+                    if (ConfigTables.Instance.GetConfig<CardConfig>(ExtraCardID) is { } extra)
+                    {
+                        cards.Add(new Card(extra));
+                    }
+                    break;
+                case ExpReduceScript:
+                    role.expReduce = row.effectValues.Length > ExpReduceIndex ? row.effectValues[ExpReduceIndex] : 0;
+                    break;
+            }
+        }
+        ApplyBonuses(role, openBonuses, cards);
+        role.cards = cards;
+        foreach (var card in cards)
+        {
+            var type = card.cardConfig?.type ?? CardType.None;
+            if (Array.IndexOf(RoleInfo.InheritCardTypes, type) >= 0 || CardKinds.IsEnemy(type))
+            {
+                continue;
+            }
+            (CardPackView.GoesToSecondBag(type) ? role.cardBag2_Statistics : role.cardBag1_Statistics).Add(card);
+        }
+        role.selectNPC = [.. GameDataRoot.Instance?.GetSelectNPCs() ?? []];
+        role.FindInheritCard();
+        role.technologies = [.. GameDataRoot.Instance?.GetTechnologies() ?? []];
+        return role;
+    }
+
+    /// <summary>Builds the run's role, opens the exploration screen with it and closes this screen; the screen, or null.</summary>
+    public async CTask<ExploreScreen?> StartRun()
+    {
+        var role = BuildRole();
+        var screen = await ExploreScreen.OpenRunAsync(role);
+        RewardedAdClient.ReportUsage(StartUsageEvent);
+        Close();
+        return screen;
+    }
+
+    private void ChooseSex(int chosen)
+    {
+        PlayClick();
+        sex = chosen;
+        ShowSex();
+        pinchFace?.DisposeEntityOnly();
+        pinchFace = null;
+        RefreshFace();
+        roleName = RollName();
+        binding.n11.Text = roleName;
+    }
+
+    private void NewFace()
+    {
+        PlayClick();
+        pinchFace?.DisposeEntityOnly();
+        pinchFace = null;
+        RefreshFace();
+    }
+
+    private void NewName()
+    {
+        PlayClick();
+        roleName = RollName();
+        binding.n11.Text = roleName;
+    }
+
+    private void RerollAttributes()
+    {
+        PlayClick();
+        RefreshAttributes();
+        RefreshAttributePreview();
+        RefreshStatLabels();
+    }
+
+    private void RerollBonuses()
+    {
+        PlayClick();
+        _ = RerollBonusesAsync();
+    }
+
+    private async CTask RerollBonusesAsync()
+    {
+        await RollOpenBonuses();
+        if (IsDisposed)
+        {
+            return;
+        }
+        RefreshAttributePreview();
+        RefreshStatLabels();
+    }
+
+    private void PickCards()
+    {
+        PlayClick();
+        if (!CheckTechnology())
+        {
+            _ = UIManager.Instance?.ShowTip(PrepareTexts.Get(PrepareTexts.TechnologyTooLow), true);
+            return;
+        }
+        _ = RefreshStartCards();
+        RefreshStatLabels();
+    }
+
+    private void AdReroll()
+    {
+        PlayClick();
+        if (RewardedAdClient.Instance is not { } client || !client.IsRewardedReady())
+        {
+            return;
+        }
+        binding.n24.Enabled = false;
+        RewardedAdClient.ReportUsage(RerollUsageEvent);
+        client.ShowRewarded(watched =>
+        {
+            if (IsDisposed)
+            {
+                return;
+            }
+            if (!watched)
+            {
+                binding.n24.Enabled = true;
+                return;
+            }
+            binding.n22.FireClick();
+            foreach (var slot in inheritWidgets)
+            {
+                slot.RefreshCounter();
+            }
+        });
+    }
+
+    private void TryInheritance()
+    {
+        PlayClick();
+        if (RewardedAdClient.Instance is not { } client || !client.IsRewardedReady())
+        {
+            return;
+        }
+        binding.btn_try.Enabled = false;
+        RewardedAdClient.ReportUsage(TryUsageEvent);
+        client.ShowRewarded(watched =>
+        {
+            if (IsDisposed)
+            {
+                return;
+            }
+            if (!watched)
+            {
+                binding.btn_try.Enabled = true;
+                return;
+            }
+            foreach (var slot in inheritWidgets)
+            {
+                if (slot.adUnlockable && !slot.unlocked)
+                {
+                    slot.UnlockByAd();
+                }
+                else
+                {
+                    slot.RefreshCounter();
+                }
+            }
+        });
+    }
+
+    private void AskStart()
+    {
+        PlayClick();
+        var canInherit = false;
+        foreach (var slot in inheritWidgets)
+        {
+            canInherit |= slot.unlocked;
+        }
+        if (canInherit && inheritCard == null)
+        {
+            _ = ConfirmDialog.ConfirmAsync(PrepareTexts.Get(PrepareTexts.NoInheritQuestion), OnStartAnswer,
+                PrepareTexts.Get(PrepareTexts.SetOut), PrepareTexts.Get(PrepareTexts.ChooseFirst));
+            return;
+        }
+        _ = StartRun();
+    }
+
+    private void OnStartAnswer(bool answer)
+    {
+        if (answer && !IsDisposed)
+        {
+            _ = StartRun();
+        }
+    }
+}

@@ -1,0 +1,211 @@
+using Core;
+using Model;
+using UIAutoBinding.MainPkg;
+
+using Attribute = Model.Attribute;
+
+namespace Mono;
+
+/// <summary>
+/// The run preparation: the new character's sex, name and face, the rolled attributes, opening bonuses and starting
+/// cards, the inheritance slots, and setting out, which builds the run's role and opens the exploration screen.
+/// </summary>
+[UIResource("MainPkg", "ExplorePrepare")]
+public sealed partial class ExplorePreparePanel : UIPanel
+{
+    /// <summary>The sex whose names come from the second name table.</summary>
+    public const int SecondNameSex = 1;
+
+    /// <summary>The two sexes the toggles <c>n6</c> and <c>n7</c> stand for.</summary>
+    public const int SexOfN6 = 0, SexOfN7 = 1;
+
+    /// <summary>Finished runs from which the name field shows, and from which an inheritance can be tried through an offer.</summary>
+    public const int NameFieldFromRuns = 0, TryFromRuns = 1;
+
+    /// <summary>What <see cref="OpenAsync"/> completes with.</summary>
+    public const bool Opens = true;
+
+    public static ExplorePreparePanel? Instance { get; private set; }
+
+    public UI_ExplorePrepare binding = null!;
+    public int[] pinchPaces = [];
+    public string roleName = "";
+    public Attribute[] attributes = [];
+    public List<OpenBonusConfig>? openBonuses;
+    public List<Card> startCards = [];
+    public Card? inheritCard;
+    public List<CardView> startCardViews = [];
+    public int sex;
+    public PortraitView? pinchFace;
+    public CardInPreparePanel? selectedInherit;
+    public List<CardInPreparePanel> inheritWidgets = [];
+
+    private static readonly Action BackClick = () => _ = Instance?.BackAsync();
+    private static readonly Action MaleClick = () => Instance?.ChooseSex(SexOfN6);
+    private static readonly Action FemaleClick = () => Instance?.ChooseSex(SexOfN7);
+    private static readonly Action FaceClick = () => Instance?.NewFace();
+    private static readonly Action NameClick = () => Instance?.NewName();
+    private static readonly Action NameTyped = () => Instance?.OnNameTyped();
+    private static readonly Action RerollAttributesClick = () => Instance?.RerollAttributes();
+    private static readonly Action RerollBonusesClick = () => Instance?.RerollBonuses();
+    private static readonly Action AdRerollClick = () => Instance?.AdReroll();
+    private static readonly Action PickCardsClick = () => Instance?.PickCards();
+    private static readonly Action StartClick = () => Instance?.AskStart();
+    private static readonly Action TryClick = () => Instance?.TryInheritance();
+    private static readonly Action CompanionsClick = () => _ = Instance?.OpenCompanionsAsync();
+
+    private readonly Action<CardInPreparePanel, bool> _onInheritSelected;
+
+    public ExplorePreparePanel() => _onInheritSelected = OnInheritSelected;
+
+    public override void OnBind()
+    {
+        binding = (UI_ExplorePrepare)Component!;
+        Instance = this;
+        binding.n1.OnClick.Set(BackClick);
+        binding.n6.OnClick.Set(MaleClick);
+        binding.n7.OnClick.Set(FemaleClick);
+        binding.n8.OnClick.Set(FaceClick);
+        binding.n9.OnClick.Set(NameClick);
+        binding.n11.MaxLength = PlayerName.MaxLength;
+        binding.n11.OnChanged.Set(NameTyped);
+        binding.n20.OnClick.Set(RerollAttributesClick);
+        binding.n22.OnClick.Set(RerollBonusesClick);
+        binding.n24.OnClick.Set(AdRerollClick);
+        binding.n21.OnClick.Set(PickCardsClick);
+        binding.n28.OnClick.Set(StartClick);
+        binding.btn_try.OnClick.Set(TryClick);
+        binding.n38.OnClick.Set(CompanionsClick);
+        var runs = ProfileStore.Instance.GetProfile().totalGameCount;
+        binding.n11.Visible = runs >= NameFieldFromRuns;
+        binding.btn_try.Visible = runs >= TryFromRuns;
+        binding.btn_try.Enabled = true;
+        binding.n24.Enabled = true;
+    }
+
+    /// <summary>Opens the preparation in place of the main menu; the screen, or null when it did not open.</summary>
+    public static async CTask<ExplorePreparePanel?> OpenFromMenuAsync()
+    {
+        if (UIManager.Instance is not { } manager || Bootstrap.GameRoot.Instance is not { } root)
+        {
+            return null;
+        }
+        var panel = await manager.OpenPanelAsync<ExplorePreparePanel>(root.GameEntity, true, false);
+        if (panel != null)
+        {
+            MainMenu.Instance?.Close();
+        }
+        return panel;
+    }
+
+    public override async CTask<bool> OpenAsync(object?[] args)
+    {
+        await Refresh();
+        return Opens;
+    }
+
+    /// <summary>Everything rolled afresh: sex toggles, name, face, attributes, bonuses, stat labels, starting cards and slots.</summary>
+    public async CTask Refresh()
+    {
+        ShowSex();
+        roleName = RollName();
+        binding.n11.Text = roleName;
+        RefreshFace();
+        RefreshAttributes();
+        await RollOpenBonuses();
+        RefreshAttributePreview();
+        RefreshStatLabels();
+        await RefreshStartCards();
+        await RefreshInheritSlots();
+        binding.n21.Enabled = CheckTechnology();
+    }
+
+    public override void Close()
+    {
+        ReleaseSlots();
+        ReleaseStartCards();
+        Unwrap(binding.attributeList, _attributeRows);
+        Unwrap(binding.n27, _labelRows);
+        Unwrap(binding.n33, _bonusChips);
+        openBonuses = null;
+        inheritCard = null;
+        selectedInherit = null;
+        binding.btn_try.Enabled = true;
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+        base.Close();
+    }
+
+    public override void Dispose()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+        base.Dispose();
+    }
+
+    /// <summary>The slots' callback: one slot at most is picked, and its card is the inheritance.</summary>
+    public void OnInheritSelected(CardInPreparePanel slot, bool isSelected)
+    {
+        if (isSelected)
+        {
+            if (selectedInherit != null && selectedInherit != slot)
+            {
+                selectedInherit.ClearSelection();
+            }
+            selectedInherit = slot;
+            inheritCard = slot.card;
+            return;
+        }
+        selectedInherit = null;
+        inheritCard = null;
+    }
+
+    /// <summary>The typed name cut to whole characters as it is typed; written back only when the cut changed it.</summary>
+    public void OnNameTyped()
+    {
+        PlayClick();
+        var typed = binding.n11.Text;
+        var cut = PlayerName.Cut(typed);
+        if (cut != typed)
+        {
+            binding.n11.Text = cut;
+        }
+    }
+
+    /// <summary>The name the run starts with: the field cleaned by the player-name rule, or a rolled name when nothing is left.</summary>
+    public string ReadName() => PlayerName.Clean(binding.n11.Text, RollName());
+
+    private string RollName() => StaticTables.RandomName(sex == SecondNameSex);
+
+    private void ShowSex()
+    {
+        binding.n6.Selected = sex == SexOfN6;
+        binding.n7.Selected = sex != SexOfN6;
+        binding.c1.SelectedIndex = sex == SexOfN6 ? 0 : 1;
+    }
+
+    private async CTask BackAsync()
+    {
+        PlayClick();
+        if (UIManager.Instance is { } manager && Bootstrap.GameRoot.Instance is { } root)
+        {
+            await manager.OpenPanelAsync<MainMenu>(root.GameEntity, true, false);
+        }
+        Close();
+    }
+
+    private async CTask OpenCompanionsAsync()
+    {
+        PlayClick();
+        if (UIManager.Instance is { } manager)
+        {
+            await manager.OpenPopupAsync<NPCSelectPanel>(false, NPCSelectPanel.Style, NPCSelectPanel.Background, NPCSelectPanel.Animation);
+        }
+    }
+
+    private static void PlayClick() => _ = AudioManager.Instance?.PlaySound(SoundIds.Click);
+}

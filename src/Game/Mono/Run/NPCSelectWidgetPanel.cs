@@ -1,0 +1,92 @@
+using Common;
+using Core;
+using Engine;
+using Model;
+using UIAutoBinding.DialoguePkg;
+
+namespace Mono;
+
+/// <summary>One character of the companion selection: picture and name once unlocked, the day it unlocks otherwise.</summary>
+[UIResource("DialoguePkg", "NPCSelectWidget")]
+public sealed class NPCSelectWidgetPanel : UIPanel
+{
+    /// <summary>The tint of a locked character's picture.</summary>
+    public static readonly Color LockedTint = new(90, 96, 100);
+
+    public UI_NPCSelectWidget binding = null!;
+
+    private UnlockNPCConfig? _config;
+    private bool _unlocked;
+    private bool _selected;
+    private Action<NPCSelectWidgetPanel>? _onChanged;
+    private readonly Action _click;
+
+    public NPCSelectWidgetPanel() => _click = OnClick;
+
+    public UnlockNPCConfig? Config => _config;
+
+    public bool Unlocked => _unlocked;
+
+    public override void OnBind()
+    {
+        binding = (UI_NPCSelectWidget)Component!;
+        binding.Touchable = true;
+        binding.OnClick.Set(_click);
+    }
+
+    /// <summary>Arguments: the row, and whether the character comes selected.</summary>
+    public override async CTask<bool> OpenAsync(object?[] args)
+    {
+        if (args.Length == 0 || args[0] is not UnlockNPCConfig row)
+        {
+            return false;
+        }
+        await ShowAsync(row, args.Length > 1 && args[1] is true);
+        return true;
+    }
+
+    public void SetOnChanged(Action<NPCSelectWidgetPanel> onChanged) => _onChanged = onChanged;
+
+    public bool IsSelected() => _selected;
+
+    /// <summary>Shows the row; a locked character is never selected.</summary>
+    public CTask ShowAsync(UnlockNPCConfig row, bool selected)
+    {
+        _config = row;
+        _unlocked = NPCSelectPanel.Progress >= row.day;
+        _selected = selected && _unlocked;
+        Refresh();
+        var done = CTask.Create();
+        done.SetResult();
+        return done;
+    }
+
+    private void Refresh()
+    {
+        var row = _config!;
+        binding.loader.loader_bg.Url = TablePictures.Url(row.bg);
+        binding.loader.loader_npc.Url = TablePictures.Url(row.icon);
+        var tint = _unlocked ? Color.White : LockedTint;
+        binding.loader.loader_bg.Tint = tint;
+        binding.loader.loader_npc.Tint = tint;
+        binding.n3.Text = _unlocked ? LanguageHelper.GetLanguage(row.name) : PrepareTexts.Format(PrepareTexts.CompanionLocked, row.day);
+        binding.n14.Visible = !_unlocked;
+        binding.n5.Visible = !_unlocked;
+        binding.n8.Visible = !_unlocked;
+        // The lock text is the name line's; the group's own line stays hidden so it is not written twice.
+        binding.n7.Visible = false;
+        binding.n6.Visible = _selected;
+    }
+
+    private void OnClick()
+    {
+        if (!_unlocked)
+        {
+            return;
+        }
+        _ = AudioManager.Instance?.PlaySound(SoundIds.Click);
+        _selected = !_selected;
+        binding.n6.Visible = _selected;
+        _onChanged?.Invoke(this);
+    }
+}
