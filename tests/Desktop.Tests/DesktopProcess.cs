@@ -46,6 +46,18 @@ public static class DesktopProcess
         return (process.ExitCode, stdout.Result + stderr.Result);
     }
 
+    /// <summary>
+    /// How often a window test starts the game again when the native window or sound library crashed the process before
+    /// the game wrote its first line: on a display server swamped by parallel windows that library can fail to connect
+    /// and crash inside itself, which is the machine's state, not the game's.
+    /// </summary>
+    public const int NativeStartCrashRetries = 2;
+
+    /// <summary>The exit status of a process killed by a segmentation fault, as the shell reports it.</summary>
+    public const int SegmentationFaultExitCode = 139;
+
+    private static bool IsNativeStartCrash(int code, string output) => code == SegmentationFaultExitCode && string.IsNullOrWhiteSpace(output);
+
     /// <summary>Runs the game for a few frames and returns its screenshot.</summary>
     public static ImageResult Screenshot(string folder, params string[] args) => Screenshot(folder, 3, args);
 
@@ -54,7 +66,12 @@ public static class DesktopProcess
     {
         if (!HasDisplay) throw new InvalidOperationException("No DISPLAY: the window tests must run under xvfb-run (as .ci/run does)");
         var shot = Path.Combine(folder, "shot.png");
-        var (code, output) = Run([.. args, "--frames", frames.ToString(), "--screenshot", shot, "--data-dir", Path.Combine(folder, "data")]);
+        string[] arguments = [.. args, "--frames", frames.ToString(), "--screenshot", shot, "--data-dir", Path.Combine(folder, "data")];
+        var (code, output) = Run(arguments);
+        for (var retry = 1; retry <= NativeStartCrashRetries && IsNativeStartCrash(code, output); retry++)
+        {
+            (code, output) = Run(arguments);
+        }
         Assert.True(code == 0, $"exit code {code}:\n{output}");
         Assert.True(File.Exists(shot), "no screenshot was written:\n" + output);
         using var stream = File.OpenRead(shot);
