@@ -37,10 +37,13 @@ public sealed class MainMenuTests
         Assert.True(world.Menu.ui.n0.Visible);
 
         world.Click(world.Menu.ui.n0);
+        world.Seconds(1);
 
         Assert.False(world.DialogShowing);
-        Assert.Equal([MenuTexts.Format(MenuTexts.StillPreparing, MenuTexts.Get(MenuTexts.Journey))], world.Tips());
-        Assert.True(world.Menu.IsShown);
+        Assert.Empty(world.Tips());
+        Assert.NotNull(ExploreScreen.Instance);
+        Assert.True(ExploreScreen.Instance!.IsShown);
+        Assert.Same(GameDataRoot.Instance!.CurrentRole, ExploreScreen.Instance.Role);
     }
 
     [Theory]

@@ -32,7 +32,7 @@ public sealed partial class MainMenu
             await ConfirmDialog.ConfirmAsync(MenuTexts.Get(MenuTexts.NoRunQuestion), OnContinueAnswer, MenuTexts.Get(MenuTexts.Begin), "");
             return;
         }
-        MenuStandIns.Show(MenuTexts.Journey);
+        await ExploreScreen.ContinueRunAsync();
     }
 
     private void NewRun()

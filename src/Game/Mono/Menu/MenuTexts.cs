@@ -27,7 +27,6 @@ public static class MenuTexts
     public const int Quit = 1609;
     public const int Offers = 1610;
     public const int RunPreparation = 1611;
-    public const int Journey = 1612;
     public const int AccountHeading = 1613;
     public const int SignInHint = 1614;
     public const int SignedInAs = 1615;
