@@ -153,6 +153,10 @@ public sealed partial class CardPackView
         _ = AudioManager.Instance?.PlaySound(TakeSound);
         EventManager.Instance.Dispatch(TakenEvent, null);
         EventManager.Instance.Dispatch(CustomEventType.UpdateBottomArea, null);
+        if (enemy && ExploreScreen.Instance is { } screen)
+        {
+            _ = screen.PlaceTableCardAsync(card);
+        }
         if (pack.cards.Count == 0 && !enemy)
         {
             ExploreScreen.Instance?.CardPackArea?.RemovePack(pack);

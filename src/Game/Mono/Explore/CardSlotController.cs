@@ -6,7 +6,7 @@ namespace Mono;
 
 /// <summary>A holder that shows one card on the screen: the card's view in the holder's place.</summary>
 [UIResource("MainPkg", "CardParent")]
-public sealed class CardSlotController : UIPanel
+public sealed partial class CardSlotController : UIPanel
 {
     public const bool OpenResult = true;
 
@@ -24,6 +24,8 @@ public sealed class CardSlotController : UIPanel
     {
         binding = (UI_CardParent)Component!;
         binding.n24.Visible = false;
+        closed = false;
+        EventManager.Instance.AddEventListener(AmountEvent, amountHandler ??= OnCardAmountEvent);
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)

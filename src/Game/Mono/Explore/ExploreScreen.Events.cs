@@ -64,6 +64,8 @@ public sealed partial class ExploreScreen
         CustomEventType.FindGlobalEvent => args => { _ = OnGlobalEventStartedAsync(); },
         CustomEventType.RemoveGlobalEvent => _ => CloseGlobalEventTips(),
         CustomEventType.DestroyEquipAreaCard or CustomEventType.WeaponDestroy => OnEquippedCardGone,
+        CustomEventType.Death => OnRoleFell,
+        CustomEventType.EnemyRunAway => OnEnemyRunAway,
         _ => args => WaitingForTable(type),
     };
 

@@ -212,6 +212,7 @@ public sealed partial class ExploreScreen : UIPanel
         _tornDown = true;
         Unsubscribe();
         ClearParticles();
+        ReleaseTableRules();
         cardSlotController = null;
         store = null;
         if (RoleEventListener.Instance == roleEventListener && roleEventListener != null)
@@ -226,13 +227,13 @@ public sealed partial class ExploreScreen : UIPanel
 
     private static readonly Action CardBgClick = () => Instance?.OnCardBackground();
 
-    // The background answers only while a table card lies there; its flow belongs to the table.
+    // The background answers only while a table card lies there: a touch is a round against it.
     private void OnCardBackground()
     {
         if (IsDisposed || cardSlotController == null || cardSlotController.IsDisposed)
         {
             return;
         }
-        Engine.Log.Info("explore: the card background was touched; the table answers it");
+        OnTableTapped();
     }
 }

@@ -24,6 +24,11 @@ public static class ExploreTexts
     public const int Seclusion = 1915;
     public const int LifespanLabel = 1916;
     public const int LifespanSpent = 1917;
+    public const int FightRound = 1940;
+    public const int EnemyWithdrew = 1941;
+    public const int LootGot = 1942;
+    public const int LootLost = 1943;
+    public const int EnemyBeaten = 1944;
 
     public static string Get(int id) => LanguageHelper.GetLanguage(id);
 

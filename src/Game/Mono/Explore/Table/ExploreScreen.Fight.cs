@@ -1,0 +1,223 @@
+using System.Numerics;
+using Common;
+using Core;
+using Model;
+using Ui;
+
+namespace Mono;
+
+public sealed partial class ExploreScreen
+{
+    /// <summary>One shot of a round: the card that fired and the damage its hit dealt on arrival.</summary>
+    public readonly record struct Shot(Card Attacker, int Damage);
+
+    private readonly List<Shot> roundShots = [];
+
+    /// <summary>The shots of the last attack round, in the order they were fired.</summary>
+    public IReadOnlyList<Shot> RoundShots => roundShots;
+
+    /// <summary>
+    /// One round at the table: the role's cards strike, then the table card either is beaten and resolved, withdraws at
+    /// the bout limit, or strikes back. Every step runs, whatever failed before it, so the table always moves on.
+    /// </summary>
+    public async CTask PlayRoundAsync()
+    {
+        if (tableBusy || TableCard == null)
+        {
+            return;
+        }
+        tableBusy = true;
+        try
+        {
+            await RunFlowAsync("attack round", () => AttackRoundAsync(false));
+            if (IsDisposed)
+            {
+                return;
+            }
+            if (IsTableCardStanding() && !enemyFled)
+            {
+                await RunFlowAsync("table card's turn", () => TableCardTurnAsync(false));
+            }
+            if (IsDisposed)
+            {
+                return;
+            }
+            if (TableCard is { } card && (!IsTableCardStanding() || enemyFled || (Role?.boutCount ?? 0) >= TableRules.FightRoundLimit))
+            {
+                await RunFlowAsync("resolution of the table card", () => ResolveTableCardAsync(!IsTableCardStanding()));
+                if (!IsDisposed && TableCard?.guid == card.guid)
+                {
+                    // The resolution failed half way: the card still goes, or the table could not move again.
+                    await RunFlowAsync("clearing of the table", ClearTableAsync);
+                }
+            }
+        }
+        finally
+        {
+            tableBusy = false;
+        }
+    }
+
+    private bool IsTableCardStanding() => TableCard is { } card && card.hp > TableRules.StandingAbove;
+
+    /// <summary>
+    /// The role's cards strike the table card: the arms one after another, each bullet hitting on arrival; then the pets,
+    /// launched a moment apart and awaited together; then the arts. The round stops as soon as the table card falls.
+    /// </summary>
+    public async CTask AttackRoundAsync(bool flag)
+    {
+        roundShots.Clear();
+        if (Role is not { } role || cardSlotController is not { IsDisposed: false } table)
+        {
+            return;
+        }
+        foreach (var card in Attackers(role, TableRules.AttackSlotType))
+        {
+            if (!IsTableCardStanding())
+            {
+                return;
+            }
+            await ShootBullet(card, table);
+            await TimerComponent.Instance.WaitAsync(TableRules.HitGapMs);
+        }
+        var pets = new List<CTask<int>>();
+        foreach (var pet in Attackers(role, CardKinds.Pet))
+        {
+            if (!IsTableCardStanding())
+            {
+                break;
+            }
+            pets.Add(ShootBullet(pet, table));
+            await TimerComponent.Instance.WaitAsync(TableRules.PetStaggerMs);
+        }
+        if (pets.Count > 0)
+        {
+            await CTaskHelper.WaitAll(pets.ToArray());
+        }
+        foreach (var art in Attackers(role, TableRules.ExtraAttackType))
+        {
+            if (!IsTableCardStanding())
+            {
+                return;
+            }
+            await ShootBullet(art, table);
+            await TimerComponent.Instance.WaitAsync(TableRules.HitGapMs);
+        }
+    }
+
+    // The cards of one type in the role's order; a pet that is down sits the round out.
+    private static List<Card> Attackers(RoleInfo role, CardType type)
+    {
+        var list = new List<Card>();
+        foreach (var card in role.cards)
+        {
+            if (card.cardConfig?.type == type && !(type == CardKinds.Pet && (card.isInRecover || card.hp <= 0)))
+            {
+                list.Add(card);
+            }
+        }
+        return list;
+    }
+
+    /// <summary>Fires a bullet of <paramref name="attacker"/> from its place at <paramref name="to"/>; completes with the damage of its hit.</summary>
+    public CTask<int> ShootBullet(Card attacker, CardSlotController to)
+    {
+        var index = roundShots.Count;
+        roundShots.Add(new Shot(attacker, 0));
+        return ShootAsync(attacker, to, index);
+    }
+
+    private async CTask<int> ShootAsync(Card attacker, CardSlotController to, int index)
+    {
+        if (UIManager.Instance is not { } manager)
+        {
+            return 0;
+        }
+        var bullet = await manager.CreateWidgetAsync<Bullet>(this, false, false, RuleOf(attacker));
+        if (bullet?.Component is not { } component || IsDisposed)
+        {
+            bullet?.Dispose();
+            return 0;
+        }
+        binding.AddChild(component);
+        component.SortingOrder = TableFxSortingOrder;
+        var start = binding.RootToLocal(LaunchPointOf(attacker));
+        component.SetPosition(start.X - Bullet.HeadOffset, start.Y - component.Height / 2);
+        var damage = await bullet.FlyToAsync(to);
+        if (index < roundShots.Count)
+        {
+            roundShots[index] = new Shot(attacker, damage);
+        }
+        return damage;
+    }
+
+    /// <summary>Where a card's bullet leaves from: the holder that shows the card, else the middle of the equipment area.</summary>
+    public Vector2 LaunchPointOf(Card card)
+    {
+        if (equipArea != null && FindHolder(equipArea, card) is { Component: { } holder })
+        {
+            return holder.LocalToRoot(new Vector2(holder.Width / 2, holder.Height / 2));
+        }
+        if (equipArea?.Component is { } area)
+        {
+            return area.LocalToRoot(new Vector2(area.Width / 2, area.Height / 2));
+        }
+        return binding.LocalToRoot(new Vector2(binding.Width / 2, binding.Height));
+    }
+
+    private static CardSlotController? FindHolder(Entity entity, Card card)
+    {
+        foreach (var child in entity.children.Values)
+        {
+            if (child is CardSlotController { IsDisposed: false } holder && holder.Card?.guid == card.guid)
+            {
+                return holder;
+            }
+            if (FindHolder(child, card) is { } found)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The table card's turn: the round is counted, and a card that still stands strikes once (the role, or a pet that
+    /// draws the strike). One strike per turn, so the turn always ends.
+    /// </summary>
+    public async CTask TableCardTurnAsync(bool flag)
+    {
+        if (Role is not { } role || cardSlotController is not { IsDisposed: false } table || table.Card is not { } card)
+        {
+            return;
+        }
+        role.boutCount += 1;
+        table.ShowRoundText(role.boutCount);
+        if (card.hp <= TableRules.StandingAbove || role.boutCount >= TableRules.FightRoundLimit)
+        {
+            return;
+        }
+        await TimerComponent.Instance.WaitAsync(TableRules.StrikeBackDelayMs);
+        if (IsDisposed || table.IsDisposed)
+        {
+            return;
+        }
+        var before = role.hp;
+        var struck = RuleOf(card).Attack(card);
+        _ = AudioManager.Instance?.PlaySound(SoundIds.HeavyHit);
+        table.Component?.PunchPosition(new Vector2(0, StrikePunch), StrikePunchSeconds);
+        var lost = before - role.hp;
+        if (lost > 0 && topArea?.Component is { } top)
+        {
+            ShowFloatingNumber(top.LocalToRoot(new Vector2(top.Width / 2, top.Height / 2)), -lost, TableRules.KindRoleDamage);
+        }
+        else if (struck > 0 && lost == 0)
+        {
+            // A pet took the strike: its own holder shows its health.
+            Engine.Log.Info($"table: {card.configID} struck a pet for {struck}");
+        }
+    }
+
+    /// <summary>How far and how long the table card lunges when it strikes.</summary>
+    public const float StrikePunch = 30f, StrikePunchSeconds = 0.25f;
+}

@@ -1,0 +1,169 @@
+using System.Numerics;
+using Common;
+using Core;
+using Model;
+using Engine;
+using Ui;
+
+namespace Mono;
+
+public sealed partial class ExploreScreen
+{
+    /// <summary>Colours of the floating numbers by kind: damage to the table card, damage to the role, gains.</summary>
+    public static readonly Color[] FloatColours = [ColorPalette.Plain, ColorPalette.Raised, ColorPalette.Lowered];
+
+    /// <summary>The sorting order of bullets and floating numbers: above the table card.</summary>
+    public const int TableFxSortingOrder = 900;
+
+    private readonly Dictionary<long, SkillBase> tableRules = [];
+    private readonly List<UiText> floatingNumbers = [];
+    private bool tableBusy;
+    private bool enemyFled;
+    private int failedFlows;
+
+    /// <summary>A round is being played on the table; taps wait for it.</summary>
+    public bool TableBusy => tableBusy;
+
+    /// <summary>The floating numbers on the screen, oldest first.</summary>
+    public IReadOnlyList<UiText> FloatingNumbers => floatingNumbers;
+
+    /// <summary>How many table flows have failed (each was logged and the table went on).</summary>
+    public int FailedFlows => failedFlows;
+
+    /// <summary>Puts <paramref name="card"/> on the table in a holder of its own and starts its fight.</summary>
+    public async CTask PlaceTableCardAsync(Card card)
+    {
+        if (UIManager.Instance is not { } manager || IsDisposed)
+        {
+            return;
+        }
+        if (cardSlotController is { IsDisposed: false } old)
+        {
+            old.Dispose();
+        }
+        var holder = await manager.CreateWidgetAsync<CardSlotController>(this, false, false, card);
+        if (holder?.Component is not { } component || IsDisposed)
+        {
+            holder?.Dispose();
+            return;
+        }
+        binding.AddChild(component);
+        component.SetScale(TableRules.TableScale, TableRules.TableScale);
+        var strip = cardPackArea?.Component;
+        var centreY = strip == null ? binding.Height / 2 : strip.Y + strip.Height / 2;
+        component.SetPosition((binding.Width - component.Width * TableRules.TableScale) / 2,
+            centreY - component.Height * TableRules.TableScale / 2 - TableRules.TableLift);
+        component.OnClick.Set(TableTapped);
+        cardSlotController = holder;
+        enemyFled = false;
+        RoleEventListener.Instance?.ResetFightState(true);
+        holder.ShowRoundText(Role?.boutCount ?? 0);
+        holder.PrepareEffect(CardEffectKind.Kind0);
+        await holder.RunTimedEffectAsync(CardSlotController.AppearSeconds);
+        AudioManager.Instance?.PlayMusic(SoundIds.FightMusic, null);
+    }
+
+    private static readonly Action TableTapped = () => Instance?.OnTableTapped();
+
+    /// <summary>A touch of the table card or the background: one attack round, unless one is being played.</summary>
+    public void OnTableTapped()
+    {
+        if (!tableBusy && !roleFell && TableCard != null)
+        {
+            _ = PlayRoundAsync();
+        }
+    }
+
+    /// <summary>The card on the table, while one lies there.</summary>
+    public Card? TableCard => cardSlotController is { IsDisposed: false } holder ? holder.Card : null;
+
+    /// <summary>The rule object that acts for <paramref name="card"/> on the table: its view's, or one the table keeps.</summary>
+    public SkillBase RuleOf(Card card)
+    {
+        if (cardSlotController is { IsDisposed: false, CardView.Skill: { } tableSkill } && cardSlotController.Card?.guid == card.guid)
+        {
+            return tableSkill;
+        }
+        if (!tableRules.TryGetValue(card.guid, out var rule) || rule.IsDisposed)
+        {
+            rule = SkillClassResolver.CreateSkill(this, card);
+            rule.belongsToRole = Role;
+            tableRules[card.guid] = rule;
+        }
+        return rule;
+    }
+
+    /// <summary>Shows <paramref name="value"/> rising and fading at <paramref name="rootPoint"/>, in the colour of its kind.</summary>
+    public void ShowFloatingNumber(Vector2 rootPoint, float value, int kind)
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+        var text = new UiText
+        {
+            Text = FloatText(value),
+            FontSize = TableRules.FloatFontSize,
+            Color = FloatColours[Math.Clamp(kind, 0, FloatColours.Length - 1)],
+            OutlineColor = Color.Black,
+            OutlineSize = 2,
+            Align = TextAlign.Center,
+            Touchable = false,
+            SortingOrder = TableFxSortingOrder,
+        };
+        text.SetSize(FloatWidth, TableRules.FloatFontSize * FloatHeightFactor);
+        var local = binding.RootToLocal(rootPoint);
+        text.SetPosition(local.X - FloatWidth / 2, local.Y - text.Height / 2);
+        binding.AddChild(text);
+        floatingNumbers.Add(text);
+        text.TweenMoveY(text.Y - TableRules.FloatRise, TableRules.FloatSeconds).WithEase(Ease.QuadOut);
+        text.TweenFade(0, TableRules.FloatSeconds).WithEase(Ease.QuadIn).WhenCompleted(() =>
+        {
+            floatingNumbers.Remove(text);
+            text.RemoveFromParent();
+            text.Dispose();
+        });
+    }
+
+    /// <summary>The words of a floating number: a gain carries its plus sign, a loss its minus.</summary>
+    public static string FloatText(float value)
+    {
+        var whole = (int)MathF.Round(value, MidpointRounding.AwayFromZero);
+        return whole > 0 ? "+" + StringHelper.ToKMString(whole) : "-" + StringHelper.ToKMString(-whole);
+    }
+
+    /// <summary>The box of a floating number: this wide, and its font size times this high.</summary>
+    public const float FloatWidth = 240, FloatHeightFactor = 1.4f;
+
+    // Each flow of a round runs here: a failure is logged once and the round goes on to its next step.
+    private async CTask RunFlowAsync(string name, Func<CTask> flow)
+    {
+        try
+        {
+            await flow();
+        }
+        catch (Exception e)
+        {
+            failedFlows++;
+            Engine.Log.Exception(e, $"table: the {name} failed; the table goes on");
+        }
+    }
+
+    private void ReleaseTableRules()
+    {
+        foreach (var rule in tableRules.Values)
+        {
+            if (!rule.IsDisposed)
+            {
+                rule.Dispose();
+            }
+        }
+        tableRules.Clear();
+        foreach (var text in floatingNumbers)
+        {
+            text.RemoveFromParent();
+            text.Dispose();
+        }
+        floatingNumbers.Clear();
+    }
+}
