@@ -30,6 +30,13 @@ public sealed partial class ExploreScreen
         {
             _ = AudioManager.Instance?.PlaySound(SoundIds.Victory);
             _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.EnemyBeaten, name));
+            var gain = WinExperience(card);
+            if (gain > 0)
+            {
+                role.AddExp(gain);
+                ShowFloatingNumber(table.Anchor(), gain, TableRules.KindGain);
+                EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
+            }
             var loot = RuleOf(card).Use(role);
             if (loot != null)
             {
@@ -55,13 +62,24 @@ public sealed partial class ExploreScreen
             return;
         }
         (bagIndex == 1 ? role.cardBag2 : role.cardBag1).Add(loot);
-        ShowFloatingNumber(table.Anchor(), LootNumber, TableRules.KindGain);
         _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.LootGot, lootName));
         EventManager.Instance.Dispatch(CardPackView.TakenEvent, null);
     }
 
-    /// <summary>The number that floats over a beaten card for its loot: one card.</summary>
-    public const int LootNumber = 1;
+    /// <summary>
+    /// The experience a beaten card gives: a draw in `ConstantConfig.CombatWinBloodPoint` (both ends included) times the
+    /// factor of its rarity in `CombatWinBloodPointMul` (the last factor for a higher rarity, 1 when the list is empty).
+    /// </summary>
+    public static int WinExperience(Card card)
+    {
+        var constants = ConfigTables.Instance.Constants;
+        var range = constants.CombatWinBloodPoint;
+        var low = range.Length > 0 ? range[0] : 0;
+        var high = Math.Max(low, range.Length > 1 ? range[1] : low);
+        var factors = constants.CombatWinBloodPointMul;
+        var factor = factors.Length == 0 ? 1f : factors[Math.Clamp(card.rareWeightIndex, 0, factors.Length - 1)];
+        return (int)MathF.Round(RandomHelper.RandomInt(low, high + 1) * factor, MidpointRounding.AwayFromZero);
+    }
 
     /// <summary>The table card leaves: the fight's records end, its emptied pack goes, the run is saved and the strip moves on.</summary>
     public async CTask ClearTableAsync()
