@@ -3,40 +3,11 @@ using Ui;
 namespace UiPackages;
 
 /// <summary>
-/// Helpers the run's screens share: button looks for picture and shape faces, nested components fitted into a box,
-/// particle holders and the small icon-and-number chips of the bars.
+/// Helpers the run's screens share: nested components fitted into a box, particle holders and the small
+/// icon-and-number chips of the bars (their buttons take the shared <see cref="Style.Looks"/>).
 /// </summary>
 internal static class ExploreLook
 {
-    /// <summary>How far a pressed button's contents sink.</summary>
-    public const float Sink = 3;
-
-    /// <summary>
-    /// The looks of a button whose face is the image <paramref name="face"/>: pressed darkens it and sinks
-    /// <paramref name="sink"/>, disabled greys it and mutes <paramref name="mute"/>; <paramref name="glow"/> shows on over and down.
-    /// </summary>
-    public static ControllerBuilder Looks(ComponentBuilder b, string face, string? glow = null, string[]? sink = null, string[]? mute = null)
-    {
-        var moved = (sink ?? []).Select(s => (s, b.Child(s))).ToList();
-        return b.Controller(UiButton.LooksController)
-            .Page(UiButton.UpPage)
-            .Page(UiButton.DownPage, p =>
-            {
-                p.Color(face, Palette.PressedTint);
-                if (glow != null) p.Visible(glow, true);
-                foreach (var (n, e) in moved) p.Position(n, e.X, e.Y + Sink);
-            })
-            .Page(UiButton.OverPage, p =>
-            {
-                if (glow != null) p.Visible(glow, true);
-            })
-            .Page(UiButton.DisabledPage, p =>
-            {
-                p.Color(face, Palette.DisabledTint);
-                foreach (var m in mute ?? []) p.Color(m, Palette.Muted);
-            });
-    }
-
     /// <summary>A nested component scaled down to fit inside a box and centred in it, whatever size its own package gives it.</summary>
     public static El Fitted(ComponentBuilder b, string name, string resource, float x, float y, float w, float h)
     {

@@ -101,7 +101,7 @@ public static class MainPkgExploreAreas
         b.Image("n0", 8, 8, s - 16, s - 16, Pictures.ButtonRound);
         ExploreLook.Icon(b, "n1", 38, 24, 56, Pictures.IconPlay, Palette.Gold);
         ExploreLook.Line(b, "caption", 24, 80, s - 48, 30, "度日", Style.FontSmall, Palette.Paper, "center");
-        ExploreLook.Looks(b, "n0", sink: ["n1", "caption"], mute: ["caption"]);
+        Style.Looks(b, "n0", sink: ["n1", "caption"], mute: ["caption"]);
     }
 
     [Component(Pkg, "Button28")]
@@ -119,7 +119,7 @@ public static class MainPkgExploreAreas
         ExploreLook.Icon(b, "n1", (w - 48) / 2, 10, 48, icon, Palette.Gold);
         ExploreLook.Line(b, "title", 6, 58, w - 12, 32, count, Style.FontBody, Palette.Paper, "center");
         ExploreLook.Line(b, "label", 6, 90, w - 12, 28, label, Style.FontTiny, Palette.PaleJade, "center");
-        ExploreLook.Looks(b, "n0", sink: ["n1", "title", "label"], mute: ["title", "label"]);
+        Style.Looks(b, "n0", sink: ["n1", "title", "label"], mute: ["title", "label"]);
     }
 
     [Component(Pkg, "Reddot")]

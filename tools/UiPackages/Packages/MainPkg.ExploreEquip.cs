@@ -89,7 +89,7 @@ public static class MainPkgExploreEquip
         b.Size(s, s);
         b.Image("n0", 0, 0, s, s, Pictures.ButtonDanger);
         ExploreLook.Icon(b, "n1", 14, 12, s - 28, Pictures.IconTrash, Palette.Paper);
-        ExploreLook.Looks(b, "n0", sink: ["n1"]);
+        Style.Looks(b, "n0", sink: ["n1"]);
     }
 
     [Component(Pkg, "RuneSlotBg")]
@@ -144,6 +144,6 @@ public static class MainPkgExploreEquip
         b.Size(s, s);
         b.Image("n0", 0, 0, s, s, Pictures.ButtonRound);
         ExploreLook.Icon(b, "n1", 14, 14, s - 28, Pictures.IconMute, Palette.Paper);
-        ExploreLook.Looks(b, "n0", sink: ["n1"]);
+        Style.Looks(b, "n0", sink: ["n1"]);
     }
 }

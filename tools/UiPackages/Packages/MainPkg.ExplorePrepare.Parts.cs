@@ -37,7 +37,7 @@ public static partial class MainPkgExplorePrepare
         b.Image("n0", 0, 0, w, h, Pictures.ButtonSecondary).Rel("size");
         ExploreLook.Icon(b, "n1", 10, (h - 30) / 2 - 2, 30, Pictures.IconRefresh, Palette.Gold);
         ExploreLook.Line(b, "title", 42, 0, w - 50, h - 4, "换名", Style.FontSmall, Palette.Paper, "center");
-        ExploreLook.Looks(b, "n0", sink: ["n1", "title"], mute: ["title"]);
+        Style.Looks(b, "n0", sink: ["n1", "title"], mute: ["title"]);
     }
 
     [Component(Pkg, "Button18")]
@@ -47,7 +47,7 @@ public static partial class MainPkgExplorePrepare
         b.Size(s, s);
         b.Image("n0", 0, 0, s, s, Pictures.ButtonRound);
         ExploreLook.Icon(b, "n1", 12, 12, s - 24, Pictures.IconDice, Palette.Paper);
-        ExploreLook.Looks(b, "n0", sink: ["n1"]);
+        Style.Looks(b, "n0", sink: ["n1"]);
     }
 
     [Component(Pkg, "Button19")]
@@ -58,7 +58,7 @@ public static partial class MainPkgExplorePrepare
         b.Image("n0", 0, 0, w, h, Pictures.ButtonSecondary).Rel("size");
         ExploreLook.Icon(b, "n1", 12, (h - 30) / 2 - 2, 30, Pictures.IconStar, Palette.Gold);
         ExploreLook.Line(b, "n2", 46, 0, w - 56, h - 4, "精选 Pick", Style.FontSmall, Palette.Paper, "center");
-        ExploreLook.Looks(b, "n0", sink: ["n1", "n2"], mute: ["n2"]);
+        Style.Looks(b, "n0", sink: ["n1", "n2"], mute: ["n2"]);
     }
 
     [Component(Pkg, "Button20")]
@@ -72,7 +72,7 @@ public static partial class MainPkgExplorePrepare
         ExploreLook.Line(b, "n3", 50, 2, w - 60, 30, "重随 Re-roll", Style.FontTiny, Palette.Paper, "center");
         ExploreLook.Line(b, "n4", 50, 28, w - 60, 24, "Watch an ad", Style.FontTiny, Palette.PaleJade, "center");
         b.Image("n8", w - 24, -8, 30, 30, Pictures.Badge).Hidden();
-        ExploreLook.Looks(b, "n0", "n1", ["n6", "n3", "n4"], ["n3", "n4"]);
+        Style.Looks(b, "n0", "n1", ["n6", "n3", "n4"], ["n3", "n4"]);
     }
 
     [Component(Pkg, "Button21")]
@@ -83,7 +83,7 @@ public static partial class MainPkgExplorePrepare
         b.Image("n1", -g, -g, w + 2 * g, h + 2 * g, Pictures.ButtonGlow).Hidden().Rel("size");
         b.Image("n0", 0, 0, w, h, Pictures.ButtonGold).Rel("size");
         ExploreLook.Line(b, "title", 16, 0, w - 32, h - 4, "启程 Set Out", Style.FontHeading, Palette.Ink, "center");
-        ExploreLook.Looks(b, "n0", "n1", ["title"], ["title"]);
+        Style.Looks(b, "n0", "n1", ["title"], ["title"]);
     }
 
     [Component(Pkg, "Button47")]
@@ -94,7 +94,7 @@ public static partial class MainPkgExplorePrepare
         b.Image("n0", 0, 0, w, h, Pictures.ButtonSecondary).Rel("size");
         ExploreLook.Icon(b, "n1", 14, (h - 40) / 2 - 2, 40, Pictures.IconUser, Palette.Gold);
         ExploreLook.Line(b, "title", 60, 0, w - 70, h - 4, "同行者 Allies", Style.FontSmall, Palette.Paper, "center");
-        ExploreLook.Looks(b, "n0", sink: ["n1", "title"], mute: ["title"]);
+        Style.Looks(b, "n0", sink: ["n1", "title"], mute: ["title"]);
     }
 
     [Component(Pkg, "CardInPrepare")]
@@ -120,7 +120,7 @@ public static partial class MainPkgExplorePrepare
         b.Image("n0", 0, 0, w, h, Pictures.ButtonSecondary).Rel("size");
         ExploreLook.Icon(b, "n1", 8, 5, 22, Pictures.IconInfo, Palette.PaleJade);
         ExploreLook.Line(b, "title", 32, 0, w - 38, h - 2, "详情 Info", Style.FontTiny, Palette.Paper, "center");
-        ExploreLook.Looks(b, "n0", sink: ["n1", "title"]);
+        Style.Looks(b, "n0", sink: ["n1", "title"]);
     }
 
     [Component(Pkg, "AddAttribute")]

@@ -96,7 +96,7 @@ public static class MainPkgExploreStore
             sink.Add(titleName);
             sink.Add(subName);
         }
-        ExploreLook.Looks(b, "n0", "n1", [.. sink], [.. sink.Skip(1)]);
+        Style.Looks(b, "n0", "n1", [.. sink], [.. sink.Skip(1)]);
     }
 
     [Component(Pkg, "OptionCard2")]
@@ -147,6 +147,6 @@ public static class MainPkgExploreStore
         ExploreLook.Icon(b, "n2", 16, (h - 36) / 2 - 2, 36, icon, ink == Palette.Ink ? Palette.Ink : ad ? Palette.Gold : Palette.Muted);
         ExploreLook.Line(b, "title", 56, 0, w - 68, h - 4, price, Style.FontBody, ink, "center");
         b.Image("n4", w - 26, -10, 34, 34, Pictures.Badge).Hidden();
-        ExploreLook.Looks(b, "n0", "n1", ["n2", "title"], ["title"]);
+        Style.Looks(b, "n0", "n1", ["n2", "title"], ["title"]);
     }
 }

@@ -78,7 +78,7 @@ public static class MainPkgExploreTop
         b.Size(s, s);
         b.Image("n0", 0, 0, s, s, Pictures.ButtonRound);
         ExploreLook.Icon(b, "n1", 14, 14, s - 28, Pictures.IconSettings, Palette.Paper);
-        ExploreLook.Looks(b, "n0", sink: ["n1"]);
+        Style.Looks(b, "n0", sink: ["n1"]);
     }
 
     public const float LevelUpSize = 100;
