@@ -22,15 +22,7 @@ public static class FaQiAttackHelper
         var role = belongsToRole;
         var healsAllowed = enemyCard.cardConfig?.scriptName != NoHealEnemyScript;
 
-        var a = 0;
-        if (FirstOnCard(card, TagScripts.Tag42) is { } tag42)
-        {
-            a = role!.maxHp * E0(tag42) / SkillMath.Hundred;
-            if (Present(TagScripts.Tag18))
-            {
-                a *= 2;
-            }
-        }
+        var a = HealthShare(card, role);
 
         if (FirstOnCard(card, TagScripts.Tag97) is { } tag97 && healsAllowed)
         {
@@ -50,20 +42,10 @@ public static class FaQiAttackHelper
             }
         }
 
-        float c;
-        if (isSpecial || FirstOnCard(card, TagScripts.Tag186) != null)
-        {
-            c = SpecialPower(card, ref add);
-        }
-        else
-        {
-            c = (float)(card.matePowerAdd * card.matePower) * SkillMath.PercentFactor
-                + (SkillMath.Hundred - 0.5f * card.wastage) * card.matePower * SkillMath.PercentFactor;
-        }
+        var c = Power(card, ref add, isSpecial);
         card.matePowerAdd = 0;
 
-        var f = Factor(card, c);
-        var o = SkillMath.Nearest((float)((a + f) * add) * SkillMath.PercentFactor + (float)(a + f));
+        var o = MainHit(a, Factor(card, c), add);
 
         if (!card.tag47Trigger)
         {
@@ -88,20 +70,10 @@ public static class FaQiAttackHelper
             }
         }
 
-        if (card.cardConfig?.scriptName == nameof(Skill702))
-        {
-            var pets = CardFactory.FindCardsBySkill(nameof(Skill6017));
-            if (pets.Count > 0)
-            {
-                o += pets[0].faQiuPowerAdd * o / SkillMath.Hundred;
-            }
-        }
-
+        o = WithPetAndCombo(card, o);
         if (card.atkMulti > 0)
         {
-            var m = card.tempAtkMulti;
             card.tempAtkMulti = 0;
-            o = m * o / SkillMath.Hundred;
         }
 
         enemyCard.TakeDamage(o);
@@ -123,6 +95,60 @@ public static class FaQiAttackHelper
         EventManager.Instance.Dispatch(CustomEventType.UpdateCard, null);
         EventManager.Instance.Dispatch(CustomEventType.UpdateRoleInfo, null);
         return o;
+    }
+
+    /// <summary>
+    /// The damage of the main hit that <see cref="Attack"/> would deal now, without dealing it: no heal, no chance roll,
+    /// no change to the card. The detail pop-up of a weapon shows this number.
+    /// </summary>
+    public static int Preview(Card card, RoleInfo? belongsToRole, int add, bool isSpecial)
+    {
+        var a = HealthShare(card, belongsToRole);
+        var o = MainHit(a, Factor(card, Power(card, ref add, isSpecial)), add);
+        if (!card.tag47Trigger && FirstOnCard(card, TagScripts.Tag47) != null && Present(TagScripts.Tag23))
+        {
+            o *= 2;
+        }
+        return WithPetAndCombo(card, o);
+    }
+
+    /// <summary>The part of the hit that Tag42 takes from the role's maximum health.</summary>
+    private static int HealthShare(Card card, RoleInfo? role)
+    {
+        if (FirstOnCard(card, TagScripts.Tag42) is not { } tag42)
+        {
+            return 0;
+        }
+        var a = role!.maxHp * E0(tag42) / SkillMath.Hundred;
+        return Present(TagScripts.Tag18) ? a * 2 : a;
+    }
+
+    /// <summary>The power a hit starts from: the weapon's own, or the role's fighting power for special attacks.</summary>
+    private static float Power(Card card, ref int add, bool isSpecial)
+    {
+        if (isSpecial || FirstOnCard(card, TagScripts.Tag186) != null)
+        {
+            return SpecialPower(card, ref add);
+        }
+        return (float)(card.matePowerAdd * card.matePower) * SkillMath.PercentFactor
+            + (SkillMath.Hundred - 0.5f * card.wastage) * card.matePower * SkillMath.PercentFactor;
+    }
+
+    private static int MainHit(int a, int f, int add) =>
+        SkillMath.Nearest((float)((a + f) * add) * SkillMath.PercentFactor + (float)(a + f));
+
+    /// <summary>The pet bonus of Skill702 and a combo card's multiplier of this hit.</summary>
+    private static int WithPetAndCombo(Card card, int o)
+    {
+        if (card.cardConfig?.scriptName == nameof(Skill702))
+        {
+            var pets = CardFactory.FindCardsBySkill(nameof(Skill6017));
+            if (pets.Count > 0)
+            {
+                o += pets[0].faQiuPowerAdd * o / SkillMath.Hundred;
+            }
+        }
+        return card.atkMulti > 0 ? card.tempAtkMulti * o / SkillMath.Hundred : o;
     }
 
     /// <summary>The role's fighting power, scaled by Tag95/Tag186 and raised by the bonus; Tag93 adds to the bonus first.</summary>

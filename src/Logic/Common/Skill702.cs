@@ -8,12 +8,9 @@ public sealed class Skill702 : WeaponSkill
 {
     protected override string BonusTagScript => TagScripts.Tag66;
 
-    public override int Attack(Card enemyCard)
-    {
-        if ((CurrentRole?.boutCount ?? 0) <= E(0))
-        {
-            return 0;
-        }
-        return base.Attack(enemyCard);
-    }
+    public override int Attack(Card enemyCard) => Waiting ? 0 : base.Attack(enemyCard);
+
+    public override int PreviewAttack(RoleInfo? role) => Waiting ? 0 : base.PreviewAttack(role);
+
+    private bool Waiting => (CurrentRole?.boutCount ?? 0) <= E(0);
 }

@@ -34,13 +34,19 @@ public abstract class WeaponSkill : SkillBase
 
     public override float CalculateExp(float expMulti) => expMulti;
 
-    public override int Attack(Card enemyCard)
+    public override int Attack(Card enemyCard) => FaQiAttackHelper.Attack(card, enemyCard, belongsToRole, BonusPercent(), false);
+
+    /// <summary>The damage <see cref="Attack"/> would deal now for <paramref name="role"/>, for the weapon's detail.</summary>
+    public virtual int PreviewAttack(RoleInfo? role) => FaQiAttackHelper.Preview(card, role, BonusPercent(), false);
+
+    /// <summary>The added percentage of the weapon kind's tags on the cards in play.</summary>
+    public int BonusPercent()
     {
         var add = 0;
         foreach (var tag in CardQueries.FindTagsByScript(BonusTagScript))
         {
             add += tag.tagConfig!.effectValues[0];
         }
-        return FaQiAttackHelper.Attack(card, enemyCard, belongsToRole, add, false);
+        return add;
     }
 }

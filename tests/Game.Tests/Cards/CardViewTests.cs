@@ -287,9 +287,9 @@ public sealed class CardViewTests
         world.World.Host.ScriptedInput.Click(picture.LocalToRoot(picture.Size / 2));
         world.Frames(2);
         Assert.Same(view, tips.ShownFor);
-        world.World.RunUntil(() => world.TipTexts().Count > 0);
-        Assert.Equal(LanguageHelper.GetLanguage(view.Card!.cardConfig!.name) + Bootstrap.CardTipsManager.NameSeparator
-            + LanguageHelper.GetLanguage(view.Card.cardConfig.des), world.TipTexts()[0]);
+        world.World.RunUntil(() => tips.Slot(CardTipsKind.FaQi) != null);
+        var popup = Assert.IsType<CardTipsFaQiPopup>(tips.Slot(CardTipsKind.FaQi));
+        Assert.Equal(LanguageHelper.GetLanguage(view.Card!.cardConfig!.name), popup.Binding.n1.Text);
 
         view.TipsLocked = true;
         view.Clear();

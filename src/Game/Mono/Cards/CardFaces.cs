@@ -10,6 +10,13 @@ public static class CardFaces
     public static CardKindWidget WidgetOf(CardType type) => type switch
     {
         CardType.Pet => CardKindWidget.Pet,
+        CardType.Weapon => CardKindWidget.FaQi,
+        CardType.Technique => CardKindWidget.GongFa,
+        CardType.ComboFist or CardType.ComboKick => CardKindWidget.LianXie,
+        CardType.Companion or CardType.Npc => CardKindWidget.Mate,
+        CardType.Inheritance or CardType.InheritanceSeal => CardKindWidget.ChuanCheng,
+        CardType.InheritanceSword or CardType.InheritanceBody => CardKindWidget.ChuanCheng2,
+        CardType.QuanJiao => CardKindWidget.QuanJiao,
         _ when CardKinds.IsEnemy(type) => CardKindWidget.Enemy,
         _ => CardKindWidget.None,
     };

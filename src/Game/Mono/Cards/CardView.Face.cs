@@ -23,6 +23,9 @@ public sealed partial class CardView
     // disposes the rest once it has finished, so a redraw never ends a tag's effect.
     private readonly List<TagWidget> _retiredChips = [];
 
+    /// <summary>How far under a combo's multiplier its chain sits.</summary>
+    public const float ComboChainOffset = 44;
+
     /// <summary>The picture a card shows when neither its row's picture nor its kind's is in the package.</summary>
     public const string SampleArt = "cardArtSample";
 
@@ -79,6 +82,28 @@ public sealed partial class CardView
                 }
                 petWidget = pet;
                 break;
+            case CardKindWidget.FaQi:
+                if (!await AddKindWidgetAsync<FaQiSpecialWidget>(version, 0)) return;
+                break;
+            case CardKindWidget.GongFa:
+                if (!await AddKindWidgetAsync<GongFaSpecialWidget>(version, 0)) return;
+                break;
+            case CardKindWidget.LianXie:
+                if (!await AddKindWidgetAsync<LianXieSpecialWidget>(version, 0)) return;
+                if (!await AddKindWidgetAsync<LianXieSpecial2Widget>(version, ComboChainOffset)) return;
+                break;
+            case CardKindWidget.Mate:
+                if (!await AddKindWidgetAsync<MateSpecialWidget>(version, 0)) return;
+                break;
+            case CardKindWidget.ChuanCheng:
+                if (!await AddKindWidgetAsync<ChuanChengSpecialWidget>(version, 0)) return;
+                break;
+            case CardKindWidget.ChuanCheng2:
+                if (!await AddKindWidgetAsync<ChuanChengSpecial2Widget>(version, 0)) return;
+                break;
+            case CardKindWidget.QuanJiao:
+                if (!await AddKindWidgetAsync<QuanJiaoSpecialWidget>(version, 0)) return;
+                break;
         }
 
         foreach (var tag in card.tags)
@@ -110,6 +135,18 @@ public sealed partial class CardView
 
         binding.cardLoader.OnClick.Set(OnClick);
         SetFlowEffect();
+    }
+
+    // The kind widgets of the other kinds; false when this refresh was superseded meanwhile.
+    private async CTask<bool> AddKindWidgetAsync<T>(int version, float below) where T : UIPanel, new()
+    {
+        if (await MakeKindWidgetAsync<T>(version) is not { } widget)
+        {
+            return false;
+        }
+        widget.Component!.Y += below;
+        kindWidgets.Add(widget);
+        return true;
     }
 
     // A kind widget sits under the tag chips; null when this refresh was superseded while it was being made.
@@ -151,6 +188,11 @@ public sealed partial class CardView
         enemyWidget = null;
         petWidget?.Dispose();
         petWidget = null;
+        foreach (var widget in kindWidgets)
+        {
+            widget.Dispose();
+        }
+        kindWidgets.Clear();
     }
 
     // The option buttons go with the side lists' children: a button never outlives its place beside the card, and its

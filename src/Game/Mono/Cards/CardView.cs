@@ -42,6 +42,7 @@ public sealed partial class CardView : UIPanel
     private bool tipsLocked;
     private EnemySpecialWidget? enemyWidget;
     private PetSpecialWidget? petWidget;
+    private readonly List<UIPanel> kindWidgets = [];
     private readonly List<CardOptionWidget> linkedItems = [];
 
     private CustomEventHandler? _cardEventHandler;
@@ -69,6 +70,9 @@ public sealed partial class CardView : UIPanel
     public EnemySpecialWidget? EnemyWidget => enemyWidget;
 
     public PetSpecialWidget? PetWidget => petWidget;
+
+    /// <summary>The kind widgets of the kinds other than enemies and pets, in the order they sit on the face.</summary>
+    public IReadOnlyList<UIPanel> KindWidgets => kindWidgets;
 
     public override void OnBind()
     {

@@ -1,0 +1,73 @@
+using Core;
+using Model;
+using Ui;
+
+namespace Mono;
+
+/// <summary>
+/// A growing card's widget: progress events fill the card's progress, and once it reaches the target a stage timer
+/// turns the card into its next stage. Closing the widget drops a pending step.
+/// </summary>
+public abstract class GrowthSpecialWidget<TBinding> : CardSpecialWidget<TBinding> where TBinding : UiComponent
+{
+    protected TimerEntity? stageTimer;
+
+    /// <summary>Whether a stage step is waiting for its timer.</summary>
+    public bool IsArmed => stageTimer is { IsDisposed: false };
+
+    /// <summary>The progress the card's current stage needs; 0 when the card does not grow.</summary>
+    public abstract int Target(Card card);
+
+    /// <summary>The handler of progress events: the amount is added, the progress drawn, and the step armed at the target.</summary>
+    public void OnProgress(CustomEventArgs? args)
+    {
+        if (GrowthWidgets.AmountOf(args) is not { } amount || CardView?.Card is not { } card)
+        {
+            return;
+        }
+        card.progress += amount;
+        RedrawProgress();
+        var target = Target(card);
+        if (target <= 0 || card.progress < target || IsLastStage(card))
+        {
+            return;
+        }
+        Disarm();
+        stageTimer = TimerComponent.Instance.AddTimer(GrowthWidgets.StageDelayMs, () => StepOnce(amount), GrowthWidgets.StageRepeat);
+    }
+
+    /// <summary>A card at its last stage grows no further.</summary>
+    public abstract bool IsLastStage(Card card);
+
+    /// <summary>Draws the progress of the card.</summary>
+    public abstract void RedrawProgress();
+
+    /// <summary>The stage step: the card turns into its next stage when it still has its target.</summary>
+    protected bool Step()
+    {
+        if (CardView?.Card is not { } card)
+        {
+            return false;
+        }
+        var advanced = GrowthWidgets.Advance(card, Target(card));
+        RedrawProgress();
+        return advanced;
+    }
+
+    private void StepOnce(int amount)
+    {
+        stageTimer = null;
+        OnStageTimer(amount);
+    }
+
+    /// <summary>What the stage timer runs; the amount is the one that completed the stage.</summary>
+    protected abstract void OnStageTimer(int amount);
+
+    protected void Disarm()
+    {
+        stageTimer?.Dispose();
+        stageTimer = null;
+    }
+
+    protected override void OnClose() => Disarm();
+}

@@ -1,0 +1,90 @@
+using Common;
+using Core;
+using Model;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>
+/// A fist-and-kick manual: every fist or kick landed fills it; full, it turns into its next stage. It shows its
+/// progress and the damage of its strike, and brightens as it fills.
+/// </summary>
+[UIResource("MainPkg", "QuanJiaoCardSpecial")]
+public sealed class QuanJiaoSpecialWidget : GrowthSpecialWidget<UI_QuanJiaoCardSpecial>
+{
+    /// <summary>The two events that report progress: a fist landed, a kick landed; args are [amount].</summary>
+    public const CustomEventType FistEvent = CustomEventType.QuanLevelUp, KickEvent = CustomEventType.JiaoLevelUp;
+
+    /// <summary>Effect value of the row that is its stage's target, and the one that is its damage in percent of the fighting power.</summary>
+    public const int TargetIndex = 0, DamageIndex = 1;
+
+    /// <summary>Alpha of the mark and the numbers when empty; they brighten to 1 when full.</summary>
+    public const float EmptyAlpha = 0.6f;
+
+    /// <summary>The last stage of a manual.</summary>
+    public const int LastStage = 3;
+
+    private CustomEventHandler? _fist, _kick;
+
+    protected override void OnInit()
+    {
+        _fist ??= OnProgress;
+        _kick ??= OnProgress;
+        Listen(FistEvent, _fist);
+        Listen(KickEvent, _kick);
+    }
+
+    public override CTask RefreshAsync()
+    {
+        RedrawFace();
+        return Done();
+    }
+
+    public override int Target(Card card) => TargetOf(card);
+
+    public override bool IsLastStage(Card card) => IsLastStageOf(card);
+
+    /// <summary>The progress a manual's stage needs; 0 (it does not grow) for a row without it.</summary>
+    public static int TargetOf(Card card) => ValueAt(card, TargetIndex);
+
+    public static bool IsLastStageOf(Card card) => GrowthWidgets.StageOf(card) >= LastStage;
+
+    /// <summary>The damage of the manual's strike: the fighting power times the row's damage percentage.</summary>
+    public static int Damage(Card card, RoleInfo? role) =>
+        (int)(GrowthWidgets.RolePower(role) * ValueAt(card, DamageIndex) * SkillMath.PercentFactor);
+
+    /// <summary>The stage step, run by the stage timer.</summary>
+    public void AdvanceStage(int amount)
+    {
+        Step();
+        RedrawFace();
+    }
+
+    protected override void OnStageTimer(int amount) => AdvanceStage(amount);
+
+    public override void RedrawProgress() => RedrawFace();
+
+    public void RedrawFace()
+    {
+        if (CardView?.Card is not { } card)
+        {
+            return;
+        }
+        var target = TargetOf(card);
+        var share = IsLastStageOf(card) ? GrowthWidgets.BarScale : GrowthWidgets.Share(card.progress, target);
+        binding.n9.Max = GrowthWidgets.BarScale;
+        binding.n9.Value = share;
+        binding.n9.progress.Text = CardTipsTexts.Format(CardTipsTexts.Fraction, card.progress, target);
+        binding.n2.Text = StringHelper.ToKMString(Damage(card, RoleEventListener.Instance?.RoleInfo));
+        var alpha = EmptyAlpha + (1 - EmptyAlpha) * share / GrowthWidgets.BarScale;
+        binding.n1.Alpha = alpha;
+        binding.n2.Alpha = alpha;
+        binding.n9.Alpha = alpha;
+    }
+
+    private static int ValueAt(Card card, int index)
+    {
+        var values = card.cardConfig?.effectValues ?? [];
+        return index < values.Length ? values[index] : 0;
+    }
+}

@@ -1,0 +1,49 @@
+using Common;
+using Core;
+using Ui;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>The detail of a technique: its name, its realm, experience, health and power bonuses, and its tags.</summary>
+[UIResource("MainPkg", "CardTipsGongFa")]
+public sealed class CardTipsGongFaPopup : CardTipsPopup
+{
+    private UI_CardTipsGongFa binding = null!;
+
+    public UI_CardTipsGongFa Binding => binding;
+
+    protected override void Bind(UiComponent component) => binding = (UI_CardTipsGongFa)component;
+
+    public override async CTask RefreshAsync()
+    {
+        var skillCard = cardView!.Skill?.card ?? throw new InvalidOperationException("A technique's detail needs its rule's card");
+        var card = Card;
+        binding.n3.RemoveChildren();
+        binding.n1.Text = LanguageHelper.GetLanguage(Row.name);
+        binding.n2.Text = CardTipsTexts.Format(CardTipsTexts.Realm, LevelName(skillCard.configID2));
+        AttributeLabel.Add(binding.n3, CardTipsTexts.Text(CardTipsTexts.Experience),
+            CardTipsTexts.Format(CardTipsTexts.Plus, card.growExp), CardTipsStyle.LineLabel, CardTipsStyle.LineValue);
+        AttributeLabel.Add(binding.n3, CardTipsTexts.Text(CardTipsTexts.HealthBonus),
+            CardTipsTexts.Format(CardTipsTexts.Plus, card.maxHpAdd), CardTipsStyle.White, CardTipsStyle.Green);
+        AttributeLabel.Add(binding.n3, CardTipsTexts.Text(CardTipsTexts.PowerBonus),
+            CardTipsTexts.Format(CardTipsTexts.Plus, card.powerAdd), CardTipsStyle.White, CardTipsStyle.Yellow);
+        binding.n3.Arrange();
+        await FillTagsAsync(binding.n4, card);
+    }
+
+    /// <summary>
+    /// The localised name of a realm row; a card without a level yet (0) names the role's current realm. A missing
+    /// row fails the fill.
+    /// </summary>
+    public static string LevelName(int levelId)
+    {
+        var row = levelId == NoLevel
+            ? Model.RoleEventListener.Instance?.RoleInfo?.levelConfig ?? ConfigTables.Instance.GetConfig<LevelConfig>(FirstLevel)
+            : ConfigTables.Instance.GetConfig<LevelConfig>(levelId);
+        return LanguageHelper.GetLanguage((row ?? throw new InvalidOperationException($"No LevelConfig row {levelId}")).name);
+    }
+
+    /// <summary>The level id of a card that has none yet, and the realm shown for it outside a run.</summary>
+    public const int NoLevel = 0, FirstLevel = 1;
+}

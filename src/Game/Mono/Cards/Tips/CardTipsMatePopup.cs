@@ -1,0 +1,73 @@
+using Common;
+using Core;
+using Model;
+using Ui;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>
+/// The detail of a companion: name, title, description, the lifespan left in years and months, a special companion's
+/// request while it is open, and its tags.
+/// </summary>
+[UIResource("MainPkg", "CardTipsMate")]
+public sealed class CardTipsMatePopup : CardTipsPopup
+{
+    /// <summary>Lifespan counts months; the larger unit is a year of this many.</summary>
+    public const int MonthsPerYear = 12;
+
+    /// <summary>The entry of a special companion's request values that is its goal.</summary>
+    public const int RequestGoalIndex = 0;
+
+    private UI_CardTipsMate binding = null!;
+
+    public UI_CardTipsMate Binding => binding;
+
+    protected override void Bind(UiComponent component) => binding = (UI_CardTipsMate)component;
+
+    public override async CTask RefreshAsync()
+    {
+        var card = Card;
+        var row = Row;
+        binding.n1.Text = MateSpecialWidget.NameOf(card, row);
+        binding.n3.Text = Described(row);
+        var special = row.SpecialNPCID == 0 ? null
+            : ConfigTables.Instance.GetConfig<SpecialNPCConfig>(row.SpecialNPCID)
+                ?? throw new InvalidOperationException($"No SpecialNPCConfig row {row.SpecialNPCID}");
+        binding.n2.Text = special != null
+            ? LanguageHelper.GetLanguage((ConfigTables.Instance.GetConfig<MateConfig>(special.showLevel)
+                ?? throw new InvalidOperationException($"No MateConfig row {special.showLevel}")).detailname)
+            : CardTipsTexts.Text(MetBefore(card) ? CardTipsTexts.OldFriendTitle : CardTipsTexts.CompanionTitle);
+        binding.n9.Text = LifespanText(card.lifespan);
+        var request = special is { missingDes: > 0, missingValue.Length: > RequestGoalIndex } && card.taskCount < special.missingValue[RequestGoalIndex];
+        binding.n11.Visible = request;
+        binding.n13.Visible = request;
+        if (request)
+        {
+            binding.n13.Text = StringHelper.Format(LanguageHelper.GetLanguage(special!.missingDes), card.taskCount,
+                special.missingValue[RequestGoalIndex]) + " " + CardTipsTexts.Text(CardTipsTexts.InProgress);
+        }
+        // The companion's event panel is not in the game yet, so its button stays hidden.
+        binding.n14.Visible = false;
+        await FillTagsAsync(binding.n4, card);
+    }
+
+    /// <summary>A lifespan in years and months.</summary>
+    public static string LifespanText(int lifespan) => CardTipsTexts.Format(CardTipsTexts.LifespanSplit,
+        lifespan / MonthsPerYear, CardTipsTexts.Text(CardTipsTexts.Years),
+        lifespan % MonthsPerYear, CardTipsTexts.Text(CardTipsTexts.Months));
+
+    // A companion the role has had before comes back as an old friend.
+    private static bool MetBefore(Card card)
+    {
+        var history = RoleEventListener.Instance?.RoleInfo?.historyCards ?? [];
+        for (var i = 0; i < history.Count; i++)
+        {
+            if (history[i].originGUID == card.guid)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+}

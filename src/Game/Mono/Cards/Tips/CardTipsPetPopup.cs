@@ -1,0 +1,100 @@
+using Common;
+using Core;
+using Model;
+using Ui;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>
+/// The detail of a pet: its health, name, power, description, its three talents against their ranges, the bonuses of
+/// its unused bonus tags and its tags.
+/// </summary>
+[UIResource("MainPkg", "CardTipsPet")]
+public sealed class CardTipsPetPopup : CardTipsPopup
+{
+    /// <summary>The entries of a talent's display range that are its low and its high end.</summary>
+    public const int RangeLow = 0, RangeHigh = 1;
+
+    /// <summary>The pet whose row's first effect value adds to every pet's recovery while it is in play.</summary>
+    public const string RecoveryBonusSkill = "Skill6005";
+
+    /// <summary>The tags whose first effect value adds health, and power, to the pet until they are used.</summary>
+    public const string HealthTagScript = "Tag42", PowerTagScript = "Tag95";
+
+    /// <summary>How the recovery is written, and what follows it.</summary>
+    public const string RecoveryFormat = "0.0", RecoverySuffix = "%";
+
+    private UI_CardTipsPet binding = null!;
+
+    public UI_CardTipsPet Binding => binding;
+
+    protected override void Bind(UiComponent component) => binding = (UI_CardTipsPet)component;
+
+    public override async CTask RefreshAsync()
+    {
+        var card = Card;
+        var row = Row;
+        var pet = card.petConfig ?? throw new InvalidOperationException($"Pet card {card.configID} has no pet row");
+        binding.n27.Visible = !card.isInRecover || row.type != CardType.Pet;
+        binding.n1.Text = LanguageHelper.GetLanguage(row.name);
+        binding.n2.Text = StringHelper.ToKMString((int)(float)card.GetPetPower());
+        binding.n27.Max = CardTipsStyle.BarScale;
+        binding.n27.Value = Ratio(card.hp, 0, card.maxHp);
+        binding.n27.n5.Text = card.hp.ToString();
+        binding.n3.Text = Described(row);
+
+        SetBar(binding.n17, Ratio(card.talentHp, pet.hpShowArr[RangeLow], pet.hpShowArr[RangeHigh]));
+        binding.n24.Text = card.talentHp.ToString();
+        SetBar(binding.n21, Ratio(card.talentPower, pet.powerShowArr[RangeLow], pet.powerShowArr[RangeHigh]));
+        binding.n25.Text = card.talentPower.ToString();
+        var recovery = card.talentRecover + RecoveryBonus();
+        SetBar(binding.n22, Ratio(recovery, pet.healShowArr[RangeLow], pet.healShowArr[RangeHigh]));
+        binding.n26.Text = recovery.ToString(RecoveryFormat, System.Globalization.CultureInfo.InvariantCulture) + RecoverySuffix;
+
+        binding.n4.RemoveChildren();
+        AttributeLabel.Add(binding.n4, CardTipsTexts.Text(CardTipsTexts.BonusHealth),
+            CardTipsTexts.Format(CardTipsTexts.Plus, UnusedSum(card, HealthTagScript)), ColorPalette.Get(1)[ColorPalette.Text], ColorPalette.Get(3)[ColorPalette.Text]);
+        AttributeLabel.Add(binding.n4, CardTipsTexts.Text(CardTipsTexts.BonusPower),
+            CardTipsTexts.Format(CardTipsTexts.Plus, UnusedSum(card, PowerTagScript)), CardTipsStyle.LineLabel, CardTipsStyle.LineValue);
+        binding.n4.Arrange();
+        await FillTagsAsync(binding.n7, card);
+    }
+
+    /// <summary>The share of a bar for a value within its range; 0 for an empty or reversed range.</summary>
+    public static float Ratio(float value, float low, float high) =>
+        high <= low ? 0 : Math.Clamp((value - low) / (high - low), 0, 1) * CardTipsStyle.BarScale;
+
+    private static void SetBar(UiProgressBar bar, float value)
+    {
+        bar.Max = CardTipsStyle.BarScale;
+        bar.Value = value;
+    }
+
+    // Every pet in play of the bonus skill lends its row's first effect value to the recovery.
+    private static int RecoveryBonus()
+    {
+        var bonus = 0;
+        foreach (var giver in CardFactory.FindCardsBySkill(RecoveryBonusSkill))
+        {
+            if (giver.cardConfig?.effectValues is [var first, ..])
+            {
+                bonus += first;
+            }
+        }
+        return bonus;
+    }
+
+    private static int UnusedSum(Card card, string script)
+    {
+        var sum = 0;
+        foreach (var tag in CardQueries.FindTagsOfCard(card, script))
+        {
+            if (!tag.isUsed && tag.tagConfig?.effectValues is [var first, ..])
+            {
+                sum += first;
+            }
+        }
+        return sum;
+    }
+}

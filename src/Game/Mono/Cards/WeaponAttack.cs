@@ -1,0 +1,20 @@
+using Common;
+using Model;
+
+namespace Mono;
+
+/// <summary>The damage a weapon or attack technique on a card view would deal now, by the damage rule the attack uses.</summary>
+public static class WeaponAttack
+{
+    /// <summary>The main hit's damage; null for a card whose rule makes no weapon or technique attack.</summary>
+    public static int? Of(CardView view)
+    {
+        var role = view.Skill?.belongsToRole ?? RoleEventListener.Instance?.RoleInfo;
+        return view.Skill switch
+        {
+            WeaponSkill weapon => weapon.PreviewAttack(role),
+            AttackTechniqueSkill technique => FaQiAttackHelper.Preview(technique.card, role, 0, true),
+            _ => null,
+        };
+    }
+}

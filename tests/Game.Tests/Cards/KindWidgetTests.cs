@@ -1,0 +1,203 @@
+using Common;
+using Core;
+using Model;
+using Mono;
+
+namespace Game.Tests.Cards;
+
+[Collection(GameCollection.Name)]
+public sealed class KindWidgetTests
+{
+    /// <summary>A row of every kind with a widget of its own, and the widget it shows.</summary>
+    public static TheoryData<int, Type> Kinds() => new()
+    {
+        { 701, typeof(FaQiSpecialWidget) },
+        { 703, typeof(FaQiSpecialWidget) },
+        { 501, typeof(GongFaSpecialWidget) },
+        { 1201, typeof(MateSpecialWidget) },
+        { 1101, typeof(MateSpecialWidget) },
+        { 2001, typeof(ChuanChengSpecialWidget) },
+        { 2101, typeof(ChuanChengSpecialWidget) },
+        { 4001, typeof(ChuanChengSpecial2Widget) },
+        { 2201, typeof(QuanJiaoSpecialWidget) },
+        { 4201, typeof(LianXieSpecialWidget) },
+        { 4301, typeof(LianXieSpecialWidget) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Each_kind_shows_its_widget_with_the_numbers_of_its_card(int rowId, Type widgetType)
+    {
+        using var world = new CardWorld();
+        var row = ConfigTables.Instance.GetConfig<CardConfig>(rowId)!;
+        var card = CardWorld.Make(row);
+        card.growExp = 1234;
+        card.maxHpAdd = 56;
+        card.powerAdd = 7;
+        card.lifespan = 30;
+        card.progress = 40;
+        // Past the bouts a late weapon waits for, so every weapon strikes.
+        world.Role.boutCount = BoutsPlayed;
+        if (row.type is CardType.ComboFist or CardType.ComboKick)
+        {
+            card.BuildSkillCombo();
+        }
+        var view = world.Open(card)!;
+
+        Assert.Empty(world.World.Errors);
+        var widget = Assert.Single(view.KindWidgets, w => w.GetType() == widgetType);
+        switch (widget)
+        {
+            case FaQiSpecialWidget faQi:
+                Assert.Equal(StringHelper.ToKMString(WeaponAttack.Of(view)!.Value), faQi.Binding.n2.Text);
+                Assert.NotEqual("0", faQi.Binding.n2.Text);
+                Assert.Equal(CardTipsGongFaPopup.LevelName(((WeaponSkill)view.Skill!).weaponConfig!.ID), faQi.Binding.n3.Text);
+                break;
+            case GongFaSpecialWidget gongFa:
+                Assert.Equal(["1.23K", "56", "7"], new[] { gongFa.Binding.n4.Text, gongFa.Binding.n5.Text, gongFa.Binding.n6.Text });
+                Assert.Equal(CardTipsGongFaPopup.LevelName(card.configID2), gongFa.Binding.n7.Text);
+                break;
+            case MateSpecialWidget mate:
+                Assert.False(string.IsNullOrEmpty(mate.Binding.n2.Text));
+                Assert.Contains(row.SpecialNPCID == 0 ? "30" : StringHelper.ToKMString(mate.SpecialNpcRow!.leaveTime), mate.Binding.n1.Text);
+                break;
+            case ChuanChengSpecialWidget chuanCheng:
+                Assert.Equal("40/100", chuanCheng.Binding.n9.progress.Text);
+                Assert.Equal(40, chuanCheng.Binding.n9.Value, 3);
+                break;
+            case ChuanChengSpecial2Widget chuanCheng2:
+                Assert.Equal("40/200", chuanCheng2.Binding.n9.progress.Text);
+                Assert.Equal(20, chuanCheng2.Binding.n9.Value, 3);
+                break;
+            case QuanJiaoSpecialWidget quanJiao:
+                // The seed manual carries no target: it shows its progress against 0 and an empty bar.
+                Assert.Equal("40/0", quanJiao.Binding.n9.progress.Text);
+                Assert.Equal(0, quanJiao.Binding.n9.Value, 3);
+                break;
+            case LianXieSpecialWidget lianXie:
+                Assert.Contains(card.atkMulti.ToString(), lianXie.Binding.n1.Text);
+                var chain = Assert.Single(view.KindWidgets.OfType<LianXieSpecial2Widget>());
+                Assert.Equal(card.triggerCount.ToString(), chain.Binding.n3.Text);
+                Assert.NotNull(chain.Binding.n0.Url);
+                break;
+        }
+    }
+
+    [Fact]
+    public void An_inheritance_grows_through_every_stage_to_its_last_and_keeps_the_excess()
+    {
+        using var world = new CardWorld();
+        var view = world.Open(new Card(ConfigTables.Instance.GetConfig<CardConfig>(2001)!))!;
+        var replaced = new List<(Card Old, Card New)>();
+        CustomEventHandler onReplace = args =>
+        {
+            var pair = args!.args!;
+            replaced.Add(((Card)pair[0]!, (Card)pair[1]!));
+            view.SetCardLater((Card)pair[1]!);
+        };
+        EventManager.Instance.AddEventListener(GrowthWidgets.ReplaceCardEvent, onReplace);
+        try
+        {
+            foreach (var (amount, next, left) in new[] { (120, 2002, 20), (300, 2003, 70) })
+            {
+                Gain(ChuanChengSpecialWidget.ProgressEvent, amount);
+                world.World.RunUntil(() => view.Card!.configID == next, 600);
+                Assert.Equal(left, view.Card!.progress);
+            }
+            Assert.Equal([2001, 2002], replaced.Select(r => r.Old.configID));
+
+            Gain(ChuanChengSpecialWidget.ProgressEvent, 5000);
+            world.Frames(120);
+            var last = Assert.Single(view.KindWidgets.OfType<ChuanChengSpecialWidget>());
+            Assert.False(last.IsArmed);
+            Assert.Equal(2003, view.Card!.configID);
+            Assert.Equal(2, replaced.Count);
+            Assert.Empty(world.World.Errors);
+        }
+        finally
+        {
+            EventManager.Instance.RemoveEventListener(GrowthWidgets.ReplaceCardEvent, onReplace);
+        }
+    }
+
+    [Fact]
+    public void A_stage_whose_next_row_is_missing_keeps_the_card_and_its_progress_and_logs()
+    {
+        using var world = new CardWorld();
+        // The first stage of a chain whose second row is not in the tables.
+        var card = new Card(ConfigTables.Instance.GetConfig<CardConfig>(2001)!) { configID = 2201 };
+        var view = world.Open(card)!;
+        var replaced = 0;
+        CustomEventHandler onReplace = _ => replaced++;
+        EventManager.Instance.AddEventListener(GrowthWidgets.ReplaceCardEvent, onReplace);
+        try
+        {
+            Gain(ChuanChengSpecialWidget.ProgressEvent, 150);
+            world.Frames(120);
+
+            Assert.Equal(0, replaced);
+            Assert.Same(card, view.Card);
+            Assert.Equal(150, card.progress);
+            Assert.Contains(world.World.Errors, e => e.Contains("2202 has no row"));
+        }
+        finally
+        {
+            EventManager.Instance.RemoveEventListener(GrowthWidgets.ReplaceCardEvent, onReplace);
+        }
+    }
+
+    [Fact]
+    public void Two_completing_events_before_the_timer_advance_one_stage_once_and_closing_drops_a_pending_step()
+    {
+        using var world = new CardWorld();
+        var view = world.Open(new Card(ConfigTables.Instance.GetConfig<CardConfig>(4101)!))!;
+        var widget = Assert.Single(view.KindWidgets.OfType<ChuanChengSpecial2Widget>());
+        var target = widget.Target(view.Card!);
+        var replaced = new List<Card>();
+        CustomEventHandler onReplace = args => replaced.Add((Card)args!.args![1]!);
+        EventManager.Instance.AddEventListener(GrowthWidgets.ReplaceCardEvent, onReplace);
+        try
+        {
+            Gain(ChuanChengSpecial2Widget.ProgressEvent, target);
+            Gain(ChuanChengSpecial2Widget.ProgressEvent, 3);
+            world.Frames(120);
+            var grown = Assert.Single(replaced);
+            Assert.Equal(4102, grown.configID);
+            Assert.Equal(3, grown.progress);
+            Assert.Equal(3, view.Card!.progress);
+
+            view.Dispose();
+            var other = world.Open(new Card(ConfigTables.Instance.GetConfig<CardConfig>(4101)!))!;
+            Gain(ChuanChengSpecial2Widget.ProgressEvent, target);
+            Assert.True(other.KindWidgets.OfType<ChuanChengSpecial2Widget>().Single().IsArmed);
+            other.Dispose();
+            world.Frames(120);
+            Assert.Single(replaced);
+        }
+        finally
+        {
+            EventManager.Instance.RemoveEventListener(GrowthWidgets.ReplaceCardEvent, onReplace);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 12, 1, 7)]
+    [InlineData(3, 3, 3, 3)]
+    [InlineData(12, 100, 7, 7)]
+    public void The_body_seizing_widget_shows_both_attributes_in_colours_held_within_the_palette(int qiGan, int tiZhi, int qiColour, int tiColour)
+    {
+        using var world = new CardWorld();
+        var card = new Card(ConfigTables.Instance.GetConfig<CardConfig>(1201)!) { AttributeQiGan = qiGan, AttributeTiZhi = tiZhi };
+        var widget = world.Await(world.Manager.CreateWidgetAsync<DuoSheAttributeWidget>(world.Holder, false, false, card))!;
+
+        Assert.Equal(qiGan.ToString(), widget.Binding.n3.Text);
+        Assert.Equal(tiZhi.ToString(), widget.Binding.n4.Text);
+        Assert.Equal(ColorPalette.Get(qiColour)[ColorPalette.Text], widget.Binding.n3.Color);
+        Assert.Equal(ColorPalette.Get(tiColour)[ColorPalette.Text], widget.Binding.n4.Color);
+    }
+
+    private const int BoutsPlayed = 10;
+
+    private static void Gain(CustomEventType type, int amount) =>
+        EventManager.Instance.Dispatch(type, new DefaultIntEventArgs { args = [amount] });
+}
