@@ -9,7 +9,7 @@ namespace Desktop.TestScenes;
 public static class TestSceneCatalog
 {
     /// <summary>Every scene name, in the order the usage lists them.</summary>
-    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, GalleryScene.Name, ExploreDemo.Name, .. CardSheet.Names];
+    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, GalleryScene.Name, ExploreDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names];
 
     /// <summary>Whether <paramref name="name"/> is one of <see cref="Names"/>.</summary>
     public static bool Exists(string name) => Array.IndexOf(Names, name) >= 0;
@@ -35,6 +35,8 @@ public static class TestSceneCatalog
                 return MenuDemo.Attach(host, renderer);
             case var sheet when Array.IndexOf(CardSheet.Names, sheet) >= 0:
                 return CardSheet.Attach(host, renderer, assetsFolder, sheet);
+            case var tips when Array.IndexOf(CardTipsScene.Names, tips) >= 0:
+                return CardTipsScene.Attach(host, renderer, assetsFolder, tips);
             case ExploreDemo.Name:
                 return ExploreDemo.Attach(host, renderer);
             case GalleryScene.Name:

@@ -24,7 +24,7 @@ public sealed partial class CardView
     private readonly List<TagWidget> _retiredChips = [];
 
     /// <summary>How far under a combo's multiplier its chain sits.</summary>
-    public const float ComboChainOffset = 44;
+    public const float ComboChainOffset = 26;
 
     /// <summary>The picture a card shows when neither its row's picture nor its kind's is in the package.</summary>
     public const string SampleArt = "cardArtSample";

@@ -44,8 +44,9 @@ public sealed class CardTipsMatePopup : CardTipsPopup
         binding.n13.Visible = request;
         if (request)
         {
-            binding.n13.Text = StringHelper.Format(LanguageHelper.GetLanguage(special!.missingDes), card.taskCount,
-                special.missingValue[RequestGoalIndex]) + " " + CardTipsTexts.Text(CardTipsTexts.InProgress);
+            var goal = special!.missingValue[RequestGoalIndex];
+            binding.n13.Text = StringHelper.Format(LanguageHelper.GetLanguage(special.missingDes), goal, card.taskCount) + " "
+                + CardTipsTexts.Format(CardTipsTexts.Fraction, card.taskCount, goal);
         }
         // The companion's event panel is not in the game yet, so its button stays hidden.
         binding.n14.Visible = false;

@@ -22,6 +22,9 @@ public sealed class CardTipsPetPopup : CardTipsPopup
     /// <summary>The tags whose first effect value adds health, and power, to the pet until they are used.</summary>
     public const string HealthTagScript = "Tag42", PowerTagScript = "Tag95";
 
+    /// <summary>Recovery talents are fractions of the health; the pop-up shows them, and their range, in percent.</summary>
+    public const float PercentScale = 100f;
+
     /// <summary>How the recovery is written, and what follows it.</summary>
     public const string RecoveryFormat = "0.0", RecoverySuffix = "%";
 
@@ -29,7 +32,12 @@ public sealed class CardTipsPetPopup : CardTipsPopup
 
     public UI_CardTipsPet Binding => binding;
 
-    protected override void Bind(UiComponent component) => binding = (UI_CardTipsPet)component;
+    protected override void Bind(UiComponent component)
+    {
+        binding = (UI_CardTipsPet)component;
+        // A long description shrinks into its field rather than running into the talents under it.
+        binding.n3.AutoSize = TextAutoSize.Shrink;
+    }
 
     public override async CTask RefreshAsync()
     {
@@ -48,8 +56,9 @@ public sealed class CardTipsPetPopup : CardTipsPopup
         binding.n24.Text = card.talentHp.ToString();
         SetBar(binding.n21, Ratio(card.talentPower, pet.powerShowArr[RangeLow], pet.powerShowArr[RangeHigh]));
         binding.n25.Text = card.talentPower.ToString();
-        var recovery = card.talentRecover + RecoveryBonus();
-        SetBar(binding.n22, Ratio(recovery, pet.healShowArr[RangeLow], pet.healShowArr[RangeHigh]));
+        // The bonus pets add whole percentage points.
+        var recovery = card.talentRecover * PercentScale + RecoveryBonus();
+        SetBar(binding.n22, Ratio(recovery, pet.healShowArr[RangeLow] * PercentScale, pet.healShowArr[RangeHigh] * PercentScale));
         binding.n26.Text = recovery.ToString(RecoveryFormat, System.Globalization.CultureInfo.InvariantCulture) + RecoverySuffix;
 
         binding.n4.RemoveChildren();

@@ -22,7 +22,6 @@ public static class CardTipsTexts
     public const int Months = 2514;
     public const int CompanionTitle = 2515;
     public const int OldFriendTitle = 2516;
-    public const int InProgress = 2517;
     public const int Fraction = 2518;
     public const int BonusHealth = 2519;
     public const int BonusPower = 2520;
