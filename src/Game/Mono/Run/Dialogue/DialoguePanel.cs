@@ -1,0 +1,210 @@
+using Core;
+using Engine;
+using Model;
+using Ui;
+using UIAutoBinding.DialoguePkg;
+
+namespace Mono;
+
+/// <summary>
+/// One story of a person met on the road: its title, icon and text typed line by line (a tap finishes a line, the next
+/// tap shows the next), then its options; a chosen option acts on the run and leads to the next story or closes.
+/// </summary>
+[UIResource("DialoguePkg", "Dialogue")]
+public sealed partial class DialoguePanel : UIPanel
+{
+    public UI_Dialogue binding = null!;
+
+    private StoryConfig? _story;
+    private List<DialogueItemPanel>? _items;
+    private TypingEffect? _typing;
+    private TimerEntity? _typingTimer;
+    private readonly List<string> _lines = [];
+    private Action? _onClosed;
+    private float _restY;
+    private bool _closing;
+
+    public StoryConfig? Story => _story;
+
+    public IReadOnlyList<DialogueItemPanel> Items => _items ?? [];
+
+    /// <summary>Whether a line is being typed.</summary>
+    public bool IsTyping => _typing != null;
+
+    public int LinesLeft => _lines.Count;
+
+    public override void OnBind()
+    {
+        binding = (UI_Dialogue)Component!;
+        binding.n11.Touchable = true;
+        binding.n11.OnClick.Set(OnTap);
+        _restY = binding.n9.Y;
+    }
+
+    public override async CTask<bool> OpenAsync(object?[] args)
+    {
+        var id = args.Length > 0 && args[0] is int value ? value : 0;
+        _story = ConfigTables.Instance.GetConfig<StoryConfig>(id);
+        await ShowStoryAsync();
+        return true;
+    }
+
+    public CTask ShowStoryAsync()
+    {
+        ShowStory();
+        return DialogueRules.Done();
+    }
+
+    public void SetOnClosed(Action action) => _onClosed = action;
+
+    public override void Show()
+    {
+        base.Show();
+        if (_closing)
+        {
+            return;
+        }
+        var rootHeight = UiRoot.Instance?.Height ?? binding.Height;
+        binding.n9.Y = rootHeight;
+        binding.n9.TweenMoveY(_restY, DialogueRules.SlideInSeconds);
+    }
+
+    /// <summary>Slides the box out; once it is down the window lets everything go.</summary>
+    public override void Close()
+    {
+        if (IsDisposed || _closing)
+        {
+            return;
+        }
+        _closing = true;
+        var rootHeight = UiRoot.Instance?.Height ?? binding.Height;
+        binding.n9.TweenMoveY(rootHeight, DialogueRules.SlideOutSeconds).WhenCompleted(OnHidden);
+    }
+
+    private void OnHidden()
+    {
+        _typingTimer?.Dispose();
+        _typingTimer = null;
+        _typing?.Cancel();
+        _typing = null;
+        ClearItems();
+        var closed = _onClosed;
+        _onClosed = null;
+        base.Close();
+        closed?.Invoke();
+    }
+
+    private void ShowStory()
+    {
+        ClearItems();
+        _lines.Clear();
+        if (_story == null)
+        {
+            // A story without a row would leave an empty box that no tap can close: the run goes on without it.
+            Log.Error("Dialogue: the story has no StoryConfig row; the dialogue closes");
+            Close();
+            return;
+        }
+        if (_story.title != 0)
+        {
+            binding.n7.Text = Common.LanguageHelper.GetLanguage(_story.title);
+            binding.n2.Visible = true;
+        }
+        else
+        {
+            binding.n7.Text = "";
+            binding.n2.Visible = false;
+        }
+        binding.n0.Url = TablePictures.Url(_story.icon);
+        binding.n3.Visible = false;
+        foreach (var line in Common.LanguageHelper.GetLanguage(_story.des).Split(DialogueRules.LineSeparator))
+        {
+            if (line.Length > 0)
+            {
+                _lines.Add(line);
+            }
+        }
+        if (_lines.Count > 0)
+        {
+            ShowNextLine();
+        }
+        else
+        {
+            _ = BuildOptionsAsync();
+        }
+    }
+
+    private void ShowNextLine()
+    {
+        _typingTimer?.Dispose();
+        _typingTimer = null;
+        var line = _lines[0];
+        _lines.RemoveAt(0);
+        _typing = TypingEffect.For(binding.n6);
+        _typing.Interval = DialogueRules.TypingInterval;
+        _typing.Start(line);
+        var ms = (long)MathF.Ceiling(_typing.CharacterCount * DialogueRules.TypingInterval * DialogueRules.MillisecondsPerSecond);
+        _typingTimer = TimerComponent.Instance.AddTimer(ms, OnTypingDone);
+    }
+
+    private void OnTypingDone()
+    {
+        _typingTimer = null;
+        _typing?.Finish();
+        _typing = null;
+        binding.n3.Visible = true;
+        if (_lines.Count == 0)
+        {
+            _ = BuildOptionsAsync();
+        }
+    }
+
+    /// <summary>A tap on the box: finishes the line being typed, or shows the next line, or goes on when the story has no options.</summary>
+    public void OnTap()
+    {
+        if (_story == null || _closing || IsDisposed)
+        {
+            return;
+        }
+        _ = AudioManager.Instance?.PlaySound(SoundIds.Click);
+        if (_typing != null)
+        {
+            _typingTimer?.Dispose();
+            _typingTimer = null;
+            _typing.Finish();
+            _typing = null;
+            binding.n3.Visible = true;
+            if (_lines.Count == 0)
+            {
+                _ = BuildOptionsAsync();
+            }
+            return;
+        }
+        if (_lines.Count > 0)
+        {
+            ShowNextLine();
+            return;
+        }
+        if (_story.options.Length > 0)
+        {
+            return;
+        }
+        if (_story.nextIDs.Length > 0)
+        {
+            _story = ConfigTables.Instance.GetConfig<StoryConfig>(_story.nextIDs[0]);
+            _ = ShowStoryAsync();
+            return;
+        }
+        Close();
+    }
+
+    private void ClearItems()
+    {
+        _items ??= [];
+        foreach (var item in _items)
+        {
+            item.Close();
+        }
+        _items.Clear();
+    }
+}

@@ -1,0 +1,88 @@
+using Core;
+using Model;
+
+namespace Mono;
+
+/// <summary>The numbers and names the dialogue window and the fox keep for themselves, and the option conditions.</summary>
+public static class DialogueRules
+{
+    /// <summary>Seconds per typed character of a line.</summary>
+    public const float TypingInterval = 0.04f;
+
+    /// <summary>The line-done timer: characters × interval × this many milliseconds per second.</summary>
+    public const int MillisecondsPerSecond = 1000;
+
+    /// <summary>What splits a story's text into the lines shown one per tap.</summary>
+    public const char LineSeparator = '\n';
+
+    /// <summary>Seconds of the box's slide in and out.</summary>
+    public const float SlideInSeconds = 0.3f, SlideOutSeconds = 0.25f;
+
+    /// <summary>Milliseconds between a chosen option's effect and the next story (or the close).</summary>
+    public const int OptionWaitMs = 300;
+
+    /// <summary>Heal options give this share (percent) of the maximum health per effect value.</summary>
+    public const int HealDivisor = 100;
+
+    /// <summary>Breakthrough options add effect value / this to the breakthrough chance.</summary>
+    public const float BreakthroughDivisor = 100f;
+
+    public const CustomEventType HealEvent = CustomEventType.UpdateRoleInfo;
+    public const CustomEventType LifespanEvent = CustomEventType.UpdateTopArea;
+    public const CustomEventType PlainEvent = CustomEventType.UpdateRoleInfo;
+    public const CustomEventType FightEvent = CustomEventType.CardOption;
+    public const CustomEventType CardGivenEvent = CustomEventType.UpdateBottomArea;
+
+    /// <summary>A fight option's enemy row.</summary>
+    public const int FightEnemyConfigID = 1;
+
+    /// <summary>Open conditions (<c>openCondition</c>) against the first condition value.</summary>
+    public const int OpenNone = 0, OpenLevelAtLeast = 1, OpenLevelAtMost = 2, OpenEvildoingAtLeast = 3;
+
+    /// <summary>Write conditions (<c>writeCondition</c>): the role must hold at least the first value in spirit stones.</summary>
+    public const int WriteNone = 0, WriteCurrencyAtLeast = 1;
+
+    /// <summary><c>hideType</c>: a locked option shows greyed, or is left out.</summary>
+    public const int HideShowLocked = 0, HideLeaveOut = 1;
+
+    /// <summary>Whether the item shows at all (<c>DialogueItemPanel._shown</c>).</summary>
+    public const bool ItemShown = true;
+
+    /// <summary>The fox: game events it waits, the step each one takes, the floor at which it leaves, and what it listens to.</summary>
+    public const int FoxEvents = 10, FoxStep = 1, FoxFloor = 0;
+    public const CustomEventType FoxEvent = CustomEventType.NextHuiHe;
+
+    /// <summary>Counted when the fox leaves by itself: another meeting on the road.</summary>
+    public const int FoxAchievementID = 19;
+
+    /// <summary>The entry of the fox option's <c>effectValues</c> that names its story.</summary>
+    public const int FoxStoryIndex = 1;
+
+    /// <summary>A finished task, for the steps that have nothing to wait for.</summary>
+    public static CTask Done()
+    {
+        var task = CTask.Create(false);
+        task.SetResult();
+        return task;
+    }
+
+    /// <summary>Whether the option's tests pass for the role: its open condition, its write condition, and that the role can pay what it costs.</summary>
+    public static bool IsOpen(StoryOptionConfig option, RoleInfo role)
+    {
+        var need = option.conditionValues.Length > 0 ? option.conditionValues[0] : 0;
+        var open = option.openCondition switch
+        {
+            OpenLevelAtLeast => role.level >= need,
+            OpenLevelAtMost => role.level <= need,
+            OpenEvildoingAtLeast => role.evildoing >= need,
+            _ => true,
+        };
+        var money = option.writeConditionValues.Length > 0 ? option.writeConditionValues[0] : 0;
+        var written = option.writeCondition != WriteCurrencyAtLeast || role.currency >= money;
+        return open && written && role.currency >= Cost(option);
+    }
+
+    /// <summary>The spirit stones a currency option takes (0 for one that gives or any other kind).</summary>
+    public static int Cost(StoryOptionConfig option) =>
+        option.type == StoryOptionKinds.Currency && option.effectValues.Length > 0 && option.effectValues[0] < 0 ? -option.effectValues[0] : 0;
+}

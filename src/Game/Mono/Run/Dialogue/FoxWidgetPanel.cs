@@ -1,0 +1,96 @@
+using Core;
+using Model;
+using UIAutoBinding.DialoguePkg;
+
+namespace Mono;
+
+/// <summary>
+/// The spirit fox on the exploration screen for a story option that leads to a later story: it waits a number of game
+/// events and then leaves; tapped, it leaves and opens the option's story.
+/// </summary>
+[UIResource("DialoguePkg", "FoxWidget")]
+public sealed class FoxWidgetPanel : UIPanel
+{
+    public UI_FoxWidget binding = null!;
+
+    private int _optionId;
+    private StoryOptionConfig? _option;
+    private int _eventsLeft = DialogueRules.FoxEvents;
+    private bool _leaving;
+    private readonly CustomEventHandler _onGameEvent;
+
+    public FoxWidgetPanel() => _onGameEvent = OnGameEvent;
+
+    public int EventsLeft => _eventsLeft;
+
+    public bool Leaving => _leaving;
+
+    public override void OnBind()
+    {
+        binding = (UI_FoxWidget)Component!;
+        binding.OnClick.Set(OnClickFromTap);
+        EventManager.Instance.AddEventListener(DialogueRules.FoxEvent, _onGameEvent);
+    }
+
+    public override async CTask<bool> OpenAsync(object?[] args)
+    {
+        _optionId = args.Length > 0 && args[0] is int id ? id : 0;
+        await RefreshAsync();
+        return true;
+    }
+
+    public CTask RefreshAsync()
+    {
+        _option = ConfigTables.Instance.GetConfig<StoryOptionConfig>(_optionId);
+        binding.t1.Play(null, -1);
+        return DialogueRules.Done();
+    }
+
+    public override void Close()
+    {
+        EventManager.Instance.RemoveEventListener(DialogueRules.FoxEvent, _onGameEvent);
+        base.Close();
+    }
+
+    private void OnGameEvent(CustomEventArgs? args)
+    {
+        _eventsLeft -= DialogueRules.FoxStep;
+        if (_eventsLeft > DialogueRules.FoxFloor || _leaving)
+        {
+            return;
+        }
+        AchievementTracker.Advance(DialogueRules.FoxAchievementID);
+        Leave();
+    }
+
+    /// <summary>Plays the leave once; its end closes the fox.</summary>
+    public void Leave()
+    {
+        if (_leaving)
+        {
+            return;
+        }
+        _leaving = true;
+        binding.t1.Stop();
+        binding.t0.Play(Close);
+    }
+
+    private void OnClickFromTap() => _ = OnClick();
+
+    /// <summary>Leaves and opens the story the option names; a second tap while leaving opens nothing more.</summary>
+    public async CTask OnClick()
+    {
+        if (_leaving)
+        {
+            return;
+        }
+        Leave();
+        var values = _option?.effectValues ?? [];
+        if (DialogueRules.FoxStoryIndex >= values.Length || UIManager.Instance is not { } manager)
+        {
+            Engine.Log.Error($"Fox: option {_optionId} names no story at effect value {DialogueRules.FoxStoryIndex}");
+            return;
+        }
+        await manager.OpenPanelAsync<DialoguePanel>(parent, true, false, values[DialogueRules.FoxStoryIndex]);
+    }
+}
