@@ -35,6 +35,9 @@ public sealed class SDKConfig
     public string buglyId = "";
     public string talkingDataAppId = "";
 
+    /// <summary>The players' community page the achievement screen links to; only an http(s) address is opened, none hides the link.</summary>
+    public string communityURL = "";
+
     /// <summary>Reads the record from JSON text and applies the environment's settings over it.</summary>
     public static SDKConfig Parse(string json, Func<string, string?>? environment = null)
     {
@@ -72,6 +75,7 @@ public sealed class SDKConfig
         taptapClientToken = Read(nameof(taptapClientToken), taptapClientToken);
         buglyId = Read(nameof(buglyId), buglyId);
         talkingDataAppId = Read(nameof(talkingDataAppId), talkingDataAppId);
+        communityURL = Read(nameof(communityURL), communityURL);
         var platformText = Read(nameof(platform), "");
         if (platformText.Length > 0)
         {

@@ -148,10 +148,11 @@ public sealed class RewardedOfferTests
     }
 
     [Fact]
-    public void The_menus_offers_button_plays_an_offer_and_then_tells_the_time_left()
+    public void An_offer_plays_and_a_second_one_tells_the_time_left()
     {
         using var world = new MenuWorld();
-        world.Click(world.Menu.ui.n8);
+        RewardedOffers.Offer();
+        world.Frames(2);
         var panel = world.Popup<RewardedOfferPanel>();
         world.Seconds(RewardedOfferPanel.OfferSeconds);
         world.Click(panel.CloseButton);
@@ -160,7 +161,8 @@ public sealed class RewardedOfferTests
         Assert.Contains(MenuTexts.Format(MenuTexts.OfferWatched, 1), world.Tips());
 
         world.Seconds(TipsPanel.RiseDuration + 1);
-        world.Click(world.Menu.ui.n8);
+        RewardedOffers.Offer();
+        world.Frames(2);
         Assert.Equal([MenuTexts.Format(MenuTexts.OfferCoolingDown, TimeHelper.TimeToHSM(RewardedAdClient.CooldownLength, isEnglish: true))], world.Tips());
     }
 

@@ -75,14 +75,31 @@ public sealed partial class MainMenu
         }
     }
 
-    // Until the offers screen is built, its button plays one rewarded offer.
-    private void Offers()
+    private async CTask OpenMilestonesAsync()
     {
         PlayClick();
-        RewardedOffers.Offer();
+        if (UIManager.Instance is { } manager)
+        {
+            await manager.OpenPopupAsync<ADAchievementPanel>(false, ADAchievementPanel.Style, ADAchievementPanel.Background, ADAchievementPanel.Animation);
+        }
     }
 
-    private async CTask AfterProfileTaskAsync(int screenNameTextId)
+#pragma warning disable CS1998 // The rank list opens like the other screens once it is built.
+    private async CTask OpenRankAsync()
+#pragma warning restore CS1998
+    {
+        MenuStandIns.Show(MenuTexts.Rank);
+    }
+
+    private async CTask OpenAchievementsAsync()
+    {
+        if (UIManager.Instance is { } manager)
+        {
+            await manager.OpenPopupAsync<AchievementPanel>(false, AchievementPanel.Style, AchievementPanel.Background, AchievementPanel.Animation);
+        }
+    }
+
+    private async CTask AfterProfileTaskAsync(Func<CTask> openScreen)
     {
         PlayClick();
         await TimerComponent.Instance.WaitAsync(ScreenOpenDelay);
@@ -91,7 +108,7 @@ public sealed partial class MainMenu
         {
             await ProfileStore.Instance.UploadProfile();
         }
-        MenuStandIns.Show(screenNameTextId);
+        await openScreen();
     }
 
     private async CTask OfferGift()

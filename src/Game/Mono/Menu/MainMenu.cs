@@ -37,10 +37,10 @@ public sealed partial class MainMenu : UIPanel
     private static readonly Action NewRunClick = () => Instance?.NewRun();
     private static readonly Action TechnologyClick = () => OpenLater(MenuTexts.Technology);
     private static readonly Action QuitClick = () => Instance?.AskQuit();
-    private static readonly Action OffersClick = () => Instance?.Offers();
+    private static readonly Action OffersClick = () => _ = Instance?.OpenMilestonesAsync();
     private static readonly Action SettingsClick = () => _ = Instance?.OpenSettingsAsync();
-    private static readonly Action RankClick = () => _ = Instance?.AfterProfileTaskAsync(MenuTexts.Rank);
-    private static readonly Action AchievementsClick = () => _ = Instance?.AfterProfileTaskAsync(MenuTexts.Achievements);
+    private static readonly Action RankClick = () => _ = Instance?.AfterProfileTaskAsync(Instance.OpenRankAsync);
+    private static readonly Action AchievementsClick = () => _ = Instance?.AfterProfileTaskAsync(Instance.OpenAchievementsAsync);
     private static readonly CustomEventHandler BadgeHandler = _ => Instance?.RefreshBadge();
     private static readonly CustomEventHandler ProfileHandler = args => { _ = Instance?.Refresh(); };
 
@@ -80,6 +80,7 @@ public sealed partial class MainMenu : UIPanel
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {
+        _ = AchievementTipsPanel.EnsureCreated();
         RefreshTexts();
         await Refresh();
         return true;
