@@ -49,7 +49,7 @@ public sealed class MenuDemoSteps : Behaviour
                 settings?.Close();
                 break;
             case MenuDemo.PlayOffer:
-                menu?.ui.n8.FireClick();
+                RewardedOffers.Offer();
                 break;
             case MenuDemo.CloseOffer:
                 UIManager.Instance?.GetComponent<RewardedOfferPanel>()?.CloseButton.FireClick();
