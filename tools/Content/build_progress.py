@@ -13,7 +13,10 @@ def build(tables, texts):
     technology = tables["TechnologyConfig"]
     for row in technology.rows:
         group = progress.TECHNOLOGY[row["gourpID"]]
-        values, cost = group[4][row["level"]]
+        # A row's cost buys the next level, so a level's price stands on the row below it; the top row costs nothing.
+        levels = group[4]
+        values = levels[row["level"]][0]
+        cost = levels[row["level"] + 1][1] if row["level"] + 1 < len(levels) else 0
         row.update(values=values, cost=cost)
         texts.put(row["name"], group[0], group[1])
         texts.put(row["des"], group[2], group[3])

@@ -26,15 +26,15 @@ ACHIEVEMENTS = {
     22: ("technology_all", 13, 80, "Master of the Pavilion", "功法阁主", "Raise {0} technology groups to their top level.", "将{0}项功法阁研修升至满级。"),
 }
 
-# Technology groups 1-13: (English name, Chinese name, English text, Chinese text, values and cost by level 0, 1, 2).
+# Technology groups 1-13: (English name, Chinese name, English text, Chinese text, values by level 0, 1, 2 with the price of reaching that level).
 TECHNOLOGY = {
     1: ("Longevity", "延寿", "A new role starts with {0} more lifespan.", "新角色初始寿元增加{0}。",
         [([0], 0), ([20], 40), ([50], 150)]),
     2: ("Wealth", "聚财", "A new role starts with {0} spirit stones and {1} more income.", "新角色初始拥有{0}块灵石，收入增加{1}。",
         [([0, 0], 0), ([100, 2], 60), ([300, 5], 200)]),
-    3: ("Provisions", "行囊", "Pills and weapons weigh {1} and {3} more in the card draw and among the starting cards.",
-        "丹药与法器在抽牌与初始卡牌中的权重分别增加{1}与{3}。",
-        [([3, 0, 7, 0], 0), ([3, 20, 7, 0], 80), ([3, 20, 7, 15], 240)]),
+    3: ("Provisions", "行囊", "Pills and weapons weigh {1} and {3} more in the card draw and among the starting cards; card colours are drawn at least at the odds below.",
+        "丹药与法器在抽牌与初始卡牌中的权重分别增加{1}与{3}；卡牌品阶至少按下方几率抽取。",
+        [([3, 0, 7, 0, 1], 0), ([3, 20, 7, 0, 2], 80), ([3, 20, 7, 15, 3], 240)]),
     4: ("Companionship", "结缘", "A companion of title {0} joins the starting cards.", "初始卡牌中加入一位称号为{0}级的道侣。",
         [([0], 0), ([1], 100), ([2], 300)]),
     5: ("Aptitude", "资质", "A new role rolls {0} more attribute levels.", "新角色多随机{0}点属性等级。",

@@ -29,15 +29,22 @@ public partial class GameDataRoot
     public RoleInfo StartRun()
     {
         var role = new RoleInfo();
+        var levels = RollStartAttributeLevels();
         var attributes = new Attribute[StartAttributeRows.Length];
         for (var i = 0; i < attributes.Length; i++)
         {
             var row = Rows.Get<AttributeConfig>(StartAttributeRows[i]) ?? throw new InvalidOperationException("no attribute row " + StartAttributeRows[i]);
-            attributes[i] = new Attribute(row, StartAttributeLevel);
+            attributes[i] = new Attribute(row, levels[i]);
         }
         var sex = RandomHelper.RandomInt(0, RoleInfo.D) < Sex1Chance ? 1 : 0;
         var name = StaticTables.GenerateName(sex);
         var pinchPaces = PortraitLayout.Roll(sex);
+        // The run keeps the technologies it began with; what the player buys later counts from the next run.
+        role.technologies = JsonHelper.Clone(technologies) ?? [];
+        foreach (var technology in role.technologies)
+        {
+            technology.Rebind();
+        }
         role.InitRole(attributes, sex, name, pinchPaces);
         role.cardPacks = [];
         foreach (var ids in StartPackCards)
@@ -50,6 +57,40 @@ public partial class GameDataRoot
             role.cardPacks.Add(new CardPack(cards, StartPackIsPeek, StartPackIsAD) { price = StartPackPrice });
         }
         return role;
+    }
+
+    /// <summary>
+    /// The starting level of each attribute: <see cref="StartAttributeLevel"/>, then each point of the attribute-points
+    /// technology on a random attribute below the cap (`defaultAttributeMax` raised by the attribute-cap technology).
+    /// </summary>
+    public int[] RollStartAttributeLevels()
+    {
+        var levels = new int[StartAttributeRows.Length];
+        Array.Fill(levels, StartAttributeLevel);
+        var points = Rows.At(GetTechnologyRow(TechnologyGroup.AttributePoints)?.values, 0);
+        var cap = Math.Max(StartAttributeLevel, Rows.Constants.defaultAttributeMax + Rows.At(GetTechnologyRow(TechnologyGroup.AttributeCap)?.values, 0));
+        for (var p = 0; p < points; p++)
+        {
+            var open = 0;
+            foreach (var level in levels)
+            {
+                open += level < cap ? 1 : 0;
+            }
+            if (open == 0)
+            {
+                break;
+            }
+            var pick = RandomHelper.RandomInt(0, open);
+            for (var i = 0; i < levels.Length; i++)
+            {
+                if (levels[i] < cap && pick-- == 0)
+                {
+                    levels[i]++;
+                    break;
+                }
+            }
+        }
+        return levels;
     }
 
     /// <summary>The saved run, or nothing when there is none (or its text could not be read, which is then kept aside).</summary>

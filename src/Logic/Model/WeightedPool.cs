@@ -14,6 +14,9 @@ public static class WeightedPool
     /// <summary>The technology branch whose row `values` add draw weight, as (card type, weight) pairs.</summary>
     public const TechnologyGroup DrawTechnologyGroup = TechnologyGroup.StartCards;
 
+    /// <summary>Where in the draw technology's row `values` the id of its draw table stands: the run draws with at least that table's colour odds.</summary>
+    public const int DrawOddsTableIndex = 4;
+
     /// <summary>Colour of the first entry of `ChoukaConfig.cardWeights`.</summary>
     public const int FirstDrawColor = 1;
 
@@ -74,7 +77,7 @@ public static class WeightedPool
             return null;
         }
         var drawn = types[kind];
-        var cardWeights = ChoukaRowFor(level)?.cardWeights ?? [];
+        var cardWeights = ChoukaRowFor(Math.Max(level, TechnologyDrawTable()))?.cardWeights ?? [];
         var colourWeights = cardWeights.Length <= Draw.StackWeights ? stackalloc int[cardWeights.Length] : new int[cardWeights.Length];
         for (var i = 0; i < colourWeights.Length; i++)
         {
@@ -210,7 +213,8 @@ public static class WeightedPool
         var techRow = GameDataRoot.Instance?.GetTechnologyRow(DrawTechnologyGroup);
         if (techRow != null)
         {
-            for (var i = 0; i + 1 < techRow.values.Length; i += 2)
+            // The pairs stand before the draw table's id.
+            for (var i = 0; i + 1 < Math.Min(techRow.values.Length, DrawOddsTableIndex); i += 2)
             {
                 AddTo(types, weights, techRow.values[i], techRow.values[i + 1]);
             }
@@ -259,6 +263,9 @@ public static class WeightedPool
 
     private static bool Admits(int[] range, int level) =>
         range.Length < 2 || (level >= range[0] && level <= range[1]);
+
+    /// <summary>The draw table the player's draw technology names, or 0 (no floor) without one.</summary>
+    public static int TechnologyDrawTable() => Rows.At(GameDataRoot.Instance?.GetTechnologyRow(DrawTechnologyGroup)?.values, DrawOddsTableIndex);
 
     /// <summary>The draw row of the level: the row of that id, else the last row below it, else the first.</summary>
     private static ChoukaConfig? ChoukaRowFor(int level)

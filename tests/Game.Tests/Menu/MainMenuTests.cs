@@ -47,7 +47,6 @@ public sealed class MainMenuTests
     }
 
     [Theory]
-    [InlineData("n2", MenuTexts.Technology)]
     [InlineData("n10", MenuTexts.Rank)]
     public void Each_entry_whose_screen_is_still_to_come_tells_the_player_and_keeps_the_menu(string button, int screenName)
     {

@@ -20,6 +20,21 @@ internal static class ProgressWorld
         return panel;
     }
 
+    public static TechnologyPanel OpenTechnology(this MenuWorld world)
+    {
+        if (world.Manager.GetComponent<TechnologyPanel>() is { IsShown: true } open)
+        {
+            open.Close();
+            world.Seconds(PopupWindow.AnimationDuration);
+        }
+        world.Click(world.Menu.ui.n2);
+        // The package is read from disk the first time: frames run until its window is up.
+        world.World.RunUntil(() => world.Manager.GetComponent<TechnologyPanel>() is { IsShown: true }, 600);
+        var panel = world.Popup<TechnologyPanel>();
+        world.World.RunUntil(() => panel.items.Count == TechnologyTables.Groups.Count(), 600);
+        return panel;
+    }
+
     public static ADAchievementPanel OpenMilestones(this MenuWorld world)
     {
         world.Click(world.Menu.ui.n8);

@@ -134,21 +134,23 @@ public sealed class DrawContentTests
         Assert.Equal(Enum.GetValues<TechnologyGroup>().Where(g => (int)g > 0).Order(), groups.Select(g => g.Key).Order());
         foreach (var group in groups)
         {
+            // A row's cost buys the next level: the top row costs nothing, each level below it costs more than the one before.
             var levels = group.OrderBy(r => r.level).ToList();
-            Assert.Equal(0, levels[0].cost);
+            Assert.Equal(0, levels[^1].cost);
             for (var i = 1; i < levels.Count; i++)
             {
-                Assert.True(levels[i].cost > levels[i - 1].cost, $"technology group {group.Key} level {levels[i].level} costs no more");
+                Assert.True(i == levels.Count - 1 || levels[i].cost > levels[i - 1].cost, $"technology group {group.Key} level {levels[i].level} costs no more");
                 Assert.NotEqual(levels[i - 1].values, levels[i].values);
             }
         }
         var signatures = groups.Select(g => string.Join("/", g.OrderBy(r => r.level).Select(r => r.cost + ":" + string.Join(",", r.values)))).ToList();
         Assert.Equal(signatures.Count, signatures.Distinct().Count());
-        // The draw group's values are (card type, weight) pairs of types the draw has.
+        // The draw group's values are (card type, weight) pairs of types the draw has, then the id of a draw table.
         foreach (var row in groups.Single(g => g.Key == WeightedPool.DrawTechnologyGroup))
         {
-            Assert.True(row.values.Length % 2 == 0, $"technology row {row.ID} has an odd value");
-            for (var i = 0; i < row.values.Length; i += 2)
+            Assert.Equal(WeightedPool.DrawOddsTableIndex + 1, row.values.Length);
+            Assert.Contains(All<ChoukaConfig>(), c => c.ID == row.values[WeightedPool.DrawOddsTableIndex]);
+            for (var i = 0; i < WeightedPool.DrawOddsTableIndex; i += 2)
             {
                 Assert.Contains(Cards, r => (int)r.type == row.values[i] && r.weight > 0);
             }

@@ -41,12 +41,6 @@ public sealed partial class MainMenu
         _ = ExplorePreparePanel.OpenFromMenuAsync();
     }
 
-    private static void OpenLater(int screenNameTextId)
-    {
-        PlayClick();
-        MenuStandIns.Show(screenNameTextId);
-    }
-
     private void AskQuit()
     {
         PlayClick();
@@ -89,6 +83,15 @@ public sealed partial class MainMenu
 #pragma warning restore CS1998
     {
         MenuStandIns.Show(MenuTexts.Rank);
+    }
+
+    private async CTask OpenTechnologyAsync()
+    {
+        PlayClick();
+        if (UIManager.Instance is { } manager)
+        {
+            await manager.OpenPopupAsync<TechnologyPanel>(false, TechnologyPanel.Style, TechnologyPanel.Background, TechnologyPanel.Animation);
+        }
     }
 
     private async CTask OpenAchievementsAsync()

@@ -35,7 +35,7 @@ public sealed partial class MainMenu : UIPanel
     // Handlers that capture nothing are made once; binding the menu again reuses them.
     private static readonly Action ContinueClick = () => _ = Instance?.ContinueAsync();
     private static readonly Action NewRunClick = () => Instance?.NewRun();
-    private static readonly Action TechnologyClick = () => OpenLater(MenuTexts.Technology);
+    private static readonly Action TechnologyClick = () => _ = Instance?.OpenTechnologyAsync();
     private static readonly Action QuitClick = () => Instance?.AskQuit();
     private static readonly Action OffersClick = () => _ = Instance?.OpenMilestonesAsync();
     private static readonly Action SettingsClick = () => _ = Instance?.OpenSettingsAsync();
