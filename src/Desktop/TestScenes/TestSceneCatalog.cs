@@ -9,7 +9,7 @@ namespace Desktop.TestScenes;
 public static class TestSceneCatalog
 {
     /// <summary>Every scene name, in the order the usage lists them.</summary>
-    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, GalleryScene.Name, ExploreDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names];
+    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names];
 
     /// <summary>Whether <paramref name="name"/> is one of <see cref="Names"/>.</summary>
     public static bool Exists(string name) => Array.IndexOf(Names, name) >= 0;
@@ -33,6 +33,8 @@ public static class TestSceneCatalog
                 return PanelsDemo.Attach(host, renderer);
             case MenuDemo.Name:
                 return MenuDemo.Attach(host, renderer);
+            case ProgressDemo.Name:
+                return ProgressDemo.Attach(host, renderer);
             case var sheet when Array.IndexOf(CardSheet.Names, sheet) >= 0:
                 return CardSheet.Attach(host, renderer, assetsFolder, sheet);
             case var tips when Array.IndexOf(CardTipsScene.Names, tips) >= 0:

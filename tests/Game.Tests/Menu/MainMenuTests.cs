@@ -123,7 +123,7 @@ public sealed class MainMenuTests
         Assert.Same(first.ui, again.ui);
         Assert.Same(click, again.ui.n1.OnClick);
         world.Seconds(1);
-        world.Click(again.ui.n2);
+        world.Click(again.ui.n1);
         Assert.Single(world.Tips());
     }
 
