@@ -123,7 +123,8 @@ public sealed class MainMenuTests
         Assert.Same(first.ui, again.ui);
         Assert.Same(click, again.ui.n1.OnClick);
         world.Seconds(1);
-        world.Click(again.ui.n1);
+        world.Click(again.ui.n10);
+        world.Seconds(MainMenu.ScreenOpenDelay / 1000f);
         Assert.Single(world.Tips());
     }
 
