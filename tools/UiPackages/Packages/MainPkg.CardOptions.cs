@@ -28,22 +28,22 @@ public static class MainPkgCardOptions
     private static readonly (string Title, PictureSpec Icon, Face Face, string? Number, bool Markers)[] Variants =
     [
         ("Use", Pictures.IconPlay, Face.Jade, null, false),
-        ("Gather", Pictures.GlyphHerb, Face.Jade, "2", true),
-        ("Equip", Pictures.IconSword, Face.Jade, null, false),
+        ("Take", Pictures.GlyphHerb, Face.Jade, "2", true),
+        ("Guard", Pictures.IconShield, Face.Jade, null, false),
         ("Deflect", Pictures.IconShield, Face.Jade, "-30%", false),
         ("Strike", Pictures.IconSword, Face.Danger, "1", false),
         ("Summon", Pictures.IconUser, Face.Gold, "3", false),
-        ("Refine", Pictures.GlyphPill, Face.Jade, "1", true),
-        ("Sell", Pictures.IconCoin, Face.Gold, "40", false),
+        ("Heal", Pictures.GlyphPill, Face.Jade, "1", true),
+        ("Appraise", Pictures.IconCoin, Face.Gold, "40", false),
         ("Recast", Pictures.IconRefresh, Face.Jade, "5", false),
         ("Temper", Pictures.IconStar, Face.Gold, "4", false),
         ("Devour", Pictures.GlyphDevour, Face.Danger, null, false),
         ("Distract", Pictures.IconFlag, Face.Jade, "3", false),
-        ("Rune", Pictures.GlyphRune, Face.Gold, "2", false),
+        ("Focus", Pictures.IconSword, Face.Gold, "2", false),
         ("Charm", Pictures.IconHeart, Face.Jade, "1", true),
         ("Befriend", Pictures.IconUser, Face.Jade, "1", true),
         ("Flee", Pictures.IconArrowLeft, Face.Jade, null, false),
-        ("Rest", Pictures.IconClock, Face.Jade, null, false),
+        ("Rune", Pictures.GlyphRune, Face.Gold, null, false),
         ("Discard", Pictures.IconTrash, Face.Danger, null, false),
     ];
 
@@ -82,8 +82,8 @@ public static class MainPkgCardOptions
 
     /// <summary>
     /// One option: the face (<c>n0</c>), its glow (<c>n2</c>, shown while pressed or hovered), the icon (<c>n1</c>),
-    /// the title, and a round badge (<c>n5</c>) with the option's number (<c>n4</c>). Gathering, refining, charming
-    /// and befriending also show pips (<c>n6</c> to <c>n8</c>) for how often they already succeeded; gathering has a
+    /// the title, and a round badge (<c>n5</c>) with the option's number (<c>n4</c>). Taking, healing, charming
+    /// and befriending also show pips (<c>n6</c> to <c>n8</c>) for how often they already succeeded; taking has a
     /// sparkle (<c>n9</c>) that <c>t2</c> pulses.
     /// </summary>
     private static void Option(ComponentBuilder b, int index)
@@ -128,8 +128,8 @@ public static class MainPkgCardOptions
         }
         if (index == 3)
         {
-            // Equipping shows a tick instead of a number once the card is worn.
-            b.Image("n7", w - NumberBadge + 4, -6, NumberBadge, NumberBadge, Pictures.IconCheck).Color(Palette.Gold);
+            // Guarding keeps a tick, hidden until a guard holds.
+            b.Image("n7", w - NumberBadge + 4, -6, NumberBadge, NumberBadge, Pictures.IconCheck).Color(Palette.Gold).Hidden();
         }
         if (index == 2)
         {

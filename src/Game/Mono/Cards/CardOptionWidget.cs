@@ -1,14 +1,17 @@
 using Core;
+using Model;
+using Ui;
 using UIAutoBinding.MainPkg;
 
 namespace Mono;
 
 /// <summary>
-/// One action button beside a card. After any action of its card the button is masked for a countdown: the mask
-/// empties step by step and the button answers no press until it has gone.
+/// One action button beside a card. It shows the one variant of its kind, fills its number and calls its action when
+/// pressed. After any action of its card the button is masked for a countdown: the mask empties step by step and the
+/// button answers no press until it has gone.
 /// </summary>
 [UIResource("MainPkg", "CardOption")]
-public sealed class CardOptionWidget : UIPanel
+public sealed partial class CardOptionWidget : UIPanel
 {
     /// <summary>Milliseconds of one countdown step.</summary>
     public const long CountdownStepMs = 100;
@@ -20,6 +23,10 @@ public sealed class CardOptionWidget : UIPanel
     public const string ChanceFormat = "{0}%";
 
     private UI_CardOption binding = null!;
+    private Action? callback;
+    private Card? card;
+    private CardOptionKind kind;
+    private int defenceValue;
     private TimerEntity? timer;
     private int _ticksLeft, _ticks;
     private Action? _tick, _end;
@@ -27,7 +34,14 @@ public sealed class CardOptionWidget : UIPanel
     public UI_CardOption Binding => binding;
 
     /// <summary>The action the button triggers.</summary>
-    public CardOptionKind Kind { get; set; }
+    public CardOptionKind Kind
+    {
+        get => kind;
+        set => kind = value;
+    }
+
+    /// <summary>The card the option belongs to; null before set-up.</summary>
+    public Card? Card => card;
 
     /// <summary>Set while the button is masked; a masked button answers no press.</summary>
     public bool masked { get; private set; }
@@ -35,9 +49,30 @@ public sealed class CardOptionWidget : UIPanel
     public override void OnBind()
     {
         binding = (UI_CardOption)Component!;
+        BindVariants();
         binding.mask.Visible = false;
         binding.mask.FillAmount = FullMask;
+        binding.tips.Visible = false;
+        binding.tips.OnClick.Set(ShowDefenceTips);
         masked = false;
+        callback = null;
+        card = null;
+        kind = CardOptionKind.None;
+    }
+
+    public override CTask<bool> OpenAsync(object?[] args)
+    {
+        var task = CTask<bool>.Create();
+        task.SetResult(true);
+        return task;
+    }
+
+    /// <summary>Completes at once; the button is shown by its set-up.</summary>
+    public CTask ShowAsync()
+    {
+        var task = CTask.Create();
+        task.SetResult();
+        return task;
     }
 
     /// <summary>Masks the button at once, without a countdown.</summary>
@@ -49,11 +84,20 @@ public sealed class CardOptionWidget : UIPanel
         binding.mask.FillAmount = FullMask;
     }
 
-    /// <summary>Masks the button and empties the mask over <paramref name="ticks"/> steps; a running countdown is replaced.</summary>
+    /// <summary>
+    /// Masks the button and empties the mask over <paramref name="ticks"/> steps; a running countdown is replaced. A
+    /// countdown of no steps unmasks the button at once.
+    /// </summary>
     public void StartCountdown(int ticks)
     {
+        if (ticks <= 0)
+        {
+            StopTimer();
+            EndCountdown();
+            return;
+        }
         Mask();
-        _ticks = Math.Max(1, ticks);
+        _ticks = ticks;
         _ticksLeft = _ticks;
         _tick ??= Tick;
         _end ??= EndCountdown;
@@ -61,7 +105,13 @@ public sealed class CardOptionWidget : UIPanel
     }
 
     /// <summary>Writes the summon's chance into the summon button's number.</summary>
-    public void ShowChance(int percent) => binding.n7.n4.Text = string.Format(ChanceFormat, percent);
+    public void ShowChance(int percent)
+    {
+        if (NumberOf(CardOptionKind.Summon) is { } number)
+        {
+            number.Text = string.Format(ChanceFormat, percent);
+        }
+    }
 
     public override void Dispose()
     {
@@ -70,6 +120,8 @@ public sealed class CardOptionWidget : UIPanel
             return;
         }
         StopTimer();
+        callback = null;
+        card = null;
         base.Dispose();
     }
 
