@@ -153,15 +153,8 @@ public sealed partial class CardView : UIPanel
     /// <summary>The bus handler: a card's values changed, so the marks are drawn again. Returns at once.</summary>
     public void OnCardEvent(CustomEventArgs? args) => RefreshDevourTips();
 
-    /// <summary>Redraws the marks that follow the run's state: the debuff mark of a fought card while the fight flag is up.</summary>
-    public void RefreshDevourTips()
-    {
-        if (IsDisposed || card?.cardConfig is not { } row)
-        {
-            return;
-        }
-        binding.dbuff.Visible = CardKinds.IsEnemy(row.type) && RoleEventListener.Instance is { debuffFlag: true };
-    }
+    /// <summary>Redraws the marks that follow the run's state: the debuff mark and the devour tips. Returns at once.</summary>
+    public void RefreshDevourTips() => _ = RefreshDevourTipsAsync();
 
     // The old rule object is released before the new one is made, so a view never keeps two rules of its cards alive.
     private void BindSkill(CardConfig row)
@@ -217,6 +210,7 @@ public sealed partial class CardView : UIPanel
         }
         ReleaseSkill();
         DisposeFaceWidgets();
+        EndDevourTips();
         DisposeChips(tagWidgets);
         DisposeChips(_retiredChips);
         HandBackSideButtons();
