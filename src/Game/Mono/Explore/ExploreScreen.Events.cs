@@ -66,11 +66,46 @@ public sealed partial class ExploreScreen
         CustomEventType.DestroyEquipAreaCard or CustomEventType.WeaponDestroy => OnEquippedCardGone,
         CustomEventType.Death => OnRoleFell,
         CustomEventType.EnemyRunAway => OnEnemyRunAway,
+        CustomEventType.ShowBag => OnShowBag,
         _ => args => WaitingForTable(type),
     };
 
     // The table, the slots and the store answer these; until they do the screen only notes them.
     private static void WaitingForTable(CustomEventType type) => Engine.Log.Info($"explore: {type} waits for the table");
+
+    private CardBagScreen? cardBag;
+
+    /// <summary>The bag screen open now, or null.</summary>
+    public CardBagScreen? CardBag => cardBag is { IsDisposed: false } ? cardBag : null;
+
+    private void OnShowBag(CustomEventArgs? args)
+    {
+        if (args is DefaultIntEventArgs { param1: var bag })
+        {
+            _ = OpenBagAsync(bag);
+        }
+    }
+
+    /// <summary>Opens the bag screen on bag 1 or 2 over the middle of the screen, closing a bag shown before.</summary>
+    public async CTask<CardBagScreen?> OpenBagAsync(int bag)
+    {
+        CardBag?.Dispose();
+        cardBag = null;
+        if (UIManager.Instance is not { } manager)
+        {
+            return null;
+        }
+        var screen = await manager.CreateWidgetAsync<CardBagScreen>(this, false, false, bag);
+        if (screen?.Component is not { } component || IsDisposed)
+        {
+            screen?.Dispose();
+            return null;
+        }
+        binding.AddChild(component);
+        component.SetPosition(0, (binding.Height - component.Height) / 2);
+        cardBag = screen;
+        return screen;
+    }
 
     // A worn-out or broken card leaves its slot.
     private void OnEquippedCardGone(CustomEventArgs? args)

@@ -29,6 +29,8 @@ public static class ExploreTexts
     public const int LootGot = 1942;
     public const int LootLost = 1943;
     public const int EnemyBeaten = 1944;
+    public const int BagCount = 1920;
+    public const int DiscardBagQuestion = 1921;
 
     public static string Get(int id) => LanguageHelper.GetLanguage(id);
 

@@ -1,0 +1,144 @@
+using Core;
+using Model;
+using Ui;
+
+namespace Mono;
+
+public sealed partial class CardBagScreen
+{
+    /// <summary>Completes when the running turn (if any) has ended.</summary>
+    public CTask? Turning { get; private set; }
+
+    /// <summary>Moves the first card to the end of the bag; a turn asked for while one runs is ignored.</summary>
+    public void TurnPage()
+    {
+        if (busy || !arranged || cards.Count == 0)
+        {
+            return;
+        }
+        Turning = TurnPageAsync();
+    }
+
+    private async CTask TurnPageAsync()
+    {
+        busy = true;
+        try
+        {
+            var first = cards[0];
+            leaving = first;
+            if (slots.Count > 0)
+            {
+                var widget = slots[0];
+                slots.RemoveAt(0);
+                widget.Dispose();
+            }
+            await ArrangeAsync();
+            await TimerComponent.Instance.WaitAsync(TurnDelayMs);
+            if (IsDisposed)
+            {
+                return;
+            }
+            var role = RoleEventListener.Instance?.RoleInfo;
+            role?.cardBag1.Remove(first);
+            role?.cardBag2.Remove(first);
+            cards.Remove(first);
+            cards.Add(first);
+            leaving = null;
+            await ArrangeAsync();
+        }
+        finally
+        {
+            leaving = null;
+            busy = false;
+        }
+    }
+
+    public void OnTurnPageClick() => TurnPage();
+
+    /// <summary>Closes the bag once its cards are laid out: it slides off to the right and goes.</summary>
+    public void OnCloseClick()
+    {
+        if (!arranged)
+        {
+            return;
+        }
+        _ = CloseAsync();
+    }
+
+    private async CTask CloseAsync()
+    {
+        arranged = false;
+        if (AudioManager.Instance is { } audio)
+        {
+            _ = audio.PlaySound(CloseSound);
+        }
+        var width = UiRoot.Instance?.Width ?? binding.Width;
+        binding.TweenMoveX(binding.X + width, CloseSeconds).WithEase(Ease.QuadIn);
+        await TimerComponent.Instance.WaitAsync(CloseWaitMs);
+        Dispose();
+    }
+
+    /// <summary>Asks whether to discard the whole bag.</summary>
+    public void OnDiscardAllClick() =>
+        _ = ConfirmDialog.ConfirmAsync(ExploreTexts.Get(ExploreTexts.DiscardBagQuestion), OnDiscardAllAnswer);
+
+    /// <summary>Yes empties the role's bag itself and closes the screen; no changes nothing.</summary>
+    public void OnDiscardAllAnswer(bool yes)
+    {
+        if (!yes || IsDisposed)
+        {
+            return;
+        }
+        cards.Clear();
+        EventManager.Instance.Dispatch(CustomEventType.UpdateBottomArea, null);
+        Dispose();
+    }
+
+    /// <summary>The first card leaves the bag (it was used elsewhere) while the bag holds more than the minimum.</summary>
+    public void OnDiscardTop(CustomEventArgs? args)
+    {
+        if (IsDisposed || cards.Count <= DiscardTopMinimum)
+        {
+            return;
+        }
+        var first = cards[0];
+        var role = RoleEventListener.Instance?.RoleInfo;
+        role?.cardBag1.Remove(first);
+        role?.cardBag2.Remove(first);
+        cards.Remove(first);
+        if (slots.Count > 0)
+        {
+            slots[0].Dispose();
+            slots.RemoveAt(0);
+        }
+        Arrange();
+        ShowButtons();
+    }
+
+    public void OnHide(CustomEventArgs? args) => Dispose();
+
+    public override void Dispose()
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+        if (_discardTop != null)
+        {
+            EventManager.Instance.RemoveEventListener(DiscardTopEvent, _discardTop);
+        }
+        if (_hide != null)
+        {
+            EventManager.Instance.RemoveEventListener(HideEvent, _hide);
+        }
+        binding.KillTweens();
+        foreach (var slot in slots)
+        {
+            slot.Component?.KillTweens();
+            slot.Dispose();
+        }
+        slots.Clear();
+        cards = [];
+        base.Dispose();
+    }
+}
