@@ -9,7 +9,7 @@ namespace Desktop.TestScenes;
 public static class TestSceneCatalog
 {
     /// <summary>Every scene name, in the order the usage lists them.</summary>
-    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names];
+    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, SlotsDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names];
 
     /// <summary>Whether <paramref name="name"/> is one of <see cref="Names"/>.</summary>
     public static bool Exists(string name) => Array.IndexOf(Names, name) >= 0;
@@ -41,6 +41,8 @@ public static class TestSceneCatalog
                 return CardTipsScene.Attach(host, renderer, assetsFolder, tips);
             case ExploreDemo.Name:
                 return ExploreDemo.Attach(host, renderer);
+            case SlotsDemo.Name:
+                return SlotsDemo.Attach(host, renderer);
             case GalleryScene.Name:
                 return GalleryScene.Attach(host, renderer, assetsFolder);
             default:
