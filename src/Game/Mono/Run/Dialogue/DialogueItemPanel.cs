@@ -40,7 +40,6 @@ public sealed class DialogueItemPanel : UIPanel
         binding.n1.Visible = !_locked;
         binding.n2.Visible = _locked;
         binding.n8.Visible = _locked;
-        binding.n6.Visible = _locked;
         if (_locked)
         {
             binding.n2.title.Text = name;

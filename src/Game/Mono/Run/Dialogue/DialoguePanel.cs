@@ -39,6 +39,8 @@ public sealed partial class DialoguePanel : UIPanel
         binding.n11.Touchable = true;
         binding.n11.OnClick.Set(OnTap);
         _restY = binding.n9.Y;
+        // The package's sample options give way to the story's own.
+        binding.BtnList.RemoveChildren();
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
