@@ -34,7 +34,7 @@ public sealed class CardInPreparePanel : UIPanel
 
     public CardInPreparePanel()
     {
-        _toggleClick = Toggle;
+        _toggleClick = Tap;
         _infoClick = ShowInfo;
     }
 
@@ -122,7 +122,8 @@ public sealed class CardInPreparePanel : UIPanel
         RefreshCounter();
     }
 
-    private void Toggle()
+    /// <summary>A tap on the slot: picks it or lets it go, when it is open.</summary>
+    public void Tap()
     {
         if (!unlocked || card == null)
         {

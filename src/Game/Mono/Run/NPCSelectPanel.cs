@@ -47,6 +47,8 @@ public sealed class NPCSelectPanel : UIPanel
         binding.n41.OnClick.Set(_helpClick);
         binding.n42.OnClick.Set(_closeClick);
         binding.n49.Touchable = true;
+        // The package's sample cards make way for one card per row.
+        binding.cardList.RemoveChildrenToPool();
         binding.n49.OnClick.Set(_closeClick);
     }
 

@@ -21,7 +21,7 @@ public sealed class NPCSelectWidgetPanel : UIPanel
     private Action<NPCSelectWidgetPanel>? _onChanged;
     private readonly Action _click;
 
-    public NPCSelectWidgetPanel() => _click = OnClick;
+    public NPCSelectWidgetPanel() => _click = Tap;
 
     public UnlockNPCConfig? Config => _config;
 
@@ -78,7 +78,8 @@ public sealed class NPCSelectWidgetPanel : UIPanel
         binding.n6.Visible = _selected;
     }
 
-    private void OnClick()
+    /// <summary>A tap on the card: chooses the character or lets it go, when it is unlocked.</summary>
+    public void Tap()
     {
         if (!_unlocked)
         {

@@ -1,0 +1,56 @@
+using Desktop.TestScenes;
+using Engine;
+using StbImageSharp;
+using static Desktop.Tests.ScreenshotPixels;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// A new run played in the window from the main menu: the preparation after its re-rolls, the companion selection with
+/// a companion picked, and the exploration screen the run sets out to. The pictures of the last run are kept in
+/// <c>TestResults/prepare/</c> beside the test assembly for people to look at.
+/// </summary>
+[Collection(PanelsDemoTests.Name)]
+public sealed class PrepareDemoTests : IDisposable
+{
+    private const int Width = 500, Height = 889;
+
+    /// <summary>Frames after a step at which it is photographed: what it started has settled.</summary>
+    private const int Settled = 25, Arrived = 150;
+
+    // The gold "Set Out" button of the preparation's footer, and the companion card's selection mark, in design units.
+    private static readonly RectF SetOutButton = new(446, 1250, 280, 80);
+    private static readonly RectF FirstCompanionMark = new(196, 378, 52, 52);
+
+    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "prepare");
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-prepare-");
+    private readonly Letterbox _view = Letterbox.Fit(Width, Height);
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [WindowFact]
+    public void A_new_run_goes_from_the_menu_through_the_preparation_and_a_companion_to_the_exploration_screen()
+    {
+        var prepare = Shot(PrepareDemo.RerollAgain + Settled, "preparation");
+        Assert.True(Count(prepare, _view, SetOutButton, Gold) > 4000, "the preparation's Set Out button does not show");
+
+        var companions = Shot(PrepareDemo.PickCompanion + Settled, "companions");
+        Assert.True(Count(companions, _view, FirstCompanionMark, Gold) > 300, "the first companion shows no selection mark");
+
+        var explore = Shot(PrepareDemo.SetOut + Arrived, "exploration");
+        Assert.True(Count(explore, _view, SetOutButton, Gold) < 1000, "the preparation is still on screen after setting out");
+        Assert.True(Luminance(explore, _view, new RectF(0, 0, 750, 330)) > 20f, "the exploration screen's top bar does not show");
+    }
+
+    private static bool Gold(Color c) => c.R > 170 && c.G > 140 && c.B < 140;
+
+    private ImageResult Shot(int demoFrame, string name)
+    {
+        var frame = PrepareDemo.StartFrame + demoFrame;
+        var shot = DesktopProcess.Screenshot(_folder.FullName, frame, "--test-scene", PrepareDemo.Name, "--window-size", $"{Width}x{Height}");
+        Directory.CreateDirectory(Kept);
+        File.Copy(Path.Combine(_folder.FullName, "shot.png"), Path.Combine(Kept, $"prepare-{name}.png"), overwrite: true);
+        return shot;
+    }
+}
