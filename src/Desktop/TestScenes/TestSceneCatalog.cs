@@ -9,7 +9,7 @@ namespace Desktop.TestScenes;
 public static class TestSceneCatalog
 {
     /// <summary>Every scene name, in the order the usage lists them.</summary>
-    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, SlotsDemo.Name, PrepareDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names];
+    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, PrepareDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names];
 
     /// <summary>Whether <paramref name="name"/> is one of <see cref="Names"/>.</summary>
     public static bool Exists(string name) => Array.IndexOf(Names, name) >= 0;
@@ -49,6 +49,10 @@ public static class TestSceneCatalog
                 return PrepareDemo.Attach(host, renderer);
             case GalleryScene.Name:
                 return GalleryScene.Attach(host, renderer, assetsFolder);
+            case CameraDemo.Name:
+                return CameraDemo.Attach(host, renderer);
+            case FogDemo.Name:
+                return FogDemo.Attach(host, renderer);
             default:
                 throw new ArgumentException($"No test scene is called \"{name}\"", nameof(name));
         }

@@ -22,7 +22,7 @@ public sealed class FOWRender : Behaviour
     public Color unexploredColor = new(14, 18, 26, 245);
 
     /// <summary>Fog over places seen before: a thin jade-grey veil.</summary>
-    public Color exploredColor = new(30, 48, 46, 150);
+    public Color exploredColor = new(22, 38, 37, 175);
 
     public Renderer? material;
 
