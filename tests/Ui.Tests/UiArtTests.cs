@@ -17,7 +17,7 @@ public class UiArtTests
     [InlineData("nothingDrawsThis", null)]
     public void A_picture_is_drawn_by_its_own_painter_else_by_the_glyph_painter(string name, string? expected)
     {
-        var spec = Pictures.Exists(name) ? Pictures.Get(name) : new PictureSpec(name, 8, 8);
+        var spec = Pictures.Exists(name) ? Pictures.Get(name) : new PictureLook(name, 8, 8);
         var painter = Painters.Find(spec);
         if (expected == null) Assert.Null(painter);
         else if (expected == "glyph") Assert.Equal(GlyphPainter.Paint, painter);

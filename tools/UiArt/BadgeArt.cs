@@ -24,7 +24,7 @@ public static class BadgeArt
     /// A tag chip at the chip's own shape: a band in the tag kind's colour, rimmed in its rarity's colour, with a
     /// round cap on the left that holds the tag's first character.
     /// </summary>
-    public static void TagChip(SKCanvas c, PictureSpec p, TagConfig tag, string chineseName)
+    public static void TagChip(SKCanvas c, PictureLook p, TagConfig tag, string chineseName)
     {
         float w = p.Width, h = p.Height;
         var penalty = tag.rare == PenaltyRare;
@@ -43,7 +43,7 @@ public static class BadgeArt
     }
 
     /// <summary>A realm's emblem: a rosette of one petal more per realm in the realm's colour, the realm's first character in gold on jade.</summary>
-    public static void Realm(SKCanvas c, PictureSpec p, LevelConfig level, string chineseName)
+    public static void Realm(SKCanvas c, PictureLook p, LevelConfig level, string chineseName)
     {
         float cx = p.Width / 2f, cy = p.Height / 2f, r = cx - 4;
         var colour = SKColor.TryParse(level.levelColor, out var parsed) ? parsed : C(Palette.RarityColor(level.colorID));
@@ -70,7 +70,7 @@ public static class BadgeArt
     }
 
     /// <summary>An achievement's medal: a gold disc on two ribbons, with the achievement's first character.</summary>
-    public static void Medal(SKCanvas c, PictureSpec p, string chineseName, int id)
+    public static void Medal(SKCanvas c, PictureLook p, string chineseName, int id)
     {
         float w = p.Width, h = p.Height, cx = w / 2, cy = h * 0.42f, r = h * 0.34f;
         var ribbon = id % 2 == 0 ? (C(Palette.JadeButton), C(Palette.Cinnabar)) : (C(Palette.Cinnabar), C(Palette.JadeButton));
@@ -110,7 +110,7 @@ public static class BadgeArt
     }
 
     /// <summary>A fortune's charm: a knotted diamond in the effect's colour with its glyph, tassel below.</summary>
-    public static void Fortune(SKCanvas c, PictureSpec p, int effectType, string name)
+    public static void Fortune(SKCanvas c, PictureLook p, int effectType, string name)
     {
         float cx = p.Width / 2f, cy = p.Height * 0.44f, r = p.Width * 0.34f;
         var index = effectType is >= 1 and <= 3 ? effectType - 1 : 0;
@@ -146,7 +146,7 @@ public static class BadgeArt
     /// A fortune kind's mark on a companion's card: a round badge (<paramref name="second"/> false) or a shield of the
     /// same colours, with the kind's glyph.
     /// </summary>
-    public static void FortuneMark(SKCanvas c, PictureSpec p, int type, bool second)
+    public static void FortuneMark(SKCanvas c, PictureLook p, int type, bool second)
     {
         float cx = p.Width / 2f, cy = p.Height / 2f, r = cx - 4;
         var index = type is >= 1 and <= 3 ? type - 1 : 0;

@@ -37,7 +37,7 @@ public static class CardArt
         _ => (C("#2F6A5C"), C("#0E2825")),
     };
 
-    public static void Picture(SKCanvas c, PictureSpec p, CardConfig card, string chineseName)
+    public static void Picture(SKCanvas c, PictureLook p, CardConfig card, string chineseName)
     {
         float w = p.Width, h = p.Height;
         var random = new Random(TablePainters.Seed(p.Name));
@@ -58,7 +58,7 @@ public static class CardArt
     }
 
     /// <summary>The card's icon: its emblem on a round medallion ringed in its rarity's colour, clear outside the ring.</summary>
-    public static void Icon(SKCanvas c, PictureSpec p, CardConfig card, string chineseName)
+    public static void Icon(SKCanvas c, PictureLook p, CardConfig card, string chineseName)
     {
         float cx = p.Width / 2f, cy = p.Height / 2f, r = cx - 4;
         var accent = C(Palette.RarityColor(card.colorID));

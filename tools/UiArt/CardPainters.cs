@@ -14,7 +14,7 @@ public static class CardPainters
     public const int Seed = 20260214;
 
     [Painter("cardFace")]
-    private static void CardFace(SKCanvas c, PictureSpec p)
+    private static void CardFace(SKCanvas c, PictureLook p)
     {
         var r = Box(p, 2);
         using var fill = Vertical(r.Top, r.Bottom, C("#1A3B35"), C("#10262A"), C("#0A1719"));
@@ -29,11 +29,11 @@ public static class CardPainters
     }
 
     [Painter("cardArtSample")]
-    private static void CardArtSample(SKCanvas c, PictureSpec p) => CardArt(c, p, SampleGlyph, Mood.Jade);
+    private static void CardArtSample(SKCanvas c, PictureLook p) => CardArt(c, p, SampleGlyph, Mood.Jade);
 
     /// <summary>The picture of a kind of card: its glyph over peaks, at dusk for foes and perils, at night for people.</summary>
     [Painter(Pictures.CardArtPrefix + "*")]
-    private static void CardArtOfKind(SKCanvas c, PictureSpec p) =>
+    private static void CardArtOfKind(SKCanvas c, PictureLook p) =>
         CardArt(c, p, p.Glyph ?? ScenePainters.EmblemGlyph, MoodOf(p.Name[Pictures.CardArtPrefix.Length..]));
 
     private enum Mood { Jade, Dusk, Night }
@@ -43,7 +43,7 @@ public static class CardPainters
 
     private static Mood MoodOf(string kind) => Hostile.Contains(kind) ? Mood.Dusk : People.Contains(kind) ? Mood.Night : Mood.Jade;
 
-    private static void CardArt(SKCanvas c, PictureSpec p, string glyphText, Mood mood)
+    private static void CardArt(SKCanvas c, PictureLook p, string glyphText, Mood mood)
     {
         float w = p.Width, h = p.Height;
         var (top, mid, low, near, far, nearest) = mood switch
@@ -68,7 +68,7 @@ public static class CardPainters
     }
 
     [Painter("namePlate")]
-    private static void NamePlate(SKCanvas c, PictureSpec p)
+    private static void NamePlate(SKCanvas c, PictureLook p)
     {
         float w = p.Width, h = p.Height;
         using var path = new SKPath();
@@ -89,7 +89,7 @@ public static class CardPainters
     }
 
     [Painter("tagChip")]
-    private static void TagChip(SKCanvas c, PictureSpec p)
+    private static void TagChip(SKCanvas c, PictureLook p)
     {
         var r = Box(p, 1);
         using var fill = Vertical(r.Top, r.Bottom, C("#2C6557"), C(Palette.Jade));
@@ -104,7 +104,7 @@ public static class CardPainters
     }
 
     [Painter("luckBadge")]
-    private static void LuckBadge(SKCanvas c, PictureSpec p)
+    private static void LuckBadge(SKCanvas c, PictureLook p)
     {
         float cx = p.Width / 2f, cy = p.Height / 2f;
         using var disc = Radial(new SKPoint(cx * 0.8f, cy * 0.7f), cx, C("#FBE7B0"), C(Palette.Gold), C(Palette.GoldDeep));
@@ -116,7 +116,7 @@ public static class CardPainters
     }
 
     [Painter("markDebuff")]
-    private static void MarkDebuff(SKCanvas c, PictureSpec p)
+    private static void MarkDebuff(SKCanvas c, PictureLook p)
     {
         float cx = p.Width / 2f, cy = p.Height / 2f;
         using var disc = Fill(C(Palette.Cinnabar));
@@ -134,7 +134,7 @@ public static class CardPainters
     }
 
     [Painter("markStore")]
-    private static void MarkStore(SKCanvas c, PictureSpec p)
+    private static void MarkStore(SKCanvas c, PictureLook p)
     {
         float cx = p.Width / 2f, cy = p.Height / 2f;
         using var disc = Radial(new SKPoint(cx * 0.8f, cy * 0.7f), cx, C("#EC8476"), C(Palette.Cinnabar), C("#8E2F27"));
@@ -146,14 +146,14 @@ public static class CardPainters
     }
 
     [Painter("countdownMask")]
-    private static void CountdownMask(SKCanvas c, PictureSpec p)
+    private static void CountdownMask(SKCanvas c, PictureLook p)
     {
         using var fill = Fill(C(Palette.Ink, 170));
         c.DrawRoundRect(Box(p), 12, 12, fill);
     }
 
     [Painter("priceTag")]
-    private static void PriceTag(SKCanvas c, PictureSpec p)
+    private static void PriceTag(SKCanvas c, PictureLook p)
     {
         var r = Box(p, 1);
         using var fill = Vertical(r.Top, r.Bottom, C("#13221F", 240), C(Palette.Ink, 240));
@@ -163,26 +163,26 @@ public static class CardPainters
     [Painter("packOpaque")]
     [Painter("packOpaqueUp")]
     [Painter("packOpaqueDown")]
-    private static void PackOpaque(SKCanvas c, PictureSpec p) =>
+    private static void PackOpaque(SKCanvas c, PictureLook p) =>
         Pack(c, p, C("#E4D6B4"), C("#C9B48A"), C(Palette.GoldDeep), C(Palette.Cinnabar), 255);
 
     [Painter("packPeek")]
     [Painter("packPeekUp")]
     [Painter("packPeekDown")]
-    private static void PackPeek(SKCanvas c, PictureSpec p) =>
+    private static void PackPeek(SKCanvas c, PictureLook p) =>
         Pack(c, p, C("#CFE7DC"), C("#8DBFAA"), C(Palette.PaleJade), C(Palette.JadeButton), 110);
 
     [Painter("packAd")]
     [Painter("packAdUp")]
     [Painter("packAdDown")]
-    private static void PackAd(SKCanvas c, PictureSpec p) =>
+    private static void PackAd(SKCanvas c, PictureLook p) =>
         Pack(c, p, C("#F6DC98"), C(Palette.Gold), C(Palette.GoldDeep), C("#7A4FB0"), 255);
 
     /// <summary>
     /// A paper wrapper folded over a pile of cards and closed with a round seal across its middle; the halves are
     /// the wrapper's upper and lower part, which split apart when the pack opens.
     /// </summary>
-    private static void Pack(SKCanvas c, PictureSpec p, SKColor light, SKColor dark, SKColor rim, SKColor seal, byte alpha)
+    private static void Pack(SKCanvas c, PictureLook p, SKColor light, SKColor dark, SKColor rim, SKColor seal, byte alpha)
     {
         const float fullHeight = 236;
         var offset = p.Name.EndsWith("Down", StringComparison.Ordinal) ? -fullHeight / 2 : 0;

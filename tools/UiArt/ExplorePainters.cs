@@ -28,7 +28,7 @@ public static class ExplorePainters
     [Painter("level_3")]
     [Painter("level_4")]
     [Painter("level_5")]
-    private static void Realm(SKCanvas c, PictureSpec p)
+    private static void Realm(SKCanvas c, PictureLook p)
     {
         var (glyph, colour) = Realms[Index(p.Name) - 1];
         Medallion(c, p, glyph, C(colour), true);
@@ -37,7 +37,7 @@ public static class ExplorePainters
     [Painter("fortune_type_1")]
     [Painter("fortune_type_2")]
     [Painter("fortune_type_3")]
-    private static void FortuneType(SKCanvas c, PictureSpec p)
+    private static void FortuneType(SKCanvas c, PictureLook p)
     {
         var (glyph, colour) = FortuneKinds[Index(p.Name) - 1];
         Medallion(c, p, glyph, C(colour), false);
@@ -47,7 +47,7 @@ public static class ExplorePainters
     [Painter("fortune_2")]
     [Painter("fortune_3")]
     [Painter("fortune_4")]
-    private static void FortuneEvent(SKCanvas c, PictureSpec p)
+    private static void FortuneEvent(SKCanvas c, PictureLook p)
     {
         var (glyph, colour) = FortuneEvents[Index(p.Name) - 1];
         Medallion(c, p, glyph, C(colour), false);
@@ -56,7 +56,7 @@ public static class ExplorePainters
     [Painter("fortune_type2_1")]
     [Painter("fortune_type2_2")]
     [Painter("fortune_type2_3")]
-    private static void FortuneMark(SKCanvas c, PictureSpec p)
+    private static void FortuneMark(SKCanvas c, PictureLook p)
     {
         var (glyph, colour) = FortuneKinds[Index(p.Name) - 1];
         Seal(c, p, glyph, C(colour));
@@ -65,21 +65,21 @@ public static class ExplorePainters
     [Painter("puppet_1")]
     [Painter("puppet_2")]
     [Painter("puppet_3")]
-    private static void Puppet(SKCanvas c, PictureSpec p)
+    private static void Puppet(SKCanvas c, PictureLook p)
     {
         var (glyph, colour) = Puppets[Index(p.Name) - 1];
         Seal(c, p, glyph, C(colour));
     }
 
     [Painter("pip")]
-    private static void Pip(SKCanvas c, PictureSpec p)
+    private static void Pip(SKCanvas c, PictureLook p)
     {
         using var fill = Fill(SKColors.White);
         c.DrawRoundRect(Box(p, 1), 4, 4, fill);
     }
 
     [Painter("iconDrop")]
-    private static void Drop(SKCanvas c, PictureSpec p)
+    private static void Drop(SKCanvas c, PictureLook p)
     {
         using var path = new SKPath();
         path.MoveTo(32, 8);
@@ -94,7 +94,7 @@ public static class ExplorePainters
     }
 
     [Painter("iconEvil")]
-    private static void Evil(SKCanvas c, PictureSpec p)
+    private static void Evil(SKCanvas c, PictureLook p)
     {
         using var s = Fill(SKColors.White);
         using var flame = new SKPath();
@@ -112,7 +112,7 @@ public static class ExplorePainters
     }
 
     [Painter("iconMute")]
-    private static void Mute(SKCanvas c, PictureSpec p)
+    private static void Mute(SKCanvas c, PictureLook p)
     {
         using var s = Fill(SKColors.White);
         using var cone = new SKPath();
@@ -130,7 +130,7 @@ public static class ExplorePainters
     }
 
     [Painter("iconHourglass")]
-    private static void Hourglass(SKCanvas c, PictureSpec p)
+    private static void Hourglass(SKCanvas c, PictureLook p)
     {
         using var s = Fill(SKColors.White);
         c.DrawRoundRect(new SKRect(12, 6, 52, 12), 3, 3, s);
@@ -154,7 +154,7 @@ public static class ExplorePainters
     }
 
     [Painter("iconDice")]
-    private static void Dice(SKCanvas c, PictureSpec p)
+    private static void Dice(SKCanvas c, PictureLook p)
     {
         using var l = Stroke(SKColors.White, 5);
         c.DrawRoundRect(new SKRect(10, 10, 54, 54), 10, 10, l);
@@ -163,7 +163,7 @@ public static class ExplorePainters
     }
 
     [Painter("iconStone")]
-    private static void Stone(SKCanvas c, PictureSpec p)
+    private static void Stone(SKCanvas c, PictureLook p)
     {
         using var s = Fill(SKColors.White);
         using var gem = new SKPath();
@@ -183,7 +183,7 @@ public static class ExplorePainters
     }
 
     [Painter("iconPouch")]
-    private static void Pouch(SKCanvas c, PictureSpec p)
+    private static void Pouch(SKCanvas c, PictureLook p)
     {
         using var s = Fill(SKColors.White);
         using var sack = new SKPath();
@@ -206,7 +206,7 @@ public static class ExplorePainters
     }
 
     [Painter("iconChest")]
-    private static void Chest(SKCanvas c, PictureSpec p)
+    private static void Chest(SKCanvas c, PictureLook p)
     {
         using var s = Fill(SKColors.White);
         c.DrawRoundRect(new SKRect(8, 14, 56, 30), 8, 8, s);
@@ -219,10 +219,10 @@ public static class ExplorePainters
     }
 
     [Painter("runeGlyph")]
-    private static void RuneGlyph(SKCanvas c, PictureSpec p) => Medallion(c, p, "纹", C(Palette.PaleJade), true);
+    private static void RuneGlyph(SKCanvas c, PictureLook p) => Medallion(c, p, "纹", C(Palette.PaleJade), true);
 
     [Painter("runeHalo")]
-    private static void RuneHalo(SKCanvas c, PictureSpec p)
+    private static void RuneHalo(SKCanvas c, PictureLook p)
     {
         var cx = p.Width / 2f;
         using var glow = Radial(new SKPoint(cx, cx), cx, C(Palette.PaleJade, 0), C(Palette.PaleJade, 40), C(Palette.PaleJade, 120), C(Palette.PaleJade, 0));
@@ -239,7 +239,7 @@ public static class ExplorePainters
     }
 
     [Painter("levelUpRays")]
-    private static void LevelUpRays(SKCanvas c, PictureSpec p)
+    private static void LevelUpRays(SKCanvas c, PictureLook p)
     {
         var cx = p.Width / 2f;
         using var ray = Fill(C(Palette.Gold, 120));
@@ -260,7 +260,7 @@ public static class ExplorePainters
     }
 
     [Painter("levelUpRing")]
-    private static void LevelUpRing(SKCanvas c, PictureSpec p)
+    private static void LevelUpRing(SKCanvas c, PictureLook p)
     {
         var cx = p.Width / 2f;
         using var disc = Radial(new SKPoint(cx, cx * 0.8f), cx, C("#1E5649"), C(Palette.DeepJade), C(Palette.Ink));
@@ -272,19 +272,19 @@ public static class ExplorePainters
     }
 
     [Painter("mateEventBg")]
-    private static void MateEventBg(SKCanvas c, PictureSpec p) => EventRow(c, p, C(Palette.PaleJade, 150));
+    private static void MateEventBg(SKCanvas c, PictureLook p) => EventRow(c, p, C(Palette.PaleJade, 150));
 
     [Painter("mateEventBgUp")]
-    private static void MateEventBgUp(SKCanvas c, PictureSpec p) => EventRow(c, p, C(Palette.Gold));
+    private static void MateEventBgUp(SKCanvas c, PictureLook p) => EventRow(c, p, C(Palette.Gold));
 
     [Painter("mateEventMark")]
-    private static void MateEventMark(SKCanvas c, PictureSpec p) => Seal(c, p, "缘", C(Palette.PaleJade));
+    private static void MateEventMark(SKCanvas c, PictureLook p) => Seal(c, p, "缘", C(Palette.PaleJade));
 
     [Painter("mateEventMarkUp")]
-    private static void MateEventMarkUp(SKCanvas c, PictureSpec p) => Seal(c, p, "升", C(Palette.Gold));
+    private static void MateEventMarkUp(SKCanvas c, PictureLook p) => Seal(c, p, "升", C(Palette.Gold));
 
     [Painter("packRoad")]
-    private static void PackRoad(SKCanvas c, PictureSpec p)
+    private static void PackRoad(SKCanvas c, PictureLook p)
     {
         using var road = Vertical(20, p.Height - 20, C("#143A33", 0), C("#143A33", 235), C("#0C2420", 235), C("#0C2420", 0));
         c.DrawRect(0, 20, p.Width, p.Height - 40, road);
@@ -299,7 +299,7 @@ public static class ExplorePainters
     private static int Index(string name) => int.Parse(name[(name.LastIndexOf('_') + 1)..]);
 
     /// <summary>A round medallion: a dark disc in the colour's shade, a coloured rim and the glyph large in the middle.</summary>
-    private static void Medallion(SKCanvas c, PictureSpec p, string glyph, SKColor colour, bool rays)
+    private static void Medallion(SKCanvas c, PictureLook p, string glyph, SKColor colour, bool rays)
     {
         var cx = p.Width / 2f;
         var cy = p.Height / 2f;
@@ -328,7 +328,7 @@ public static class ExplorePainters
     }
 
     /// <summary>A square seal with rounded corners in the colour, the glyph cut out in ink.</summary>
-    private static void Seal(SKCanvas c, PictureSpec p, string glyph, SKColor colour)
+    private static void Seal(SKCanvas c, PictureLook p, string glyph, SKColor colour)
     {
         var box = Box(p, 4);
         using var fill = Vertical(box.Top, box.Bottom, Mix(colour, SKColors.White, 0.2f), colour, Mix(colour, C(Palette.Ink), 0.35f));
@@ -338,7 +338,7 @@ public static class ExplorePainters
     }
 
     /// <summary>A row frame of the companion history: ink inside, a rim in the colour, a seal-red tab on the left.</summary>
-    private static void EventRow(SKCanvas c, PictureSpec p, SKColor rim)
+    private static void EventRow(SKCanvas c, PictureLook p, SKColor rim)
     {
         using var fill = Vertical(0, p.Height, C("#10272A", 235), C("#0A1517", 235));
         Frame(c, Box(p, 1), 16, fill, rim, 2);

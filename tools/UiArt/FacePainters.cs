@@ -52,7 +52,7 @@ public static partial class FacePainters
     ];
 
     [Painter("face_*")]
-    private static void Paint(SKCanvas c, PictureSpec p)
+    private static void Paint(SKCanvas c, PictureLook p)
     {
         // face_<row>, face_<row>_xinmo or face_<row>_puppet
         var rest = p.Name["face_".Length..];

@@ -8,10 +8,10 @@ namespace UiArt;
 public static class FramePainters
 {
     [Painter("white")]
-    private static void White(SKCanvas c, PictureSpec p) => c.Clear(SKColors.White);
+    private static void White(SKCanvas c, PictureLook p) => c.Clear(SKColors.White);
 
     [Painter("panel")]
-    private static void Panel(SKCanvas c, PictureSpec p)
+    private static void Panel(SKCanvas c, PictureLook p)
     {
         var r = Box(p, 2);
         using var fill = Vertical(r.Top, r.Bottom, C("#14392F"), C(Palette.DeepJade), C("#0A1D1B"));
@@ -22,7 +22,7 @@ public static class FramePainters
     }
 
     [Painter("panelPaper")]
-    private static void PanelPaper(SKCanvas c, PictureSpec p)
+    private static void PanelPaper(SKCanvas c, PictureLook p)
     {
         var r = Box(p, 2);
         using var fill = Vertical(r.Top, r.Bottom, C(Palette.Paper), C("#E4D7BA"));
@@ -33,14 +33,14 @@ public static class FramePainters
     }
 
     [Painter("panelInset")]
-    private static void PanelInset(SKCanvas c, PictureSpec p)
+    private static void PanelInset(SKCanvas c, PictureLook p)
     {
         using var fill = Fill(C("#071012", 210));
         Frame(c, Box(p, 1), 14, fill, C(Palette.PaleJade, 90), 2);
     }
 
     [Painter("titleBar")]
-    private static void TitleBar(SKCanvas c, PictureSpec p)
+    private static void TitleBar(SKCanvas c, PictureLook p)
     {
         float w = p.Width, h = p.Height, notch = 22;
         using var path = new SKPath();
@@ -64,23 +64,23 @@ public static class FramePainters
     }
 
     [Painter("buttonPrimary")]
-    private static void ButtonPrimary(SKCanvas c, PictureSpec p) =>
+    private static void ButtonPrimary(SKCanvas c, PictureLook p) =>
         Button(c, p, C("#3C8575"), C(Palette.JadeButton), C("#235448"), C(Palette.Gold));
 
     [Painter("buttonSecondary")]
-    private static void ButtonSecondary(SKCanvas c, PictureSpec p) =>
+    private static void ButtonSecondary(SKCanvas c, PictureLook p) =>
         Button(c, p, C("#173034"), C("#11252A"), C("#0B181B"), C(Palette.PaleJade));
 
     [Painter("buttonGold")]
-    private static void ButtonGold(SKCanvas c, PictureSpec p) =>
+    private static void ButtonGold(SKCanvas c, PictureLook p) =>
         Button(c, p, C("#F6DC98"), C(Palette.Gold), C("#C49A48"), C(Palette.GoldDeep));
 
     [Painter("buttonDanger")]
-    private static void ButtonDanger(SKCanvas c, PictureSpec p) =>
+    private static void ButtonDanger(SKCanvas c, PictureLook p) =>
         Button(c, p, C("#D9604F"), C(Palette.Cinnabar), C("#8E2F27"), C(Palette.Gold));
 
     [Painter("buttonRound")]
-    private static void ButtonRound(SKCanvas c, PictureSpec p)
+    private static void ButtonRound(SKCanvas c, PictureLook p)
     {
         var r = Box(p, 3);
         using var fill = Vertical(r.Top, r.Bottom, C("#3C8575"), C(Palette.JadeButton), C("#1F4A41"));
@@ -92,7 +92,7 @@ public static class FramePainters
     }
 
     [Painter("buttonGlow")]
-    private static void ButtonGlow(SKCanvas c, PictureSpec p)
+    private static void ButtonGlow(SKCanvas c, PictureLook p)
     {
         using var glow = Stroke(C(Palette.Gold, 150), 6);
         glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
@@ -100,7 +100,7 @@ public static class FramePainters
     }
 
     [Painter("ringGlow")]
-    private static void RingGlow(SKCanvas c, PictureSpec p)
+    private static void RingGlow(SKCanvas c, PictureLook p)
     {
         using var glow = Stroke(C(Palette.Gold, 170), 5);
         glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
@@ -108,23 +108,23 @@ public static class FramePainters
     }
 
     [Painter("barTrack")]
-    private static void BarTrack(SKCanvas c, PictureSpec p)
+    private static void BarTrack(SKCanvas c, PictureLook p)
     {
         using var fill = Vertical(0, p.Height, C("#050B0C"), C("#0C1A1B"));
         Frame(c, Box(p, 1), (p.Height - 2) / 2f, fill, C(Palette.JadeButton), 2);
     }
 
     [Painter("barFill")]
-    private static void BarFill(SKCanvas c, PictureSpec p) => BarGradient(c, p, C("#A6DEC4"), C(Palette.PaleJade), C(Palette.JadeLight));
+    private static void BarFill(SKCanvas c, PictureLook p) => BarGradient(c, p, C("#A6DEC4"), C(Palette.PaleJade), C(Palette.JadeLight));
 
     [Painter("barFillGold")]
-    private static void BarFillGold(SKCanvas c, PictureSpec p) => BarGradient(c, p, C("#F8E3A6"), C(Palette.Gold), C(Palette.GoldDeep));
+    private static void BarFillGold(SKCanvas c, PictureLook p) => BarGradient(c, p, C("#F8E3A6"), C(Palette.Gold), C(Palette.GoldDeep));
 
     [Painter("barFillRed")]
-    private static void BarFillRed(SKCanvas c, PictureSpec p) => BarGradient(c, p, C("#EC8476"), C(Palette.Cinnabar), C("#8E2F27"));
+    private static void BarFillRed(SKCanvas c, PictureLook p) => BarGradient(c, p, C("#EC8476"), C(Palette.Cinnabar), C("#8E2F27"));
 
     [Painter("sliderGrip")]
-    private static void SliderGrip(SKCanvas c, PictureSpec p)
+    private static void SliderGrip(SKCanvas c, PictureLook p)
     {
         var r = Box(p, 4);
         using var shadow = Fill(C("#000000", 90));
@@ -137,21 +137,21 @@ public static class FramePainters
     }
 
     [Painter("scrollTrack")]
-    private static void ScrollTrack(SKCanvas c, PictureSpec p)
+    private static void ScrollTrack(SKCanvas c, PictureLook p)
     {
         using var fill = Fill(C("#050B0C", 150));
         c.DrawRoundRect(Box(p, 2), 6, 6, fill);
     }
 
     [Painter("scrollGrip")]
-    private static void ScrollGrip(SKCanvas c, PictureSpec p)
+    private static void ScrollGrip(SKCanvas c, PictureLook p)
     {
         using var fill = Vertical(0, p.Height, C("#A6DEC4"), C(Palette.PaleJade));
         c.DrawRoundRect(Box(p, 3), 5, 5, fill);
     }
 
     [Painter("listItem")]
-    private static void ListItem(SKCanvas c, PictureSpec p)
+    private static void ListItem(SKCanvas c, PictureLook p)
     {
         using var fill = Vertical(0, p.Height, C("#14302B", 235), C("#0D211E", 235));
         Frame(c, Box(p, 1), 16, fill, C(Palette.JadeButton), 2);
@@ -160,7 +160,7 @@ public static class FramePainters
     }
 
     [Painter("rarityFrame")]
-    private static void RarityFrame(SKCanvas c, PictureSpec p)
+    private static void RarityFrame(SKCanvas c, PictureLook p)
     {
         using var rim = Stroke(SKColors.White, 5);
         c.DrawRoundRect(Box(p, 3.5f), 16, 16, rim);
@@ -172,7 +172,7 @@ public static class FramePainters
     }
 
     [Painter("slot")]
-    private static void Slot(SKCanvas c, PictureSpec p)
+    private static void Slot(SKCanvas c, PictureLook p)
     {
         using var fill = Fill(C("#071315", 220));
         Frame(c, Box(p, 1), 18, fill, C(Palette.PaleJade, 110), 2);
@@ -182,7 +182,7 @@ public static class FramePainters
     }
 
     [Painter("divider")]
-    private static void Divider(SKCanvas c, PictureSpec p)
+    private static void Divider(SKCanvas c, PictureLook p)
     {
         using var line = new SKPaint
         {
@@ -201,7 +201,7 @@ public static class FramePainters
     }
 
     [Painter("badge")]
-    private static void Badge(SKCanvas c, PictureSpec p)
+    private static void Badge(SKCanvas c, PictureLook p)
     {
         using var fill = Radial(new SKPoint(p.Width * 0.4f, p.Height * 0.35f), p.Width * 0.6f, C("#F08070"), C(Palette.Cinnabar));
         c.DrawOval(Box(p, 3), fill);
@@ -210,14 +210,14 @@ public static class FramePainters
     }
 
     [Painter("shadow")]
-    private static void Shadow(SKCanvas c, PictureSpec p)
+    private static void Shadow(SKCanvas c, PictureLook p)
     {
         using var fill = Fill(C("#000000", 150));
         fill.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10);
         c.DrawRoundRect(Box(p, 22), 16, 16, fill);
     }
 
-    private static void Button(SKCanvas c, PictureSpec p, SKColor top, SKColor mid, SKColor bottom, SKColor rim)
+    private static void Button(SKCanvas c, PictureLook p, SKColor top, SKColor mid, SKColor bottom, SKColor rim)
     {
         var r = new SKRect(2, 2, p.Width - 2, p.Height - 5);
         using var shade = Fill(C("#000000", 110));
@@ -228,7 +228,7 @@ public static class FramePainters
         c.DrawLine(20, 7, p.Width - 20, 7, shine);
     }
 
-    private static void BarGradient(SKCanvas c, PictureSpec p, SKColor light, SKColor mid, SKColor dark)
+    private static void BarGradient(SKCanvas c, PictureLook p, SKColor light, SKColor mid, SKColor dark)
     {
         using var fill = Vertical(0, p.Height, light, mid, dark);
         c.DrawRoundRect(Box(p, 0), p.Height / 2f, p.Height / 2f, fill);
@@ -237,7 +237,7 @@ public static class FramePainters
     }
 
     /// <summary>Small gold diamonds in the four corners of a panel, inside its nine-slice borders.</summary>
-    private static void Corners(SKCanvas c, PictureSpec p, float inset, SKColor color)
+    private static void Corners(SKCanvas c, PictureLook p, float inset, SKColor color)
     {
         using var gem = Fill(color);
         foreach (var (x, y) in new[] { (inset, inset), (p.Width - inset, inset), (inset, p.Height - inset), (p.Width - inset, p.Height - inset) })

@@ -13,7 +13,7 @@ public static class IconPainters
     private static SKPaint Solid() => Fill(SKColors.White);
 
     [Painter("iconClose")]
-    private static void Close(SKCanvas c, PictureSpec p)
+    private static void Close(SKCanvas c, PictureLook p)
     {
         using var s = Stroke(SKColors.White, 6);
         c.DrawLine(18, 18, 46, 46, s);
@@ -21,25 +21,25 @@ public static class IconPainters
     }
 
     [Painter("iconBack")]
-    private static void Back(SKCanvas c, PictureSpec p) => Poly(c, false, (38, 14), (20, 32), (38, 50));
+    private static void Back(SKCanvas c, PictureLook p) => Poly(c, false, (38, 14), (20, 32), (38, 50));
 
     [Painter("iconArrowLeft")]
-    private static void ArrowLeft(SKCanvas c, PictureSpec p) => Triangle(c, (40, 16), (18, 32), (40, 48));
+    private static void ArrowLeft(SKCanvas c, PictureLook p) => Triangle(c, (40, 16), (18, 32), (40, 48));
 
     [Painter("iconArrowRight")]
-    private static void ArrowRight(SKCanvas c, PictureSpec p) => Triangle(c, (24, 16), (46, 32), (24, 48));
+    private static void ArrowRight(SKCanvas c, PictureLook p) => Triangle(c, (24, 16), (46, 32), (24, 48));
 
     [Painter("iconArrowUp")]
-    private static void ArrowUp(SKCanvas c, PictureSpec p) => Triangle(c, (16, 40), (32, 18), (48, 40));
+    private static void ArrowUp(SKCanvas c, PictureLook p) => Triangle(c, (16, 40), (32, 18), (48, 40));
 
     [Painter("iconArrowDown")]
-    private static void ArrowDown(SKCanvas c, PictureSpec p) => Triangle(c, (16, 24), (32, 46), (48, 24));
+    private static void ArrowDown(SKCanvas c, PictureLook p) => Triangle(c, (16, 24), (32, 46), (48, 24));
 
     [Painter("iconPlay")]
-    private static void Play(SKCanvas c, PictureSpec p) => Triangle(c, (22, 14), (50, 32), (22, 50));
+    private static void Play(SKCanvas c, PictureLook p) => Triangle(c, (22, 14), (50, 32), (22, 50));
 
     [Painter("iconSettings")]
-    private static void Settings(SKCanvas c, PictureSpec p)
+    private static void Settings(SKCanvas c, PictureLook p)
     {
         using var s = Solid();
         for (var i = 0; i < 8; i++)
@@ -55,7 +55,7 @@ public static class IconPainters
     }
 
     [Painter("iconCoin")]
-    private static void Coin(SKCanvas c, PictureSpec p)
+    private static void Coin(SKCanvas c, PictureLook p)
     {
         using var s = Solid();
         c.DrawCircle(32, 32, 24, s);
@@ -66,7 +66,7 @@ public static class IconPainters
     }
 
     [Painter("iconHeart")]
-    private static void Heart(SKCanvas c, PictureSpec p)
+    private static void Heart(SKCanvas c, PictureLook p)
     {
         using var path = new SKPath();
         path.MoveTo(32, 52);
@@ -78,7 +78,7 @@ public static class IconPainters
     }
 
     [Painter("iconSword")]
-    private static void Sword(SKCanvas c, PictureSpec p)
+    private static void Sword(SKCanvas c, PictureLook p)
     {
         using var s = Solid();
         using var path = new SKPath();
@@ -94,7 +94,7 @@ public static class IconPainters
     }
 
     [Painter("iconShield")]
-    private static void Shield(SKCanvas c, PictureSpec p)
+    private static void Shield(SKCanvas c, PictureLook p)
     {
         using var path = new SKPath();
         path.MoveTo(32, 8);
@@ -107,7 +107,7 @@ public static class IconPainters
     }
 
     [Painter("iconStar")]
-    private static void Star(SKCanvas c, PictureSpec p)
+    private static void Star(SKCanvas c, PictureLook p)
     {
         using var path = new SKPath();
         for (var i = 0; i < 10; i++)
@@ -124,7 +124,7 @@ public static class IconPainters
     }
 
     [Painter("iconLock")]
-    private static void Lock(SKCanvas c, PictureSpec p)
+    private static void Lock(SKCanvas c, PictureLook p)
     {
         using var s = Solid();
         c.DrawRoundRect(new SKRect(14, 28, 50, 54), 5, 5, s);
@@ -135,7 +135,7 @@ public static class IconPainters
     }
 
     [Painter("iconSound")]
-    private static void Sound(SKCanvas c, PictureSpec p)
+    private static void Sound(SKCanvas c, PictureLook p)
     {
         using var s = Solid();
         using var path = new SKPath();
@@ -153,7 +153,7 @@ public static class IconPainters
     }
 
     [Painter("iconMusic")]
-    private static void Music(SKCanvas c, PictureSpec p)
+    private static void Music(SKCanvas c, PictureLook p)
     {
         using var s = Solid();
         c.DrawOval(new SKRect(12, 40, 28, 52), s);
@@ -165,7 +165,7 @@ public static class IconPainters
     }
 
     [Painter("iconCloud")]
-    private static void Cloud(SKCanvas c, PictureSpec p)
+    private static void Cloud(SKCanvas c, PictureLook p)
     {
         using var s = Solid();
         c.DrawCircle(24, 34, 12, s);
@@ -175,7 +175,7 @@ public static class IconPainters
     }
 
     [Painter("iconTrophy")]
-    private static void Trophy(SKCanvas c, PictureSpec p)
+    private static void Trophy(SKCanvas c, PictureLook p)
     {
         using var s = Solid();
         using var cup = new SKPath();
@@ -193,7 +193,7 @@ public static class IconPainters
     }
 
     [Painter("iconBook")]
-    private static void Book(SKCanvas c, PictureSpec p)
+    private static void Book(SKCanvas c, PictureLook p)
     {
         using var s = Solid();
         c.DrawRoundRect(new SKRect(10, 14, 31, 50), 3, 3, s);
@@ -207,7 +207,7 @@ public static class IconPainters
     }
 
     [Painter("iconInfo")]
-    private static void Info(SKCanvas c, PictureSpec p)
+    private static void Info(SKCanvas c, PictureLook p)
     {
         using var l = Line();
         c.DrawCircle(32, 32, 22, l);
@@ -217,10 +217,10 @@ public static class IconPainters
     }
 
     [Painter("iconCheck")]
-    private static void Check(SKCanvas c, PictureSpec p) => Poly(c, false, (14, 34), (27, 46), (50, 20));
+    private static void Check(SKCanvas c, PictureLook p) => Poly(c, false, (14, 34), (27, 46), (50, 20));
 
     [Painter("iconPlus")]
-    private static void Plus(SKCanvas c, PictureSpec p)
+    private static void Plus(SKCanvas c, PictureLook p)
     {
         using var l = Stroke(SKColors.White, 6);
         c.DrawLine(32, 14, 32, 50, l);
@@ -228,7 +228,7 @@ public static class IconPainters
     }
 
     [Painter("iconRefresh")]
-    private static void Refresh(SKCanvas c, PictureSpec p)
+    private static void Refresh(SKCanvas c, PictureLook p)
     {
         using var l = Line();
         c.DrawArc(new SKRect(14, 14, 50, 50), -60, 290, false, l);
@@ -236,7 +236,7 @@ public static class IconPainters
     }
 
     [Painter("iconVideo")]
-    private static void Video(SKCanvas c, PictureSpec p)
+    private static void Video(SKCanvas c, PictureLook p)
     {
         using var s = Solid();
         c.DrawRoundRect(new SKRect(8, 18, 42, 46), 5, 5, s);
@@ -244,7 +244,7 @@ public static class IconPainters
     }
 
     [Painter("iconUser")]
-    private static void User(SKCanvas c, PictureSpec p)
+    private static void User(SKCanvas c, PictureLook p)
     {
         using var s = Solid();
         c.DrawCircle(32, 22, 11, s);
@@ -252,7 +252,7 @@ public static class IconPainters
     }
 
     [Painter("iconFlag")]
-    private static void Flag(SKCanvas c, PictureSpec p)
+    private static void Flag(SKCanvas c, PictureLook p)
     {
         using var l = Line();
         c.DrawLine(16, 10, 16, 56, l);
@@ -266,7 +266,7 @@ public static class IconPainters
     }
 
     [Painter("iconTrash")]
-    private static void Trash(SKCanvas c, PictureSpec p)
+    private static void Trash(SKCanvas c, PictureLook p)
     {
         using var s = Solid();
         c.DrawRoundRect(new SKRect(12, 14, 52, 20), 2, 2, s);
@@ -281,7 +281,7 @@ public static class IconPainters
     }
 
     [Painter("iconBag")]
-    private static void Bag(SKCanvas c, PictureSpec p)
+    private static void Bag(SKCanvas c, PictureLook p)
     {
         using var s = Solid();
         c.DrawRoundRect(new SKRect(12, 22, 52, 54), 8, 8, s);
@@ -290,7 +290,7 @@ public static class IconPainters
     }
 
     [Painter("iconClock")]
-    private static void Clock(SKCanvas c, PictureSpec p)
+    private static void Clock(SKCanvas c, PictureLook p)
     {
         using var l = Line();
         c.DrawCircle(32, 32, 22, l);
@@ -299,7 +299,7 @@ public static class IconPainters
     }
 
     [Painter("iconScroll")]
-    private static void Scroll(SKCanvas c, PictureSpec p)
+    private static void Scroll(SKCanvas c, PictureLook p)
     {
         using var s = Solid();
         c.DrawRoundRect(new SKRect(16, 12, 48, 52), 3, 3, s);

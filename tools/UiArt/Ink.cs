@@ -32,7 +32,7 @@ public static class Ink
     };
 
     /// <summary>The picture's whole rectangle shrunk by <paramref name="inset"/> on every side.</summary>
-    public static SKRect Box(PictureSpec p, float inset = 0) => new(inset, inset, p.Width - inset, p.Height - inset);
+    public static SKRect Box(PictureLook p, float inset = 0) => new(inset, inset, p.Width - inset, p.Height - inset);
 
     /// <summary>A rounded frame: fill, then a rim of <paramref name="rim"/> drawn inside the edge.</summary>
     public static void Frame(SKCanvas c, SKRect r, float radius, SKPaint fill, SKColor rim, float rimWidth)

@@ -1,7 +1,7 @@
 namespace UiArt;
 
 /// <summary>
-/// Marks a static method <c>void M(SKCanvas canvas, PictureSpec picture)</c> that draws the picture of that name, or,
+/// Marks a static method <c>void M(SKCanvas canvas, PictureLook picture)</c> that draws the picture of that name, or,
 /// with a name ending in "*", every picture whose name starts with the rest. Families of pictures (cards, tags,
 /// portraits) live in source files of their own.
 /// </summary>

@@ -7,19 +7,19 @@ namespace UiArt;
 /// <summary>Finds the painter of every picture and draws pictures into PNG bytes.</summary>
 public static class Painters
 {
-    private static Dictionary<string, Action<SKCanvas, PictureSpec>>? _byName;
+    private static Dictionary<string, Action<SKCanvas, PictureLook>>? _byName;
 
-    public static IReadOnlyDictionary<string, Action<SKCanvas, PictureSpec>> ByName => _byName ??= Find();
+    public static IReadOnlyDictionary<string, Action<SKCanvas, PictureLook>> ByName => _byName ??= Find();
 
     /// <summary>The picture drawn at its pixel size on a transparent canvas, as PNG.</summary>
-    public static byte[] Paint(PictureSpec picture)
+    public static byte[] Paint(PictureLook picture)
     {
         var painter = Find(picture) ?? throw new KeyNotFoundException($"no painter draws picture \"{picture.Name}\"");
         return Paint(picture, painter);
     }
 
     /// <summary>The picture drawn by <paramref name="painter"/> at its pixel size on a transparent canvas, as PNG.</summary>
-    public static byte[] Paint(PictureSpec picture, Action<SKCanvas, PictureSpec> painter)
+    public static byte[] Paint(PictureLook picture, Action<SKCanvas, PictureLook> painter)
     {
         using var surface = SKSurface.Create(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.Transparent);
@@ -34,7 +34,7 @@ public static class Painters
     /// The painter of a picture: the one marked with its name, else the one whose mark ends in "*" and starts the
     /// name (the longest such start wins), else the glyph painter for glyph pictures; null when none draws it.
     /// </summary>
-    public static Action<SKCanvas, PictureSpec>? Find(PictureSpec picture)
+    public static Action<SKCanvas, PictureLook>? Find(PictureLook picture)
     {
         if (ByName.TryGetValue(picture.Name, out var painter)) return painter;
         var family = ByName.Where(p => p.Key.EndsWith(FamilyMark) && picture.Name.StartsWith(p.Key[..^1], StringComparison.Ordinal))
@@ -45,14 +45,14 @@ public static class Painters
     /// <summary>Ends a painter's mark that draws every picture whose name starts with the rest ("card_*").</summary>
     public const char FamilyMark = '*';
 
-    private static Dictionary<string, Action<SKCanvas, PictureSpec>> Find()
+    private static Dictionary<string, Action<SKCanvas, PictureLook>> Find()
     {
-        var found = new Dictionary<string, Action<SKCanvas, PictureSpec>>(StringComparer.Ordinal);
+        var found = new Dictionary<string, Action<SKCanvas, PictureLook>>(StringComparer.Ordinal);
         foreach (var type in typeof(Painters).Assembly.GetTypes())
         foreach (var method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
         foreach (var a in method.GetCustomAttributes<PainterAttribute>())
         {
-            var paint = method.CreateDelegate<Action<SKCanvas, PictureSpec>>();
+            var paint = method.CreateDelegate<Action<SKCanvas, PictureLook>>();
             if (!found.TryAdd(a.Picture, paint)) throw new InvalidOperationException($"picture \"{a.Picture}\" has two painters");
         }
         return found;

@@ -8,7 +8,7 @@ namespace UiArt;
 public static class ProgressPainters
 {
     [Painter("levelPip")]
-    private static void Pip(SKCanvas c, PictureSpec p)
+    private static void Pip(SKCanvas c, PictureLook p)
     {
         float cx = p.Width / 2f, cy = p.Height / 2f, r = p.Width * 0.4f;
         using var fill = Fill(C(Palette.Ink, 200));
@@ -18,7 +18,7 @@ public static class ProgressPainters
     }
 
     [Painter("levelPipLit")]
-    private static void PipLit(SKCanvas c, PictureSpec p)
+    private static void PipLit(SKCanvas c, PictureLook p)
     {
         float cx = p.Width / 2f, cy = p.Height / 2f, r = p.Width * 0.44f;
         using var glow = Radial(new SKPoint(cx, cy), r * 1.2f, C(Palette.Gold, 120), C(Palette.Gold, 0));
@@ -28,14 +28,14 @@ public static class ProgressPainters
     }
 
     [Painter("checkBox")]
-    private static void CheckBox(SKCanvas c, PictureSpec p)
+    private static void CheckBox(SKCanvas c, PictureLook p)
     {
         using var fill = Fill(C(Palette.Ink, 220));
         Frame(c, Box(p, 3), 10, fill, C(Palette.PaleJade), 3);
     }
 
     [Painter("medal")]
-    private static void Medal(SKCanvas c, PictureSpec p)
+    private static void Medal(SKCanvas c, PictureLook p)
     {
         float w = p.Width, cx = w / 2f;
         using var band = Fill(C("#FFFFFF", 200));
@@ -56,7 +56,7 @@ public static class ProgressPainters
     }
 
     [Painter("sealClaimed")]
-    private static void Seal(SKCanvas c, PictureSpec p)
+    private static void Seal(SKCanvas c, PictureLook p)
     {
         c.RotateDegrees(-12, p.Width / 2f, p.Height / 2f);
         var r = Box(p, 12);
@@ -69,7 +69,7 @@ public static class ProgressPainters
     }
 
     [Painter("sparkle")]
-    private static void Sparkle(SKCanvas c, PictureSpec p)
+    private static void Sparkle(SKCanvas c, PictureLook p)
     {
         float cx = p.Width / 2f, cy = p.Height / 2f;
         using var glow = Radial(new SKPoint(cx, cy), cx, C(Palette.Gold, 150), C(Palette.Gold, 0));
@@ -88,7 +88,7 @@ public static class ProgressPainters
     }
 
     [Painter("rays")]
-    private static void Rays(SKCanvas c, PictureSpec p)
+    private static void Rays(SKCanvas c, PictureLook p)
     {
         float cx = p.Width / 2f, cy = p.Height / 2f;
         using var ray = Radial(new SKPoint(cx, cy), cx, C(Palette.Gold, 160), C(Palette.Gold, 0));
@@ -108,7 +108,7 @@ public static class ProgressPainters
     }
 
     [Painter("ribbon")]
-    private static void Ribbon(SKCanvas c, PictureSpec p)
+    private static void Ribbon(SKCanvas c, PictureLook p)
     {
         float w = p.Width, h = p.Height;
         using var path = new SKPath();

@@ -10,7 +10,7 @@ namespace UiArt;
 public static class RunScenePainters
 {
     [Painter("fox")]
-    private static void Fox(SKCanvas c, PictureSpec p)
+    private static void Fox(SKCanvas c, PictureLook p)
     {
         var s = p.Width / 192f;
         c.Scale(s);
@@ -62,16 +62,16 @@ public static class RunScenePainters
     }
 
     [Painter("titleFallen")]
-    private static void TitleFallen(SKCanvas c, PictureSpec p) => Title(c, p, "道消身殒", "Fallen on the Path", C(Palette.Cinnabar), C("#5E1E19"));
+    private static void TitleFallen(SKCanvas c, PictureLook p) => Title(c, p, "道消身殒", "Fallen on the Path", C(Palette.Cinnabar), C("#5E1E19"));
 
     [Painter("titlePassed")]
-    private static void TitlePassed(SKCanvas c, PictureSpec p) => Title(c, p, "功德圆满", "Journey Fulfilled", C(Palette.JadeLight), C(Palette.DeepJade));
+    private static void TitlePassed(SKCanvas c, PictureLook p) => Title(c, p, "功德圆满", "Journey Fulfilled", C(Palette.JadeLight), C(Palette.DeepJade));
 
     [Painter("titleAscended")]
-    private static void TitleAscended(SKCanvas c, PictureSpec p) => Title(c, p, "白日飞升", "Ascended to Heaven", C(Palette.Gold), C("#6B4A16"));
+    private static void TitleAscended(SKCanvas c, PictureLook p) => Title(c, p, "白日飞升", "Ascended to Heaven", C(Palette.Gold), C("#6B4A16"));
 
     /// <summary>A title ribbon: a coloured plate with gold rims, the Chinese title large and the English under it.</summary>
-    private static void Title(SKCanvas c, PictureSpec p, string chinese, string english, SKColor light, SKColor dark)
+    private static void Title(SKCanvas c, PictureLook p, string chinese, string english, SKColor light, SKColor dark)
     {
         float w = p.Width, h = p.Height;
         using var path = new SKPath();
@@ -89,7 +89,7 @@ public static class RunScenePainters
     }
 
     [Painter("bgDusk")]
-    private static void BackgroundDusk(SKCanvas c, PictureSpec p)
+    private static void BackgroundDusk(SKCanvas c, PictureLook p)
     {
         float w = p.Width, h = p.Height;
         using var sky = Vertical(0, h, C("#2A1512"), C("#4A2219"), C("#1B1110"));

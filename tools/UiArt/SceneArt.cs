@@ -27,7 +27,7 @@ public static class SceneArt
     /// <summary>Characters whose presence in a name makes a figure an elder or a maiden.</summary>
     private const string ElderMarks = "老翁叟长", MaidenMarks = "女娘姑妹仙";
 
-    public static void Story(SKCanvas c, PictureSpec p, int id, int group, string chineseTitle)
+    public static void Story(SKCanvas c, PictureLook p, int id, int group, string chineseTitle)
     {
         float w = p.Width, h = p.Height;
         var random = new Random(TablePainters.Seed(p.Name));
@@ -41,7 +41,7 @@ public static class SceneArt
         Frame(c, w, h);
     }
 
-    public static void Backdrop(SKCanvas c, PictureSpec p, int id)
+    public static void Backdrop(SKCanvas c, PictureLook p, int id)
     {
         float w = p.Width, h = p.Height;
         var random = new Random(TablePainters.Seed(p.Name));
@@ -50,7 +50,7 @@ public static class SceneArt
     }
 
     /// <summary>A companion standing, clear around: an elder, a maiden or a cultivator as the name says, robed in colours of its own.</summary>
-    public static void Figure(SKCanvas c, PictureSpec p, int id, string chineseName = "")
+    public static void Figure(SKCanvas c, PictureLook p, int id, string chineseName = "")
     {
         float w = p.Width, h = p.Height;
         var motif = chineseName.Any(ElderMarks.Contains) ? Motif.Elder : chineseName.Any(MaidenMarks.Contains) ? Motif.Maiden : Motif.Figure;
@@ -60,7 +60,7 @@ public static class SceneArt
         Motifs.Draw(c, motif, SKRect.Create((w - size) / 2, h - size - 4, size, size), accent, chineseName);
     }
 
-    public static void EventBanner(SKCanvas c, PictureSpec p, int colorType, string chineseName)
+    public static void EventBanner(SKCanvas c, PictureLook p, int colorType, string chineseName)
     {
         float w = p.Width, h = p.Height;
         var (top, bottom, swirl) = Events[Math.Clamp(colorType, 1, Events.Length) - 1];

@@ -14,7 +14,7 @@ public static class ScenePainters
     public const int Seed = 20260101;
 
     [Painter("cardBack")]
-    private static void CardBack(SKCanvas c, PictureSpec p)
+    private static void CardBack(SKCanvas c, PictureLook p)
     {
         var r = Box(p, 3);
         using var fill = Vertical(r.Top, r.Bottom, C("#1B4A41"), C(Palette.DeepJade), C("#0A1D1B"));
@@ -45,7 +45,7 @@ public static class ScenePainters
     }
 
     [Painter("emblem")]
-    private static void Emblem(SKCanvas c, PictureSpec p)
+    private static void Emblem(SKCanvas c, PictureLook p)
     {
         var cx = p.Width / 2f;
         var cy = p.Height / 2f;
@@ -60,7 +60,7 @@ public static class ScenePainters
     }
 
     [Painter("portraitBack")]
-    private static void PortraitBack(SKCanvas c, PictureSpec p)
+    private static void PortraitBack(SKCanvas c, PictureLook p)
     {
         float cx = p.Width / 2f, cy = p.Height / 2f;
         using var disc = Radial(new SKPoint(cx, cy * 0.7f), p.Width * 0.7f, C("#2A5E52"), C(Palette.DeepJade));
@@ -71,7 +71,7 @@ public static class ScenePainters
     }
 
     [Painter("bgMain")]
-    private static void BackgroundMain(SKCanvas c, PictureSpec p)
+    private static void BackgroundMain(SKCanvas c, PictureLook p)
     {
         float w = p.Width, h = p.Height;
         using var sky = Vertical(0, h, C(Palette.Ink), C("#0B1A1B"), C(Palette.DeepJade));
@@ -89,7 +89,7 @@ public static class ScenePainters
     }
 
     [Painter("bgPaper")]
-    private static void BackgroundPaper(SKCanvas c, PictureSpec p)
+    private static void BackgroundPaper(SKCanvas c, PictureLook p)
     {
         using var paper = Vertical(0, p.Height, C(Palette.Paper), C("#E6D9BC"));
         c.DrawRect(0, 0, p.Width, p.Height, paper);
@@ -116,7 +116,7 @@ public static class ScenePainters
         c.DrawPath(path, fill);
     }
 
-    private static void FramePaintersGems(SKCanvas c, PictureSpec p, SKPaint gem)
+    private static void FramePaintersGems(SKCanvas c, PictureLook p, SKPaint gem)
     {
         FramePainters.Diamond(c, p.Width / 2f, 14, 5, gem);
         FramePainters.Diamond(c, p.Width / 2f, p.Height - 14, 5, gem);

@@ -9,7 +9,7 @@ public sealed class PackageBuilder
     private readonly IReadOnlyDictionary<(string Package, string Name), AuthoredComponents.Authored> _authored;
     private readonly Dictionary<string, ComponentDescription> _built = new(StringComparer.Ordinal);
     private readonly HashSet<string> _building = new(StringComparer.Ordinal);
-    private readonly SortedDictionary<string, PictureSpec> _pictures = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, PictureLook> _pictures = new(StringComparer.Ordinal);
 
     public PackageBuilder(string name, string id, BindingCatalogue catalogue, IReadOnlyDictionary<(string, string), AuthoredComponents.Authored> authored)
     {
@@ -30,7 +30,7 @@ public sealed class PackageBuilder
         return size is { Length: 2 } ? (size[0], size[1]) : (0, 0);
     }
 
-    public string UsePicture(PictureSpec picture)
+    public string UsePicture(PictureLook picture)
     {
         _pictures[picture.Name] = picture;
         return picture.Name;

@@ -46,7 +46,7 @@ public sealed class ComponentBuilder
         return this;
     }
 
-    public El Image(string name, float x, float y, float w, float h, PictureSpec? picture = null)
+    public El Image(string name, float x, float y, float w, float h, PictureLook? picture = null)
     {
         var e = Add(name, ComponentKinds.Image, x, y, w, h);
         if (picture != null) e.Pic(picture);
@@ -99,7 +99,7 @@ public sealed class ComponentBuilder
         new(Description.Children.FirstOrDefault(c => c.Name == name) ?? throw new KeyNotFoundException($"{Name} has no child {name}"), this);
 
     /// <summary>Declares the picture in the package and gives the name to refer to it by.</summary>
-    public string UsePicture(PictureSpec picture) => _package.UsePicture(picture);
+    public string UsePicture(PictureLook picture) => _package.UsePicture(picture);
 
     private El Add(string name, string kind, float x, float y, float w, float h)
     {

@@ -39,7 +39,7 @@ public sealed class El(ElementDescription d, ComponentBuilder owner)
     }
 
     /// <summary>Image: a picture of the style, declared in the package automatically.</summary>
-    public El Pic(PictureSpec picture) { Description.Picture = owner.UsePicture(picture); return this; }
+    public El Pic(PictureLook picture) { Description.Picture = owner.UsePicture(picture); return this; }
     public El FillBar(string method = "horizontal", string origin = "left", float amount = 1)
     {
         Description.FillMethod = method;
@@ -50,7 +50,7 @@ public sealed class El(ElementDescription d, ComponentBuilder owner)
 
     /// <summary>Loader: what it shows and how it fits.</summary>
     public El Url(string url) { Description.Url = url; return this; }
-    public El Shows(PictureSpec picture) { Description.Url = owner.UsePicture(picture); return this; }
+    public El Shows(PictureLook picture) { Description.Url = owner.UsePicture(picture); return this; }
     public El Fit(string fill = "scale") { Description.Fill = fill; Description.Align ??= "center"; Description.Valign ??= "middle"; return this; }
 
     /// <summary>Graph shapes.</summary>
@@ -81,7 +81,7 @@ public sealed class El(ElementDescription d, ComponentBuilder owner)
 
     /// <summary>Nested components.</summary>
     public El Title(string title) { Description.Title = title; return this; }
-    public El Icon(PictureSpec icon) { Description.Icon = owner.UsePicture(icon); return this; }
+    public El Icon(PictureLook icon) { Description.Icon = owner.UsePicture(icon); return this; }
     public El Value(float value, float max = 100) { Description.Value = value; Description.Max = max; return this; }
     public El Page(string controller, string page) { (Description.Pages ??= new())[controller] = page; return this; }
     public El Clip() { Description.Clip = true; return this; }

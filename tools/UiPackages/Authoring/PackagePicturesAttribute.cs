@@ -1,7 +1,7 @@
 namespace UiPackages;
 
 /// <summary>
-/// Marks a static method <c>IEnumerable&lt;PictureSpec&gt; M()</c> whose pictures a package declares without any of
+/// Marks a static method <c>IEnumerable&lt;PictureLook&gt; M()</c> whose pictures a package declares without any of
 /// its components using them: a package of pictures only, such as the portrait layers.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]

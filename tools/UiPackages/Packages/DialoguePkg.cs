@@ -74,7 +74,7 @@ public static class DialoguePkg
     [Component(Pkg, "Button45")]
     private static void LockedOption(ComponentBuilder b) => OptionButton(b, Pictures.IconLock, Palette.Muted, Palette.Muted, Pictures.PanelInset);
 
-    private static void OptionButton(ComponentBuilder b, PictureSpec mark, string markColor, string textColor, PictureSpec face)
+    private static void OptionButton(ComponentBuilder b, PictureLook mark, string markColor, string textColor, PictureLook face)
     {
         const float w = OptionWidth, h = OptionHeight;
         b.Size(w, h);

@@ -28,7 +28,7 @@ public static class ExploreADPkg
         Offer(b, "Hidden Cache  灵石", Pictures.IconCoin, "前往探索交按钮",
             "A cache of spirit stones lies off the path. Watch an advert to collect 200 to 500 of them.", "Caches left on this journey: 2");
 
-    private static void Offer(ComponentBuilder b, string title, PictureSpec emblem, string accept, string offer, string left)
+    private static void Offer(ComponentBuilder b, string title, PictureLook emblem, string accept, string offer, string left)
     {
         const float w = OfferWidth, h = OfferHeight;
         b.Size(w, h);

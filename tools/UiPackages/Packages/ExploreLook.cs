@@ -39,7 +39,7 @@ internal static class ExploreLook
     }
 
     /// <summary>An icon picture tinted in a colour.</summary>
-    public static El Icon(ComponentBuilder b, string name, float x, float y, float size, PictureSpec icon, string colour) =>
+    public static El Icon(ComponentBuilder b, string name, float x, float y, float size, PictureLook icon, string colour) =>
         b.Image(name, x, y, size, size, icon).Color(colour);
 
     /// <summary>A single-line text that shrinks rather than cuts off, aligned as given.</summary>

@@ -13,7 +13,7 @@ public static class FacePkg
     public const int LayerSize = 256;
 
     [PackagePictures(TablePictures.FacePackage)]
-    private static IEnumerable<PictureSpec> Layers()
+    private static IEnumerable<PictureLook> Layers()
     {
         var fields = TablePictures.Fields.Where(f => f.Package == TablePictures.FacePackage).ToList();
         var path = Path.Combine(Program.RepositoryRoot(), "assets", DirectoryConfigSource.ConfigFolderName, fields[0].Table + ".json");

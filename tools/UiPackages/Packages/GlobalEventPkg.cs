@@ -74,7 +74,7 @@ public static class GlobalEventPkg
     [Component(Pkg, "ProgressBar6")]
     private static void CalamityBar(ComponentBuilder b) => Bar(b, Pictures.BarFillRed);
 
-    private static void Bar(ComponentBuilder b, PictureSpec fill)
+    private static void Bar(ComponentBuilder b, PictureLook fill)
     {
         const float w = TipsWidth - 40, h = 22;
         b.Size(w, h).Value(70);

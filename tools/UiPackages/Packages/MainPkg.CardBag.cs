@@ -62,7 +62,7 @@ public static class MainPkgCardBag
     private static void DiscardAll(ComponentBuilder b) => BagButton(b, Pictures.ButtonDanger, Pictures.IconTrash, "Discard all", Palette.Paper, Palette.Paper);
 
     /// <summary>A bag button: the face (<c>n0</c>), its icon (<c>n1</c>) and a label.</summary>
-    private static void BagButton(ComponentBuilder b, PictureSpec face, PictureSpec icon, string label, string iconColor, string color)
+    private static void BagButton(ComponentBuilder b, PictureLook face, PictureLook icon, string label, string iconColor, string color)
     {
         const float w = BagButtonWidth, h = BagButtonHeight, s = 40;
         b.Size(w, h);
@@ -111,7 +111,7 @@ public static class MainPkgCardBag
         b.Text("text_price", 16, h - 52, w - 32, 40, "120", Style.FontHeading, Palette.Gold).Center().Shrink().SingleLine().Outline(Palette.Ink, Style.OutlineSize);
     }
 
-    private static void Cover(ComponentBuilder b, string whole, string up, string down, PictureSpec w, PictureSpec u, PictureSpec d, bool shown)
+    private static void Cover(ComponentBuilder b, string whole, string up, string down, PictureLook w, PictureLook u, PictureLook d, bool shown)
     {
         var e = b.Image(whole, 0, 0, PackWidth, PackHeight, w);
         if (!shown) e.Hidden();

@@ -25,7 +25,7 @@ public static class MainPkgCardOptions
     private enum Face { Jade, Gold, Danger }
 
     /// <summary>Each variant's title, icon, face, sample number (none when it shows no number) and whether it carries markers.</summary>
-    private static readonly (string Title, PictureSpec Icon, Face Face, string? Number, bool Markers)[] Variants =
+    private static readonly (string Title, PictureLook Icon, Face Face, string? Number, bool Markers)[] Variants =
     [
         ("Use", Pictures.IconPlay, Face.Jade, null, false),
         ("Take", Pictures.GlyphHerb, Face.Jade, "2", true),

@@ -23,7 +23,7 @@ public static class MainPkgCardSpecials
         b.Graph("strip", 0, 0, W, h).RoundRect(10, "#050B0CB0").Line("#86C4AA40", 1).Untouchable();
 
     /// <summary>A stat: its icon and its number, in one row.</summary>
-    private static void Stat(ComponentBuilder b, string icon, string text, float x, float y, float w, PictureSpec picture, string iconColor, string value, string color)
+    private static void Stat(ComponentBuilder b, string icon, string text, float x, float y, float w, PictureLook picture, string iconColor, string value, string color)
     {
         b.Image(icon, x, y + (RowHeight - StatIcon) / 2, StatIcon, StatIcon, picture).Color(iconColor);
         b.Text(text, x + StatIcon + 4, y, w - StatIcon - 4, RowHeight, value, Style.FontSmall, color).Align("left").Shrink().SingleLine();
@@ -128,7 +128,7 @@ public static class MainPkgCardSpecials
         const float h = RowHeight + 12, s = RowHeight + 4;
         b.Size(W, h);
         Strip(b, h);
-        PictureSpec[] chain = [Pictures.GlyphSword, Pictures.GlyphFist, Pictures.GlyphLink];
+        PictureLook[] chain = [Pictures.GlyphSword, Pictures.GlyphFist, Pictures.GlyphLink];
         for (var i = 0; i < 3; i++)
         {
             var x = 8 + i * (s + 14);

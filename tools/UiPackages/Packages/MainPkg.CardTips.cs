@@ -149,7 +149,7 @@ public static partial class MainPkgCardTips
         Finish(b, y);
     }
 
-    private static void Link(ComponentBuilder b, string name, float x, float y, PictureSpec glyph, string group)
+    private static void Link(ComponentBuilder b, string name, float x, float y, PictureLook glyph, string group)
     {
         b.Image(name + "Ring", x, y, LinkIcon, LinkIcon, Pictures.ButtonRound).InGroup(group);
         b.Loader(name, x + 14, y + 14, LinkIcon - 28, LinkIcon - 28).Shows(glyph).Fit().Color(Palette.Gold).InGroup(group);
@@ -232,7 +232,7 @@ public static partial class MainPkgCardTips
     private static void ProgressBar11(ComponentBuilder b) => TalentBar(b, 60, Pictures.BarFill);
 
     /// <summary>A talent's place between its row's lowest and highest value, with a tick at the middle.</summary>
-    private static void TalentBar(ComponentBuilder b, float value, PictureSpec fill)
+    private static void TalentBar(ComponentBuilder b, float value, PictureLook fill)
     {
         var w = Inner - TalentLabelWidth - TalentValueWidth - 16;
         const float h = 20;

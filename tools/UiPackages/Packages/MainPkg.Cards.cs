@@ -237,7 +237,7 @@ public static class MainPkgCards
     private static void CardArtSheet(ComponentBuilder b)
     {
         const float tw = Pictures.CardArtWidth * ArtSheetScale, th = Pictures.CardArtHeight * ArtSheetScale, gap = 8;
-        PictureSpec[] art = [Pictures.CardArtSample, .. Pictures.CardArt];
+        PictureLook[] art = [Pictures.CardArtSample, .. Pictures.CardArt];
         var rows = (art.Length + ArtSheetColumns - 1) / ArtSheetColumns;
         var top = gap + rows * (th + gap);
         b.Size(ArtSheetColumns * (tw + gap) + gap, top + MainPkgTags.ChipHeight + gap);

@@ -111,7 +111,7 @@ public static class MainPkgExploreAreas
     private static void Bag2Button(ComponentBuilder b) => Bag(b, Pictures.IconChest, "宝匣 Chest", "2/4");
 
     /// <summary>A bag button: the bag, its count of cards against the limit, and its name.</summary>
-    private static void Bag(ComponentBuilder b, PictureSpec icon, string label, string count)
+    private static void Bag(ComponentBuilder b, PictureLook icon, string label, string count)
     {
         const float w = BagWidth, h = BagHeight;
         b.Size(w, h);

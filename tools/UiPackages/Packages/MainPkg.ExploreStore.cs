@@ -73,7 +73,7 @@ public static class MainPkgExploreStore
     /// A store button: face (<c>n0</c>), hover glow (<c>n1</c>), icon (<c>n2</c>), a gold seal in the corner (<c>n3</c>),
     /// and its title with, when given, a second line under it.
     /// </summary>
-    private static void StoreButton(ComponentBuilder b, PictureSpec face, PictureSpec icon, string title, string? sub, string ink,
+    private static void StoreButton(ComponentBuilder b, PictureLook face, PictureLook icon, string title, string? sub, string ink,
         string titleName = "title", string subName = "n5")
     {
         const float w = StoreButtonWidth, h = StoreButtonHeight, g = 8;
@@ -138,7 +138,7 @@ public static class MainPkgExploreStore
     private static void AdBuy(ComponentBuilder b) => BuyButton(b, Pictures.ButtonPrimary, Pictures.IconVideo, "免费 Free", Palette.Paper, true);
 
     /// <summary>A buy button: face, glow, the currency or video icon, the price, and a discount tag (<c>n4</c>) shown after a bargain.</summary>
-    private static void BuyButton(ComponentBuilder b, PictureSpec face, PictureSpec icon, string price, string ink, bool ad)
+    private static void BuyButton(ComponentBuilder b, PictureLook face, PictureLook icon, string price, string ink, bool ad)
     {
         const float w = BuyButtonWidth, h = BuyButtonHeight, g = 6;
         b.Size(w, h);

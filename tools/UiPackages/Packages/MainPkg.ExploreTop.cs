@@ -117,7 +117,7 @@ public static class MainPkgExploreTop
     private static void BloodBar(ComponentBuilder b) => Bar(b, "n3", Pictures.BarFillGold, 40, "48 / 120");
 
     /// <summary>A bar of the top area: the track, the fill filled from the left, the numbers over it.</summary>
-    private static void Bar(ComponentBuilder b, string label, PictureSpec fill, float value, string text)
+    private static void Bar(ComponentBuilder b, string label, PictureLook fill, float value, string text)
     {
         const float w = BarWidth, h = BarHeight;
         b.Size(w, h).Value(value);

@@ -102,7 +102,7 @@ public static class MainPkgMenu
     public static readonly float BookHeight = BookListTop + 4 * EntryHeight + 3 * BookGap + 40;
 
     /// <summary>The kinds of card the collection book shows, with their emblems.</summary>
-    public static readonly IReadOnlyList<(string Title, PictureSpec Glyph)> BookEntries =
+    public static readonly IReadOnlyList<(string Title, PictureLook Glyph)> BookEntries =
     [
         ("Herb", Pictures.GlyphHerb), ("Pill", Pictures.GlyphPill), ("Scripture", Pictures.GlyphScripture),
         ("Technique", Pictures.GlyphTechnique), ("Ore", Pictures.GlyphOre), ("Weapon", Pictures.GlyphWeapon),

@@ -23,7 +23,7 @@ public static class MainPkgTags
     public const string SampleTagPicture = "tag_21";
 
     /// <summary>A chip of the tag named; the sample rows of the pop-ups show other tags than the chip's own sample.</summary>
-    public static void TagLook(ComponentBuilder b, string name, PictureSpec picture)
+    public static void TagLook(ComponentBuilder b, string name, PictureLook picture)
     {
         const float w = ChipWidth, h = ChipHeight;
         b.Size(w, h);

@@ -23,7 +23,7 @@ public static class ScreenStyle
         b.Text(name, x, y, w, h, text, size, color).Align(align).Shrink().SingleLine();
 
     /// <summary>The round close button: face <c>n0</c>, cross <c>n1</c> and a gold ring <c>n2</c> while pointed at or pressed.</summary>
-    public static void CloseButton(ComponentBuilder b, PictureSpec? icon = null)
+    public static void CloseButton(ComponentBuilder b, PictureLook? icon = null)
     {
         const float s = Style.CloseButtonSize;
         b.Size(s, s);
@@ -38,7 +38,7 @@ public static class ScreenStyle
     /// A text button with an icon left of its title, both centred together: face <paramref name="faceName"/>, glow
     /// <paramref name="glowName"/>, title and icon.
     /// </summary>
-    public static void IconTextButton(ComponentBuilder b, float w, float h, PictureSpec face, PictureSpec icon, string title,
+    public static void IconTextButton(ComponentBuilder b, float w, float h, PictureLook face, PictureLook icon, string title,
         string iconName, string iconColor = Palette.Paper, float fontSize = Style.FontHeading, string color = Palette.Paper,
         string faceName = "n0", string glowName = "n1", string titleName = "title")
     {
@@ -62,7 +62,7 @@ public static class ScreenStyle
 
     /// <summary>A coin and an amount beside it, the amount left-aligned after the coin.</summary>
     public static void Amount(ComponentBuilder b, string coinName, string textName, float x, float y, float h, float textWidth, string text,
-        float size = Style.FontHeading, PictureSpec? icon = null)
+        float size = Style.FontHeading, PictureLook? icon = null)
     {
         var s = MathF.Min(h, 44);
         b.Image(coinName, x, y + (h - s) / 2, s, s, icon ?? Pictures.IconCoin).Color(Palette.Gold);

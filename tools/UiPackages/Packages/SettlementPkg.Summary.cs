@@ -55,7 +55,7 @@ public static partial class SettlementPkg
         Page(b);
         Heading(b, "n0", 36, "Techniques learned: 6");
         var list = b.List("n1", PageX - 8, 120, PageInner + 16, PageHeight - 160).Items("SumupCard", "flowHorizontal", 20, 14).Columns(3).ListAlign("center").Scrolls();
-        (string, PictureSpec)[] cards = [("Iron Body", Pictures.GlyphTechnique), ("Cloud Step", Pictures.GlyphTechnique), ("Pill Craft", Pictures.GlyphPill),
+        (string, PictureLook)[] cards = [("Iron Body", Pictures.GlyphTechnique), ("Cloud Step", Pictures.GlyphTechnique), ("Pill Craft", Pictures.GlyphPill),
             ("Sword Heart", Pictures.GlyphWeapon), ("Spirit Eye", Pictures.GlyphScripture), ("Talisman", Pictures.GlyphTalisman)];
         foreach (var (title, icon) in cards) list.Item(title: title, icon: b.UsePicture(icon));
     }

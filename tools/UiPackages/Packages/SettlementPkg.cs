@@ -71,7 +71,7 @@ public static partial class SettlementPkg
     }
 
     /// <summary>The window: panel, a round emblem over the heading, and the divider under it, the header in a group.</summary>
-    private static void Frame(ComponentBuilder b, PictureSpec glyph, string tone, string heading, string headingColor, string header, float h)
+    private static void Frame(ComponentBuilder b, PictureLook glyph, string tone, string heading, string headingColor, string header, float h)
     {
         const float w = WindowWidth;
         b.Size(w, h);

@@ -86,7 +86,7 @@ public static class TechnologyPkg
     private static void TabAscent(ComponentBuilder b) => Tab(b, Pictures.GlyphAscent, "Ascent", "登临");
 
     /// <summary>A tab: its glyph on the left, the English name over the Chinese one.</summary>
-    private static void Tab(ComponentBuilder b, PictureSpec glyph, string english, string chinese)
+    private static void Tab(ComponentBuilder b, PictureLook glyph, string english, string chinese)
     {
         const float w = TabWidth, h = TabHeight;
         b.Size(w, h);

@@ -6,21 +6,21 @@ public static partial class Pictures
     /// <summary>Pixel size of a glyph picture.</summary>
     public const int GlyphSize = 96;
 
-    public static readonly PictureSpec GlyphDao = Glyph("glyphDao", "道");
-    public static readonly PictureSpec GlyphHerb = Glyph("glyphHerb", "草");
-    public static readonly PictureSpec GlyphPill = Glyph("glyphPill", "丹");
-    public static readonly PictureSpec GlyphScripture = Glyph("glyphScripture", "经");
-    public static readonly PictureSpec GlyphTechnique = Glyph("glyphTechnique", "功");
-    public static readonly PictureSpec GlyphOre = Glyph("glyphOre", "矿");
-    public static readonly PictureSpec GlyphWeapon = Glyph("glyphWeapon", "器");
-    public static readonly PictureSpec GlyphTreasure = Glyph("glyphTreasure", "宝");
-    public static readonly PictureSpec GlyphTalisman = Glyph("glyphTalisman", "符");
-    public static readonly PictureSpec GlyphCompanion = Glyph("glyphCompanion", "侣");
-    public static readonly PictureSpec GlyphBeast = Glyph("glyphBeast", "兽");
-    public static readonly PictureSpec GlyphPet = Glyph("glyphPet", "宠");
-    public static readonly PictureSpec GlyphRune = Glyph("glyphRune", "纹");
+    public static readonly PictureLook GlyphDao = Glyph("glyphDao", "道");
+    public static readonly PictureLook GlyphHerb = Glyph("glyphHerb", "草");
+    public static readonly PictureLook GlyphPill = Glyph("glyphPill", "丹");
+    public static readonly PictureLook GlyphScripture = Glyph("glyphScripture", "经");
+    public static readonly PictureLook GlyphTechnique = Glyph("glyphTechnique", "功");
+    public static readonly PictureLook GlyphOre = Glyph("glyphOre", "矿");
+    public static readonly PictureLook GlyphWeapon = Glyph("glyphWeapon", "器");
+    public static readonly PictureLook GlyphTreasure = Glyph("glyphTreasure", "宝");
+    public static readonly PictureLook GlyphTalisman = Glyph("glyphTalisman", "符");
+    public static readonly PictureLook GlyphCompanion = Glyph("glyphCompanion", "侣");
+    public static readonly PictureLook GlyphBeast = Glyph("glyphBeast", "兽");
+    public static readonly PictureLook GlyphPet = Glyph("glyphPet", "宠");
+    public static readonly PictureLook GlyphRune = Glyph("glyphRune", "纹");
 
-    private static PictureSpec Glyph(string name, string glyph)
+    private static PictureLook Glyph(string name, string glyph)
     {
         var spec = Add(name, GlyphSize, GlyphSize);
         return ByName[name] = spec with { Glyph = glyph };

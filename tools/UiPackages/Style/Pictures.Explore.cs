@@ -10,41 +10,41 @@ public static partial class Pictures
     public const int MedallionSize = 128;
 
     /// <summary>The realm badges that <c>LevelConfig.assetName</c> names, lowest realm first.</summary>
-    public static readonly IReadOnlyList<PictureSpec> RealmBadges =
+    public static readonly IReadOnlyList<PictureLook> RealmBadges =
         [.. Enumerable.Range(1, 5).Select(i => Add($"level_{i}", MedallionSize, MedallionSize))];
 
     /// <summary>The event pictures that <c>MateFortuneConfig.icon</c> names.</summary>
-    public static readonly IReadOnlyList<PictureSpec> FortuneIcons =
+    public static readonly IReadOnlyList<PictureLook> FortuneIcons =
         [.. Enumerable.Range(1, 4).Select(i => Add($"fortune_{i}", MedallionSize, MedallionSize))];
 
     /// <summary>The event-type pictures that <c>MateFortuneConfig.typeIcon</c> names: good fortune, wealth, misfortune.</summary>
-    public static readonly IReadOnlyList<PictureSpec> FortuneTypes =
+    public static readonly IReadOnlyList<PictureLook> FortuneTypes =
         [.. Enumerable.Range(1, 3).Select(i => Add($"fortune_type_{i}", MedallionSize, MedallionSize))];
 
     /// <summary>The small event-type marks that <c>MateFortuneConfig.typeIcon2</c> names.</summary>
-    public static readonly IReadOnlyList<PictureSpec> FortuneTypeMarks =
+    public static readonly IReadOnlyList<PictureLook> FortuneTypeMarks =
         [.. Enumerable.Range(1, 3).Select(i => Add($"fortune_type2_{i}", IconSize, IconSize))];
 
     /// <summary>The three puppet badges a card carrying a pet shows: wood, iron, jade.</summary>
-    public static readonly IReadOnlyList<PictureSpec> PuppetBadges =
+    public static readonly IReadOnlyList<PictureLook> PuppetBadges =
         [.. Enumerable.Range(1, 3).Select(i => Add($"puppet_{i}", IconSize, IconSize))];
 
-    public static readonly PictureSpec Pip = Add("pip", 16, 24);
-    public static readonly PictureSpec IconDrop = Icon("iconDrop");
-    public static readonly PictureSpec IconEvil = Icon("iconEvil");
-    public static readonly PictureSpec IconMute = Icon("iconMute");
-    public static readonly PictureSpec IconHourglass = Icon("iconHourglass");
-    public static readonly PictureSpec IconDice = Icon("iconDice");
-    public static readonly PictureSpec IconStone = Icon("iconStone");
-    public static readonly PictureSpec IconPouch = Icon("iconPouch");
-    public static readonly PictureSpec IconChest = Icon("iconChest");
-    public static readonly PictureSpec RuneGlyph = Add("runeGlyph", MedallionSize, MedallionSize);
-    public static readonly PictureSpec RuneHalo = Add("runeHalo", MedallionSize, MedallionSize);
-    public static readonly PictureSpec LevelUpRays = Add("levelUpRays", MedallionSize, MedallionSize);
-    public static readonly PictureSpec LevelUpRing = Add("levelUpRing", MedallionSize, MedallionSize);
-    public static readonly PictureSpec MateEventBg = Add("mateEventBg", 96, 96, [30, 30, 30, 30]);
-    public static readonly PictureSpec MateEventBgUp = Add("mateEventBgUp", 96, 96, [30, 30, 30, 30]);
-    public static readonly PictureSpec MateEventMark = Add("mateEventMark", IconSize, IconSize);
-    public static readonly PictureSpec MateEventMarkUp = Add("mateEventMarkUp", IconSize, IconSize);
-    public static readonly PictureSpec PackRoad = Add("packRoad", 192, 96, [48, 0, 48, 0]);
+    public static readonly PictureLook Pip = Add("pip", 16, 24);
+    public static readonly PictureLook IconDrop = Icon("iconDrop");
+    public static readonly PictureLook IconEvil = Icon("iconEvil");
+    public static readonly PictureLook IconMute = Icon("iconMute");
+    public static readonly PictureLook IconHourglass = Icon("iconHourglass");
+    public static readonly PictureLook IconDice = Icon("iconDice");
+    public static readonly PictureLook IconStone = Icon("iconStone");
+    public static readonly PictureLook IconPouch = Icon("iconPouch");
+    public static readonly PictureLook IconChest = Icon("iconChest");
+    public static readonly PictureLook RuneGlyph = Add("runeGlyph", MedallionSize, MedallionSize);
+    public static readonly PictureLook RuneHalo = Add("runeHalo", MedallionSize, MedallionSize);
+    public static readonly PictureLook LevelUpRays = Add("levelUpRays", MedallionSize, MedallionSize);
+    public static readonly PictureLook LevelUpRing = Add("levelUpRing", MedallionSize, MedallionSize);
+    public static readonly PictureLook MateEventBg = Add("mateEventBg", 96, 96, [30, 30, 30, 30]);
+    public static readonly PictureLook MateEventBgUp = Add("mateEventBgUp", 96, 96, [30, 30, 30, 30]);
+    public static readonly PictureLook MateEventMark = Add("mateEventMark", IconSize, IconSize);
+    public static readonly PictureLook MateEventMarkUp = Add("mateEventMarkUp", IconSize, IconSize);
+    public static readonly PictureLook PackRoad = Add("packRoad", 192, 96, [48, 0, 48, 0]);
 }

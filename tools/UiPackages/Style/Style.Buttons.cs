@@ -48,7 +48,7 @@ public static partial class Style
     /// A button with a framed face (<paramref name="face"/> picture as <paramref name="faceName"/>), a hover glow
     /// (<paramref name="glowName"/>, hidden until the pointer is over it) and a centred title.
     /// </summary>
-    public static void TextButton(ComponentBuilder b, float w, float h, PictureSpec face, string title,
+    public static void TextButton(ComponentBuilder b, float w, float h, PictureLook face, string title,
         float fontSize = FontHeading, string color = Palette.Paper, string faceName = "n0", string glowName = "n1", string titleName = "title")
     {
         b.Size(w, h);
@@ -65,7 +65,7 @@ public static partial class Style
         TextButton(b, w, h, Pictures.ButtonSecondary, title, FontBody, Palette.PaleJade, faceName, glowName, titleName);
 
     /// <summary>A round button with a large icon and a short label under it, for menus of places to go.</summary>
-    public static void RoundIconButton(ComponentBuilder b, PictureSpec icon, string label, string iconColor = Palette.Gold,
+    public static void RoundIconButton(ComponentBuilder b, PictureLook icon, string label, string iconColor = Palette.Gold,
         string faceName = "n0", string iconName = "n1", string titleName = "title")
     {
         const float w = RoundButtonWidth, d = RoundButtonSize;
@@ -79,7 +79,7 @@ public static partial class Style
     }
 
     /// <summary>A square button that is only an icon on a face: close, back, settings and the like.</summary>
-    public static void IconButton(ComponentBuilder b, float size, PictureSpec face, PictureSpec icon, string iconColor = Palette.Paper,
+    public static void IconButton(ComponentBuilder b, float size, PictureLook face, PictureLook icon, string iconColor = Palette.Paper,
         string faceName = "n0", string iconName = "n1")
     {
         b.Size(size, size);

@@ -41,7 +41,7 @@ public static partial class Style
     public const float ShowSeconds = 0.25f;
 
     /// <summary>A full-size themed panel picture that follows its component's size.</summary>
-    public static El Panel(ComponentBuilder b, string name, float x, float y, float w, float h, PictureSpec? picture = null) =>
+    public static El Panel(ComponentBuilder b, string name, float x, float y, float w, float h, PictureLook? picture = null) =>
         b.Image(name, x, y, w, h, picture ?? Pictures.Panel);
 
     /// <summary>The gold-edged bar across the top of a window, with its heading centred on it.</summary>
@@ -80,7 +80,7 @@ public static partial class Style
     public const float BarInset = 3;
 
     /// <summary>A progress bar's track and its fill (<c>bar</c>), filled from the left by the bar's value.</summary>
-    public static void BarParts(ComponentBuilder b, string track, float x, float y, float w, float h, PictureSpec? fill = null)
+    public static void BarParts(ComponentBuilder b, string track, float x, float y, float w, float h, PictureLook? fill = null)
     {
         b.Image(track, x, y, w, h, Pictures.BarTrack).Rel("width");
         b.Image(ComponentRules.BarChild, x + BarInset, y + BarInset, w - 2 * BarInset, h - 2 * BarInset, fill ?? Pictures.BarFill).FillBar().Rel("width");

@@ -39,7 +39,7 @@ public static class TableArt
     /// names it when a component's author drew that one already.
     /// </summary>
     [PackagePictures(TablePictures.Package)]
-    private static IEnumerable<PictureSpec> Declared() => All.Select(t => Pictures.Exists(t.Name) ? Pictures.Get(t.Name) : t.Spec);
+    private static IEnumerable<PictureLook> Declared() => All.Select(t => Pictures.Exists(t.Name) ? Pictures.Get(t.Name) : t.Spec);
 
     private static HashSet<TablePictureField>? _shared;
 
@@ -82,7 +82,7 @@ public static class TableArt
                 if (name.Length == 0 && field.Optional) continue;
                 if (!TablePictures.IsName(name))
                     throw new InvalidDataException($"{field.Table}.json: row {row.GetID()}: {field.Field} \"{name}\" is no picture name (letters, digits and underscores)");
-                if (!found.ContainsKey(name)) found[name] = new TablePicture(new PictureSpec(name, w, h), field, row, texts);
+                if (!found.ContainsKey(name)) found[name] = new TablePicture(new PictureLook(name, w, h), field, row, texts);
             }
         }
         return [.. found.Values];
