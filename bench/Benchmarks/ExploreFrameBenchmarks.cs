@@ -26,9 +26,8 @@ public class ExploreFrameBenchmarks
     /// <summary>Frames run before measuring, so every tween and entrance has ended.</summary>
     public const int SettleFrames = 240, StartupFrames = 2000;
 
-    private string _data = null!;
+    private BenchGame _game = null!;
     private HeadlessHost _host = null!;
-    private FontSystem _fonts = null!;
     private IRenderBackend _renderer = null!;
 
     /// <summary>Where the draw calls go.</summary>
@@ -40,21 +39,9 @@ public class ExploreFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _data = Directory.CreateTempSubdirectory("dao-bench-explore-").FullName;
-        _host = new HeadlessHost(HeadlessHost.CreateApplication(_data));
-        _fonts = BenchAssets.Fonts();
-        _renderer = Backend == Recording ? new RecordingRenderBackend(_fonts) : new UiCountingBackend(_fonts);
-        var root = FirstScene.Begin(_host, _renderer, useGameContext: false);
-        _host.Draw = () =>
-        {
-            _renderer.BeginFrame(Color.Black);
-            root.Draw(_renderer);
-            _renderer.EndFrame();
-        };
-        for (var i = 0; i < StartupFrames && GameRoot.Instance is not { StartupFinished: true }; i++)
-        {
-            _host.RunFrame();
-        }
+        _game = BenchGame.Start("dao-bench-explore-", fonts => Backend == Recording ? new RecordingRenderBackend(fonts) : new UiCountingBackend(fonts), StartupFrames);
+        _host = _game.Host;
+        _renderer = _game.Renderer;
         RandomHelper.SetSeed(Seed);
         var role = GameDataRoot.Instance!.StartRun();
         var cards = role.cardPacks.SelectMany(p => p.cards).ToList();
@@ -82,9 +69,7 @@ public class ExploreFrameBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
-        _host.Shutdown();
-        _fonts.Dispose();
-        Directory.Delete(_data, recursive: true);
+        _game.Dispose();
     }
 
     [Benchmark]

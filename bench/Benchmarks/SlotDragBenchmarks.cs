@@ -22,9 +22,8 @@ public class SlotDragBenchmarks
     /// <summary>Frames of one sweep of the dragged card down its column and back.</summary>
     public const int SweepFrames = 120;
 
-    private string _data = null!;
+    private BenchGame _game = null!;
     private HeadlessHost _host = null!;
-    private FontSystem _fonts = null!;
     private UiCountingBackend _renderer = null!;
     private CardSlot _slot = null!;
     private InvisibleCard _dragged = null!;
@@ -33,21 +32,9 @@ public class SlotDragBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _data = Directory.CreateTempSubdirectory("dao-bench-slots-").FullName;
-        _host = new HeadlessHost(HeadlessHost.CreateApplication(_data));
-        _fonts = BenchAssets.Fonts();
-        _renderer = new UiCountingBackend(_fonts);
-        var root = FirstScene.Begin(_host, _renderer, useGameContext: false);
-        _host.Draw = () =>
-        {
-            _renderer.BeginFrame(Color.Black);
-            root.Draw(_renderer);
-            _renderer.EndFrame();
-        };
-        for (var i = 0; i < StartupFrames && GameRoot.Instance is not { StartupFinished: true }; i++)
-        {
-            _host.RunFrame();
-        }
+        _game = BenchGame.Start("dao-bench-slots-", fonts => new UiCountingBackend(fonts), StartupFrames);
+        _host = _game.Host;
+        _renderer = (UiCountingBackend)_game.Renderer;
         RandomHelper.SetSeed(Seed);
         var role = GameDataRoot.Instance!.StartRun();
         role.cards.Clear();
@@ -80,9 +67,7 @@ public class SlotDragBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
-        _host.Shutdown();
-        _fonts.Dispose();
-        Directory.Delete(_data, recursive: true);
+        _game.Dispose();
     }
 
     [Benchmark]

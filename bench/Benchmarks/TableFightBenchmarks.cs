@@ -18,9 +18,8 @@ public class TableFightBenchmarks
 {
     public const int Rounds = 10, Seed = 20261231, StartupFrames = 2000, SettleFrames = 120, RoundFrameLimit = 900;
 
-    private string _data = null!;
+    private BenchGame _game = null!;
     private HeadlessHost _host = null!;
-    private FontSystem _fonts = null!;
     private UiCountingBackend _renderer = null!;
     private ExploreScreen _screen = null!;
     private RoleInfo _role = null!;
@@ -28,21 +27,9 @@ public class TableFightBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _data = Directory.CreateTempSubdirectory("dao-bench-table-").FullName;
-        _host = new HeadlessHost(HeadlessHost.CreateApplication(_data));
-        _fonts = BenchAssets.Fonts();
-        _renderer = new UiCountingBackend(_fonts);
-        var root = FirstScene.Begin(_host, _renderer, useGameContext: false);
-        _host.Draw = () =>
-        {
-            _renderer.BeginFrame(Color.Black);
-            root.Draw(_renderer);
-            _renderer.EndFrame();
-        };
-        for (var i = 0; i < StartupFrames && GameRoot.Instance is not { StartupFinished: true }; i++)
-        {
-            _host.RunFrame();
-        }
+        _game = BenchGame.Start("dao-bench-table-", fonts => new UiCountingBackend(fonts), StartupFrames);
+        _host = _game.Host;
+        _renderer = (UiCountingBackend)_game.Renderer;
         RandomHelper.SetSeed(Seed);
         _role = GameDataRoot.Instance!.StartRun();
         _role.maxHp = _role.hp = int.MaxValue / 2;
@@ -99,8 +86,6 @@ public class TableFightBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
-        _host.Shutdown();
-        _fonts.Dispose();
-        Directory.Delete(_data, recursive: true);
+        _game.Dispose();
     }
 }
