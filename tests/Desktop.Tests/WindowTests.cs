@@ -60,6 +60,15 @@ public sealed class WindowTests : IDisposable
     /// <summary>Frames the game runs before its main menu is photographed: the loading bar is full after 60 and then goes, and the menu's entrance is over.</summary>
     private const int MenuFrames = 150;
 
+    /// <summary>How often the menu's picture is taken again, each time after twice the frames.</summary>
+    private const int MenuRetakes = 2;
+
+    private static bool MenuSettled(ImageResult shot)
+    {
+        var view = Letterbox.Fit(shot.Width, shot.Height);
+        return MenuProbes.All(p => Near(p.Colour, ScreenshotPixels.Pixel(shot, view, new Vector2(p.X, p.Y))));
+    }
+
     // Design point, expected colour: what only the main menu draws there, so the loading screen over it would fail them.
     public static readonly (string What, float X, float Y, Color Colour)[] MenuProbes =
     [
@@ -110,7 +119,15 @@ public sealed class WindowTests : IDisposable
     [WindowFact]
     public void OnceTheLoadingBarHasFilledTheMainMenuShows()
     {
-        var shot = DesktopProcess.Screenshot(_folder.FullName, MenuFrames);
+        // The game runs on the real clock here: on a loaded machine its start-up can take longer than these frames,
+        // so a picture still short of the settled menu is taken again later.
+        var frames = MenuFrames;
+        var shot = DesktopProcess.Screenshot(_folder.FullName, frames);
+        for (var retry = 0; retry < MenuRetakes && !MenuSettled(shot); retry++)
+        {
+            frames *= 2;
+            shot = DesktopProcess.Screenshot(_folder.FullName, frames);
+        }
         ScreenshotPixels.AssertProbes(shot, Letterbox.Fit(shot.Width, shot.Height), MenuProbes, Tolerance);
     }
 
