@@ -12,11 +12,10 @@ public sealed partial class ExploreScreen
     /// <summary>Colours of the floating numbers by kind: damage to the table card, damage to the role, gains.</summary>
     public static readonly Color[] FloatColours = [ColorPalette.Plain, ColorPalette.Raised, ColorPalette.Lowered];
 
-    /// <summary>The sorting order of bullets and floating numbers: above the table card.</summary>
+    /// <summary>The sorting order of bullets: above the table card.</summary>
     public const int TableFxSortingOrder = 900;
 
     private readonly Dictionary<long, SkillBase> tableRules = [];
-    private readonly List<UiText> floatingNumbers = [];
     private bool tableBusy;
     private bool enemyFled;
     private int failedFlows;
@@ -25,7 +24,7 @@ public sealed partial class ExploreScreen
     public bool TableBusy => tableBusy;
 
     /// <summary>The floating numbers on the screen, oldest first.</summary>
-    public IReadOnlyList<UiText> FloatingNumbers => floatingNumbers;
+    public IReadOnlyList<UiText> FloatingNumbers => FloatingTextLayer.Instance?.Texts.ToList() ?? [];
 
     /// <summary>How many table flows have failed (each was logged and the table went on).</summary>
     public int FailedFlows => failedFlows;
@@ -100,29 +99,8 @@ public sealed partial class ExploreScreen
         {
             return;
         }
-        var text = new UiText
-        {
-            Text = FloatText(value),
-            FontSize = TableRules.FloatFontSize,
-            Color = FloatColours[Math.Clamp(kind, 0, FloatColours.Length - 1)],
-            OutlineColor = Color.Black,
-            OutlineSize = 2,
-            Align = TextAlign.Center,
-            Touchable = false,
-            SortingOrder = TableFxSortingOrder,
-        };
-        text.SetSize(FloatWidth, TableRules.FloatFontSize * FloatHeightFactor);
-        var local = binding.RootToLocal(rootPoint);
-        text.SetPosition(local.X - FloatWidth / 2, local.Y - text.Height / 2);
-        binding.AddChild(text);
-        floatingNumbers.Add(text);
-        text.TweenMoveY(text.Y - TableRules.FloatRise, TableRules.FloatSeconds).WithEase(Ease.QuadOut);
-        text.TweenFade(0, TableRules.FloatSeconds).WithEase(Ease.QuadIn).WhenCompleted(() =>
-        {
-            floatingNumbers.Remove(text);
-            text.RemoveFromParent();
-            text.Dispose();
-        });
+        FloatingTextLayer.Show(FloatText(value), rootPoint, FloatColours[Math.Clamp(kind, 0, FloatColours.Length - 1)],
+            TableRules.FloatFontSize, kind == TableRules.KindRoleDamage);
     }
 
     /// <summary>The words of a floating number: a gain carries its plus sign, a loss its minus.</summary>
@@ -131,9 +109,6 @@ public sealed partial class ExploreScreen
         var whole = (int)MathF.Round(value, MidpointRounding.AwayFromZero);
         return whole > 0 ? "+" + StringHelper.ToKMString(whole) : "-" + StringHelper.ToKMString(-whole);
     }
-
-    /// <summary>The box of a floating number: this wide, and its font size times this high.</summary>
-    public const float FloatWidth = 240, FloatHeightFactor = 1.4f;
 
     // Each flow of a round runs here: a failure is logged once and the round goes on to its next step.
     private async CTask RunFlowAsync(string name, Func<CTask> flow)
@@ -159,11 +134,5 @@ public sealed partial class ExploreScreen
             }
         }
         tableRules.Clear();
-        foreach (var text in floatingNumbers)
-        {
-            text.RemoveFromParent();
-            text.Dispose();
-        }
-        floatingNumbers.Clear();
     }
 }

@@ -35,11 +35,8 @@ public static class TableRules
     /// <summary>Milliseconds amounts shown at a holder are collected into one number; a delayed amount waits this much longer.</summary>
     public const long AmountWindowMs = 120, AmountDelayMs = 200;
 
-    /// <summary>Seconds a floating number rises, and how far (design units).</summary>
-    public const float FloatSeconds = 0.9f, FloatRise = 90f;
-
-    /// <summary>Floating number sizes and kinds: damage to the table card, damage to the role, loot and heals.</summary>
-    public const float FloatFontSize = 44f;
+    /// <summary>Floating number size and kinds: damage to the table card, damage to the role (it pops), loot and heals.</summary>
+    public const int FloatFontSize = 44;
     public const int KindDamage = 0, KindRoleDamage = 1, KindGain = 2;
 
     /// <summary>The table card's holder: its scale on the screen and its lift above the pack strip's centre (design units).</summary>
