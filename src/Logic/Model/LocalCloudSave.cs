@@ -12,7 +12,7 @@ namespace Model;
 /// </summary>
 public sealed class LocalCloudSave : ICloudSave
 {
-    public const string TemporarySuffix = ".tmp";
+    public const string TemporarySuffix = AtomicFile.TemporarySuffix;
 
     public LocalCloudSave(string folder)
     {
@@ -26,31 +26,13 @@ public sealed class LocalCloudSave : ICloudSave
     public CTask Save(string fileName, byte[] bytes)
     {
         var task = CTask.Create(isPool: false);
-        string? temporary = null;
         try
         {
-            var path = PathOf(fileName);
-            Directory.CreateDirectory(Folder);
-            temporary = path + TemporarySuffix;
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
-            temporary = null;
-            if (!FolderFlush.Flush(Folder, out var flushError))
-            {
-                Log.Warning($"{flushError}; the cloud copy {fileName} is saved but may not survive a power loss");
-            }
+            AtomicFile.Write(PathOf(fileName), bytes, $"the cloud copy {fileName}");
             task.SetResult();
         }
         catch (Exception e)
         {
-            if (temporary != null && File.Exists(temporary))
-            {
-                RemoveTemporary(temporary);
-            }
             task.SetResult(e);
         }
         return task;
@@ -105,24 +87,12 @@ public sealed class LocalCloudSave : ICloudSave
         {
             foreach (var path in Directory.EnumerateFiles(Folder, "*" + TemporarySuffix))
             {
-                RemoveTemporary(path);
+                AtomicFile.RemoveTemporary(path);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Exception(e, $"left-over temporary files of the cloud copies in {Folder} could not be listed");
-        }
-    }
-
-    private static void RemoveTemporary(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Exception(e, $"the temporary cloud file {path} could not be removed");
         }
     }
 }
