@@ -5,6 +5,7 @@ texts that other parts of the game added stay as they are.
     python3 tools/Content/traditional.py      # then the Traditional Chinese column (needs opencc)
 """
 import build_cards
+import build_fortunes
 import build_levels
 import build_progress
 import build_stories
@@ -14,7 +15,7 @@ from tables import Table, Texts
 
 NAMES = ["CardConfig", "EnemyConfig", "PetLevelConfig", "ChoukaConfig", "StoryConfig", "StoryOptionConfig",
          "SpecialNPCConfig", "UnlockNPCConfig", "AchievementConfig", "TechnologyConfig", "OpenBonusConfig",
-         "MateConfig", "TagConfig"]
+         "MateConfig", "TagConfig", "MateFortuneConfig"]
 
 
 def main():
@@ -25,6 +26,7 @@ def main():
     build_stories.build(tables, texts)
     build_progress.build(tables, texts)
     build_tags.build(tables["TagConfig"], texts)
+    build_fortunes.build(tables["MateFortuneConfig"], texts)
     build_texts.build(texts, tables["CardConfig"])
     for table in tables.values():
         table.save()

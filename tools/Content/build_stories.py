@@ -11,6 +11,10 @@ def build(tables, texts):
     for option_id, (kind, values, en, zh) in sorted(stories.OPTIONS.items()):
         row = dict(OPTION_TEMPLATE)
         row.update(ID=option_id, name=592000 + option_id, type=kind, effectValues=values)
+        if option_id in stories.CONDITIONS:
+            opened, opened_values, written, written_values, hide = stories.CONDITIONS[option_id]
+            row.update(openCondition=opened, conditionValues=opened_values, writeCondition=written,
+                       writeConditionValues=written_values, hideType=hide)
         options.upsert(row)
         texts.put(row["name"], en, zh)
     story_table = tables["StoryConfig"]

@@ -62,6 +62,23 @@ OPTIONS = {
     50: (LIFESPAN, [10], "Share the elder's tea (lifespan grows)", "与长老共饮灵茶（寿元增加）"),
     51: (BREAKTHROUGH, [8], "Let the fox maiden read your fate (breakthrough chance rises)", "请狐女推演命数（突破几率提升）"),
     52: (HEAL, [40], "Rest after the battle (recover health)", "战后歇息（恢复气血）"),
+    53: (TECH_POINTS, [20], "Show the steward your cultivation (gain technology points)", "向执事展示修为（获得功法点）"),
+    54: (CURRENCY, [150], "Stake your whole purse (gain spirit stones)", "押上全部家当（获得灵石）"),
+    55: (CARD, [1905], "Rob the den while the mother sleeps (gain a card)", "趁母兽熟睡洗劫兽穴（获得卡牌）"),
+    56: (HEAL, [30], "Accept the blessing kept for novices (recover health)", "领受留给初学者的庇佑（恢复气血）"),
+}
+
+# Conditions of the options that have them: (openCondition, conditionValues, writeCondition, writeConditionValues,
+# hideType). openCondition 1 level at least, 2 level at most, 3 evil-doing at least; writeCondition 1 spirit stones at
+# least; hideType 0 shows a locked option greyed, 1 leaves it out.
+LEVEL_AT_LEAST, LEVEL_AT_MOST, EVILDOING_AT_LEAST = 1, 2, 3
+CURRENCY_AT_LEAST = 1
+SHOW_LOCKED, LEAVE_OUT = 0, 1
+CONDITIONS = {
+    53: (LEVEL_AT_LEAST, [5], 0, [], SHOW_LOCKED),
+    54: (0, [], CURRENCY_AT_LEAST, [100], SHOW_LOCKED),
+    55: (EVILDOING_AT_LEAST, [10], 0, [], LEAVE_OUT),
+    56: (LEVEL_AT_MOST, [2], 0, [], LEAVE_OUT),
 }
 
 # id: (English title, Chinese title, English text, Chinese text, options, next stories by option)
@@ -71,15 +88,15 @@ STORIES = {
     3: ("Aftermath", "余波", "The path is quiet again.", "山路重归宁静。", [], []),
     4: ("The Wounded Traveller", "受伤的旅人", "A traveller lies by the road, clutching a wound. He says he was a cultivator once.", "一名旅人倒在路边，捂着伤口。他说自己曾是修士。", [10, 11, 12], [5, 5]),
     5: ("A Traveller's Thanks", "旅人的谢意", "The traveller limps away toward the next town.", "旅人一瘸一拐地走向下一座城镇。", [], []),
-    6: ("The Roadside Shrine", "路边神龛", "Incense still smoulders before a shrine to a forgotten immortal.", "一座供奉无名仙人的神龛前，香火未熄。", [13, 14, 15], [7, 7]),
+    6: ("The Roadside Shrine", "路边神龛", "Incense still smoulders before a shrine to a forgotten immortal.", "一座供奉无名仙人的神龛前，香火未熄。", [13, 14, 15, 56], [7, 7]),
     7: ("Silent Blessing", "无声的庇佑", "The incense smoke curls upward and vanishes.", "香烟袅袅升起，转瞬消散。", [], []),
-    8: ("The Gambling Stall", "赌摊", "A merchant rattles three cups: \"Find the pearl, double your stones.\"", "商人摇动三只杯子：\"找到珍珠，灵石翻倍。\"", [16, 18], [9]),
+    8: ("The Gambling Stall", "赌摊", "A merchant rattles three cups: \"Find the pearl, double your stones.\"", "商人摇动三只杯子：\"找到珍珠，灵石翻倍。\"", [16, 18, 54], [9]),
     9: ("A Lucky Guess", "好运气", "The pearl is under the cup you chose.", "珍珠正在你选的杯子下面。", [17], []),
     10: ("The Old Well", "古井", "Water glows at the bottom of a mossy well.", "长满青苔的古井底，井水泛着微光。", [19, 20, 21], [11, 11]),
     11: ("Still Water", "静水", "The glow fades and the well is only a well.", "光芒褪去，古井复归平常。", [], []),
-    12: ("The Sect Recruiter", "宗门执事", "A steward in blue robes tests passers-by for spiritual roots.", "一位青袍执事正在测试路人的灵根。", [22, 23, 24], [13]),
+    12: ("The Sect Recruiter", "宗门执事", "A steward in blue robes tests passers-by for spiritual roots.", "一位青袍执事正在测试路人的灵根。", [22, 23, 24, 53], [13]),
     13: ("Entrance Test", "入门考核", "The steward nods: you have promise.", "执事点头：你颇有潜质。", [], []),
-    14: ("The Beast Den", "兽穴", "Growls echo from a den; small eyes watch you from the dark.", "兽穴中传来低吼，黑暗里有几双小眼睛在看着你。", [26, 27, 25], [15]),
+    14: ("The Beast Den", "兽穴", "Growls echo from a den; small eyes watch you from the dark.", "兽穴中传来低吼，黑暗里有几双小眼睛在看着你。", [26, 27, 55, 25], [15]),
     15: ("The Den Falls Quiet", "兽穴归寂", "The den falls quiet behind you.", "身后的兽穴安静下来。", [], []),
     16: ("The Alchemist's Ruin", "丹师遗府", "Cracked pill jars and a cold furnace lie among the rubble.", "碎裂的丹罐和冷却的丹炉散落在瓦砾中。", [28, 29, 30], [17, 17]),
     17: ("What the Ruin Kept", "遗府所藏", "Dust settles over the ruin once more.", "尘埃再次落满遗府。", [], []),

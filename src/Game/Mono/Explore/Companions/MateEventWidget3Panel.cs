@@ -1,0 +1,87 @@
+using Core;
+using Model;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>The announcement of a companion's fortune: it rises in, holds its line a moment, fades and closes itself.</summary>
+[UIResource("MainPkg", "MateEventWidget3")]
+public sealed class MateEventWidget3Panel : UIPanel
+{
+    public const bool OpenResult = true;
+
+    /// <summary>The backgrounds of a fortune that raised the companion and of any other.</summary>
+    public const string LevelUpBackground = "mateEventBgUp", EventBackground = "mateEventBg";
+
+    /// <summary>The portrait inside its 88-point frame, scaled down from its 200 points.</summary>
+    public const float PortraitScale = 0.44f;
+
+    public UI_MateEventWidget3 binding = null!;
+    public Card? card;
+    public PortraitView? faceWidget;
+
+    /// <summary>Whether the announcement has played to its end (it is closed by then).</summary>
+    public bool Shown { get; private set; }
+
+    public override void OnBind() => binding = (UI_MateEventWidget3)Component!;
+
+    public override async CTask<bool> OpenAsync(object?[] args)
+    {
+        card = args.Length > 0 ? args[0] as Card : null;
+        if (card == null)
+        {
+            return false;
+        }
+        await ShowEventAsync();
+        return OpenResult;
+    }
+
+    /// <summary>Fills the announcement and starts its transition.</summary>
+    public async CTask ShowEventAsync()
+    {
+        var shown = card!;
+        var row = ConfigTables.Instance.GetConfig<MateFortuneConfig>(shown.fortuneConfigID);
+        binding.n0.Url = TablePictures.Url(shown.isLevelUp ? LevelUpBackground : EventBackground);
+        binding.n1.Url = row == null ? null : TablePictures.Url(row.typeIcon2);
+        binding.n3.Text = FortuneText.Of(shown);
+        if (shown.cardConfig?.type == CardType.Companion && UIManager.Instance is { } manager)
+        {
+            binding.n5.Url = null;
+            faceWidget = await manager.CreateWidgetAsync<PortraitView>(this, false, false, shown);
+            if (IsDisposed)
+            {
+                return;
+            }
+            if (faceWidget?.Component is { } face)
+            {
+                binding.n4.AddChild(face);
+                face.SetPosition(0, 0);
+                face.SetScale(PortraitScale, PortraitScale);
+            }
+        }
+        else
+        {
+            binding.n5.Url = TablePictures.Url(row?.icon ?? shown.cardConfig?.iconName);
+        }
+        binding.t0.Play(OnShown);
+    }
+
+    /// <summary>The transition's end: the announcement has been seen and goes.</summary>
+    public void OnShown()
+    {
+        Shown = true;
+        Close();
+    }
+
+    public override void Dispose()
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+        faceWidget?.Dispose();
+        faceWidget = null;
+        binding.n5.Url = null;
+        base.Dispose();
+    }
+}
