@@ -115,7 +115,7 @@ public sealed partial class CardTipsManager : Entity
 
     private async CTask HideAsync()
     {
-        if (slots.All(s => s == null))
+        if (slots.All(s => s == null) && TextTips == null)
         {
             return;
         }
@@ -123,6 +123,7 @@ public sealed partial class CardTipsManager : Entity
         var open = slots.ToArray();
         await TimerComponent.Instance.WaitAsync(HideDelayMs);
         isShowing = false;
+        HideTextTips(tappedAt);
         for (var i = 0; i < slots.Length; i++)
         {
             // A pop-up asked for with the tap itself, or after it, stays.
@@ -155,6 +156,7 @@ public sealed partial class CardTipsManager : Entity
             slots[i]?.Dispose();
             slots[i] = null;
         }
+        DisposeTextTips();
         if (Instance == this)
         {
             Instance = null;

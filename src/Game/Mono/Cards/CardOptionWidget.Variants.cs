@@ -62,6 +62,9 @@ public sealed partial class CardOptionWidget
     /// <summary>The text ids of the defence help's title and of its line.</summary>
     public const int DefenceTitleId = 300045, FocusTitleId = 300025;
 
+    /// <summary>The defence help's text: what one deflection takes off a blow, in percent.</summary>
+    public const int DefenceTextId = 2924;
+
     private readonly UiComponent?[] variants = new UiComponent?[VariantCount + 1];
     private readonly UiText?[] numbers = new UiText?[VariantCount + 1];
 
@@ -185,11 +188,9 @@ public sealed partial class CardOptionWidget
     public void ShowDefenceTips()
     {
         var reduce = (ConfigTables.Instance.Constants?.DefenseReduce ?? 0) * defenceValue;
-        var text = LanguageHelper.GetLanguage(DefenceTitleId) + " " + string.Format(DefenceFormat, reduce);
-        if (UIManager.Instance is { } manager)
-        {
-            _ = manager.ShowTip(text);
-        }
+        var title = LanguageHelper.GetLanguage(DefenceTitleId);
+        var text = StringHelper.Format(LanguageHelper.GetLanguage(DefenceTextId), reduce);
+        CardTipsManager.Instance?.ShowTextTips(binding.tips, title, text);
     }
 
     private void WriteNumber(CardOptionKind optionKind)

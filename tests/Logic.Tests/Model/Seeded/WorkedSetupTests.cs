@@ -92,11 +92,11 @@ public sealed class WorkedSetupTests : SeededWorld
     /// <summary>
     /// Draw order: luck, fortune type, fortune row, fortune time; no tags and no person. The companion level is the role's
     /// level row; a special character brings its leave time, errand and hobbies, which raise its matching fortune rows
-    /// (the row draw is over 70 = 45 + 25 when one of the two type-1 rows matches).
+    /// (the row draw is over 70 = 45 + 25 when one of the two type-1 rows matches; over 80 = 45 + 35 when both type-3 rows do).
     /// </summary>
     [Theory]
     [InlineData(4, 1101, new long[] { 100, 19, 45, 5 }, 4, 100, 30, 3, new[] { 1, 2 }, 4, 5, new long[] { 101, 100, 70, 6 })]
-    [InlineData(1, 1102, new long[] { 2, 60, 44, 3 }, 1, 2, 40, 5, new[] { 3, 4 }, 3, 3, new long[] { 3, 100, 45, 6 })]
+    [InlineData(1, 1102, new long[] { 2, 60, 44, 3 }, 1, 2, 40, 5, new[] { 3, 4 }, 3, 3, new long[] { 3, 100, 80, 6 })]
     [InlineData(10, 1202, new long[] { 1, 39, 25, 4 }, 10, 1, 0, 0, new int[0], 4, 4, new long[] { 4, 100, 50, 6 })]
     public void InitMateInRun_worked(
         int level, int cardID, long[] script, int mateID, int luck, int lifespan, int total, int[] hobbies,

@@ -23,7 +23,20 @@ public sealed class CardTipsMatePopup : CardTipsPopup
 
     public UI_CardTipsMate Binding => binding;
 
-    protected override void Bind(UiComponent component) => binding = (UI_CardTipsMate)component;
+    protected override void Bind(UiComponent component)
+    {
+        binding = (UI_CardTipsMate)component;
+        binding.n14.OnClick.Set(OpenHistory);
+    }
+
+    /// <summary>The story button: opens the companion's history; returns at once.</summary>
+    public void OpenHistory()
+    {
+        if (cardView?.Card is { } card)
+        {
+            MateEventPanel.OpenFor(card);
+        }
+    }
 
     public override async CTask RefreshAsync()
     {
@@ -48,8 +61,9 @@ public sealed class CardTipsMatePopup : CardTipsPopup
             binding.n13.Text = StringHelper.Format(LanguageHelper.GetLanguage(special.missingDes), goal, card.taskCount) + " "
                 + CardTipsTexts.Format(CardTipsTexts.Fraction, card.taskCount, goal);
         }
-        // The companion's event panel is not in the game yet, so its button stays hidden.
-        binding.n14.Visible = false;
+        // The story button shows once the companion has a story to tell.
+        binding.n14.Visible = row.type == CardType.Companion && MetBefore(card);
+        binding.n14.Title = CompanionTexts.Text(CompanionTexts.HistoryButton);
         await FillTagsAsync(binding.n4, card);
     }
 

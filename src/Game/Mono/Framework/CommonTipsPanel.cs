@@ -1,0 +1,29 @@
+using Core;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>The shared text tip: a title and a text beside what they explain; a tap anywhere closes it.</summary>
+[UIResource("MainPkg", "CommonTips")]
+public sealed class CommonTipsPanel : UIPanel
+{
+    /// <summary>The line under the text that says how the tip goes.</summary>
+    public const int CloseHintText = 2925;
+
+    public UI_CommonTips binding = null!;
+
+    public override void OnBind()
+    {
+        binding = (UI_CommonTips)Component!;
+        binding.Touchable = false;
+    }
+
+    /// <summary>Arguments: the title, then the text.</summary>
+    public override CTask<bool> OpenAsync(object?[] args)
+    {
+        binding.n1.Text = args.Length > 0 ? args[0] as string ?? "" : "";
+        binding.n3.Text = args.Length > 1 ? args[1] as string ?? "" : "";
+        binding.n2.Text = Common.LanguageHelper.GetLanguage(CloseHintText);
+        return base.OpenAsync(args);
+    }
+}
