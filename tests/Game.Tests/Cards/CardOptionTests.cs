@@ -103,6 +103,37 @@ public sealed class CardOptionTests
     }
 
     [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 15f)]
+    public void The_mask_stays_for_its_whole_countdown_and_empties_one_step_at_a_time_on_the_frame_clock(float frame)
+    {
+        using var world = new CardWorld();
+        var view = OpenWithOptions(world, CardType.Herb, "", 0);
+        var option = view.LinkedItems[0];
+        const int ticks = CardView.ActionCountdownTicks;
+        var seconds = ticks * CardOptionWidget.CountdownStepMs / 1000f;
+
+        option.StartCountdown(ticks);
+        var fills = new List<float>();
+        var elapsed = 0f;
+        while (elapsed + frame < seconds - 1e-4f)
+        {
+            world.World.Host.RunFrame(frame);
+            elapsed += frame;
+            Assert.True(option.masked && option.Binding.mask.Visible, $"unmasked after {elapsed:0.000} s of {seconds} s");
+            fills.Add(option.Binding.mask.FillAmount);
+        }
+        Assert.Equal(fills.OrderByDescending(f => f), fills);
+        Assert.True(fills[^1] > 0);
+
+        for (var i = 0; i < 2 * CardOptionWidget.CountdownStepMs / 1000f / frame + 1; i++)
+        {
+            world.World.Host.RunFrame(frame);
+        }
+        Assert.False(option.masked || option.Binding.mask.Visible);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(-3)]
     public void A_countdown_of_no_steps_unmasks_at_once(int ticks)

@@ -8,7 +8,7 @@ namespace Mono;
 /// <summary>
 /// One action button beside a card. It shows the one variant of its kind, fills its number and calls its action when
 /// pressed. After any action of its card the button is masked for a countdown: the mask empties step by step and the
-/// button answers no press until it has gone.
+/// button answers no press until it has gone. The countdown runs on the frame clock, so it pauses and scales with the game.
 /// </summary>
 [UIResource("MainPkg", "CardOption")]
 public sealed partial class CardOptionWidget : UIPanel
@@ -27,9 +27,9 @@ public sealed partial class CardOptionWidget : UIPanel
     private Card? card;
     private CardOptionKind kind;
     private int defenceValue;
-    private TimerEntity? timer;
-    private int _ticksLeft, _ticks;
-    private Action? _tick, _end;
+    private bool counting;
+    private float countdownLeft;
+    private int _ticks;
 
     public UI_CardOption Binding => binding;
 
@@ -78,7 +78,7 @@ public sealed partial class CardOptionWidget : UIPanel
     /// <summary>Masks the button at once, without a countdown.</summary>
     public void Mask()
     {
-        StopTimer();
+        counting = false;
         masked = true;
         binding.mask.Visible = true;
         binding.mask.FillAmount = FullMask;
@@ -92,16 +92,36 @@ public sealed partial class CardOptionWidget : UIPanel
     {
         if (ticks <= 0)
         {
-            StopTimer();
             EndCountdown();
             return;
         }
         Mask();
         _ticks = ticks;
-        _ticksLeft = _ticks;
-        _tick ??= Tick;
-        _end ??= EndCountdown;
-        timer = TimerComponent.Instance.AddTimer(CountdownStepMs, _tick, _ticks, _end);
+        countdownLeft = ticks * CountdownStepMs / 1000f;
+        counting = true;
+    }
+
+    /// <summary>Steps of the running countdown still to go; 0 when none runs.</summary>
+    public int TicksLeft => counting ? Math.Min(_ticks, (int)MathF.Ceiling(countdownLeft * 1000f / CountdownStepMs - StepSlack)) : 0;
+
+    // A step ends when its time is reached, not a rounding error after it.
+    private const float StepSlack = 1e-3f;
+
+    [CustomMethod(CustomMethodType.Update)]
+    public void OnFrame()
+    {
+        if (!counting || IsDisposed)
+        {
+            return;
+        }
+        countdownLeft -= Engine.FrameClock.Current.DeltaTime;
+        var left = TicksLeft;
+        if (left <= 0)
+        {
+            EndCountdown();
+            return;
+        }
+        binding.mask.FillAmount = FullMask * left / _ticks;
     }
 
     /// <summary>Writes the summon's chance into the summon button's number.</summary>
@@ -119,28 +139,16 @@ public sealed partial class CardOptionWidget : UIPanel
         {
             return;
         }
-        StopTimer();
+        counting = false;
         callback = null;
         card = null;
         base.Dispose();
     }
 
-    private void Tick()
-    {
-        _ticksLeft--;
-        binding.mask.FillAmount = FullMask * _ticksLeft / _ticks;
-    }
-
     private void EndCountdown()
     {
-        timer = null;
+        counting = false;
         masked = false;
         binding.mask.Visible = false;
-    }
-
-    private void StopTimer()
-    {
-        timer?.Dispose();
-        timer = null;
     }
 }
