@@ -40,6 +40,7 @@ public sealed partial class ExploreScreen
         {
             return;
         }
+        SetDropRules();
         LayOut();
     }
 

@@ -1,0 +1,140 @@
+using System.Numerics;
+using Core;
+using Model;
+using Ui;
+
+namespace Mono;
+
+public sealed partial class ExploreScreen
+{
+    /// <summary>The picture of the rune stone that flares where a rune is spent.</summary>
+    public const string RunePicture = "runeGlyph";
+
+    private Func<InvisibleCard, Vector2, CTask<bool>>? dropRule;
+
+    // Every slot of the equipment area lets its drops outside the slot be decided by the table's rules.
+    private void SetDropRules()
+    {
+        if (equipArea == null)
+        {
+            return;
+        }
+        dropRule ??= DropCardAsync;
+        foreach (var slot in equipArea.Slots)
+        {
+            slot.DropRule = dropRule;
+        }
+    }
+
+    /// <summary>The target under <paramref name="rootPoint"/>: the discard target, the rune socket, the role's portrait or the table card.</summary>
+    public DropTarget DropTargetAt(Vector2 rootPoint)
+    {
+        if (equipArea?.Binding is { } area)
+        {
+            if (Covers(area.n0, rootPoint))
+            {
+                return DropTarget.Destroy;
+            }
+            if (Covers(area.n5bg, rootPoint))
+            {
+                return DropTarget.RuneSocket;
+            }
+        }
+        if (topArea?.Binding.pinchFace is { } face && Covers(face, rootPoint))
+        {
+            return DropTarget.Role;
+        }
+        if (cardSlotController is { IsDisposed: false, Component: { } table } && Covers(table, rootPoint))
+        {
+            return DropTarget.Table;
+        }
+        return DropTarget.None;
+    }
+
+    private static bool Covers(UiObject target, Vector2 rootPoint)
+    {
+        if (!target.Visible)
+        {
+            return false;
+        }
+        var p = target.RootToLocal(rootPoint);
+        return p.X >= 0 && p.Y >= 0 && p.X <= target.Width && p.Y <= target.Height;
+    }
+
+    /// <summary>
+    /// The drop of a slot's card at <paramref name="rootPoint"/>: the rules decide by the card and the target, the role
+    /// and the card change, and the screen shows it. Completes with true when the card left its slot.
+    /// </summary>
+    public CTask<bool> DropCardAsync(InvisibleCard dragged, Vector2 rootPoint)
+    {
+        var done = CTask<bool>.Create();
+        var taken = false;
+        try
+        {
+            taken = Drop(dragged.Card, DropTargetAt(rootPoint), rootPoint);
+        }
+        catch (Exception e)
+        {
+            failedFlows++;
+            Engine.Log.Exception(e, "table: a drop failed; the card goes back to its place");
+        }
+        done.SetResult(taken);
+        return done;
+    }
+
+    private bool Drop(Card? card, DropTarget target, Vector2 rootPoint)
+    {
+        if (card == null || Role is not { } role || equipArea == null)
+        {
+            return false;
+        }
+        var outcome = DropRules.Decide(card, target, role);
+        if (outcome == DropOutcome.Returned)
+        {
+            if (DropRules.ReturnTip(card, target, role) is { } why)
+            {
+                _ = UIManager.Instance?.ShowTip(why);
+            }
+            return false;
+        }
+        // A given-up card's lasting change is undone while its rule is still in play.
+        var rule = equipArea.FindController(card)?.CardView?.Skill;
+        var tip = DropRules.Apply(card, outcome, role);
+        switch (outcome)
+        {
+            case DropOutcome.Destroyed:
+                rule?.Destroy();
+                equipArea.RemoveCard(card);
+                _ = AudioManager.Instance?.PlaySound(SoundIds.CardFlip);
+                EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
+                break;
+            case DropOutcome.Runed:
+                ShowRuneAt(card, rootPoint);
+                break;
+            default:
+                equipArea.UpdateCard(card);
+                break;
+        }
+        if (tip != null)
+        {
+            _ = UIManager.Instance?.ShowTip(tip);
+        }
+        EventManager.Instance.Dispatch(CustomEventType.UpdateEquipArea, null);
+        GameDataRoot.Instance?.SaveRun();
+        return outcome == DropOutcome.Destroyed;
+    }
+
+    // The rune flares where it was spent; the card shows its new luck or fortune when the flare is over.
+    private void ShowRuneAt(Card card, Vector2 rootPoint)
+    {
+        var slot = equipArea?.FindSlot(card.cardConfig!.type);
+        var index = slot?.IndexOf(card.guid) ?? -1;
+        void Refresh() => equipArea?.UpdateCard(card);
+        if (slot == null || index < 0)
+        {
+            Refresh();
+            return;
+        }
+        slot.Layers[index].ShowRuneWidget(rootPoint, RunePicture, Refresh);
+    }
+}

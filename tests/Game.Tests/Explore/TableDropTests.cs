@@ -1,0 +1,129 @@
+using System.Numerics;
+using Model;
+using Mono;
+using Ui;
+
+namespace Game.Tests.Explore;
+
+[Collection(GameCollection.Name)]
+public sealed class TableDropTests
+{
+    private static Card Rune() => ExploreWorld.CardOfType(DropRules.RuneType);
+
+    [Theory]
+    // dragged type, target, the role holds a rune stone, the companion's fortune runs, it carries a rune's fortune, outcome
+    [InlineData(CardType.Weapon, DropTarget.Destroy, false, false, false, DropOutcome.Destroyed)]
+    [InlineData(CardType.Technique, DropTarget.Destroy, false, false, false, DropOutcome.Destroyed)]
+    [InlineData(CardType.Companion, DropTarget.Destroy, true, true, false, DropOutcome.Destroyed)]
+    [InlineData(CardType.Pet, DropTarget.Destroy, false, false, false, DropOutcome.Destroyed)]
+    [InlineData(CardType.Companion, DropTarget.Role, false, false, false, DropOutcome.Fortune)]
+    [InlineData(CardType.Companion, DropTarget.Role, false, true, false, DropOutcome.Returned)]
+    [InlineData(CardType.Weapon, DropTarget.Role, false, false, false, DropOutcome.Returned)]
+    [InlineData(CardType.Weapon, DropTarget.RuneSocket, true, false, false, DropOutcome.Runed)]
+    [InlineData(CardType.Technique, DropTarget.RuneSocket, true, false, false, DropOutcome.Runed)]
+    [InlineData(CardType.Companion, DropTarget.RuneSocket, true, true, false, DropOutcome.Runed)]
+    [InlineData(CardType.Companion, DropTarget.RuneSocket, true, true, true, DropOutcome.Returned)]
+    [InlineData(CardType.Weapon, DropTarget.RuneSocket, false, false, false, DropOutcome.Returned)]
+    [InlineData(CardType.Pet, DropTarget.RuneSocket, true, false, false, DropOutcome.Returned)]
+    [InlineData(CardType.Weapon, DropTarget.Table, true, false, false, DropOutcome.Returned)]
+    [InlineData(CardType.Pet, DropTarget.Table, false, false, false, DropOutcome.Returned)]
+    [InlineData(CardType.Companion, DropTarget.None, true, false, false, DropOutcome.Returned)]
+    [InlineData(CardType.Herb, DropTarget.Destroy, true, false, false, DropOutcome.Returned)]
+    public void A_dropped_card_does_what_its_type_and_target_say(
+        CardType type, DropTarget target, bool runeHeld, bool fortuneRuns, bool runeFortune, DropOutcome expected)
+    {
+        using var world = new ExploreWorld(role => role.cards.Clear());
+        if (runeHeld)
+        {
+            world.Role.cards.Add(Rune());
+        }
+        var card = ExploreWorld.CardOfType(type);
+        card.fortuneConfigID = fortuneRuns ? Math.Max(card.fortuneConfigID, 1) : 0;
+        card.fortuneTime = fortuneRuns ? Math.Max(card.fortuneTime, 1) : 0;
+        card.runeEffected = runeFortune;
+
+        Assert.Equal(expected, DropRules.Decide(card, target, world.Role));
+    }
+
+    private static Vector2 Centre(UiObject target) => target.LocalToRoot(new Vector2(target.Width / 2, target.Height / 2));
+
+    private static (ExploreWorld World, InvisibleCard Dragged) Holding(CardType type, Action<RoleInfo>? prepare = null)
+    {
+        var world = new ExploreWorld(role =>
+        {
+            role.cards.Clear();
+            role.cards.Add(ExploreWorld.CardOfType(type));
+            prepare?.Invoke(role);
+        });
+        var slot = world.Open().EquipArea!.FindSlot(type)!;
+        world.World.RunUntil(() => slot.InvisibleCards.Count == 1, 600);
+        return (world, slot.InvisibleCards.Single());
+    }
+
+    [Theory]
+    [InlineData(CardType.Weapon, AttributeType.LianQi, 0)]
+    [InlineData(CardType.Technique, AttributeType.WuXing, 0)]
+    [InlineData(CardType.Companion, AttributeType.LianQi, DropRules.CompanionEvildoing)]
+    [InlineData(CardType.Pet, AttributeType.LianQi, DropRules.PetEvildoing)]
+    public void A_card_let_go_over_the_discard_target_leaves_its_slot_and_the_role_with_its_price(
+        CardType type, AttributeType fed, int evildoing)
+    {
+        var (world, dragged) = Holding(type);
+        using var _ = world;
+        var card = dragged.Card!;
+        var attribute = world.Role.GetAttribute(fed)!;
+        var level = attribute.GetLevel();
+        var area = world.Screen.EquipArea!;
+
+        Assert.Equal(DropTarget.Destroy, world.Screen.DropTargetAt(Centre(area.Binding.n0)));
+        Assert.True(world.Await(world.Screen.DropCardAsync(dragged, Centre(area.Binding.n0))));
+
+        Assert.DoesNotContain(card, world.Role.cards);
+        Assert.Empty(area.FindSlot(type)!.InvisibleCards);
+        Assert.Equal(evildoing, world.Role.evildoing);
+        Assert.Equal(evildoing == 0 ? level + DropRules.GivenUpLevels : level, attribute.GetLevel());
+        Assert.Equal(0, world.Screen.FailedFlows);
+    }
+
+    [Fact]
+    public void A_rune_spent_over_the_socket_flares_leaves_the_role_and_the_arm_comes_back_luckier()
+    {
+        var (world, dragged) = Holding(CardType.Weapon, role => role.cards.Add(Rune()));
+        using var _ = world;
+        var card = dragged.Card!;
+        var luck = card.luckValue;
+        var socket = Centre(world.Screen.EquipArea!.Binding.n5bg);
+
+        Assert.False(world.Await(world.Screen.DropCardAsync(dragged, socket)));
+
+        Assert.Null(DropRules.RuneOf(world.Role));
+        Assert.Equal(luck + DropRules.RuneLuck, card.luckValue);
+        var flare = world.Screen.children.Values.OfType<RuneComPanel>().Single();
+        world.World.RunUntil(() => flare.IsDisposed, 600);
+        Assert.True(flare.IsDone);
+        Assert.Contains(card, world.Role.cards);
+        Assert.Single(world.Screen.EquipArea.FindSlot(CardType.Weapon)!.InvisibleCards);
+
+        // No stone left: the next drop there sends the card back and says why.
+        Assert.False(world.Await(world.Screen.DropCardAsync(dragged, socket)));
+        Assert.Equal(luck + DropRules.RuneLuck, card.luckValue);
+        Assert.Contains(TableTexts.Get(TableTexts.NoRune), world.TipTexts());
+    }
+
+    [Fact]
+    public void A_companion_whose_fortune_is_spent_draws_a_new_one_over_the_portrait_and_stays()
+    {
+        var (world, dragged) = Holding(CardType.Companion);
+        using var _ = world;
+        var card = dragged.Card!;
+        card.fortuneTime = 0;
+        var face = Centre(world.Screen.TopArea!.Binding.pinchFace);
+
+        Assert.Equal(DropTarget.Role, world.Screen.DropTargetAt(face));
+        Assert.False(world.Await(world.Screen.DropCardAsync(dragged, face)));
+
+        Assert.True(DropRules.HasRunningFortune(card));
+        Assert.Contains(card, world.Role.cards);
+        Assert.Equal(DropTarget.None, world.Screen.DropTargetAt(new Vector2(-10, -10)));
+    }
+}
