@@ -30,18 +30,9 @@ public sealed partial class CardSlotController : UIPanel
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {
-        card = args.Length > 0 ? args[0] as Card : null;
-        if (card == null || UIManager.Instance is not { } manager)
+        if (args.Length > 0 && args[0] is Card shown)
         {
-            return OpenResult;
-        }
-        cardView = await manager.CreateWidgetAsync<CardView>(this, false, false, card);
-        if (cardView?.Component is { } face && !IsDisposed)
-        {
-            binding.AddChild(face);
-            var scale = binding.Width / face.Width;
-            face.SetScale(scale, scale);
-            face.SetPosition(0, 0);
+            await ShowCardAsync(shown);
         }
         return !IsDisposed && OpenResult;
     }

@@ -67,6 +67,7 @@ public sealed partial class ExploreScreen
         CustomEventType.Death => OnRoleFell,
         CustomEventType.EnemyRunAway => OnEnemyRunAway,
         CustomEventType.ShowBag => OnShowBag,
+        CustomEventType.NextHuiHe => OnHolderEvent,
         _ => args => WaitingForTable(type),
     };
 

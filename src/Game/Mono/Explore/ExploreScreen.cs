@@ -213,6 +213,7 @@ public sealed partial class ExploreScreen : UIPanel
         Unsubscribe();
         ClearParticles();
         ReleaseTableRules();
+        ReleaseFlyingCopies();
         cardSlotController = null;
         store = null;
         if (RoleEventListener.Instance == roleEventListener && roleEventListener != null)
