@@ -105,6 +105,10 @@ public sealed partial class CardView
                 if (!await AddKindWidgetAsync<QuanJiaoSpecialWidget>(version, 0)) return;
                 break;
         }
+        if (!await AddPuppetBadgeAsync(version))
+        {
+            return;
+        }
 
         foreach (var tag in card.tags)
         {
