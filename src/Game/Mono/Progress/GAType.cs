@@ -14,4 +14,7 @@ public enum GAType
     BackToGame = 11,
     GameOver = 12,
     UnlockCard = 13,
+    ADAddSlot = 14,
+    ADGetCurrency = 15,
+    ADMakeFriends = 16,
 }

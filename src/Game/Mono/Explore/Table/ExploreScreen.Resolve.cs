@@ -108,7 +108,11 @@ public sealed partial class ExploreScreen
         }
         if (table is { IsDisposed: false })
         {
-            await table.LeaveAsync();
+            await table.ResolveCardAsync(table.Card?.cardConfig is { } row && CardKinds.IsEnemy(row.type));
+        }
+        if (role is { IsAlive: true })
+        {
+            await OpenDueOfferAsync();
         }
     }
 

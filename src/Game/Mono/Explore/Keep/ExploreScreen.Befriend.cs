@@ -1,0 +1,138 @@
+using Core;
+using Model;
+
+namespace Mono;
+
+// Befriending a creature or a companion on the table: a roll against the card's colour and the befriending technology,
+// and the make-friends offer as a second chance. Every path moves the run on exactly once.
+public sealed partial class ExploreScreen
+{
+    private bool keepToBag;
+
+    /// <summary>Whether kept cards go to the chest rather than the equipment area.</summary>
+    public bool KeepToBag
+    {
+        get => keepToBag;
+        set => keepToBag = value;
+    }
+
+    /// <summary>The chance (of <see cref="KeepRules.RollBound"/>) to befriend <paramref name="card"/>: its colour's entry of <c>PetProb</c> plus the run's befriending technology.</summary>
+    public static int BefriendChance(Card card, RoleInfo role)
+    {
+        var odds = ConfigTables.Instance.Constants.PetProb;
+        var index = (card.cardConfig?.colorID ?? KeepRules.ColourBase) - KeepRules.ColourBase;
+        var chance = odds.Length == 0 ? 0 : odds[Math.Clamp(index, 0, odds.Length - 1)];
+        return chance + BefriendBonus(role);
+    }
+
+    /// <summary>The befriending technology's value at its index, from the technologies the run began with.</summary>
+    public static int BefriendBonus(RoleInfo role)
+    {
+        foreach (var technology in role.technologies)
+        {
+            if (technology.groupID == KeepRules.BefriendTechnology)
+            {
+                var values = technology.technologyConfig?.values ?? [];
+                return KeepRules.BefriendBonusIndex < values.Length ? values[KeepRules.BefriendBonusIndex] : 0;
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>Whether the make-friends offer may open now: offers are left and its own timer has run out.</summary>
+    public static bool BefriendOfferDue(RoleInfo role) =>
+        role.makeFriendsCount > KeepRules.OfferFloor && TimeHelper.ClientNowSeconds() >= role.nextMakeFriendsTime;
+
+    /// <summary>
+    /// Tries to befriend the card of <paramref name="view"/>. A card befriended before, or a roll below its chance, is
+    /// kept at once. Otherwise the make-friends offer opens when it is due, and its answer goes on; with no offer the
+    /// player is told and the run moves on.
+    /// </summary>
+    public async CTask TryBefriendAsync(CardView view)
+    {
+        if (Role is not { } role || UIManager.Instance is not { } manager || view.Card is not { } card)
+        {
+            return;
+        }
+        var roll = RandomHelper.RandomInt(0, KeepRules.RollBound);
+        if (card.isGet1 || roll < BefriendChance(card, role))
+        {
+            ReportBefriended(card);
+            await BefriendAsync(view);
+            return;
+        }
+        if (BefriendOfferDue(role))
+        {
+            var offer = await manager.OpenPopupAsync<ADMakeFriendsPanel>(false, ADMakeFriendsPanel.Style, ADMakeFriendsPanel.Background, ADMakeFriendsPanel.Animation);
+            if (offer != null)
+            {
+                offer.SetCallback(watched => OnBefriendOfferResult(view, watched));
+                return;
+            }
+        }
+        _ = manager.ShowTip(ResolveTexts.Format(ResolveTexts.BefriendFailed, CardName(card)));
+        await NextStepAsync(KeepRules.NextStepFlag);
+    }
+
+    /// <summary>
+    /// The offer's answer: a watched offer befriends the card and keeps it (the keeping ends with the run's next step);
+    /// a declined one only moves the run on. Either way the run moves on once.
+    /// </summary>
+    public void OnBefriendOfferResult(CardView view, bool watched) => _ = RunFlowAsync("make-friends answer", () => AnswerOfferAsync(view, watched));
+
+    private async CTask AnswerOfferAsync(CardView view, bool watched)
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+        if (watched && view.Card is { } card)
+        {
+            ReportBefriended(card);
+            await BefriendAsync(view);
+            return;
+        }
+        await NextStepAsync(KeepRules.NextStepFlag);
+    }
+
+    /// <summary>Befriends a companion or creature at once when <paramref name="trusted"/> (or befriended before); otherwise tries its roll.</summary>
+    public CTask MakeFriendAsync(CardView view, bool trusted) =>
+        trusted || view.Card is { isGet1: true } ? BefriendAsync(view) : TryBefriendAsync(view);
+
+    // The card is befriended: its options follow, and it is kept where its kind belongs.
+    private async CTask BefriendAsync(CardView view)
+    {
+        if (view.Card is not { } card)
+        {
+            return;
+        }
+        card.isGet1 = true;
+        _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.Befriended, CardName(card)));
+        if (!view.IsDisposed)
+        {
+            await view.RefreshOptionsAsync();
+        }
+        if (card.cardConfig?.type == KeepRules.PetSlotType)
+        {
+            await KeepCardAsync(view);
+        }
+        else
+        {
+            await KeepPartnerAsync(view);
+        }
+    }
+
+    private static void ReportBefriended(Card card)
+    {
+        var type = card.cardConfig?.type ?? CardType.None;
+        foreach (var (kind, achievement) in KeepRules.BefriendReports)
+        {
+            if (kind == type)
+            {
+                AchievementTracker.Advance(achievement);
+            }
+        }
+    }
+
+    private static string CardName(Card card) => Common.LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
+}

@@ -1,0 +1,55 @@
+using Core;
+using Model;
+
+namespace Mono;
+
+// The run's rewarded offers come when the table has moved on, each on its own timer: the extra slot at its level, the
+// hidden cache at its age and once its decline delay is over. The make-friends offer comes from a failed befriending.
+public sealed partial class ExploreScreen
+{
+    /// <summary>Whether the extra-slot offer is due: its level is reached and a slot field is still open.</summary>
+    public static bool AddSlotOfferDue(RoleInfo role)
+    {
+        if (role.level < role.nextAddSlotLevel)
+        {
+            return false;
+        }
+        for (var i = 0; i < OfferRules.SlotCount; i++)
+        {
+            if (OfferRules.SlotValue(role, i) == 0)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Whether the currency offer is due: caches are left, its age is reached and its decline delay is over.</summary>
+    public static bool CurrencyOfferDue(RoleInfo role) =>
+        role.getCurrencyCount > 0 && role.age >= role.nextCurrencyRound && TimeHelper.ClientNowSeconds() >= role.nextCurrencyTime;
+
+    /// <summary>Opens the offer that is due, the extra slot first; none while one is on the screen or the run is over.</summary>
+    public async CTask<UIPanel?> OpenDueOfferAsync()
+    {
+        if (IsDisposed || roleFell || Role is not { } role || UIManager.Instance is not { } manager || RewardedAdClient.Instance == null
+            || OfferShowing(manager))
+        {
+            return null;
+        }
+        if (AddSlotOfferDue(role))
+        {
+            return await manager.OpenPopupAsync<ADAddSlotPanel>(false, ADAddSlotPanel.Style, ADAddSlotPanel.Background, ADAddSlotPanel.Animation);
+        }
+        if (CurrencyOfferDue(role))
+        {
+            return await manager.OpenPopupAsync<ADGetCurrencyPanel>(false, ADGetCurrencyPanel.Style, ADGetCurrencyPanel.Background, ADGetCurrencyPanel.Animation);
+        }
+        return null;
+    }
+
+    private static bool OfferShowing(UIManager manager) =>
+        Showing(manager.GetComponent<ADAddSlotPanel>()) || Showing(manager.GetComponent<ADGetCurrencyPanel>())
+        || Showing(manager.GetComponent<ADMakeFriendsPanel>());
+
+    private static bool Showing(UIPanel? panel) => panel is { IsDisposed: false } && panel.GetHostWindow() is { IsShowing: true, IsHiding: false };
+}

@@ -1,0 +1,123 @@
+using Common;
+using Core;
+using Model;
+using Ui;
+using UIAutoBinding.ExploreADPkg;
+
+namespace Mono;
+
+/// <summary>
+/// The extra-slot offer: one widget per slot field of the role; a watched advertisement on an open one adds room to that
+/// slot. However it closes, the offer's own timer moves to a later level.
+/// </summary>
+[UIResource("ExploreADPkg", "ADAddSlot")]
+public sealed class ADAddSlotPanel : UIPanel
+{
+    public const PopupStyle Style = PopupStyle.FullScreen;
+    public const PopupBackground Background = PopupBackground.Transparent;
+    public const PopupAnimation Animation = PopupAnimation.Fade;
+
+    public UI_ADAddSlot binding = null!;
+
+    private readonly List<ADAddSlotWidgetPanel> slotWidgets = [];
+    private readonly Action<int> onSlotChosen;
+    private bool closing;
+
+    public ADAddSlotPanel() => onSlotChosen = OnSlotChosen;
+
+    public IReadOnlyList<ADAddSlotWidgetPanel> SlotWidgets => slotWidgets;
+
+    public override void OnBind()
+    {
+        binding = (UI_ADAddSlot)Component!;
+        binding.n30.Touchable = true;
+        binding.n30.OnClick.Set(Close);
+        // The package's sample slots make way for one per slot field.
+        binding.n31.RemoveChildren();
+    }
+
+    public override async CTask<bool> OpenAsync(object?[] args)
+    {
+        closing = false;
+        await Refresh();
+        return !IsDisposed && OfferRules.OpenResult;
+    }
+
+    public async CTask Refresh()
+    {
+        CloseWidgets();
+        var role = RoleEventListener.Instance?.RoleInfo;
+        var level = LanguageHelper.GetLanguage(role?.levelConfig?.name ?? 0);
+        binding.n1.Text = OfferTexts.Format(OfferTexts.AddSlotTitle, level);
+        if (binding.GetChild("n29") is UiText text)
+        {
+            text.Text = OfferTexts.Get(OfferTexts.AddSlotText);
+        }
+        if (binding.GetChild("hint") is UiText hint)
+        {
+            hint.Text = OfferTexts.Get(OfferTexts.TapOutside);
+        }
+        if (UIManager.Instance is not { } manager)
+        {
+            return;
+        }
+        for (var i = 0; i < OfferRules.SlotCount; i++)
+        {
+            var widget = await manager.CreateWidgetAsync<ADAddSlotWidgetPanel>(this, false, false);
+            if (widget?.Component is not { } component || IsDisposed)
+            {
+                widget?.Dispose();
+                return;
+            }
+            binding.n31.AddChild(component);
+            widget.Setup(i, onSlotChosen);
+            slotWidgets.Add(widget);
+        }
+    }
+
+    /// <summary>The slot field at <paramref name="slotIndex"/> gains its room; the player is told, the run saved, and the offer closes.</summary>
+    public void OnSlotChosen(int slotIndex)
+    {
+        if (RoleEventListener.Instance?.RoleInfo is not { } role || slotIndex < 0 || slotIndex >= OfferRules.SlotCount)
+        {
+            return;
+        }
+        switch (slotIndex)
+        {
+            case 0: role.adAddSlot1 = OfferRules.AddedSlotValue; break;
+            case 1: role.adAddSlot2 = OfferRules.AddedSlotValue; break;
+            default: role.adAddSlot3 = OfferRules.AddedSlotValue; break;
+        }
+        _ = UIManager.Instance?.ShowTip(OfferTexts.Format(OfferTexts.SlotAdded,
+            OfferTexts.Get(OfferTexts.SlotNames[slotIndex]), StringHelper.ToKMString(OfferRules.AddedSlotValue)));
+        OfferRules.Save();
+        EventManager.Instance.Dispatch(OfferRules.SlotEvent, null);
+        Close();
+    }
+
+    public override void Close()
+    {
+        if (closing || IsDisposed)
+        {
+            return;
+        }
+        closing = true;
+        if (RoleEventListener.Instance?.RoleInfo is { } role)
+        {
+            role.nextAddSlotLevel = role.level + OfferRules.AddSlotLevelStep;
+            OfferRules.Save();
+        }
+        CloseWidgets();
+        base.Close();
+    }
+
+    private void CloseWidgets()
+    {
+        foreach (var widget in slotWidgets)
+        {
+            widget.Component?.RemoveFromParent();
+            widget.Dispose();
+        }
+        slotWidgets.Clear();
+    }
+}

@@ -1,0 +1,73 @@
+using Core;
+using Model;
+using UIAutoBinding.ExploreADPkg;
+
+namespace Mono;
+
+/// <summary>One slot field of the extra-slot offer: open ones ask for an advertisement when tapped, opened ones only show it.</summary>
+[UIResource("ExploreADPkg", "ADAddSlotWidget")]
+public sealed class ADAddSlotWidgetPanel : UIPanel
+{
+    public UI_ADAddSlotWidget binding = null!;
+
+    private int slotIndex;
+    private Action<int>? onChosen;
+
+    public int SlotIndex => slotIndex;
+
+    /// <summary>Whether the slot field is still open to the offer.</summary>
+    public bool IsOpen => binding.n7.Touchable;
+
+    public override void OnBind()
+    {
+        binding = (UI_ADAddSlotWidget)Component!;
+        binding.n7.OnClick.Set(Choose);
+    }
+
+    public override CTask<bool> OpenAsync(object?[] args)
+    {
+        var done = CTask<bool>.Create();
+        done.SetResult(OfferRules.OpenResult);
+        return done;
+    }
+
+    /// <summary>Shows slot field <paramref name="index"/>: open while the role's field is empty and the area has that slot.</summary>
+    public void Setup(int index, Action<int> chosen)
+    {
+        slotIndex = index;
+        onChosen = chosen;
+        var role = RoleEventListener.Instance?.RoleInfo;
+        var hasSlot = ExploreScreen.Instance?.EquipArea is not { } area || area.FindSlot(OfferRules.SlotTypes[index]) != null;
+        var open = role != null && hasSlot && OfferRules.SlotValue(role, index) == 0;
+        binding.n0_1.Visible = open;
+        binding.n0_2.Visible = !open;
+        binding.n3.Visible = open;
+        binding.n2.Text = OfferTexts.Get(OfferTexts.SlotNames[index]);
+        binding.n4.Text = OfferTexts.Get(open ? OfferTexts.WatchToOpen : OfferTexts.SlotOpened);
+        binding.n1.Alpha = open ? 1f : ClosedAlpha;
+        binding.n7.Touchable = open;
+    }
+
+    /// <summary>How faint the icon of a slot field already opened is.</summary>
+    public const float ClosedAlpha = 0.4f;
+
+    /// <summary>A tap on an open slot field asks for an advertisement.</summary>
+    public void Choose()
+    {
+        if (onChosen != null && IsOpen)
+        {
+            OfferRules.ShowAd(OfferRules.AddSlotUsage, OnAdResult);
+        }
+    }
+
+    /// <summary>A watched advertisement chooses the slot field, once; otherwise nothing changes.</summary>
+    public void OnAdResult(bool success)
+    {
+        if (!success || IsDisposed || onChosen is not { } chosen)
+        {
+            return;
+        }
+        onChosen = null;
+        chosen(slotIndex);
+    }
+}

@@ -1,0 +1,108 @@
+using Common;
+using Core;
+using Model;
+using Ui;
+using UIAutoBinding.ExploreADPkg;
+
+namespace Mono;
+
+/// <summary>
+/// The currency offer: a sum of spirit stones for a watched advertisement. A grant moves the offer's round timer and
+/// uses one offer; declining moves only its own time timer.
+/// </summary>
+[UIResource("ExploreADPkg", "ADGetCurrency")]
+public sealed class ADGetCurrencyPanel : UIPanel
+{
+    public const PopupStyle Style = PopupStyle.Dialog;
+    public const PopupBackground Background = PopupBackground.Transparent;
+    public const PopupAnimation Animation = PopupAnimation.Scale;
+
+    public UI_ADGetCurrency binding = null!;
+
+    private bool answered;
+
+    /// <summary>The spirit stones the last grant gave.</summary>
+    public int LastGrant { get; private set; }
+
+    public bool Answered => answered;
+
+    public override void OnBind()
+    {
+        binding = (UI_ADGetCurrency)Component!;
+        binding.n23.OnClick.Set(Accept);
+        binding.n24.OnClick.Set(Decline);
+    }
+
+    public override async CTask<bool> OpenAsync(object?[] args)
+    {
+        answered = false;
+        await Refresh();
+        return OfferRules.OpenResult;
+    }
+
+    /// <summary>The grant's bounds, both included.</summary>
+    public static (int Low, int High) Bounds()
+    {
+        var range = ConfigTables.Instance.Constants.ADGetCurrency;
+        var low = OfferRules.CurrencyLowIndex < range.Length ? range[OfferRules.CurrencyLowIndex] : 0;
+        var high = OfferRules.CurrencyHighIndex < range.Length ? range[OfferRules.CurrencyHighIndex] : low;
+        return (low, Math.Max(low, high));
+    }
+
+    public CTask Refresh()
+    {
+        var (low, high) = Bounds();
+        binding.n1.Text = OfferTexts.Get(OfferTexts.CurrencyTitle);
+        binding.n2.Text = OfferTexts.Format(OfferTexts.CurrencyText, StringHelper.ToKMString(low), StringHelper.ToKMString(high));
+        binding.n26.Text = OfferTexts.Format(OfferTexts.CurrencyLeft, RoleEventListener.Instance?.RoleInfo?.getCurrencyCount ?? 0);
+        if (binding.GetChild("ribbonText") is UiText ribbon)
+        {
+            ribbon.Text = OfferTexts.Get(OfferTexts.AdReward);
+        }
+        binding.n23.title.Text = OfferTexts.Get(OfferTexts.CurrencyAccept);
+        binding.n24.title.Text = OfferTexts.Get(OfferTexts.Decline);
+        return DialogueRules.Done();
+    }
+
+    public void Accept()
+    {
+        if (!answered)
+        {
+            OfferRules.ShowAd(OfferRules.CurrencyUsage, OnAdResult);
+        }
+    }
+
+    /// <summary>A watched advertisement grants the sum; otherwise the offer stays open.</summary>
+    public void OnAdResult(bool success)
+    {
+        if (!success || answered || IsDisposed || RoleEventListener.Instance?.RoleInfo is not { } role)
+        {
+            return;
+        }
+        answered = true;
+        role.nextCurrencyRound += OfferRules.CurrencyRoundStep;
+        role.isGetCurrency = OfferRules.CurrencyGotFlag;
+        role.getCurrencyCount -= OfferRules.CurrencyCountStep;
+        var (low, high) = Bounds();
+        LastGrant = RandomHelper.RandomInt(low, high + 1);
+        role.AddCurrency(LastGrant);
+        _ = AudioManager.Instance?.PlaySound(SoundIds.Coin);
+        _ = UIManager.Instance?.ShowTip(OfferTexts.Format(OfferTexts.CurrencyGot, StringHelper.ToKMString(LastGrant)));
+        OfferRules.Save();
+        EventManager.Instance.Dispatch(OfferRules.CurrencyEvent, null);
+        Close();
+    }
+
+    /// <summary>The decline button: only the currency offer's own time waits its delay.</summary>
+    public void Decline()
+    {
+        if (answered || RoleEventListener.Instance?.RoleInfo is not { } role)
+        {
+            return;
+        }
+        answered = true;
+        role.nextCurrencyTime = TimeHelper.ClientNowSeconds() + OfferRules.CurrencyDeclineSeconds;
+        OfferRules.Save();
+        Close();
+    }
+}

@@ -1,0 +1,105 @@
+using Core;
+using Model;
+using Ui;
+using UIAutoBinding.ExploreADPkg;
+
+namespace Mono;
+
+/// <summary>
+/// The make-friends offer: a failed befriending may still succeed for a watched advertisement. The answer goes to the
+/// callback once: true after a watched advertisement, false when declined. Declining moves only this offer's timer.
+/// </summary>
+[UIResource("ExploreADPkg", "ADMakeFriends")]
+public sealed class ADMakeFriendsPanel : UIPanel
+{
+    public const PopupStyle Style = PopupStyle.Dialog;
+    public const PopupBackground Background = PopupBackground.Transparent;
+    public const PopupAnimation Animation = PopupAnimation.Scale;
+
+    public UI_ADMakeFriends binding = null!;
+
+    private Action<bool>? onResult;
+    private bool answered;
+
+    /// <summary>Whether the offer has been answered (the answer is given once).</summary>
+    public bool Answered => answered;
+
+    public override void OnBind()
+    {
+        binding = (UI_ADMakeFriends)Component!;
+        binding.n23.OnClick.Set(Accept);
+        binding.n24.OnClick.Set(Decline);
+    }
+
+    /// <summary>Keeps the callback that hears the answer.</summary>
+    public void SetCallback(Action<bool> callback) => onResult = callback;
+
+    public override async CTask<bool> OpenAsync(object?[] args)
+    {
+        answered = false;
+        onResult = null;
+        await Refresh();
+        return OfferRules.OpenResult;
+    }
+
+    public CTask Refresh()
+    {
+        binding.n1.Text = OfferTexts.Get(OfferTexts.BefriendTitle);
+        binding.n2.Text = OfferTexts.Get(OfferTexts.BefriendText);
+        binding.n26.Text = OfferTexts.Format(OfferTexts.BefriendLeft, RoleEventListener.Instance?.RoleInfo?.makeFriendsCount ?? 0);
+        if (binding.GetChild("ribbonText") is UiText ribbon)
+        {
+            ribbon.Text = OfferTexts.Get(OfferTexts.AdReward);
+        }
+        binding.n23.title.Text = OfferTexts.Get(OfferTexts.BefriendAccept);
+        binding.n24.title.Text = OfferTexts.Get(OfferTexts.Decline);
+        return DialogueRules.Done();
+    }
+
+    /// <summary>The accept button: asks for an advertisement; the grant waits for its answer.</summary>
+    public void Accept()
+    {
+        if (!answered)
+        {
+            OfferRules.ShowAd(OfferRules.BefriendUsage, OnAdResult);
+        }
+    }
+
+    /// <summary>The advertisement's answer: a watched one uses an offer and befriends; otherwise the offer stays open.</summary>
+    public void OnAdResult(bool success)
+    {
+        if (!success || answered || IsDisposed)
+        {
+            return;
+        }
+        if (RoleEventListener.Instance?.RoleInfo is { } role)
+        {
+            role.makeFriendsCount -= OfferRules.BefriendStep;
+        }
+        Answer(true);
+    }
+
+    /// <summary>The decline button: the make-friends offer's own timer waits its delay; the answer is no.</summary>
+    public void Decline()
+    {
+        if (answered)
+        {
+            return;
+        }
+        if (RoleEventListener.Instance?.RoleInfo is { } role)
+        {
+            role.nextMakeFriendsTime = TimeHelper.ClientNowSeconds() + OfferRules.BefriendDeclineSeconds;
+        }
+        Answer(OfferRules.BefriendDeclineAnswer);
+    }
+
+    private void Answer(bool result)
+    {
+        answered = true;
+        OfferRules.Save();
+        var callback = onResult;
+        onResult = null;
+        Close();
+        callback?.Invoke(result);
+    }
+}

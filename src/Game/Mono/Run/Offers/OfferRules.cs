@@ -1,0 +1,69 @@
+using Core;
+using Model;
+
+namespace Mono;
+
+/// <summary>The numbers of the run's rewarded offers: what each grants and the timer each keeps for itself.</summary>
+public static class OfferRules
+{
+    public const bool OpenResult = true;
+
+    /// <summary>The slots the extra-slot offer shows (the role's three slot fields), and the room a chosen one adds.</summary>
+    public const int SlotCount = 3, AddedSlotValue = 1;
+
+    /// <summary>Levels after an extra-slot offer before it comes again.</summary>
+    public const int AddSlotLevelStep = 2;
+
+    /// <summary>Action steps after a currency grant before the next currency offer; one offer fewer is left.</summary>
+    public const int CurrencyRoundStep = 30, CurrencyCountStep = 1;
+
+    /// <summary>What a currency grant sets <c>isGetCurrency</c> to: the cooldown shows above the screens.</summary>
+    public const bool CurrencyGotFlag = true;
+
+    /// <summary>The entries of <c>ConstantConfig.ADGetCurrency</c> that bound the grant (both ends included).</summary>
+    public const int CurrencyLowIndex = 0, CurrencyHighIndex = 1;
+
+    /// <summary>Seconds a declined currency offer, or a declined make-friends offer, waits before its own offer may come again.</summary>
+    public const int CurrencyDeclineSeconds = 180, BefriendDeclineSeconds = 120;
+
+    /// <summary>Offers a watched make-friends offer uses, and what a declined one answers.</summary>
+    public const int BefriendStep = 1;
+    public const bool BefriendDeclineAnswer = false;
+
+    /// <summary>The usage events each offer reports when it asks for an advertisement.</summary>
+    public const string AddSlotUsage = nameof(GAType.ADAddSlot), CurrencyUsage = nameof(GAType.ADGetCurrency), BefriendUsage = nameof(GAType.ADMakeFriends);
+
+    /// <summary>The event a granted slot raises: the equipment area counts its room again.</summary>
+    public const CustomEventType SlotEvent = CustomEventType.UpdateEquipArea;
+
+    /// <summary>The event a currency grant raises: the bars show the new sum.</summary>
+    public const CustomEventType CurrencyEvent = CustomEventType.UpdateTopArea;
+
+    /// <summary>The slot types of the role's three slot fields, in field order.</summary>
+    public static readonly CardType[] SlotTypes = [CardType.Weapon, CardType.Technique, CardType.Companion];
+
+    /// <summary>The role's slot field at <paramref name="index"/>.</summary>
+    public static int SlotValue(RoleInfo role, int index) => index switch
+    {
+        0 => role.adAddSlot1,
+        1 => role.adAddSlot2,
+        2 => role.adAddSlot3,
+        _ => 0,
+    };
+
+    /// <summary>Asks for a rewarded advertisement for <paramref name="usage"/>; false (and the player told) when none can be shown.</summary>
+    public static bool ShowAd(string usage, Action<bool> onResult)
+    {
+        if (RewardedAdClient.Instance is not { } client || !client.IsRewardedReady())
+        {
+            _ = UIManager.Instance?.ShowTip(ExploreTexts.Get(ExploreTexts.NotReady));
+            return false;
+        }
+        RewardedAdClient.ReportUsage(usage);
+        client.ShowRewarded(onResult);
+        return true;
+    }
+
+    /// <summary>The run's offer fields are part of the saved run.</summary>
+    public static void Save() => GameDataRoot.Instance?.SaveRun();
+}
