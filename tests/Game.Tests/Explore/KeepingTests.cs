@@ -1,0 +1,170 @@
+using Core;
+using Model;
+using Mono;
+
+namespace Game.Tests.Explore;
+
+[Collection(GameCollection.Name)]
+public sealed class KeepingTests
+{
+    private const int LowRoll = 0, HighRoll = KeepRules.RollBound - 1;
+
+    private static Card Pet(int colour) =>
+        new(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.type == CardType.Pet && r.colorID == colour));
+
+    private static void Befriend(ExploreWorld world, CardView view, params int[] rolls)
+    {
+        RandomHelper.UseSource(new FixedRoll(rolls));
+        try
+        {
+            world.Await(world.Screen.TryBefriendAsync(view));
+        }
+        finally
+        {
+            RandomHelper.SetSeed(ExploreWorld.Seed);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_roll_below_the_chance_befriends_the_creature_into_the_pet_slot_or_the_chest_and_moves_on_once(bool toChest)
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var pet = Pet(2);
+        var holder = KeepWorld.OnTable(world, pet);
+        world.Screen.KeepToBag = toChest;
+
+        Befriend(world, holder.CardView!, LowRoll);
+        world.World.RunUntil(() => world.Screen.CardSlotController == null, KeepWorld.FrameLimit);
+
+        Assert.True(pet.isGet1);
+        Assert.Equal(1, world.Screen.Advances);
+        Assert.Null(world.Screen.CardSlotController);
+        Assert.Equal(!toChest, world.Role.cards.Contains(pet));
+        Assert.Equal(!toChest, world.Screen.EquipArea!.FindSlot(CardType.Pet)!.Cards.Contains(pet));
+        Assert.Equal(toChest, world.Role.cardBag2.Contains(pet));
+        Assert.Equal(!toChest, world.Role.cardBag2_Statistics.Contains(pet));
+        Assert.Contains(pet.guid.ToString(System.Globalization.CultureInfo.InvariantCulture), ProfileStore.Instance.GetProfile().roleInfo);
+    }
+
+    [Fact]
+    public void The_chest_keeps_the_befriended_card_even_when_the_table_holds_another()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var enemy = CardPackArea.MakeEnemy(TableWorld.EnemyRow(), world.Role);
+        KeepWorld.OnTable(world, enemy);
+        var pet = Pet(2);
+        var view = world.Await(world.Manager.CreateWidgetAsync<CardView>(world.Screen, false, false, pet))!;
+        world.Screen.KeepToBag = true;
+
+        Befriend(world, view, LowRoll);
+
+        Assert.Contains(pet, world.Role.cardBag2);
+        Assert.DoesNotContain(enemy, world.Role.cardBag2);
+        Assert.Equal(1, world.Screen.Advances);
+    }
+
+    [Fact]
+    public void The_befriending_chance_is_the_colour_odds_plus_the_run_technology()
+    {
+        using var world = new ExploreWorld();
+        var odds = ConfigTables.Instance.Constants.PetProb;
+        var befriend = world.Role.technologies.Single(t => t.groupID == KeepRules.BefriendTechnology);
+        Assert.Equal(odds[2 - KeepRules.ColourBase], ExploreScreen.BefriendChance(Pet(2), world.Role) - ExploreScreen.BefriendBonus(world.Role));
+        befriend.level = TechnologyTables.GetGroupRows(KeepRules.BefriendTechnology).Max(r => r.level);
+        befriend.RefreshConfig();
+        var bonus = befriend.technologyConfig!.values[KeepRules.BefriendBonusIndex];
+        Assert.True(bonus > 0);
+        Assert.Equal(odds[3 - KeepRules.ColourBase] + bonus, ExploreScreen.BefriendChance(Pet(3), world.Role));
+    }
+
+    [Fact]
+    public void A_failed_roll_opens_the_offer_and_a_watched_offer_befriends_and_moves_on_once()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var pet = Pet(4);
+        var holder = KeepWorld.OnTable(world, pet);
+        var offers = world.Role.makeFriendsCount;
+
+        Befriend(world, holder.CardView!, HighRoll);
+        var panel = KeepWorld.Popup<ADMakeFriendsPanel>(world);
+        Assert.NotNull(panel);
+        Assert.False(pet.isGet1);
+        Assert.Equal(0, world.Screen.Advances);
+        Assert.Equal(OfferTexts.Format(OfferTexts.BefriendLeft, offers), panel!.binding.n26.Text);
+
+        panel.OnAdResult(false);
+        Assert.False(panel.Answered);
+        panel.OnAdResult(true);
+        panel.Decline();
+        world.World.RunUntil(() => world.Screen.CardSlotController == null, KeepWorld.FrameLimit);
+
+        Assert.True(pet.isGet1);
+        Assert.Contains(pet, world.Role.cards);
+        Assert.Equal(offers - OfferRules.BefriendStep, world.Role.makeFriendsCount);
+        Assert.Equal(1, world.Screen.Advances);
+        Assert.Equal(0, world.Role.nextMakeFriendsTime);
+    }
+
+    [Fact]
+    public void A_declined_offer_moves_on_once_and_moves_only_its_own_timer()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var pet = Pet(4);
+        var holder = KeepWorld.OnTable(world, pet);
+        var currencyTime = world.Role.nextCurrencyTime;
+
+        Befriend(world, holder.CardView!, HighRoll);
+        var panel = KeepWorld.Popup<ADMakeFriendsPanel>(world)!;
+        panel.Decline();
+        panel.Decline();
+        world.World.RunUntil(() => world.Screen.CardSlotController == null, KeepWorld.FrameLimit);
+
+        Assert.False(pet.isGet1);
+        Assert.DoesNotContain(pet, world.Role.cards);
+        Assert.Equal(1, world.Screen.Advances);
+        Assert.Equal(currencyTime, world.Role.nextCurrencyTime);
+        Assert.InRange(world.Role.nextMakeFriendsTime - TimeHelper.ClientNowSeconds(), OfferRules.BefriendDeclineSeconds - 1, OfferRules.BefriendDeclineSeconds);
+
+        // Until its delay is over a failed roll only tells the player.
+        var next = KeepWorld.OnTable(world, Pet(4));
+        Befriend(world, next.CardView!, HighRoll);
+        world.World.RunUntil(() => world.Screen.CardSlotController == null, KeepWorld.FrameLimit);
+        Assert.Null(KeepWorld.Popup<ADMakeFriendsPanel>(world));
+        Assert.Equal(2, world.Screen.Advances);
+    }
+
+    [Fact]
+    public void With_no_offers_left_a_failed_roll_only_tells_the_player_and_moves_on()
+    {
+        using var world = new ExploreWorld(role => role.makeFriendsCount = KeepRules.OfferFloor);
+        world.Open();
+        var holder = KeepWorld.OnTable(world, Pet(4));
+
+        Befriend(world, holder.CardView!, HighRoll);
+
+        Assert.Null(KeepWorld.Popup<ADMakeFriendsPanel>(world));
+        Assert.Contains(ResolveTexts.Format(ResolveTexts.BefriendFailed, Common.LanguageHelper.GetLanguage(holder.Card!.cardConfig!.name)), world.TipTexts());
+        Assert.Equal(1, world.Screen.Advances);
+    }
+
+    [Fact]
+    public void A_card_befriended_before_is_kept_without_a_roll()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var pet = Pet(4);
+        pet.isGet1 = true;
+        var holder = KeepWorld.OnTable(world, pet);
+
+        Befriend(world, holder.CardView!, HighRoll);
+
+        Assert.Contains(pet, world.Role.cards);
+        Assert.Equal(1, world.Screen.Advances);
+    }
+}
