@@ -9,7 +9,7 @@ namespace Desktop.TestScenes;
 public static class TestSceneCatalog
 {
     /// <summary>Every scene name, in the order the usage lists them.</summary>
-    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, PrepareDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names];
+    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, PrepareDemo.Name, BefriendDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names];
 
     /// <summary>Whether <paramref name="name"/> is one of <see cref="Names"/>.</summary>
     public static bool Exists(string name) => Array.IndexOf(Names, name) >= 0;
@@ -47,6 +47,8 @@ public static class TestSceneCatalog
                 return SlotsDemo.Attach(host, renderer);
             case PrepareDemo.Name:
                 return PrepareDemo.Attach(host, renderer);
+            case BefriendDemo.Name:
+                return BefriendDemo.Attach(host, renderer);
             case GalleryScene.Name:
                 return GalleryScene.Attach(host, renderer, assetsFolder);
             case CameraDemo.Name:

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Common;
 using Core;
 using Model;
@@ -87,7 +88,8 @@ public sealed class ADGetCurrencyPanel : UIPanel
         LastGrant = RandomHelper.RandomInt(low, high + 1);
         role.AddCurrency(LastGrant);
         _ = AudioManager.Instance?.PlaySound(SoundIds.Coin);
-        _ = UIManager.Instance?.ShowTip(OfferTexts.Format(OfferTexts.CurrencyGot, StringHelper.ToKMString(LastGrant)));
+        GainTextSpawner.Instance?.Add(OfferTexts.Format(OfferTexts.CurrencyGot, StringHelper.ToKMString(LastGrant)),
+            binding.LocalToRoot(new Vector2(binding.Width / 2, binding.n20.Y)), GainTipsPanel.DefaultColour, GainTipsPanel.ModeClose, true);
         OfferRules.Save();
         EventManager.Instance.Dispatch(OfferRules.CurrencyEvent, null);
         Close();
