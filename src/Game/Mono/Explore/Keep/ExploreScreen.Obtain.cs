@@ -8,9 +8,6 @@ namespace Mono;
 // special character tells its story first, and the card goes into the slot of its type or, with no room, its bag.
 public sealed partial class ExploreScreen
 {
-    /// <summary>The companion fortune that turns a lucky card into its fortune card; none until the run has fortunes.</summary>
-    public static Func<ExploreScreen, Card, int, CTask<Card?>>? MateFortune { get; set; }
-
     /// <summary>
     /// Takes the card of <paramref name="view"/> into the role's possession: into the slot of its type while it has room,
     /// else into its bag (a card is never both equipped and in a bag); the run is saved and moves on.
@@ -28,9 +25,9 @@ public sealed partial class ExploreScreen
                 member.luckValue = KeepRules.LuckLiftedTo;
             }
         }
-        if (card.luckValue == KeepRules.FortuneLuck && MateFortune is { } fortune)
+        if (card.luckValue == KeepRules.FortuneLuck)
         {
-            await fortune(this, card, KeepRules.FortuneID);
+            await RollMateFortuneAsync(card, KeepRules.FortuneID);
         }
         role.cardBag2_Statistics.Add(card);
         EventManager.Instance.Dispatch(KeepRules.ObtainedEvent, new CustomEventArgs { args = [card] });
