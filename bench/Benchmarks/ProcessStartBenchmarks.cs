@@ -1,29 +1,21 @@
 using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using StbImageSharp;
 
 namespace Benchmarks;
 
 /// <summary>
-/// The real game executable from process start until it exits after a given frame: its first frame (the loading screen)
-/// and its first title frame. Each run is a returning player's start on one data folder, the window, fonts, tables and
-/// packages loaded for real, and the exit after the frame included. The loading bar fills at a fixed pace (one second at
-/// 60 frames per second), so the title's figure is about a second above the first frame's. Needs a display: run it under
-/// <c>xvfb-run -a dotnet run -c Release --project bench/Benchmarks -- --filter '*ProcessStart*'</c>.
+/// The real game executable from process start until it exits: after its first frame (the loading screen), and on the
+/// frame after the main menu was shown (<c>--until-first-screen</c>). Each run is a returning player's start on one data
+/// folder, the window, fonts, tables and packages loaded for real, and the exit included. The loading bar fills at a fixed
+/// pace (one second at 60 frames per second), so the menu's figure is about a second above the first frame's. Needs a
+/// display: run it under <c>xvfb-run -a dotnet run -c Release --project bench/Benchmarks -- --filter '*ProcessStart*'</c>.
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 5, invocationCount: 1)]
 public class ProcessStartBenchmarks
 {
-    /// <summary>
-    /// The first frame the title screen is seen on: the bar is full on frame 60 and the loading screen is gone from the
-    /// next. The set-up checks it on a screenshot of that frame.
-    /// </summary>
-    public const int FirstTitleFrame = 61;
-
-    // A point only the title screen paints: the gold dot of the rule under the names, in design units, and its colour.
-    private const float TitleDotX = 375, TitleDotY = 649;
-    private const int TitleDotR = 232, TitleDotG = 196, TitleDotB = 106, Tolerance = 14;
+    /// <summary>Frames the menu run may take at most before it counts as stuck (ten seconds at 60 frames a second).</summary>
+    public const int MenuFrameBound = 600;
 
     private DirectoryInfo _folder = null!;
     private string _executable = null!;
@@ -35,10 +27,10 @@ public class ProcessStartBenchmarks
             throw new InvalidOperationException("No display: run the process benchmarks under xvfb-run -a");
         _executable = typeof(Desktop.Program).Assembly.Location;
         _folder = Directory.CreateTempSubdirectory("dao-bench-start-");
-        var shot = Path.Combine(_folder.FullName, "title.png");
-        Run(FirstTitleFrame, "--screenshot", shot);
-        AssertTitleShown(shot);
-        File.Delete(shot);
+        StartToMainMenuShown();
+        var log = File.ReadAllText(Path.Combine(_folder.FullName, "data", Engine.Log.FileName));
+        if (!log.Contains(Desktop.Program.FirstScreenDrawnLine, StringComparison.Ordinal))
+            throw new InvalidOperationException($"The game did not reach its first screen within {MenuFrameBound} frames:\n{log}");
     }
 
     [GlobalCleanup]
@@ -47,8 +39,9 @@ public class ProcessStartBenchmarks
     [Benchmark(Baseline = true)]
     public int StartToFirstFrame() => Run(1);
 
+    /// <summary>Start to the main menu shown: the game exits by itself on the frame after its first screen appeared.</summary>
     [Benchmark]
-    public int StartToFirstTitleFrame() => Run(FirstTitleFrame);
+    public int StartToMainMenuShown() => Run(MenuFrameBound, "--until-first-screen");
 
     private int Run(int frames, params string[] more)
     {
@@ -67,19 +60,5 @@ public class ProcessStartBenchmarks
             throw new InvalidOperationException($"The game exited with {process.ExitCode}:\n{output.Result}{errors.Result}\nIts log:\n{logged}");
         }
         return process.ExitCode;
-    }
-
-    private static void AssertTitleShown(string shot)
-    {
-        using var stream = File.OpenRead(shot);
-        var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
-        // The window is fitted to the design aspect, so the design scales by the picture's width.
-        var scale = image.Width / (float)Engine.DesignResolution.Width;
-        var x = (int)(TitleDotX * scale);
-        var y = (int)(TitleDotY * scale);
-        var i = (y * image.Width + x) * 4;
-        var (r, g, b) = (image.Data[i], image.Data[i + 1], image.Data[i + 2]);
-        if (Math.Abs(r - TitleDotR) > Tolerance || Math.Abs(g - TitleDotG) > Tolerance || Math.Abs(b - TitleDotB) > Tolerance)
-            throw new InvalidOperationException($"Frame {FirstTitleFrame} does not show the title screen (#{r:X2}{g:X2}{b:X2} at its gold dot)");
     }
 }

@@ -14,14 +14,15 @@ public sealed record CommandLine(
     string? Screenshot,
     string? TestScene,
     (int Width, int Height)? WindowSize,
-    bool Help = false)
+    bool Help = false,
+    bool UntilFirstScreen = false)
 {
     /// <summary>Frames run before a screenshot when only <c>--screenshot</c> is given.</summary>
     public const int DefaultScreenshotFrames = 60;
 
     /// <summary>The line printed under a refused command line.</summary>
     public const string UsageLine =
-        "usage: DaoOfCards [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--window-size WxH] [--test-scene NAME] [--help]";
+        "usage: DaoOfCards [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--window-size WxH] [--test-scene NAME] [--until-first-screen] [--help]";
 
     public static CommandLine Parse(IReadOnlyList<string> args)
     {
@@ -31,6 +32,7 @@ public sealed record CommandLine(
         string? scene = null;
         (int, int)? size = null;
         var help = false;
+        var untilFirstScreen = false;
         for (var i = 0; i < args.Count; i++)
         {
             string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
@@ -58,6 +60,9 @@ public sealed record CommandLine(
                 case "--window-size":
                     size = ParseSize(Value());
                     break;
+                case "--until-first-screen":
+                    untilFirstScreen = true;
+                    break;
                 case "--help" or "-h":
                     help = true;
                     break;
@@ -65,8 +70,9 @@ public sealed record CommandLine(
                     throw new ArgumentException($"Unknown option \"{args[i]}\"");
             }
         }
-        if (screenshot != null) frames ??= DefaultScreenshotFrames;
-        return new CommandLine(dataFolder, frames, screenshot, scene, size, help);
+        if (untilFirstScreen && scene != null) throw new ArgumentException("--until-first-screen runs the game, not a test scene");
+        if (screenshot != null && !untilFirstScreen) frames ??= DefaultScreenshotFrames;
+        return new CommandLine(dataFolder, frames, screenshot, scene, size, help, untilFirstScreen);
     }
 
     /// <summary>What <c>--help</c> prints: the usage line and one line per option.</summary>
@@ -79,6 +85,8 @@ public sealed record CommandLine(
             + "  --screenshot FILE.png  save the last frame as a PNG picture (after " + DefaultScreenshotFrames + " frames unless --frames is given)" + n
             + "  --window-size WxH      open the window at W x H pixels, at least " + RaylibWindow.MinimumWidth + "x" + RaylibWindow.MinimumHeight + ", instead of fitting it to the screen" + n
             + "  --test-scene NAME      run a test scene instead of the game: " + string.Join(", ", TestSceneCatalog.Names) + n
+            + "  --until-first-screen   exit once the first screen (the main menu, or the guide for a new player) has drawn a frame;" + n
+            + "                         with --screenshot the picture is of that frame, and --frames bounds the wait" + n
             + "  --help                 print this help and exit" + n;
     }
 

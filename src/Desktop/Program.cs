@@ -89,6 +89,20 @@ public static class Program
         return startupFailed ? ExitCodes.Failure : ExitCodes.Success;
     }
 
+    // The first screen has drawn once it was shown before this frame ran: the frame just drawn shows it. A start-up that
+    // failed ends the wait too, on the frame showing its failure panel (the exit code then says it failed).
+    private static bool FirstScreenDrawn(GameHost host)
+    {
+        var drawn = _firstScreenOpen;
+        _firstScreenOpen = global::Main.FirstScene.FirstScreenShown(host.Scene) || global::Bootstrap.GameRoot.Instance is { StartupFault: not null };
+        return drawn;
+    }
+
+    private static bool _firstScreenOpen;
+
+    /// <summary>What the log says when <c>--until-first-screen</c> ends the run, followed by the frame's number.</summary>
+    public const string FirstScreenDrawnLine = "the first screen has drawn; exiting after frame ";
+
     private static void RunFrames(CommandLine options, RaylibWindow window, RaylibRenderBackend renderer, GameHost host, IAudioBackend audio, Color clear)
     {
         var frames = 0;
@@ -98,7 +112,9 @@ public static class Program
             renderer.BeginFrame(clear);
             host.RunFrame();
             frames++;
-            var last = frames == options.Frames;
+            var firstScreen = options.UntilFirstScreen && FirstScreenDrawn(host);
+            if (firstScreen) Log.Info(FirstScreenDrawnLine + frames);
+            var last = frames == options.Frames || firstScreen;
             if (last && options.Screenshot != null) window.SaveScreenshot(options.Screenshot);
             renderer.EndFrame();
             audio.Update();

@@ -9,7 +9,7 @@ public sealed class StartupTests : IDisposable
     /// <summary>Stands for a file that exists, in the command lines below.</summary>
     private const string ExistingFile = "{file}";
 
-    private static readonly string[] Options = ["--data-dir", "--frames", "--screenshot", "--window-size", "--test-scene", "--help"];
+    private static readonly string[] Options = ["--data-dir", "--frames", "--screenshot", "--window-size", "--test-scene", "--until-first-screen", "--help"];
 
     // Line starts of what the native window and sound libraries print when left to themselves.
     private static readonly string[] NativeNoise = ["ALSA lib", "INFO:", "WARNING:", "ERROR:", "DEBUG:"];
@@ -28,6 +28,7 @@ public sealed class StartupTests : IDisposable
     [InlineData(ExitCodes.Usage, "at least 359x640", "--window-size", "400x639")]
     [InlineData(ExitCodes.Usage, "usage:", "--no-such-option")]
     [InlineData(ExitCodes.Usage, "the scenes are shapes", "--test-scene", "nope")]
+    [InlineData(ExitCodes.Usage, "runs the game, not a test scene", "--until-first-screen", "--test-scene", "shapes")]
     [InlineData(ExitCodes.Usage, "needs a folder, not an empty text", "--data-dir", "")]
     [InlineData(ExitCodes.Usage, "needs a folder, not an empty text", "--data-dir", "  ")]
     [InlineData(ExitCodes.Usage, "cannot be used: it is a file", "--data-dir", ExistingFile)]
@@ -75,6 +76,17 @@ public sealed class StartupTests : IDisposable
         Assert.True(exit == ExitCodes.Success, $"exit code {exit}:\n{output}");
         var noise = output.Split('\n').Where(l => NativeNoise.Any(n => l.StartsWith(n, StringComparison.Ordinal))).ToList();
         Assert.True(noise.Count == 0, string.Join("\n", noise));
+    }
+
+    [WindowFact]
+    public void UntilFirstScreenExitsOnTheFrameAfterTheFirstScreenOpened()
+    {
+        var (exit, output) = DesktopProcess.Run("--until-first-screen", "--frames", "2000", "--data-dir", Data);
+
+        Assert.True(exit == ExitCodes.Success, $"exit code {exit}:\n{output}");
+        var log = File.ReadAllText(Path.Combine(Data, Log.FileName));
+        Assert.Contains(Bootstrap.GameRoot.FirstScreenLine, log);
+        Assert.Contains(Program.FirstScreenDrawnLine, log);
     }
 
     [WindowFact]

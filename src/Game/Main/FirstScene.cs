@@ -65,6 +65,11 @@ public static class FirstScene
         return root;
     }
 
+    /// <summary>
+    /// True once the player sees the first screen: the start-up opened it and the loading screen that covered it is gone.
+    /// </summary>
+    public static bool FirstScreenShown(Scene scene) => GameRoot.Instance is { StartupFinished: true } && scene.Find(LoadingObjectName) == null;
+
     /// <summary>The first scene's object: the loading behaviour, which puts its panel on the UI root.</summary>
     public static Loading CreateLoading(Scene scene) => scene.CreateObject(LoadingObjectName).AddBehaviour<Loading>();
 }
