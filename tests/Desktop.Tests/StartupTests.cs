@@ -85,8 +85,8 @@ public sealed class StartupTests : IDisposable
 
         Assert.True(exit == ExitCodes.Success, $"exit code {exit}:\n{output}");
         var log = File.ReadAllText(Path.Combine(Data, Log.FileName));
-        Assert.Contains(Bootstrap.GameRoot.FirstScreenLine, log);
-        Assert.Contains(Program.FirstScreenDrawnLine, log);
+        Assert.True(log.Contains(Bootstrap.GameRoot.FirstScreenLine, StringComparison.Ordinal), log);
+        Assert.True(log.Contains(Program.FirstScreenDrawnLine, StringComparison.Ordinal), log);
     }
 
     [WindowFact]
