@@ -60,6 +60,7 @@ public static class Program
     {
         NativeLogs.Install();
         using var window = RaylibWindow.Open(options.WindowSize);
+        window.KeepsFocus = options.Frames != null || options.UntilFirstScreen;
         using var fonts = FontSystem.FromFolder(Path.Combine(application.AssetsFolder, "fonts"));
         using var renderer = new RaylibRenderBackend(fonts, Path.Combine(application.AssetsFolder, "shaders"));
         var audio = RaylibAudioBackend.Create(Log.Info);

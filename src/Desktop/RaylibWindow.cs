@@ -79,7 +79,13 @@ public sealed class RaylibWindow : IWindow, IDisposable
     }
 
     public bool ShouldClose => Raylib.WindowShouldClose();
-    public bool IsFocused => Raylib.IsWindowFocused();
+    /// <summary>
+    /// Set for a scripted run (a frame count or the first-screen exit): nobody sits at that window to give it focus, and
+    /// the game pauses while it is unfocused, so a run beside other windows on one display would stall.
+    /// </summary>
+    public bool KeepsFocus { get; set; }
+
+    public bool IsFocused => KeepsFocus || Raylib.IsWindowFocused();
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
 
