@@ -14,6 +14,11 @@ TAG_RARITY_BY_COLOUR = {
 }
 SHOP_COST_BY_COLOUR = {1: [20, 40], 2: [50, 80], 3: [90, 140], 4: [150, 220], 5: [240, 320]}
 SHOP_WEIGHT_BY_COLOUR = {1: 30, 2: 25, 3: 20, 4: 15, 5: 10}
+# Percent chance that a levelled card offered in the market comes one level above the realm's.
+SHOP_LEVEL_UP = 20
+# The wandering merchant opens the market; its e0 is the number of offers a stocking makes.
+MERCHANT = 2401
+MERCHANT_STOCK = [6]
 ORE = 6
 # Technique loot rolls its weapon colour from the ore row: e0 the highest colour (above 7: none), e1 the colour step.
 ORE_COLOUR_ROLL = [10, 5]
@@ -130,4 +135,6 @@ def place_existing(cards):
 def stock_store(cards):
     for row_id in SHOP_ROWS:
         colour = cards.get(row_id)["colorID"]
-        cards.patch(row_id, isInShop=1, inShopWeight=SHOP_WEIGHT_BY_COLOUR[colour], shopCost=SHOP_COST_BY_COLOUR[colour])
+        cards.patch(row_id, isInShop=1, inShopWeight=SHOP_WEIGHT_BY_COLOUR[colour], shopCost=SHOP_COST_BY_COLOUR[colour],
+                    shopItemlevelUp=SHOP_LEVEL_UP)
+    cards.patch(MERCHANT, effectValues=MERCHANT_STOCK)

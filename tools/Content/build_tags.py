@@ -6,7 +6,7 @@ SLEEPING = [79, 80, 81, 82, 83, 87, 90, 92, 96, 98, 99, 100, 101, 102, 103, 104,
 
 # Attribute tags: one level of their attribute while in use; the ones the card rules read say what with.
 ATTRIBUTE_TEXTS = {
-    65: ("Commerce rises one level while active.", "生效时，经商提升一级。"),
+    65: ("Commerce rises one level while active; each allows one more restock of the market.", "生效时，经商提升一级；每个让坊市多刷新一次。"),
     66: ("Qi sense rises one level while active; thunder weapons strike {0}% harder.", "生效时，气感提升一级；雷系法器威力提高{0}%。"),
     67: ("Physique rises one level while active; flying swords strike {0}% harder.", "生效时，体质提升一级；飞剑威力提高{0}%。"),
     68: ("Combat rises one level while active; iron swords strike {0}% harder.", "生效时，战斗提升一级；铁剑威力提高{0}%。"),

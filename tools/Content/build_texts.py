@@ -11,7 +11,7 @@ FIXES = {
     201701: ("A puppet bound by talismans, set to guard the road.", "以符箓驱动的傀儡，奉命守路。"),
     200403: ("A torn page of an old sutra; it carries an attribute tag.", "古经的残页，带有一个属性词条。"),
     200404: ("A scroll said to have fallen from the heavens; it carries an attribute tag.", "据说从天上坠落的书卷，带有一个属性词条。"),
-    202401: ("Opens the market.", "开启坊市。"),
+    202401: ("Opens the market: {0} wares on offer.", "开启坊市，售卖{0}件货物。"),
     572002: ("Market prices -{0}%.", "坊市价格-{0}%。"),
     400053: ("A tag that shows itself only to a cultivator of a high enough realm; it has no effect of its own.",
              "只在境界足够的修士面前显现的词条，自身并无效果。"),

@@ -9,7 +9,7 @@ namespace Desktop.TestScenes;
 public static class TestSceneCatalog
 {
     /// <summary>Every scene name, in the order the usage lists them.</summary>
-    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, PrepareDemo.Name, BefriendDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names];
+    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, StoreDemo.Name, PrepareDemo.Name, BefriendDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names];
 
     /// <summary>Whether <paramref name="name"/> is one of <see cref="Names"/>.</summary>
     public static bool Exists(string name) => Array.IndexOf(Names, name) >= 0;
@@ -45,6 +45,8 @@ public static class TestSceneCatalog
                 return ExploreDemo.Attach(host, renderer);
             case SlotsDemo.Name:
                 return SlotsDemo.Attach(host, renderer);
+            case StoreDemo.Name:
+                return StoreDemo.Attach(host, renderer);
             case PrepareDemo.Name:
                 return PrepareDemo.Attach(host, renderer);
             case BefriendDemo.Name:

@@ -3,7 +3,7 @@ using Mono;
 namespace Model;
 
 /// <summary>The card pools, drawn by weight. Tables are built from the configuration on first use and never changed by a draw.</summary>
-public static class WeightedPool
+public static partial class WeightedPool
 {
     /// <summary>A candidate needs a weight above this to be drawn at all.</summary>
     public const int SkipFloor = 0;
@@ -139,6 +139,7 @@ public static class WeightedPool
         _rowsByType = null;
         _drawableRows = null;
         _admittedByLevel = null;
+        _shopRows = null;
     }
 
     /// <summary>The drawable rows a role level admits, by card type, with each type's summed weight; kept per level.</summary>

@@ -34,6 +34,26 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void The_shop_pool_draws_its_priced_rows_with_replacement_by_shop_weight()
+    {
+        ModelWorld.Use();
+        var marked = ConfigTables.Instance.GetAllConfigs<CardConfig>().Where(r => r.isInShop > 0 && r.inShopWeight > 0).ToList();
+        var total = marked.Sum(r => r.inShopWeight);
+
+        var drawn = WeightedPool.PickShopCards(Draws);
+
+        Assert.Equal(Draws, drawn.Count);
+        Assert.Equal(marked, WeightedPool.ShopRows);
+        Assert.All(drawn, r => Assert.True(WeightedPool.ShopPrice(r) > 0));
+        foreach (var row in marked)
+        {
+            var share = drawn.Count(r => r == row) / (double)Draws;
+            Assert.InRange(share, row.inShopWeight / (double)total - 0.02, row.inShopWeight / (double)total + 0.02);
+        }
+        Assert.Empty(WeightedPool.PickShopCards(0));
+    }
+
+    [Fact]
     public void Fortune_types_follow_the_luck_rows_weights()
     {
         ModelWorld.StartRole();

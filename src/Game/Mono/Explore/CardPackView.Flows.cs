@@ -99,8 +99,9 @@ public sealed partial class CardPackView
     }
 
     /// <summary>
-    /// Takes the pack's front card. A fought card starts the fight; any other goes to its bag, and a full bag refuses it
-    /// before anything changes: the pack, the card and the count of bouts stay as they were and the player is told.
+    /// Takes the pack's front card. A fought card starts the fight; the wandering merchant opens the store; any other goes
+    /// to its bag, and a full bag refuses it before anything changes: the pack, the card and the count of bouts stay as
+    /// they were and the player is told.
     /// </summary>
     public bool ResolveCard(int lifespanCost, bool resumed)
     {
@@ -112,7 +113,8 @@ public sealed partial class CardPackView
         var card = pack.cards[0];
         var type = card.cardConfig?.type ?? CardType.None;
         var enemy = CardKinds.IsEnemy(type);
-        if (!enemy)
+        var market = ExploreScreen.OpensStore(type);
+        if (!enemy && !market)
         {
             var bagIndex = GoesToSecondBag(type) ? 1 : 0;
             if (BottomArea.IsBagFull(role, bagIndex))
@@ -124,7 +126,7 @@ public sealed partial class CardPackView
             (bagIndex == 1 ? role.cardBag2 : role.cardBag1).Add(card);
             role.enemyCard = null;
         }
-        else
+        else if (enemy)
         {
             role.isInFighting = true;
             role.enemyCard = card;
@@ -156,6 +158,10 @@ public sealed partial class CardPackView
         if (enemy && ExploreScreen.Instance is { } screen)
         {
             _ = screen.PlaceTableCardAsync(card);
+        }
+        if (market && ExploreScreen.Instance is { } shop)
+        {
+            _ = shop.OpenStoreAsync();
         }
         if (pack.cards.Count == 0 && !enemy)
         {

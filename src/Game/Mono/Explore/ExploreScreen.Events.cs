@@ -68,6 +68,8 @@ public sealed partial class ExploreScreen
         CustomEventType.EnemyRunAway => OnEnemyRunAway,
         CustomEventType.ShowBag => OnShowBag,
         CustomEventType.NextHuiHe => OnHolderEvent,
+        StoreRules.PurchaseEvent => OnStorePurchase,
+        StoreRules.ClosedEvent => OnStoreClosed,
         _ => args => WaitingForTable(type),
     };
 

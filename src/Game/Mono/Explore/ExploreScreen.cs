@@ -30,7 +30,7 @@ public sealed partial class ExploreScreen : UIPanel
     private BottomArea? bottomArea;
     private GlobalEventTipsPanel? globalEventTips;
     private CardSlotController? cardSlotController;
-    private UIPanel? store;
+    private ExploreStore? store;
     private bool widgetFlag;
     private int refreshCount;
     private bool sleeping;
@@ -80,7 +80,7 @@ public sealed partial class ExploreScreen : UIPanel
 
     /// <summary>The table is busy: a card lies on it, the table card is the special one, or the store is open.</summary>
     public bool IsTableBlocked =>
-        (cardSlotController != null && !cardSlotController.IsDisposed) || IsTableCardSpecial || store != null;
+        (cardSlotController != null && !cardSlotController.IsDisposed) || IsTableCardSpecial || Store != null;
 
     public bool IsTableCardSpecial =>
         cardSlotController?.CardView?.Card?.cardConfig?.scriptName == SpecialTableScript

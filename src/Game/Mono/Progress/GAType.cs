@@ -17,4 +17,5 @@ public enum GAType
     ADAddSlot = 14,
     ADGetCurrency = 15,
     ADMakeFriends = 16,
+    ShangDianGouMai = 17,
 }

@@ -1,0 +1,46 @@
+using Bootstrap;
+using Core;
+using Engine;
+using Model;
+using Mono;
+
+namespace Desktop.TestScenes;
+
+/// <summary>Counts the frames and runs the steps of <see cref="StoreDemo"/> at theirs, once the game's start-up has finished.</summary>
+public sealed class StoreDemoSteps : Behaviour
+{
+    private int _frame;
+    private int _start = -1;
+
+    public override void OnUpdate()
+    {
+        _frame++;
+        if (_start < 0)
+        {
+            if (_frame >= StoreDemo.StartFrame && GameRoot.Instance is { StartupFinished: true })
+            {
+                _start = _frame;
+                _ = OpenRun();
+            }
+            return;
+        }
+        var step = _frame - _start;
+        if (step == StoreDemo.StoreOpens && ExploreScreen.Instance is { } screen)
+        {
+            _ = screen.OpenStoreAsync();
+        }
+        if (step == StoreDemo.Bargained)
+        {
+            ExploreScreen.Instance?.Store?.OnBargainClick();
+        }
+    }
+
+    private static async CTask OpenRun()
+    {
+        RandomHelper.SetSeed(StoreDemo.Seed);
+        var role = GameDataRoot.Instance!.StartRun();
+        role.currency = StoreDemo.Currency;
+        MainMenu.Instance?.Close();
+        await UIManager.Instance!.OpenPanelAsync<ExploreScreen>(GameRoot.Instance!.GameEntity, true, false, role);
+    }
+}

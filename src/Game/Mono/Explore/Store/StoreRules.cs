@@ -1,0 +1,114 @@
+using Core;
+using Engine;
+using Model;
+
+namespace Mono;
+
+/// <summary>The fixed values of the in-run store and its offers.</summary>
+public static class StoreRules
+{
+    /// <summary>The card row whose effect value at <see cref="StockValueIndex"/> is the number of offers a stocking makes: the wandering merchant.</summary>
+    public const int StockRowId = 2401;
+
+    public const int StockValueIndex = 0;
+
+    /// <summary>Offers a stocking makes when the merchant's row gives no positive number.</summary>
+    public const int FallbackStockCount = 6;
+
+    /// <summary>Offers on one page of the row; a bargain lowers the prices of the page in view.</summary>
+    public const int CardsPerPage = 3;
+
+    /// <summary>Scroll stops computed beyond the rounded number of pages, so the last partial page always gets its stop.</summary>
+    public const int StopMargin = 1;
+
+    /// <summary>Two stops closer than this (as fractions of the scroll range) are the same stop.</summary>
+    public const float StopTolerance = 0.001f;
+
+    /// <summary>The attribute whose level is the number of free bargains of a stocking, and the number without it.</summary>
+    public const AttributeType BargainAttribute = AttributeType.JingShang;
+
+    public const int FallbackBargains = 1;
+
+    /// <summary>Each tag of this script on the role's cards allows one restock per visit.</summary>
+    public const string RestockTagScript = "Tag65";
+
+    /// <summary>
+    /// The event the store listens to: the stones may have changed (the bottom bar's redraw, no args), or a bought offer
+    /// has been placed (args [store card]); the offers price themselves again.
+    /// </summary>
+    public const CustomEventType StoreEvent = CustomEventType.UpdateBottomArea;
+
+    /// <summary>The event an offer raises when it is paid for: args [the offer's card holder]; the exploration screen places the card.</summary>
+    public const CustomEventType PurchaseEvent = CustomEventType.CardBuy;
+
+    /// <summary>The event the store raises when it leaves.</summary>
+    public const CustomEventType ClosedEvent = CustomEventType.StoreClose;
+
+    public const int ClickSound = SoundIds.Click, BuySound = SoundIds.Coin;
+
+    /// <summary>Seconds of the slide in from below and of the slide out.</summary>
+    public const float SlideSeconds = 0.35f;
+
+    /// <summary>Milliseconds between the slide out and the store's end.</summary>
+    public const long CloseWaitMs = 100;
+
+    /// <summary>A bargain keeps a share of the price drawn in `ConstantConfig.discountScope` (percent, both ends included); its discount is the rest.</summary>
+    public const int WholePercent = 100;
+
+    /// <summary>Scales a price times a discount in percent to the amount taken off.</summary>
+    public const float DiscountFactor = 0.01f;
+
+    /// <summary>The discount range when `discountScope` has fewer than two entries: 20 % off.</summary>
+    public const int FallbackKeptPercent = 80;
+
+    /// <summary>Cards of a colour below this may be taken for a rewarded advertisement, one per stocking.</summary>
+    public const int AdRarityBelow = 3;
+
+    /// <summary>The card type taken straight onto the table and used there at once: spirit stones pay out.</summary>
+    public const CardType DirectType = CardType.SpiritStone;
+
+    /// <summary>Where the card's holder goes among an offer's children: above its stand and place, below its buttons and marks.</summary>
+    public const int CardChildIndex = 3;
+
+    /// <summary>Where the card's holder stands in an offer: the package's card place.</summary>
+    public const float CardX = 32, CardY = 22;
+
+    /// <summary>The colour of the price on the buy button, and of a bargained price.</summary>
+    public static readonly Color PriceColour = ColorPalette.Ink;
+
+    public static readonly Color DiscountPriceColour = Color.FromHex("#1E6B47");
+
+    /// <summary>How many offers a stocking makes: the merchant row's value, else <see cref="FallbackStockCount"/>.</summary>
+    public static int StockCount()
+    {
+        var values = ConfigTables.Instance.GetConfig<CardConfig>(StockRowId)?.effectValues;
+        var count = values != null && StockValueIndex < values.Length ? values[StockValueIndex] : 0;
+        return count > 0 ? count : FallbackStockCount;
+    }
+
+    /// <summary>Free bargains of a stocking: the level of <see cref="BargainAttribute"/>, else <see cref="FallbackBargains"/>.</summary>
+    public static int Bargains(RoleInfo? role) => role?.GetAttribute(BargainAttribute)?.GetLevel() ?? FallbackBargains;
+
+    /// <summary>Restocks a visit allows: the tags of <see cref="RestockTagScript"/> on the role's cards.</summary>
+    public static int Restocks() => CardQueries.FindTagsByScript(RestockTagScript).Count;
+
+    /// <summary>One bargain's discount in percent: the rest of a share kept drawn in `discountScope`, both ends included.</summary>
+    public static int DrawDiscount()
+    {
+        var scope = ConfigTables.Instance.Constants.discountScope;
+        var low = scope.Length > 0 ? scope[0] : FallbackKeptPercent;
+        var high = scope.Length > 1 ? Math.Max(low, scope[1]) : low;
+        return WholePercent - RandomHelper.RandomInt(low, high + 1);
+    }
+
+    /// <summary>The price after bargains: each discount in turn takes its share off, rounded half away from zero.</summary>
+    public static int PriceAfter(int basePrice, IReadOnlyList<int> discounts)
+    {
+        var price = basePrice;
+        foreach (var discount in discounts)
+        {
+            price -= (int)MathF.Round(price * discount * DiscountFactor, MidpointRounding.AwayFromZero);
+        }
+        return price;
+    }
+}

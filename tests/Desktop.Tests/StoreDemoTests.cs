@@ -1,0 +1,55 @@
+using Desktop.TestScenes;
+using Engine;
+using StbImageSharp;
+using static Desktop.Tests.ScreenshotPixels;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// The in-run store photographed in the window with its first page of offers, before and after a free bargain. The
+/// pictures of the last run are kept in <c>TestResults/store/</c> beside the test assembly for people to look at.
+/// </summary>
+[Collection(PanelsDemoTests.Name)]
+public sealed class StoreDemoTests : IDisposable
+{
+    private const int Width = 500, Height = 889;
+
+    /// <summary>A channel of two pictures that differs by more than this counts as changed.</summary>
+    private const int Tolerance = 12;
+
+    /// <summary>A frame of the store at rest before the bargain.</summary>
+    private const int OpenPicture = StoreDemo.Bargained - 10;
+
+    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "store");
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-store-");
+    private readonly Letterbox _view = Letterbox.Fit(Width, Height);
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [WindowFact]
+    public void The_store_shows_a_page_of_offers_over_the_screen_and_a_bargain_changes_their_prices()
+    {
+        var before = Shot(StoreDemo.StoreOpens - 5, "before");
+        var open = Shot(OpenPicture, "open");
+        var bargained = Shot(StoreDemo.BargainPicture, "bargain");
+
+        // The hall covers the middle of the screen, and the row of buy buttons under the three offers changes with the bargain.
+        var hall = new RectF(60, 300, 630, 560);
+        Assert.True(Changed(before, open, hall) > 20000, "the store's hall does not cover the middle of the screen");
+        var prices = new RectF(60, 620, 630, 80);
+        Assert.True(Changed(open, bargained, prices) > 300, "the bargain does not change the prices of the page");
+    }
+
+    private ImageResult Shot(int demoFrame, string name)
+    {
+        var frame = StoreDemo.StartFrame + demoFrame;
+        var shot = DesktopProcess.Screenshot(_folder.FullName, frame, "--test-scene", StoreDemo.Name, "--window-size", $"{Width}x{Height}");
+        Directory.CreateDirectory(Kept);
+        File.Copy(Path.Combine(_folder.FullName, "shot.png"), Path.Combine(Kept, $"store-{name}.png"), overwrite: true);
+        return shot;
+    }
+
+    private int Changed(ImageResult a, ImageResult b, RectF design) =>
+        Pixels(a, _view, design).Zip(Pixels(b, _view, design)).Count(p => !Near(p.First, p.Second, Tolerance));
+}
