@@ -9,7 +9,7 @@ namespace Desktop.TestScenes;
 public static class TestSceneCatalog
 {
     /// <summary>Every scene name, in the order the usage lists them.</summary>
-    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, StoreDemo.Name, PrepareDemo.Name, BefriendDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names];
+    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, StoreDemo.Name, PrepareDemo.Name, BefriendDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names, .. SettleDemo.Names];
 
     /// <summary>Whether <paramref name="name"/> is one of <see cref="Names"/>.</summary>
     public static bool Exists(string name) => Array.IndexOf(Names, name) >= 0;
@@ -41,6 +41,8 @@ public static class TestSceneCatalog
                 return CardTipsScene.Attach(host, renderer, assetsFolder, tips);
             case var dialogue when Array.IndexOf(DialogueScene.Names, dialogue) >= 0:
                 return DialogueScene.Attach(host, renderer, assetsFolder, dialogue);
+            case var settle when Array.IndexOf(SettleDemo.Names, settle) >= 0:
+                return SettleDemo.Attach(host, renderer, settle);
             case ExploreDemo.Name:
                 return ExploreDemo.Attach(host, renderer);
             case SlotsDemo.Name:

@@ -121,6 +121,7 @@ public sealed partial class GameRoot
         AudioManager.Instance!.PlayMusic(TitleMusicId, null);
         await AssetPool.Instance.GetAsync(WarmBundleName, WarmAssetName);
         UnlockFirstNpc();
+        RunSettlement.FinishLeftoverAtStart();
         // A menu that cannot open stops start-up, so the player sees the failure panel instead of an empty window.
         if (await UIManager.Instance.OpenPanelAsync<MainMenu>(GameEntity, addToRoot: true) == null)
         {

@@ -11,6 +11,9 @@ namespace Mono;
 /// </summary>
 public static class RunRecord
 {
+    /// <summary>The youngest age whose run is worth a place on the boards.</summary>
+    public const int MinUploadAge = 1;
+
     /// <summary>The entry's card when the role holds no inherit card.</summary>
     public const int DefaultCardConfigID = 0;
 
@@ -39,6 +42,9 @@ public static class RunRecord
         }
         return (entry, type);
     }
+
+    /// <summary>Whether the run goes to the boards: a signed-in player's run of at least <see cref="MinUploadAge"/>.</summary>
+    public static bool ShouldUpload(Rank entry) => entry.token.Length > 0 && entry.age >= MinUploadAge;
 
     /// <summary>
     /// Adds the entry's score to the board of its card type. The upload is a courtesy to the boards: a failure is logged

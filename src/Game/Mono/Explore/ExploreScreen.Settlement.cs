@@ -1,0 +1,86 @@
+using Core;
+using Model;
+
+namespace Mono;
+
+public sealed partial class ExploreScreen
+{
+    private bool runEnding;
+
+    /// <summary>A result window is open over the table, or the run's end is settled: no second end starts.</summary>
+    public bool RunEnding => runEnding;
+
+    // The role fell (or its lifespan ran out): the table stops, and the failure window offers the revive and the way on.
+    private void OnRunFailed(CustomEventArgs? args)
+    {
+        OnRoleFell(args);
+        if (runEnding || Role is not { } role || IsDisposed)
+        {
+            return;
+        }
+        runEnding = true;
+        _ = OpenResultAsync<ExploreFailurePanel>(role);
+    }
+
+    // A run passes when the role reaches the final realm: its end is settled at once and the success window opens.
+    private void OnRunPassed(CustomEventArgs? args)
+    {
+        if (runEnding || Role is not { IsAlive: true } role || IsDisposed)
+        {
+            return;
+        }
+        runEnding = true;
+        _ = PassAsync(role);
+    }
+
+    /// <summary>
+    /// Ends a passed run: its entry goes into the local list, the pass is counted and the run is settled in one save;
+    /// then its score goes to the leaderboard if that can be reached, and the success window of the pass count opens.
+    /// </summary>
+    public async CTask PassAsync(RoleInfo role)
+    {
+        var awardCount = ConfigTables.Instance.Constants.gamePassAwardCount;
+        var kind = SettlementRules.SuccessKind(ProfileStore.Instance.GetProfile().passCount + 1, awardCount);
+        var settledNow = !RunSettlement.IsSettled;
+        var (entry, cardType) = RunRecord.Build(role);
+        var place = RunSettlement.Settle(role, entry, kind);
+        if (settledNow && RunRecord.ShouldUpload(entry))
+        {
+            await RunRecord.UploadAsync(entry, cardType);
+        }
+        if (IsDisposed)
+        {
+            return;
+        }
+        if (kind == SettlementRules.ResultPassing)
+        {
+            await OpenResultAsync<ExploreSuccessIngPanel>(role, place);
+        }
+        else
+        {
+            await OpenResultAsync<ExploreSuccessEdPanel>(role, place);
+        }
+    }
+
+    private static async CTask OpenResultAsync<T>(params object?[] args) where T : ResultWindow, new()
+    {
+        if (UIManager.Instance is { } manager)
+        {
+            await manager.OpenPopupAsync<T>(false, ResultWindow.Style, ResultWindow.Background, ResultWindow.Animation, args);
+        }
+    }
+
+    // The failure window's revive: the role's listener has restored the role, and the run goes on with a saved copy.
+    private void OnRevived(CustomEventArgs? args)
+    {
+        if (Role is not { IsAlive: true })
+        {
+            return;
+        }
+        roleFell = false;
+        runEnding = false;
+        GameDataRoot.Instance?.SaveRun();
+        GameDataRoot.Instance?.SaveCardPacks();
+        EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
+    }
+}

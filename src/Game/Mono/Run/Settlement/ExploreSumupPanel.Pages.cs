@@ -1,0 +1,168 @@
+using System.Globalization;
+using Core;
+using Model;
+
+namespace Mono;
+
+public sealed partial class ExploreSumupPanel
+{
+    /// <summary>The list's scroll: a tick every <see cref="ScrollIntervalMs"/> moving at <see cref="ScrollSpeed"/> towards the newest page, for at most <see cref="ScrollTicks"/> ticks.</summary>
+    public const long ScrollIntervalMs = 33;
+    public const int ScrollTicks = 1800;
+    public const float ScrollSpeed = 600f;
+
+    /// <summary>Each tick covers at least this share of the way left, so the list settles quickly on a new page.</summary>
+    public const float ScrollEase = 0.3f;
+
+    /// <summary>The scroll stops once every page is in and it is this close to the end.</summary>
+    public const float ScrollThreshold = 1f;
+
+    /// <summary>Plays the pages one after another, then puts up the reward page; a newer sequence or a close stops it.</summary>
+    public async CTask PlayPages()
+    {
+        ReleasePages();
+        var mine = sequence;
+        var role = RoleEventListener.Instance?.RoleInfo;
+        var hasTechniques = role?.cardBag1_Statistics.Exists(c => c?.cardConfig?.type == Sumup02Panel.TechniqueType) == true;
+        var hasWeapons = role?.cardBag1_Statistics.Exists(c => c?.cardConfig?.type == Sumup02Panel.WeaponType) == true;
+        var hasCompanions = role?.cardBag2_Statistics.Exists(c => c?.cardConfig != null) == true;
+
+        statsPage = await AddPage<Sumup01Panel>(mine);
+        await Play(statsPage, mine);
+        if (hasTechniques && Live(mine))
+        {
+            cardPageA = await AddPage<Sumup02Panel>(mine, Sumup02Panel.KindTechniques);
+            await Play(cardPageA, mine);
+        }
+        if (hasWeapons && Live(mine))
+        {
+            cardPageB = await AddPage<Sumup02Panel>(mine, Sumup02Panel.KindWeapons);
+            await Play(cardPageB, mine);
+        }
+        if (hasCompanions && Live(mine))
+        {
+            cardPageC = await AddPage<Sumup02Panel>(mine, Sumup02Panel.KindCompanions);
+            await Play(cardPageC, mine);
+        }
+        if (Live(mine))
+        {
+            notePage = await AddPage<Sumup03Panel>(mine);
+            await Play(notePage, mine);
+        }
+        if (!Live(mine))
+        {
+            return;
+        }
+        rewardPage = await AddPage<Sumup04Panel>(mine, levelID);
+        if (rewardPage == null || !Live(mine))
+        {
+            return;
+        }
+        var page = rewardPage.GetBinding();
+        page.n26.Text = reward.ToString(CultureInfo.InvariantCulture);
+        BindRewardPage();
+        pagesDone = true;
+    }
+
+    private bool Live(int mine) => !IsDisposed && mine == sequence;
+
+    /// <summary>Makes a page under the summary and puts it at the end of the list; the scroll starts with the first.</summary>
+    private async CTask<T?> AddPage<T>(int mine, params object?[] args) where T : UIPanel, new()
+    {
+        if (UIManager.Instance is not { } manager || !Live(mine))
+        {
+            return null;
+        }
+        var page = await manager.CreateWidgetAsync<T>(this, false, false, args);
+        if (page?.Component is not { } component || !Live(mine))
+        {
+            page?.Dispose();
+            return null;
+        }
+        if (binding.n21.ChildCount == 0)
+        {
+            // The list shows one page at a time in the middle of the screen; the others wait beside it, out of view.
+            binding.n21.Width = component.Width;
+            binding.n21.X = (binding.Width - component.Width) / 2;
+        }
+        binding.n21.AddChild(component);
+        scrollTimer ??= TimerComponent.Instance.AddTimer(ScrollIntervalMs, StopScroll, ScrollTicks, ScrollStep);
+        return page;
+    }
+
+    private async CTask Play(SumupPage? page, int mine)
+    {
+        if (page != null && Live(mine))
+        {
+            await page.PlayAsync();
+        }
+    }
+
+    /// <summary>The text of the home button that the button's binding does not name.</summary>
+    public const string HomeLabel = "label";
+
+    /// <summary>Wires the reward page: the offer ready, its press and the return's.</summary>
+    public void BindRewardPage()
+    {
+        if (rewardPage?.GetBinding() is not { } page)
+        {
+            return;
+        }
+        var doubled = RunSettlement.Pending is { doubled: true };
+        page.n27.Visible = !doubled;
+        page.n27.Enabled = true;
+        page.n27.Title = SettlementTexts.Get(SettlementTexts.DoubleReward);
+        if (doubled)
+        {
+            page.n26.Text = SettlementTexts.Format(SettlementTexts.RewardTotal, reward * DoubleFactor);
+        }
+        if (page.n23.GetChild<Ui.UiText>(HomeLabel) is { } label)
+        {
+            label.Text = SettlementTexts.Get(SettlementTexts.MainMenu);
+        }
+        page.n27.OnClick.Set(OnDoubleRewardClicked);
+        page.n23.OnClick.Set(OnReturnClicked);
+    }
+
+    /// <summary>A tap finishes the page that plays; with none playing it changes nothing.</summary>
+    public void OnSkipEvent(CustomEventArgs? args)
+    {
+        foreach (var page in new SumupPage?[] { statsPage, cardPageA, cardPageB, cardPageC, notePage })
+        {
+            if (page is { Playing: true })
+            {
+                page.Skip();
+            }
+        }
+    }
+
+    /// <summary>One tick of the scroll: onwards to the newest page, and done once every page is in and the end is reached.</summary>
+    public void ScrollStep()
+    {
+        if (IsDisposed || binding.n21.ScrollPane is not { } pane)
+        {
+            StopScroll();
+            return;
+        }
+        var list = binding.n21;
+        var newest = list.ChildCount > 0 ? list.GetChildAt(list.ChildCount - 1) : null;
+        var target = Math.Clamp(newest?.X + pane.PosX ?? 0, 0, pane.MaxPosition.X);
+        if (pagesDone && MathF.Abs(pane.PosX - target) <= ScrollThreshold)
+        {
+            StopScroll();
+            return;
+        }
+        var step = MathF.Max(ScrollSpeed * ScrollIntervalMs / 1000f, MathF.Abs(target - pane.PosX) * ScrollEase);
+        pane.PosX = pane.PosX < target ? MathF.Min(target, pane.PosX + step) : MathF.Max(target, pane.PosX - step);
+    }
+
+    public void StopScroll()
+    {
+        var timer = scrollTimer;
+        scrollTimer = null;
+        if (timer is { IsDisposed: false })
+        {
+            timer.Dispose();
+        }
+    }
+}

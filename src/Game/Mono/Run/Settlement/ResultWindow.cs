@@ -1,0 +1,116 @@
+using Common;
+using Core;
+using Model;
+using Ui;
+
+namespace Mono;
+
+/// <summary>
+/// What the three result windows share: the role and its reward, the lines of name, age and reward, the continue button
+/// that waits a moment before it can be pressed, and the way on to the one run summary.
+/// </summary>
+public abstract class ResultWindow : UIPanel
+{
+    public const PopupStyle Style = PopupStyle.Dialog;
+    public const PopupBackground Background = PopupBackground.Transparent;
+    public const PopupAnimation Animation = PopupAnimation.Scale;
+
+    /// <summary>The summary's pop-up settings.</summary>
+    public const PopupStyle SummaryStyle = PopupStyle.FullScreen;
+    public const PopupAnimation SummaryAnimation = PopupAnimation.Fade;
+
+    protected RoleInfo? role;
+    protected int reward;
+    private TimerEntity? continueTimer;
+    private bool continuing;
+
+    public RoleInfo? Role => role;
+
+    public int Reward => reward;
+
+    /// <summary>Whether the continue button can be pressed yet.</summary>
+    public bool ContinueReady => ContinueButton.Enabled;
+
+    /// <summary>The <see cref="SettlementRules.ResultFailure"/>-like value this window hands to the summary.</summary>
+    public abstract int ResultKind { get; }
+
+    public abstract UiButton ContinueButton { get; }
+
+    /// <summary>The continue button waits, greyed and deaf, until the timer of the refresh has run.</summary>
+    protected void SetContinueWaiting()
+    {
+        ContinueButton.Enabled = false;
+        ContinueButton.Grayed = true;
+    }
+
+    /// <summary>The timer's end: the continue button can be pressed.</summary>
+    public void ShowContinueButton()
+    {
+        continueTimer = null;
+        if (IsDisposed)
+        {
+            return;
+        }
+        ContinueButton.Enabled = true;
+        ContinueButton.Grayed = false;
+    }
+
+    protected void SetContinueBusy()
+    {
+        ContinueButton.Enabled = false;
+        ContinueButton.Grayed = false;
+    }
+
+    protected void StartContinueTimer()
+    {
+        continueTimer?.Dispose();
+        continueTimer = TimerComponent.Instance.AddTimer(SettlementRules.ContinueDelayMs, ShowContinueButton, SettlementRules.ContinueTimerCount);
+    }
+
+    /// <summary>Name, age and reward; the reward is the pending settlement's once the run is settled, so every window shows what will be paid.</summary>
+    protected void FillCommon(UiText name, UiText age, UiText rewardLine)
+    {
+        name.Text = SettlementTexts.Format(SettlementTexts.NameLine, role?.name ?? "");
+        age.Text = SettlementTexts.Format(SettlementTexts.AgeLine, SettlementRules.ShownAge(role?.age ?? 0));
+        reward = RunSettlement.Pending?.reward ?? SettlementRules.Reward(role);
+        rewardLine.Text = SettlementTexts.Format(SettlementTexts.RewardLine, reward);
+    }
+
+    protected static string RealmName(RoleInfo? role) => LanguageHelper.GetLanguage(role?.levelConfig?.name ?? 0);
+
+    protected static void PlayClick() => _ = AudioManager.Instance?.PlaySound(SoundIds.Click);
+
+    /// <summary>Takes the first press of the continue button only.</summary>
+    protected bool BeginContinue()
+    {
+        if (continuing || IsDisposed)
+        {
+            return false;
+        }
+        continuing = true;
+        SetContinueBusy();
+        PlayClick();
+        return true;
+    }
+
+    protected void ResetContinue() => continuing = false;
+
+    /// <summary>Clears the role's history and opens the summary, unless the UI manager holds one already.</summary>
+    protected async CTask OpenSummaryAsync()
+    {
+        (RoleEventListener.Instance?.RoleInfo ?? role)?.historyCards.Clear();
+        if (UIManager.Instance is not { } manager || manager.GetComponent<ExploreSumupPanel>() != null)
+        {
+            return;
+        }
+        await manager.OpenPopupAsync<ExploreSumupPanel>(false, SummaryStyle, Background, SummaryAnimation, ResultKind);
+    }
+
+    public override void Close()
+    {
+        continueTimer?.Dispose();
+        continueTimer = null;
+        AudioManager.Instance?.RestoreMusic();
+        base.Close();
+    }
+}
