@@ -127,6 +127,11 @@ public sealed partial class ExploreSumupPanel
     /// <summary>A tap finishes the page that plays; with none playing it changes nothing.</summary>
     public void OnSkipEvent(CustomEventArgs? args)
     {
+        // The tap that pressed the window's continue (pressed before, or in the frame of, the summary's opening) skips nothing.
+        if (args?.args is [_, _, long sincePress, ..] && TimeHelper.ClientNow() - sincePress <= openedAt)
+        {
+            return;
+        }
         foreach (var page in new SumupPage?[] { statsPage, cardPageA, cardPageB, cardPageC, notePage })
         {
             if (page is { Playing: true })

@@ -47,7 +47,7 @@ public sealed partial class ExploreSumupPanel
     private void OnReturnClicked() => _ = ReturnAsync();
 
     /// <summary>
-    /// Back to the main menu: the menu opens, the settlement is finished, the run's screen and the summary close; after a
+    /// Back to the main menu: the settlement is finished, the summary and the run's screen close, the menu opens; after a
     /// moment an interstitial may show, and the menu looks at the profile again.
     /// </summary>
     public async CTask ReturnAsync()
@@ -64,9 +64,10 @@ public sealed partial class ExploreSumupPanel
         }
         _ = AudioManager.Instance?.PlaySound(SoundIds.Click);
         RunSettlement.Finish();
+        // The summary and the run's screen go first: the menu's opening may wait for the player (the sect's gift).
+        Close();
         ExploreScreen.Instance?.Close();
         var menu = await manager.OpenPanelAsync<MainMenu>(Bootstrap.GameRoot.Instance?.GameEntity, true);
-        Close();
         await TimerComponent.Instance.WaitAsync(ReturnDelayMs);
         var settings = ProfileStore.Instance.GetSettings();
         if (RewardedAdClient.Instance is { } client && client.IsInterstitialReady() && settings.interstitialAllowed)

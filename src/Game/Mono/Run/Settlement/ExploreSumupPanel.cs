@@ -33,6 +33,7 @@ public sealed partial class ExploreSumupPanel : UIPanel
     private int sequence;
     private bool pagesDone;
     private bool returning;
+    private long openedAt;
 
     public UI_ExploreSumup Binding => binding;
 
@@ -67,6 +68,7 @@ public sealed partial class ExploreSumupPanel : UIPanel
     {
         resultKind = args.Length > 0 && args[0] is int kind ? kind : SettlementRules.ResultFailure;
         returning = false;
+        openedAt = TimeHelper.ClientNow();
         await Refresh();
         return true;
     }

@@ -15,6 +15,9 @@ public abstract class SuccessWindow : ResultWindow
     /// <summary>The run's place in the local list as the list gave it (-1 when it did not make the list).</summary>
     public int RankIndex => rankIndex;
 
+    /// <summary>The rank line as the player reads it.</summary>
+    public string RankText => RankLine.Text;
+
     protected abstract UiText NameLine { get; }
     protected abstract UiText AgeLine { get; }
     protected abstract UiText RankLine { get; }

@@ -1,0 +1,114 @@
+using Model;
+using Mono;
+
+namespace Game.Tests.Run;
+
+[Collection(GameCollection.Name)]
+public sealed class SettlementFlowTests
+{
+    /// <summary>The first level row of the final realm.</summary>
+    private const int FinalRealmLevel = 9;
+
+    [Fact]
+    public void A_fall_offers_one_revive_keeps_the_saved_run_until_continue_and_a_second_fall_only_continues()
+    {
+        using var world = new SettleWorld();
+        var failure = world.Fall();
+        Assert.True(world.Screen.RoleFell);
+        Assert.True(failure.ReviveOffered);
+        Assert.Equal((ExploreFailurePanel.ReviveX, ExploreFailurePanel.ContinueX), (failure.ReviveButton.X, failure.ContinueButton.X));
+        Assert.Equal(SettlementTexts.Get(SettlementTexts.CauseFell), failure.Binding.n19.Text);
+        Assert.True(SettleWorld.RunSaved, "the window must not drop the saved run before the player chose");
+        Assert.False(RunSettlement.IsSettled);
+
+        world.Click(failure.ReviveButton);
+        world.WatchOffer();
+        world.Until(() => world.Failure == null);
+        Assert.True(world.Role.IsAlive);
+        Assert.True(world.Role.isADRevive);
+        Assert.False(world.Screen.RoleFell);
+        Assert.True(SettleWorld.RunSaved);
+        Assert.True(JsonHelper.FromJson<RoleInfo>(SettleWorld.Profile.roleInfo)!.isADRevive, "the revived run is what the profile keeps");
+
+        var second = world.Fall();
+        Assert.False(second.ReviveOffered);
+        Assert.Equal(ExploreFailurePanel.ContinueAloneX, second.ContinueButton.X);
+        second.OnReviveClicked();
+        Assert.True(world.Screen.RoleFell);
+
+        var tally = SettleWorld.Profile.totalCurrency;
+        world.Role.totalCurrency = 40;
+        var summary = world.ContinueToSummary(second);
+        Assert.Equal(SettlementRules.ResultFailure, summary.ResultKind);
+        Assert.False(SettleWorld.RunSaved);
+        Assert.Equal(tally + 40, SettleWorld.Profile.totalCurrency);
+        Assert.Contains(GameDataRoot.Instance!.GetLocalRanks(), r => r.name == "Mei Lan");
+        Assert.Empty(world.Role.historyCards);
+    }
+
+    [Fact]
+    public void A_failed_upload_is_logged_and_the_run_still_reaches_its_summary_rank_and_reward()
+    {
+        using var world = new SettleWorld();
+        var failing = new FailingLeaderboard();
+        Leaderboards.Service = failing;
+        var points = SettleWorld.Profile.technologyPoint;
+        var summary = world.ContinueToSummary(world.Fall());
+
+        Assert.Equal(1, failing.Adds);
+        Assert.Contains(world.World.Lines, l => l.Contains("could not be added to the leaderboard", StringComparison.Ordinal));
+        Assert.Equal(points + summary.RewardAmount, SettleWorld.Profile.technologyPoint);
+        Assert.Contains(GameDataRoot.Instance!.GetLocalRanks(), r => r.name == "Mei Lan");
+        Assert.True(summary.RewardAmount > 0);
+    }
+
+    [Fact]
+    public void The_run_goes_to_the_local_leaderboard_under_the_public_id_without_the_sign_in_token()
+    {
+        using var world = new SettleWorld();
+        var token = "";
+        ((LocalSignInService)world.World.Services.SignIn).RequestToken(t => token = t.IdentityToken);
+        world.ContinueToSummary(world.Fall());
+
+        var file = File.ReadAllText(Path.Combine(world.World.Data, LocalLeaderboard.FileName));
+        Assert.Contains("Mei Lan", file, StringComparison.Ordinal);
+        Assert.Contains(SignInClient.Instance!.User!.Id, file, StringComparison.Ordinal);
+        Assert.DoesNotContain(token, file, StringComparison.Ordinal);
+        Assert.DoesNotContain(world.World.Lines, l => l.Contains(token, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(0, typeof(ExploreSuccessIngPanel), SettlementRules.ResultPassing)]
+    [InlineData(2, typeof(ExploreSuccessIngPanel), SettlementRules.ResultPassing)]
+    [InlineData(3, typeof(ExploreSuccessEdPanel), SettlementRules.ResultAscended)]
+    public void A_pass_counts_the_run_and_opens_the_success_window_of_the_pass_count(int passedBefore, Type window, int resultKind)
+    {
+        using var world = new SettleWorld();
+        SettleWorld.Profile.passCount = passedBefore;
+        world.Role.SetLevel(FinalRealmLevel);
+        world.Until(() => world.Shown<ExploreSuccessIngPanel>() != null || world.Shown<ExploreSuccessEdPanel>() != null);
+
+        SuccessWindow shown = world.Shown<ExploreSuccessIngPanel>() ?? (SuccessWindow)world.Shown<ExploreSuccessEdPanel>()!;
+        Assert.IsType(window, shown);
+        Assert.Equal(passedBefore + 1, SettleWorld.Profile.passCount);
+        Assert.Equal(0, shown.RankIndex);
+        Assert.Equal(SettlementTexts.Format(SettlementTexts.PlaceLine, 1), shown.RankText);
+        if (shown is ExploreSuccessIngPanel bar)
+        {
+            Assert.Equal(100.0 * (passedBefore + 1) / 3, bar.Binding.n18.Value, 3);
+        }
+        Assert.True(RunSettlement.IsSettled);
+        Assert.Equal(resultKind, RunSettlement.Pending!.resultKind);
+
+        world.Until(() => shown.ContinueReady);
+        var summary = world.ContinueToSummary(shown);
+        Assert.Equal(resultKind, summary.ResultKind);
+        Assert.Equal(resultKind == SettlementRules.ResultAscended, summary.Binding.title3.Visible);
+        Assert.Single(GameDataRoot.Instance!.GetLocalRanks());
+
+        world.Click(summary.RewardPage!.GetBinding().n23);
+        world.Until(() => ExploreScreen.Instance == null && world.Summary == null && MainMenu.Instance is { IsShown: true });
+        Assert.False(MainMenu.HasSavedRun);
+        Assert.Null(RunSettlement.Pending);
+    }
+}
