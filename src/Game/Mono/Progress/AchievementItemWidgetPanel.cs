@@ -64,7 +64,7 @@ public sealed class AchievementItemWidgetPanel : UIPanel
         var record = achievement ?? throw new InvalidOperationException("an achievement row was opened without a record");
         var row = record.achievementConfig ?? throw new InvalidOperationException("achievement " + record.achievementID + " has no row");
         binding.n0.Text = ProgressTexts.Get(row.name);
-        binding.n1.Text = ProgressTexts.Get(row.des);
+        binding.n1.Text = ProgressTexts.Description(row);
         binding.n5.n5.SetItem(IconPackage, row.assetName);
         binding.n9.n4.Text = string.Format(RewardFormat, row.Award);
 

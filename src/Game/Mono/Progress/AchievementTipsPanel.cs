@@ -128,7 +128,7 @@ public sealed class AchievementTipsPanel : UIPanel
         ShownAchievementID = row.ID;
         binding.Visible = true;
         binding.n0.Text = ProgressTexts.Get(row.name);
-        binding.n1.Text = ProgressTexts.Get(row.des);
+        binding.n1.Text = ProgressTexts.Description(row);
         // The icon is the row's own picture, whatever language the name is read in.
         binding.n3.n5.SetItem(IconPackage, row.assetName);
         binding.t0.Play();

@@ -29,4 +29,7 @@ public static class ProgressTexts
     public static string Get(int id) => LanguageHelper.GetLanguage(id);
 
     public static string Format(int id, params object?[] args) => StringHelper.Format(Get(id), args);
+
+    /// <summary>An achievement's description with its goal filled in ("Defeat {0} demon beasts.").</summary>
+    public static string Description(AchievementConfig row) => Format(row.des, row.cost);
 }
