@@ -6,8 +6,9 @@ namespace Desktop.TestScenes;
 /// <summary>
 /// The progress screens with the records two finished runs leave (<c>--test-scene progress</c>): the game starts as it
 /// always does, the profile is given the achievement progress, spirit stones, watched adverts, technology levels and
-/// rank entries of two runs through the records' own operations, then the achievement screen, the advert milestones
-/// and the technology tree (first and second tab) open one after the other. The clock is fixed-step, so a frame number
+/// rank entries of two runs through the records' own operations (the runs' scores go to the leaderboard too), then the
+/// achievement screen, the advert milestones, the technology tree (first and second tab) and the rank list (the
+/// leaderboard's legacy board, then the player's own records) open one after the other. The clock is fixed-step, so a frame number
 /// shows the same moment on every run.
 /// </summary>
 public static class ProgressDemo
@@ -19,10 +20,11 @@ public static class ProgressDemo
 
     /// <summary>Frames after <see cref="StartFrame"/> at which each step begins.</summary>
     public const int Seed = 10, OpenAchievements = 20, CloseAchievements = 140, OpenMilestones = 150, CloseMilestones = 250,
-        OpenTechnology = 260, SecondTab = 340;
+        OpenTechnology = 260, SecondTab = 340, CloseTechnology = 400, OpenRank = 410, LegacyBoard = 440, LocalRecords = 500;
 
     /// <summary>Frames after <see cref="StartFrame"/> at which each screen is settled, for a screenshot.</summary>
-    public const int AchievementsShown = 120, MilestonesShown = 230, TechnologyShown = 320, SecondTabShown = 380;
+    public const int AchievementsShown = 120, MilestonesShown = 230, TechnologyShown = 320, SecondTabShown = 380, RankShown = 470,
+        LocalRecordsShown = 540;
 
     public static Color Attach(GameHost host, IRenderBackend renderer)
     {

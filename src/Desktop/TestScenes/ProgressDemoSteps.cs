@@ -8,10 +8,9 @@ namespace Desktop.TestScenes;
 /// <summary>Counts the frames and runs the steps of <see cref="ProgressDemo"/> at theirs, once the main menu is up.</summary>
 public sealed class ProgressDemoSteps : Behaviour
 {
-    /// <summary>The two runs: the realm each reached, the age it ended at, the spirit stones it paid out and the beasts slain.</summary>
-    private static readonly (int level, int age, int reward, int beasts)[] Runs = [(3, 64, 120, 23), (5, 97, 210, 41)];
+    /// <summary>The two runs: the realm each reached, the age it ended at, the spirit stones it paid out, the beasts slain and the legacy it held.</summary>
+    private static readonly (int level, int age, int reward, int beasts, int card)[] Runs = [(3, 64, 120, 23, 4001), (5, 97, 210, 41, 2001)];
 
-    private const int CardOfRun = 201;
     private const int AdvertsWatched = 3;
     private const string RunnerName = "Lin Feng";
 
@@ -53,6 +52,18 @@ public sealed class ProgressDemoSteps : Behaviour
             case ProgressDemo.SecondTab:
                 TechnologyPanel.Instance?.binding.n6.FireClick();
                 break;
+            case ProgressDemo.CloseTechnology:
+                TechnologyPanel.Instance?.Close();
+                break;
+            case ProgressDemo.OpenRank:
+                _ = manager?.OpenPopupAsync<RankPanel>(false, RankPanel.Style, RankPanel.Background, RankPanel.Animation);
+                break;
+            case ProgressDemo.LegacyBoard:
+                RankPanel.Instance?.inheritButtons.Find(b => b.cardType == CardType.Inheritance)?.binding.n1.FireClick();
+                break;
+            case ProgressDemo.LocalRecords:
+                RankPanel.Instance?.binding.n16.FireClick();
+                break;
         }
     }
 
@@ -62,13 +73,16 @@ public sealed class ProgressDemoSteps : Behaviour
     {
         var data = GameDataRoot.Instance!;
         var profile = ProfileStore.Instance.GetPlayerData();
-        foreach (var (level, age, reward, beasts) in Runs)
+        foreach (var (level, age, reward, beasts, card) in Runs)
         {
             data.AddAchievementProgress(AchievementReporter.RunAchievementID, AchievementTracker.Step);
             data.AddAchievementProgress(AchievementReporter.BeastAchievementID, beasts);
             profile.technologyPoint += reward;
             profile.totalGameCount += 1;
-            data.AddLocalRank(new Rank { name = RunnerName, cardConfigID = CardOfRun, age = age, levelConfigID = level });
+            var entry = new Rank { name = RunnerName, cardConfigID = card, age = age, levelConfigID = level, token = Leaderboards.Service.PlayerId ?? "" };
+            data.AddLocalRank(entry);
+            var board = LeaderboardIds.For((CardType)ConfigTables.Instance.GetConfig<CardConfig>(card)!.type);
+            _ = Leaderboards.Service.AddPlayerScore(board, RankInfo.RankScore(entry), new LeaderboardScoreOptions { Metadata = JsonHelper.ToJson(entry) });
         }
         data.AddAchievementProgress(6, 1);
         data.AddAchievementProgress(11, 1);

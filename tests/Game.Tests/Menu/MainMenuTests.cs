@@ -46,15 +46,15 @@ public sealed class MainMenuTests
         Assert.Same(GameDataRoot.Instance!.CurrentRole, ExploreScreen.Instance.Role);
     }
 
-    [Theory]
-    [InlineData("n10", MenuTexts.Rank)]
-    public void Each_entry_whose_screen_is_still_to_come_tells_the_player_and_keeps_the_menu(string button, int screenName)
+    [Fact]
+    public void The_rank_entry_opens_the_rank_list_over_the_menu()
     {
         using var world = new MenuWorld();
-        world.Click(world.Menu.ui.GetChild(button)!);
+        world.Click(world.Menu.ui.n10);
         world.Seconds(MainMenu.ScreenOpenDelay / 1000f);
 
-        Assert.Equal([MenuTexts.Format(MenuTexts.StillPreparing, MenuTexts.Get(screenName))], world.Tips());
+        world.World.RunUntil(() => world.Manager.GetComponent<RankPanel>() is { IsShown: true }, 600);
+        Assert.Empty(world.Tips());
         Assert.True(world.Menu.IsShown);
         Assert.Same(world.Root(), world.Menu.Component!.Parent);
     }
@@ -125,7 +125,7 @@ public sealed class MainMenuTests
         world.Seconds(1);
         world.Click(again.ui.n10);
         world.Seconds(MainMenu.ScreenOpenDelay / 1000f);
-        Assert.Single(world.Tips());
+        world.World.RunUntil(() => world.Manager.GetComponent<RankPanel>() is { IsShown: true }, 600);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Engine;
 using Game.Tests.Menu;
 using Model;
 using Mono;
@@ -34,6 +35,36 @@ internal static class ProgressWorld
         world.World.RunUntil(() => panel.items.Count == TechnologyTables.Groups.Count(), 600);
         return panel;
     }
+
+    /// <summary>Opens the rank list from the menu and waits until its window is up.</summary>
+    public static RankPanel OpenRank(this MenuWorld world)
+    {
+        world.Click(world.Menu.ui.n10);
+        world.Seconds(MainMenu.ScreenOpenDelay / 1000f);
+        world.World.RunUntil(() => world.Manager.GetComponent<RankPanel>() is { IsShown: true }, 600);
+        return world.Popup<RankPanel>();
+    }
+
+    private static readonly FontSystem Fonts = FontSystem.FromFolder(Path.Combine(Application.DefaultAssetsFolder(), "fonts"));
+
+    private static readonly RectF Screen = new(0, 0, Ui.UiRoot.DesignWidth, Ui.UiRoot.DesignHeight);
+
+    /// <summary>The texts one frame draws on the screen, each with the part of it left visible.</summary>
+    public static List<(string Text, RectF Visible)> DrawnTexts(this MenuWorld world)
+    {
+        var backend = new RecordingRenderBackend(Fonts);
+        backend.BeginFrame(default);
+        world.Root().Draw(backend);
+        backend.EndFrame();
+        return backend.Commands
+            .Where(c => c.Kind == RenderCommandKind.Text && !c.Target.IsValid)
+            .Select(c => (c.Text!, c.VisibleBounds.Intersect(Screen)))
+            .ToList();
+    }
+
+    /// <summary>Whether the text was drawn whole where the player can see some of it.</summary>
+    public static bool Seen(this List<(string Text, RectF Visible)> drawn, string text) =>
+        drawn.Any(d => d.Text == text && d.Visible.Width > 0 && d.Visible.Height > 0);
 
     public static ADAchievementPanel OpenMilestones(this MenuWorld world)
     {

@@ -12,8 +12,11 @@ public static class RankPkg
 
     public const float RowWidth = 690;
     public const float RowHeight = 96;
-    public const float BoardWidth = 124;
-    public const float BoardHeight = 150;
+    public const float BoardWidth = 90;
+    public const float BoardHeight = 136;
+
+    /// <summary>Room between board buttons: seven boards fill the row.</summary>
+    public const float BoardGap = 10;
     public const float TabWidth = 280;
     public const float TabHeight = 80;
     public const float TabTop = 132;
@@ -37,13 +40,14 @@ public static class RankPkg
         b.Image("n0", 0, 0, w, h, Pictures.BackgroundMain).Alpha(0.7f).Rel("size");
         b.Image("n2", 95, 36, 560, 72, Pictures.TitleBar);
         Style.Label(b, "n1", 151, 36, 448, 72, "Leaderboard  排行榜", Style.FontTitle, Palette.Gold);
+        b.Nested("btnClose", "RankClose", w - Style.CloseButtonSize - 20, 36).Rel("right");
 
         b.Image("tabMark", OnlineX - Style.GlowReach, TabTop - Style.GlowReach, TabWidth + 2 * Style.GlowReach, TabHeight + 2 * Style.GlowReach, Pictures.ButtonGlow);
         b.Nested("n17", "ButtonRankType", OnlineX, TabTop).Title("Online  全服");
         b.Nested("n16", "ButtonRankType", LocalX, TabTop).Title("Local  本地");
         b.Controller("c1").Page(OnlinePage).Page(LocalPage, p => p.Position("tabMark", LocalX - Style.GlowReach, TabTop - Style.GlowReach));
 
-        var boards = b.List("n20", 30, 232, RowWidth, BoardHeight).Items("ButtonInherit", "row", 0, 14).Scrolls("horizontal");
+        var boards = b.List("n20", 30, 232, RowWidth, BoardHeight).Items("ButtonInherit", "row", 0, BoardGap).Scrolls("horizontal");
         for (var i = 0; i < 5; i++) boards.Item();
 
         const float hy = 396;
@@ -63,6 +67,10 @@ public static class RankPkg
         ScreenStyle.Line(b, "n11", 496, 1070, 224, 44, "Hide old versions", Style.FontSmall, Palette.PaperDim).Rel("bottom");
         ScreenStyle.Line(b, "n27", 30, 1240, RowWidth, 40, "Only journeys of age 20 and more are ranked", Style.FontSmall, Palette.PaleJade, "center").Rel("bottom");
     }
+
+    /// <summary>Leaves the rank list: the round close button of the full screens.</summary>
+    [Component(Pkg, "RankClose", Id = "rkclose1", Kind = "button")]
+    private static void Close(ComponentBuilder b) => ScreenStyle.CloseButton(b);
 
     [Component(Pkg, "ButtonRankType")]
     private static void ViewTab(ComponentBuilder b)
@@ -98,13 +106,13 @@ public static class RankPkg
     [Component(Pkg, "ButtonInheritType")]
     private static void BoardButton(ComponentBuilder b)
     {
-        const float w = BoardWidth, d = 100;
+        const float w = BoardWidth, d = 84;
         b.Size(w, BoardHeight).Mode("radio");
         var x = (w - d) / 2;
         b.Image("ring", x - Style.GlowReach, -Style.GlowReach, d + 2 * Style.GlowReach, d + 2 * Style.GlowReach, Pictures.RingGlow).Hidden();
         b.Image("face", x, 0, d, d, Pictures.ButtonRound);
-        b.Loader("n0", x + 20, 20, d - 40, d - 40).Shows(Pictures.GlyphCompanion).Fit().Color(Palette.Paper);
-        b.Loader("n1", x + 20, 20, d - 40, d - 40).Shows(Pictures.GlyphCompanion).Fit().Color(Palette.Gold).Hidden();
+        b.Loader("n0", x + 18, 18, d - 36, d - 36).Shows(Pictures.GlyphCompanion).Fit().Color(Palette.Paper);
+        b.Loader("n1", x + 18, 18, d - 36, d - 36).Shows(Pictures.GlyphCompanion).Fit().Color(Palette.Gold).Hidden();
         b.Text("title", 0, d + 8, w, 40, "Companions", Style.FontSmall, Palette.Paper).Center().Shrink().SingleLine();
         b.Controller(UiButton.LooksController)
             .Page(UiButton.UpPage)

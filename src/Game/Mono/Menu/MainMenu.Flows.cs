@@ -78,11 +78,12 @@ public sealed partial class MainMenu
         }
     }
 
-#pragma warning disable CS1998 // The rank list opens like the other screens once it is built.
     private async CTask OpenRankAsync()
-#pragma warning restore CS1998
     {
-        MenuStandIns.Show(MenuTexts.Rank);
+        if (UIManager.Instance is { } manager)
+        {
+            await manager.OpenPopupAsync<RankPanel>(false, RankPanel.Style, RankPanel.Background, RankPanel.Animation);
+        }
     }
 
     private async CTask OpenTechnologyAsync()

@@ -25,6 +25,24 @@ public static class ProgressTexts
     public const int TopLevel = 2717;
     public const int Reset = 2718;
     public const int ResetDone = 2719;
+    public const int BoardEveryRun = 2720;
+    public const int BoardLegacy = 2721;
+    public const int BoardSealed = 2722;
+    public const int BoardFistAndKick = 2723;
+    public const int BoardArray = 2724;
+    public const int BoardSword = 2725;
+    public const int BoardBody = 2726;
+    public const int HeaderPlace = 2727;
+    public const int HeaderCard = 2728;
+    public const int HeaderPlayer = 2729;
+    public const int HeaderAge = 2730;
+    public const int HeaderRealm = 2731;
+    public const int OwnBest = 2732;
+    public const int MinimumAgeNote = 2733;
+    public const int NoOwnEntry = 2734;
+    public const int VersionFormat = 2735;
+    public const int BoardUnreadable = 2736;
+    public const int BoardNoLegacy = 2737;
 
     public static string Get(int id) => LanguageHelper.GetLanguage(id);
 
