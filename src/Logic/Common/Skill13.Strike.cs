@@ -80,10 +80,11 @@ public partial class Skill13
         var list = new List<Card>();
         forced = null;
         var pet = CardFactory.GetPetCard();
-        if (pet != null && (!pet.isInRecover || ScriptOf(pet) == nameof(Skill6027)))
+        // A pet card without its pet row (one saved before pets drawn from packs got theirs) draws no strike.
+        if (pet is { petConfig: { } petRow } && (!pet.isInRecover || ScriptOf(pet) == nameof(Skill6027)))
         {
             var r = SkillMath.Roll();
-            var m = pet.petConfig!.mocking;
+            var m = petRow.mocking;
             var k = pet.mockingAdd;
             var values = pet.cardConfig!.effectValues;
             bool taunts;
@@ -106,11 +107,11 @@ public partial class Skill13
         }
         foreach (var other in role.cards)
         {
-            if (other.cardConfig?.type != CardType.Pet)
+            if (other.cardConfig?.type != CardType.Pet || other.petConfig is not { } otherRow)
             {
                 continue;
             }
-            if (SkillMath.Roll() < other.petConfig!.mocking)
+            if (SkillMath.Roll() < otherRow.mocking)
             {
                 list.Add(other);
                 if (ScriptOf(other) == nameof(Skill1097))

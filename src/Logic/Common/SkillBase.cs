@@ -86,7 +86,9 @@ public abstract class SkillBase : Entity
             LogHelper.Error($"No card row of type {type} and colour {colorID} to draw");
             return null;
         }
-        return new Card(row);
+        var made = new Card(row);
+        made.SetupPetFromRow();
+        return made;
     }
 
     /// <summary>Sends every card that carries a tag of <paramref name="tagScript"/> a flight of its tag's e0 percent.</summary>

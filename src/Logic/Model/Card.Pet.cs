@@ -11,6 +11,26 @@ public partial class Card
     /// <summary>As <see cref="SetPetConfig"/>, for screens outside a run: a fixed pet level row when no role is current.</summary>
     public void SetPetConfigOutsideRun(int petConfigID) => SetupPet(petConfigID, CurrentRun.Role?.levelConfig?.ID ?? PetLevelOutsideRun);
 
+    /// <summary>
+    /// A pet card made from its card row alone (a pack's draw, a pool's pick) takes the pet row its card row names, with its
+    /// talents rolled. Nothing for a card that is no pet or already has its pet row; false, logged, when the row names no pet.
+    /// </summary>
+    public bool SetupPetFromRow()
+    {
+        if (cardConfig?.type != CardKinds.Pet || petConfig != null)
+        {
+            return petConfig != null;
+        }
+        var id = cardConfig.PetID;
+        if (id == 0 || Rows.Get<PetConfig>(id) == null)
+        {
+            LogHelper.Error($"Pet card {configID} names no pet row ({id}); it stays without pet values");
+            return false;
+        }
+        SetPetConfig(id);
+        return true;
+    }
+
     public int GetPetPower() => originPetPower + originPetPower * petPowerAdd / D;
 
     /// <summary>Follows a change of the role's level: a higher maximum also heals by the rise.</summary>

@@ -62,6 +62,8 @@ public sealed class TableRoundTests
         {
             pet.SetPetConfig(pet.cardConfig!.PetID);
             pet.hp = pet.maxHp = 100;
+            // Sure to strike, so every pet's bullet is in the round.
+            pet.attDesireAdd = TableRules.DesireRoll;
             world.Role.cards.Add(pet);
         }
         TableWorld.Meet(world, StrongEnemy(world));

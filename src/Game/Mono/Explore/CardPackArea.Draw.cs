@@ -53,7 +53,9 @@ public sealed partial class CardPackArea
                 enemy = MakeEnemy(row, role);
                 continue;
             }
-            cards.Add(new Card(row));
+            var card = new Card(row);
+            card.SetupPetFromRow();
+            cards.Add(card);
         }
         if (enemy != null)
         {
@@ -68,8 +70,21 @@ public sealed partial class CardPackArea
     /// <summary>Rarity scales of an enemy are in hundredths.</summary>
     public const int RarityDivisor = 100;
 
-    /// <summary>A fought card with the strength of the role's level: life and power drawn in the row's ranges and scaled by rarity.</summary>
+    /// <summary>A fought card with the strength of the role's level: a rarity drawn by the row's weights, then life and power for it.</summary>
     public static Card MakeEnemy(CardConfig row, RoleInfo role)
+    {
+        var enemy = ConfigTables.Instance.GetConfig<EnemyConfig>(role.levelConfig?.ID ?? 1);
+        // An all-zero weight list draws evenly; an empty one means the one rarity 0.
+        var rarity = enemy == null || enemy.rareWeight.Length == 0 ? 0 : RandomHelper.RandomByWeight(enemy.rareWeight);
+        return MakeEnemy(row, role, rarity, 0);
+    }
+
+    /// <summary>
+    /// A fought card of <paramref name="rarity"/> with the strength of the role's level: life and power drawn in the row's
+    /// ranges (both ends included) and scaled by the rarity's entries of `rareHp` and `rarePower` (hundredths; a rarity
+    /// past a list takes its last entry, an empty list leaves the value as drawn), at least 1 each.
+    /// </summary>
+    public static Card MakeEnemy(CardConfig row, RoleInfo role, int rarity, int kind)
     {
         var card = new Card(row);
         var enemy = ConfigTables.Instance.GetConfig<EnemyConfig>(role.levelConfig?.ID ?? 1);
@@ -77,12 +92,17 @@ public sealed partial class CardPackArea
         {
             return card;
         }
-        var rarity = enemy.rareWeight.Length > 0 ? RandomHelper.RandomByWeight(enemy.rareWeight) : 0;
-        var hpScale = rarity < enemy.rareHp.Length ? enemy.rareHp[rarity] : RarityDivisor;
-        var powerScale = rarity < enemy.rarePower.Length ? enemy.rarePower[rarity] : RarityDivisor;
-        var hp = RandomHelper.RandomInt(enemy.minHP, Math.Max(enemy.minHP, enemy.maxHP) + 1) * hpScale / RarityDivisor;
-        var power = RandomHelper.RandomInt(enemy.minPower, Math.Max(enemy.minPower, enemy.maxPower) + 1) * powerScale / RarityDivisor;
-        card.InitEnemy(enemy.ID, Math.Max(1, hp), Math.Max(1, power), rarity, 0);
+        rarity = Math.Max(0, rarity);
+        var hp = ScaleByRarity(RandomHelper.RandomInt(enemy.minHP, Math.Max(enemy.minHP, enemy.maxHP) + 1), enemy.rareHp, rarity);
+        var power = ScaleByRarity(RandomHelper.RandomInt(enemy.minPower, Math.Max(enemy.minPower, enemy.maxPower) + 1), enemy.rarePower, rarity);
+        card.InitEnemy(enemy.ID, Math.Max(1, hp), Math.Max(1, power), rarity, kind);
         return card;
     }
+
+    /// <summary>
+    /// <paramref name="value"/> times the scale of <paramref name="rarity"/> in hundredths, at most the largest integer;
+    /// see <see cref="MakeEnemy(CardConfig, RoleInfo, int, int)"/>.
+    /// </summary>
+    public static int ScaleByRarity(int value, int[] scales, int rarity) =>
+        scales.Length == 0 ? value : (int)Math.Min(int.MaxValue, (long)value * scales[Math.Clamp(rarity, 0, scales.Length - 1)] / RarityDivisor);
 }

@@ -148,8 +148,9 @@ public sealed partial class CardSlot
             {
                 view.RefreshTagsAsync();
             }
-            else
+            else if (!ReferenceEquals(view.Card, card))
             {
+                // A holder that transformed its card shows the new one already.
                 view.SetCardLater(card);
             }
         }

@@ -16,7 +16,7 @@ public sealed partial class ExploreScreen
         CustomEventType.FlyExp, CustomEventType.Sleep, CustomEventType.BagFull, CustomEventType.EnemyRunAway,
         CustomEventType.FindGlobalEvent, CustomEventType.RemoveGlobalEvent, CustomEventType.NextHuiHe,
         CustomEventType.CardLevelUp, CustomEventType.FortuneEvent, CustomEventType.MateSoar, CustomEventType.ADRevive,
-        CustomEventType.BattleFail, CustomEventType.ShowFox,
+        CustomEventType.BattleFail, CustomEventType.ShowFox, GrowthWidgets.ReplaceCardEvent,
     ];
 
     private CustomEventHandler[]? _handlers;
@@ -72,6 +72,7 @@ public sealed partial class ExploreScreen
         CustomEventType.NextHuiHe => OnHolderEvent,
         StoreRules.PurchaseEvent => OnStorePurchase,
         StoreRules.ClosedEvent => OnStoreClosed,
+        GrowthWidgets.ReplaceCardEvent => OnReplaceCard,
         _ => args => WaitingForTable(type),
     };
 

@@ -89,6 +89,12 @@ public sealed partial class ExploreScreen
     {
         var amount = 0f;
         var start = DefaultExpStart;
+        if (args?.args is [Model.Card card, _, int portion, ..])
+        {
+            // A portion of experience flying to a card, not to the role.
+            OnCardExpPortion(card, portion);
+            return;
+        }
         if (args?.args is { Length: > 0 } a)
         {
             amount = Convert.ToSingle(a[0]);

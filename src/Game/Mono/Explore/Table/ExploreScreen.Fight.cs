@@ -42,6 +42,11 @@ public sealed partial class ExploreScreen
             {
                 return;
             }
+            await RunFlowAsync("after-action effects", () => AfterActionAsync(TableCard != null && !IsTableCardStanding()));
+            if (IsDisposed)
+            {
+                return;
+            }
             if (TableCard is { } card && (!IsTableCardStanding() || enemyFled || (Role?.boutCount ?? 0) >= TableRules.FightRoundLimit))
             {
                 await RunFlowAsync("resolution of the table card", () => ResolveTableCardAsync(!IsTableCardStanding()));
@@ -67,6 +72,7 @@ public sealed partial class ExploreScreen
     public async CTask AttackRoundAsync(bool flag)
     {
         roundShots.Clear();
+        petMoves.Clear();
         if (Role is not { } role || cardSlotController is not { IsDisposed: false } table)
         {
             return;
@@ -80,20 +86,7 @@ public sealed partial class ExploreScreen
             await ShootBullet(card, table);
             await TimerComponent.Instance.WaitAsync(TableRules.HitGapMs);
         }
-        var pets = new List<CTask<int>>();
-        foreach (var pet in Attackers(role, CardKinds.Pet))
-        {
-            if (!IsTableCardStanding())
-            {
-                break;
-            }
-            pets.Add(ShootBullet(pet, table));
-            await TimerComponent.Instance.WaitAsync(TableRules.PetStaggerMs);
-        }
-        if (pets.Count > 0)
-        {
-            await CTaskHelper.WaitAll(pets.ToArray());
-        }
+        await PetsActAsync();
         foreach (var art in Attackers(role, TableRules.ExtraAttackType))
         {
             if (!IsTableCardStanding())
@@ -105,13 +98,13 @@ public sealed partial class ExploreScreen
         }
     }
 
-    // The cards of one type in the role's order; a pet that is down sits the round out.
+    // The cards of one type in the role's order.
     private static List<Card> Attackers(RoleInfo role, CardType type)
     {
         var list = new List<Card>();
         foreach (var card in role.cards)
         {
-            if (card.cardConfig?.type == type && !(type == CardKinds.Pet && (card.isInRecover || card.hp <= 0)))
+            if (card.cardConfig?.type == type)
             {
                 list.Add(card);
             }

@@ -3,7 +3,7 @@ using Model;
 namespace Mono;
 
 /// <summary>The balance of the card table: who strikes in a round, how long a fight may last and how the strikes are paced.</summary>
-public static class TableRules
+public static partial class TableRules
 {
     /// <summary>The cards that fire first in an attack round, one after another in the role's card order: the arms.</summary>
     public const CardType AttackSlotType = CardType.Weapon;

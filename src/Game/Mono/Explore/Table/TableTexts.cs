@@ -19,6 +19,15 @@ public static class TableTexts
     public const int GainTipEnd = 2610;
     public const int Collected = 2611;
 
+    /// <summary>"Spoils: +{0} spirit stones".</summary>
+    public const int Spoils = 2650;
+
+    /// <summary>"Market boom spoils: +{0} spirit stones", the spoils under the market boom.</summary>
+    public const int BoomSpoils = 2651;
+
+    /// <summary>"{0} becomes {1}".</summary>
+    public const int BecomesCard = 2652;
+
     public static string Get(int id) => LanguageHelper.GetLanguage(id);
 
     public static string Format(int id, params object[] args) => StringHelper.Format(Get(id), args);

@@ -85,7 +85,9 @@ public static class DialogueEffects
             Log.Error($"Dialogue: an option names card {id}, which has no CardConfig row; no card is given");
             return null;
         }
-        return new Card(row);
+        var card = new Card(row);
+        card.SetupPetFromRow();
+        return card;
     }
 
     private static void GiveCard(RoleInfo role, Card card)

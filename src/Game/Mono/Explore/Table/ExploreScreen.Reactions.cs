@@ -1,0 +1,75 @@
+using Core;
+using Model;
+
+namespace Mono;
+
+public sealed partial class ExploreScreen
+{
+    /// <summary>
+    /// Shows <paramref name="amount"/> flying to <paramref name="card"/>: it is cut into at most five whole portions that
+    /// arrive one after another at the card's holder, where the portions of one moment show as one sum. Nothing for an
+    /// amount that rounds to 0; the amount itself is credited by the caller.
+    /// </summary>
+    public void ShowCardAmount(float amount, Card card) => _ = ShowCardAmountAsync(amount, card);
+
+    private async CTask ShowCardAmountAsync(float amount, Card card)
+    {
+        foreach (var portion in DelayedCardAction.SplitAmount(amount))
+        {
+            if (IsDisposed)
+            {
+                return;
+            }
+            OnCardExpPortion(card, portion);
+            await TimerComponent.Instance.WaitAsync(DelayedCardAction.FlyDelayMs);
+        }
+    }
+
+    // A portion of a card's flight: shown at the holder of the card, in the equipment area or on the table.
+    private void OnCardExpPortion(Card card, int portion)
+    {
+        var holder = equipArea != null ? FindHolder(equipArea, card) : null;
+        if (holder == null && cardSlotController is { IsDisposed: false } table && table.Card?.guid == card.guid)
+        {
+            holder = table;
+        }
+        holder?.ShowAmount(portion, false, TableRules.KindGain);
+    }
+
+    // A growing card finished a stage: its holder turns it into the next stage's card.
+    private void OnReplaceCard(CustomEventArgs? args)
+    {
+        if (args?.args is not [Card old, Card grown, ..])
+        {
+            Engine.Log.Error("explore: a card replacement came without its old and new card");
+            return;
+        }
+        var holder = (equipArea != null ? FindHolder(equipArea, old) : null)
+            ?? (cardSlotController is { IsDisposed: false } table && table.Card?.guid == old.guid ? table : null);
+        if (holder == null)
+        {
+            // No holder shows the card (it sits in a bag): the record changes in place.
+            CardSlotController.Inherit(old, grown);
+            ReplaceInLists(old, grown);
+            return;
+        }
+        _ = RunFlowAsync("transformation of a card", () => holder.TransformCardAsync(grown));
+    }
+
+    private void ReplaceInLists(Card old, Card grown)
+    {
+        if (Role is not { } role)
+        {
+            return;
+        }
+        foreach (var list in new[] { role.cards, role.cardBag1, role.cardBag2 })
+        {
+            var at = list.FindIndex(c => c.guid == old.guid);
+            if (at >= 0)
+            {
+                list[at] = grown;
+                return;
+            }
+        }
+    }
+}

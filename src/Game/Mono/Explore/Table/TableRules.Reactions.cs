@@ -1,0 +1,87 @@
+using Common;
+using Core;
+using Model;
+
+namespace Mono;
+
+public static partial class TableRules
+{
+    /// <summary>
+    /// The card rules whose cards take over what the card they replace had grown: its four progress values, its full-colour
+    /// mark and its inherited tags. These are the legacy cards, which grow stage by stage.
+    /// </summary>
+    public static readonly string[] InheritingScripts =
+        [nameof(Skill3000), nameof(Skill1080), nameof(Skill1081), nameof(Skill1084), nameof(Skill1085)];
+
+    /// <summary>A transformed card is in play at once: its rule's undo may act when it leaves.</summary>
+    public const bool TransformedCardInUse = true;
+
+    /// <summary>The event raised after a card has been transformed: the equipment area and the bars follow the new card.</summary>
+    public const CustomEventType CardTransformedEvent = CustomEventType.UpdateEquipArea;
+
+    /// <summary>The card row a spawned enemy is made of: a wolf of the mountains.</summary>
+    public const int SpawnedEnemyCardId = 1301;
+
+    /// <summary>The kind of a spawned enemy: a beast, never a human with a face and a name.</summary>
+    public const int SpawnedEnemyKind = Card.EnemyKindNever;
+
+    /// <summary>A pool card picked for a table card is a treasure one colour above the table card's (at most the highest colour).</summary>
+    public const CardType PoolCardType = CardType.Treasure;
+
+    public const int PoolColourStep = 1, LowestColour = 1, HighestColour = 7;
+
+    /// <summary>The role's card at this index (the role's own card) hears of a picked pool card, as do the cards of <see cref="PoolEchoSkill"/>.</summary>
+    public const int PoolEchoCardIndex = 0;
+
+    /// <summary>Rune stones in play answer a picked pool card by refreshing their faces.</summary>
+    public const string PoolEchoSkill = nameof(Skill1030);
+
+    /// <summary>An experience transfer between the holder's cards: the curve of a card's `expMulti` times this gives its share of a level's growth.</summary>
+    public const float TransferExpFactor = 0.1f;
+
+    /// <summary>Treasures that raise the role's income also pay spoils for a won fight: their first effect value each, in spirit stones.</summary>
+    public const string SpoilsSkill = nameof(Skill2000);
+
+    /// <summary>Under the market boom the spoils are this many times larger (the boom's own bonus comes on top when they are added).</summary>
+    public const string SpoilsBoomEvent = RoleInfo.CurrencyBonusEvent;
+
+    public const int SpoilsBoomFactor = 2;
+
+    /// <summary>Where a holder's gain tip shows: its centre, as fractions of its size.</summary>
+    public const float GainTipX = 0.5f, GainTipY = 0.35f;
+
+    /// <summary>Focus tags: a won fight earns the role their first value times <see cref="TagFightExp"/> in experience, shown at their card.</summary>
+    public const string FocusTagScript = nameof(Tags.Tag25);
+
+    /// <summary>The other experience tags, which react the same way.</summary>
+    public static readonly string[] InsightTagScripts = [nameof(Tags.Tag59), nameof(Tags.Tag184)];
+
+    /// <summary>Experience a reacting tag earns per point of its first value.</summary>
+    public const float TagFightExp = 0.1f;
+
+    /// <summary>The weapons in play: a won fight earns the role their colour times <see cref="WeaponFightExp"/> in experience, each shown at its weapon.</summary>
+    public static readonly string[] WeaponSkills = [nameof(Skill700), nameof(Skill701), nameof(Skill702)];
+
+    public const float WeaponFightExp = 0.5f;
+
+    /// <summary>The leave of a table card follows the hourglass charms in play: none, one, or two and more.</summary>
+    public const string LeaveEndingSkill = nameof(Skill1020);
+
+    /// <summary>How far a leaving card drifts up (one charm) and how small it shrinks (two and more).</summary>
+    public const float LeaveDrift = 60f, LeaveShrink = 0.6f;
+
+    /// <summary>Sorting order of a holder lifted for its leave: above the table and its bullets.</summary>
+    public const int LiftedSortingOrder = 950;
+
+    /// <summary>Pets decide by rolls of 0 to 99 against their desires.</summary>
+    public const int DesireRoll = 100;
+
+    /// <summary>What a pet's one-shot skill bonus is set to once the pet has decided.</summary>
+    public const int ClearedSkillDesire = 0;
+
+    /// <summary>A recovering pet sits the round out unless it runs this rule, which fights on while recovering.</summary>
+    public const string RecoveringFighterSkill = nameof(Skill6027);
+
+    /// <summary>Milliseconds between a pet's strike and its special move when it does both.</summary>
+    public const long PetSkillGapMs = 200;
+}
