@@ -9,7 +9,7 @@ namespace Desktop.TestScenes;
 public static class TestSceneCatalog
 {
     /// <summary>Every scene name, in the order the usage lists them.</summary>
-    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, StoreDemo.Name, PrepareDemo.Name, BefriendDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names, .. SettleDemo.Names];
+    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, StoreDemo.Name, PrepareDemo.Name, BefriendDemo.Name, TableReactionsDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names, .. SettleDemo.Names];
 
     /// <summary>Whether <paramref name="name"/> is one of <see cref="Names"/>.</summary>
     public static bool Exists(string name) => Array.IndexOf(Names, name) >= 0;
@@ -53,6 +53,8 @@ public static class TestSceneCatalog
                 return PrepareDemo.Attach(host, renderer);
             case BefriendDemo.Name:
                 return BefriendDemo.Attach(host, renderer);
+            case TableReactionsDemo.Name:
+                return TableReactionsDemo.Attach(host, renderer);
             case GalleryScene.Name:
                 return GalleryScene.Attach(host, renderer, assetsFolder);
             case CameraDemo.Name:

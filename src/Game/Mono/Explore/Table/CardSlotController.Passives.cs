@@ -110,6 +110,7 @@ public sealed partial class CardSlotController
         }
         role.AddCurrency(spoils);
         EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
+        EventManager.Instance.Dispatch(CustomEventType.UpdateBottomArea, null);
         _ = AudioManager.Instance?.PlaySound(SoundIds.Coin);
         var text = ExploreTexts.Format(boom ? TableTexts.BoomSpoils : TableTexts.Spoils, StringHelper.ToKMString(spoils));
         var point = binding.LocalToRoot(new Vector2(binding.Width * TableRules.GainTipX, binding.Height * TableRules.GainTipY));
