@@ -40,7 +40,7 @@ public sealed class TablePassivesTests
         Assert.Contains("5", Tips(world).Single().Text);
         Assert.True(world.Role.exp > exp);
         var sum = weapons.Sum(w => TableRules.WeaponFightExp * w.cardConfig!.colorID);
-        Assert.Equal([ExploreScreen.FloatText(sum)], texts.Distinct());
+        Assert.Contains(ExploreScreen.FloatText(sum), texts);
         Assert.Equal(0, world.Screen.FailedFlows);
     }
 

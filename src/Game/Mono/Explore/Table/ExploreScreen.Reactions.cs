@@ -5,26 +5,6 @@ namespace Mono;
 
 public sealed partial class ExploreScreen
 {
-    /// <summary>
-    /// Shows <paramref name="amount"/> flying to <paramref name="card"/>: it is cut into at most five whole portions that
-    /// arrive one after another at the card's holder, where the portions of one moment show as one sum. Nothing for an
-    /// amount that rounds to 0; the amount itself is credited by the caller.
-    /// </summary>
-    public void ShowCardAmount(float amount, Card card) => _ = ShowCardAmountAsync(amount, card);
-
-    private async CTask ShowCardAmountAsync(float amount, Card card)
-    {
-        foreach (var portion in DelayedCardAction.SplitAmount(amount))
-        {
-            if (IsDisposed)
-            {
-                return;
-            }
-            OnCardExpPortion(card, portion);
-            await TimerComponent.Instance.WaitAsync(DelayedCardAction.FlyDelayMs);
-        }
-    }
-
     // A portion of a card's flight: shown at the holder of the card, in the equipment area or on the table.
     private void OnCardExpPortion(Card card, int portion)
     {
