@@ -6,7 +6,8 @@ using static Desktop.Tests.ScreenshotPixels;
 namespace Desktop.Tests;
 
 /// <summary>
-/// The in-run store photographed in the window with its first page of offers, before and after a free bargain. The
+/// The in-run store photographed in the window with its first page of offers, before and after a free bargain, and with
+/// the first offer's detail open. The
 /// pictures of the last run are kept in <c>TestResults/store/</c> beside the test assembly for people to look at.
 /// </summary>
 [Collection(PanelsDemoTests.Name)]
@@ -28,17 +29,20 @@ public sealed class StoreDemoTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [WindowFact]
-    public void The_store_shows_a_page_of_offers_over_the_screen_and_a_bargain_changes_their_prices()
+    public void The_store_shows_a_page_of_offers_over_the_screen_a_bargain_changes_their_prices_and_a_tap_shows_a_detail()
     {
         var before = Shot(StoreDemo.StoreOpens - 5, "before");
         var open = Shot(OpenPicture, "open");
         var bargained = Shot(StoreDemo.BargainPicture, "bargain");
+        var detail = Shot(StoreDemo.TipsPicture, "detail");
 
         // The hall covers the middle of the screen, and the row of buy buttons under the three offers changes with the bargain.
         var hall = new RectF(60, 300, 630, 560);
         Assert.True(Changed(before, open, hall) > 20000, "the store's hall does not cover the middle of the screen");
         var prices = new RectF(60, 620, 630, 80);
         Assert.True(Changed(open, bargained, prices) > 300, "the bargain does not change the prices of the page");
+        var besideFirst = new RectF(260, 420, 400, 500);
+        Assert.True(Changed(bargained, detail, besideFirst) > 20000, "no detail opens beside the first offer");
     }
 
     private ImageResult Shot(int demoFrame, string name)

@@ -5,7 +5,8 @@ namespace Desktop.TestScenes;
 
 /// <summary>
 /// The in-run store in the window (<c>--test-scene store</c>): a seeded run with spirit stones to spend opens the market,
-/// which slides in with its first page of offers; a free bargain then lowers the prices of that page. The clock is
+/// which slides in with its first page of offers; a free bargain then lowers the prices of that page, and a tap on the
+/// first offer opens its detail. The clock is
 /// fixed-step, so a frame number shows the same moment on every run.
 /// </summary>
 public static class StoreDemo
@@ -18,8 +19,11 @@ public static class StoreDemo
     /// <summary>Frames after the start at which the store opens and at which a bargain is struck.</summary>
     public const int StoreOpens = 40, Bargained = 100;
 
-    /// <summary>A frame worth photographing: the bargained page at rest.</summary>
-    public const int BargainPicture = Bargained + 30;
+    /// <summary>Frames after the start at which the first offer's card is tapped.</summary>
+    public const int TipsOpened = 160;
+
+    /// <summary>Frames worth photographing: the bargained page at rest, and the first offer's detail beside it.</summary>
+    public const int BargainPicture = Bargained + 30, TipsPicture = TipsOpened + 30;
 
     /// <summary>Spirit stones the role carries: enough for the cheap offers, not for all.</summary>
     public const int Currency = 120;

@@ -33,6 +33,10 @@ public sealed class StoreDemoSteps : Behaviour
         {
             ExploreScreen.Instance?.Store?.OnBargainClick();
         }
+        if (step == StoreDemo.TipsOpened && ExploreScreen.Instance?.Store is { Cards.Count: > 0 } store)
+        {
+            store.Cards[0].SlotController?.CardView?.OnClick();
+        }
     }
 
     private static async CTask OpenRun()

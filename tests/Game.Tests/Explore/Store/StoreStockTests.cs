@@ -134,23 +134,45 @@ public sealed class StoreStockTests
     }
 
     [Fact]
-    public void Opening_the_store_ten_times_leaves_one_store_with_one_handler()
+    public void A_tap_on_an_offered_card_opens_its_detail_beside_it()
+    {
+        using var world = new StoreWorld(tables: OnlyShop(r => r.type == CardType.Weapon));
+        var store = world.Open();
+        var view = store.Cards[1].SlotController!.CardView!;
+        var picture = view.Binding.cardLoader;
+        var tips = Bootstrap.CardTipsManager.Instance!;
+
+        world.Explore.World.Host.ScriptedInput.Click(picture.LocalToRoot(picture.Size / 2));
+        world.Frames(2);
+
+        Assert.Same(view, tips.ShownFor);
+        world.Explore.World.RunUntil(() => tips.Slot(CardTipsKind.FaQi) != null, 600);
+        Assert.Equal(Common.LanguageHelper.GetLanguage(view.Card!.cardConfig!.name), Assert.IsType<CardTipsFaQiPopup>(tips.Slot(CardTipsKind.FaQi)).Binding.n1.Text);
+    }
+
+    [Fact]
+    public void Opening_the_store_ten_times_leaves_one_store_with_one_handler_even_when_the_opens_overlap()
     {
         using var world = new StoreWorld();
         var listeners = EventManager.Instance.ListenerCount(StoreRules.StoreEvent);
         var first = world.Open();
-
-        ExploreStore? last = null;
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < 4; i++)
         {
-            last = world.Open();
+            world.Open();
         }
 
+        // Five more, all started in one frame: each new store takes the place of the one before, mid-slide or not.
+        var opens = Enumerable.Range(0, 5).Select(_ => world.Screen.OpenStoreAsync()).ToList();
+        world.Explore.World.RunUntil(() => opens.All(o => o.IsCompleted), 600);
+        world.Frames(30);
+
         Assert.True(first.IsDisposed);
-        Assert.False(last!.IsDisposed);
+        var last = world.Screen.Store!;
+        Assert.False(last.IsDisposed);
         Assert.Single(world.Screen.Binding.Children.OfType<UI_ExploreStore>());
         Assert.Equal(listeners + 1, EventManager.Instance.ListenerCount(StoreRules.StoreEvent));
-        Assert.Same(last, world.Screen.Store);
+        Assert.Equal(0, last.Component!.Y);
+        Assert.Equal(StoreRules.StockCount(), last.Cards.Count);
         Assert.Empty(world.Explore.World.Errors);
     }
 

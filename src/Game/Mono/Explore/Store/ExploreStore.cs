@@ -157,6 +157,8 @@ public sealed partial class ExploreStore : UIPanel
         binding.cardList.OnTouchEnd.Remove(touchEndHandler!);
         DisposeCards();
         base.Dispose();
+        // A slide still running ends here, so its flow finds the store gone and the parked component keeps still.
+        binding.KillTweens(complete: true);
     }
 
     private void Unsubscribe()
