@@ -119,6 +119,29 @@ public sealed class TablePassivesTests
         Assert.Equal(0, world.Screen.FailedFlows);
     }
 
+    [Fact]
+    public void A_cards_experience_flight_lands_every_portion_with_the_screen_open()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var weapon = TableWorld.Armed(world);
+        var landed = 0;
+        Core.CustomEventHandler onDone = e => { if (e?.args is [Card c, ..] && c == weapon) { landed++; } };
+        Core.EventManager.Instance.AddEventListener(ModelEvents.ExpFlightDone, onDone);
+        try
+        {
+            DelayedCardAction.StartFlyExp(3, weapon);
+            world.World.RunUntil(() => landed == 1, 600);
+        }
+        finally
+        {
+            Core.EventManager.Instance.RemoveEventListener(ModelEvents.ExpFlightDone, onDone);
+        }
+
+        Assert.Equal((int)MathF.Round(3 * world.Role.levelConfig!.growExp, MidpointRounding.AwayFromZero), weapon.growExp);
+        Assert.Empty(world.World.Errors);
+    }
+
     private static List<GainTipsPanel> Tips(ExploreWorld world) =>
         world.Screen.children.Values.OfType<GainTipsPanel>().Where(t => !t.IsDisposed).ToList();
 }
