@@ -40,11 +40,7 @@ public partial class GameDataRoot
         var name = StaticTables.GenerateName(sex);
         var pinchPaces = PortraitLayout.Roll(sex);
         // The run keeps the technologies it began with; what the player buys later counts from the next run.
-        role.technologies = JsonHelper.Clone(technologies) ?? [];
-        foreach (var technology in role.technologies)
-        {
-            technology.Rebind();
-        }
+        role.technologies = RoleInfo.CopyTechnologies(technologies);
         role.InitRole(attributes, sex, name, pinchPaces);
         role.cardPacks = [];
         foreach (var ids in StartPackCards)

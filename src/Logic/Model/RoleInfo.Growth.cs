@@ -153,8 +153,7 @@ public partial class RoleInfo
         {
             chance += Rows.At(card.cardConfig?.effectValues, 0);
         }
-        var technology = GameDataRoot.Instance?.GetTechnology(TechnologyGroup.Breakthrough);
-        return chance + (technology?.level ?? 0) * Rows.Constants.technologyAddPro;
+        return chance + GetTechnologyLevel(TechnologyGroup.Breakthrough) * Rows.Constants.technologyAddPro;
     }
 
     /// <summary>Same as <see cref="TryBreakthrough"/>; the role screens call it by this name.</summary>

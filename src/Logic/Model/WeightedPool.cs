@@ -211,7 +211,7 @@ public static partial class WeightedPool
                 AddTo(types, weights, Rows.At(values, 0), Rows.At(values, 1));
             }
         }
-        var techRow = GameDataRoot.Instance?.GetTechnologyRow(DrawTechnologyGroup);
+        var techRow = role.GetTechnologyRow(DrawTechnologyGroup);
         if (techRow != null)
         {
             // The pairs stand before the draw table's id.
@@ -265,8 +265,8 @@ public static partial class WeightedPool
     private static bool Admits(int[] range, int level) =>
         range.Length < 2 || (level >= range[0] && level <= range[1]);
 
-    /// <summary>The draw table the player's draw technology names, or 0 (no floor) without one.</summary>
-    public static int TechnologyDrawTable() => Rows.At(GameDataRoot.Instance?.GetTechnologyRow(DrawTechnologyGroup)?.values, DrawOddsTableIndex);
+    /// <summary>The draw table the draw technology of the run (the player's outside a run) names, or 0 (no floor) without one.</summary>
+    public static int TechnologyDrawTable() => Rows.At(RoleInfo.RunTechnologyRow(DrawTechnologyGroup)?.values, DrawOddsTableIndex);
 
     /// <summary>The draw row of the level: the row of that id, else the last row below it, else the first.</summary>
     private static ChoukaConfig? ChoukaRowFor(int level)

@@ -21,17 +21,18 @@ public sealed class CardSlotTests
     public void A_slot_holds_its_base_plus_the_technology_row_plus_its_own_advertisement_slots(
         CardType type, int level, int ad1, int ad2, int ad3, int expected)
     {
+        // The run reads the technologies it began with: its own copy.
         using var world = new ExploreWorld(role =>
         {
             role.adAddSlot1 = ad1;
             role.adAddSlot2 = ad2;
             role.adAddSlot3 = ad3;
+            role.technologies.RemoveAll(t => t.groupID == CardSlot.RoomTechnology);
+            if (level >= 0)
+            {
+                role.technologies.Add(new Technology { groupID = CardSlot.RoomTechnology, level = level });
+            }
         });
-        GameDataRoot.Instance!.technologies.RemoveAll(t => t.groupID == CardSlot.RoomTechnology);
-        if (level >= 0)
-        {
-            GameDataRoot.Instance.technologies.Add(new Technology { groupID = CardSlot.RoomTechnology, level = level });
-        }
         var screen = world.Open();
         var slot = screen.EquipArea!.FindSlot(type)!;
 

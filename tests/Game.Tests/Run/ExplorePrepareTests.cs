@@ -49,7 +49,9 @@ public sealed class ExplorePrepareTests
         Assert.Equal([1], role.selectNPC);
         Assert.DoesNotContain(slot.card!, role.cardBag1_Statistics.Concat(role.cardBag2_Statistics));
         Assert.All(starting, c => Assert.Contains(c, role.cardBag1_Statistics.Concat(role.cardBag2_Statistics)));
-        Assert.Equal(GameDataRoot.Instance!.GetTechnologies(), role.technologies);
+        // The run's own copy of the technologies: the same levels, records of its own.
+        Assert.Equal(JsonHelper.ToJson(GameDataRoot.Instance!.GetTechnologies()), JsonHelper.ToJson(role.technologies));
+        Assert.DoesNotContain(role.technologies, t => GameDataRoot.Instance!.GetTechnologies().Contains(t));
         Assert.Null(MainMenu.Instance);
     }
 

@@ -32,7 +32,8 @@ public sealed class SettlementRewardTests
         row.endAward = 7;
         try
         {
-            var rewardStudy = GameDataRoot.Instance!.GetTechnology(TechnologyGroup.SettlementReward)!;
+            // The reward reads the technology the run began with.
+            var rewardStudy = world.Role.technologies.Single(t => t.groupID == TechnologyGroup.SettlementReward);
             rewardStudy.level = 1;
             var points = SettleWorld.Profile.technologyPoint;
             var failure = world.Fall();

@@ -116,16 +116,16 @@ public sealed partial class CardSlot : UIPanel
         _ => 0,
     };
 
-    /// <summary>The room the player's technology adds to every slot: the first value of its level's row.</summary>
-    public static int TechnologyRoom()
+    /// <summary>The room the technology adds to every slot: the first value of the row of the role's run (the player's without a role).</summary>
+    public static int TechnologyRoom(RoleInfo? role)
     {
-        var row = GameDataRoot.Instance?.GetTechnologyRow(RoomTechnology);
+        var row = role != null ? role.GetTechnologyRow(RoomTechnology) : GameDataRoot.Instance?.GetTechnologyRow(RoomTechnology);
         return row?.values is { Length: > 0 } values ? values[0] : 0;
     }
 
     /// <summary>How many cards a slot of the type may hold for the role: base + technology + advertisement room.</summary>
     public static int CapacityOf(CardType cardType, RoleInfo? role) =>
-        BaseCapacity(cardType) + TechnologyRoom() + AdvertisementRoom(cardType, role);
+        BaseCapacity(cardType) + TechnologyRoom(role) + AdvertisementRoom(cardType, role);
 
     public int Capacity => CapacityOf(type, Role);
 

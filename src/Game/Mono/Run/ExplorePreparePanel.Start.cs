@@ -87,7 +87,8 @@ public sealed partial class ExplorePreparePanel
         }
         role.selectNPC = [.. GameDataRoot.Instance?.GetSelectNPCs() ?? []];
         role.FindInheritCard();
-        role.technologies = [.. GameDataRoot.Instance?.GetTechnologies() ?? []];
+        // The run keeps its own copy: a level bought while the run waits counts from the next run.
+        role.technologies = RoleInfo.CopyTechnologies(GameDataRoot.Instance?.GetTechnologies() ?? []);
         return role;
     }
 

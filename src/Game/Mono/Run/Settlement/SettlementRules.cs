@@ -55,7 +55,8 @@ public static class SettlementRules
     public static int Reward(RoleInfo? role)
     {
         var award = role?.levelConfig?.endAward ?? 0;
-        var row = GameDataRoot.Instance?.GetTechnologyRow(RewardGroup);
+        // The technology the run began with: a level bought while it waited counts from the next run.
+        var row = role != null ? role.GetTechnologyRow(RewardGroup) : GameDataRoot.Instance?.GetTechnologyRow(RewardGroup);
         var values = row?.values;
         var bonus = (values != null && RewardValueIndex < values.Length ? values[RewardValueIndex] : 0) + ProfileBonus();
         return Reward(award, bonus);
