@@ -5,11 +5,11 @@ namespace Desktop.TestScenes;
 
 /// <summary>
 /// The progress screens with the records two finished runs leave (<c>--test-scene progress</c>): the game starts as it
-/// always does, the profile is given the achievement progress, spirit stones, watched adverts, technology levels and
-/// rank entries of two runs through the records' own operations (the runs' scores go to the leaderboard too), then the
+/// always does, two runs end through the game's own settlement (rank entries on the local list and the leaderboard,
+/// rewards, achievement progress), the player claims a feat, has watched three adverts and studies a level; then the
 /// achievement screen, the advert milestones, the technology tree (first and second tab) and the rank list (the
-/// leaderboard's legacy board, then the player's own records) open one after the other. The clock is fixed-step, so a frame number
-/// shows the same moment on every run.
+/// leaderboard's legacy board, then the player's own records) open one after the other. The clock is fixed-step, so a
+/// frame number shows the same moment on every run.
 /// </summary>
 public static class ProgressDemo
 {

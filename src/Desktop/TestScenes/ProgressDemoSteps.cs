@@ -8,8 +8,11 @@ namespace Desktop.TestScenes;
 /// <summary>Counts the frames and runs the steps of <see cref="ProgressDemo"/> at theirs, once the main menu is up.</summary>
 public sealed class ProgressDemoSteps : Behaviour
 {
-    /// <summary>The two runs: the realm each reached, the age it ended at, the spirit stones it paid out, the beasts slain and the legacy it held.</summary>
-    private static readonly (int level, int age, int reward, int beasts, int card)[] Runs = [(3, 64, 120, 23, 4001), (5, 97, 210, 41, 2001)];
+    /// <summary>The two runs: the level row each reached, the age it ended at, the legacy it held and the beasts it slew.</summary>
+    private static readonly (int level, int age, int card, int beasts)[] Runs = [(3, 64, 4001, 23), (5, 97, 2001, 41)];
+
+    /// <summary>The boss the second run defeated (its achievement).</summary>
+    private const int BoarKingAchievement = 11;
 
     private const int AdvertsWatched = 3;
     private const string RunnerName = "Lin Feng";
@@ -67,25 +70,30 @@ public sealed class ProgressDemoSteps : Behaviour
         }
     }
 
-    // What the settlement of two runs leaves: progress of the run, realm and beast achievements, the rewards in the
-    // profile's spirit stones, one rank entry per run; the first run's reward bought a level of longevity.
+    // Two runs end as the game ends them: each role falls with its realm, age and legacy, and the settlement records
+    // its journey on the local list and the leaderboard and pays its reward and achievements; the beasts they slew and
+    // the boss count as well. Between the runs the player claimed the first run's feat and studied a level of longevity.
     private static void SeedTwoRuns()
     {
         var data = GameDataRoot.Instance!;
-        var profile = ProfileStore.Instance.GetPlayerData();
-        foreach (var (level, age, reward, beasts, card) in Runs)
+        var tables = ConfigTables.Instance;
+        foreach (var (level, age, card, beasts) in Runs)
         {
-            data.AddAchievementProgress(AchievementReporter.RunAchievementID, AchievementTracker.Step);
+            var role = data.StartRun();
+            role.name = RunnerName;
+            role.level = level;
+            role.levelConfig = tables.GetConfig<LevelConfig>(level);
+            role.age = age;
+            role.cards.Add(new Card(tables.GetConfig<CardConfig>(card)!));
+            var (entry, type) = RunRecord.Build(role);
+            RunSettlement.Settle(role, entry, SettlementRules.ResultFailure);
+            _ = RunRecord.UploadAsync(entry, type);
+            RunSettlement.PayOnce();
+            RunSettlement.Finish();
             data.AddAchievementProgress(AchievementReporter.BeastAchievementID, beasts);
-            profile.technologyPoint += reward;
-            profile.totalGameCount += 1;
-            var entry = new Rank { name = RunnerName, cardConfigID = card, age = age, levelConfigID = level, token = Leaderboards.Service.PlayerId ?? "" };
-            data.AddLocalRank(entry);
-            var board = LeaderboardIds.For((CardType)ConfigTables.Instance.GetConfig<CardConfig>(card)!.type);
-            _ = Leaderboards.Service.AddPlayerScore(board, RankInfo.RankScore(entry), new LeaderboardScoreOptions { Metadata = JsonHelper.ToJson(entry) });
         }
-        data.AddAchievementProgress(6, 1);
-        data.AddAchievementProgress(11, 1);
+        data.AddAchievementProgress(BoarKingAchievement, 1);
+        var profile = ProfileStore.Instance.GetPlayerData();
         data.ClaimAchievement(AchievementReporter.RunAchievementID);
         profile.technologyPoint += ConfigTables.Instance.GetConfig<AchievementConfig>(AchievementReporter.RunAchievementID)!.Award;
         profile.adCount = AdvertsWatched;

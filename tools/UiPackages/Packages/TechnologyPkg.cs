@@ -111,7 +111,8 @@ public static class TechnologyPkg
         b.Image("n10", 32, 36, 76, 76, Pictures.GlyphRoots).Color(Palette.Gold).InGroup("n18");
 
         ScreenStyle.Line(b, "n1", 136, 14, 370, 44, "Longevity  延寿", Style.FontHeading, Palette.Gold);
-        Style.Body(b, "n3", 136, PipsY + PipSize + 8, 374, 78, "Every journey begins with ten more years of life.", Style.FontSmall, Palette.PaperDim);
+        // A long description shrinks to its box, which ends above the odds block.
+        Style.Body(b, "n3", 136, PipsY + PipSize + 8, 374, 78, "Every journey begins with ten more years of life.", Style.FontSmall, Palette.PaperDim).Shrink();
 
         b.Group("n17", 130, 178, 380, 44);
         b.Graph("oddsBack", 130, 178, 380, 44).RoundRect(10, "#07101299").InGroup("n17");
