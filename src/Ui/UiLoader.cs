@@ -58,6 +58,9 @@ public class UiLoader : UiObject
     public VerticalAlign VerticalAlign { get => _verticalAlign; set { _verticalAlign = value; Layout(); } }
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Cuts what is shown to the loader's box, so a picture that covers the box never draws past it.</summary>
+    public bool Clip { get; set; }
+
     /// <summary>When set, the loader takes the natural size of what it shows.</summary>
     public bool AutoSize { get; set; }
 
@@ -92,6 +95,7 @@ public class UiLoader : UiObject
         if (d.Align != null) _align = DescriptionValues.Enum<TextAlign>(d.Align, "align");
         if (d.Valign != null) _verticalAlign = DescriptionValues.Enum<VerticalAlign>(d.Valign, "valign");
         if (d.Color != null) Tint = DescriptionValues.Col(d.Color, "color");
+        if (d.Clip is { } clip) Clip = clip;
         if (d.Url != null) Url = d.Url;
         else if (d.Icon != null) Url = d.Icon;
         Layout();
@@ -146,10 +150,25 @@ public class UiLoader : UiObject
     {
         if (_picture == null || _contentRect.Width <= 0 || _contentRect.Height <= 0) return;
         var texture = _picture.GetTexture(backend, state.Grayed);
-        if (texture.IsValid) UiImage.DrawPicture(backend, _picture, texture, _contentRect, state.Apply(Tint));
+        if (!texture.IsValid) return;
+        var clipped = Overflows;
+        if (clipped) backend.PushClip(new RectF(0, 0, Width, Height));
+        UiImage.DrawPicture(backend, _picture, texture, _contentRect, state.Apply(Tint));
+        if (clipped) backend.PopClip();
     }
 
-    internal override void DrawChildren(IRenderBackend backend, in DrawState state) => Component?.Draw(backend, in state);
+    internal override void DrawChildren(IRenderBackend backend, in DrawState state)
+    {
+        if (Component == null) return;
+        var clipped = Overflows;
+        if (clipped) backend.PushClip(new RectF(0, 0, Width, Height));
+        Component.Draw(backend, in state);
+        if (clipped) backend.PopClip();
+    }
+
+    // Only a clipping loader whose content passes its box needs the cut.
+    private bool Overflows => Clip && (_contentRect.X < 0 || _contentRect.Y < 0
+        || _contentRect.X + _contentRect.Width > Width || _contentRect.Y + _contentRect.Height > Height);
 
     internal override UiObject? HitTestInside(Vector2 local)
     {

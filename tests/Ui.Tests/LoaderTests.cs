@@ -45,4 +45,23 @@ public class LoaderTests
         loader.Url = "ui://nothing";
         Assert.Empty(_ui.Draw().Calls);
     }
+
+    [Theory]
+    [InlineData(LoaderFill.ScaleNoBorder, true, 1)]
+    [InlineData(LoaderFill.ScaleNoBorder, false, 0)]
+    [InlineData(LoaderFill.Scale, true, 0)]
+    public void A_clipping_loader_cuts_a_picture_that_covers_past_its_box(LoaderFill fill, bool clip, int clips)
+    {
+        var loader = _ui.Root.AddChild(new UiLoader { Position = new Vector2(10, 20), Size = new Vector2(64, 32), Fill = fill, Clip = clip,
+            Align = TextAlign.Center, VerticalAlign = VerticalAlign.Middle });
+        loader.Url = UiPackage.GetItemUrl("TestPkg", "white");
+        var calls = _ui.Draw().Calls;
+        var cuts = calls.Where(c => c.Op == "clip").ToList();
+        Assert.Equal(clips, cuts.Count);
+        if (clips > 0)
+        {
+            Assert.Equal(new RectF(10, 20, 64, 32), cuts[0].Rect);
+        }
+        Assert.Equal(0, _ui.Backend.ClipDepth);
+    }
 }

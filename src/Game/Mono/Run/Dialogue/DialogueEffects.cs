@@ -1,20 +1,29 @@
+using System.Numerics;
 using Core;
 using Engine;
 using Model;
+using Ui;
 
 namespace Mono;
 
 /// <summary>What a chosen story option does to the run, by its effect kind (<see cref="StoryOptionKinds"/>).</summary>
 public static class DialogueEffects
 {
-    public static void Apply(StoryOptionConfig option, RoleInfo role, DialoguePanel panel)
+    /// <summary>Colour of a heal's floating text: the green of health.</summary>
+    public static readonly Color HealColour = new(0x7C, 0xD9, 0x8A);
+
+    /// <summary>Colours of the spirit-stone tip: a gain in gold, a cost in red.</summary>
+    public static readonly Color GainColour = new(0xE8, 0xC4, 0x6A), CostColour = new(0xE0, 0x6A, 0x5A);
+
+    /// <summary>Runs the option's effect; <paramref name="tipPoint"/> (root coordinates) is where its gain tip rises from.</summary>
+    public static void Apply(StoryOptionConfig option, RoleInfo role, DialoguePanel panel, Vector2 tipPoint = default)
     {
         var e = option.effectValues;
         int Value(int i) => i < e.Length ? e[i] : 0;
         switch (option.type)
         {
             case StoryOptionKinds.Heal:
-                role.Heal(Value(0) * role.maxHp / DialogueRules.HealDivisor, true);
+                ShowHeal(role.Heal(Value(0) * role.maxHp / DialogueRules.HealDivisor, true));
                 EventManager.Instance.Dispatch(DialogueRules.HealEvent, null);
                 break;
             case StoryOptionKinds.Currency:
@@ -27,6 +36,7 @@ public static class DialogueEffects
                     // The option was locked unless the role could pay, so this never goes below zero.
                     role.SpendCurrency(Math.Min(-Value(0), role.currency));
                 }
+                ShowCurrency(Value(0), tipPoint);
                 EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
                 break;
             case StoryOptionKinds.TaggedCard:
@@ -90,9 +100,42 @@ public static class DialogueEffects
         return card;
     }
 
+    // The card comes onto the exploration screen and into play; with no screen (a dialogue outside a run's screen) it
+    // waits in the first bag.
     private static void GiveCard(RoleInfo role, Card card)
     {
-        role.cardBag1.Add(card);
+        if (ExploreScreen.Instance is { IsDisposed: false } screen)
+        {
+            screen.GiveCard(card);
+        }
+        else
+        {
+            role.cardBag1.Add(card);
+        }
         EventManager.Instance.Dispatch(DialogueRules.CardGivenEvent, null);
+    }
+
+    private static void ShowHeal(string text)
+    {
+        if (text.Length == 0 || UiRoot.Instance is not { } root)
+        {
+            return;
+        }
+        FloatingTextLayer.Show(text, new Vector2(root.ViewWidth * DialogueRules.HealTipX, root.ViewHeight * DialogueRules.HealTipY),
+            HealColour, DialogueRules.HealTipSize, DialogueRules.HealTipPops);
+    }
+
+    // A value of 0 reads as a cost of nothing, as the currency branch takes it.
+    private static void ShowCurrency(int value, Vector2 tipPoint)
+    {
+        if (UIManager.Instance == null)
+        {
+            return;
+        }
+        var gain = value > 0;
+        var text = StringHelper.Format(Common.LanguageHelper.GetLanguage(gain ? DialogueRules.CurrencyGainPattern : DialogueRules.CurrencyCostPattern),
+            Common.LanguageHelper.GetLanguage(DialogueRules.CurrencyName), Math.Abs(value));
+        Entity parent = ExploreScreen.Instance is { IsDisposed: false } screen ? screen : UIManager.Instance;
+        _ = GainTipsPanel.ShowAsync(parent, text, tipPoint, gain ? GainColour : CostColour);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Core;
 using Engine;
 using Model;
@@ -57,6 +58,29 @@ public sealed partial class DialoguePanel
 
     private void OnOptionChosen(DialogueItemPanel item) => _ = ChooseAsync(item);
 
+    // A fight option's enemy goes on the table once the window is down; with no exploration screen there is no table.
+    private static void HandOverEncounter(Card enemy)
+    {
+        if (ExploreScreen.Instance is { IsDisposed: false } screen)
+        {
+            screen.StartEncounter(enemy);
+        }
+        else
+        {
+            Log.Warning($"Dialogue: the fight with card {enemy.configID} has no exploration screen to be fought on");
+        }
+    }
+
+    // Over the middle of the chosen line, in the root's coordinates.
+    private static Vector2 TipPoint(DialogueItemPanel item)
+    {
+        if (item.Component is not { } line)
+        {
+            return default;
+        }
+        return line.LocalToRoot(new Vector2(line.Width / DialogueRules.CurrencyTipDivisor, -DialogueRules.CurrencyTipRise));
+    }
+
     private async CTask ChooseAsync(DialogueItemPanel item)
     {
         // One choice per set of options: taps while the chosen option waits would pay it out again.
@@ -70,7 +94,7 @@ public sealed partial class DialoguePanel
         }
         _choosing = true;
         LastChosen = option;
-        DialogueEffects.Apply(option, role, this);
+        DialogueEffects.Apply(option, role, this, TipPoint(item));
         await TimerComponent.Instance.WaitAsync(DialogueRules.OptionWaitMs);
         if (IsDisposed || _closing || _story != story)
         {

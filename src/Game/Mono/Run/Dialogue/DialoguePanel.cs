@@ -92,7 +92,13 @@ public sealed partial class DialoguePanel : UIPanel
         ClearItems();
         var closed = _onClosed;
         _onClosed = null;
+        var encounter = Encounter;
+        Encounter = null;
         base.Close();
+        if (encounter != null)
+        {
+            HandOverEncounter(encounter);
+        }
         closed?.Invoke();
     }
 

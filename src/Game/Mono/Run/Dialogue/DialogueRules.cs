@@ -33,6 +33,22 @@ public static class DialogueRules
     public const CustomEventType FightEvent = CustomEventType.CardOption;
     public const CustomEventType CardGivenEvent = CustomEventType.UpdateBottomArea;
 
+    /// <summary>Where a heal's text floats up: these shares of the root's width and height.</summary>
+    public const float HealTipX = 0.5f, HealTipY = 0.42f;
+
+    /// <summary>A heal's text: its font size, and whether it pops in.</summary>
+    public const int HealTipSize = 44;
+    public const bool HealTipPops = true;
+
+    /// <summary>The gain tip of a currency option rises from this far above the middle of the option's line.</summary>
+    public const float CurrencyTipRise = 24;
+
+    /// <summary>The tip's x is the line's x plus its width over this.</summary>
+    public const float CurrencyTipDivisor = 2;
+
+    /// <summary>The gain tip's words: the patterns of a gain and a cost, and the name of what is counted.</summary>
+    public const int CurrencyGainPattern = 2920, CurrencyCostPattern = 2921, CurrencyName = 2922;
+
     /// <summary>A fight option's enemy row.</summary>
     public const int FightEnemyConfigID = 1;
 
