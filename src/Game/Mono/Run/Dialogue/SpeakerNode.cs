@@ -5,7 +5,8 @@ public sealed class SpeakerNode : DialogueBaseNode
 {
     public float input;
     public float next;
-    public string speaker = "";    public List<string> contents = [];
+    public string speaker = "";
+    public List<string> contents = [];
 
     public override void Enter()
     {
