@@ -151,6 +151,16 @@ public static class FaQiAttackHelper
         return card.atkMulti > 0 ? card.tempAtkMulti * o / SkillMath.Hundred : o;
     }
 
+    /// <summary>
+    /// The percent a missing-health tag (Tag93) with effect value <paramref name="e0"/> adds to a special strike: its
+    /// share of the role's missing health. A role without maximum health has no missing share rather than a division by zero.
+    /// </summary>
+    public static int MissingHealthBonus(RoleInfo role, int e0)
+    {
+        var missing = role.maxHp == 0 ? 0 : (role.maxHp - role.hp) * SkillMath.Hundred / role.maxHp;
+        return missing * e0 / SkillMath.Hundred;
+    }
+
     /// <summary>The role's fighting power, scaled by Tag95/Tag186 and raised by the bonus; Tag93 adds to the bonus first.</summary>
     private static float SpecialPower(Card card, ref int add)
     {
@@ -162,9 +172,7 @@ public static class FaQiAttackHelper
             switch (tag.tagConfig?.scriptName)
             {
                 case TagScripts.Tag93:
-                    // A role without maximum health has no missing share rather than a division by zero.
-                    var missing = current.maxHp == 0 ? 0 : (current.maxHp - current.hp) * SkillMath.Hundred / current.maxHp;
-                    add += missing * E0(tag) / SkillMath.Hundred;
+                    add += MissingHealthBonus(current, E0(tag));
                     break;
                 case TagScripts.Tag95:
                 case TagScripts.Tag186:

@@ -1,4 +1,7 @@
+using System.Numerics;
+using Common;
 using Core;
+using Engine;
 using Model;
 using Ui;
 using UIAutoBinding.MainPkg;
@@ -30,6 +33,19 @@ public sealed class LianXieSpecial2Widget : CardSpecialWidget<UI_LianXieCardSpec
 
     /// <summary>The percent multiplier of a queued extra attack when the card has none of its own.</summary>
     public const int PlainMultiplier = 100;
+
+    /// <summary>The tag whose bonus to a combo's strike floats up when the combo strikes: its share of the role's missing health.</summary>
+    public const string BonusTagScript = TagScripts.Tag93;
+
+    /// <summary>The words of a floating bonus: the percent it adds to the strike.</summary>
+    public const string BonusFormat = "+{0}%";
+
+    /// <summary>Font size of a floating bonus; it pops in.</summary>
+    public const int BonusTextSize = 34;
+    public const bool BonusTextPops = true;
+
+    /// <summary>Colour of a floating bonus: the raised colour of the palette.</summary>
+    public static readonly Color BonusColour = ColorPalette.Raised;
 
     private CustomEventHandler? _fired, _reset;
 
@@ -84,7 +100,26 @@ public sealed class LianXieSpecial2Widget : CardSpecialWidget<UI_LianXieCardSpec
         {
             return;
         }
+        ShowBonusTexts();
         RedrawChain();
+    }
+
+    /// <summary>Floats each bonus tag's share of the strike over the card; a tag that adds nothing shows nothing.</summary>
+    public void ShowBonusTexts()
+    {
+        if (RoleEventListener.Instance?.RoleInfo is not { } role || CardView?.Card is not { } card || CardView.Component is not { } face)
+        {
+            return;
+        }
+        var top = face.LocalToRoot(new Vector2(face.Width / 2, 0));
+        foreach (var tag in CardQueries.FindTagsOfCard(card, BonusTagScript))
+        {
+            var bonus = FaQiAttackHelper.MissingHealthBonus(role, tag.tagConfig?.effectValues is [var e0, ..] ? e0 : 0);
+            if (bonus > 0)
+            {
+                FloatingTextLayer.Show(string.Format(System.Globalization.CultureInfo.InvariantCulture, BonusFormat, bonus), top, BonusColour, BonusTextSize, BonusTextPops);
+            }
+        }
     }
 
     /// <summary>The combo of the named card starts again.</summary>
