@@ -24,6 +24,8 @@ ACHIEVEMENTS = {
     20: ("tribulation", 1, 40, "Through the Thunder", "渡劫而出", "Survive a heavenly tribulation.", "渡过一次天劫。"),
     21: ("supreme_card", 1, 50, "Supreme Find", "至尊之物", "Hold a card of the supreme colour.", "获得一张至尊品阶的卡牌。"),
     22: ("technology_all", 13, 80, "Master of the Pavilion", "功法阁主", "Raise {0} technology groups to their top level.", "将{0}项功法阁研修升至满级。"),
+    23: ("inheritance_stages", 10, 30, "Heir of Many Legacies", "承袭百家", "Carry inheritances through {0} stages.", "将传承推进{0}个阶段。"),
+    24: ("tempering_stages", 5, 30, "Tempered Heir", "淬炼传人", "Carry sword or body inheritances through {0} stages.", "将剑道或体修传承推进{0}个阶段。"),
 }
 
 # Technology groups 1-13: (English name, Chinese name, English text, Chinese text, values by level 0, 1, 2 with the price of reaching that level).

@@ -198,6 +198,31 @@ public sealed class KindWidgetTests
 
     private const int BoutsPlayed = 10;
 
+    [Theory]
+    [InlineData(2001, ChuanChengSpecialWidget.ProgressEvent, ChuanChengSpecialWidget.InheritanceStagesAchievementID)]
+    [InlineData(4101, ChuanChengSpecial2Widget.ProgressEvent, ChuanChengSpecial2Widget.TemperingStagesAchievementID)]
+    public void A_completed_stage_counts_once_towards_its_kinds_achievement_and_a_missing_next_row_counts_nothing(
+        int rowId, CustomEventType progressEvent, int achievementId)
+    {
+        using var world = new CardWorld();
+        var achievement = GameDataRoot.Instance!.GetAchievements().Single(a => a.achievementID == achievementId);
+        var before = achievement.progress;
+        var step = GrowthSpecialWidget<Ui.UiComponent>.StageAchievementStep;
+
+        var view = world.Open(new Card(ConfigTables.Instance.GetConfig<CardConfig>(rowId)!))!;
+        Gain(progressEvent, 5000);
+        world.Frames(120);
+        view.Dispose();
+        Assert.Equal(before + step, achievement.progress);
+
+        // A stage whose next row is missing is no stage completed.
+        var stranded = world.Open(new Card(ConfigTables.Instance.GetConfig<CardConfig>(rowId)!) { configID = 2201 })!;
+        Gain(progressEvent, 5000);
+        world.Frames(120);
+        stranded.Dispose();
+        Assert.Equal(before + step, achievement.progress);
+    }
+
     private static void Gain(CustomEventType type, int amount) =>
         EventManager.Instance.Dispatch(type, new DefaultIntEventArgs { args = [amount] });
 }

@@ -59,6 +59,11 @@ public sealed class ChuanChengSpecial2Widget : GrowthSpecialWidget<UI_ChuanCheng
         return values.Length == 0 ? 0 : values[^1] * TargetScale;
     }
 
+    /// <summary>The achievement each completed stage of an sword or body inheritance counts towards.</summary>
+    public const int TemperingStagesAchievementID = 24;
+
+    public override int StageAchievementID => TemperingStagesAchievementID;
+
     public override bool IsLastStage(Card card) =>
         card.cardConfig is { } row && LastStageIds.TryGetValue(row.type, out var last) && card.configID >= last;
 

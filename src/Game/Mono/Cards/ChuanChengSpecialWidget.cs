@@ -38,6 +38,11 @@ public sealed class ChuanChengSpecialWidget : GrowthSpecialWidget<UI_ChuanChengC
         return needs.Length == 0 ? 0 : needs[Math.Clamp(GrowthWidgets.StageOf(card) - 1, 0, needs.Length - 1)];
     }
 
+    /// <summary>The achievement each completed stage of an inheritance counts towards.</summary>
+    public const int InheritanceStagesAchievementID = 23;
+
+    public override int StageAchievementID => InheritanceStagesAchievementID;
+
     public override bool IsLastStage(Card card) =>
         GrowthWidgets.StageOf(card) >= ConfigTables.Instance.Constants.RecycleLevelUpNeedExp.Length;
 

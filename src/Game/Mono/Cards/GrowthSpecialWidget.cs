@@ -50,9 +50,22 @@ public abstract class GrowthSpecialWidget<TBinding> : CardSpecialWidget<TBinding
             return false;
         }
         var advanced = GrowthWidgets.Advance(card, Target(card));
+        if (advanced && StageAchievementID != NoAchievement)
+        {
+            AchievementTracker.AddProgress(StageAchievementID, StageAchievementStep);
+        }
         RedrawProgress();
         return advanced;
     }
+
+    /// <summary>A kind that reports no achievement for its stages.</summary>
+    public const int NoAchievement = 0;
+
+    /// <summary>Each completed stage counts this much towards the kind's achievement.</summary>
+    public const int StageAchievementStep = 1;
+
+    /// <summary>The achievement a completed stage of this kind counts towards; <see cref="NoAchievement"/> for none.</summary>
+    public virtual int StageAchievementID => NoAchievement;
 
     private void StepOnce(int amount)
     {
