@@ -41,6 +41,7 @@ internal sealed class GameWorld : IDisposable
         // The profile, its caches and its cloud folder belong to one data folder: each world starts with its own.
         ProfileStore.Instance.Reset();
         RoleEventListener.Instance = null;
+        ExploreScreen.Instance = null;
         Define.Pause = false;
         TimeHelper.clientFrame = 0;
         Services = OutsideServices.CreateLocal();

@@ -113,4 +113,20 @@ public sealed class StoryContentTests
         Assert.DoesNotContain(0, used);
         Assert.Equal(used.Count, used.Distinct().Count());
     }
+
+    [Fact]
+    public void Every_condition_and_both_ways_of_showing_a_locked_option_appear_in_a_story()
+    {
+        // Open conditions 1 level at least, 2 level at most, 3 evil-doing at least; write condition 1 spirit stones held;
+        // a locked option shows greyed (hide type 0) or is left out (1).
+        var stories = All<StoryConfig>();
+        var used = Options.Where(o => stories.Any(s => s.options.Contains(o.ID))).ToList();
+        var conditioned = used.Where(o => o.openCondition != 0 || o.writeCondition != 0).ToList();
+
+        Assert.Equal([0, 1, 2, 3], used.Select(o => o.openCondition).Distinct().Order());
+        Assert.Equal([0, 1], used.Select(o => o.writeCondition).Distinct().Order());
+        Assert.Equal([0, 1], conditioned.Select(o => o.hideType).Distinct().Order());
+        Assert.All(conditioned.Where(o => o.openCondition != 0), o => Assert.NotEmpty(o.conditionValues));
+        Assert.All(conditioned.Where(o => o.writeCondition != 0), o => Assert.NotEmpty(o.writeConditionValues));
+    }
 }

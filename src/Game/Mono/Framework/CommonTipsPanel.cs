@@ -10,12 +10,16 @@ public sealed class CommonTipsPanel : UIPanel
     /// <summary>The line under the text that says how the tip goes.</summary>
     public const int CloseHintText = 2925;
 
+    /// <summary>A text tip is smaller than the notice the component was drawn for: this wide and high.</summary>
+    public const float Width = 460, Height = 250;
+
     public UI_CommonTips binding = null!;
 
     public override void OnBind()
     {
         binding = (UI_CommonTips)Component!;
         binding.Touchable = false;
+        binding.SetSize(Width, Height);
     }
 
     /// <summary>Arguments: the title, then the text.</summary>

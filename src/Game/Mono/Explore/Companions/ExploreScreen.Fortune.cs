@@ -57,18 +57,17 @@ public sealed partial class ExploreScreen
         return fortune;
     }
 
-    // Just beneath the top bar in drawing order, centred across, at a random height of the band between the equipment
-    // area and the card-pack strip.
+    // Over the screen's areas (the band between the equipment area and the strip is narrower than the announcement, so
+    // beneath them it would be covered), centred across, at a random height from the equipment area's foot to where it
+    // still ends inside the card-pack strip.
     private void PlaceAnnouncement(UiComponent component)
     {
-        var top = topArea?.Component;
-        var index = top != null && top.Parent == binding ? binding.GetChildIndex(top) : binding.ChildCount;
-        binding.AddChildAt(component, Math.Clamp(index, 0, binding.ChildCount));
+        binding.AddChild(component);
         var x = (binding.Width - component.Width) / AnnouncementCentreDivisor;
         var equip = equipArea?.Component;
         var strip = cardPackArea?.Component;
         var low = (equip == null ? 0 : equip.Y + equip.Height) + AnnouncementMargin;
-        var high = (strip == null ? binding.Height : strip.Y) - component.Height - AnnouncementMargin;
+        var high = (strip == null ? binding.Height : strip.Y + strip.Height) - component.Height - AnnouncementMargin;
         var y = high > low ? RandomHelper.RandomFloat(low, high) : low;
         component.SetPosition(x, y);
     }

@@ -42,7 +42,7 @@ public sealed class MateEventWidget3Panel : UIPanel
         var shown = card!;
         var row = ConfigTables.Instance.GetConfig<MateFortuneConfig>(shown.fortuneConfigID);
         binding.n0.Url = TablePictures.Url(shown.isLevelUp ? LevelUpBackground : EventBackground);
-        binding.n1.Url = row == null ? null : TablePictures.Url(row.typeIcon2);
+        binding.n1.Url = shown.isLevelUp ? TablePictures.Url(MateEventWidgetPanel.LevelUpMark) : row == null ? null : TablePictures.Url(row.typeIcon2);
         binding.n3.Text = FortuneText.Of(shown);
         if (shown.cardConfig?.type == CardType.Companion && UIManager.Instance is { } manager)
         {

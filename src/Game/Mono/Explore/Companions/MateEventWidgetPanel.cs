@@ -14,7 +14,7 @@ public sealed class MateEventWidgetPanel : UIPanel
     public const float PortraitScale = 0.44f;
 
     /// <summary>Pictures of the row's background and mark: an event that raised the companion, or any other.</summary>
-    public const string Background = "mateEventBg", LevelUpMark = "fortune_type2_3", EventMark = "mateEventMark";
+    public const string LevelUpBackground = "mateEventBgUp", Background = "mateEventBg", LevelUpMark = "mateEventMarkUp", EventMark = "mateEventMark";
 
     public UI_MateEventWidget binding = null!;
     public Card? card;
@@ -30,7 +30,7 @@ public sealed class MateEventWidgetPanel : UIPanel
         binding.n7.Alpha = BodyAlpha;
         binding.n2.Text = CompanionTexts.Format(CompanionTexts.AgeHeading, shown.age);
         binding.n2.Visible = shown.isHadTitle;
-        binding.n0.Url = TablePictures.Url(Background);
+        binding.n0.Url = TablePictures.Url(shown.isLevelUp ? LevelUpBackground : Background);
         binding.n1.Url = TablePictures.Url(shown.isLevelUp ? LevelUpMark : EventMark);
         binding.n3.Text = FortuneText.Of(shown);
         if (shown.cardConfig?.type == CardType.Companion)

@@ -100,11 +100,11 @@ public static class DialogueEffects
         return card;
     }
 
-    // The card comes onto the exploration screen and into play; with no screen (a dialogue outside a run's screen) it
-    // waits in the first bag.
+    // The card comes onto the exploration screen of this run and into play; with no such screen (a dialogue outside a
+    // run's screen) it waits in the first bag.
     private static void GiveCard(RoleInfo role, Card card)
     {
-        if (ExploreScreen.Instance is { IsDisposed: false } screen)
+        if (ScreenOf(role) is { } screen)
         {
             screen.GiveCard(card);
         }
@@ -114,6 +114,10 @@ public static class DialogueEffects
         }
         EventManager.Instance.Dispatch(DialogueRules.CardGivenEvent, null);
     }
+
+    /// <summary>The open exploration screen of <paramref name="role"/>'s run, or null.</summary>
+    public static ExploreScreen? ScreenOf(RoleInfo? role) =>
+        role != null && ExploreScreen.Instance is { IsDisposed: false } screen && ReferenceEquals(screen.Role, role) ? screen : null;
 
     private static void ShowHeal(string text)
     {
@@ -135,7 +139,7 @@ public static class DialogueEffects
         var gain = value > 0;
         var text = StringHelper.Format(Common.LanguageHelper.GetLanguage(gain ? DialogueRules.CurrencyGainPattern : DialogueRules.CurrencyCostPattern),
             Common.LanguageHelper.GetLanguage(DialogueRules.CurrencyName), Math.Abs(value));
-        Entity parent = ExploreScreen.Instance is { IsDisposed: false } screen ? screen : UIManager.Instance;
+        Entity parent = ScreenOf(RoleEventListener.Instance?.RoleInfo) is { } screen ? screen : UIManager.Instance;
         _ = GainTipsPanel.ShowAsync(parent, text, tipPoint, gain ? GainColour : CostColour);
     }
 }

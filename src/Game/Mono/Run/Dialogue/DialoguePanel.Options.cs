@@ -61,7 +61,7 @@ public sealed partial class DialoguePanel
     // A fight option's enemy goes on the table once the window is down; with no exploration screen there is no table.
     private static void HandOverEncounter(Card enemy)
     {
-        if (ExploreScreen.Instance is { IsDisposed: false } screen)
+        if (DialogueEffects.ScreenOf(RoleEventListener.Instance?.RoleInfo) is { } screen)
         {
             screen.StartEncounter(enemy);
         }
