@@ -101,11 +101,10 @@ public sealed class SettleDemoSteps : Behaviour
         _ = ExploreScreen.NewRunAsync();
     }
 
-    // A run worth summing up: a name, an age, the cards it gathered and what it defeated.
+    // A run worth summing up: an age, the cards it gathered and what it defeated.
     private static void Fill()
     {
         var role = Role!;
-        role.name = "Li Qingyun";
         role.age = 86;
         role.actionAge = 68;
         role.totalCollect = 42;

@@ -1,0 +1,72 @@
+using Desktop.TestScenes;
+using Engine;
+using StbImageSharp;
+using static Desktop.Tests.ScreenshotPixels;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// A run ended both ways in the window and followed through its summary to the main menu: the failure window with its
+/// revive, and the success window with the bar of passed runs. The pictures of the last run are kept in
+/// <c>TestResults/settle/</c> beside the test assembly for people to look at.
+/// </summary>
+[Collection(PanelsDemoTests.Name)]
+public sealed class SettleDemoTests : IDisposable
+{
+    private const int Width = 500, Height = 889;
+
+    /// <summary>Frames at which the result window is on screen (it is held from about frame 212 to 300) and at which the menu is back.</summary>
+    private const int WindowFrame = 285, FailMenuFrame = 1320, PassMenuFrame = 1250;
+
+    /// <summary>The line the summary's return writes once the menu has opened.</summary>
+    private const string BackAtMenu = "settlement: back at the main menu";
+
+    // The failure window's gold revive button, the success window's gold pass bar, the summary's cream page, in design units.
+    private static readonly RectF ReviveButton = new(95, 980, 250, 80);
+    private static readonly RectF PassBar = new(130, 955, 150, 30);
+    private static readonly RectF SummaryPage = new(150, 600, 450, 200);
+
+    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "settle");
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-settle-");
+    private readonly Letterbox _view = Letterbox.Fit(Width, Height);
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [WindowFact]
+    public void A_fallen_run_offers_its_revive_and_goes_through_its_summary_to_the_main_menu()
+    {
+        var window = Shot(SettleDemo.FailName, WindowFrame, "failure", out _);
+        Assert.True(Count(window, _view, ReviveButton, Gold) > 3000, "the failure window's revive button does not show");
+
+        var menu = Shot(SettleDemo.FailName, FailMenuFrame, "fail-menu", out var log);
+        Assert.Contains(BackAtMenu, log, StringComparison.Ordinal);
+        Assert.True(Count(menu, _view, SummaryPage, Cream) < 500, "the summary is still on screen at the end");
+    }
+
+    [WindowFact]
+    public void A_passed_run_shows_its_bar_of_passes_and_goes_through_its_summary_to_the_main_menu()
+    {
+        var window = Shot(SettleDemo.PassName, WindowFrame, "success", out _);
+        Assert.True(Count(window, _view, PassBar, Gold) > 800, "the success window's pass bar does not show");
+
+        var menu = Shot(SettleDemo.PassName, PassMenuFrame, "pass-menu", out var log);
+        Assert.Contains(BackAtMenu, log, StringComparison.Ordinal);
+        Assert.True(Count(menu, _view, SummaryPage, Cream) < 500, "the summary is still on screen at the end");
+    }
+
+    private static bool Gold(Color c) => c.R > 170 && c.G > 120 && c.B < 140;
+
+    private static bool Cream(Color c) => c.R > 220 && c.G > 210 && c.B > 170;
+
+    private ImageResult Shot(string scene, int frame, string name, out string log)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_folder.FullName, name)).FullName;
+        var shot = DesktopProcess.Screenshot(folder, frame, "--test-scene", scene, "--window-size", $"{Width}x{Height}");
+        var logFile = Path.Combine(folder, "data", "log.txt");
+        log = File.Exists(logFile) ? File.ReadAllText(logFile) : "";
+        Directory.CreateDirectory(Kept);
+        File.Copy(Path.Combine(folder, "shot.png"), Path.Combine(Kept, $"settle-{name}.png"), overwrite: true);
+        return shot;
+    }
+}
