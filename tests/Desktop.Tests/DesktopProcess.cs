@@ -58,6 +58,16 @@ public static class DesktopProcess
 
     private static bool IsNativeStartCrash(int code, string output) => code == SegmentationFaultExitCode && string.IsNullOrWhiteSpace(output);
 
+    /// <summary>
+    /// Makes the data folder of <see cref="Screenshot(string, int, string[])"/> that of a player who has finished the
+    /// guide, so the game opens on the menu as a returning player sees it.
+    /// </summary>
+    public static void AsReturningPlayer(string folder)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+        File.WriteAllText(Path.Combine(data, "preferences.json"), "{\"format\":1,\"values\":{\"settings.guideFinished\":{\"int\":1}}}");
+    }
+
     /// <summary>Runs the game for a few frames and returns its screenshot.</summary>
     public static ImageResult Screenshot(string folder, params string[] args) => Screenshot(folder, 3, args);
 

@@ -122,6 +122,7 @@ public sealed class WindowTests : IDisposable
         // The game runs on the real clock here: on a loaded machine its start-up can take longer than these frames,
         // so a picture still short of the settled menu is taken again later.
         var frames = MenuFrames;
+        DesktopProcess.AsReturningPlayer(_folder.FullName);
         var shot = DesktopProcess.Screenshot(_folder.FullName, frames);
         for (var retry = 0; retry < MenuRetakes && !MenuSettled(shot); retry++)
         {

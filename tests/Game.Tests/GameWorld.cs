@@ -29,8 +29,10 @@ internal sealed class GameWorld : IDisposable
     private readonly Action _previousWriteBack = Init.WriteRunBack;
 
     /// <summary><paramref name="prepareData"/> gets the data folder before the game opens anything in it.</summary>
-    public GameWorld(SDKConfig? config = null, Func<IConfigSource>? configSource = null, bool battle = false, bool registerInit = true, Action<string>? prepareData = null)
+    /// <summary><paramref name="newPlayer"/> lets the guide lead (the menu and a first run); otherwise the player is one who finished it.</summary>
+    public GameWorld(SDKConfig? config = null, Func<IConfigSource>? configSource = null, bool battle = false, bool registerInit = true, Action<string>? prepareData = null, bool newPlayer = false)
     {
+        GameRoot.GuideNewPlayers = newPlayer;
         Data = Directory.CreateTempSubdirectory("dao-game-").FullName;
         prepareData?.Invoke(Data);
         EventSystem.Instance.Dispose();
@@ -119,6 +121,7 @@ internal sealed class GameWorld : IDisposable
         Init.CreateServices = OutsideServices.CreateLocal;
         Init.WriteRunBack = _previousWriteBack;
         GameRoot.LoadConfig = () => SDKConfig.Load(AssetStore.Current);
+        GameRoot.GuideNewPlayers = true;
         Define.Pause = false;
         EventManager.Instance.Dispose();
         ProfileStore.Instance.Reset();

@@ -9,7 +9,7 @@ namespace Desktop.TestScenes;
 public static class TestSceneCatalog
 {
     /// <summary>Every scene name, in the order the usage lists them.</summary>
-    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, StoreDemo.Name, PrepareDemo.Name, BefriendDemo.Name, TableReactionsDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names, .. SettleDemo.Names, .. CompanionDemo.Names];
+    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, StoreDemo.Name, PrepareDemo.Name, GuideDemo.Name, BefriendDemo.Name, TableReactionsDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names, .. SettleDemo.Names, .. CompanionDemo.Names];
 
     /// <summary>Whether <paramref name="name"/> is one of <see cref="Names"/>.</summary>
     public static bool Exists(string name) => Array.IndexOf(Names, name) >= 0;
@@ -17,6 +17,8 @@ public static class TestSceneCatalog
     /// <summary>Sets the named scene up on the host; returns the colour the window clears to behind it.</summary>
     public static Color Attach(string name, GameHost host, IRenderBackend renderer, string assetsFolder)
     {
+        // The scenes show the screens as a returning player sees them; only the guide's own scene leads a new player.
+        Bootstrap.GameRoot.GuideNewPlayers = name == GuideDemo.Name;
         switch (name)
         {
             case TestScene.Name:
@@ -57,6 +59,8 @@ public static class TestSceneCatalog
                 return BefriendDemo.Attach(host, renderer);
             case TableReactionsDemo.Name:
                 return TableReactionsDemo.Attach(host, renderer);
+            case GuideDemo.Name:
+                return GuideDemo.Attach(host, renderer);
             case GalleryScene.Name:
                 return GalleryScene.Attach(host, renderer, assetsFolder);
             case CameraDemo.Name:

@@ -21,6 +21,8 @@ public sealed partial class GameRoot
         new("the screens' sounds (SoundIds)", typeof(AudioConfig), SoundIds.All),
         new("the game's name (GameRoot.NameTextId)", typeof(LanguageConfig), [NameTextId]),
         new("the menu screens' texts (MenuTexts)", typeof(LanguageConfig), MenuTexts.All),
+        new("the guide's texts (GuideTexts)", typeof(LanguageConfig), GuideTexts.All),
+        new("the guide's demonstration card (GuideController.DemoCardId)", typeof(CardConfig), [GuideController.DemoCardId]),
         new("the offer cooldown (RewardedAdClient.CooldownLength)", typeof(ConstantConfig), [RewardedAdClient.CooldownRowId]),
     ];
 }

@@ -41,6 +41,12 @@ public sealed partial class GameRoot
     /// <summary>The start-up record the data root is given; tests set their own.</summary>
     public static Func<SDKConfig> LoadConfig { get; set; } = () => SDKConfig.Load(AssetStore.Current);
 
+    /// <summary>
+    /// Whether a player who has not finished the guide is led by it: the menu points at the first run and the guide
+    /// leads that run. Tests and the demonstration scenes that show the screens as a returning player sees them clear it.
+    /// </summary>
+    public static bool GuideNewPlayers { get; set; } = true;
+
     /// <summary>The pointer state the click tracker reads; the game's host sets it.</summary>
     public static InputState Input { get; set; } = new();
 

@@ -46,6 +46,15 @@ public class SettingsStore
 
     public bool firstRunDone { get => ReadBool(nameof(firstRunDone), false); set => PrefsHelper.SetBool(Key(nameof(firstRunDone)), value); }
 
+    /// <summary>The guide's four counted tasks: what the player has done of each, raised by the screens that own the action.</summary>
+    public int taskCounter1 { get => ReadInt(nameof(taskCounter1)); set => PrefsHelper.SetInt(Key(nameof(taskCounter1)), value); }
+
+    public int taskCounter2 { get => ReadInt(nameof(taskCounter2)); set => PrefsHelper.SetInt(Key(nameof(taskCounter2)), value); }
+
+    public int taskCounter3 { get => ReadInt(nameof(taskCounter3)); set => PrefsHelper.SetInt(Key(nameof(taskCounter3)), value); }
+
+    public int taskCounter4 { get => ReadInt(nameof(taskCounter4)); set => PrefsHelper.SetInt(Key(nameof(taskCounter4)), value); }
+
     public DeviceLanguage language
     {
         get => GetLanguage();
@@ -97,6 +106,8 @@ public class SettingsStore
 
     private static bool ReadBool(string setting, bool defaultValue, bool flush = false) =>
         PrefsHelper.GetBool(Defaulted(setting, key => PrefsHelper.SetBool(key, defaultValue), flush));
+
+    private static int ReadInt(string setting) => PrefsHelper.GetInt(Defaulted(setting, key => PrefsHelper.SetInt(key, 0)));
 
     private static float ReadFloat(string setting, float defaultValue, bool flush) =>
         PrefsHelper.GetFloat(Defaulted(setting, key => PrefsHelper.SetFloat(key, defaultValue), flush));

@@ -195,6 +195,7 @@ public sealed class BottomArea : UIPanel
         var steps = AdvanceSteps * Math.Max(1, ConfigTables.Instance.Constants.costLiftspan);
         var before = role.lifeSpan;
         role.PassTime(steps, true, false);
+        GuideCounters.Raise(GuideCounters.Advance, AdvanceSteps);
         _ = AudioManager.Instance?.PlaySound(SoundIds.CardFlip);
         screen.CardPackArea?.UpdatePacks(true);
         screen.RefreshPass();

@@ -81,6 +81,7 @@ public sealed partial class CardPackView
     private void Unwrap(int sound)
     {
         pack.isBuy = true;
+        GuideCounters.Raise(GuideCounters.OpenPack);
         _ = AudioManager.Instance?.PlaySound(sound);
         EventManager.Instance.Dispatch(OpenedEvent, null);
         Refresh();
@@ -133,6 +134,10 @@ public sealed partial class CardPackView
             role.enemyCardPack = pack;
         }
         pack.cards.RemoveAt(0);
+        if (!resumed)
+        {
+            GuideCounters.Raise(GuideCounters.TakeCard);
+        }
         if (SlotControllers.Count > 0)
         {
             SlotControllers[0].Dispose();

@@ -48,6 +48,8 @@ public sealed partial class CardPackView : UIPanel
     {
         binding = (UI_CardPack)Component!;
         binding.Data = this;
+        // The whole pack takes a tap: an unwrapped pack's cards lie between its parted halves, where no cover is.
+        binding.Opaque = true;
         binding.OnClick.Clear();
         binding.OnClick.Add(OnClick);
     }

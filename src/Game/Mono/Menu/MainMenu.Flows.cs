@@ -32,12 +32,23 @@ public sealed partial class MainMenu
             await ConfirmDialog.ConfirmAsync(MenuTexts.Get(MenuTexts.NoRunQuestion), OnContinueAnswer, MenuTexts.Get(MenuTexts.Begin), "");
             return;
         }
+        if (GuideLeadsHere)
+        {
+            await GuideCourse.StartFirstRunAsync(true);
+            return;
+        }
         await ExploreScreen.ContinueRunAsync();
     }
 
     private void NewRun()
     {
         PlayClick();
+        // A new player's first run begins at once, led by the guide; the preparation comes from the next run on.
+        if (GuideLeadsHere)
+        {
+            _ = GuideCourse.StartFirstRunAsync(false);
+            return;
+        }
         _ = ExplorePreparePanel.OpenFromMenuAsync();
     }
 

@@ -83,6 +83,10 @@ public sealed partial class MainMenu : UIPanel
         _ = AchievementTipsPanel.EnsureCreated();
         RefreshTexts();
         await Refresh();
+        if (GuideController.ShouldLead)
+        {
+            StartGuide();
+        }
         return true;
     }
 
@@ -169,10 +173,8 @@ public sealed partial class MainMenu : UIPanel
     {
     }
 
-    /// <summary>The guide comes with its own screens; until then the menu is the one a player sees who has finished it.</summary>
-    public void StartGuide()
-    {
-    }
+    /// <summary>Opens the guide and points it at the button that starts the first run: Continue when a run is saved, else New Run.</summary>
+    public void StartGuide() => _ = StartGuideAsync();
 
     /// <summary>The answer to "begin a new run?" when there is no run to continue.</summary>
     public void OnContinueAnswer(bool answer)

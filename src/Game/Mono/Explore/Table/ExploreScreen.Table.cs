@@ -69,6 +69,7 @@ public sealed partial class ExploreScreen
     {
         if (!tableBusy && !roleFell && TableCard != null)
         {
+            GuideCounters.Raise(GuideCounters.Attack);
             _ = PlayRoundAsync();
         }
     }

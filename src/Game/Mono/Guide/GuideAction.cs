@@ -1,0 +1,4 @@
+namespace Mono;
+
+/// <summary>A step of the guide that the next tap runs.</summary>
+public delegate void GuideAction();

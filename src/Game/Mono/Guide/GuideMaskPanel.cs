@@ -1,0 +1,24 @@
+using Core;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>A panel for the guide's mask component; the guide drives the mask itself, so this adds nothing but the binding.</summary>
+[UIResource("MainPkg", "GuideMask")]
+public sealed class GuideMaskPanel : UIPanel
+{
+    private UI_GuideMask binding = null!;
+
+    public UI_GuideMask Binding => binding;
+
+    public override void OnBind() => binding = (UI_GuideMask)Component!;
+
+    public override CTask<bool> OpenAsync(object?[] args)
+    {
+        var task = CTask<bool>.Create();
+        task.SetResult(OpensByDefault);
+        return task;
+    }
+
+    public CTask WaitReady() => GuideController.Done();
+}

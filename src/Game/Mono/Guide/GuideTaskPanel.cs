@@ -1,0 +1,31 @@
+using Core;
+using UIAutoBinding.MainPkg;
+
+namespace Mono;
+
+/// <summary>The guide's task box: what the player is to do next, with its count, and a line on how to do it.</summary>
+[UIResource("MainPkg", "GuideTask")]
+public sealed class GuideTaskPanel : UIPanel
+{
+    private UI_GuideTask binding = null!;
+
+    public UI_GuideTask Binding => binding;
+
+    public override void OnBind() => binding = (UI_GuideTask)Component!;
+
+    public override CTask<bool> OpenAsync(object?[] args)
+    {
+        var task = CTask<bool>.Create();
+        task.SetResult(OpensByDefault);
+        return task;
+    }
+
+    public CTask WaitReady() => GuideController.Done();
+
+    /// <summary>Writes the task and its hint. The box keeps its size (its texts shrink to fit), so the guide can measure it at once.</summary>
+    public void SetTexts(string first, string second)
+    {
+        binding.n2.Text = first;
+        binding.n3.Text = second;
+    }
+}

@@ -1,0 +1,25 @@
+using Core;
+
+namespace Mono;
+
+public sealed partial class MainMenu
+{
+    // The entrance lifts the buttons into place first, so the highlight lands where the button comes to rest.
+    private async CTask StartGuideAsync()
+    {
+        while (!IsDisposed && ui.t0 is { IsPlaying: true })
+        {
+            await TimerComponent.Instance.WaitFrameAsync();
+        }
+        var guide = await GuideController.EnsureOpenAsync();
+        if (guide == null || IsDisposed)
+        {
+            return;
+        }
+        var (position, size) = GuideController.RootRect(HasSavedRun ? ui.n0 : ui.n1);
+        guide.ShowTask5(position, size);
+    }
+
+    /// <summary>Whether the guide is pointing at the menu's first-run button now: that button then starts the guided run.</summary>
+    public static bool GuideLeadsHere => GuideController.Instance is { IsDisposed: false, Course: null } && GuideController.ShouldLead;
+}

@@ -1,0 +1,66 @@
+using Mono;
+using Ui;
+
+namespace Game.Tests.Guide;
+
+[Collection(GameCollection.Name)]
+public sealed class GuideRunTests
+{
+    /// <summary>Most taps a first run may need before the guide has ended.</summary>
+    private const int MaxTaps = 200;
+
+    [Fact]
+    public void ANewPlayerIsLedThroughTheFirstRunByTappingWhatTheHighlightIsOn()
+    {
+        using var world = new GuideWorld();
+        Assert.NotNull(MainMenu.Instance);
+        Assert.Same(MainMenu.Instance!.ui.n1, Ancestor(world.UnderHighlight(), MainMenu.Instance.ui.n1));
+
+        var screen = world.StartFirstRun();
+        world.PlayIntroduction();
+        var log = new List<string>();
+        var taps = 0;
+        while (world.Guide != null && taps++ < MaxTaps)
+        {
+            var guide = world.Guide;
+            if (guide.FinishOnTap || (guide.ContinueOnTap && guide.PendingStep != null))
+            {
+                log.Add("mask");
+                world.TapMask();
+            }
+            else if (guide.HighlightShown && guide.Course?.Target is { } target)
+            {
+                log.Add($"task {guide.Course.CurrentTask}: {target.Name}");
+                var hit = world.UnderHighlight();
+                Assert.True(Ancestor(hit, target) == target, $"the highlight's middle reaches {hit?.Name} of {hit?.Parent?.Name}, not {target.Name}: " + string.Join(" | ", log.TakeLast(6)) + Describe(screen));
+                world.TapHighlight();
+            }
+            world.Seconds(0.75f);
+        }
+
+        Assert.True(world.Guide == null, "the guide did not end: " + string.Join(" | ", log.TakeLast(12)) + Describe(screen));
+        Assert.True(world.Settings.guideFinished);
+        // The sect's token goes into bag 1, unless the run filled it on the way.
+        var role = screen.Role!;
+        Assert.True(role.cardBag1.Exists(c => c.cardConfig?.ID == GuideController.DemoCardId) || BottomArea.IsBagFull(role, 0), Describe(screen));
+    }
+
+    private static UiObject? Ancestor(UiObject? hit, UiObject target)
+    {
+        for (var o = hit; o != null; o = o.Parent)
+        {
+            if (o == target)
+            {
+                return o;
+            }
+        }
+        return hit;
+    }
+
+    private static string Describe(ExploreScreen screen)
+    {
+        var role = screen.Role!;
+        var packs = string.Join(", ", screen.CardPackArea!.PackViews.Select(v => $"[{(v.Pack.isBuy ? "open" : v.Pack.isPeek ? "peek" : "closed")} {string.Join(" ", v.Pack.cards.Select(c => c.cardConfig?.type))}]"));
+        return $" | bags {role.cardBag1.Count}/{role.cardBag2.Count}, table {screen.TableCard?.cardConfig?.type}, packs {packs}";
+    }
+}
