@@ -22,6 +22,8 @@ internal sealed class GuideWorld : IDisposable
 
     public GuideWorld(float viewHeight = UiRoot.DesignHeight)
     {
+        // A guide left open by an earlier game on this process belongs to that game's tree.
+        GuideController.Instance = null;
         World = new GameWorld(newPlayer: true);
         World.RunStartup();
         UiRoot.Instance!.SetSize(UiRoot.DesignWidth, viewHeight);
@@ -82,12 +84,28 @@ internal sealed class GuideWorld : IDisposable
         TapMask();
         UntilLineWaits();
         TapMask();
-        World.RunUntil(() => Guide?.Course is { Running: true, Target: not null } && Guide.HighlightShown, 600);
+        RunCourse();
+    }
+
+    /// <summary>Runs until the course points at its task.</summary>
+    public void RunCourse() => World.RunUntil(() => Guide?.Course is { Running: true, Target: not null } && Guide.HighlightShown, 600);
+
+    /// <summary>Taps the skip button, lets the question come in and answers it with its own buttons.</summary>
+    public void Skip(bool confirm)
+    {
+        TapAt(Guide!.Binding.n1.LocalToRoot(Guide.Binding.n1.Size / 2));
+        Seconds(PopupWindow.AnimationDuration);
+        var dialog = UIManager.Instance!.GetComponent<ConfirmDialog>();
+        Assert.True(dialog is { IsShown: true }, "the skip question is not showing");
+        var button = confirm ? dialog!.ui.n2 : dialog!.ui.n6;
+        TapAt(button.LocalToRoot(button.Size / 2));
+        Seconds(PopupWindow.AnimationDuration);
     }
 
     public void Dispose()
     {
         GuideDialoguePanel.LineSource = _previousLines;
         World.Dispose();
+        GuideController.Instance = null;
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class GuideController : UIPanel
     public const CustomEventType CompletionEvent = CustomEventType.AsyncSave;
 
     /// <summary>The open guide; null while none is open.</summary>
-    public static GuideController? Instance { get; private set; }
+    public static GuideController? Instance { get; set; }
 
     private UI_Guide binding = null!;
     private GuideTaskPanel? taskPanel;

@@ -1,0 +1,207 @@
+using Core;
+using Engine;
+using Mono;
+using Ui;
+
+namespace Game.Tests.Guide;
+
+[Collection(GameCollection.Name)]
+public sealed class GuideControllerTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SkippingAsksFirstAndOnlyAYesFinishesTheGuideBeforeItCloses(bool confirm)
+    {
+        using var world = new GuideWorld();
+        var guide = world.Guide!;
+        var highlight = guide.Highlight;
+        var openAtCompletion = new List<bool>();
+        CustomEventHandler completion = _ => openAtCompletion.Add(GuideController.Instance == guide);
+        EventManager.Instance.AddEventListener(GuideController.CompletionEvent, completion);
+        try
+        {
+            world.Skip(confirm);
+        }
+        finally
+        {
+            EventManager.Instance.RemoveEventListener(GuideController.CompletionEvent, completion);
+        }
+
+        Assert.Equal(confirm, world.Settings.guideFinished);
+        if (confirm)
+        {
+            Assert.Equal([true], openAtCompletion);
+            Assert.Null(world.Guide);
+            Assert.False(PreferencesStore.Current.HasUnsavedChanges);
+        }
+        else
+        {
+            Assert.Empty(openAtCompletion);
+            Assert.Same(guide, world.Guide);
+            Assert.Equal(highlight, guide.Highlight);
+            Assert.False(guide.FinishOnTap || guide.ContinueOnTap);
+        }
+    }
+
+    [Fact]
+    public void TheFinishedFlagSurvivesARestartAndThePlayerIsNotLedAgain()
+    {
+        string saved;
+        using (var first = new GuideWorld())
+        {
+            first.Skip(confirm: true);
+            saved = File.ReadAllText(Path.Combine(first.World.Data, "preferences.json"));
+        }
+        using var second = new GameWorld(newPlayer: true, prepareData: data => File.WriteAllText(Path.Combine(data, "preferences.json"), saved));
+        second.RunStartup();
+        second.RunUntil(() => MainMenu.Instance is { IsOpening: false });
+        second.Host.RunFrames(120);
+
+        Assert.True(Model.ProfileStore.Instance.GetSettings().guideFinished);
+        Assert.Null(GuideController.Instance);
+    }
+
+    /// <summary>Counters already at their targets (counter number, value) send the course past those tasks at once.</summary>
+    [Theory]
+    [InlineData(new[] { 3, 1 }, 1, "n1")]
+    [InlineData(new[] { 3, 1, 1, 3 }, GuideCourse.Uncounted, "n1")]
+    [InlineData(new[] { 3, 1, 1, 3, 2, 1 }, GuideCourse.Uncounted, "CardPack")]
+    public void ATaskWhoseCounterIsAlreadyAtItsTargetCompletesAtOnce(int[] counters, int firstTask, string target)
+    {
+        using var world = new GuideWorld();
+        for (var i = 0; i < counters.Length; i += 2)
+        {
+            GuideCounters.Raise(counters[i], counters[i + 1]);
+        }
+        world.StartFirstRun();
+        world.PlayIntroduction();
+        world.Frames(30);
+
+        var course = world.Guide!.Course!;
+        Assert.Equal(firstTask, course.CurrentTask);
+        Assert.Equal(target, course.Target!.Name);
+        Assert.Equal(course.Target, Reached(world.UnderHighlight(), course.Target));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALiftedCardSlotGoesBackWhereItWasWhenTheGuideCloses(bool byTap)
+    {
+        using var world = new GuideWorld();
+        var screen = world.StartFirstRun();
+        world.PlayIntroduction();
+        var slot = screen.EquipArea!.Slots[1];
+        var component = slot.Component!;
+        var (parent, index, position) = (component.Parent!, component.Parent!.GetChildIndex(component), component.Position);
+        var guide = world.Guide!;
+
+        guide.HighlightCardSlot(slot);
+        world.Frames(2);
+        Assert.Same(guide.Binding, component.Parent);
+        Assert.Same(slot, guide.LiftedSlot);
+        if (byTap)
+        {
+            world.UntilLineWaits();
+            Assert.True(guide.SlotLifted && guide.FinishOnTap);
+            world.TapMask();
+        }
+        else
+        {
+            guide.Close();
+        }
+
+        Assert.Null(world.Guide);
+        Assert.Same(parent, component.Parent);
+        Assert.Equal(index, parent.GetChildIndex(component));
+        Assert.Equal(position, component.Position);
+        Assert.Equal(byTap, world.Settings.guideFinished);
+    }
+
+    [Fact]
+    public void TwoQuickTapsRunAPendingStepOnlyOnce()
+    {
+        using var world = new GuideWorld();
+        world.StartFirstRun();
+        world.UntilLineWaits();
+        var guide = world.Guide!;
+        Assert.Equal(nameof(GuideController.IntroSecondLine), guide.PendingStep?.Method.Name);
+
+        world.TapMask();
+        world.TapMask();
+        world.UntilLineWaits();
+
+        Assert.Equal(2, guide.DialoguePanel!.LinesPlayed);
+        Assert.Equal(nameof(GuideController.EndIntroChain), guide.PendingStep?.Method.Name);
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("Tap", 132)]
+    [InlineData("点卡包", 132)]
+    public void TheStepsPrintingWaitIsTheLinesLengthTimesBothFactors(string text, long milliseconds) =>
+        Assert.Equal(milliseconds, GuideDialoguePanel.PrintMilliseconds(text));
+
+    [Fact]
+    public void AnEmptyLineEndsAfterItsFixedWaitsAlone()
+    {
+        using var world = new GuideWorld();
+        GuideDialoguePanel.LineSource = _ => "";
+        world.StartFirstRun();
+        var frames = 0;
+        while (world.Guide!.PendingStep == null && frames++ < 200)
+        {
+            world.Frames(1);
+        }
+
+        var fixedWaits = (GuideDialoguePanel.EnterWaitMs + GuideDialoguePanel.CloseWaitMs) * 60 / 1000;
+        Assert.InRange(frames, fixedWaits - 2, fixedWaits + 8);
+        Assert.Equal("", world.Guide.DialoguePanel!.Binding.n2.Text);
+    }
+
+    [Fact]
+    public void TheSameTextsTwiceLeaveTheTaskBoxAsItWas()
+    {
+        using var world = new GuideWorld();
+        var box = world.Guide!.TaskPanel!;
+        box.SetTexts("Take a card  (0/1)", "Tap the pack");
+        var before = (box.Binding.n2.Text, box.Binding.n3.Text, box.Binding.Position, box.Binding.Size, box.Binding.n2.Size);
+
+        box.SetTexts("Take a card  (0/1)", "Tap the pack");
+
+        Assert.Equal(before, (box.Binding.n2.Text, box.Binding.n3.Text, box.Binding.Position, box.Binding.Size, box.Binding.n2.Size));
+    }
+
+    [Fact]
+    public void ALineThatThrowsIsLoggedAndStillLetsTheGuideGoOn()
+    {
+        using var world = new GuideWorld();
+        GuideDialoguePanel.LineSource = id => id == GuideTexts.IntroLine ? throw new InvalidOperationException("a broken line") : GuideTexts.Get(id);
+        world.StartFirstRun();
+        world.UntilLineWaits();
+
+        var guide = world.Guide!;
+        Assert.Contains(world.World.Errors, line => line.Contains("dialogue line 1 failed", StringComparison.Ordinal));
+        Assert.Equal(nameof(GuideController.IntroSecondLine), guide.PendingStep?.Method.Name);
+
+        world.TapMask();
+        world.UntilLineWaits();
+        Assert.Equal(GuideTexts.Get(GuideTexts.IntroSecondLine), guide.DialoguePanel!.Binding.n2.Text);
+        world.TapMask();
+        world.RunCourse();
+        Assert.True(guide.Course!.Running);
+    }
+
+    private static UiObject? Reached(UiObject? hit, UiObject target)
+    {
+        for (var o = hit; o != null; o = o.Parent)
+        {
+            if (o == target)
+            {
+                return o;
+            }
+        }
+        return hit;
+    }
+}
