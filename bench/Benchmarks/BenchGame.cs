@@ -15,6 +15,8 @@ public sealed class BenchGame : IDisposable
 
     private BenchGame(string folderPrefix, Func<FontSystem, IRenderBackend> backend, int startupFrames)
     {
+        // The screens are measured as a returning player sees them, without the guide over them.
+        GameRoot.GuideNewPlayers = false;
         _data = Directory.CreateTempSubdirectory(folderPrefix).FullName;
         Host = new HeadlessHost(HeadlessHost.CreateApplication(_data));
         _fonts = BenchAssets.Fonts();

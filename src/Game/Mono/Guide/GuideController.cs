@@ -22,7 +22,7 @@ public sealed partial class GuideController : UIPanel
     /// <summary>The bus event of the guide's completion: the game root saves the preferences, so the finished flag is on disk at once.</summary>
     public const CustomEventType CompletionEvent = CustomEventType.AsyncSave;
 
-    /// <summary>The open guide; null while none is open.</summary>
+    /// <summary>The open guide; null while none is open (tests clear it between games).</summary>
     public static GuideController? Instance { get; set; }
 
     private UI_Guide binding = null!;
@@ -67,6 +67,8 @@ public sealed partial class GuideController : UIPanel
     {
         Instance = this;
         binding = (UI_Guide)Component!;
+        // A component from the pool may have been hidden by the card hand-over of an earlier guide.
+        binding.Visible = true;
         _tornDown = false;
         finishOnTap = continueOnTap = slotLifted = false;
         pendingStep = null;

@@ -11,6 +11,11 @@ public sealed partial class MainMenu
         {
             await TimerComponent.Instance.WaitFrameAsync();
         }
+        // A guide still leading a run that has ended belongs to that run: the menu's step starts afresh.
+        if (GuideController.Instance is { Course: not null } leading)
+        {
+            leading.Close();
+        }
         var guide = await GuideController.EnsureOpenAsync();
         if (guide == null || IsDisposed)
         {
