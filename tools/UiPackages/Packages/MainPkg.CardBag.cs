@@ -99,7 +99,7 @@ public static class MainPkgCardBag
     private static void CardPack(ComponentBuilder b)
     {
         const float w = PackWidth, h = PackHeight, half = h / 2;
-        b.Size(w, h);
+        b.Size(w, h).Opaque();
         b.Image("n19", -16, -12, w + 32, h + 30, Pictures.Shadow).Untouchable();
         b.List("cardList", 16, 24, w - 32, h - 48).Items("CardParent").Untouchable();
         Cover(b, "image_opaque", "image_opaqueUp", "image_opaqueDown", Pictures.PackOpaque, Pictures.PackOpaqueUp, Pictures.PackOpaqueDown, true);

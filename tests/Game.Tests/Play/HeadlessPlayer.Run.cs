@@ -1,0 +1,225 @@
+using Model;
+using Mono;
+using Ui;
+
+namespace Game.Tests.Play;
+
+internal sealed partial class HeadlessPlayer
+{
+    /// <summary>Frames a whole run may take, from the exploration screen to the summary's reward page.</summary>
+    public const int RunFrameLimit = 120_000;
+
+    /// <summary>Frames the player lets pass after a move that starts nothing it can wait on.</summary>
+    public const int SettleFrames = 6;
+
+    /// <summary>Moves the player may make in one run before it calls the run stalled.</summary>
+    public const int RunMoveLimit = 20_000;
+
+    /// <summary>Table cards taken from packs in the run being played.</summary>
+    public int TableCards { get; private set; }
+
+    /// <summary>Moves made in the run being played.</summary>
+    public int Moves { get; private set; }
+
+    /// <summary>Called after every move while the run is on the exploration screen (the save checks hook in here).</summary>
+    public Action<HeadlessPlayer>? AfterMove { get; set; }
+
+    /// <summary>
+    /// Plays the run on screen with the simple strategy until the summary's reward page is up: the first offered option,
+    /// buying when it can, and advancing when nothing else is left. Returns the summary.
+    /// </summary>
+    public ExploreSumupPanel PlayToSummary(int? stopAfterMoves = null)
+    {
+        TableCards = 0;
+        Moves = 0;
+        var frameStart = World.Host.Clock.FrameCount;
+        while (Shown<ExploreSumupPanel>() is not { PagesDone: true, Scrolling: false })
+        {
+            Assert.True(World.Host.Clock.FrameCount - frameStart < RunFrameLimit, $"the run did not end within {RunFrameLimit} frames; on screen: {ShownPanels()}");
+            Assert.True(Moves < RunMoveLimit, $"the run did not end within {RunMoveLimit} moves; on screen: {ShownPanels()}");
+            Assert.True(World.Errors.Count == 0, string.Join(" | ", World.Errors));
+            Move();
+            Moves++;
+            if (Shown<ExploreSumupPanel>() == null && ExploreScreen.Instance is { RunEnding: false })
+            {
+                AfterMove?.Invoke(this);
+            }
+            if (stopAfterMoves is { } stop && Moves >= stop)
+            {
+                return null!;
+            }
+        }
+        return Shown<ExploreSumupPanel>()!;
+    }
+
+    /// <summary>One move of the simple strategy, on whatever is on screen.</summary>
+    public void Move()
+    {
+        if (Shown<ExploreSumupPanel>() is { } summary)
+        {
+            // The pages play and scroll on their own up to the reward page.
+            Until(() => summary is { PagesDone: true, Scrolling: false } || summary.IsDisposed);
+            return;
+        }
+        if (Shown<ExploreFailurePanel>() is { } failure)
+        {
+            Until(() => failure.ContinueReady);
+            Click(failure.ContinueButton);
+            Until(() => Shown<ExploreSumupPanel>() != null);
+            return;
+        }
+        if (Shown<ExploreSuccessIngPanel>() is ResultWindow passing || Shown<ExploreSuccessEdPanel>() is ResultWindow passed && (passing = passed) != null)
+        {
+            Until(() => passing.ContinueReady);
+            Click(passing.ContinueButton);
+            Until(() => Shown<ExploreSumupPanel>() != null);
+            return;
+        }
+        if (Shown<RewardedOfferPanel>() is { } offer)
+        {
+            Until(() => offer.Completed || offer.IsDisposed, (int)(RewardedOfferPanel.OfferSeconds * 60) + ScreenFrameLimit);
+            if (Shown<RewardedOfferPanel>() is { } done)
+            {
+                Click(done.CloseButton);
+            }
+            return;
+        }
+        if (Shown<ConfirmDialog>() is { } confirm)
+        {
+            Click(confirm.ui.n2);
+            return;
+        }
+        if (Shown<DialoguePanel>() is { } dialogue)
+        {
+            if (dialogue.Items.FirstOrDefault(i => !i.IsDisposed && i.binding.n1.IsShownInTree) is { } option && !dialogue.IsTyping)
+            {
+                Click(option.binding.n1);
+            }
+            else
+            {
+                Click(dialogue.binding.n11);
+            }
+            return;
+        }
+        if (Shown<ADGetCurrencyPanel>() is { } currency)
+        {
+            Click(currency.binding.n24);
+            return;
+        }
+        if (Shown<ADMakeFriendsPanel>() is { } friends)
+        {
+            Click(friends.binding.n24);
+            return;
+        }
+        if (Shown<ADAddSlotPanel>() is { } slots)
+        {
+            Click(slots.binding.n30);
+            return;
+        }
+        if (ExploreScreen.Instance?.CardBag is { } bag)
+        {
+            Until(() => bag.Arranged && !bag.Busy);
+            Click(bag.Binding.n4);
+            return;
+        }
+        if (ExploreScreen.Instance is not { } screen)
+        {
+            Frames(SettleFrames);
+            return;
+        }
+        if (screen.Store is { } store)
+        {
+            Shop(store);
+            return;
+        }
+        if (screen.TableCard != null && !screen.RoleFell)
+        {
+            FightRound(screen);
+            return;
+        }
+        if (screen.TableBusy || screen.RunEnding || Role is not { IsAlive: true } role)
+        {
+            Frames(SettleFrames);
+            return;
+        }
+        if (role.levelConfig != null && role.exp >= role.GetNeedExp() && screen.TopArea is { } top && top.Binding.com_levelup.IsShownInTree)
+        {
+            Click(top.Binding.com_levelup);
+            Frames(SettleFrames);
+            return;
+        }
+        if (FullBag(role) is { } full)
+        {
+            Click(full == 0 ? screen.BottomArea!.Binding.n11 : screen.BottomArea!.Binding.n12);
+            Until(() => screen.CardBag != null);
+            return;
+        }
+        if (screen.CardPackArea!.PackViews.FirstOrDefault(v => Takes(v, role)) is { Component: { } component } view)
+        {
+            var before = view.Pack.cards.Count;
+            var opened = view.Pack.isBuy;
+            Click(component);
+            if (opened && view.Pack.cards.Count < before)
+            {
+                TableCards++;
+            }
+            Frames(SettleFrames);
+            return;
+        }
+        Click(screen.BottomArea!.Binding.n1);
+        Frames(SettleFrames);
+    }
+
+    // A pack the strategy takes from: an open one with cards, a closed free one, or one for sale it can pay for.
+    private static bool Takes(CardPackView view, RoleInfo role)
+    {
+        var pack = view.Pack;
+        if (view.IsDisposed || view.Component is not { } c || !c.IsShownInTree || pack.cards.Count == 0)
+        {
+            return false;
+        }
+        if (pack.isBuy || pack.isPeek)
+        {
+            return true;
+        }
+        if (pack.isAD)
+        {
+            return false;
+        }
+        return !pack.isStore || role.currency >= view.Price;
+    }
+
+    private static int? FullBag(RoleInfo role) =>
+        BottomArea.IsBagFull(role, 0) && role.cardBag1.Count > 0 ? 0
+        : BottomArea.IsBagFull(role, 1) && role.cardBag2.Count > 0 ? 1
+        : null;
+
+    // One touch of the table card (or the table around it) and the frames until its round is over.
+    private void FightRound(ExploreScreen screen)
+    {
+        var target = screen.CardSlotController?.Component is { } card && Reachable(card) ? card : screen.Binding.cardBg;
+        World.Host.ScriptedInput.Click(target.LocalToRoot(target.Size / 2));
+        Frames(2);
+        Until(() => !screen.TableBusy || screen.IsDisposed);
+    }
+
+    // The first offer it can pay for is bought; when none is left, the store is left.
+    private void Shop(ExploreStore store)
+    {
+        Until(() => !store.Leaving || store.IsDisposed);
+        if (store.IsDisposed)
+        {
+            return;
+        }
+        var role = Role!;
+        var offer = store.Cards.FirstOrDefault(c => !c.IsDisposed && !c.Sold && !c.Placing && c.Binding.btn_canBuy.IsShownInTree && role.currency >= c.Price && Reachable(c.Binding.btn_canBuy));
+        if (offer != null)
+        {
+            Click(offer.Binding.btn_canBuy);
+            Frames(SettleFrames);
+            return;
+        }
+        Click(store.Binding.btn_exit);
+        Until(() => ExploreScreen.Instance?.Store == null);
+    }
+}

@@ -1,0 +1,169 @@
+using Core;
+using Main;
+using Model;
+using Mono;
+using Ui;
+using UIAutoBinding.MainPkg;
+
+namespace Game.Tests.Play;
+
+/// <summary>
+/// A player of the whole game on the headless host: it starts the game as the window does (over a fresh data folder,
+/// or one a stopped game left), presses the real buttons through the UI root's pointer input, and waits on the
+/// stepped clock. What it does on the exploration screen is in <c>HeadlessPlayer.Run.cs</c>.
+/// </summary>
+internal sealed partial class HeadlessPlayer : IDisposable
+{
+    /// <summary>Frames a screen, a window or a button may take to come up before the player calls it a stall.</summary>
+    public const int ScreenFrameLimit = 1200;
+
+    private readonly Action _previousQuit = MainMenu.QuitApplication;
+
+    /// <summary><paramref name="prepareData"/> gets the data folder first (a restart puts the stopped game's file there).</summary>
+    public HeadlessPlayer(Action<string>? prepareData = null)
+    {
+        MainMenu.QuitApplication = () => Quits++;
+        World = new GameWorld(prepareData: prepareData);
+        World.RunStartup();
+        Assert.True(UIManager.Instance != null, "start-up: " + World.GameRoot?.StartupFault + " | " + string.Join(" | ", World.Errors));
+        Until(() => World.Host.Scene.Find(FirstScene.LoadingObjectName) == null && OnlineServices.Instance is { Attempts: > 0 });
+    }
+
+    public GameWorld World { get; }
+
+    public UIManager Manager => UIManager.Instance!;
+
+    public int Quits { get; private set; }
+
+    public static PlayerBaseData Profile => ProfileStore.Instance.GetProfile();
+
+    public static RoleInfo? Role => GameDataRoot.Instance?.CurrentRole;
+
+    /// <summary>The panel of type <typeparamref name="T"/> while it is shown.</summary>
+    public T? Shown<T>() where T : UIPanel => Manager.GetComponent<T>() is { IsShown: true, IsDisposed: false } p ? p : null;
+
+    /// <summary>Every panel on screen, for the message of a stall.</summary>
+    public string ShownPanels()
+    {
+        var shown = Manager.Components.Values.OfType<UIPanel>().Where(p => p.IsShown && !p.IsDisposed).Select(p => p.GetType().Name).ToList();
+        if (ExploreScreen.Instance is { } screen)
+        {
+            shown.Add($"explore (table {screen.TableCard?.cardConfig?.type}, busy {screen.TableBusy}, store {screen.Store != null}, bag {screen.CardBag != null}, ending {screen.RunEnding})");
+        }
+        if (Role is { } role)
+        {
+            shown.Add($"role (hp {role.hp}, life {role.lifeSpan}, age {role.age}, bags {role.cardBag1.Count}/{role.cardBag2.Count})");
+        }
+        return string.Join(", ", shown);
+    }
+
+    public void Frames(int count) => World.Host.RunFrames(count);
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * 60f) + 1);
+
+    public void Until(Func<bool> condition, int frames = ScreenFrameLimit, Func<string>? why = null)
+    {
+        for (var i = 0; i < frames && !condition(); i++)
+        {
+            World.Host.MainThread.WaitForWork(TimeSpan.Zero);
+            World.Host.RunFrame();
+        }
+        Assert.True(condition(), $"{why?.Invoke()} not done within {frames} frames; on screen: {ShownPanels()}; errors: {string.Join(" | ", World.Errors)}");
+    }
+
+    /// <summary>Whether a press in the middle of <paramref name="target"/> would reach it (nothing covers it).</summary>
+    public static bool Reachable(UiObject target)
+    {
+        if (!target.IsShownInTree || UiRoot.Instance is not { } root)
+        {
+            return false;
+        }
+        for (var hit = root.HitTestAt(target.LocalToRoot(target.Size / 2)); hit != null; hit = hit.Parent)
+        {
+            if (hit == target)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static string Describe(UiObject? hit)
+    {
+        var names = new List<string>();
+        for (; hit != null; hit = hit.Parent)
+        {
+            names.Add(hit.Name + (hit.Data != null ? "(" + hit.Data.GetType().Name + ")" : ""));
+        }
+        return string.Join(" < ", names);
+    }
+
+    public static string Geometry(UiObject o)
+    {
+        var parts = new List<string>();
+        for (UiObject? x = o; x != null; x = x.Parent)
+        {
+            parts.Add($"{x.Name}@{x.Position} size {x.Size} scale {x.ScaleX},{x.ScaleY} touch {x.Touchable} shown {x.IsShown}");
+        }
+        return string.Join(" / ", parts);
+    }
+
+    /// <summary>Waits until <paramref name="target"/> can be reached, presses and releases the pointer over it, and lets two frames pass.</summary>
+    public void Click(UiObject target)
+    {
+        Until(() => Reachable(target), ScreenFrameLimit, () => $"{target.Name} is covered by {Describe(UiRoot.Instance?.HitTestAt(target.LocalToRoot(target.Size / 2)))} at {target.LocalToRoot(target.Size / 2)}: {Geometry(target)}");
+        World.Host.ScriptedInput.Click(target.LocalToRoot(target.Size / 2));
+        Frames(2);
+    }
+
+    /// <summary>Clicks a button of the main menu and waits for the screen it leads to.</summary>
+    public T OpenFromMenu<T>(Func<UI_Main, UiObject> button) where T : UIPanel
+    {
+        Until(() => MainMenu.Instance is { IsOpening: false });
+        Click(button(MainMenu.Instance!.ui));
+        Until(() => Shown<T>() != null);
+        return Shown<T>()!;
+    }
+
+    /// <summary>From the main menu, through the preparation and its start button, to a run on the exploration screen.</summary>
+    public ExploreScreen StartNewRun()
+    {
+        Until(() => MainMenu.Instance is { IsOpening: false });
+        Click(MainMenu.Instance!.ui.n1);
+        Until(() => ExplorePreparePanel.Instance is { IsShown: true });
+        Click(ExplorePreparePanel.Instance!.binding.n28);
+        return WaitForExplore();
+    }
+
+    /// <summary>The menu's continue button brings the saved run back to the exploration screen.</summary>
+    public ExploreScreen ContinueRun()
+    {
+        Until(() => MainMenu.Instance is { IsOpening: false });
+        Assert.True(MainMenu.Instance!.ui.n0.Visible, "the menu offers no run to continue");
+        Click(MainMenu.Instance.ui.n0);
+        return WaitForExplore();
+    }
+
+    private ExploreScreen WaitForExplore()
+    {
+        Until(() => ExploreScreen.Instance is { IsShown: true, CardPackArea: not null, BottomArea: not null } && MainMenu.Instance == null);
+        return ExploreScreen.Instance!;
+    }
+
+    /// <summary>The preferences file as the game left it, copied aside as a stopped game leaves it.</summary>
+    public string CopyPreferencesAside()
+    {
+        ProfileStore.Instance.Flush();
+        var copy = Path.Combine(Path.GetTempPath(), "dao-play-" + Guid.NewGuid().ToString("N") + ".json");
+        File.Copy(Engine.PreferencesStore.Current.FilePath, copy);
+        return copy;
+    }
+
+    public void Dispose()
+    {
+        MainMenu.QuitApplication = _previousQuit;
+        Leaderboards.Reset();
+        RoleEventListener.Instance = null;
+        World.Dispose();
+    }
+}
