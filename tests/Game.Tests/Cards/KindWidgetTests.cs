@@ -8,6 +8,9 @@ namespace Game.Tests.Cards;
 [Collection(GameCollection.Name)]
 public sealed class KindWidgetTests
 {
+    // The tag rows whose strike reads the running role: a share of its health, and its own power.
+    private const int HealthShareTagID = 42, RolePowerTagID = 186;
+
     /// <summary>A row of every kind with a widget of its own, and the widget it shows.</summary>
     public static TheoryData<int, Type> Kinds() => new()
     {
@@ -81,6 +84,22 @@ public sealed class KindWidgetTests
                 Assert.NotNull(chain.Binding.n0.Url);
                 break;
         }
+    }
+
+    [Fact]
+    public void A_weapon_face_drawn_when_no_run_is_in_progress_finishes_without_a_strike_number()
+    {
+        using var world = new CardWorld();
+        var card = CardWorld.Make(ConfigTables.Instance.GetConfig<CardConfig>(701)!);
+        card.tags.Add(new Tag(HealthShareTagID));
+        card.tags.Add(new Tag(RolePowerTagID));
+        RoleEventListener.Instance = null;
+
+        var view = world.Open(card)!;
+
+        Assert.Empty(world.World.Errors);
+        Assert.Null(WeaponAttack.Of(view));
+        Assert.Single(view.KindWidgets, w => w is FaQiSpecialWidget);
     }
 
     [Fact]
