@@ -8,6 +8,8 @@ DRAW_COLOURS = {
     7: [2, 7, 16, 25, 18, 8, 2], 8: [1, 5, 12, 22, 22, 12, 4], 9: [0, 3, 9, 18, 25, 17, 7],
     10: [0, 2, 6, 15, 25, 22, 10],
 }
+# The first level's enemies: a new role must live through its first handful of fights, so they are weaker and rarely rare.
+FIRST_LEVEL_ENEMIES = dict(rareWeight=[75, 20, 5, 0], minHP=20, maxHP=36, minPower=3, maxPower=6)
 # Loot colours by enemy rarity, per realm.
 LOOT_COLOURS = {1: [1, 1, 2, 3], 2: [1, 2, 3, 4], 3: [2, 3, 4, 5], 4: [3, 4, 5, 6], 5: [4, 5, 6, 7]}
 
@@ -25,6 +27,7 @@ def build(tables):
                    minPower=5 * level + level * (level - 3) // 2, maxPower=9 * level + level * (level - 3),
                    goldAward=[10 * level, 20 * level], cardAwardColor=LOOT_COLOURS[realm])
         enemies.upsert(row)
+    enemies.patch(1, **FIRST_LEVEL_ENEMIES)
     pets = tables["PetLevelConfig"]
     for level in LEVELS:
         if pets.get(level) is None:
