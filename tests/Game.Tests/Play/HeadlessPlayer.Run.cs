@@ -15,6 +15,8 @@ internal sealed partial class HeadlessPlayer
     /// <summary>Moves the player may make in one run before it calls the run stalled.</summary>
     public const int RunMoveLimit = 20_000;
 
+    private readonly HashSet<StoreCard> _triedOffers = [];
+
     /// <summary>Table cards taken from packs in the run being played.</summary>
     public int TableCards { get; private set; }
 
@@ -212,9 +214,12 @@ internal sealed partial class HeadlessPlayer
             return;
         }
         var role = Role!;
-        var offer = store.Cards.FirstOrDefault(c => !c.IsDisposed && !c.Sold && !c.Placing && c.Binding.btn_canBuy.IsShownInTree && role.currency >= c.Price && Reachable(c.Binding.btn_canBuy));
+        // An offer is tried once: a buy the store refuses (its bag is full) is not pressed again.
+        var offer = store.Cards.FirstOrDefault(c => !c.IsDisposed && !c.Sold && !c.Placing && !_triedOffers.Contains(c)
+            && c.Binding.btn_canBuy.IsShownInTree && role.currency >= c.Price && Reachable(c.Binding.btn_canBuy));
         if (offer != null)
         {
+            _triedOffers.Add(offer);
             Click(offer.Binding.btn_canBuy);
             Frames(SettleFrames);
             return;

@@ -7,30 +7,39 @@ namespace Game.Tests.Play;
 [Collection(GameCollection.Name)]
 public sealed class SeededRunsTests(ITestOutputHelper output)
 {
+    private const int Runs = 200;
+
+    private const int SavePointsPerRun = 20;
+
+    /// <summary>The save points fall among the first moves of a run; every run lasts at least this many.</summary>
+    private const int SavePointSpan = 60;
+
     [Fact]
-    public void Probe()
+    public void Two_hundred_seeded_runs_from_new_profiles_end_on_their_summary_and_every_save_loads_back_as_it_was()
     {
-        for (var seed = 1; seed <= 3; seed++)
+        var results = new List<RunFigures>();
+        for (var seed = 1; seed <= Runs; seed++)
         {
             using var player = new HeadlessPlayer();
             RandomHelper.SetSeed(seed);
-            var start = DateTime.UtcNow;
-            player.StartNewRun();
-            var role = HeadlessPlayer.Role!;
-            var f0 = player.World.Host.Clock.FrameCount;
-            output.WriteLine($"start hp {role.hp}/{role.maxHp} life {role.lifeSpan} age {role.age} cur {role.currency} cards {string.Join(",", role.cards.Select(c => c.cardConfig?.type + ":" + c.cardConfig?.name))}");
-            Model.Card? last = null;
+            var points = new Random(seed).GetItems(Enumerable.Range(1, SavePointSpan).ToArray(), SavePointSpan)
+                .Distinct().Take(SavePointsPerRun).ToHashSet();
+            var saved = 0;
             player.AfterMove = p =>
             {
-                var t = ExploreScreen.Instance?.TableCard;
-                if (t != null && t != last)
+                if (points.Contains(p.Moves))
                 {
-                    output.WriteLine($"  meet {t.cardConfig?.type} {t.cardConfig?.name} hp {t.hp} pow {t.enemyPower}+{t.enemyPowerAdd} x{t.enemyAttackCount} lvl {t.configID2} | role hp {role.hp} pow {role.power} age {role.age} exp {role.exp}/{role.GetNeedExp()}");
+                    SaveCheck.SavedRunLoadsBackEqual($"seed {seed}, move {p.Moves}");
+                    saved++;
                 }
-                last = t;
             };
+            player.StartNewRun();
+            var role = HeadlessPlayer.Role!;
             var summary = player.PlayToSummary();
-            output.WriteLine($"seed {seed} cards {player.TableCards} moves {player.Moves} age {role.age} life {role.lifeSpan} hp {role.hp} level {role.level} frames {player.World.Host.Clock.FrameCount - f0} kind {summary.ResultKind} wall {(DateTime.UtcNow - start).TotalSeconds:F1}");
+            Assert.True(saved == SavePointsPerRun, $"seed {seed}: the run ended after {player.Moves} moves, before its {SavePointsPerRun} save points");
+            Assert.Empty(player.World.Errors);
+            results.Add(new RunFigures(seed, player.TableCards, role.age, summary.ResultKind, player.Moves));
         }
+        output.WriteLine(RunFigures.Describe(results));
     }
 }
