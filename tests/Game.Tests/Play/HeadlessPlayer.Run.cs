@@ -67,14 +67,14 @@ internal sealed partial class HeadlessPlayer
         {
             Until(() => failure.ContinueReady);
             Click(failure.ContinueButton);
-            Until(() => Shown<ExploreSumupPanel>() != null);
+            Until(() => Shown<ExploreSumupPanel>() != null, outsideWork: true);
             return;
         }
         if (Shown<ExploreSuccessIngPanel>() is ResultWindow passing || Shown<ExploreSuccessEdPanel>() is ResultWindow passed && (passing = passed) != null)
         {
             Until(() => passing.ContinueReady);
             Click(passing.ContinueButton);
-            Until(() => Shown<ExploreSumupPanel>() != null);
+            Until(() => Shown<ExploreSumupPanel>() != null, outsideWork: true);
             return;
         }
         if (Shown<RewardedOfferPanel>() is { } offer)

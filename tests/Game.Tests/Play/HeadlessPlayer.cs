@@ -17,6 +17,12 @@ internal sealed partial class HeadlessPlayer : IDisposable
     /// <summary>Frames a screen, a window or a button may take to come up before the player calls it a stall.</summary>
     public const int ScreenFrameLimit = 1200;
 
+    /// <summary>How long a frame waits for a worker thread's reply while one is awaited.</summary>
+    public static readonly TimeSpan OutsideWorkWait = TimeSpan.FromMilliseconds(2);
+
+    /// <summary>The last lines of the game's log that the message of a stall shows.</summary>
+    public const int LogLinesShown = 8;
+
     private readonly Action _previousQuit = MainMenu.QuitApplication;
 
     /// <summary><paramref name="prepareData"/> gets the data folder first (a restart puts the stopped game's file there).</summary>
@@ -61,14 +67,18 @@ internal sealed partial class HeadlessPlayer : IDisposable
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * 60f) + 1);
 
-    public void Until(Func<bool> condition, int frames = ScreenFrameLimit, Func<string>? why = null)
+    /// <summary>
+    /// Runs frames until the condition holds. Between frames, replies of worker threads come back; with
+    /// <paramref name="outsideWork"/> (a file or service reply is awaited) each frame waits a little for them first.
+    /// </summary>
+    public void Until(Func<bool> condition, int frames = ScreenFrameLimit, Func<string>? why = null, bool outsideWork = false)
     {
         for (var i = 0; i < frames && !condition(); i++)
         {
-            World.Host.MainThread.WaitForWork(TimeSpan.Zero);
+            World.Host.MainThread.WaitForWork(outsideWork ? OutsideWorkWait : TimeSpan.Zero);
             World.Host.RunFrame();
         }
-        Assert.True(condition(), $"{why?.Invoke()} not done within {frames} frames; on screen: {ShownPanels()}; errors: {string.Join(" | ", World.Errors)}");
+        Assert.True(condition(), $"{why?.Invoke()} not done within {frames} frames; on screen: {ShownPanels()}; errors: {string.Join(" | ", World.Errors)}; log: {string.Join(" | ", World.Lines.TakeLast(LogLinesShown))}");
     }
 
     /// <summary>Whether a press in the middle of <paramref name="target"/> would reach it (nothing covers it).</summary>
@@ -116,10 +126,22 @@ internal sealed partial class HeadlessPlayer : IDisposable
         Frames(2);
     }
 
+    /// <summary>Waits for the main menu, taking what it offers on opening (the sect's gift is a question: yes).</summary>
+    public void MenuReady()
+    {
+        Until(() => MainMenu.Instance is { IsOpening: false });
+        Frames(SettleFrames);
+        while (Shown<ConfirmDialog>() is { } question)
+        {
+            Click(question.ui.n2);
+            Until(() => question.IsDisposed || !question.IsShown);
+        }
+    }
+
     /// <summary>Clicks a button of the main menu and waits for the screen it leads to.</summary>
     public T OpenFromMenu<T>(Func<UI_Main, UiObject> button) where T : UIPanel
     {
-        Until(() => MainMenu.Instance is { IsOpening: false });
+        MenuReady();
         Click(button(MainMenu.Instance!.ui));
         Until(() => Shown<T>() != null);
         return Shown<T>()!;
@@ -128,7 +150,7 @@ internal sealed partial class HeadlessPlayer : IDisposable
     /// <summary>From the main menu, through the preparation and its start button, to a run on the exploration screen.</summary>
     public ExploreScreen StartNewRun()
     {
-        Until(() => MainMenu.Instance is { IsOpening: false });
+        MenuReady();
         Click(MainMenu.Instance!.ui.n1);
         Until(() => ExplorePreparePanel.Instance is { IsShown: true });
         Click(ExplorePreparePanel.Instance!.binding.n28);
@@ -138,7 +160,7 @@ internal sealed partial class HeadlessPlayer : IDisposable
     /// <summary>The menu's continue button brings the saved run back to the exploration screen.</summary>
     public ExploreScreen ContinueRun()
     {
-        Until(() => MainMenu.Instance is { IsOpening: false });
+        MenuReady();
         Assert.True(MainMenu.Instance!.ui.n0.Visible, "the menu offers no run to continue");
         Click(MainMenu.Instance.ui.n0);
         return WaitForExplore();
@@ -148,6 +170,37 @@ internal sealed partial class HeadlessPlayer : IDisposable
     {
         Until(() => ExploreScreen.Instance is { IsShown: true, CardPackArea: not null, BottomArea: not null } && MainMenu.Instance == null);
         return ExploreScreen.Instance!;
+    }
+
+    /// <summary>Closes a pop-up by a press on its background beside the content, as a player dismisses it.</summary>
+    public void CloseByBackground(UIPanel panel)
+    {
+        var background = panel.GetHostWindow()?.CloseBackground?.Component;
+        Assert.True(background != null, panel.GetType().Name + " has no background that closes it");
+        Until(() => BesideContent(background) != null);
+        World.Host.ScriptedInput.Click(BesideContent(background)!.Value);
+        Until(() => panel.IsDisposed || !panel.IsShown);
+    }
+
+    // A point near an edge of the screen where a press reaches the background and not the content over it.
+    private static System.Numerics.Vector2? BesideContent(UiObject background)
+    {
+        if (UiRoot.Instance is not { } root)
+        {
+            return null;
+        }
+        const float Inset = 6f;
+        foreach (var at in new System.Numerics.Vector2[] { new(Inset, Inset), new(root.ViewWidth - Inset, Inset), new(Inset, root.ViewHeight - Inset), new(root.ViewWidth - Inset, root.ViewHeight - Inset) })
+        {
+            for (var hit = root.HitTestAt(at); hit != null; hit = hit.Parent)
+            {
+                if (hit == background)
+                {
+                    return at;
+                }
+            }
+        }
+        return null;
     }
 
     /// <summary>The preferences file as the game left it, copied aside as a stopped game leaves it.</summary>

@@ -111,4 +111,26 @@ public sealed class SettlementFlowTests
         Assert.False(MainMenu.HasSavedRun);
         Assert.Null(RunSettlement.Pending);
     }
+
+    [Fact]
+    public void A_second_run_of_the_same_session_ends_on_its_own_summary()
+    {
+        using var world = new SettleWorld();
+        var first = world.ContinueToSummary(world.Fall());
+        world.Click(first.RewardPage!.GetBinding().n23);
+        world.Until(() => ExploreScreen.Instance == null && world.Summary == null && MainMenu.Instance is { IsShown: true });
+
+        var role = GameDataRoot.Instance!.StartRun();
+        var task = ExploreScreen.OpenRunAsync(role);
+        world.Until(() => task.IsCompleted);
+        role.shield = 0;
+        role.TakeDamage(role.hp + role.maxHp, false, true, true);
+        world.Until(() => world.Failure is { ContinueReady: true });
+        var second = world.ContinueToSummary(world.Failure!);
+
+        Assert.False(second.IsDisposed);
+        // Its return takes the press, as the first summary's did.
+        Assert.True(Play.HeadlessPlayer.Reachable(second.RewardPage!.GetBinding().n23), "the return is switched off or covered");
+        Assert.Equal(2, SettleWorld.Profile.gameCount);
+    }
 }

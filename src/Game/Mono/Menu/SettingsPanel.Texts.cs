@@ -25,7 +25,7 @@ public sealed partial class SettingsPanel
         ui.n38.title.Text = MenuTexts.Get(MenuTexts.Website);
         ui.n21.title.Text = MenuTexts.Get(MenuTexts.LeaveRun);
         // Leaving a run acts on the run's screen; the menu's settings have none to act on.
-        ui.n21.Visible = false;
+        ui.n21.Visible = ExploreScreen.Instance is { IsDisposed: false };
         ui.n31.Text = MenuTexts.Get(MenuTexts.Version);
         ui.n32.Text = GameVersion;
         ui.n33.Text = MenuTexts.Get(MenuTexts.Player);

@@ -165,7 +165,17 @@ public sealed partial class SettingsPanel : UIPanel
     }
 
     // The run's screen comes with the run; with none open the button is hidden.
-    private void LeaveRun() => PlayClick();
+    // The settings close and the run's screen saves the run and gives way to the main menu.
+    private void LeaveRun()
+    {
+        PlayClick();
+        if (ExploreScreen.Instance?.TopArea is not { } top)
+        {
+            return;
+        }
+        Close();
+        _ = top.LeaveRunAsync();
+    }
 
     private async CTask OpenBookAsync()
     {

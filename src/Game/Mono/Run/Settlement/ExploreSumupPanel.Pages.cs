@@ -121,6 +121,8 @@ public sealed partial class ExploreSumupPanel
             label.Text = SettlementTexts.Get(SettlementTexts.MainMenu);
         }
         page.n27.OnClick.Set(OnDoubleRewardClicked);
+        // A page reused from an earlier summary had its return switched off when that summary went back.
+        page.n23.Enabled = true;
         page.n23.OnClick.Set(OnReturnClicked);
     }
 

@@ -99,7 +99,8 @@ public abstract class ResultWindow : UIPanel
     protected async CTask OpenSummaryAsync()
     {
         (RoleEventListener.Instance?.RoleInfo ?? role)?.historyCards.Clear();
-        if (UIManager.Instance is not { } manager || manager.GetComponent<ExploreSumupPanel>() != null)
+        // A summary on screen is not opened twice; the one a finished run left hidden opens again.
+        if (UIManager.Instance is not { } manager || manager.GetComponent<ExploreSumupPanel>() is { IsShown: true, IsDisposed: false })
         {
             return;
         }

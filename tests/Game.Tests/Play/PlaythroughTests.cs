@@ -1,0 +1,107 @@
+using Core;
+using Model;
+using Mono;
+using Ui;
+
+namespace Game.Tests.Play;
+
+[Collection(GameCollection.Name)]
+public sealed class PlaythroughTests
+{
+    private const int Seed = 20261231;
+
+    /// <summary>Moves of the second run before the player leaves it for the menu.</summary>
+    private const int MovesBeforeLeaving = 30;
+
+    /// <summary>Runs the player may need before the rewards buy a level of the technology tree.</summary>
+    private const int RunsToAffordALevel = 10;
+
+    private static int CheapestLevel() =>
+        ConfigTables.Instance.GetAllConfigs<TechnologyConfig>().Where(r => r.level == 0).Min(r => r.cost);
+
+    [Fact]
+    public void A_new_player_plays_a_run_spends_its_reward_visits_every_screen_and_continues_a_left_run_after_a_restart()
+    {
+        string copy;
+        using (var player = new HeadlessPlayer())
+        {
+            RandomHelper.SetSeed(Seed);
+
+            // The first run, to its summary.
+            player.StartNewRun();
+            var summary = player.PlayToSummary();
+            Assert.NotNull(summary.StatsPage);
+            var reward = summary.RewardAmount;
+            Assert.True(reward > 0, "the first run pays no reward");
+            var page = summary.RewardPage!.GetBinding();
+            Assert.Equal(reward.ToString(System.Globalization.CultureInfo.InvariantCulture), page.n26.Text);
+            var before = TechnologyPanel.Currency;
+            player.Click(page.n23);
+            player.Until(() => MainMenu.Instance is { IsOpening: false } && ExploreScreen.Instance == null);
+            Assert.False(MainMenu.Instance!.ui.n0.Visible, "a settled run is offered to continue");
+
+            // A run at the first realm pays less than the cheapest level of the tree: more runs, until one is affordable.
+            var runs = 1;
+            while (TechnologyPanel.Currency < CheapestLevel())
+            {
+                Assert.True(runs < RunsToAffordALevel, $"{runs} runs paid {TechnologyPanel.Currency}, less than any level of the tree");
+                player.StartNewRun();
+                player.Click(player.PlayToSummary().RewardPage!.GetBinding().n23);
+                runs++;
+            }
+
+            // The reward is spent in the technology tree, on the first item it pays for.
+            var tree = player.OpenFromMenu<TechnologyPanel>(ui => ui.n2);
+            player.Until(() => tree.items.Count > 0);
+            var item = tree.items.First(i => i.CanRise && i.ShownRow()?.cost <= TechnologyPanel.Currency);
+            var level = item.technology.level;
+            var currency = TechnologyPanel.Currency;
+            Assert.True(currency >= before, "the reward did not reach the technology currency");
+            player.Click(item.binding.n5);
+            Assert.Equal(level + 1, item.technology.level);
+            Assert.True(TechnologyPanel.Currency < currency, "the upgrade cost nothing");
+            player.Click(tree.binding.n3);
+            player.Until(() => tree.IsDisposed || !tree.IsShown);
+
+            // Every screen the menu leads to opens and closes.
+            var settings = player.OpenFromMenu<SettingsPanel>(ui => ui.n9);
+            player.Click(settings.ui.n37);
+            player.Until(() => player.Shown<CollectionBook>() != null);
+            player.CloseByBackground(player.Shown<CollectionBook>()!);
+            player.CloseByBackground(settings);
+            player.CloseByBackground(player.OpenFromMenu<AchievementPanel>(ui => ui.n13));
+            player.CloseByBackground(player.OpenFromMenu<ADAchievementPanel>(ui => ui.n8));
+            var rank = player.OpenFromMenu<RankPanel>(ui => ui.n10);
+            player.Click((UiButton)rank.binding.GetChild(RankPanel.CloseButtonName)!);
+            player.Until(() => rank.IsDisposed || !rank.IsShown);
+
+            // A second run, left from its settings after a few moves: the run is saved for later.
+            var screen = player.StartNewRun();
+            player.PlayToSummary(MovesBeforeLeaving);
+            player.Until(() => !screen.TableBusy && screen.TableCard == null && screen.Store == null && screen.CardBag == null);
+            player.Click(screen.TopArea!.Binding.n24);
+            player.Until(() => player.Shown<SettingsPanel>() != null);
+            player.Click(player.Shown<SettingsPanel>()!.ui.n21);
+            player.Until(() => MainMenu.Instance is { IsOpening: false } && ExploreScreen.Instance == null);
+            Assert.True(MainMenu.Instance!.ui.n0.Visible, "the left run is not offered to continue");
+            Assert.Empty(player.World.Errors);
+            copy = player.CopyPreferencesAside();
+        }
+
+        // The game starts again over the same data, continues the left run and ends it.
+        using (var player = new HeadlessPlayer(Run.SettleWorld.Restore(copy)))
+        {
+            var gameCount = HeadlessPlayer.Profile.gameCount;
+            var screen = player.ContinueRun();
+            var role = HeadlessPlayer.Role!;
+            Assert.True(role.IsAlive);
+            Assert.Same(role, screen.Role);
+            var summary = player.PlayToSummary();
+            player.Click(summary.RewardPage!.GetBinding().n23);
+            player.Until(() => MainMenu.Instance is { IsOpening: false } && ExploreScreen.Instance == null);
+            Assert.Equal(gameCount + 1, HeadlessPlayer.Profile.gameCount);
+            Assert.False(MainMenu.Instance!.ui.n0.Visible);
+            Assert.Empty(player.World.Errors);
+        }
+    }
+}
