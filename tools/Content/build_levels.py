@@ -16,7 +16,8 @@ LOOT_COLOURS = {1: [1, 1, 2, 3], 2: [1, 2, 3, 4], 3: [2, 3, 4, 5], 4: [3, 4, 5, 
 
 def build(tables):
     enemies = tables["EnemyConfig"]
-    template = dict(enemies.get(1))
+    # The second level's row is the pattern: the first level's is made gentler below.
+    template = dict(enemies.get(2))
     for level in LEVELS:
         if enemies.get(level) is not None and level <= 3:
             continue
