@@ -9,7 +9,7 @@ namespace Desktop.TestScenes;
 public static class TestSceneCatalog
 {
     /// <summary>Every scene name, in the order the usage lists them.</summary>
-    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, StoreDemo.Name, PrepareDemo.Name, GuideDemo.Name, BefriendDemo.Name, TableReactionsDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names, .. SettleDemo.Names, .. CompanionDemo.Names];
+    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, FightDemo.Name, StoreDemo.Name, PrepareDemo.Name, GuideDemo.Name, BefriendDemo.Name, TableReactionsDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names, .. SettleDemo.Names, .. CompanionDemo.Names];
 
     /// <summary>Whether <paramref name="name"/> is one of <see cref="Names"/>.</summary>
     public static bool Exists(string name) => Array.IndexOf(Names, name) >= 0;
@@ -53,6 +53,8 @@ public static class TestSceneCatalog
                 return SlotsDemo.Attach(host, renderer);
             case StoreDemo.Name:
                 return StoreDemo.Attach(host, renderer);
+            case FightDemo.Name:
+                return FightDemo.Attach(host, renderer);
             case PrepareDemo.Name:
                 return PrepareDemo.Attach(host, renderer);
             case BefriendDemo.Name:

@@ -1,0 +1,67 @@
+using Bootstrap;
+using Core;
+using Engine;
+using Model;
+using Mono;
+
+namespace Desktop.TestScenes;
+
+/// <summary>Counts the frames and runs the steps of <see cref="FightDemo"/> at theirs, once the game's start-up has finished.</summary>
+public sealed class FightDemoSteps : Behaviour
+{
+    private int _frame;
+    private int _start = -1;
+
+    public override void OnUpdate()
+    {
+        _frame++;
+        if (_start < 0)
+        {
+            if (_frame >= FightDemo.StartFrame && GameRoot.Instance is { StartupFinished: true })
+            {
+                _start = _frame;
+                _ = OpenRun();
+            }
+            return;
+        }
+        var step = _frame - _start;
+        if (step == FightDemo.EnemyArrives)
+        {
+            _ = MeetEnemy();
+        }
+        if (step == FightDemo.TableTouched)
+        {
+            ExploreScreen.Instance?.OnTableTapped();
+        }
+    }
+
+    private static async CTask OpenRun()
+    {
+        RandomHelper.SetSeed(FightDemo.Seed);
+        var role = GameDataRoot.Instance!.StartRun();
+        role.cards.RemoveAll(c => c.cardConfig?.type is CardType.Weapon or CardType.Technique or CardType.Companion or CardType.Pet);
+        var rows = ConfigTables.Instance.GetAllConfigs<CardConfig>();
+        foreach (var (type, count) in new[] { (CardType.Weapon, 2), (CardType.Technique, 1) })
+        {
+            foreach (var row in rows.Where(r => r.type == type && r.scriptName.Length > 0).Take(count))
+            {
+                role.cards.Add(new Card(row));
+            }
+        }
+        MainMenu.Instance?.Close();
+        await UIManager.Instance!.OpenPanelAsync<ExploreScreen>(GameRoot.Instance!.GameEntity, true, false, role);
+    }
+
+    private static async CTask MeetEnemy()
+    {
+        if (ExploreScreen.Instance is not { } screen || RoleEventListener.Instance?.RoleInfo is not { } role)
+        {
+            return;
+        }
+        var row = ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.type == CardType.Beast);
+        var enemy = CardPackArea.MakeEnemy(row, role);
+        enemy.maxHp = enemy.hp = FightDemo.EnemyHealth;
+        role.enemyCard = enemy;
+        await screen.PlaceTableCardAsync(enemy);
+    }
+}

@@ -1,0 +1,58 @@
+using Desktop.TestScenes;
+using Engine;
+using StbImageSharp;
+using static Desktop.Tests.ScreenshotPixels;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// An attack round photographed in the window: the beast waiting, a bullet on its way, the hit's number over the beast and
+/// the strike back over the top bar. The pictures of the last run are kept in <c>TestResults/fight/</c> beside the test
+/// assembly for people to look at.
+/// </summary>
+[Collection(PanelsDemoTests.Name)]
+public sealed class FightDemoTests : IDisposable
+{
+    private const int Width = 500, Height = 889;
+
+    /// <summary>A channel of two pictures that differs by more than this counts as changed.</summary>
+    private const int Tolerance = 12;
+
+    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "fight");
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-fight-");
+    private readonly Letterbox _view = Letterbox.Fit(Width, Height);
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [WindowFact]
+    public void A_round_shows_its_bullets_in_flight_the_number_of_a_hit_and_the_strike_back()
+    {
+        var waiting = Shot(FightDemo.BeforeTouch, "waiting");
+        var flying = Shot(FightDemo.BulletInFlight, "bullet");
+        var hit = Shot(FightDemo.FirstHit, "hit");
+        var struck = Shot(FightDemo.StrikeBack, "strike");
+
+        // The bullet crosses the band between the arms' column and the table card.
+        var band = new RectF(0, 600, 300, 330);
+        Assert.True(Changed(waiting, flying, band) > 150, "no bullet flies towards the table");
+        // The number floats over the beast.
+        var beast = new RectF(280, 880, 200, 260);
+        Assert.True(Changed(waiting, hit, beast) > 300, "no number shows over the beast");
+        // The role's loss shows over the top bar and its health bar shortens.
+        var top = new RectF(200, 60, 550, 180);
+        Assert.True(Changed(hit, struck, top) > 300, "the strike back does not show over the top bar");
+    }
+
+    private ImageResult Shot(int demoFrame, string name)
+    {
+        var frame = FightDemo.StartFrame + demoFrame;
+        var shot = DesktopProcess.Screenshot(_folder.FullName, frame, "--test-scene", FightDemo.Name, "--window-size", $"{Width}x{Height}");
+        Directory.CreateDirectory(Kept);
+        File.Copy(Path.Combine(_folder.FullName, "shot.png"), Path.Combine(Kept, $"fight-{name}.png"), overwrite: true);
+        return shot;
+    }
+
+    private int Changed(ImageResult a, ImageResult b, RectF design) =>
+        Pixels(a, _view, design).Zip(Pixels(b, _view, design)).Count(p => !Near(p.First, p.Second, Tolerance));
+}
