@@ -75,6 +75,7 @@ public sealed class TableDropTests
         var level = attribute.GetLevel();
         var area = world.Screen.EquipArea!;
 
+        Assert.All(area.Slots, s => Assert.NotNull(s.DropRule));
         Assert.Equal(DropTarget.Destroy, world.Screen.DropTargetAt(Centre(area.Binding.n0)));
         Assert.True(world.Await(world.Screen.DropCardAsync(dragged, Centre(area.Binding.n0))));
 

@@ -64,24 +64,27 @@ public static class DropRules
     public static Card? RuneOf(RoleInfo role) => role.cards.Find(c => c.cardConfig?.type == RuneType);
 
     /// <summary>
-    /// Applies <paramref name="outcome"/> to the role and the card (not to the screen) and returns the tip to show, or null.
-    /// A giving-up's attribute and evil-doing, a fortune's draw and a rune's luck or fortune are changed here; taking the
-    /// card out of its slot is the screen's part.
+    /// Applies <paramref name="outcome"/> to the role and the card (not to the screen): what was done, which is
+    /// <see cref="DropOutcome.Returned"/> when the tables could draw no fortune (nothing is spent then), and the tip to
+    /// show, or null. A giving-up's attribute and evil-doing, a fortune's draw and a rune's luck or fortune are changed
+    /// here; taking the card out of its slot is the screen's part.
     /// </summary>
-    public static string? Apply(Card card, DropOutcome outcome, RoleInfo role)
+    public static (DropOutcome Done, string? Tip) Apply(Card card, DropOutcome outcome, RoleInfo role)
     {
         var name = LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
         switch (outcome)
         {
             case DropOutcome.Destroyed:
-                return GiveUp(card, role, name);
+                return (outcome, GiveUp(card, role, name));
             case DropOutcome.Fortune:
                 card.RollFortune();
-                return TableTexts.Format(TableTexts.NewFortune, name, FortuneText(card));
+                return HasRunningFortune(card)
+                    ? (outcome, TableTexts.Format(TableTexts.NewFortune, name, FortuneText(card)))
+                    : (DropOutcome.Returned, null);
             case DropOutcome.Runed:
                 return SpendRune(card, role, name);
             default:
-                return null;
+                return (DropOutcome.Returned, null);
         }
     }
 
@@ -109,17 +112,17 @@ public static class DropRules
         return tip;
     }
 
-    private static string SpendRune(Card card, RoleInfo role, string name)
+    private static (DropOutcome, string?) SpendRune(Card card, RoleInfo role, string name)
     {
         if (RuneOf(role) is not { } rune)
         {
-            return TableTexts.Get(TableTexts.NoRune);
+            return (DropOutcome.Returned, TableTexts.Get(TableTexts.NoRune));
         }
         if (card.cardConfig?.type == CardType.Companion)
         {
             if (MateFortunePool.PickFortuneForLuck(card, card.luckValue + RuneLuck) is not { } fortune)
             {
-                return TableTexts.Get(TableTexts.NoRune);
+                return (DropOutcome.Returned, null);
             }
             card.SetFortune(fortune);
             card.fortuneTime = Math.Max(card.fortuneTime, fortune.timeRange.Length > 1 ? fortune.timeRange[1] : 0);
@@ -129,7 +132,7 @@ public static class DropRules
             card.luckValue += RuneLuck;
         }
         role.RemoveCard(rune);
-        return TableTexts.Format(TableTexts.Runed, name);
+        return (DropOutcome.Runed, TableTexts.Format(TableTexts.Runed, name));
     }
 
     private static string FortuneText(Card card) =>

@@ -99,7 +99,7 @@ public sealed partial class ExploreScreen
         }
         // A given-up card's lasting change is undone while its rule is still in play.
         var rule = equipArea.FindController(card)?.CardView?.Skill;
-        var tip = DropRules.Apply(card, outcome, role);
+        (outcome, var tip) = DropRules.Apply(card, outcome, role);
         switch (outcome)
         {
             case DropOutcome.Destroyed:
@@ -111,7 +111,7 @@ public sealed partial class ExploreScreen
             case DropOutcome.Runed:
                 ShowRuneAt(card, rootPoint);
                 break;
-            default:
+            case DropOutcome.Fortune:
                 equipArea.UpdateCard(card);
                 break;
         }
