@@ -79,7 +79,7 @@ public static class DropRules
             case DropOutcome.Fortune:
                 card.RollFortune();
                 return HasRunningFortune(card)
-                    ? (outcome, TableTexts.Format(TableTexts.NewFortune, name, FortuneText(card)))
+                    ? (outcome, TableTexts.Format(TableTexts.NewFortune, name, Mono.FortuneText.Of(card)))
                     : (DropOutcome.Returned, null);
             case DropOutcome.Runed:
                 return SpendRune(card, role, name);
@@ -134,7 +134,4 @@ public static class DropRules
         role.RemoveCard(rune);
         return (DropOutcome.Runed, TableTexts.Format(TableTexts.Runed, name));
     }
-
-    private static string FortuneText(Card card) =>
-        card.mateFortuneConfig is { } fortune ? LanguageHelper.GetLanguage(fortune.des) : "";
 }
