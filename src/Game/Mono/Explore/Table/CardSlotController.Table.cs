@@ -151,7 +151,13 @@ public sealed partial class CardSlotController
     {
         binding.n24.Text = ExploreTexts.Format(ExploreTexts.FightRound, round.ToString(System.Globalization.CultureInfo.InvariantCulture));
         binding.n24.Visible = true;
+        // Over the card's view, which came after it, in the empty middle of the card's lower half.
+        binding.AddChild(binding.n24);
+        binding.n24.SetPosition(binding.n24.X, binding.Height * RoundTextAt - binding.n24.Height / 2);
     }
+
+    /// <summary>Where the bout text's middle stands on the holder's card, as a share of its height from the top.</summary>
+    public const float RoundTextAt = 0.66f;
 
     /// <summary>The leave sequence: the amounts still open are shown, the card fades out, and the holder goes.</summary>
     public async CTask LeaveAsync()
