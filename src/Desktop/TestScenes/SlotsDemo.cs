@@ -25,6 +25,9 @@ public static class SlotsDemo
     /// <summary>Frames worth photographing: mid-drag (and the two after it), options shown, options masked.</summary>
     public const int MidDrag = DragStarts + DragFrames / 2, OptionsPicture = OptionsShown + 30, MaskedPicture = OptionPressed + 8;
 
+    /// <summary>A frame after the press's countdown has run out, when the options are open again.</summary>
+    public const int UnmaskedPicture = OptionPressed + 50;
+
     public const int Seed = 20261231;
 
     public static Color Attach(GameHost host, IRenderBackend renderer)
