@@ -77,6 +77,9 @@ public sealed partial class CardSlotController
         return done;
     }
 
+    /// <summary>Hands an amount for <paramref name="forCard"/> to the screen, which shows it at that card's holder.</summary>
+    public void ForwardCardAmount(float amount, Card forCard) => ExploreScreen.Instance?.ShowCardAmount(amount, forCard);
+
     /// <summary>Lifts the holder onto the screen, above the table, and hops it up and back down; cards that do not hop stay put.</summary>
     public async CTask HopAsync()
     {
