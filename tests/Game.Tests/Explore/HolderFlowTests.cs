@@ -193,6 +193,23 @@ public sealed class HolderFlowTests
         Assert.Contains("7", holder.Binding.n24.Text);
     }
 
+    [Fact]
+    public void Amounts_for_a_slot_card_float_once_as_their_sum_at_its_holder()
+    {
+        using var world = new ExploreWorld(role => role.cards.Clear());
+        world.Open();
+        var sword = ExploreWorld.CardOfType(CardType.Weapon);
+        world.Await(world.Screen.EquipArea!.FindSlot(CardType.Weapon)!.InsertCardAsync(sword, false));
+        var holder = world.Screen.EquipArea.FindController(sword)!;
+
+        holder.ForwardCardAmount(3, sword);
+        world.Screen.ShowCardAmount(4, sword);
+        world.World.RunUntil(() => Floating().Any(), 120);
+        world.Frames(30);
+
+        Assert.Equal(["+7"], Floating());
+    }
+
     private sealed class Vector2Near(float tolerance) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
