@@ -111,6 +111,37 @@ public sealed class TableDropTests
         Assert.Contains(TableTexts.Get(TableTexts.NoRune), world.TipTexts());
     }
 
+    [Theory]
+    [InlineData(CardType.Weapon, true, DropTarget.RuneSocket)]
+    [InlineData(CardType.Weapon, false, DropTarget.Destroy)]
+    [InlineData(CardType.Companion, false, DropTarget.Role)]
+    [InlineData(CardType.Pet, true, DropTarget.Destroy)]
+    public void A_dragged_card_lights_the_target_open_to_it_until_its_drag_ends(CardType type, bool runeHeld, DropTarget lit)
+    {
+        var (world, dragged) = Holding(type, role =>
+        {
+            if (runeHeld)
+            {
+                role.cards.Add(Rune());
+            }
+        });
+        using var _ = world;
+        dragged.Card!.fortuneTime = 0;
+        var area = world.Screen.EquipArea!;
+        var target = world.Screen.TargetComponent(lit)!;
+
+        dragged.DragBegan!.Invoke(dragged);
+        world.World.RunUntil(() => area.HighlightShown, 120);
+
+        Assert.Same(target, world.Screen.LitTarget);
+        Assert.Same(target, area.Highlighted);
+        dragged.DragEnded!.Invoke(dragged);
+        world.Frames(30);
+        Assert.Null(world.Screen.LitTarget);
+        Assert.Equal(CardSlotState.Idle, area.HighlightState);
+        Assert.Null(target.Painting);
+    }
+
     [Fact]
     public void A_companion_whose_fortune_is_spent_draws_a_new_one_over_the_portrait_and_stays()
     {

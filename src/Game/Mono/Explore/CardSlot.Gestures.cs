@@ -63,6 +63,7 @@ public sealed partial class CardSlot
         activeCard = card;
         reordered = false;
         targetIndex = invisibleCards.IndexOf(card);
+        DragStarted?.Invoke(card);
     }
 
     private void OnDragMoved(InvisibleCard card, bool overOwnSlot)
@@ -80,6 +81,7 @@ public sealed partial class CardSlot
             activeCard = null;
         }
         targetIndex = NoTargetIndex;
+        DragFinished?.Invoke(card);
     }
 
     private void OnDroppedOn(InvisibleCard card, bool taken)

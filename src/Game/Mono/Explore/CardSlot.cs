@@ -64,6 +64,11 @@ public sealed partial class CardSlot : UIPanel
     /// <summary>Decides drops outside the slot for every card of it (the table sets it); see <see cref="CardDragLayer.DropRule"/>.</summary>
     public Func<InvisibleCard, System.Numerics.Vector2, CTask<bool>>? DropRule { get; set; }
 
+    /// <summary>Told when a card of the slot starts being dragged and when its drag has ended (the table lights the target open to it).</summary>
+    public Action<InvisibleCard>? DragStarted { get; set; }
+
+    public Action<InvisibleCard>? DragFinished { get; set; }
+
     public override void OnBind()
     {
         binding = (UI_CardSlot)Component!;

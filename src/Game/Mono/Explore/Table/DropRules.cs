@@ -43,6 +43,25 @@ public static class DropRules
         };
     }
 
+    /// <summary>
+    /// The target lit while <paramref name="card"/> is dragged: the rune socket when a rune would be spent on it, else the
+    /// portrait when it would draw a fortune, else the discard target; none for a card no target acts on.
+    /// </summary>
+    public static DropTarget OpenTarget(Card card, RoleInfo role)
+    {
+        foreach (var target in LitOrder)
+        {
+            if (Decide(card, target, role) != DropOutcome.Returned)
+            {
+                return target;
+            }
+        }
+        return DropTarget.None;
+    }
+
+    /// <summary>The targets in the order the first one open to a dragged card is lit.</summary>
+    public static readonly DropTarget[] LitOrder = [DropTarget.RuneSocket, DropTarget.Role, DropTarget.Destroy];
+
     /// <summary>Why a drop onto a target that acts on some cards sent this one back, or null when nothing needs saying.</summary>
     public static string? ReturnTip(Card card, DropTarget target, RoleInfo role)
     {

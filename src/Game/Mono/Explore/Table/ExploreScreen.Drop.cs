@@ -11,6 +11,11 @@ public sealed partial class ExploreScreen
     public const string RunePicture = "runeGlyph";
 
     private Func<InvisibleCard, Vector2, CTask<bool>>? dropRule;
+    private Action<InvisibleCard>? dragStarted, dragFinished;
+    private UiObject? litTarget;
+
+    /// <summary>The target lit for the card being dragged, or null.</summary>
+    public UiObject? LitTarget => litTarget;
 
     // Every slot of the equipment area lets its drops outside the slot be decided by the table's rules.
     private void SetDropRules()
@@ -20,9 +25,47 @@ public sealed partial class ExploreScreen
             return;
         }
         dropRule ??= DropCardAsync;
+        dragStarted ??= LightOpenTarget;
+        dragFinished ??= DarkenOpenTarget;
         foreach (var slot in equipArea.Slots)
         {
             slot.DropRule = dropRule;
+            slot.DragStarted = dragStarted;
+            slot.DragFinished = dragFinished;
+        }
+    }
+
+    /// <summary>The component that stands for <paramref name="target"/> on the screen, or null.</summary>
+    public UiObject? TargetComponent(DropTarget target) => target switch
+    {
+        DropTarget.Destroy => equipArea?.Binding.n0,
+        DropTarget.RuneSocket => equipArea?.Binding.n5bg,
+        DropTarget.Role => topArea?.Binding.pinchFace,
+        DropTarget.Table => cardSlotController?.Component,
+        _ => null,
+    };
+
+    // The drag-start task: the target the dragged card would act on lights up while it is dragged.
+    private void LightOpenTarget(InvisibleCard dragged)
+    {
+        if (dragged.Card is not { } card || Role is not { } role || equipArea == null)
+        {
+            return;
+        }
+        DarkenOpenTarget(dragged);
+        if (TargetComponent(DropRules.OpenTarget(card, role)) is { } target)
+        {
+            litTarget = target;
+            _ = equipArea.HighlightAsync(target, CardSlotState.Open);
+        }
+    }
+
+    private void DarkenOpenTarget(InvisibleCard dragged)
+    {
+        if (litTarget is { } lit && equipArea != null)
+        {
+            litTarget = null;
+            _ = equipArea.ClearHighlightAsync(lit);
         }
     }
 
