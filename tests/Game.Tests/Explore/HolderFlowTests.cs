@@ -176,6 +176,32 @@ public sealed class HolderFlowTests
     }
 
     [Fact]
+    public void A_pets_move_flies_its_cards_copy_to_the_table_card_and_lands_as_the_copy_strikes()
+    {
+        using var world = new ExploreWorld(role => role.cards.Clear());
+        world.Open();
+        var pet = new Card(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.type == CardType.Pet && r.scriptName == nameof(Common.Skill6001)));
+        pet.SetupPetFromRow();
+        pet.attDesireAdd = -TableRules.DesireRoll;
+        pet.skillDesireAdd = TableRules.DesireRoll;
+        world.Await(world.Screen.EquipArea!.FindSlot(CardType.Pet)!.InsertCardAsync(pet, false));
+        var enemy = CardPackArea.MakeEnemy(TableWorld.EnemyRow(), world.Role);
+        enemy.hp = enemy.maxHp = 1_000_000;
+        TableWorld.Meet(world, enemy);
+        var source = world.Screen.EquipArea.FindController(pet)!;
+
+        var round = world.Screen.AttackRoundAsync(false);
+        world.World.RunUntil(() => world.Screen.FlyingCopies.Count == 1, 120);
+        Assert.Same(pet, world.Screen.FlyingCopies[0].Card);
+        Assert.Empty(world.Screen.PetMoves);
+        world.Await(round);
+
+        Assert.Equal([pet], world.Screen.PetMoves);
+        world.World.RunUntil(() => world.Screen.FlyingCopies.Count == 0, 120);
+        Assert.Equal(ExploreScreen.RestoredHolderAlpha, source.Component!.Alpha);
+    }
+
+    [Fact]
     public void A_new_bout_shows_its_count_on_the_table_holder_and_does_nothing_with_an_empty_table()
     {
         using var world = new ExploreWorld(role => role.cards.Clear());

@@ -22,6 +22,9 @@ public sealed partial class ExploreScreen
     /// <summary>Seconds of the turn towards the table card, of the flight out and of the flight back, and of the turn back.</summary>
     public const float FlyTurnSeconds = 0.12f, FlyOutSeconds = 0.22f, FlyBackSeconds = 0.3f, FlyUnturnSeconds = 0.15f;
 
+    /// <summary>Milliseconds from a fly-out's start until its copy reaches the table card: a pet's move lands then.</summary>
+    public const long FlyStrikeMs = (long)(FlyOutSeconds * 1000);
+
     /// <summary>Milliseconds after the strike before the copy turns back upright.</summary>
     public const long AfterStrikeMs = 80;
 

@@ -96,6 +96,16 @@ public sealed partial class ExploreScreen
                 return;
             }
         }
+        if (equipArea != null && FindHolder(equipArea, pet) is { } source)
+        {
+            // The pet's card flies out to the table card; its move lands as the copy strikes.
+            FlyHolderCard(source);
+            await TimerComponent.Instance.WaitAsync(FlyStrikeMs);
+            if (IsDisposed || table.IsDisposed || !IsTableCardStanding())
+            {
+                return;
+            }
+        }
         RuleOf(pet).Skill(target);
         petMoves.Add(pet);
     }
