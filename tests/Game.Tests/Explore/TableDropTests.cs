@@ -143,6 +143,26 @@ public sealed class TableDropTests
     }
 
     [Fact]
+    public void A_lit_target_flickers_without_drawing_from_the_runs_random_numbers()
+    {
+        var (world, dragged) = Holding(CardType.Weapon);
+        using var _ = world;
+        var area = world.Screen.EquipArea!;
+        dragged.DragBegan!.Invoke(dragged);
+        world.World.RunUntil(() => area.HighlightShown, 120);
+
+        Core.RandomHelper.SetSeed(7);
+        world.Frames(30);
+        var lit = Core.RandomHelper.RandomInt(0, int.MaxValue);
+        dragged.DragEnded!.Invoke(dragged);
+        world.Frames(30);
+        Core.RandomHelper.SetSeed(7);
+        world.Frames(30);
+
+        Assert.Equal(Core.RandomHelper.RandomInt(0, int.MaxValue), lit);
+    }
+
+    [Fact]
     public void A_companion_whose_fortune_is_spent_draws_a_new_one_over_the_portrait_and_stays()
     {
         var (world, dragged) = Holding(CardType.Companion);

@@ -22,6 +22,10 @@ public sealed partial class EquipArea
     public static readonly Color OpenColour = new(0xA8, 0xD8, 0xC0, 0xFF), AcceptColour = new(0xF2, 0xC9, 0x4C, 0xFF),
         RefuseColour = new(0xD9, 0x4A, 0x3A, 0xFF);
 
+    /// <summary>Seed of the flicker's own draws: a highlight never takes numbers from the run's random source.</summary>
+    public const int FlickerSeed = 19;
+
+    private readonly Random flicker = new(FlickerSeed);
     private CardSlotState highlightState;
     private CTask? highlightTask, clearTask;
     private UiObject? highlighted;
@@ -119,7 +123,7 @@ public sealed partial class EquipArea
         }
         else if (painting is { } lit && lit.ShaderName == HighlightShader)
         {
-            lit.SetFloat(IntensityProperty, HighlightIntensity * RandomHelper.RandomFloat(FlickerLow, FlickerHigh));
+            lit.SetFloat(IntensityProperty, HighlightIntensity * (FlickerLow + (FlickerHigh - FlickerLow) * flicker.NextSingle()));
         }
     }
 
