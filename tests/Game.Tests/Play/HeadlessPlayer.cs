@@ -25,11 +25,16 @@ internal sealed partial class HeadlessPlayer : IDisposable
 
     private readonly Action _previousQuit = MainMenu.QuitApplication;
 
-    /// <summary><paramref name="prepareData"/> gets the data folder first (a restart puts the stopped game's file there).</summary>
-    public HeadlessPlayer(Action<string>? prepareData = null)
+    /// <summary>
+    /// <paramref name="prepareData"/> gets the data folder first (a restart puts the stopped game's file there);
+    /// <paramref name="newPlayer"/> lets the guide lead a player who has not finished it.
+    /// </summary>
+    public HeadlessPlayer(Action<string>? prepareData = null, bool newPlayer = false)
     {
         MainMenu.QuitApplication = () => Quits++;
-        World = new GameWorld(prepareData: prepareData);
+        // A guide left open by an earlier game on this process belongs to that game's tree.
+        GuideController.Instance = null;
+        World = new GameWorld(prepareData: prepareData, newPlayer: newPlayer);
         World.RunStartup();
         Assert.True(UIManager.Instance != null, "start-up: " + World.GameRoot?.StartupFault + " | " + string.Join(" | ", World.Errors));
         Until(() => World.Host.Scene.Find(FirstScene.LoadingObjectName) == null && OnlineServices.Instance is { Attempts: > 0 });
@@ -215,6 +220,7 @@ internal sealed partial class HeadlessPlayer : IDisposable
     public void Dispose()
     {
         MainMenu.QuitApplication = _previousQuit;
+        GuideController.Instance = null;
         Leaderboards.Reset();
         RoleEventListener.Instance = null;
         World.Dispose();

@@ -20,15 +20,15 @@ public sealed class PlaythroughTests
         ConfigTables.Instance.GetAllConfigs<TechnologyConfig>().Where(r => r.level == 0).Min(r => r.cost);
 
     [Fact]
-    public void A_new_player_plays_a_run_spends_its_reward_visits_every_screen_and_continues_a_left_run_after_a_restart()
+    public void A_new_player_follows_the_guide_into_a_first_run_spends_its_reward_visits_every_screen_and_continues_a_left_run_after_a_restart()
     {
         string copy;
-        using (var player = new HeadlessPlayer())
+        using (var player = new HeadlessPlayer(newPlayer: true))
         {
             RandomHelper.SetSeed(Seed);
 
-            // The first run, to its summary.
-            player.StartNewRun();
+            // The guide leads the first run; the player plays it on to its summary.
+            player.FollowGuide();
             var summary = player.PlayToSummary();
             Assert.NotNull(summary.StatsPage);
             var reward = summary.RewardAmount;
