@@ -38,7 +38,7 @@ public sealed class SeededRunsTests(ITestOutputHelper output)
             var summary = player.PlayToSummary();
             Assert.True(saved == SavePointsPerRun, $"seed {seed}: the run ended after {player.Moves} moves, before its {SavePointsPerRun} save points");
             Assert.Empty(player.World.Errors);
-            results.Add(new RunFigures(seed, player.TableCards, role.age, summary.ResultKind, player.Moves));
+            results.Add(new RunFigures(seed, player.TableCards, role.age, summary.ResultKind, player.Moves, role.hp <= 0));
         }
         output.WriteLine(RunFigures.Describe(results));
     }
