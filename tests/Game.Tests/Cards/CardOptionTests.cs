@@ -46,6 +46,8 @@ public sealed class CardOptionTests
     [InlineData(CardType.Beast, "Skill1060,Skill1123", 90, "Fight,Bounce,Distract,Devour", "Defend,Heal,Flee")]
     [InlineData(CardType.HumanEnemy, "Skill1031,Skill1099,Skill1105,Skill1091", 0, "Fight,FocusSword,FocusFist,FocusKick,Summon", "Defend,Flee")]
     [InlineData(CardType.Companion, "", 0, "Charm", "Leave")]
+    [InlineData(CardType.Pet, "", 0, "Befriend", "Leave")]
+    [InlineData(CardType.Npc, "", 0, "Take", "Leave")]
     [InlineData(CardType.Encounter, "Skill1111", 90, "", "")]
     public void A_card_offers_the_options_of_its_type_and_of_the_skills_and_tags_the_role_has(
         CardType type, string skills, int tag, string left, string right)

@@ -9,6 +9,9 @@ internal static class KeepWorld
 {
     public const int FrameLimit = 900;
 
+    /// <summary>Frames a card met on the table takes to fade in and build its buttons.</summary>
+    public const int SettleFrames = 30;
+
     public static Card CardOf(int configId) => new(ConfigTables.Instance.GetConfig<CardConfig>(configId)!);
 
     /// <summary>Puts <paramref name="card"/> on the table and waits until its holder shows it.</summary>
@@ -34,6 +37,37 @@ internal static class KeepWorld
     {
         world.Await(task);
         world.World.RunUntil(() => world.Screen.CardSlotController == null, FrameLimit);
+    }
+
+    /// <summary>
+    /// Plays a card met on the table with its first option (a touch when it has none) through the option event, declines
+    /// a make-friends offer, closes the stories it tells, and waits until the table is empty.
+    /// </summary>
+    public static void SettleMetCard(ExploreWorld world, Card card, int taken = 0)
+    {
+        world.World.RunUntil(() => world.Screen.TableCard == card, FrameLimit);
+        Assert.Same(card, world.Screen.TableCard);
+        //TMP world.Frames(SettleFrames);
+        var options = CardView.OptionsFor(card).ToList();
+        if (options.Count == 0)
+        {
+            world.Screen.OnTableTapped();
+        }
+        else
+        {
+            EventManager.Instance.Dispatch(CardView.ActionEvent, new DefaultIntEventArgs { param1 = (int)options[0].Kind });
+        }
+        for (var frame = 0; frame < FrameLimit && (world.Screen.CardSlotController != null || world.Screen.TableBusy); frame++)
+        {
+            Popup<ADMakeFriendsPanel>(world)?.Decline();
+            foreach (var story in world.Screen.children.Values.OfType<DialoguePanel>().Where(d => !d.IsDisposed).ToList())
+            {
+                story.Close();
+            }
+            world.Frames(1);
+        }
+        Assert.True(world.Screen.CardSlotController == null,
+            $"card {card.configID} (the {taken}th taken) stayed on the table; advances {world.Screen.Advances}, errors: {string.Join(" | ", world.World.Errors)}");
     }
 
     /// <summary>The open pop-up of type <typeparamref name="T"/>, or null.</summary>

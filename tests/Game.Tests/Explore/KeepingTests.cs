@@ -167,4 +167,30 @@ public sealed class KeepingTests
         Assert.Contains(pet, world.Role.cards);
         Assert.Equal(1, world.Screen.Advances);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_offer_answers_once_whether_it_is_answered_before_or_after_its_callback_comes(bool answerFirst)
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var panel = world.Await(world.Manager.OpenPopupAsync<ADMakeFriendsPanel>(false, ADMakeFriendsPanel.Style, ADMakeFriendsPanel.Background, ADMakeFriendsPanel.Animation))!;
+        var heard = new List<bool>();
+        if (answerFirst)
+        {
+            // A tap while the opener still waits for the window: closing can hand the opener its panel inside the close.
+            panel.Decline();
+            panel.SetCallback(heard.Add);
+        }
+        else
+        {
+            panel.SetCallback(heard.Add);
+            panel.Decline();
+        }
+        panel.Decline();
+        panel.OnAdResult(true);
+
+        Assert.Equal([false], heard);
+    }
 }

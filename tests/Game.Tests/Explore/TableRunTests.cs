@@ -32,6 +32,7 @@ public sealed class TableRunTests
         sword.matePower = SwordPower;
         var area = world.Screen.CardPackArea!;
         var fights = 0;
+        var met = 0;
         for (var taken = 0; taken < Cards; taken++)
         {
             var view = area.PackViews.FirstOrDefault(v => v.Pack.cards.Count > 0);
@@ -53,7 +54,12 @@ public sealed class TableRunTests
             }
             Assert.DoesNotContain(card, view.Pack.cards);
             world.Frames(2);
-            if (CardKinds.IsEnemy(card.cardConfig!.type))
+            if (ExploreScreen.MeetsOnTable(card.cardConfig!.type))
+            {
+                met++;
+                KeepWorld.SettleMetCard(world, card, taken);
+            }
+            else if (CardKinds.IsEnemy(card.cardConfig!.type))
             {
                 fights++;
                 world.World.RunUntil(() => world.Screen.TableCard != null, OfferFrameLimit);
@@ -68,5 +74,6 @@ public sealed class TableRunTests
             Assert.True(world.Screen.FailedFlows == 0, string.Join(" | ", world.World.Errors));
         }
         Assert.True(fights > 0);
+        Assert.True(met > 0);
     }
 }

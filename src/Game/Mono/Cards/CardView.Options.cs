@@ -52,6 +52,18 @@ public sealed partial class CardView
         new(CardOptionKind.Leave, false, v => v.OnLeave, Always),
     ];
 
+    private static readonly OptionRule[] PetOptions =
+    [
+        new(CardOptionKind.Befriend, true, v => v.OnBefriend, Always),
+        new(CardOptionKind.Leave, false, v => v.OnLeave, Always),
+    ];
+
+    private static readonly OptionRule[] SpecialCharacterOptions =
+    [
+        new(CardOptionKind.Take, true, v => v.OnTake, Always),
+        new(CardOptionKind.Leave, false, v => v.OnLeave, Always),
+    ];
+
     private static readonly OptionRule Discard = new(CardOptionKind.Leave, false, v => v.OnDiscard, Always);
     private static readonly OptionRule Appraise = new(CardOptionKind.Appraise, false, v => v.OnAppraise, c => c.luckValue > AppraiseLuckAbove);
 
@@ -86,6 +98,8 @@ public sealed partial class CardView
         }
         var rules = CardKinds.IsEnemy(row.type) ? FightOptions
             : row.type == CardType.Companion ? CompanionOptions
+            : row.type == CardType.Pet ? PetOptions
+            : row.type == CardType.Npc ? SpecialCharacterOptions
             : row.type - FirstThingType is var i and >= 0 && i < ThingOptions.Length ? ThingOptions[i]
             : [];
         foreach (var rule in rules)

@@ -115,7 +115,17 @@ public sealed partial class CardPackView
         var type = card.cardConfig?.type ?? CardType.None;
         var enemy = CardKinds.IsEnemy(type);
         var market = ExploreScreen.OpensStore(type);
-        if (!enemy && !market)
+        // Beasts, companions, special characters and stories wait on the table for the player, one at a time.
+        var met = !enemy && !market && ExploreScreen.MeetsOnTable(type) && ExploreScreen.Instance != null;
+        if (met && ExploreScreen.Instance!.IsTableBlocked)
+        {
+            return false;
+        }
+        if (met)
+        {
+            role.enemyCard = null;
+        }
+        else if (!enemy && !market)
         {
             var bagIndex = GoesToSecondBag(type) ? 1 : 0;
             if (BottomArea.IsBagFull(role, bagIndex))
@@ -167,6 +177,10 @@ public sealed partial class CardPackView
         if (market && ExploreScreen.Instance is { } shop)
         {
             _ = shop.OpenStoreAsync();
+        }
+        else if (met)
+        {
+            _ = ExploreScreen.Instance!.MeetTableCardAsync(card);
         }
         if (pack.cards.Count == 0 && !enemy)
         {

@@ -69,6 +69,7 @@ public sealed partial class ExploreScreen
         CustomEventType.ADRevive => OnRevived,
         CustomEventType.EnemyRunAway => OnEnemyRunAway,
         CustomEventType.ShowBag => OnShowBag,
+        CustomEventType.CardOption => OnCardOption,
         CustomEventType.NextHuiHe => OnHolderEvent,
         StoreRules.PurchaseEvent => OnStorePurchase,
         StoreRules.ClosedEvent => OnStoreClosed,

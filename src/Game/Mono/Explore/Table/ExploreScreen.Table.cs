@@ -67,6 +67,11 @@ public sealed partial class ExploreScreen
     /// <summary>A touch of the table card or the background: one attack round, unless one is being played.</summary>
     public void OnTableTapped()
     {
+        if (TableCardIsMet)
+        {
+            OnMetCardTapped();
+            return;
+        }
         if (!tableBusy && !roleFell && TableCard != null)
         {
             GuideCounters.Raise(GuideCounters.Attack);

@@ -20,6 +20,7 @@ public sealed class ADMakeFriendsPanel : UIPanel
 
     private Action<bool>? onResult;
     private bool answered;
+    private bool? unheardAnswer;
 
     /// <summary>Whether the offer has been answered (the answer is given once).</summary>
     public bool Answered => answered;
@@ -31,13 +32,23 @@ public sealed class ADMakeFriendsPanel : UIPanel
         binding.n24.OnClick.Set(Decline);
     }
 
-    /// <summary>Keeps the callback that hears the answer.</summary>
-    public void SetCallback(Action<bool> callback) => onResult = callback;
+    /// <summary>Keeps the callback that hears the answer; an answer given before the callback came (a tap while the offer was still opening) is handed to it at once.</summary>
+    public void SetCallback(Action<bool> callback)
+    {
+        if (unheardAnswer is { } answer)
+        {
+            unheardAnswer = null;
+            callback(answer);
+            return;
+        }
+        onResult = callback;
+    }
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {
         answered = false;
         onResult = null;
+        unheardAnswer = null;
         await Refresh();
         return OfferRules.OpenResult;
     }
@@ -99,6 +110,12 @@ public sealed class ADMakeFriendsPanel : UIPanel
         OfferRules.Save();
         var callback = onResult;
         onResult = null;
+        // Closing can finish the opener's wait at once, and the opener hands its callback over inside the close: the
+        // answer is kept before, so that callback hears it.
+        if (callback == null)
+        {
+            unheardAnswer = result;
+        }
         Close();
         callback?.Invoke(result);
     }

@@ -1,0 +1,94 @@
+using Core;
+using Model;
+
+namespace Mono;
+
+// Cards met without a fight: beasts, companions, special characters and stories come to the table and wait for the
+// player. Their option buttons act on them (befriend, charm, take, leave); a card with none goes on with a touch.
+public sealed partial class ExploreScreen
+{
+    /// <summary>Whether a card of <paramref name="type"/> taken from a pack is met on the table rather than put into a bag.</summary>
+    public static bool MeetsOnTable(CardType type) =>
+        type is CardType.Pet or CardType.Companion or CardType.Npc or CardType.Encounter or CardType.SecretRealm;
+
+    /// <summary>Puts <paramref name="card"/> on the table in a holder of its own, without a fight, with its option buttons.</summary>
+    public async CTask MeetTableCardAsync(Card card)
+    {
+        if (UIManager.Instance is not { } manager || IsDisposed)
+        {
+            return;
+        }
+        if (cardSlotController is { IsDisposed: false } old)
+        {
+            old.Dispose();
+        }
+        var holder = await manager.CreateWidgetAsync<CardSlotController>(this, false, false, card);
+        if (holder?.Component is not { } component || IsDisposed)
+        {
+            holder?.Dispose();
+            return;
+        }
+        binding.AddChild(component);
+        component.SetScale(TableRules.TableScale, TableRules.TableScale);
+        var strip = cardPackArea?.Component;
+        var centreY = strip == null ? binding.Height / 2 : strip.Y + strip.Height / 2;
+        component.SetPosition((binding.Width - component.Width * TableRules.TableScale) / 2,
+            centreY - component.Height * TableRules.TableScale / 2 - TableRules.TableLift);
+        component.OnClick.Set(TableTapped);
+        cardSlotController = holder;
+        holder.PrepareEffect(CardEffectKind.Kind0);
+        await holder.RunTimedEffectAsync(CardSlotController.AppearSeconds);
+        if (holder.CardView is { IsDisposed: false } view)
+        {
+            await view.RefreshOptionsAsync();
+        }
+    }
+
+    /// <summary>Whether the table holds a card met without a fight.</summary>
+    public bool TableCardIsMet => TableCard?.cardConfig is { } row && !CardKinds.IsEnemy(row.type);
+
+    // A touch of a met card: one without options goes on (its story is told as it leaves); the others wait for a button.
+    private void OnMetCardTapped()
+    {
+        if (cardSlotController?.CardView is not { } view || tableBusy || CardView.OptionsFor(view.Card!).Any())
+        {
+            return;
+        }
+        _ = ActOnMetCardAsync(CardOptionKind.Leave, view);
+    }
+
+    private void OnCardOption(CustomEventArgs? args)
+    {
+        if (args is not DefaultIntEventArgs { param1: var kind } || !TableCardIsMet || tableBusy || cardSlotController?.CardView is not { } view)
+        {
+            return;
+        }
+        _ = ActOnMetCardAsync((CardOptionKind)kind, view);
+    }
+
+    /// <summary>Runs the flow of <paramref name="kind"/> on the met card; one at a time, and the table takes no other action meanwhile.</summary>
+    public async CTask ActOnMetCardAsync(CardOptionKind kind, CardView view)
+    {
+        Func<CTask>? flow = kind switch
+        {
+            CardOptionKind.Befriend => () => MakeFriendAsync(view, false),
+            CardOptionKind.Charm => () => CharmCardAsync(view),
+            CardOptionKind.Take => () => ObtainCardAsync(view),
+            CardOptionKind.Leave => () => NextStepAsync(KeepRules.NextStepFlag),
+            _ => null,
+        };
+        if (flow == null || tableBusy)
+        {
+            return;
+        }
+        tableBusy = true;
+        try
+        {
+            await RunFlowAsync($"{kind} of the met card", flow);
+        }
+        finally
+        {
+            tableBusy = false;
+        }
+    }
+}
