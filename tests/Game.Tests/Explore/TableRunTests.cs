@@ -47,6 +47,12 @@ public sealed class TableRunTests
             }
             world.Role.cardBag1.Clear();
             world.Role.cardBag2.Clear();
+            // A market met before is left, so that the table takes the next card.
+            if (world.Screen.Store is { } store)
+            {
+                world.Await(store.ExitAsync());
+                world.World.RunUntil(() => world.Screen.Store == null, OfferFrameLimit);
+            }
             var card = view.Pack.cards[0];
             for (var tap = 0; tap < 3 && view.Pack.cards.Contains(card); tap++)
             {
