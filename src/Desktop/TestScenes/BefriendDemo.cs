@@ -15,7 +15,7 @@ public static class BefriendDemo
     /// <summary>The frame of the first step, once start-up has finished.</summary>
     public const int StartFrame = 80;
 
-    /// <summary>Frames after the start at which the beast is on the table and the offer opens; the offer is settled by then.</summary>
+    /// <summary>Frames after the start at which the offer opens over the beast (waiting on the table with its buttons), and by which it has settled.</summary>
     public const int OfferOpens = 60, OfferShown = 120;
 
     public const int Seed = 20261231;

@@ -38,7 +38,7 @@ public sealed class BefriendDemoSteps : Behaviour
         var screen = await UIManager.Instance!.OpenPanelAsync<ExploreScreen>(GameRoot.Instance!.GameEntity, true, false, role);
         if (screen != null)
         {
-            await screen.PlaceTableCardAsync(new Card(ConfigTables.Instance.GetConfig<CardConfig>(BefriendDemo.PetCard)!));
+            await screen.MeetTableCardAsync(new Card(ConfigTables.Instance.GetConfig<CardConfig>(BefriendDemo.PetCard)!));
         }
     }
 

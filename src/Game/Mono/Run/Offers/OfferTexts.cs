@@ -26,6 +26,7 @@ public static class OfferTexts
     public const int SlotAdded = 2837;
     public const int AdReward = 2838;
     public const int TapOutside = 2839;
+    public const int Breakthrough = 2840;
 
     /// <summary>The name of each of the role's three slot fields, in field order.</summary>
     public static readonly int[] SlotNames = [WeaponSlot, TechniqueSlot, CompanionSlot];

@@ -1,0 +1,51 @@
+using Desktop.TestScenes;
+using Engine;
+using StbImageSharp;
+using static Desktop.Tests.ScreenshotPixels;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// A beast met on the table, then the make-friends offer over it, photographed in the window. The pictures of the last
+/// run are kept in <c>TestResults/befriend/</c> beside the test assembly for people to look at.
+/// </summary>
+[Collection(PanelsDemoTests.Name)]
+public sealed class BefriendDemoTests : IDisposable
+{
+    private const int Width = 500, Height = 889;
+
+    /// <summary>A channel of two pictures that differs by more than this counts as changed.</summary>
+    private const int Tolerance = 12;
+
+    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "befriend");
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-befriend-");
+    private readonly Letterbox _view = Letterbox.Fit(Width, Height);
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [WindowFact]
+    public void The_make_friends_offer_covers_the_table_with_its_two_buttons()
+    {
+        var met = Shot(BefriendDemo.OfferOpens - 5, "met");
+        var offer = Shot(BefriendDemo.OfferShown, "offer");
+
+        // The offer's window covers the middle of the screen, its buttons included.
+        var window = new RectF(90, 320, 570, 640);
+        Assert.True(Changed(met, offer, window) > 20000, "the offer does not cover the middle of the screen");
+        var buttons = new RectF(120, 910, 510, 90);
+        Assert.True(Changed(met, offer, buttons) > 3000, "the offer shows no buttons");
+    }
+
+    private ImageResult Shot(int demoFrame, string name)
+    {
+        var frame = BefriendDemo.StartFrame + demoFrame;
+        var shot = DesktopProcess.Screenshot(_folder.FullName, frame, "--test-scene", BefriendDemo.Name, "--window-size", $"{Width}x{Height}");
+        Directory.CreateDirectory(Kept);
+        File.Copy(Path.Combine(_folder.FullName, "shot.png"), Path.Combine(Kept, $"befriend-{name}.png"), overwrite: true);
+        return shot;
+    }
+
+    private int Changed(ImageResult a, ImageResult b, RectF design) =>
+        Pixels(a, _view, design).Zip(Pixels(b, _view, design)).Count(p => !Near(p.First, p.Second, Tolerance));
+}
