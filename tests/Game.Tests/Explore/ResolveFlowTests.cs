@@ -17,16 +17,15 @@ public sealed class ResolveFlowTests
         var enemy = CardPackArea.MakeEnemy(TableWorld.EnemyRow(), world.Role);
         var holder = KeepWorld.OnTable(world, enemy);
         KeepWorld.Resolve(world, holder, true);
-        Assert.Equal([ResolveStage.Opening, ResolveStage.LeaveInPlace, ResolveStage.Notification, ResolveStage.End], holder.ResolvedStages);
+        Assert.Equal([ResolveStage.Opening, ResolveStage.Notification, ResolveStage.Leave, ResolveStage.End], holder.ResolvedStages);
         Assert.True(holder.IsDisposed);
 
         var herb = ExploreWorld.CardOfType((CardType)HerbType);
         var met = KeepWorld.OnTable(world, herb);
         var left = KeepWorld.Heard(ResolveRules.LeftEvent, () => KeepWorld.Resolve(world, met, false));
-        Assert.Equal([ResolveStage.Opening, ResolveStage.OwnSteps, ResolveStage.LeaveLifted, ResolveStage.Notification, ResolveStage.End], met.ResolvedStages);
+        Assert.Equal([ResolveStage.Opening, ResolveStage.OwnSteps, ResolveStage.Notification, ResolveStage.Leave, ResolveStage.End], met.ResolvedStages);
         Assert.Same(met, Assert.Single(left)!.args![0]);
         Assert.Empty(met.ResolveDialogues);
-        Assert.Null(met.CardView);
     }
 
     [Fact]
@@ -37,7 +36,7 @@ public sealed class ResolveFlowTests
         var holder = KeepWorld.OnTable(world, KeepWorld.CardOf(StoryCardId));
         KeepWorld.Resolve(world, holder, false);
 
-        Assert.Equal([ResolveStage.Opening, ResolveStage.OwnSteps, ResolveStage.LeaveLifted, ResolveStage.Notification, ResolveStage.Story, ResolveStage.End],
+        Assert.Equal([ResolveStage.Opening, ResolveStage.OwnSteps, ResolveStage.Notification, ResolveStage.Leave, ResolveStage.Story, ResolveStage.End],
             holder.ResolvedStages);
         var story = Assert.Single(holder.ResolveDialogues);
         Assert.Equal(KeepWorld.CardOf(StoryCardId).cardConfig!.storyID, story.Story!.ID);
@@ -65,7 +64,7 @@ public sealed class ResolveFlowTests
         var destroyed = KeepWorld.Heard(ResolveRules.DestroyCardEvent, () =>
         {
             KeepWorld.Resolve(world, holder, false);
-            Assert.Equal([ResolveStage.Opening, ResolveStage.OwnSteps, ResolveStage.LeaveLifted, ResolveStage.Notification, ResolveStage.Missions,
+            Assert.Equal([ResolveStage.Opening, ResolveStage.OwnSteps, ResolveStage.Notification, ResolveStage.Leave, ResolveStage.Missions,
                 ResolveStage.MissionComplete, ResolveStage.End], holder.ResolvedStages);
             var story = Assert.Single(holder.ResolveDialogues);
             Assert.Equal(ConfigTables.Instance.GetConfig<SpecialNPCConfig>(elder.cardConfig!.SpecialNPCID)!.missingCompleteStoryID, story.Story!.ID);
@@ -125,7 +124,7 @@ public sealed class ResolveFlowTests
         var holder = KeepWorld.OnTable(world, ExploreWorld.CardOfType(CardType.Herb));
         KeepWorld.Resolve(world, holder, false);
 
-        Assert.Equal(ResolveStage.GlobalEventDamage, holder.ResolvedStages[2]);
+        Assert.Equal([ResolveStage.Opening, ResolveStage.OwnSteps, ResolveStage.GlobalEventDamage], holder.ResolvedStages.Take(3));
         Assert.InRange(world.Role.hp, 1, maxHp - 1);
     }
 

@@ -1,11 +1,12 @@
+using System.Numerics;
 using Common;
 using Core;
 using Model;
 
 namespace Mono;
 
-// The resolution of a table card once the player is done with it: the reactions of the role's cards, the card's own
-// step, its leave, the unrest's toll, the card's story, the special characters' missions and the equipment's answers.
+// The resolution of a table card once the player is done with it: the card's own step, the unrest's toll, its leave,
+// the card's story, the special characters' missions and the equipment's answers.
 public sealed partial class CardSlotController
 {
     private readonly List<ResolveStage> resolvedStages = [];
@@ -18,10 +19,10 @@ public sealed partial class CardSlotController
     public List<DialoguePanel> ResolveDialogues { get; } = [];
 
     /// <summary>
-    /// Settles the hosted card and takes it off the table. <paramref name="fought"/>: the card was fought, so the fight
-    /// has already told its end and used its rule; it dissolves where it lies. A card met without a fight takes its own
-    /// step and leaves lifted. The flow reports nothing: a failure is logged and the holder still goes. A second call
-    /// while one runs joins the first.
+    /// Settles the hosted card and takes it off the table. <paramref name="fought"/>: the card was fought, so the round
+    /// has already told its end, used its rule and let the role's cards react. A card met without a fight takes its own
+    /// step. The flow reports nothing: a failure is logged and the holder still goes. A second call while one runs joins
+    /// the first.
     /// </summary>
     public CTask ResolveCardAsync(bool fought)
     {
@@ -61,75 +62,52 @@ public sealed partial class CardSlotController
             return;
         }
 
-        // 1. The amounts still open are shown first.
+        // 1. The amounts still open are shown first; numbers of this resolution show where the holder lay.
         resolvedStages.Add(ResolveStage.Opening);
         if (amountWindowTask is { } window)
         {
             await window;
         }
+        var anchor = Anchor();
         if (!fought)
         {
             _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.CardLeaves, LanguageHelper.GetLanguage(hosted.cardConfig?.name ?? 0)));
         }
 
-        // 2. The role's cards that answer a settled card.
-        await RunReactionsAsync(ResolveStage.Reactions);
-
-        // 3. A card met without a fight takes its own step: its face shows what it leaves behind.
+        // 2. A card met without a fight takes its own step: its face shows what it leaves behind. (A fought card's
+        // rule and the role's reactions to it ran within the round.)
         if (!fought && cardView is { IsDisposed: false } own)
         {
             resolvedStages.Add(ResolveStage.OwnSteps);
             await own.RefreshAsync(false);
         }
 
-        // 4. A fought card dissolves where it lies.
-        if (fought && cardView is { IsDisposed: false })
-        {
-            resolvedStages.Add(ResolveStage.LeaveInPlace);
-            PrepareEffect(CardEffectKind.Kind1);
-            await RunTimedEffectAsync(LeaveSeconds);
-            CloseCardView();
-        }
-
-        // 5. The unrest's toll on the role.
-        var unrest = role.globalEvent?.globalEventConfig;
-        if (unrest?.scriptName == ResolveRules.UnrestEventScript)
+        // 3. The unrest's toll on the role.
+        if (role.globalEvent?.globalEventConfig?.scriptName == ResolveRules.UnrestEventScript)
         {
             resolvedStages.Add(ResolveStage.GlobalEventDamage);
             var toll = UnrestToll(role);
             _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.UnrestToll, StringHelper.ToKMString(toll)));
             role.TakeDamage(toll, ResolveRules.UnrestDodgeable, ResolveRules.UnrestShowsNumber, ResolveRules.UnrestPiercing);
         }
-
-        // 6. A met card is lifted and fades; under the unrest it flashes red once more.
-        if (cardView is { IsDisposed: false, Component: { } face })
-        {
-            resolvedStages.Add(ResolveStage.LeaveLifted);
-            face.SetScale(face.ScaleX * ResolveRules.LiftedScale, face.ScaleY * ResolveRules.LiftedScale);
-            PrepareEffect(CardEffectKind.Kind1);
-            await RunTimedEffectAsync(ResolveRules.LiftedLeaveSeconds);
-            if (unrest?.scriptName == ResolveRules.UnrestEventScript && !IsDisposed)
-            {
-                PrepareEffect(CardEffectKind.Kind2);
-                await RunTimedEffectAsync(ResolveRules.UnrestFlashSeconds);
-            }
-            CloseCardView();
-        }
         if (IsDisposed)
         {
             return;
         }
 
-        // 7. The others hear that the card has gone.
+        // 4. The others hear that the card goes, and the holder is lifted off the table and leaves.
         resolvedStages.Add(ResolveStage.Notification);
         EventManager.Instance.Dispatch(ResolveRules.LeftEvent, new CustomEventArgs { args = [this, hosted] });
         _ = AudioManager.Instance?.PlaySound(ResolveRules.LeftSound);
         EventManager.Instance.Dispatch(ResolveRules.LeftEvent2, new CustomEventArgs { args = [this, hosted] });
+        resolvedStages.Add(ResolveStage.Leave);
+        await LiftAndCloseAsync();
 
-        // 8. The reactions that follow a leave.
-        await RunReactionsAsync(ResolveStage.PassiveReactions);
-
-        // 9. The card's own story.
+        // 5. The card's own story; a second view's card is handed over first.
+        if (secondCardView is { IsDisposed: false } second && await second.UseSkillAsync() is { } yielded && !IsDisposed)
+        {
+            await ShowSecondCardAsync(yielded);
+        }
         var storyId = hosted.cardConfig?.storyID ?? 0;
         if (storyId > 0)
         {
@@ -137,11 +115,14 @@ public sealed partial class CardSlotController
             await OpenStoryAsync(storyId, null);
         }
 
-        // 10. Every special character counts the card towards its mission.
-        await AdvanceMissionsAsync(role);
+        // 6. Every special character counts the card towards its mission.
+        await AdvanceMissionsAsync(role, anchor);
 
-        // 11. The equipment that answers a settled card.
-        await RunEquipmentReactionsAsync();
+        // 7. The equipment that answers a card met without a fight (a fought one was answered in the round).
+        if (!fought)
+        {
+            await RunEquipmentReactionsAsync();
+        }
 
         resolvedStages.Add(ResolveStage.End);
     }
@@ -156,7 +137,7 @@ public sealed partial class CardSlotController
 
     // A mission counts while it is open: the card that ends it opens its story once, and a card that has ended it
     // counts no more (else every later card would tell the ending again).
-    private async CTask AdvanceMissionsAsync(RoleInfo role)
+    private async CTask AdvanceMissionsAsync(RoleInfo role, Vector2 anchor)
     {
         var counted = false;
         for (var i = 0; i < role.cards.Count; i++)
@@ -182,7 +163,7 @@ public sealed partial class CardSlotController
                 continue;
             }
             resolvedStages.Add(ResolveStage.MissionComplete);
-            await ShowNumberAtHolderAsync(member.totalCount, ResolveRules.MissionNumberKind);
+            await ShowNumberAsync(anchor, member.totalCount, ResolveRules.MissionNumberKind);
             var done = member;
             await OpenStoryAsync(npc.missingCompleteStoryID, () => OnMissionStoryEnded(npc, done));
         }
@@ -216,20 +197,6 @@ public sealed partial class CardSlotController
         }
     }
 
-    // The reactions of other cards: the passive flows of the table hook in here.
-    private async CTask RunReactionsAsync(ResolveStage stage)
-    {
-        if (PassiveReactions is not { } react)
-        {
-            return;
-        }
-        resolvedStages.Add(stage);
-        await react(this, stage);
-    }
-
-    /// <summary>The passive reactions of the role's cards and tags to a resolved card, by stage; none until the table has them.</summary>
-    public static Func<CardSlotController, ResolveStage, CTask>? PassiveReactions { get; set; }
-
     private async CTask RunEquipmentReactionsAsync()
     {
         var area = ExploreScreen.Instance?.EquipArea;
@@ -253,25 +220,10 @@ public sealed partial class CardSlotController
         }
     }
 
-    /// <summary>Shows <paramref name="value"/> at the holder's centre and waits a moment.</summary>
-    private async CTask ShowNumberAtHolderAsync(float value, int kind)
+    /// <summary>Shows <paramref name="value"/> at <paramref name="rootPoint"/> and waits a moment.</summary>
+    private static async CTask ShowNumberAsync(Vector2 rootPoint, float value, int kind)
     {
-        if (!IsDisposed && ExploreScreen.Instance is { } screen)
-        {
-            screen.ShowFloatingNumber(Anchor(), value, kind);
-        }
+        ExploreScreen.Instance?.ShowFloatingNumber(rootPoint, value, kind);
         await TimerComponent.Instance.WaitAsync(ResolveRules.FloatWaitMs);
-    }
-
-    /// <summary>Closes the hosted card view and forgets it.</summary>
-    public void CloseCardView()
-    {
-        var view = cardView;
-        cardView = null;
-        if (view is { IsDisposed: false })
-        {
-            view.Component?.RemoveFromParent();
-            view.Dispose();
-        }
     }
 }

@@ -32,9 +32,6 @@ public static class ResolveRules
     /// <summary>Role cards whose rule answers every resolved card in the equipment area: the income treasures.</summary>
     public static readonly string[] EquipmentReactionSkills = ["Skill2000"];
 
-    /// <summary>Seconds of a lifted card's fade, its scale while lifted, and of the unrest's red flash.</summary>
-    public const float LiftedLeaveSeconds = 0.3f, LiftedScale = 1.08f, UnrestFlashSeconds = 0.2f;
-
     /// <summary>Seconds a reacting holder flashes.</summary>
     public const float ReactionSeconds = 0.2f;
 
