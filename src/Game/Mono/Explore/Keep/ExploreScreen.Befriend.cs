@@ -25,19 +25,8 @@ public sealed partial class ExploreScreen
         return chance + BefriendBonus(role);
     }
 
-    /// <summary>The befriending technology's value at its index, from the technologies the run began with.</summary>
-    public static int BefriendBonus(RoleInfo role)
-    {
-        foreach (var technology in role.technologies)
-        {
-            if (technology.groupID == KeepRules.BefriendTechnology)
-            {
-                var values = technology.technologyConfig?.values ?? [];
-                return KeepRules.BefriendBonusIndex < values.Length ? values[KeepRules.BefriendBonusIndex] : 0;
-            }
-        }
-        return 0;
-    }
+    /// <summary>The befriending technology's value at its index, at the level the run began with.</summary>
+    public static int BefriendBonus(RoleInfo role) => role.GetTechnologyValue(KeepRules.BefriendTechnology, KeepRules.BefriendBonusIndex);
 
     /// <summary>Whether the make-friends offer may open now: offers are left and its own timer has run out.</summary>
     public static bool BefriendOfferDue(RoleInfo role) =>
