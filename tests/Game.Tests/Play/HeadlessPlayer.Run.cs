@@ -91,7 +91,7 @@ internal sealed partial class HeadlessPlayer
             Click(confirm.ui.n2);
             return;
         }
-        if (Shown<DialoguePanel>() is { } dialogue)
+        if ((Shown<DialoguePanel>() ?? ScreenDialogue()) is { } dialogue)
         {
             if (dialogue.Items.FirstOrDefault(i => !i.IsDisposed && i.binding.n1.IsShownInTree) is { } option && !dialogue.IsTyping)
             {
@@ -132,6 +132,11 @@ internal sealed partial class HeadlessPlayer
         if (screen.Store is { } store)
         {
             Shop(store);
+            return;
+        }
+        if (screen.TableCardIsMet && !screen.RoleFell)
+        {
+            MeetCard(screen);
             return;
         }
         if (screen.TableCard != null && !screen.RoleFell)
@@ -195,6 +200,34 @@ internal sealed partial class HeadlessPlayer
         BottomArea.IsBagFull(role, 0) && role.cardBag1.Count > 0 ? 0
         : BottomArea.IsBagFull(role, 1) && role.cardBag2.Count > 0 ? 1
         : null;
+
+    // A story told on the exploration screen (a card's, a mission's, the fox's).
+    private static DialoguePanel? ScreenDialogue() =>
+        ExploreScreen.Instance?.children.Values.OfType<DialoguePanel>().FirstOrDefault(d => d is { IsDisposed: false, IsShown: true });
+
+    // A card met on the table: its first button once the button's lock is over, or a touch when it has none.
+    private void MeetCard(ExploreScreen screen)
+    {
+        if (screen.TableBusy)
+        {
+            Frames(SettleFrames);
+            return;
+        }
+        var view = screen.CardSlotController?.CardView;
+        if (view != null && CardView.OptionsFor(view.Card!).Any())
+        {
+            Until(() => view.IsDisposed || view.LinkedItems.Any(w => !w.masked && w.VariantOf(w.Kind) is { IsShownInTree: true }));
+            if (view.LinkedItems.FirstOrDefault(w => !w.masked) is { } button && button.VariantOf(button.Kind) is { } face)
+            {
+                Click(face);
+            }
+        }
+        else
+        {
+            FightRound(screen);
+        }
+        Frames(SettleFrames);
+    }
 
     // One touch of the table card (or the table around it) and the frames until its round is over.
     private void FightRound(ExploreScreen screen)

@@ -28,11 +28,11 @@ public sealed partial class ExploreScreen
     public static bool CurrencyOfferDue(RoleInfo role) =>
         role.getCurrencyCount > 0 && role.age >= role.nextCurrencyRound && TimeHelper.ClientNowSeconds() >= role.nextCurrencyTime;
 
-    /// <summary>Opens the offer that is due, the extra slot first; none while one is on the screen or the run is over.</summary>
+    /// <summary>Opens the offer that is due, the extra slot first; none while one is on the screen, a story is told or the run is over.</summary>
     public async CTask<UIPanel?> OpenDueOfferAsync()
     {
         if (IsDisposed || roleFell || Role is not { } role || UIManager.Instance is not { } manager || RewardedAdClient.Instance == null
-            || OfferShowing(manager))
+            || OfferShowing(manager) || StoryShowing())
         {
             return null;
         }
@@ -50,6 +50,18 @@ public sealed partial class ExploreScreen
     private static bool OfferShowing(UIManager manager) =>
         Showing(manager.GetComponent<ADAddSlotPanel>()) || Showing(manager.GetComponent<ADGetCurrencyPanel>())
         || Showing(manager.GetComponent<ADMakeFriendsPanel>());
+
+    private bool StoryShowing()
+    {
+        foreach (var child in children.Values)
+        {
+            if (child is DialoguePanel { IsDisposed: false, IsShown: true })
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     private static bool Showing(UIPanel? panel) => panel is { IsDisposed: false } && panel.GetHostWindow() is { IsShowing: true, IsHiding: false };
 }
