@@ -34,6 +34,8 @@ public sealed partial class ExploreScreen
         var centreY = strip == null ? binding.Height / 2 : strip.Y + strip.Height / 2;
         component.SetPosition((binding.Width - component.Width * TableRules.TableScale) / 2,
             centreY - component.Height * TableRules.TableScale / 2 - TableRules.TableLift);
+        // A holder's component can come back from another use that took its touches away; the met card's buttons need them.
+        component.Touchable = true;
         component.OnClick.Set(TableTapped);
         cardSlotController = holder;
         holder.PrepareEffect(CardEffectKind.Kind0);
