@@ -201,8 +201,8 @@ internal sealed partial class HeadlessPlayer
         : BottomArea.IsBagFull(role, 1) && role.cardBag2.Count > 0 ? 1
         : null;
 
-    // A story told on the exploration screen (a card's, a mission's, the fox's).
-    private static DialoguePanel? ScreenDialogue() =>
+    /// <summary>A story being told on the exploration screen (a card's, a mission's, the fox's), or null.</summary>
+    public static DialoguePanel? ScreenDialogue() =>
         ExploreScreen.Instance?.children.Values.OfType<DialoguePanel>().FirstOrDefault(d => d is { IsDisposed: false, IsShown: true });
 
     // A card met on the table: its first button once the button's lock is over, or a touch when it has none.

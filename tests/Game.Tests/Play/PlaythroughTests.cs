@@ -79,6 +79,10 @@ public sealed class PlaythroughTests
             var screen = player.StartNewRun();
             player.PlayToSummary(MovesBeforeLeaving);
             player.Until(() => !screen.TableBusy && screen.TableCard == null && screen.Store == null && screen.CardBag == null);
+            while (HeadlessPlayer.ScreenDialogue() != null)
+            {
+                player.Move();
+            }
             player.Click(screen.TopArea!.Binding.n24);
             player.Until(() => player.Shown<SettingsPanel>() != null);
             player.Click(player.Shown<SettingsPanel>()!.ui.n21);
