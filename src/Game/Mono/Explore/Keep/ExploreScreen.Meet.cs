@@ -61,8 +61,13 @@ public sealed partial class ExploreScreen
 
     private void OnCardOption(CustomEventArgs? args)
     {
-        if (args is not DefaultIntEventArgs { param1: var kind } || !TableCardIsMet || tableBusy || cardSlotController?.CardView is not { } view)
+        if (args is not DefaultIntEventArgs { param1: var kind } || tableBusy || cardSlotController?.CardView is not { } view)
         {
+            return;
+        }
+        if (!TableCardIsMet)
+        {
+            OnFightOption((CardOptionKind)kind);
             return;
         }
         _ = ActOnMetCardAsync((CardOptionKind)kind, view);

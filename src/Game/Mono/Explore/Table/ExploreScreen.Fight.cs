@@ -59,6 +59,7 @@ public sealed partial class ExploreScreen
         }
         finally
         {
+            boutCountedByOption = false;
             tableBusy = false;
         }
     }
@@ -184,7 +185,10 @@ public sealed partial class ExploreScreen
         {
             return;
         }
-        role.boutCount += 1;
+        if (!TakeBoutCountedByOption())
+        {
+            role.boutCount += 1;
+        }
         table.ShowRoundText(role.boutCount);
         if (card.hp <= TableRules.StandingAbove || role.boutCount >= TableRules.FightRoundLimit)
         {
