@@ -14,30 +14,10 @@ public sealed partial class ExploreScreen
     /// <summary>Puts <paramref name="card"/> on the table in a holder of its own, without a fight, with its option buttons.</summary>
     public async CTask MeetTableCardAsync(Card card)
     {
-        if (UIManager.Instance is not { } manager || IsDisposed)
+        if (await PutHolderOnTableAsync(card) is not { } holder)
         {
             return;
         }
-        if (cardSlotController is { IsDisposed: false } old)
-        {
-            old.Dispose();
-        }
-        var holder = await manager.CreateWidgetAsync<CardSlotController>(this, false, false, card);
-        if (holder?.Component is not { } component || IsDisposed)
-        {
-            holder?.Dispose();
-            return;
-        }
-        binding.AddChild(component);
-        component.SetScale(TableRules.TableScale, TableRules.TableScale);
-        var strip = cardPackArea?.Component;
-        var centreY = strip == null ? binding.Height / 2 : strip.Y + strip.Height / 2;
-        component.SetPosition((binding.Width - component.Width * TableRules.TableScale) / 2,
-            centreY - component.Height * TableRules.TableScale / 2 - TableRules.TableLift);
-        // A holder's component can come back from another use that took its touches away; the met card's buttons need them.
-        component.Touchable = true;
-        component.OnClick.Set(TableTapped);
-        cardSlotController = holder;
         holder.PrepareEffect(CardEffectKind.Kind0);
         await holder.RunTimedEffectAsync(CardSlotController.AppearSeconds);
         if (holder.CardView is { IsDisposed: false } view)

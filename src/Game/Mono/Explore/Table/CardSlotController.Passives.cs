@@ -124,15 +124,7 @@ public sealed partial class CardSlotController
     /// </summary>
     public async CTask LiftAndCloseAsync()
     {
-        if (closed || IsDisposed)
-        {
-            return;
-        }
-        if (amountWindowTask is { } window)
-        {
-            await window;
-        }
-        if (IsDisposed)
+        if (!await ShowOpenAmountsAsync())
         {
             return;
         }

@@ -159,18 +159,24 @@ public sealed partial class CardSlotController
     /// <summary>Where the bout text's middle stands on the holder's card, as a share of its height from the top.</summary>
     public const float RoundTextAt = 0.66f;
 
-    /// <summary>The leave sequence: the amounts still open are shown, the card fades out, and the holder goes.</summary>
-    public async CTask LeaveAsync()
+    // Before the holder goes: waits for the amounts still open to show; false when it has already closed or gone.
+    private async CTask<bool> ShowOpenAmountsAsync()
     {
         if (closed || IsDisposed)
         {
-            return;
+            return false;
         }
         if (amountWindowTask is { } window)
         {
             await window;
         }
-        if (IsDisposed)
+        return !IsDisposed;
+    }
+
+    /// <summary>The leave sequence: the amounts still open are shown, the card fades out, and the holder goes.</summary>
+    public async CTask LeaveAsync()
+    {
+        if (!await ShowOpenAmountsAsync())
         {
             return;
         }

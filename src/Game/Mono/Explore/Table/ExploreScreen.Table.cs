@@ -32,28 +32,10 @@ public sealed partial class ExploreScreen
     /// <summary>Puts <paramref name="card"/> on the table in a holder of its own and starts its fight.</summary>
     public async CTask PlaceTableCardAsync(Card card)
     {
-        if (UIManager.Instance is not { } manager || IsDisposed)
+        if (await PutHolderOnTableAsync(card) is not { } holder)
         {
             return;
         }
-        if (cardSlotController is { IsDisposed: false } old)
-        {
-            old.Dispose();
-        }
-        var holder = await manager.CreateWidgetAsync<CardSlotController>(this, false, false, card);
-        if (holder?.Component is not { } component || IsDisposed)
-        {
-            holder?.Dispose();
-            return;
-        }
-        binding.AddChild(component);
-        component.SetScale(TableRules.TableScale, TableRules.TableScale);
-        var strip = cardPackArea?.Component;
-        var centreY = strip == null ? binding.Height / 2 : strip.Y + strip.Height / 2;
-        component.SetPosition((binding.Width - component.Width * TableRules.TableScale) / 2,
-            centreY - component.Height * TableRules.TableScale / 2 - TableRules.TableLift);
-        component.OnClick.Set(TableTapped);
-        cardSlotController = holder;
         enemyFled = false;
         RoleEventListener.Instance?.ResetFightState(true);
         holder.ShowRoundText(Role?.boutCount ?? 0);
@@ -63,6 +45,36 @@ public sealed partial class ExploreScreen
     }
 
     private static readonly Action TableTapped = () => Instance?.OnTableTapped();
+
+    // The card's holder, made and laid on the table in place of any card there; null when the screen went meanwhile.
+    private async CTask<CardSlotController?> PutHolderOnTableAsync(Card card)
+    {
+        if (UIManager.Instance is not { } manager || IsDisposed)
+        {
+            return null;
+        }
+        if (cardSlotController is { IsDisposed: false } old)
+        {
+            old.Dispose();
+        }
+        var holder = await manager.CreateWidgetAsync<CardSlotController>(this, false, false, card);
+        if (holder?.Component is not { } component || IsDisposed)
+        {
+            holder?.Dispose();
+            return null;
+        }
+        binding.AddChild(component);
+        component.SetScale(TableRules.TableScale, TableRules.TableScale);
+        var strip = cardPackArea?.Component;
+        var centreY = strip == null ? binding.Height / 2 : strip.Y + strip.Height / 2;
+        component.SetPosition((binding.Width - component.Width * TableRules.TableScale) / 2,
+            centreY - component.Height * TableRules.TableScale / 2 - TableRules.TableLift);
+        // A holder's component can come back from another use that took its touches away; the table card needs them.
+        component.Touchable = true;
+        component.OnClick.Set(TableTapped);
+        cardSlotController = holder;
+        return holder;
+    }
 
     /// <summary>A touch of the table card or the background: one attack round, unless one is being played.</summary>
     public void OnTableTapped()
