@@ -17,8 +17,6 @@ public sealed class BefriendDemoTests : IDisposable
     /// <summary>A channel of two pictures that differs by more than this counts as changed.</summary>
     private const int Tolerance = 12;
 
-    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "befriend");
-
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-befriend-");
     private readonly Letterbox _view = Letterbox.Fit(Width, Height);
 
@@ -37,15 +35,8 @@ public sealed class BefriendDemoTests : IDisposable
         Assert.True(Changed(met, offer, buttons) > 3000, "the offer shows no buttons");
     }
 
-    private ImageResult Shot(int demoFrame, string name)
-    {
-        var frame = BefriendDemo.StartFrame + demoFrame;
-        var shot = DesktopProcess.Screenshot(_folder.FullName, frame, "--test-scene", BefriendDemo.Name, "--window-size", $"{Width}x{Height}");
-        Directory.CreateDirectory(Kept);
-        File.Copy(Path.Combine(_folder.FullName, "shot.png"), Path.Combine(Kept, $"befriend-{name}.png"), overwrite: true);
-        return shot;
-    }
+    private ImageResult Shot(int demoFrame, string name) =>
+        DesktopProcess.KeptSceneShot(_folder.FullName, BefriendDemo.Name, BefriendDemo.StartFrame + demoFrame, Width, Height, "befriend", name);
 
-    private int Changed(ImageResult a, ImageResult b, RectF design) =>
-        Pixels(a, _view, design).Zip(Pixels(b, _view, design)).Count(p => !Near(p.First, p.Second, Tolerance));
+    private int Changed(ImageResult a, ImageResult b, RectF design) => ScreenshotPixels.Changed(a, b, _view, design, Tolerance);
 }

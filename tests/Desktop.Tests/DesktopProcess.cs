@@ -71,6 +71,19 @@ public static class DesktopProcess
     /// <summary>Runs the game for a few frames and returns its screenshot.</summary>
     public static ImageResult Screenshot(string folder, params string[] args) => Screenshot(folder, 3, args);
 
+    /// <summary>
+    /// The screenshot of frame <paramref name="frames"/> of a test scene at a window size, with a copy kept as
+    /// <c>TestResults/{kept}/{kept}-{name}.png</c> beside the test assembly for people to look at.
+    /// </summary>
+    public static ImageResult KeptSceneShot(string folder, string scene, int frames, int width, int height, string kept, string name)
+    {
+        var shot = Screenshot(folder, frames, "--test-scene", scene, "--window-size", $"{width}x{height}");
+        var keep = Path.Combine(AppContext.BaseDirectory, "TestResults", kept);
+        Directory.CreateDirectory(keep);
+        File.Copy(Path.Combine(folder, "shot.png"), Path.Combine(keep, $"{kept}-{name}.png"), overwrite: true);
+        return shot;
+    }
+
     /// <summary>Runs the game for <paramref name="frames"/> frames and returns its screenshot of the last one.</summary>
     public static ImageResult Screenshot(string folder, int frames, params string[] args)
     {

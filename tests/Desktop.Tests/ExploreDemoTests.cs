@@ -17,8 +17,6 @@ public sealed class ExploreDemoTests : IDisposable
     /// <summary>A channel of two pictures that differs by more than this counts as changed.</summary>
     private const int Tolerance = 12;
 
-    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "explore");
-
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-explore-");
     private readonly Letterbox _view = Letterbox.Fit(Width, Height);
 
@@ -38,15 +36,8 @@ public sealed class ExploreDemoTests : IDisposable
         Assert.True(Changed(opened, globalEvent, middle) > 20000, "no event window shows over the screen");
     }
 
-    private ImageResult Shot(int demoFrame, string name)
-    {
-        var frame = ExploreDemo.StartFrame + demoFrame;
-        var shot = DesktopProcess.Screenshot(_folder.FullName, frame, "--test-scene", ExploreDemo.Name, "--window-size", $"{Width}x{Height}");
-        Directory.CreateDirectory(Kept);
-        File.Copy(Path.Combine(_folder.FullName, "shot.png"), Path.Combine(Kept, $"explore-{name}.png"), overwrite: true);
-        return shot;
-    }
+    private ImageResult Shot(int demoFrame, string name) =>
+        DesktopProcess.KeptSceneShot(_folder.FullName, ExploreDemo.Name, ExploreDemo.StartFrame + demoFrame, Width, Height, "explore", name);
 
-    private int Changed(ImageResult a, ImageResult b, RectF design) =>
-        Pixels(a, _view, design).Zip(Pixels(b, _view, design)).Count(p => !Near(p.First, p.Second, Tolerance));
+    private int Changed(ImageResult a, ImageResult b, RectF design) => ScreenshotPixels.Changed(a, b, _view, design, Tolerance);
 }

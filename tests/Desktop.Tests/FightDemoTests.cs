@@ -18,8 +18,6 @@ public sealed class FightDemoTests : IDisposable
     /// <summary>A channel of two pictures that differs by more than this counts as changed.</summary>
     private const int Tolerance = 12;
 
-    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "fight");
-
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-fight-");
     private readonly Letterbox _view = Letterbox.Fit(Width, Height);
 
@@ -44,15 +42,8 @@ public sealed class FightDemoTests : IDisposable
         Assert.True(Changed(hit, struck, top) > 300, "the strike back does not show over the top bar");
     }
 
-    private ImageResult Shot(int demoFrame, string name)
-    {
-        var frame = FightDemo.StartFrame + demoFrame;
-        var shot = DesktopProcess.Screenshot(_folder.FullName, frame, "--test-scene", FightDemo.Name, "--window-size", $"{Width}x{Height}");
-        Directory.CreateDirectory(Kept);
-        File.Copy(Path.Combine(_folder.FullName, "shot.png"), Path.Combine(Kept, $"fight-{name}.png"), overwrite: true);
-        return shot;
-    }
+    private ImageResult Shot(int demoFrame, string name) =>
+        DesktopProcess.KeptSceneShot(_folder.FullName, FightDemo.Name, FightDemo.StartFrame + demoFrame, Width, Height, "fight", name);
 
-    private int Changed(ImageResult a, ImageResult b, RectF design) =>
-        Pixels(a, _view, design).Zip(Pixels(b, _view, design)).Count(p => !Near(p.First, p.Second, Tolerance));
+    private int Changed(ImageResult a, ImageResult b, RectF design) => ScreenshotPixels.Changed(a, b, _view, design, Tolerance);
 }

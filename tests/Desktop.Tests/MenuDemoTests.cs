@@ -28,8 +28,6 @@ public sealed class MenuDemoTests : IDisposable
     private const float PanelX = (750 - 680) / 2f, PanelY = (1334 - 1220) / 2f, TrackX = PanelX + 206, TrackWidth = 300;
     private const float MusicY = PanelY + 134 + 28, SoundY = PanelY + 214 + 28;
 
-    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "menu");
-
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-menu-");
     private readonly Letterbox _view = Letterbox.Fit(Width, Height);
 
@@ -58,12 +56,6 @@ public sealed class MenuDemoTests : IDisposable
 
     private static bool Gold(Color c) => c.R > 170 && c.G > 140 && c.B < 140;
 
-    private ImageResult Shot(int demoFrame, string name)
-    {
-        var frame = MenuDemo.StartFrame + demoFrame;
-        var shot = DesktopProcess.Screenshot(_folder.FullName, frame, "--test-scene", MenuDemo.Name, "--window-size", $"{Width}x{Height}");
-        Directory.CreateDirectory(Kept);
-        File.Copy(Path.Combine(_folder.FullName, "shot.png"), Path.Combine(Kept, $"menu-{name}.png"), overwrite: true);
-        return shot;
-    }
+    private ImageResult Shot(int demoFrame, string name) =>
+        DesktopProcess.KeptSceneShot(_folder.FullName, MenuDemo.Name, MenuDemo.StartFrame + demoFrame, Width, Height, "menu", name);
 }

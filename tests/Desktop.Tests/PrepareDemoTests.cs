@@ -22,8 +22,6 @@ public sealed class PrepareDemoTests : IDisposable
     private static readonly RectF SetOutButton = new(446, 1250, 280, 80);
     private static readonly RectF FirstCompanionMark = new(196, 378, 52, 52);
 
-    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "prepare");
-
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-prepare-");
     private readonly Letterbox _view = Letterbox.Fit(Width, Height);
 
@@ -45,12 +43,6 @@ public sealed class PrepareDemoTests : IDisposable
 
     private static bool Gold(Color c) => c.R > 170 && c.G > 140 && c.B < 140;
 
-    private ImageResult Shot(int demoFrame, string name)
-    {
-        var frame = PrepareDemo.StartFrame + demoFrame;
-        var shot = DesktopProcess.Screenshot(_folder.FullName, frame, "--test-scene", PrepareDemo.Name, "--window-size", $"{Width}x{Height}");
-        Directory.CreateDirectory(Kept);
-        File.Copy(Path.Combine(_folder.FullName, "shot.png"), Path.Combine(Kept, $"prepare-{name}.png"), overwrite: true);
-        return shot;
-    }
+    private ImageResult Shot(int demoFrame, string name) =>
+        DesktopProcess.KeptSceneShot(_folder.FullName, PrepareDemo.Name, PrepareDemo.StartFrame + demoFrame, Width, Height, "prepare", name);
 }

@@ -34,6 +34,10 @@ public static class ScreenshotPixels
     public static float Luminance(ImageResult image, Letterbox view, RectF design)
         => Pixels(image, view, design).Average(c => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B);
 
+    /// <summary>How many window pixels of a design rectangle differ between two pictures by more than <paramref name="tolerance"/>.</summary>
+    public static int Changed(ImageResult a, ImageResult b, Letterbox view, RectF design, int tolerance)
+        => Pixels(a, view, design).Zip(Pixels(b, view, design)).Count(p => !Near(p.First, p.Second, tolerance));
+
     /// <summary>Whether two colours match per channel within <paramref name="tolerance"/>, alpha aside.</summary>
     public static bool Near(Color a, Color b, int tolerance)
         => Math.Abs(a.R - b.R) <= tolerance && Math.Abs(a.G - b.G) <= tolerance && Math.Abs(a.B - b.B) <= tolerance;

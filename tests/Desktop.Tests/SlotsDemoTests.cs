@@ -20,8 +20,6 @@ public sealed class SlotsDemoTests : IDisposable
     /// <summary>The first option button beside the table card, in design units.</summary>
     private static readonly RectF FirstOption = new(100, 870, 190, 50);
 
-    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "slots");
-
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-slots-");
     private readonly Letterbox _view = Letterbox.Fit(Width, Height);
 
@@ -39,14 +37,8 @@ public sealed class SlotsDemoTests : IDisposable
         Assert.True(Changed(shown, open) < area / 10, "the mask did not go when its countdown ran out");
     }
 
-    private ImageResult Shot(int demoFrame, string name)
-    {
-        var frame = SlotsDemo.StartFrame + demoFrame;
-        var shot = DesktopProcess.Screenshot(_folder.FullName, frame, "--test-scene", SlotsDemo.Name, "--window-size", $"{Width}x{Height}");
-        Directory.CreateDirectory(Kept);
-        File.Copy(Path.Combine(_folder.FullName, "shot.png"), Path.Combine(Kept, $"slots-{name}.png"), overwrite: true);
-        return shot;
-    }
+    private ImageResult Shot(int demoFrame, string name) =>
+        DesktopProcess.KeptSceneShot(_folder.FullName, SlotsDemo.Name, SlotsDemo.StartFrame + demoFrame, Width, Height, "slots", name);
 
     private int Changed(ImageResult a, ImageResult b) =>
         Pixels(a, _view, FirstOption).Zip(Pixels(b, _view, FirstOption)).Count(p => !Near(p.First, p.Second, Tolerance));

@@ -21,8 +21,6 @@ public sealed class StoreDemoTests : IDisposable
     /// <summary>A frame of the store at rest before the bargain.</summary>
     private const int OpenPicture = StoreDemo.Bargained - 10;
 
-    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "store");
-
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-store-");
     private readonly Letterbox _view = Letterbox.Fit(Width, Height);
 
@@ -45,15 +43,8 @@ public sealed class StoreDemoTests : IDisposable
         Assert.True(Changed(bargained, detail, besideFirst) > 20000, "no detail opens beside the first offer");
     }
 
-    private ImageResult Shot(int demoFrame, string name)
-    {
-        var frame = StoreDemo.StartFrame + demoFrame;
-        var shot = DesktopProcess.Screenshot(_folder.FullName, frame, "--test-scene", StoreDemo.Name, "--window-size", $"{Width}x{Height}");
-        Directory.CreateDirectory(Kept);
-        File.Copy(Path.Combine(_folder.FullName, "shot.png"), Path.Combine(Kept, $"store-{name}.png"), overwrite: true);
-        return shot;
-    }
+    private ImageResult Shot(int demoFrame, string name) =>
+        DesktopProcess.KeptSceneShot(_folder.FullName, StoreDemo.Name, StoreDemo.StartFrame + demoFrame, Width, Height, "store", name);
 
-    private int Changed(ImageResult a, ImageResult b, RectF design) =>
-        Pixels(a, _view, design).Zip(Pixels(b, _view, design)).Count(p => !Near(p.First, p.Second, Tolerance));
+    private int Changed(ImageResult a, ImageResult b, RectF design) => ScreenshotPixels.Changed(a, b, _view, design, Tolerance);
 }
