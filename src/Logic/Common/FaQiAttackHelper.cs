@@ -180,12 +180,7 @@ public static class FaQiAttackHelper
                     break;
             }
         }
-        var c = (float)RolePowerFormula.Compute(
-            current.power,
-            current.powerAdd * SkillMath.PercentFactor + current.powerAddInFighting * SkillMath.PercentFactor,
-            current.powerAdd2 * SkillMath.PercentFactor,
-            current.powerAdd3 * SkillMath.PercentFactor,
-            current.powerAdd4 * SkillMath.PercentFactor);
+        var c = (float)RolePowerFormula.Of(current);
         if (g > 0)
         {
             c = g * c / SkillMath.Hundred;

@@ -41,6 +41,25 @@ public sealed class TopBarAndEventTests
         Assert.Equal(42, screen.TopArea.Binding.progress_hp.Value);
     }
 
+    [Theory]
+    [InlineData(10, 0, 0, 0, 0, 0, "10")]
+    [InlineData(50, 20, 0, 0, 0, 0, "60")]
+    [InlineData(50, 0, 0, 0, 0, 30, "65")]
+    [InlineData(200, 10, 25, 5, 10, 50, "400")]
+    public void The_combat_power_on_the_bar_is_the_fights_power(int power, float add, float inFight, float add2, float add3, float add4, string shown)
+    {
+        using var world = new ExploreWorld();
+        var screen = world.Open();
+        var role = world.Role;
+        (role.power, role.powerAdd, role.powerAddInFighting, role.powerAdd2, role.powerAdd3, role.powerAdd4) =
+            (power, add, inFight, add2, add3, add4);
+
+        EventManager.Instance.Dispatch(RoleEvents.RoleChanged, null);
+
+        Assert.Equal(shown, screen.TopArea!.Binding.text_zhandouli.Text);
+        Assert.Equal(shown, Core.StringHelper.ToKMString(Common.RolePowerFormula.Of(role)));
+    }
+
     [Fact]
     public void Drawing_the_bar_and_the_screen_refreshes_never_change_the_role()
     {

@@ -85,6 +85,21 @@ public sealed class ExplorePrepareTests
     }
 
     [Fact]
+    public void The_power_label_shows_the_power_the_new_role_fights_with()
+    {
+        using var world = new PrepareWorld();
+        var screen = world.Screen;
+        screen.RefreshStatLabels();
+
+        var role = screen.BuildRole();
+        var label = screen.binding.n27.GetChildAt(1) as global::UIAutoBinding.MainPkg.UI_LabelAttribute;
+
+        Assert.Equal(PrepareTexts.Get(PrepareTexts.Power), label!.n0.Text);
+        Assert.Equal(StringHelper.ToKMString(Common.RolePowerFormula.Of(role)), label.n1.Text);
+        Assert.Equal((int)(role.power * (1 + role.powerAdd3 / 100f)), Common.RolePowerFormula.Of(role));
+    }
+
+    [Fact]
     public void Starting_without_an_inheritance_builds_a_run_without_one()
     {
         using var world = new PrepareWorld();

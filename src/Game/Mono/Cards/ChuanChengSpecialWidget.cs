@@ -1,3 +1,4 @@
+using Common;
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
@@ -71,7 +72,7 @@ public sealed class ChuanChengSpecialWidget : GrowthSpecialWidget<UI_ChuanChengC
             return;
         }
         RedrawProgress();
-        binding.n2.Text = StringHelper.ToKMString(GrowthWidgets.RolePower(RoleEventListener.Instance?.RoleInfo));
+        binding.n2.Text = StringHelper.ToKMString(RolePowerFormula.Of(RoleEventListener.Instance?.RoleInfo));
         var colours = ColorPalette.Get(card.cardConfig?.colorID ?? ColorPalette.FirstColour);
         binding.n2.Color = colours[ColorPalette.Text];
         binding.n2.OutlineColor = colours[ColorPalette.Outline];

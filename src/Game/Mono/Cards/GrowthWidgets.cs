@@ -42,15 +42,6 @@ public static class GrowthWidgets
     public static int? AmountOf(CustomEventArgs? args) =>
         args is DefaultIntEventArgs { args: { } boxed } && boxed.Length > AmountIndex ? (int)boxed[AmountIndex]! : null;
 
-    /// <summary>The role's fighting power: its power raised by all its bonuses, each a percentage.</summary>
-    public static int RolePower(RoleInfo? role) => role == null
-        ? 0
-        : RolePowerFormula.Compute(role.power,
-            (role.powerAdd + role.powerAddInFighting) * SkillMath.PercentFactor,
-            role.powerAdd2 * SkillMath.PercentFactor,
-            role.powerAdd3 * SkillMath.PercentFactor,
-            role.powerAdd4 * SkillMath.PercentFactor);
-
     /// <summary>
     /// Turns a card that reached <paramref name="target"/> into its next stage: the replace event carries the card and a
     /// new card of the next row, which takes the excess. A card below its target, or one whose next row is missing,

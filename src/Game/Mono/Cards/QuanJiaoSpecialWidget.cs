@@ -51,7 +51,7 @@ public sealed class QuanJiaoSpecialWidget : GrowthSpecialWidget<UI_QuanJiaoCardS
 
     /// <summary>The damage of the manual's strike: the fighting power times the row's damage percentage.</summary>
     public static int Damage(Card card, RoleInfo? role) =>
-        (int)(GrowthWidgets.RolePower(role) * ValueAt(card, DamageIndex) * SkillMath.PercentFactor);
+        (int)(RolePowerFormula.Of(role) * ValueAt(card, DamageIndex) * SkillMath.PercentFactor);
 
     /// <summary>The stage step, run by the stage timer.</summary>
     public void AdvanceStage(int amount)

@@ -48,7 +48,7 @@ public sealed partial class TopAreaInExplorePanel
 
         var grow = (int)(role.levelConfig.growExp * (1f + role.expAdd * RoleInfo.PercentFactor) * (1f + role.expAdd2 * RoleInfo.PercentFactor));
         binding.text_growExp.Text = ExploreTexts.Format(ExploreTexts.GrowPrefix, grow);
-        var power = RolePowerFormula.Compute(role.power, role.powerAdd, role.powerAddInFighting, role.powerAdd2, role.powerAdd3);
+        var power = RolePowerFormula.Of(role);
         binding.text_zhandouli.Text = StringHelper.ToKMString(power);
         binding.text_zhandouli.Color = role.powerAddInFighting > 0 ? ColorPalette.Raised : ColorPalette.Plain;
 

@@ -120,7 +120,7 @@ public sealed partial class ExplorePreparePanel
         var preview = new RoleInfo();
         preview.InitRole(attributes, sex, roleName, pinchPaces);
         ApplyBonuses(preview, openBonuses, null);
-        var power = RolePowerFormula.Compute(preview.power, preview.powerAdd, preview.powerAddInFighting, preview.powerAdd2, preview.powerAdd3);
+        var power = RolePowerFormula.Of(preview);
         Label(PrepareTexts.Health, StringHelper.ToKMString(preview.maxHp));
         Label(PrepareTexts.Power, StringHelper.ToKMString(power));
         Label(PrepareTexts.Lifespan, StringHelper.ToKMString(preview.lifeSpan));

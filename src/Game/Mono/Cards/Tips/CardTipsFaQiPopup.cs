@@ -48,7 +48,7 @@ public sealed class CardTipsFaQiPopup : CardTipsPopup
             worn ? CardTipsStyle.Red : CardTipsStyle.LineLabel, worn ? CardTipsStyle.Red : CardTipsStyle.LineValue);
         AttributeLabel.Add(binding.n4, CardTipsTexts.Text(CardTipsTexts.WeaponPower), StringHelper.ToKMString(card.matePower),
             CardTipsStyle.LineLabel, CardTipsStyle.LineValue);
-        AttributeLabel.Add(binding.n4, CardTipsTexts.Text(CardTipsTexts.RoleAttack), StringHelper.ToKMString(GrowthWidgets.RolePower(role)),
+        AttributeLabel.Add(binding.n4, CardTipsTexts.Text(CardTipsTexts.RoleAttack), StringHelper.ToKMString(RolePowerFormula.Of(role)),
             CardTipsStyle.LineLabel, CardTipsStyle.LineValue);
         binding.n4.Arrange();
         await FillTagsAsync(binding.n7, card);
