@@ -3,7 +3,10 @@ using Raylib_cs;
 
 namespace Desktop;
 
-/// <summary>Reads mouse and keyboard from Raylib, the pointer mapped through the letterbox into design coordinates.</summary>
+/// <summary>
+/// Reads mouse and keyboard from Raylib, the pointer mapped through the letterbox into design coordinates. Presses
+/// come from the window's events, not from the frame's end states, so a press and release within one frame count.
+/// </summary>
 public sealed class RaylibInput(Func<Letterbox> view) : IInputSource
 {
     private static readonly (KeyboardKey From, Key To)[] Keys =
@@ -18,12 +21,26 @@ public sealed class RaylibInput(Func<Letterbox> view) : IInputSource
     {
         state.PointerPosition = view().ToDesign(Raylib.GetMousePosition());
         state.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        state.PointerPressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-        state.PointerReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
-        state.Wheel = Raylib.GetMouseWheelMove();
+        if (GlfwEvents.IsHooked) GlfwEvents.Take(state);
+        else
+        {
+            state.PointerPressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+            state.PointerReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
+            state.Wheel = Raylib.GetMouseWheelMove();
+        }
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) state.TypedCharacters.Add(c);
-        // Held editing keys repeat, as they do in any text box.
+        // The queue of pressed keys keeps a key pressed and released within the frame; held editing keys repeat, as
+        // they do in any text box.
+        for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
+            if (Map(k) is var key and not Key.None) state.KeysPressed.Add(key);
         foreach (var (from, to) in Keys)
-            if (Raylib.IsKeyPressed(from) || Raylib.IsKeyPressedRepeat(from)) state.KeysPressed.Add(to);
+            if (Raylib.IsKeyPressedRepeat(from)) state.KeysPressed.Add(to);
+    }
+
+    private static Key Map(KeyboardKey key)
+    {
+        foreach (var (from, to) in Keys)
+            if (from == key) return to;
+        return Key.None;
     }
 }

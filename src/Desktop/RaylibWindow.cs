@@ -51,6 +51,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetExitKey(KeyboardKey.Null);
+        GlfwEvents.Hook();
         if ((w, h) != created) AwaitResize();
         return new RaylibWindow();
     }

@@ -76,6 +76,7 @@ public sealed class StartupTests : IDisposable
         Assert.True(exit == ExitCodes.Success, $"exit code {exit}:\n{output}");
         var noise = output.Split('\n').Where(l => NativeNoise.Any(n => l.StartsWith(n, StringComparison.Ordinal))).ToList();
         Assert.True(noise.Count == 0, string.Join("\n", noise));
+        Assert.DoesNotContain(GlfwEvents.LostTapsNote, output);
     }
 
     [WindowFact]

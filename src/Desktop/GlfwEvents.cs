@@ -1,0 +1,99 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Engine;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>
+/// Counts the window's mouse-button and wheel events as they arrive, so that a press and release in the same frame
+/// (a quick touchpad tap, a scripted click) is still seen as a click. Raylib keeps only each button's last state of
+/// the frame and its last wheel step; its GLFW callbacks are reached through the library's symbol table, chained
+/// behind ours, on Linux. Where they cannot be reached, <see cref="IsHooked"/> is false and the frame's states serve.
+/// </summary>
+public static unsafe class GlfwEvents
+{
+    private const string LibraryName = "libraylib.so";
+
+    /// <summary>Ends each warning that says the events could not be counted.</summary>
+    public const string LostTapsNote = "quick taps may be lost";
+    private const int Press = 1, Release = 0;
+
+    private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _previousButton;
+    private static delegate* unmanaged[Cdecl]<nint, double, double, void> _previousScroll;
+    private static int _presses, _releases;
+    private static float _wheel;
+
+    public static bool IsHooked { get; private set; }
+
+    /// <summary>Puts the counters in front of Raylib's own callbacks; call once after the window is open.</summary>
+    public static void Hook()
+    {
+        if (IsHooked || !OperatingSystem.IsLinux()) return;
+        try
+        {
+            var path = LoadedLibraryPath();
+            if (path == null)
+            {
+                Log.Warning("the window's library was not found among the loaded ones; " + LostTapsNote);
+                return;
+            }
+            var symbols = ElfSymbols.Read(path, "GetWindowHandle", "glfwSetMouseButtonCallback", "glfwSetScrollCallback");
+            if (symbols.Count < 3)
+            {
+                Log.Warning("the window's library has no symbol table; " + LostTapsNote);
+                return;
+            }
+            var exported = NativeLibrary.GetExport(NativeLibrary.Load(path), "GetWindowHandle");
+            var loadBase = exported - (nint)symbols["GetWindowHandle"];
+            var setButton = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)(loadBase + (nint)symbols["glfwSetMouseButtonCallback"]);
+            var setScroll = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, double, double, void>, delegate* unmanaged[Cdecl]<nint, double, double, void>>)(loadBase + (nint)symbols["glfwSetScrollCallback"]);
+            var window = (nint)Raylib.GetWindowHandle();
+            _previousButton = setButton(window, &OnButton);
+            _previousScroll = setScroll(window, &OnScroll);
+            IsHooked = true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException or InvalidDataException)
+        {
+            Log.Exception(e, "the window's button events could not be counted; " + LostTapsNote);
+        }
+    }
+
+    /// <summary>Fills the pointer's press, release and wheel of the frame from the events counted since the last call.</summary>
+    public static void Take(InputState state)
+    {
+        state.PointerPressed = _presses > 0;
+        state.PointerReleased = _releases > 0;
+        state.Wheel = _wheel;
+        _presses = _releases = 0;
+        _wheel = 0;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnButton(nint window, int button, int action, int mods)
+    {
+        if (button == (int)MouseButton.Left)
+        {
+            if (action == Press) _presses++;
+            else if (action == Release) _releases++;
+        }
+        if (_previousButton != null) _previousButton(window, button, action, mods);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnScroll(nint window, double x, double y)
+    {
+        _wheel += (float)y;
+        if (_previousScroll != null) _previousScroll(window, x, y);
+    }
+
+    private static string? LoadedLibraryPath()
+    {
+        foreach (var line in File.ReadLines("/proc/self/maps"))
+        {
+            var at = line.IndexOf('/');
+            if (at >= 0 && line.EndsWith("/" + LibraryName, StringComparison.Ordinal)) return line[at..];
+        }
+        return null;
+    }
+}

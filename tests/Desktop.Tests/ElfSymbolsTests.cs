@@ -1,0 +1,30 @@
+namespace Desktop.Tests;
+
+public class ElfSymbolsTests
+{
+    private static string LinuxLibrary => Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libraylib.so");
+
+    [Fact]
+    public void TheShippedWindowLibraryNamesTheCallbacksThatCountQuickTaps()
+    {
+        var symbols = ElfSymbols.Read(LinuxLibrary, "GetWindowHandle", "glfwSetMouseButtonCallback", "glfwSetScrollCallback", "NoSuchSymbol");
+
+        Assert.Equal(["GetWindowHandle", "glfwSetMouseButtonCallback", "glfwSetScrollCallback"], symbols.Keys.Order());
+        Assert.All(symbols.Values, v => Assert.NotEqual(0UL, v));
+    }
+
+    [Fact]
+    public void AFileThatIsNoElfFileIsRefused()
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, new byte[128]);
+            Assert.Throws<InvalidDataException>(() => ElfSymbols.Read(path, "GetWindowHandle"));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+}
