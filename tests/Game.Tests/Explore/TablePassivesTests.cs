@@ -16,6 +16,17 @@ public sealed class TablePassivesTests
         return enemy;
     }
 
+    [Theory]
+    [InlineData(0f, "0")]
+    [InlineData(-0.4f, "0")]
+    [InlineData(0.5f, "+1")]
+    [InlineData(12f, "+12")]
+    [InlineData(-7f, "-7")]
+    public void A_floating_number_carries_its_sign_and_nothing_carries_none(float value, string text)
+    {
+        Assert.Equal(text, ExploreScreen.FloatText(value));
+    }
+
     [Fact]
     public void A_beaten_card_pays_the_income_treasures_spoils_with_a_tip_and_the_weapons_earn_experience_shown_as_one_sum()
     {

@@ -121,11 +121,16 @@ public sealed partial class ExploreScreen
             TableRules.FloatFontSize, kind == TableRules.KindRoleDamage);
     }
 
-    /// <summary>The words of a floating number: a gain carries its plus sign, a loss its minus.</summary>
+    /// <summary>The words of a floating number: a gain carries its plus sign, a loss its minus, nothing has neither.</summary>
     public static string FloatText(float value)
     {
         var whole = (int)MathF.Round(value, MidpointRounding.AwayFromZero);
-        return whole > 0 ? "+" + StringHelper.ToKMString(whole) : "-" + StringHelper.ToKMString(-whole);
+        return whole switch
+        {
+            > 0 => "+" + StringHelper.ToKMString(whole),
+            < 0 => "-" + StringHelper.ToKMString(-whole),
+            _ => StringHelper.ToKMString(0),
+        };
     }
 
     // Each flow of a round runs here: a failure is logged once and the round goes on to its next step.
