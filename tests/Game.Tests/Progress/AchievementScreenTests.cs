@@ -46,6 +46,27 @@ public sealed class AchievementScreenTests
     }
 
     [Fact]
+    public void A_window_opened_again_after_a_close_re_sorts_its_rows_and_counts_a_claim()
+    {
+        using var world = new MenuWorld();
+        ProgressWorld.Data.AddAchievementProgress(FirstRun, 1);
+        var first = world.OpenAchievements();
+        first.Close();
+        world.Seconds(PopupWindow.AnimationDuration);
+
+        var panel = world.OpenAchievements();
+        world.World.RunUntil(() => panel.widgets.Count == panel.achievements.Count(AchievementPanel.IsListed), 600);
+        var summary = panel.binding.n27.Text;
+        var row = panel.widgets.Single(w => w.achievement!.achievementID == FirstRun);
+        world.Click(row.binding.n9);
+        world.Seconds(AchievementPanel.ResortDelay / 1000f);
+
+        Assert.True(row.achievement!.isGet);
+        Assert.NotEqual(summary, panel.binding.n27.Text);
+        Assert.Equal(panel.achievements.FindIndex(a => a.achievementID == FirstRun), panel.binding.n3.GetChildIndex(row.Component!));
+    }
+
+    [Fact]
     public void Two_announcements_in_a_row_each_show_for_their_full_time()
     {
         using var world = new MenuWorld();

@@ -43,13 +43,15 @@ public sealed class AchievementPanel : UIPanel
     {
         binding = (UI_Achievement)Component!;
         Instance = this;
-        EventManager.Instance.AddEventListener(AchievementItemWidgetPanel.ClaimedEvent, ClaimedHandler);
+        Listen();
         binding.n29.OnClick.Set(CommunityClick);
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {
         Instance = this;
+        // The pop-up is kept between openings: one closed before listens again.
+        Listen();
         _ = AudioManager.Instance?.PlaySound(SoundIds.PageTurn);
         binding.n29.Visible = CommunityAddress() != null;
         await BuildListAsync();
@@ -157,9 +159,21 @@ public sealed class AchievementPanel : UIPanel
         }
     }
 
+    private bool _listening;
+
+    private void Listen()
+    {
+        if (!_listening)
+        {
+            EventManager.Instance.AddEventListener(AchievementItemWidgetPanel.ClaimedEvent, ClaimedHandler);
+            _listening = true;
+        }
+    }
+
     public override void Close()
     {
         EventManager.Instance.RemoveEventListener(AchievementItemWidgetPanel.ClaimedEvent, ClaimedHandler);
+        _listening = false;
         ReleaseRows();
         EventManager.Instance.Dispatch(NoticeEvent, null);
         if (Instance == this)
