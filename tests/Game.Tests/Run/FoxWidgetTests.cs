@@ -46,6 +46,25 @@ public sealed class FoxWidgetTests
         Assert.Empty(world.World.Errors);
     }
 
+    [Fact]
+    public void A_fox_that_goes_with_its_parent_stops_counting_and_counts_no_achievement()
+    {
+        using var world = new DialogueWorld();
+        var fox = Open(world);
+        var listeners = EventManager.Instance.ListenerCount(DialogueRules.FoxEvent);
+        var progress = Model.GameDataRoot.Instance!.GetAchievements().FirstOrDefault(a => a.achievementID == DialogueRules.FoxAchievementID)?.progress;
+
+        fox.Dispose();
+        for (var i = 0; i < DialogueRules.FoxEvents; i++)
+        {
+            EventManager.Instance.Dispatch(DialogueRules.FoxEvent, null);
+        }
+
+        Assert.Equal(listeners - 1, EventManager.Instance.ListenerCount(DialogueRules.FoxEvent));
+        Assert.Equal(DialogueRules.FoxEvents, fox.EventsLeft);
+        Assert.Equal(progress, Model.GameDataRoot.Instance.GetAchievements().FirstOrDefault(a => a.achievementID == DialogueRules.FoxAchievementID)?.progress);
+    }
+
     private static UI_Dialogue? Dialogue(DialogueWorld world) => world.World.Root.Children.OfType<UI_Dialogue>().FirstOrDefault();
 
     private static FoxWidgetPanel Open(DialogueWorld world)

@@ -52,8 +52,19 @@ public sealed class FoxWidgetPanel : UIPanel
         base.Close();
     }
 
+    /// <summary>A fox that goes with its screen stops counting too.</summary>
+    public override void Dispose()
+    {
+        EventManager.Instance.RemoveEventListener(DialogueRules.FoxEvent, _onGameEvent);
+        base.Dispose();
+    }
+
     private void OnGameEvent(CustomEventArgs? args)
     {
+        if (IsDisposed)
+        {
+            return;
+        }
         _eventsLeft -= DialogueRules.FoxStep;
         if (_eventsLeft > DialogueRules.FoxFloor || _leaving)
         {
