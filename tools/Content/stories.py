@@ -2,7 +2,7 @@
 
 Option kinds (StoryOptionConfig.type) and what the dialogue window does with the effect values:
   0 plain event (nothing else), 1 currency (e0 spirit stones, negative costs), 2 delayed effect (comes back as an
-  event after e0 steps), 4 heal (e0 percent of maximum health), 5 tagged card (card e0 with tag e1, and e2),
+  event after e0 steps, when the fox brings back story e1), 4 heal (e0 percent of maximum health), 5 tagged card (card e0 with tag e1, and e2),
   6 card (card e0), 7 fight (card e0 as enemy with health e1, power e2; stories e3 won, e4 lost, e5 drawn),
   8 lifespan (e0 added), 9 breakthrough chance (e0 added), 10 technology points (e0 added to the profile).
 Code 3 is held for the pending options that add draw weight, which the records read.
@@ -32,7 +32,7 @@ OPTIONS = {
     20: (LIFESPAN, [5], "Bathe in its glow (lifespan grows)", "沐浴灵光（寿元增加）"),
     21: (PLAIN, [], "Leave the well alone (nothing happens)", "不去打扰古井（无事发生）"),
     22: (TECH_POINTS, [5], "Take the entrance test (gain technology points)", "参加入门考核（获得功法点）"),
-    23: (DELAYED, [6], "Promise to visit the sect (something happens later)", "答应日后拜访宗门（日后另有际遇）"),
+    23: (DELAYED, [6, 13], "Promise to visit the sect (something happens later)", "答应日后拜访宗门（日后另有际遇）"),
     24: (PLAIN, [], "Refuse politely (nothing happens)", "婉言谢绝（无事发生）"),
     25: (FIGHT, [1317, 150, 25, WON, LOST, DRAWN], "Fight the den's mother", "与兽穴中的母兽战斗"),
     26: (CARD, [1905], "Coax out a cub (gain a card)", "引出一只幼崽（获得卡牌）"),
@@ -54,7 +54,7 @@ OPTIONS = {
     42: (HEAL, [15], "Cool off in the spring (recover health)", "在泉中降温（恢复气血）"),
     43: (FIGHT, [1329, 900, 110, WON, LOST, DRAWN], "Fight the golden roc", "与金翅大鹏战斗"),
     44: (TAGGED_CARD, [406, 68], "Take the star canon (gain a tagged card)", "取走观星宝典（获得带词条的卡牌）"),
-    45: (DELAYED, [8], "Mark the ruins and return (something happens later)", "标记星墟，日后再来（日后另有际遇）"),
+    45: (DELAYED, [8, 27], "Mark the ruins and return (something happens later)", "标记星墟，日后再来（日后另有际遇）"),
     46: (PLAIN, [], "Promise to find the pills (nothing happens yet)", "答应寻找丹药（暂无事发生）"),
     47: (TECH_POINTS, [15], "Receive the elder's teaching (gain technology points)", "接受长老的传授（获得功法点）"),
     48: (PLAIN, [], "Sit down at the board (nothing happens yet)", "在棋盘前坐下（暂无事发生）"),

@@ -29,7 +29,8 @@ public sealed class ExploreScreenTests
         Assert.True(screen.CardPackArea.PackViews[0].Component!.X > screen.CardPackArea.PackViews[1].Component!.X);
         Assert.Equal(world.Role.name, screen.TopArea!.Binding.text_name.Text);
         Assert.True(EventManager.Instance.ListenerCount() >= listeners + ExploreScreen.HandledEvents.Length);
-        Assert.Equal(32, ExploreScreen.HandledEvents.Distinct().Count());
+        Assert.Equal(31, ExploreScreen.HandledEvents.Distinct().Count());
+        Assert.Empty(ExploreScreen.HandledEvents.Intersect(ExploreScreen.TableEvents));
 
         screen.Close();
         Assert.Null(ExploreScreen.Instance);

@@ -114,6 +114,15 @@ public sealed class BottomArea : UIPanel
         BagText(binding.n12.title, role.cardBag2.Count, BagLimit(role, 1));
     }
 
+    /// <summary>Redraws from a task of its own, after the caller's step has finished.</summary>
+    public void RefreshLater() => _ = RefreshLaterAsync();
+
+    private async CTask RefreshLaterAsync()
+    {
+        await TimerComponent.Instance.WaitFrameAsync();
+        Refresh();
+    }
+
     /// <summary>The limit of bag <paramref name="index"/> (0 or 1) at the role's level.</summary>
     public static int BagLimit(RoleInfo role, int index)
     {

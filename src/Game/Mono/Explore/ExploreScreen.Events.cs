@@ -16,38 +16,55 @@ public sealed partial class ExploreScreen
         CustomEventType.FlyExp, CustomEventType.Sleep, CustomEventType.BagFull, CustomEventType.EnemyRunAway,
         CustomEventType.FindGlobalEvent, CustomEventType.RemoveGlobalEvent, CustomEventType.NextHuiHe,
         CustomEventType.CardLevelUp, CustomEventType.FortuneEvent, CustomEventType.MateSoar, CustomEventType.ADRevive,
-        CustomEventType.BattleFail, CustomEventType.ShowFox, GrowthWidgets.ReplaceCardEvent,
+        CustomEventType.BattleFail, CustomEventType.ShowFox,
     ];
 
+    /// <summary>The events the card table answers while the screen is open: a growth widget's card replaced by its grown form.</summary>
+    public static readonly CustomEventType[] TableEvents = [GrowthWidgets.ReplaceCardEvent];
+
     private CustomEventHandler[]? _handlers;
+    private CustomEventHandler[]? _tableHandlers;
 
     private void Subscribe()
     {
-        _handlers ??= BuildHandlers();
-        for (var i = 0; i < HandledEvents.Length; i++)
+        _handlers ??= BuildHandlers(HandledEvents);
+        _tableHandlers ??= BuildHandlers(TableEvents);
+        Subscribe(HandledEvents, _handlers);
+        Subscribe(TableEvents, _tableHandlers);
+    }
+
+    private static void Subscribe(CustomEventType[] types, CustomEventHandler[] handlers)
+    {
+        for (var i = 0; i < types.Length; i++)
         {
-            EventManager.Instance.AddEventListener(HandledEvents[i], _handlers[i]);
+            EventManager.Instance.AddEventListener(types[i], handlers[i]);
         }
     }
 
     private void Unsubscribe()
     {
-        if (_handlers == null)
+        Unsubscribe(HandledEvents, _handlers);
+        Unsubscribe(TableEvents, _tableHandlers);
+    }
+
+    private static void Unsubscribe(CustomEventType[] types, CustomEventHandler[]? handlers)
+    {
+        if (handlers == null)
         {
             return;
         }
-        for (var i = 0; i < HandledEvents.Length; i++)
+        for (var i = 0; i < types.Length; i++)
         {
-            EventManager.Instance.RemoveEventListener(HandledEvents[i], _handlers[i]);
+            EventManager.Instance.RemoveEventListener(types[i], handlers[i]);
         }
     }
 
-    private CustomEventHandler[] BuildHandlers()
+    private CustomEventHandler[] BuildHandlers(CustomEventType[] types)
     {
-        var handlers = new CustomEventHandler[HandledEvents.Length];
-        for (var i = 0; i < HandledEvents.Length; i++)
+        var handlers = new CustomEventHandler[types.Length];
+        for (var i = 0; i < types.Length; i++)
         {
-            handlers[i] = HandlerOf(HandledEvents[i]);
+            handlers[i] = HandlerOf(types[i]);
         }
         return handlers;
     }
@@ -74,11 +91,18 @@ public sealed partial class ExploreScreen
         StoreRules.PurchaseEvent => OnStorePurchase,
         StoreRules.ClosedEvent => OnStoreClosed,
         GrowthWidgets.ReplaceCardEvent => OnReplaceCard,
-        _ => args => WaitingForTable(type),
+        CustomEventType.ShowCard => OnShowCard,
+        CustomEventType.MateDie => OnCardsLifeEnded,
+        CustomEventType.MateLeave => OnMateLeave,
+        CustomEventType.ShowBagCardParent or CustomEventType.DestroyBagCardParent => OnBagChanged,
+        CustomEventType.ReduceHealth => OnRoleHit,
+        CustomEventType.CardLevelUp => OnCardLevelUp,
+        CustomEventType.FortuneEvent => OnFortuneChanged,
+        CustomEventType.MateSoar => OnMateSoar,
+        CustomEventType.BattleFail => OnBattleFail,
+        CustomEventType.ShowFox => OnShowFox,
+        _ => throw new InvalidOperationException($"the exploration screen has no handler for {type}"),
     };
-
-    // The table, the slots and the store answer these; until they do the screen only notes them.
-    private static void WaitingForTable(CustomEventType type) => Engine.Log.Info($"explore: {type} waits for the table");
 
     private CardBagScreen? cardBag;
 
@@ -143,12 +167,7 @@ public sealed partial class ExploreScreen
         }
     }
 
-    private void OnSleep()
-    {
-        SetSleeping(true);
-        GameDataRoot.Instance?.SaveRun();
-        GameDataRoot.Instance?.SaveCardPacks();
-    }
+    private void OnSleep() => SetSleeping(true);
 
     private async CTask OnGlobalEventStartedAsync()
     {

@@ -27,7 +27,7 @@ public sealed partial class ExploreScreen
     [CustomMethod(CustomMethodType.Update)]
     public void OnFrame() => StepTime(FrameClock.Current.DeltaTime);
 
-    /// <summary>Moves every mote along its curve; one that lands credits its experience to the role and goes.</summary>
+    /// <summary>Moves every mote along its curve (at the screen's speed times its random factor); one that lands credits its experience to the role and goes.</summary>
     public void StepTime(float deltaSeconds)
     {
         if (IsDisposed)
@@ -42,8 +42,9 @@ public sealed partial class ExploreScreen
                 pickList.RemoveAt(i--);
                 continue;
             }
-            mote.progress = Math.Min(ExpFlightEnd, mote.progress + deltaSeconds * ExpFlightSpeed * timeSpeed);
+            mote.progress = Math.Min(ExpFlightEnd, mote.progress + deltaSeconds * ExpFlightSpeed * timeSpeed * randomValue);
             var share = mote.curve?.Evaluate(mote.progress) ?? mote.progress;
+            curveValue = share;
             var at = mote.startPoint + (mote.endPoint - mote.startPoint) * share;
             mote.Component.SetPosition(at.X, at.Y);
             if (mote.progress < ExpFlightEnd)
@@ -80,6 +81,7 @@ public sealed partial class ExploreScreen
         mote.curve = CurveManager.Instance.expCurve1;
         mote.spawnLevel = Role?.level ?? 0;
         pickList.Add(mote);
+        RollRandomValue();
     }
 
     /// <summary>Where a mote starts when the event names no place: the advance button.</summary>

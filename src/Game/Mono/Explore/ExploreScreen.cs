@@ -31,11 +31,15 @@ public sealed partial class ExploreScreen : UIPanel
     private GlobalEventTipsPanel? globalEventTips;
     private CardSlotController? cardSlotController;
     private ExploreStore? store;
+    private bool tableFlag;
     private bool widgetFlag;
     private int refreshCount;
+    private float randomValue = ExploreRules.RandomStart;
+    private float curveValue;
     private bool sleeping;
     private float timeSpeed = DefaultTimeSpeed;
     private int openStage;
+    private Ui.UiGraph? effectHolder;
 
     public UI_Explore Binding => binding;
 
@@ -92,6 +96,24 @@ public sealed partial class ExploreScreen : UIPanel
         Instance = this;
         binding.cardBg.Touchable = true;
         binding.cardBg.OnClick.Set(CardBgClick);
+        effectHolder = binding.holder;
+        effectHolder.Touchable = false;
+    }
+
+    /// <summary>The graph that hosts the screen's own effect (the burst of a card taken in).</summary>
+    public Ui.UiGraph? EffectHolder => effectHolder;
+
+    /// <summary>The last random factor rolled (see <see cref="RollRandomValue"/>).</summary>
+    public float RandomValue => randomValue;
+
+    /// <summary>The last share read from a mote's flight curve.</summary>
+    public float CurveValue => curveValue;
+
+    /// <summary>Rolls the screen's random factor from the motes in flight (<see cref="ExploreRules.RandomValue"/>) and keeps it.</summary>
+    public float RollRandomValue()
+    {
+        randomValue = ExploreRules.RandomValue(Role, pickList.Select(m => m.spawnLevel));
+        return randomValue;
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -108,14 +130,13 @@ public sealed partial class ExploreScreen : UIPanel
             RestoreFoughtCard(current);
         }
         openStage = StageBuilding;
+        refreshCount = FirstRefreshCount;
         await BuildAreasAsync();
         openStage += StageStep;
         if (current != null)
         {
-            if (current.isInFighting)
-            {
-                cardPackArea?.ResumeFight();
-            }
+            // The first refresh pass takes a fight that was under way when the run was left back to the table.
+            RefreshPass();
             if (current.isInSleeping)
             {
                 SetSleeping(true);
@@ -151,15 +172,23 @@ public sealed partial class ExploreScreen : UIPanel
         }
     }
 
-    /// <summary>One refresh pass: the top bar redrawn from the role.</summary>
+    /// <summary>
+    /// One refresh pass: the first after the opening resumes a fight the run was left in; every later one counts itself.
+    /// Then the bars are redrawn from the role.
+    /// </summary>
     public void RefreshPass()
     {
+        if (refreshCount == FirstRefreshCount)
+        {
+            cardPackArea?.ResumeFight();
+        }
         refreshCount += RefreshStep;
         topArea?.Refresh();
         bottomArea?.Refresh();
     }
 
-    public const int RefreshStep = 1;
+    /// <summary>The count the opening writes before its first refresh pass, and the step each pass adds.</summary>
+    public const int FirstRefreshCount = 0, RefreshStep = 1;
 
     public int RefreshCount => refreshCount;
 
@@ -172,17 +201,30 @@ public sealed partial class ExploreScreen : UIPanel
         return done;
     }
 
-    /// <summary>Shows or hides the seclusion veil and keeps the role's flag with it.</summary>
+    /// <summary>The event raised once the role has gone into (or come out of) seclusion and the run is saved.</summary>
+    public const CustomEventType SleptEvent = CustomEventType.UpdateTopArea;
+
+    /// <summary>
+    /// Shows or hides the seclusion veil and keeps the role's flag with it: the bar redraws for each watched card (whose
+    /// next sleep it shows), the run is saved, the screen tells the bus, and the bar redraws once more.
+    /// </summary>
     public void SetSleeping(bool value)
     {
         sleeping = value;
         binding.n12.Visible = value;
         binding.n13.Visible = value;
         binding.n13.Text = ExploreTexts.Get(ExploreTexts.Seclusion);
+        foreach (var _ in CardFactory.FindCardsBySkill(BottomArea.WatchedSkill))
+        {
+            bottomArea?.RefreshLater();
+        }
         if (Role is { } role)
         {
             role.isInSleeping = value;
+            GameDataRoot.Instance?.SaveRun();
+            GameDataRoot.Instance?.SaveCardPacks();
         }
+        EventManager.Instance.Dispatch(SleptEvent, null);
         bottomArea?.Refresh();
     }
 
@@ -210,12 +252,27 @@ public sealed partial class ExploreScreen : UIPanel
             return;
         }
         _tornDown = true;
+        if (tableFlag && Role is { IsAlive: true })
+        {
+            // A fallen table card whose resolution never ran: the run keeps the state it is in.
+            GameDataRoot.Instance?.SaveRun();
+        }
+        tableFlag = false;
+        cardSlotController = null;
+        store = null;
+        if (effectHolder?.Effect is { } effect)
+        {
+            effect.Emitting = false;
+            effect.Clear();
+        }
         Unsubscribe();
         ClearParticles();
         ReleaseTableRules();
         ReleaseFlyingCopies();
-        cardSlotController = null;
-        store = null;
+        FoxWidget?.Dispose();
+        foxWidget = null;
+        AudioManager.Instance?.EndOverlay();
+        ModelLoader.ReleaseAll();
         if (RoleEventListener.Instance == roleEventListener && roleEventListener != null)
         {
             RoleEventListener.Instance = null;

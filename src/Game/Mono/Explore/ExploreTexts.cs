@@ -29,6 +29,15 @@ public static class ExploreTexts
     public const int LootGot = 1942;
     public const int LootLost = 1943;
     public const int EnemyBeaten = 1944;
+    public const int CompanionDied = 1960;
+    public const int CompanionLeft = 1961;
+    public const int CompanionSoared = 1962;
+    public const int InheritTitle = 1963;
+    public const int InheritNone = 1964;
+    public const int InheritStages = 1965;
+    public const int BagsFullAdvance = 1966;
+    public const int TableGain = 1967;
+    public const int EventCost = 1968;
     public const int BagCount = 1920;
     public const int DiscardBagQuestion = 1921;
 

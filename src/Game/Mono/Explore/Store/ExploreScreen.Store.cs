@@ -61,7 +61,7 @@ public sealed partial class ExploreScreen
     {
         if (args?.args is not [CardSlotController { StoreCard: not null } holder, ..])
         {
-            WaitingForTable(StoreRules.PurchaseEvent);
+            Engine.Log.Info("explore: a purchase came without its offer's holder");
             return;
         }
         _ = PlaceStoreCardAsync(holder);
