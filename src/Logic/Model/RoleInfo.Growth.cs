@@ -78,7 +78,10 @@ public partial class RoleInfo
         AddMaxHp(target - maxHp);
     }
 
-    public void AddExp(float amount)
+    public void AddExp(float amount) => exp += ExpGain(amount);
+
+    /// <summary>What <see cref="AddExp"/> credits for <paramref name="amount"/>: the bonuses, the cards that raise it and the global event.</summary>
+    public float ExpGain(float amount)
     {
         var gain = (float)BonusMultiplier(amount, (expAdd, PercentFactor), (expAdd2, PercentFactor), (expAdd3, AttributeFactor));
         var bonus = ExpBonusStart;
@@ -90,8 +93,11 @@ public partial class RoleInfo
         {
             gain += gain * bonus / D;
         }
-        exp += WithExpEvent(gain);
+        return WithExpEvent(gain);
     }
+
+    /// <summary>The cultivation one day on the road brings: the level's `growExp` with every bonus, as the day credits it.</summary>
+    public float GrowthPerStep() => levelConfig == null ? 0f : ExpGain(levelConfig.growExp);
 
     /// <summary>The share of the running global event on experience and breakthrough chances: raised by the boost, lowered by the drain.</summary>
     private float WithExpEvent(float x)

@@ -15,7 +15,7 @@ public partial class RoleInfo
 
     /// <summary>
     /// Advances the run by <paramref name="steps"/> action steps at once. <paramref name="exploring"/> is a step spent on the
-    /// table: income is collected, damage and healing over time and wear run. <paramref name="resting"/> is a step of rest.
+    /// table: income is collected, the level's growth is cultivated, damage and healing over time and wear run. <paramref name="resting"/> is a step of rest.
     /// Returns at once; the tick waits for nothing, so it has run to its end when this returns.
     /// </summary>
     public void PassTime(int steps, bool exploring, bool resting)
@@ -42,6 +42,8 @@ public partial class RoleInfo
         AddCurrency(currencyAdd * steps);
         if (exploring)
         {
+            // A day on the road is a day of cultivation: the growth the top bar names comes in with it.
+            exp += GrowthPerStep() * steps;
             totalCollect += 1;
             foreach (var card in CardFactory.FindCardsBySkill(DamageOverTimeSkill))
             {

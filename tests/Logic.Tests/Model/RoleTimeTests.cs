@@ -79,6 +79,24 @@ public sealed class RoleTimeTests
         Assert.Empty(log.AtLeast(LogLevel.Warning));
     }
 
+    [Theory]
+    [InlineData(1, 0f, true, 1f)]
+    [InlineData(1, 50f, true, 1.5f)]
+    [InlineData(3, 0f, true, 1.5f)]
+    [InlineData(1, 0f, false, 0f)]
+    public void A_day_on_the_road_cultivates_the_growth_the_role_names_per_day(int level, float expAdd, bool exploring, float expected)
+    {
+        using var world = new RoleWorld();
+        var role = world.StartRole(level);
+        role.expAdd = expAdd;
+        role.nextSaveAge = 100;
+
+        role.PassTime(2, exploring, false);
+
+        Assert.Equal(2 * expected, role.exp, 3);
+        Assert.Equal(exploring ? role.GrowthPerStep() * 2 : 0f, role.exp, 3);
+    }
+
     [Fact]
     public void A_market_event_while_time_passes_adds_its_bonus_to_the_total()
     {

@@ -35,6 +35,13 @@ public sealed class BottomArea : UIPanel
 
     public const bool OpenResult = true;
 
+    /// <summary>Font size of the day's floating changes (growth at the top bar, lifespan here).</summary>
+    public const int DayFloatSize = 34;
+
+    /// <summary>The day's growth rises from this far below the middle of the experience bar, clear of the bar's label.</summary>
+    public static readonly Vector2 GrowthFloatOffset = new(0, 40);
+
+    public static readonly Color GrowthColour = ColorPalette.Lowered;
     public static readonly Color NormalColour = ColorPalette.Plain;
     public static readonly Color WarningColour = ColorPalette.Raised;
     public static readonly Color FullColour = ColorPalette.Raised;
@@ -203,16 +210,26 @@ public sealed class BottomArea : UIPanel
         }
         var steps = AdvanceSteps * Math.Max(1, ConfigTables.Instance.Constants.costLiftspan);
         var before = role.lifeSpan;
+        var expBefore = role.exp;
         role.PassTime(steps, true, false);
         GuideCounters.Raise(GuideCounters.Advance, AdvanceSteps);
         _ = AudioManager.Instance?.PlaySound(SoundIds.CardFlip);
         screen.CardPackArea?.UpdatePacks(true);
         screen.RefreshPass();
         RefreshAsync();
+        // The day's changes rise from the numbers they change, under any window the day opens (the end of the path).
+        var grown = (int)(role.exp - expBefore);
+        if (grown > 0 && screen.TopArea is { } top)
+        {
+            var bar = top.BloodLayout ? top.Binding.progress_blood : top.Binding.progress_exp;
+            FloatingTextLayer.Show(ExploreTexts.Format(ExploreTexts.GrowthGained, grown), bar.LocalToRoot(new Vector2(bar.Width / 2, bar.Height)) + GrowthFloatOffset,
+                GrowthColour, DayFloatSize, false);
+        }
         var spent = before - role.lifeSpan;
         if (spent > 0)
         {
-            _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.LifespanSpent, spent));
+            var at = binding.text_lifespan.LocalToRoot(new Vector2(binding.text_lifespan.Width / 2, 0));
+            FloatingTextLayer.Show(ExploreTexts.Format(ExploreTexts.LifespanSpent, spent), at, WarningColour, DayFloatSize, false);
         }
     }
 }

@@ -24,6 +24,8 @@ public static class ExploreTexts
     public const int Seclusion = 1915;
     public const int LifespanLabel = 1916;
     public const int LifespanSpent = 1917;
+    public const int GrowthGained = 1918;
+    public const int CultivationLabel = 1919;
     public const int FightRound = 1940;
     public const int EnemyWithdrew = 1941;
     public const int LootGot = 1942;

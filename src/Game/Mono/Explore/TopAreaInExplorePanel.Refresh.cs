@@ -46,7 +46,7 @@ public sealed partial class TopAreaInExplorePanel
         binding.progress_hp.n4.Text = HpText(role);
         SetBar(binding.progress_hp, role.hp, role.maxHp);
 
-        var grow = (int)(role.levelConfig.growExp * (1f + role.expAdd * RoleInfo.PercentFactor) * (1f + role.expAdd2 * RoleInfo.PercentFactor));
+        var grow = (int)role.GrowthPerStep();
         binding.text_growExp.Text = ExploreTexts.Format(ExploreTexts.GrowPrefix, grow);
         var power = RolePowerFormula.Of(role);
         binding.text_zhandouli.Text = StringHelper.ToKMString(power);
