@@ -20,6 +20,10 @@ public partial class RoleInfo
     public const int StartCardPackADCount = 0;
 
     /// <summary>Life span (action steps) every role has before the life-span technology adds its `values[0]`.</summary>
+    /// <summary>Holding more than <see cref="BloodPathCount"/> cards of this skill (the legacies) is the blood path.</summary>
+    public const string BloodPathSkill = "Skill3000";
+    public const int BloodPathCount = 0;
+
     public const int BaseLifeSpan = 80;
 
     /// <summary>Card types that can be the inherit card, in no particular order.</summary>

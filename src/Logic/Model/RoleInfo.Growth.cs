@@ -131,6 +131,23 @@ public partial class RoleInfo
 
     public int GetNeedBlood() => levelConfig!.needBlood;
 
+    /// <summary>
+    /// Chooses the growth path from the cards held: more than <see cref="BloodPathCount"/> legacy cards
+    /// (<see cref="BloodPathSkill"/>) put the role on the blood path. The top bar chooses once, when it binds, and shows the
+    /// path's bar; the breakthrough asks the same path's requirement.
+    /// </summary>
+    public bool ChooseGrowthPath()
+    {
+        bloodPath = CardFactory.FindCardsBySkill(BloodPathSkill).Count > BloodPathCount;
+        return bloodPath;
+    }
+
+    /// <summary>What the next breakthrough asks on the role's path: blood on the blood path, experience otherwise.</summary>
+    public int GetBreakthroughNeed() => bloodPath ? GetNeedBlood() : GetNeedExp();
+
+    /// <summary>Whether the role has gathered what its next breakthrough asks.</summary>
+    public bool CanBreakThrough() => levelConfig != null && exp >= GetBreakthroughNeed();
+
     /// <summary>One breakthrough attempt. At the final realm there is nothing left to break through to, and nothing changes.</summary>
     public bool TryBreakthrough()
     {
@@ -167,7 +184,7 @@ public partial class RoleInfo
 
     private void LevelUp()
     {
-        exp -= GetNeedExp();
+        exp -= GetBreakthroughNeed();
         upgradeProbAdd = UpgradeProbAddReset;
         level += 1;
         if (level >= maxLevel)

@@ -56,6 +56,9 @@ public partial class RoleInfo : DataBasic
     public float expAdd3;
     public int expReduce;
     public float upgradeProbAdd;
+
+    /// <summary>The role cultivates blood, not experience: its breakthroughs ask `needBlood` (see <see cref="ChooseGrowthPath"/>).</summary>
+    public bool bloodPath;
     [JsonIgnore] public LevelConfig? levelConfig;
 
     // Health

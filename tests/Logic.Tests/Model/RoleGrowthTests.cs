@@ -146,6 +146,41 @@ public sealed class RoleGrowthTests
         Assert.Empty(events.Of(RoleEvents.FinalLevel));
     }
 
+    [Theory]
+    [InlineData(false, 15f, false)]
+    [InlineData(true, 15f, true)]
+    [InlineData(true, 9f, false)]
+    public void A_legacy_puts_the_role_on_the_blood_path_whose_breakthrough_asks_the_blood_the_bar_shows(bool legacy, float exp, bool can)
+    {
+        using var world = new RoleWorld();
+        var role = world.StartRole(1);
+        if (legacy)
+        {
+            role.cards.Add(RoleWorld.CardOf(CardType.InheritanceSeal, RoleInfo.BloodPathSkill));
+        }
+        role.exp = exp;
+
+        Assert.Equal(legacy, role.ChooseGrowthPath());
+
+        var need = legacy ? role.GetNeedBlood() : role.GetNeedExp();
+        Assert.Equal(need, role.GetBreakthroughNeed());
+        Assert.True(need > 0);
+        Assert.Equal(can, role.CanBreakThrough());
+        if (can)
+        {
+            world.Random.Then(0);
+            Assert.True(role.TryBreakthrough());
+            Assert.Equal(exp - need, role.exp, 3);
+        }
+    }
+
+    [Fact]
+    public void Every_level_asks_some_experience_and_some_blood()
+    {
+        using var world = new RoleWorld();
+        Assert.All(ConfigTables.Instance.GetAllConfigs<LevelConfig>(), row => Assert.True(row.needExp > 0 && row.needBlood > 0, $"level {row.ID}"));
+    }
+
     [Fact]
     public void A_failed_breakthrough_keeps_the_level_and_loses_part_of_the_experience()
     {

@@ -221,7 +221,7 @@ public sealed class BottomArea : UIPanel
         var grown = (int)(role.exp - expBefore);
         if (grown > 0 && screen.TopArea is { } top)
         {
-            var bar = top.BloodLayout ? top.Binding.progress_blood : top.Binding.progress_exp;
+            UiComponent bar = top.BloodLayout ? top.Binding.progress_blood : top.Binding.progress_exp;
             FloatingTextLayer.Show(ExploreTexts.Format(ExploreTexts.GrowthGained, grown), bar.LocalToRoot(new Vector2(bar.Width / 2, bar.Height)) + GrowthFloatOffset,
                 GrowthColour, DayFloatSize, false);
         }

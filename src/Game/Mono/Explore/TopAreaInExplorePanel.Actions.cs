@@ -23,7 +23,7 @@ public sealed partial class TopAreaInExplorePanel
         {
             return;
         }
-        if (role.exp < role.GetNeedExp())
+        if (!role.CanBreakThrough())
         {
             await Tip(ExploreTexts.NoLevelUp);
             return;

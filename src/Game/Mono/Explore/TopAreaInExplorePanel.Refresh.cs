@@ -25,7 +25,7 @@ public sealed partial class TopAreaInExplorePanel
             return;
         }
         var need = role.GetNeedExp();
-        var full = role.exp >= need;
+        var full = role.CanBreakThrough();
         var badge = binding.com_levelup;
         badge.bg_full.Visible = full;
         badge.n3.Visible = full;

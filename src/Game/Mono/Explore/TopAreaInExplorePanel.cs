@@ -15,9 +15,6 @@ namespace Mono;
 [UIResource("MainPkg", "TopAreaInExplore")]
 public sealed partial class TopAreaInExplorePanel : UIPanel
 {
-    /// <summary>Holding more than <see cref="LayoutSkillCount"/> cards of this skill shows the blood bar instead of experience.</summary>
-    public const string BloodLayoutSkill = "Skill3000";
-    public const int LayoutSkillCount = 0;
 
     /// <summary>A card of this skill caps hit points at maxHp × its e1 ÷ 100 (no cap when e1 is 0).</summary>
     public const string HpCapSkill = "Skill1124";
@@ -57,7 +54,8 @@ public sealed partial class TopAreaInExplorePanel : UIPanel
         binding = (UI_TopAreaInExplore)Component!;
         binding.com_levelup.OnClick.Set(LevelUpClick);
         binding.n24.OnClick.Set(SettingsClick);
-        bloodLayout = CardFactory.FindCardsBySkill(BloodLayoutSkill).Count > LayoutSkillCount;
+        // The bar shows the path the role cultivates on (blood with a legacy held), and the breakthrough asks that path's need.
+        bloodLayout = RoleEventListener.Instance?.RoleInfo?.ChooseGrowthPath() ?? false;
         binding.n2.Visible = !bloodLayout;
         binding.progress_exp.Visible = !bloodLayout;
         binding.n33.Visible = bloodLayout;
