@@ -120,6 +120,22 @@ public sealed class GuideControllerTests
     }
 
     [Fact]
+    public void ATapOnTheDialogueBoxGoesOnAsATapOnTheMaskDoes()
+    {
+        using var world = new GuideWorld();
+        world.StartFirstRun();
+        world.UntilLineWaits();
+        var guide = world.Guide!;
+        var box = guide.DialoguePanel!.Component!;
+        Assert.Equal(nameof(GuideController.IntroSecondLine), guide.PendingStep?.Method.Name);
+
+        world.TapAt(box.LocalToRoot(box.Size / 2));
+        world.UntilLineWaits();
+
+        Assert.Equal(2, guide.DialoguePanel!.LinesPlayed);
+    }
+
+    [Fact]
     public void TwoQuickTapsRunAPendingStepOnlyOnce()
     {
         using var world = new GuideWorld();

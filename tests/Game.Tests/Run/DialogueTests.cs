@@ -37,6 +37,32 @@ public sealed class DialogueTests
     }
 
     [Theory]
+    [InlineData("n6")]
+    [InlineData("n10")]
+    [InlineData("n0")]
+    [InlineData("n7")]
+    [InlineData("n3")]
+    public void A_tap_inside_the_box_on_its_text_panel_portrait_title_or_arrow_goes_on_as_a_tap_beside_it(string part)
+    {
+        using var world = new DialogueWorld();
+        var story = ConfigTables.Instance.GetConfig<StoryConfig>(WoundedTraveller)!;
+        ConfigTables.Instance.GetConfig<LanguageConfig>(story.des)!.English = "A traveller lies by the road.\nHe clutches a wound.";
+        var panel = world.Open(WoundedTraveller);
+        var at = panel.binding.GetChild(part)!;
+        var point = at.LocalToRoot(at.Size / 2);
+
+        world.World.Host.ScriptedInput.Click(point);
+        world.Frames(2);
+        Assert.False(panel.IsTyping);
+        Assert.Equal("A traveller lies by the road.", panel.binding.n6.Text);
+
+        world.World.Host.ScriptedInput.Click(point);
+        world.Frames(2);
+        Assert.True(panel.IsTyping);
+        Assert.Equal(0, panel.LinesLeft);
+    }
+
+    [Theory]
     [InlineData(StoryOptionKinds.Plain)]
     [InlineData(StoryOptionKinds.Currency)]
     [InlineData(StoryOptionKinds.Delayed)]

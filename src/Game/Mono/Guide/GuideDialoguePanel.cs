@@ -50,6 +50,8 @@ public sealed partial class GuideDialoguePanel : UIPanel
     public override void OnBind()
     {
         binding = (UI_GuideDialogue)Component!;
+        // A tap on the box reaches the guide's mask under it, so it goes on as a tap beside the box does.
+        binding.Touchable = false;
         binding.n3.Text = GuideTexts.Get(GuideTexts.MasterName);
         binding.n2.Text = "";
         binding.n4.Visible = false;

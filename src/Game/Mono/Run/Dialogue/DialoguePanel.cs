@@ -38,6 +38,12 @@ public sealed partial class DialoguePanel : UIPanel
         binding = (UI_Dialogue)Component!;
         binding.n11.Touchable = true;
         binding.n11.OnClick.Set(OnTap);
+        // The box's pictures, texts and arrow let a tap through to the layer under them: a tap inside the box goes on
+        // as a tap beside it does. Only its options are buttons of their own.
+        foreach (var part in new UiObject[] { binding.n10, binding.n1, binding.n0, binding.n2, binding.n7, binding.n6, binding.n3 })
+        {
+            part.Touchable = false;
+        }
         _restY = binding.n9.Y;
         // The package's sample options give way to the story's own.
         binding.BtnList.RemoveChildren();
