@@ -25,13 +25,21 @@ public sealed partial class PreferencesStore
             {
                 _dirty = false;
                 _lastSaveError = null;
-                return true;
+                failure = "";
             }
-            _lastSaveError = failure;
+            if (failure.Length > 0) _lastSaveError = failure;
+        }
+        if (failure.Length == 0)
+        {
+            Saved?.Invoke();
+            return true;
         }
         SaveFailed?.Invoke(failure);
         return false;
     }
+
+    /// <summary>Raised after every save that reached the disk, outside the store's lock (a test copies the file there to stand for a kill).</summary>
+    public event Action? Saved;
 
     /// <summary>Runs after the temporary file is on disk and before it replaces the real one; tests use it to simulate a crash there.</summary>
     internal Action? BeforeReplace { get; set; }

@@ -150,8 +150,10 @@ public partial class GameDataRoot
     }
 
     /// <summary>
-    /// Saves the current run while the role lives. A dead role's run is over: the saved run is cleared, so it does not
-    /// come back as a run to continue.
+    /// A save point of the run: the role and its card packs are written together and the preferences store goes to disk
+    /// in one atomic write before this returns, so a kill after it finds this very run, and a kill at any moment finds a
+    /// run and packs that agree. A dead role's run is over: the saved run is cleared (and written), so it does not come
+    /// back as a run to continue.
     /// </summary>
     public void SaveRun()
     {
@@ -163,22 +165,23 @@ public partial class GameDataRoot
         if (!role.IsAlive)
         {
             ClearRun();
-            return;
         }
-        Profile.roleInfo = JsonHelper.ToJson(role);
+        else
+        {
+            Profile.roleInfo = JsonHelper.ToJson(role);
+            Profile.cardpack = JsonHelper.ToJson(role.cardPacks);
+        }
+        ProfileStore.Instance.Flush();
     }
 
+    /// <summary>
+    /// Clears the saved run in the profile. It reaches the disk with the next write, so a settlement that clears the run
+    /// and pays its reward writes both at once.
+    /// </summary>
     public void ClearRun() => Profile.roleInfo = "";
 
-    public void SaveCardPacks()
-    {
-        var role = CurrentRun.Role;
-        if (role == null)
-        {
-            return;
-        }
-        Profile.cardpack = JsonHelper.ToJson(role.cardPacks);
-    }
+    /// <summary>The packs are never written apart from their run (a card must not be in a pack and in the run at once): a save point of the whole run.</summary>
+    public void SaveCardPacks() => SaveRun();
 
     /// <summary>
     /// The saved text holds a card once for every list it was in. Every copy is replaced by the first object read with

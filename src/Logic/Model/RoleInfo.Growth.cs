@@ -232,7 +232,6 @@ public partial class RoleInfo
         RecalcMaxHp();
         hp = maxHp;
         GameDataRoot.Instance?.SaveRun();
-        GameDataRoot.Instance?.SaveCardPacks();
         EventManager.Instance.Dispatch(RoleEvents.RoleChanged, null);
     }
 }

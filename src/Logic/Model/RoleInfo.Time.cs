@@ -78,7 +78,6 @@ public partial class RoleInfo
         {
             _savePointReached = false;
             GameDataRoot.Instance?.SaveRun();
-            GameDataRoot.Instance?.SaveCardPacks();
             EventManager.Instance.Dispatch(RoleEvents.TopAreaChanged, null);
         }
     }
