@@ -172,7 +172,7 @@ public sealed partial class CardPackView
         EventManager.Instance.Dispatch(CustomEventType.UpdateBottomArea, null);
         if (enemy && ExploreScreen.Instance is { } screen)
         {
-            _ = screen.PlaceTableCardAsync(card);
+            _ = screen.PlaceTableCardAsync(card, resumed);
         }
         if (market && ExploreScreen.Instance is { } shop)
         {

@@ -34,7 +34,18 @@ public sealed partial class EquipArea : UIPanel
     {
         role = args.Length > 0 ? args[0] as RoleInfo : null;
         await BuildSlotsAsync();
+        // A continued run's numbers already hold what its slot cards add: they are equipped again (so leaving play
+        // still takes it back) and the saved numbers put back over what that added a second time.
+        var saved = role is { slotEffectsHeld: true } ? JsonHelper.ToJson(role) : null;
         await ShowRoleCardsAsync();
+        if (role != null && !IsDisposed)
+        {
+            if (saved != null)
+            {
+                role.RestoreSavedValues(saved);
+            }
+            role.slotEffectsHeld = true;
+        }
         return !IsDisposed && OpenResult;
     }
 
@@ -182,6 +193,11 @@ public sealed partial class EquipArea : UIPanel
             slot.Dispose();
         }
         slots.Clear();
+        // The slot cards' rules took their changes back as they went.
+        if (role != null)
+        {
+            role.slotEffectsHeld = false;
+        }
         base.Dispose();
     }
 }

@@ -29,15 +29,21 @@ public sealed partial class ExploreScreen
     /// <summary>How many table flows have failed (each was logged and the table went on).</summary>
     public int FailedFlows => failedFlows;
 
-    /// <summary>Puts <paramref name="card"/> on the table in a holder of its own and starts its fight.</summary>
-    public async CTask PlaceTableCardAsync(Card card)
+    /// <summary>
+    /// Puts <paramref name="card"/> on the table in a holder of its own and starts its fight; a fight
+    /// <paramref name="resumed"/> from a saved run goes on with the bouts and fight values it was saved with.
+    /// </summary>
+    public async CTask PlaceTableCardAsync(Card card, bool resumed = false)
     {
         if (await PutHolderOnTableAsync(card) is not { } holder)
         {
             return;
         }
         enemyFled = false;
-        RoleEventListener.Instance?.ResetFightState(true);
+        if (!resumed)
+        {
+            RoleEventListener.Instance?.ResetFightState(true);
+        }
         holder.ShowRoundText(Role?.boutCount ?? 0);
         holder.PrepareEffect(CardEffectKind.Kind0);
         await holder.RunTimedEffectAsync(CardSlotController.AppearSeconds);
