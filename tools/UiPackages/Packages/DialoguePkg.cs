@@ -9,7 +9,15 @@ public static class DialoguePkg
 {
     private const string Pkg = "DialoguePkg";
 
-    public const float BoxTop = 780;
+    /// <summary>The box's top edge; the portrait stands this far above it.</summary>
+    public const float BoxTop = 700;
+    public const float PortraitRise = 140;
+
+    /// <summary>The story's text, the continue mark under its end, and the options under it.</summary>
+    public const float TextTop = BoxTop + 100, TextHeight = 130, MarkTop = TextTop + 96, ListTop = TextTop + 164;
+
+    /// <summary>The most options a story offers: the list holds them all inside the box.</summary>
+    public const int MaxOptions = 4;
     public const float OptionWidth = 650;
     public const float OptionHeight = 76;
     public const float OptionGap = 10;
@@ -24,24 +32,25 @@ public static class DialoguePkg
     [Component(Pkg, "Dialogue")]
     private static void Dialogue(ComponentBuilder b)
     {
-        const float w = ScreenStyle.W, h = ScreenStyle.H;
+        const float w = ScreenStyle.W, h = ScreenStyle.H, top = BoxTop - PortraitRise;
         b.Size(w, h);
         b.Graph("n12", 0, 0, w, h).Rect("#05090A99").Rel("size");
         b.Graph("n11", 0, 0, w, h).Rect("#00000000").Rel("size");
-        b.Group("n9", 20, 640, w - 40, h - 660);
+        b.Group("n9", 20, top, w - 40, h - top - 20);
         b.Image("n10", 20, BoxTop, w - 40, h - BoxTop - 20, Pictures.Panel).InGroup("n9");
-        b.Image("n1", 40, 640, 180, 180, Pictures.Slot).InGroup("n9");
-        b.Loader("n0", 50, 650, 160, 160).Shows(TableArt.Get("npc_icon_1").Spec).Fit("scaleNoBorder").Clip().InGroup("n9");
-        b.Image("n2", 232, 798, 440, 64, Pictures.TitleBar).InGroup("n9");
-        ScreenStyle.Line(b, "n7", 270, 798, 364, 64, "Wandering Elder  游方长老", Style.FontHeading, Palette.Gold, "center").InGroup("n9");
-        Style.Body(b, "n6", 50, 880, w - 100, 140,
+        b.Image("n1", 40, top, 180, 180, Pictures.Slot).InGroup("n9");
+        b.Loader("n0", 50, top + 10, 160, 160).Shows(TableArt.Get("npc_icon_1").Spec).Fit("scaleNoBorder").Clip().InGroup("n9");
+        b.Image("n2", 232, BoxTop + 18, 440, 64, Pictures.TitleBar).InGroup("n9");
+        ScreenStyle.Line(b, "n7", 270, BoxTop + 18, 364, 64, "Wandering Elder  游方长老", Style.FontHeading, Palette.Gold, "center").InGroup("n9");
+        Style.Body(b, "n6", 50, TextTop, w - 100, TextHeight,
             "Child, the mountain path ahead is steep. Will you share a cup of tea with an old man before you climb?", Style.FontBody, Palette.Paper)
             .InGroup("n9");
-        b.Nested("n3", "Button43", w - 100, 1000).InGroup("n9");
-        var list = b.List("BtnList", 50, 1040, OptionWidth, 3 * OptionHeight + 2 * OptionGap).Items("DialogueItem", "column", OptionGap).InGroup("n9");
+        b.Nested("n3", "Button43", w - 100, MarkTop).InGroup("n9");
+        // Room for the most options a story offers, inside the box.
+        var list = b.List("BtnList", 50, ListTop, OptionWidth, MaxOptions * OptionHeight + (MaxOptions - 1) * OptionGap).Items("DialogueItem", "column", OptionGap).InGroup("n9");
         for (var i = 0; i < 3; i++) list.Item();
         b.Transition("t0").AutoPlay()
-            .Position("n3", 0, w - 100, 1000).Position("n3", BobSeconds, w - 100, 1000 + BobDepth, "sineInOut").Position("n3", 2 * BobSeconds, w - 100, 1000, "sineInOut");
+            .Position("n3", 0, w - 100, MarkTop).Position("n3", BobSeconds, w - 100, MarkTop + BobDepth, "sineInOut").Position("n3", 2 * BobSeconds, w - 100, MarkTop, "sineInOut");
     }
 
     /// <summary>The continue mark: a small round face with the down arrow, ringed while pointed at.</summary>

@@ -25,6 +25,7 @@ public sealed partial class CardSlotController : UIPanel
         binding = (UI_CardParent)Component!;
         binding.n24.Visible = false;
         closed = false;
+        StoryTold = false;
         EventManager.Instance.AddEventListener(AmountEvent, amountHandler ??= OnCardAmountEvent);
     }
 

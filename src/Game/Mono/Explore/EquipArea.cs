@@ -84,12 +84,16 @@ public sealed partial class EquipArea : UIPanel
         }
     }
 
-    /// <summary>The slot of that card type, or null.</summary>
+    /// <summary>The slot a card of this type is kept in: special characters walk with the companions.</summary>
+    public static CardType SlotTypeOf(CardType type) => type == CardType.Npc ? CardType.Companion : type;
+
+    /// <summary>The slot a card of that type is kept in (<see cref="SlotTypeOf"/>), or null.</summary>
     public CardSlot? FindSlot(CardType type)
     {
+        var kept = SlotTypeOf(type);
         foreach (var slot in slots)
         {
-            if (slot.Type == type)
+            if (slot.Type == kept)
             {
                 return slot;
             }

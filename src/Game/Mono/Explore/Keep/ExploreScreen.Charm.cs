@@ -50,7 +50,7 @@ public sealed partial class ExploreScreen
         role.cardBag2_Statistics.Add(card);
         EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
         _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.Charmed, LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0), StringHelper.ToKMString(evil)));
-        await PlaceKeptAsync(role, card, KeepRules.SlotTypeOf(card.cardConfig?.type ?? CardType.Companion), keepToBag);
+        await PlaceKeptAsync(role, card, EquipArea.SlotTypeOf(card.cardConfig?.type ?? CardType.Companion), keepToBag);
         CloseKeeping();
     }
 }

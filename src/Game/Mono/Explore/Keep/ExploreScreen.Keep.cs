@@ -27,7 +27,7 @@ public sealed partial class ExploreScreen
             return;
         }
         card.isGet2 = true;
-        await PlaceKeptAsync(role, card, KeepRules.SlotTypeOf(card.cardConfig?.type ?? CardType.Companion), keepToBag);
+        await PlaceKeptAsync(role, card, EquipArea.SlotTypeOf(card.cardConfig?.type ?? CardType.Companion), keepToBag);
         CloseKeeping();
     }
 

@@ -34,19 +34,23 @@ public sealed partial class ExploreScreen
 
         if ((card.cardConfig?.SpecialNPCID ?? 0) > ResolveRules.NotSpecial && card.cardConfig!.storyID > 0)
         {
+            if (cardSlotController is { } table && table.Card == card)
+            {
+                table.StoryTold = true;
+            }
             await TellStoryAsync(card.cardConfig.storyID);
         }
 
         var name = LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
         var type = card.cardConfig?.type ?? CardType.None;
-        var slot = equipArea?.FindSlot(KeepRules.SlotTypeOf(type), true);
+        var slot = equipArea?.FindSlot(EquipArea.SlotTypeOf(type), true);
         if (slot != null)
         {
             await slot.PlaceCardAsync(card);
         }
         else
         {
-            var bag = CardPackView.GoesToSecondBag(KeepRules.SlotTypeOf(type)) ? 1 : 0;
+            var bag = CardPackView.GoesToSecondBag(EquipArea.SlotTypeOf(type)) ? 1 : 0;
             if (BottomArea.IsBagFull(role, bag))
             {
                 _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.NoRoom, name), true);

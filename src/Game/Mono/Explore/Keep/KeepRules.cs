@@ -51,7 +51,4 @@ public static class KeepRules
 
     /// <summary>The event an obtained card raises with itself.</summary>
     public const CustomEventType ObtainedEvent = CustomEventType.UpdateCard;
-
-    /// <summary>The slot a card of this type is kept in: special characters walk with the companions.</summary>
-    public static CardType SlotTypeOf(CardType type) => type == CardType.Npc ? CardType.Companion : type;
 }

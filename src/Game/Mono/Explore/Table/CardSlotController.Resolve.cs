@@ -15,6 +15,9 @@ public sealed partial class CardSlotController
     /// <summary>The stages the last resolution ran, in order.</summary>
     public IReadOnlyList<ResolveStage> ResolvedStages => resolvedStages;
 
+    /// <summary>Set once the hosted card's story has been told (a special character tells it as it joins): its leave tells it no more.</summary>
+    public bool StoryTold { get; set; }
+
     /// <summary>The dialogues the last resolution opened: the card's story and the completed missions' stories.</summary>
     public List<DialoguePanel> ResolveDialogues { get; } = [];
 
@@ -109,7 +112,7 @@ public sealed partial class CardSlotController
             await ShowSecondCardAsync(yielded);
         }
         var storyId = hosted.cardConfig?.storyID ?? 0;
-        if (storyId > 0)
+        if (storyId > 0 && !StoryTold)
         {
             resolvedStages.Add(ResolveStage.Story);
             await OpenStoryAsync(storyId, null);

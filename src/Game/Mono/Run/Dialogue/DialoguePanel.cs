@@ -108,6 +108,19 @@ public sealed partial class DialoguePanel : UIPanel
         closed?.Invoke();
     }
 
+    // The component goes back to the pool for the next story: its box must be where the package put it, or the next
+    // dialogue would slide it in to where this one slid it out (under the screen's edge) and show only its dark layer.
+    public override void Dispose()
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+        binding.n9.KillTweens();
+        binding.n9.Y = _restY;
+        base.Dispose();
+    }
+
     private void ShowStory()
     {
         ClearItems();
