@@ -196,7 +196,7 @@ public sealed class ScreenHandlerTests
         using var world = new ExploreWorld();
         world.Open();
         var fox = world.Await(world.Screen.ShowFoxAsync(23))!;
-        world.Await(ModelLoader.LoadAsync("effects", "bullet_default"));
+        world.Await(ModelLoader.LoadAsync(Bullet.EffectBundle, Bullet.DefaultEffect));
 
         world.Screen.Close();
 

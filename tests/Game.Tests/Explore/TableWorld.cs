@@ -11,10 +11,18 @@ internal static class TableWorld
 
     public static CardConfig EnemyRow() => ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.type == CardType.Beast);
 
+    /// <summary>A card of <paramref name="type"/> given to the role: into its slot when the screen is open and the slot has room.</summary>
     public static Card Armed(ExploreWorld world, CardType type = CardType.Weapon)
     {
         var card = ExploreWorld.CardOfType(type);
-        world.Role.cards.Add(card);
+        if (world.Screen?.EquipArea?.FindSlot(type, true) is { } slot)
+        {
+            world.Await(slot.InsertCardAsync(card, false));
+        }
+        else
+        {
+            world.Role.cards.Add(card);
+        }
         return card;
     }
 

@@ -67,8 +67,10 @@ public sealed partial class ExploreScreen
     private bool IsTableCardStanding() => TableCard is { } card && card.hp > TableRules.StandingAbove;
 
     /// <summary>
-    /// The role's cards strike the table card: the arms one after another, each bullet hitting on arrival; then the pets,
-    /// launched a moment apart and awaited together; then the arts. The round stops as soon as the table card falls.
+    /// The role's cards strike the table card: the arms one after another in the order their slot shows them (a card
+    /// dragged to the top strikes first), each bullet acting on arrival and its follow-through (power × e5 %) landing a
+    /// moment later; then the pets, launched a moment apart and awaited together; then the arts. The round stops as soon
+    /// as the table card falls.
     /// </summary>
     public async CTask AttackRoundAsync(bool flag)
     {
@@ -78,14 +80,25 @@ public sealed partial class ExploreScreen
         {
             return;
         }
-        foreach (var card in Attackers(role, TableRules.AttackSlotType))
+        var slot = equipArea?.FindSlot(TableRules.AttackSlotType);
+        foreach (var visual in slot?.Visuals.ToArray() ?? [])
         {
+            if (visual.SlotController is not { IsDisposed: false, Card: { } card } from)
+            {
+                continue;
+            }
             if (!IsTableCardStanding())
             {
                 return;
             }
-            await ShootBullet(card, table);
+            var amount = ExploreRules.StrikeAmount(card);
+            await ShootBullet(from, table);
             await TimerComponent.Instance.WaitAsync(TableRules.HitGapMs);
+            if (amount > 0 && IsTableCardStanding() && TableCard is { } struck)
+            {
+                struck.TakeDamage(amount);
+                roundFollowThrough += amount;
+            }
         }
         await PetsActAsync();
         foreach (var art in Attackers(role, TableRules.ExtraAttackType))
@@ -98,6 +111,11 @@ public sealed partial class ExploreScreen
             await TimerComponent.Instance.WaitAsync(TableRules.HitGapMs);
         }
     }
+
+    private int roundFollowThrough;
+
+    /// <summary>The follow-through damage the arms have dealt on this screen, summed over every round.</summary>
+    public int FollowThrough => roundFollowThrough;
 
     // The cards of one type in the role's order.
     private static List<Card> Attackers(RoleInfo role, CardType type)
@@ -113,21 +131,35 @@ public sealed partial class ExploreScreen
         return list;
     }
 
+    /// <summary>Fires a bullet from a slot card's holder at <paramref name="to"/>; completes with the damage of its hit.</summary>
+    public CTask<int> ShootBullet(CardSlotController from, CardSlotController to)
+    {
+        if (from.Card is not { } attacker)
+        {
+            var none = CTask<int>.Create();
+            none.SetResult(0);
+            return none;
+        }
+        var index = roundShots.Count;
+        roundShots.Add(new Shot(attacker, 0));
+        return ShootAsync(attacker, from.CardView is { Skill: not null } view ? view : RuleOf(attacker), to, index);
+    }
+
     /// <summary>Fires a bullet of <paramref name="attacker"/> from its place at <paramref name="to"/>; completes with the damage of its hit.</summary>
     public CTask<int> ShootBullet(Card attacker, CardSlotController to)
     {
         var index = roundShots.Count;
         roundShots.Add(new Shot(attacker, 0));
-        return ShootAsync(attacker, to, index);
+        return ShootAsync(attacker, RuleOf(attacker), to, index);
     }
 
-    private async CTask<int> ShootAsync(Card attacker, CardSlotController to, int index)
+    private async CTask<int> ShootAsync(Card attacker, object source, CardSlotController to, int index)
     {
         if (UIManager.Instance is not { } manager)
         {
             return 0;
         }
-        var bullet = await manager.CreateWidgetAsync<Bullet>(this, false, false, RuleOf(attacker));
+        var bullet = await manager.CreateWidgetAsync<Bullet>(this, false, false, source);
         if (bullet?.Component is not { } component || IsDisposed)
         {
             bullet?.Dispose();
@@ -136,7 +168,7 @@ public sealed partial class ExploreScreen
         binding.AddChild(component);
         component.SortingOrder = TableFxSortingOrder;
         var start = binding.RootToLocal(LaunchPointOf(attacker));
-        component.SetPosition(start.X - Bullet.HeadOffset, start.Y - component.Height / 2);
+        component.SetPosition(start.X, start.Y - component.Height / 2);
         var damage = await bullet.FlyToAsync(to);
         if (index < roundShots.Count)
         {
@@ -201,6 +233,15 @@ public sealed partial class ExploreScreen
         }
         var before = role.hp;
         var struck = RuleOf(card).Attack(card);
+        if (ExploreRules.ActsByValue(card) && card.hp > TableRules.StandingAbove)
+        {
+            // The regenerating beast heals by its action value, which grows with every strike it has made.
+            var value = ExploreRules.ActionValue(card);
+            if (value > 0)
+            {
+                card.Heal(value);
+            }
+        }
         _ = AudioManager.Instance?.PlaySound(SoundIds.HeavyHit);
         table.Component?.PunchPosition(new Vector2(0, StrikePunch), StrikePunchSeconds);
         var lost = before - role.hp;
