@@ -97,6 +97,25 @@ public sealed class CardBagScreenTests
     }
 
     [Fact]
+    public void A_card_thrown_out_of_the_bag_while_it_is_turned_stays_out_and_the_other_widgets_stay()
+    {
+        using var world = new ExploreWorld();
+        var cards = Fill(world.Role, 3);
+        var screen = world.Open();
+        var bag = world.Await(screen.OpenBagAsync(CardBagScreen.FirstBag))!;
+        world.Frames(60);
+
+        bag.OnTurnPageClick();
+        var turning = bag.Turning!;
+        Core.EventManager.Instance.Dispatch(CardBagScreen.DiscardTopEvent, null);
+        world.Await(turning);
+        world.Frames(30);
+
+        Assert.Equal(cards.Skip(1), world.Role.cardBag1);
+        Assert.Equal(world.Role.cardBag1, bag.Slots.Select(s => s.Card));
+    }
+
+    [Fact]
     public void The_close_button_is_inert_until_the_pile_is_laid_out_and_closing_keeps_the_cards()
     {
         using var world = new ExploreWorld();

@@ -1,6 +1,7 @@
 using Core;
 using Model;
 using Mono;
+using Ui;
 
 namespace Game.Tests.Cards;
 
@@ -19,7 +20,7 @@ public sealed class CardOptionTests
         }
         if (tag != 0)
         {
-            var carrier = CardWithSkill("Skill3");
+            var carrier = CardWithSkill("Skill8");
             carrier.tags.Add(new Tag(tag));
             world.Role.cards.Add(carrier);
         }
@@ -39,16 +40,23 @@ public sealed class CardOptionTests
     // card type, role cards by skill, tag in play, left options, right options
     [InlineData(CardType.Herb, "", 0, "Take,Use", "Leave")]
     [InlineData(CardType.Pill, "Skill1111", 0, "Take,Use", "Leave")]
-    [InlineData(CardType.Scripture, "", 0, "Use,Take", "Leave")]
+    [InlineData(CardType.Scripture, "", 0, "Take,Use", "Leave")]
+    [InlineData(CardType.Technique, "", 0, "Take,Use", "Leave")]
     [InlineData(CardType.Weapon, "", 0, "Take", "Leave")]
-    [InlineData(CardType.Weapon, "Skill1111,Skill1117,Skill1030", 0, "Take,Recast,Strengthen,Rune", "Leave")]
+    [InlineData(CardType.Weapon, "Skill1111,Skill1117,Skill1030", 0, "Take,Recast,Strengthen", "Rune,Leave")]
+    [InlineData(CardType.Weapon, "Skill2000", 0, "Take", "Appraise,Leave")]
+    [InlineData(CardType.Treasure, "", 65, "Take,Use", "Appraise,Leave")]
     [InlineData(CardType.Beast, "", 0, "Fight", "Defend,Flee")]
-    [InlineData(CardType.Beast, "Skill1060,Skill1123", 90, "Fight,Bounce,Distract,Devour", "Defend,Heal,Flee")]
+    [InlineData(CardType.Beast, "Skill1060,Skill1123,Skill3", 90, "Fight,Bounce,Distract,Heal,Devour", "Defend,Flee")]
+    [InlineData(CardType.Beast, "Skill5400", 93, "Fight,Bounce,Devour", "Defend,Flee")]
     [InlineData(CardType.HumanEnemy, "Skill1031,Skill1099,Skill1105,Skill1091", 0, "Fight,FocusSword,FocusFist,FocusKick,Summon", "Defend,Flee")]
+    [InlineData(CardType.Boss, "Skill6009", 54, "Fight,FocusSword,Heal", "Defend,Flee")]
     [InlineData(CardType.Companion, "", 0, "Charm", "Leave")]
     [InlineData(CardType.Pet, "", 0, "Befriend", "Leave")]
     [InlineData(CardType.Npc, "", 0, "Take", "Leave")]
-    [InlineData(CardType.Encounter, "Skill1111", 90, "", "")]
+    [InlineData(CardType.Encounter, "Skill1111", 90, "", "Use")]
+    [InlineData(CardType.CaveAbode, "", 0, "", "Use")]
+    [InlineData(CardType.Inheritance, "Skill1111", 90, "", "")]
     public void A_card_offers_the_options_of_its_type_and_of_the_skills_and_tags_the_role_has(
         CardType type, string skills, int tag, string left, string right)
     {
@@ -59,6 +67,109 @@ public sealed class CardOptionTests
         Assert.Equal(right, Kinds(view, false));
         Assert.Equal(view.LinkedItems.Count, view.Binding.leftBtnList.ChildCount + view.Binding.rightBtnList.ChildCount);
         Assert.All(view.LinkedItems, w => Assert.True(w.VariantOf(w.Kind)!.Visible));
+    }
+
+    [Theory]
+    // isGet1, isGet2, fortune type (0 none), left options, right options
+    [InlineData(false, false, 0, "Charm", "Leave")]
+    [InlineData(true, false, 0, "Charm,Befriend", "Leave")]
+    [InlineData(true, true, 0, "Befriend,Summon", "Leave")]
+    [InlineData(false, false, 2, "Charm", "Use,Leave")]
+    public void A_companion_offers_its_options_by_how_far_it_was_won_over_and_by_its_fortune(
+        bool get1, bool get2, int fortuneType, string left, string right)
+    {
+        using var world = new CardWorld();
+        world.Role.cards.Clear();
+        var card = CardWorld.Make(CardWorld.Rows.First(r => r.type == CardType.Companion && r.scriptName != ""));
+        card.isGet1 = get1;
+        card.isGet2 = get2;
+        card.mateFortuneConfig = fortuneType == 0 ? null
+            : ConfigTables.Instance.GetAllConfigs<MateFortuneConfig>().First(f => f.type == fortuneType);
+        var view = world.Open(card)!;
+        world.Await(view.RefreshOptionsAsync());
+
+        Assert.Equal(left, Kinds(view, true));
+        Assert.Equal(right, Kinds(view, false));
+    }
+
+    [Theory]
+    // card type, luck, left, right: luck above the appraisal threshold, and the merchant card by its id
+    [InlineData(CardType.Technique, CardOptionRules.AppraiseLuckAbove, "Take,Use", "Leave")]
+    [InlineData(CardType.Technique, CardOptionRules.AppraiseLuckAbove + 1, "Take,Use", "Appraise,Leave")]
+    [InlineData(CardType.Shop, 0, "", "Use")]
+    public void Luck_and_the_card_id_add_their_options(CardType type, int luck, string left, string right)
+    {
+        using var world = new CardWorld();
+        world.Role.cards.Clear();
+        var row = type == CardType.Shop
+            ? CardWorld.Rows.First(r => r.ID == CardOptionRules.MerchantCardId)
+            : CardWorld.Rows.First(r => r.type == type && r.scriptName != "");
+        var card = CardWorld.Make(row);
+        card.luckValue = luck;
+        var view = world.Open(card)!;
+        world.Await(view.RefreshOptionsAsync());
+
+        Assert.Equal(left, Kinds(view, true));
+        Assert.Equal(right, Kinds(view, false));
+    }
+
+    [Fact]
+    public void The_table_holds_29_options_19_left_and_10_right_each_action_once_with_a_handler_of_its_own()
+    {
+        var table = CardOptionRules.Table;
+        Assert.Equal(29, table.Length);
+        Assert.Equal(19, table.Count(r => r.Left));
+        Assert.Equal(Enum.GetValues<CardOptionAction>().Order(), table.Select(r => r.Action).Order());
+        using var world = new CardWorld();
+        var view = world.Open(CardWorld.Make(CardWorld.Rows.First(r => r.type == CardType.Herb)))!;
+        var handlers = table.Select(r => view.HandlerOf(r.Action).Method.Name).ToList();
+        Assert.Equal(handlers.Count, handlers.Distinct().Count());
+        Assert.All(table, r => Assert.True(CardOptionWidget.VariantOfKind[(int)r.Kind] > 0, $"{r.Action} shows no button"));
+    }
+
+    [Fact]
+    public void Every_action_sends_the_kind_its_button_was_set_up_with()
+    {
+        using var world = new CardWorld();
+        var view = world.Open(CardWorld.Make(CardWorld.Rows.First(r => r.type == CardType.Herb)))!;
+        var sent = new List<int>();
+        CustomEventHandler listen = e => sent.Add(((DefaultIntEventArgs)e!).param1);
+        EventManager.Instance.AddEventListener(CardView.ActionEvent, listen);
+        try
+        {
+            foreach (var rule in CardOptionRules.Table)
+            {
+                sent.Clear();
+                view.HandlerOf(rule.Action)();
+                Assert.Equal([(int)rule.Kind], sent);
+            }
+        }
+        finally
+        {
+            EventManager.Instance.RemoveEventListener(CardView.ActionEvent, listen);
+        }
+    }
+
+    [Theory]
+    [InlineData(CardType.Weapon, "Skill1111", CardOptionKind.Recast)]
+    [InlineData(CardType.Weapon, "Skill1117", CardOptionKind.Strengthen)]
+    [InlineData(CardType.Beast, "Skill1123", CardOptionKind.Distract)]
+    public void A_reused_option_button_reads_its_name_again_after_a_press_wrote_its_interval(CardType type, string skill, CardOptionKind kind)
+    {
+        using var world = new CardWorld();
+        var view = OpenWithOptions(world, type, skill, 0);
+        UiText Title(CardView v) => (UiText)v.LinkedItems.Single(w => w.Kind == kind).VariantOf(kind)!.GetChild("title")!;
+        var name = Title(view).Text;
+        world.Frames(CardView.RefreshCountdownTicks * (int)CardOptionWidget.CountdownStepMs * 60 / 1000 + 2);
+        var button = view.LinkedItems.Single(w => w.Kind == kind);
+
+        button.Press();
+        Assert.NotEqual(name, Title(view).Text);
+        var component = button.Component;
+        world.Await(view.RefreshOptionsAsync());
+
+        Assert.Same(component, view.LinkedItems.Single(w => w.Kind == kind).Component);
+        Assert.Equal(name, Title(view).Text);
     }
 
     [Fact]

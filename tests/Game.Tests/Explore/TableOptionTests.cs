@@ -49,4 +49,31 @@ public sealed class TableOptionTests
         Assert.Equal(bags, world.Role.cardBag1.Count + world.Role.cardBag2.Count);
         Assert.Equal(0, world.Screen.FailedFlows);
     }
+
+    [Fact]
+    public void A_fight_with_no_weapons_shows_its_way_out_and_a_click_on_Flee_leaves_it()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        world.Role.cards.RemoveAll(c => c.cardConfig?.type is CardType.Weapon or CardType.Technique or CardType.Pet);
+        var enemy = CardPackArea.MakeEnemy(TableWorld.EnemyRow(), world.Role);
+        enemy.hp = enemy.maxHp = 1_000_000;
+        TableWorld.Meet(world, enemy);
+        var view = world.Screen.CardSlotController!.CardView!;
+        world.World.RunUntil(() => view.LinkedItems.Any(w => w.Kind == CardOptionKind.Flee && !w.masked), TableWorld.RoundFrameLimit);
+        var flee = view.LinkedItems.Single(w => w.Kind == CardOptionKind.Flee);
+        Assert.Same(view.Binding.rightBtnList, flee.Component!.Parent);
+        Assert.Contains(view.LinkedItems, w => w.Kind == CardOptionKind.Fight);
+
+        var face = flee.VariantOf(CardOptionKind.Flee)!;
+        var at = face.LocalToRoot(face.Size / 2);
+        // As a person would, the click waits until the button is what the screen shows there.
+        world.World.RunUntil(() => face.IsAncestorOf(Ui.UiRoot.Instance!.HitTestAt(at)), TableWorld.RoundFrameLimit);
+        world.World.Host.ScriptedInput.Click(at);
+        world.World.RunUntil(() => world.Screen.CardSlotController == null, TableWorld.RoundFrameLimit);
+
+        Assert.Null(world.Screen.TableCard);
+        Assert.False(world.Role.isInFighting);
+        Assert.False(world.Screen.RoleFell);
+    }
 }

@@ -38,11 +38,15 @@ public sealed partial class CardBagScreen
             {
                 return;
             }
-            var role = RoleEventListener.Instance?.RoleInfo;
-            role?.cardBag1.Remove(first);
-            role?.cardBag2.Remove(first);
-            cards.Remove(first);
-            cards.Add(first);
+            // A card thrown out of the bag while it was being turned stays out.
+            if (cards.Contains(first))
+            {
+                var role = RoleEventListener.Instance?.RoleInfo;
+                role?.cardBag1.Remove(first);
+                role?.cardBag2.Remove(first);
+                cards.Remove(first);
+                cards.Add(first);
+            }
             leaving = null;
             await ArrangeAsync();
         }
@@ -106,10 +110,12 @@ public sealed partial class CardBagScreen
         role?.cardBag1.Remove(first);
         role?.cardBag2.Remove(first);
         cards.Remove(first);
-        if (slots.Count > 0)
+        // The card's own widget goes; the card being turned has none left.
+        var index = slots.FindIndex(slot => ReferenceEquals(slot.Card, first));
+        if (index >= 0)
         {
-            slots[0].Dispose();
-            slots.RemoveAt(0);
+            slots[index].Dispose();
+            slots.RemoveAt(index);
         }
         Arrange();
         ShowButtons();

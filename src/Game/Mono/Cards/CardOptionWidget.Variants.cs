@@ -51,7 +51,8 @@ public sealed partial class CardOptionWidget
     public const string DefenceFormat = "-{0}%";
 
     /// <summary>The cards whose rule grants recasting, strengthening, deflecting and distraction (the first one found sets the interval).</summary>
-    public const string RecastSkill = "Skill1111", StrengthenSkill = "Skill1117", BounceSkill = "Skill1060", DistractSkill = "Skill1123";
+    public const string RecastSkill = CardOptionRules.RecastSkill, StrengthenSkill = CardOptionRules.StrengthenSkill,
+        BounceSkill = CardOptionRules.BounceSkill, DistractSkill = CardOptionRules.DistractSkill;
 
     /// <summary>The interval an option sets when its granting card's row names none.</summary>
     public const int DefaultInterval = 3;
@@ -67,6 +68,11 @@ public sealed partial class CardOptionWidget
 
     private readonly UiComponent?[] variants = new UiComponent?[VariantCount + 1];
     private readonly UiText?[] numbers = new UiText?[VariantCount + 1];
+    private readonly UiText?[] titles = new UiText?[VariantCount + 1];
+
+    // The buttons' own names as the package draws them. Components are pooled and a press may overwrite a title with a
+    // number, so the names are taken once, from the first (fresh) component, and every set-up writes them back.
+    private static string[]? defaultTitles;
 
     private void BindVariants()
     {
@@ -75,7 +81,9 @@ public sealed partial class CardOptionWidget
             var variant = binding.GetChild("n" + i) as UiComponent;
             variants[i] = variant;
             numbers[i] = variant?.GetChild("n4") as UiText;
+            titles[i] = variant?.GetChild("title") as UiText;
         }
+        defaultTitles ??= [.. titles.Select(t => t?.Text ?? "")];
     }
 
     /// <summary>The variant a kind shows, or null for the kinds that show none.</summary>
@@ -107,6 +115,10 @@ public sealed partial class CardOptionWidget
             {
                 v.Visible = false;
                 v.OnClick.Clear();
+            }
+            if (titles[i] is { } title)
+            {
+                title.Text = defaultTitles![i];
             }
         }
         binding.tips.Visible = optionKind == CardOptionKind.Bounce;

@@ -27,49 +27,49 @@ public sealed partial class CardView
     /// <summary>The sounds of plain actions, summons and fight-round actions.</summary>
     public const int ActionSound = SoundIds.Click, SummonSound = SoundIds.CardFlip, RoundSound = SoundIds.Hit;
 
-    public void OnTake() => RunAction(CardOptionKind.Take);
-    public void OnEquip() => RunAction(CardOptionKind.Take);
-    public void OnUse() => RunAction(CardOptionKind.Use);
-    public void OnEat() => RunAction(CardOptionKind.Use);
-    public void OnStudy() => RunAction(CardOptionKind.Use);
-    public void OnRecast() => RunAction(CardOptionKind.Recast);
-    public void OnStrengthen() => RunAction(CardOptionKind.Strengthen);
-    public void OnCharm() => RunAction(CardOptionKind.Charm);
-    public void OnFocusSword() => RunAction(CardOptionKind.FocusSword);
-    public void OnFocusFist() => RunAction(CardOptionKind.FocusFist);
-    public void OnFocusKick() => RunAction(CardOptionKind.FocusKick);
-    public void OnBefriend() => RunAction(CardOptionKind.Befriend);
-    public void OnAppraise() => RunAction(CardOptionKind.Appraise);
-    public void OnRune() => RunAction(CardOptionKind.Rune);
-    public void OnLeave() => RunAction(CardOptionKind.Leave);
-    public void OnDiscard() => RunAction(CardOptionKind.Leave);
-    public void OnTalk() => RunAction(CardOptionKind.Passive);
-    public void OnExplore() => RunAction(CardOptionKind.Passive);
-    public void OnRest() => RunAction(CardOptionKind.Passive);
-    public void OnTrade() => RunAction(CardOptionKind.Passive);
+    public void OnTake() => RunAction(CardOptionAction.Take);
+    public void OnEquip() => RunAction(CardOptionAction.Equip);
+    public void OnUse() => RunAction(CardOptionAction.Use);
+    public void OnEat() => RunAction(CardOptionAction.Eat);
+    public void OnStudy() => RunAction(CardOptionAction.Study);
+    public void OnRecast() => RunAction(CardOptionAction.Recast);
+    public void OnStrengthen() => RunAction(CardOptionAction.Strengthen);
+    public void OnCharm() => RunAction(CardOptionAction.Charm);
+    public void OnFocusSword() => RunAction(CardOptionAction.FocusSword);
+    public void OnFocusFist() => RunAction(CardOptionAction.FocusFist);
+    public void OnFocusKick() => RunAction(CardOptionAction.FocusKick);
+    public void OnBefriend() => RunAction(CardOptionAction.Befriend);
+    public void OnAppraise() => RunAction(CardOptionAction.Appraise);
+    public void OnRune() => RunAction(CardOptionAction.Rune);
+    public void OnLeave() => RunAction(CardOptionAction.Leave);
+    public void OnDiscard() => RunAction(CardOptionAction.Discard);
+    public void OnTalk() => RunAction(CardOptionAction.Talk);
+    public void OnExplore() => RunAction(CardOptionAction.Explore);
+    public void OnRest() => RunAction(CardOptionAction.Rest);
+    public void OnTrade() => RunAction(CardOptionAction.Trade);
 
-    public void OnSummonCompanion() => RunSummon();
-    public void OnSummonPet() => RunSummon();
+    public void OnSummonCompanion() => RunSummon(CardOptionAction.SummonCompanion);
+    public void OnSummonPet() => RunSummon(CardOptionAction.SummonPet);
 
-    public void OnFight() => RunRoundAction(CardOptionKind.Fight);
-    public void OnBounce() => RunRoundAction(CardOptionKind.Bounce);
-    public void OnDefend() => RunRoundAction(CardOptionKind.Defend);
-    public void OnHeal() => RunRoundAction(CardOptionKind.Heal);
-    public void OnFlee() => RunRoundAction(CardOptionKind.Flee);
-    public void OnDistract() => RunRoundAction(CardOptionKind.Distract);
-    public void OnDevour() => RunRoundAction(CardOptionKind.Devour);
+    public void OnFight() => RunRoundAction(CardOptionAction.Fight);
+    public void OnBounce() => RunRoundAction(CardOptionAction.Bounce);
+    public void OnDefend() => RunRoundAction(CardOptionAction.Defend);
+    public void OnHeal() => RunRoundAction(CardOptionAction.Heal);
+    public void OnFlee() => RunRoundAction(CardOptionAction.Flee);
+    public void OnDistract() => RunRoundAction(CardOptionAction.Distract);
+    public void OnDevour() => RunRoundAction(CardOptionAction.Devour);
 
-    private void RunAction(CardOptionKind kind)
+    private void RunAction(CardOptionAction action)
     {
         PlaySound(ActionSound);
-        SendAction(kind);
+        SendAction(action);
         CountDownOptions();
     }
 
-    private void RunSummon()
+    private void RunSummon(CardOptionAction action)
     {
         PlaySound(SummonSound);
-        SendAction(CardOptionKind.Summon);
+        SendAction(action);
         card.addSummonProb = SummonProbBonus;
         CountDownOptions();
         if (RoleEventListener.Instance?.RoleInfo is { } role)
@@ -84,7 +84,7 @@ public sealed partial class CardView
         }
     }
 
-    private void RunRoundAction(CardOptionKind kind)
+    private void RunRoundAction(CardOptionAction action)
     {
         PlaySound(RoundSound);
         if (RoleEventListener.Instance?.RoleInfo is { } role)
@@ -92,12 +92,13 @@ public sealed partial class CardView
             role.boutCount += RoundBoutStep;
         }
         EventManager.Instance.Dispatch(RoundEvent, null);
-        SendAction(kind);
+        SendAction(action);
         CountDownOptions();
     }
 
-    private static void SendAction(CardOptionKind kind) =>
-        EventManager.Instance.Dispatch(ActionEvent, new DefaultIntEventArgs { param1 = (int)kind });
+    // The event carries the kind the action's button shows, so the screens answer the button the player saw.
+    private static void SendAction(CardOptionAction action) =>
+        EventManager.Instance.Dispatch(ActionEvent, new DefaultIntEventArgs { param1 = (int)CardOptionRules.KindOf(action) });
 
     private void CountDownOptions()
     {

@@ -29,14 +29,20 @@ public sealed partial class ExploreScreen
     /// <summary>Whether the table holds a card met without a fight.</summary>
     public bool TableCardIsMet => TableCard?.cardConfig is { } row && !CardKinds.IsEnemy(row.type);
 
-    // A touch of a met card: one without options goes on (its story is told as it leaves); the others wait for a button.
+    // A touch of a met card: one without options goes on (its story is told as it leaves), one with a single option
+    // takes it; the others wait for a button.
     private void OnMetCardTapped()
     {
-        if (cardSlotController?.CardView is not { } view || tableBusy || CardView.OptionsFor(view.Card!).Any())
+        if (cardSlotController?.CardView is not { } view || tableBusy)
         {
             return;
         }
-        _ = ActOnMetCardAsync(CardOptionKind.Leave, view);
+        var options = CardView.OptionsFor(view.Card!).Take(2).ToList();
+        if (options.Count > 1)
+        {
+            return;
+        }
+        _ = ActOnMetCardAsync(options.Count == 1 ? options[0].Kind : CardOptionKind.Leave, view);
     }
 
     private void OnCardOption(CustomEventArgs? args)
@@ -61,7 +67,8 @@ public sealed partial class ExploreScreen
             CardOptionKind.Befriend => () => MakeFriendAsync(view, false),
             CardOptionKind.Charm => () => CharmCardAsync(view),
             CardOptionKind.Take => () => ObtainCardAsync(view),
-            CardOptionKind.Leave => () => NextStepAsync(KeepRules.NextStepFlag),
+            // Leaving, and the one use a met place or person offers (talking, exploring), go on with its story told.
+            CardOptionKind.Leave or CardOptionKind.Use => () => NextStepAsync(KeepRules.NextStepFlag),
             _ => null,
         };
         if (flow == null || tableBusy)

@@ -30,7 +30,7 @@ public sealed partial class ExploreScreen
     public int FailedFlows => failedFlows;
 
     /// <summary>
-    /// Puts <paramref name="card"/> on the table in a holder of its own and starts its fight; a fight
+    /// Puts <paramref name="card"/> on the table in a holder of its own, with the fight's option buttons, and starts its fight; a fight
     /// <paramref name="resumed"/> from a saved run goes on with the bouts and fight values it was saved with.
     /// </summary>
     public async CTask PlaceTableCardAsync(Card card, bool resumed = false)
@@ -48,6 +48,11 @@ public sealed partial class ExploreScreen
         holder.PrepareEffect(CardEffectKind.Kind0);
         await holder.RunTimedEffectAsync(CardSlotController.AppearSeconds);
         AudioManager.Instance?.PlayMusic(SoundIds.FightMusic, null);
+        // The fight's buttons beside the card: a strike, a guard and a way out, whatever the role still holds.
+        if (holder.CardView is { IsDisposed: false } view)
+        {
+            await view.RefreshOptionsAsync();
+        }
     }
 
     private static readonly Action TableTapped = () => Instance?.OnTableTapped();
