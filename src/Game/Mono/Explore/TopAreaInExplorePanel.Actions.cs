@@ -28,7 +28,9 @@ public sealed partial class TopAreaInExplorePanel
             await Tip(ExploreTexts.NoLevelUp);
             return;
         }
+        var realmBefore = role.levelConfig.levelID;
         var success = role.TryLevelUp();
+        await AfterLevelUpAsync(role, success, realmBefore);
         _ = AudioManager.Instance?.PlaySound(success ? LevelUpSound : FailSound);
         ExploreScreen.Instance?.RefreshPass();
         Refresh();

@@ -57,7 +57,8 @@ public sealed partial class TopAreaInExplorePanel
         binding.progress_blood.n3.Text = StringHelper.ToKMString((int)role.exp) + Separator + StringHelper.ToKMString(needBlood);
 
         binding.loader_jingjie.Url = TablePictures.Url(role.levelConfig.assetName);
-        if (role.level < role.maxLevel || role.maxLevel == 0 || ConfigTables.Instance.GetConfig<LevelConfig>(role.level + 1) != null)
+        // The records keep in maxLevel the highest level reached, so the last level is the one without a next row.
+        if (BreakthroughRules.HasNextLevel(role))
         {
             var chance = role.GetBreakthroughChance();
             badge.text_prob.Text = ExploreTexts.Format(ExploreTexts.Chance, (int)Math.Min(chance, RoleInfo.D));

@@ -16,10 +16,6 @@ namespace Mono;
 public sealed partial class TopAreaInExplorePanel : UIPanel
 {
 
-    /// <summary>A card of this skill caps hit points at maxHp × its e1 ÷ 100 (no cap when e1 is 0).</summary>
-    public const string HpCapSkill = "Skill1124";
-    public const int HpCapSkillCount = 0, HpCapValueIndex = 1, HpCapDivisor = 100;
-
     /// <summary>Evil-doing and shield show only above these.</summary>
     public const int EvildoingShownAbove = 0, ShieldShownAbove = 0;
 
@@ -65,6 +61,7 @@ public sealed partial class TopAreaInExplorePanel : UIPanel
         {
             EventManager.Instance.AddEventListener(type, _roleChanged);
         }
+        BindNumbersAndHandlers();
     }
 
     public override CTask<bool> OpenAsync(object?[] args)
@@ -76,7 +73,7 @@ public sealed partial class TopAreaInExplorePanel : UIPanel
             {
                 binding.text_name.Text = roleInfo.name;
                 ApplyHpCap();
-                Refresh();
+                ShowFace();
             }
         }
         var task = CTask<bool>.Create();
@@ -92,6 +89,10 @@ public sealed partial class TopAreaInExplorePanel : UIPanel
             {
                 EventManager.Instance.RemoveEventListener(type, _roleChanged);
             }
+        }
+        if (!IsDisposed)
+        {
+            UnbindHandlers();
         }
         base.Dispose();
     }
@@ -113,23 +114,11 @@ public sealed partial class TopAreaInExplorePanel : UIPanel
         {
             return;
         }
-        var cards = CardFactory.FindCardsBySkill(HpCapSkill);
-        capCard = cards.Count > HpCapSkillCount ? cards[0] : null;
-        var values = capCard?.cardConfig?.effectValues;
-        var share = values != null && values.Length > HpCapValueIndex ? values[HpCapValueIndex] : 0;
-        if (capCard == null || share <= 0)
+        var removed = HpCapRule.Apply(roleInfo, out capCard);
+        if (removed > 0)
         {
-            return;
+            ShowCap(removed);
         }
-        var cap = roleInfo.maxHp * share / HpCapDivisor;
-        if (roleInfo.hp <= cap)
-        {
-            return;
-        }
-        var removed = roleInfo.hp - cap;
-        roleInfo.hp = cap;
-        binding.n21.Visible = true;
-        _ = UIManager.Instance?.ShowTip("-" + StringHelper.ToKMString(removed));
     }
 
     /// <summary>Where flying experience lands, in root coordinates: the end of the bar's filled part.</summary>

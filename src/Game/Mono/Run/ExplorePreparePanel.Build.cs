@@ -59,7 +59,7 @@ public sealed partial class ExplorePreparePanel
     /// <summary>New attribute levels: the technology's points handed out below the cap, one attribute per row.</summary>
     public void RefreshAttributes()
     {
-        var rows = ConfigTables.Instance.GetAllConfigs<AttributeConfig>();
+        var rows = Array.FindAll(ConfigTables.Instance.GetAllConfigs<AttributeConfig>(), r => !NumberTipRows.IsTipRow(r.ID));
         var points = StartAttributePoints + TechnologyValue(TechnologyGroup.AttributePoints, 0);
         var max = ConfigTables.Instance.Constants.defaultAttributeMax + TechnologyValue(TechnologyGroup.AttributeCap, 0);
         var levels = RollHelper.RollAttributeLevels(points, max);

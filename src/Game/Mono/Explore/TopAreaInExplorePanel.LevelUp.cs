@@ -1,0 +1,52 @@
+using Common;
+using Core;
+using Model;
+
+namespace Mono;
+
+// What a breakthrough brings after the roll: the realm's achievement, its story, the extra-slot offer and the pets' level.
+public sealed partial class TopAreaInExplorePanel
+{
+    /// <summary>Raised after every breakthrough attempt: the role, the top bar and the equipment area follow it.</summary>
+    public static readonly CustomEventType[] LevelUpEvents =
+        [RoleEvents.RoleChanged, RoleEvents.TopAreaChanged, CustomEventType.UpdateEquipArea];
+
+    /// <summary>The steps of a breakthrough that come after its roll; the story and the offer are awaited.</summary>
+    public async CTask AfterLevelUpAsync(RoleInfo role, bool success, int realmBefore)
+    {
+        var (achievement, story) = BreakthroughRules.AfterBreakthrough(role, success, realmBefore);
+        if (achievement != 0)
+        {
+            AchievementTracker.Advance(achievement);
+        }
+        foreach (var type in LevelUpEvents)
+        {
+            EventManager.Instance.Dispatch(type, null);
+        }
+        if (IsDisposed || UIManager.Instance is not { } manager || ExploreScreen.Instance is not { } screen)
+        {
+            return;
+        }
+        if (story != 0)
+        {
+            await screen.OpenStoryAsync(story);
+            if (screen.StoryDialogue is { } dialogue)
+            {
+                await WaitClosedAsync(dialogue);
+            }
+        }
+        if (success && !IsDisposed && ExploreScreen.AddSlotOfferDue(role) && RewardedAdClient.Instance != null)
+        {
+            await manager.OpenPopupAsync<ADAddSlotPanel>(false, ADAddSlotPanel.Style, ADAddSlotPanel.Background, ADAddSlotPanel.Animation);
+        }
+    }
+
+    /// <summary>A frame at a time until <paramref name="panel"/> is gone or hidden.</summary>
+    private static async CTask WaitClosedAsync(UIPanel panel)
+    {
+        while (!panel.IsDisposed && panel.IsShown)
+        {
+            await TimerComponent.Instance.WaitFrameAsync();
+        }
+    }
+}
