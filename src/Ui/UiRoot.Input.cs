@@ -6,6 +6,7 @@ public partial class UiRoot
 {
     private readonly UiEventContext _context = new();
     private readonly List<UiObject> _pressChain = new();
+    private readonly List<UiObject> _keyChain = new();
     private List<UiObject> _hoverChain = new();
     private List<UiObject> _nextHoverChain = new();
     private UiObject? _pressTarget, _hoverTarget;
@@ -63,6 +64,38 @@ public partial class UiRoot
             if (input.KeysPressed.Contains(Key.Escape)) SetFocus(null);
             else if (input.TypedCharacters.Count > 0 || input.KeysPressed.Count > 0) Focus.TakeInput(input);
         }
+    }
+
+    /// <summary>
+    /// Presses and releases the pointer on <paramref name="target"/> as a tap on its middle would, for a key that stands
+    /// for a button on screen. False, and nothing happens, when the target is not on this root or takes no input (it,
+    /// or an element above it, is hidden, disabled or not touchable).
+    /// </summary>
+    public bool Press(UiObject target)
+    {
+        if (!TakesInput(target)) return false;
+        var at = target.LocalToRoot(target.Size / 2);
+        TakeChain(target, _keyChain);
+        // A press the pointer holds meanwhile keeps its own say on whether it still clicks.
+        var pointerCancelled = ClickCancelled;
+        ClickCancelled = false;
+        Dispatch(_keyChain, target, at, static (o, e) => o.RaiseTouchBegin(e));
+        Dispatch(_keyChain, target, at, static (o, e) => o.RaiseTouchEnd(e));
+        if (!ClickCancelled) Dispatch(_keyChain, target, at, static (o, e) => o.RaiseClick(e));
+        ClickCancelled = pointerCancelled;
+        _keyChain.Clear();
+        return true;
+    }
+
+    /// <summary>Whether <paramref name="target"/> sits on this root and it and every element above it are shown, enabled and touchable.</summary>
+    public bool TakesInput(UiObject target)
+    {
+        for (UiObject? o = target; o != null; o = o.TransformParent)
+        {
+            if (o == this) return true;
+            if (!o.IsShown || !o.Touchable || !o.Enabled) return false;
+        }
+        return false;
     }
 
     private Vector2 GlobalToLocalRoot(Vector2 p) => ParentToLocal(p);

@@ -51,6 +51,7 @@ public static class FirstScene
         var driver = scene.CreateObject(UiObjectName).AddBehaviour<UiFrameDriver>();
         driver.Root = root;
         driver.Input = host.Input;
+        driver.EscapePressed = Mono.EscapeKey.Handle;
         GameRoot.Input = host.Input;
 
         var init = scene.CreateTemplate(Loading.InitTemplateName);

@@ -131,6 +131,13 @@ internal sealed partial class HeadlessPlayer : IDisposable
         Frames(2);
     }
 
+    /// <summary>Presses the Escape key, as a player at the keyboard does, and lets two frames pass.</summary>
+    public void PressEscape()
+    {
+        World.Host.ScriptedInput.PressKey(Engine.Key.Escape);
+        Frames(2);
+    }
+
     /// <summary>Waits for the main menu, taking what it offers on opening (the sect's gift is a question: yes).</summary>
     public void MenuReady()
     {

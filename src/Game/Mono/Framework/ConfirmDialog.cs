@@ -44,6 +44,9 @@ public sealed class ConfirmDialog : UIPanel
     /// <summary>Asks the player with the default button labels.</summary>
     public static CTask ConfirmAsync(string message, Action<bool>? callback) => ConfirmAsync(message, callback, "", "");
 
+    /// <summary>Escape answers no, or with the only answer a notice has.</summary>
+    public override bool OnEscape() => EscapeKey.Press(ui.n6) || EscapeKey.Press(ui.n2);
+
     public override void OnBind()
     {
         ui = (UI_Tooltip)Component!;

@@ -29,6 +29,8 @@ public class UIElement : Entity
     {
         Component = component;
         Name = component.Name;
+        // The Escape key finds the panel of what is on top of the screen through its component.
+        component.Data = this;
         OnBind();
     }
 
@@ -51,6 +53,13 @@ public class UIElement : Entity
         IsShown = true;
         GetHostWindow()?.BringToFront();
     }
+
+    /// <summary>
+    /// What the Escape key does while this element is the top one on screen: it presses the element's close or back
+    /// button (through <see cref="EscapeKey.Press"/>) and says true, or says false when the element has none, and the key
+    /// goes on to what is under it. A pop-up that says false closes by its dimming background, when it has one.
+    /// </summary>
+    public virtual bool OnEscape() => false;
 
     /// <summary>Runs once a pop-up's enter animation has ended; screens that need it give it a body.</summary>
     public virtual void SecondaryHook()
@@ -117,6 +126,10 @@ public class UIElement : Entity
         var component = Component;
         base.Dispose();
         Component = null;
+        if (component?.Data == this)
+        {
+            component.Data = null;
+        }
         Name = "";
         IsShown = false;
         if (component == null)

@@ -63,6 +63,9 @@ public sealed partial class GuideController : UIPanel
     /// <summary>Whether the guide leads this player: new players are led until they finish or skip it.</summary>
     public static bool ShouldLead => GameRoot.GuideNewPlayers && !Settings.guideFinished;
 
+    /// <summary>Escape asks whether to skip the guide, as its skip button does.</summary>
+    public override bool OnEscape() => EscapeKey.Press(binding.n1);
+
     public override void OnBind()
     {
         Instance = this;

@@ -52,6 +52,9 @@ public sealed partial class MainMenu : UIPanel
     /// <summary>Whether the open flow's first step is still to come (cleared by the refresh step).</summary>
     public bool IsOpening => _opening;
 
+    /// <summary>Escape opens the settings.</summary>
+    public override bool OnEscape() => EscapeKey.Press(ui.n9);
+
     public override void OnBind()
     {
         ui = (UI_Main)Component!;

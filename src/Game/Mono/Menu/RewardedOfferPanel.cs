@@ -34,6 +34,13 @@ public sealed class RewardedOfferPanel : UIPanel
 
     public string Message => _message.Text;
 
+    /// <summary>Escape closes the offer by its close button once it is shown; before that the offer holds the key.</summary>
+    public override bool OnEscape()
+    {
+        EscapeKey.Press(_close);
+        return true;
+    }
+
     public override void OnBind()
     {
         var view = Component!;

@@ -59,6 +59,9 @@ public sealed partial class RankPanel : UIPanel
         localBoardTypes = RankBoards.Local;
     }
 
+    /// <summary>Escape closes the list by its close button.</summary>
+    public override bool OnEscape() => EscapeKey.Press(binding.GetChild(CloseButtonName));
+
     public override void OnBind()
     {
         binding = (UI_Rank)Component!;

@@ -46,6 +46,9 @@ public sealed class TechnologyPanel : UIPanel
     /// <summary>The tab whose page <c>c1</c> shows: the one the player sees, whatever a switch in progress says.</summary>
     public int ShownTab => TabValues[Math.Clamp(binding.c1.SelectedIndex, 0, TabValues.Length - 1)];
 
+    /// <summary>Escape closes the tree by its close button.</summary>
+    public override bool OnEscape() => EscapeKey.Press(binding.n3);
+
     public override void OnBind()
     {
         binding = (UI_Technology)Component!;

@@ -58,6 +58,9 @@ public sealed partial class ExplorePreparePanel : UIPanel
 
     public ExplorePreparePanel() => _onInheritSelected = OnInheritSelected;
 
+    /// <summary>Escape goes back to the menu by the back button.</summary>
+    public override bool OnEscape() => EscapeKey.Press(binding.n1);
+
     public override void OnBind()
     {
         binding = (UI_ExplorePrepare)Component!;

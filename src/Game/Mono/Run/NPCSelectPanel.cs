@@ -40,6 +40,9 @@ public sealed class NPCSelectPanel : UIPanel
 
     public IReadOnlyList<int> SelectedIds => _selectedIds;
 
+    /// <summary>Escape closes the list by its close button.</summary>
+    public override bool OnEscape() => EscapeKey.Press(binding.n42);
+
     public override void OnBind()
     {
         binding = (UI_NPCSelect)Component!;

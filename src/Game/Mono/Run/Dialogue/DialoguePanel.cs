@@ -33,6 +33,13 @@ public sealed partial class DialoguePanel : UIPanel
 
     public int LinesLeft => _lines.Count;
 
+    /// <summary>A story is answered, not closed: Escape goes on as a tap beside the box does, and holds the key.</summary>
+    public override bool OnEscape()
+    {
+        EscapeKey.Press(binding.n11);
+        return true;
+    }
+
     public override void OnBind()
     {
         binding = (UI_Dialogue)Component!;

@@ -27,6 +27,9 @@ public sealed class ADAddSlotPanel : UIPanel
 
     public IReadOnlyList<ADAddSlotWidgetPanel> SlotWidgets => slotWidgets;
 
+    /// <summary>Escape closes the offer by its close button.</summary>
+    public override bool OnEscape() => EscapeKey.Press(binding.n30);
+
     public override void OnBind()
     {
         binding = (UI_ADAddSlot)Component!;

@@ -27,6 +27,9 @@ public sealed class ADGetCurrencyPanel : UIPanel
 
     public bool Answered => answered;
 
+    /// <summary>Escape declines the offer.</summary>
+    public override bool OnEscape() => EscapeKey.Press(binding.n24);
+
     public override void OnBind()
     {
         binding = (UI_ADGetCurrency)Component!;

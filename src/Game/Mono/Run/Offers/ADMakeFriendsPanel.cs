@@ -25,6 +25,9 @@ public sealed class ADMakeFriendsPanel : UIPanel
     /// <summary>Whether the offer has been answered (the answer is given once).</summary>
     public bool Answered => answered;
 
+    /// <summary>Escape declines the offer.</summary>
+    public override bool OnEscape() => EscapeKey.Press(binding.n24);
+
     public override void OnBind()
     {
         binding = (UI_ADMakeFriends)Component!;

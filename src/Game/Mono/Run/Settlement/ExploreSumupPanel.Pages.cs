@@ -98,6 +98,13 @@ public sealed partial class ExploreSumupPanel
         }
     }
 
+    /// <summary>Escape goes back to the menu by the reward page's return, once that page is up; before that the summary holds the key.</summary>
+    public override bool OnEscape()
+    {
+        EscapeKey.Press(rewardPage?.GetBinding()?.n23);
+        return true;
+    }
+
     /// <summary>The text of the home button that the button's binding does not name.</summary>
     public const string HomeLabel = "label";
 

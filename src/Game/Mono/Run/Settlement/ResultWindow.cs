@@ -36,6 +36,13 @@ public abstract class ResultWindow : UIPanel
 
     public abstract UiButton ContinueButton { get; }
 
+    /// <summary>Escape presses the continue button once it can be pressed; before that the window holds the key.</summary>
+    public override bool OnEscape()
+    {
+        EscapeKey.Press(ContinueButton);
+        return true;
+    }
+
     /// <summary>The continue button waits, greyed and deaf, until the timer of the refresh has run.</summary>
     protected void SetContinueWaiting()
     {
