@@ -50,6 +50,7 @@ public sealed partial class CardOptionWidget : UIPanel
     {
         binding = (UI_CardOption)Component!;
         BindVariants();
+        BindOptionButtons();
         binding.mask.Visible = false;
         binding.mask.FillAmount = FullMask;
         binding.tips.Visible = false;
