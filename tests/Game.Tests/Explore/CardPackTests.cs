@@ -59,9 +59,12 @@ public sealed class CardPackTests
         view.Refresh();
         Assert.True(view.Binding.image_opaque.Visible);
         Assert.False(view.Binding.cardList.Visible);
+        var opened = world.Role.totalCardPackCount;
 
         view.Tap();
         Assert.True(view.Pack.isBuy);
+        // An unwrapped pack counts towards the summary's packs opened, once.
+        Assert.Equal(opened + 1, world.Role.totalCardPackCount);
         Assert.True(view.Binding.cardList.Visible);
         Assert.False(view.Binding.image_opaque.Visible);
 
@@ -71,6 +74,7 @@ public sealed class CardPackTests
         Assert.Contains(first, world.Role.cardBag1.Concat(world.Role.cardBag2));
         Assert.DoesNotContain(first, view.Pack.cards);
         Assert.Equal(bouts + 1, world.Role.boutCount);
+        Assert.Equal(opened + 1, world.Role.totalCardPackCount);
         Assert.Equal(view.Pack.cards.Count, view.SlotControllers.Count);
     }
 

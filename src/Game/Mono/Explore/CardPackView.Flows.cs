@@ -50,7 +50,6 @@ public sealed partial class CardPackView
                 return;
             }
             role.SpendCurrency(price);
-            role.totalCardPackCount += 1;
             Unwrap(BuySound);
             _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.PackBought, StringHelper.ToKMString(price)));
             return;
@@ -78,13 +77,23 @@ public sealed partial class CardPackView
         }
     }
 
+    /// <summary>Opens the pack: bought, advertised or closed, each opened pack counts once towards the run's total.</summary>
     private void Unwrap(int sound)
     {
         pack.isBuy = true;
+        CountOpened();
         GuideCounters.Raise(GuideCounters.OpenPack);
         _ = AudioManager.Instance?.PlaySound(sound);
         EventManager.Instance.Dispatch(OpenedEvent, null);
         Refresh();
+    }
+
+    private void CountOpened()
+    {
+        if (CurrentRoleOrNull() is { } role)
+        {
+            role.totalCardPackCount += 1;
+        }
     }
 
     /// <summary>The advertisement's answer: a watched one unwraps the pack; otherwise nothing changes.</summary>
@@ -95,6 +104,7 @@ public sealed partial class CardPackView
             return;
         }
         pack.isBuy = true;
+        CountOpened();
         Refresh();
         EventManager.Instance.Dispatch(OpenedEvent, null);
     }
