@@ -86,7 +86,8 @@ public sealed class ObtainCharmTests
         Assert.True(card.beCharm);
         Assert.True(card.isGet2);
         Assert.Contains(card, world.Role.cards);
-        Assert.Contains(card, world.Role.cardBag2_Statistics);
+        // Charmed and then put into its slot, it is still one companion on the run's summary.
+        Assert.Single(world.Role.cardBag2_Statistics, c => c == card);
         Assert.Contains(ResolveTexts.Format(ResolveTexts.CharmValue, Core.StringHelper.ToKMString(value)), world.TipTexts());
         Assert.Equal(1, world.Screen.Advances);
     }

@@ -49,6 +49,8 @@ public sealed class ExplorePrepareTests
         Assert.Equal([1], role.selectNPC);
         Assert.DoesNotContain(slot.card!, role.cardBag1_Statistics.Concat(role.cardBag2_Statistics));
         Assert.All(starting, c => Assert.Contains(c, role.cardBag1_Statistics.Concat(role.cardBag2_Statistics)));
+        // The summary's companions page holds companions and pets only: starting arms and arts count with the first list.
+        Assert.All(role.cardBag2_Statistics, c => Assert.True(c.cardConfig!.type is CardType.Companion or CardType.Pet));
         // The run's own copy of the technologies: the same levels, records of its own.
         Assert.Equal(JsonHelper.ToJson(GameDataRoot.Instance!.GetTechnologies()), JsonHelper.ToJson(role.technologies));
         Assert.DoesNotContain(role.technologies, t => GameDataRoot.Instance!.GetTechnologies().Contains(t));

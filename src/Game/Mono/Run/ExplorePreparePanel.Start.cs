@@ -83,7 +83,7 @@ public sealed partial class ExplorePreparePanel
             {
                 continue;
             }
-            (CardPackView.GoesToSecondBag(type) ? role.cardBag2_Statistics : role.cardBag1_Statistics).Add(card);
+            role.RecordStartingCard(card);
         }
         role.selectNPC = [.. GameDataRoot.Instance?.GetSelectNPCs() ?? []];
         role.FindInheritCard();

@@ -47,7 +47,7 @@ public sealed partial class ExploreScreen
         }
         role.evildoing += evil - first;
         card.beCharm = true;
-        role.cardBag2_Statistics.Add(card);
+        role.RecordMet(card);
         EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
         _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.Charmed, LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0), StringHelper.ToKMString(evil)));
         await PlaceKeptAsync(role, card, EquipArea.SlotTypeOf(card.cardConfig?.type ?? CardType.Companion), keepToBag);

@@ -40,7 +40,7 @@ public sealed partial class ExploreScreen
         if (slot != null)
         {
             await slot.PlaceCardAsync(card);
-            role.cardBag2_Statistics.Add(card);
+            role.RecordMet(card);
             _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.KeptToSlot, name));
         }
         else if (!BottomArea.IsBagFull(role, 1))

@@ -29,7 +29,7 @@ public sealed partial class ExploreScreen
         {
             await RollMateFortuneAsync(card, KeepRules.FortuneID);
         }
-        role.cardBag2_Statistics.Add(card);
+        role.RecordMet(card);
         EventManager.Instance.Dispatch(KeepRules.ObtainedEvent, new CustomEventArgs { args = [card] });
 
         if ((card.cardConfig?.SpecialNPCID ?? 0) > ResolveRules.NotSpecial && card.cardConfig!.storyID > 0)
