@@ -5,6 +5,9 @@ namespace Model;
 /// <summary>The technology rows by branch and level.</summary>
 public static class TechnologyTables
 {
+    /// <summary>The technology package's picture of a group's emblem (one glyph a group).</summary>
+    public static string GlyphPicture(TechnologyGroup group) => "glyphTech" + ((int)group).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     private static Dictionary<TechnologyGroup, List<TechnologyConfig>>? _byGroup;
 
     public static TechnologyConfig? GetRow(TechnologyGroup group, int level)

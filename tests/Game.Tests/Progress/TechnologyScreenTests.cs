@@ -45,6 +45,26 @@ public sealed class TechnologyScreenTests
         Assert.Equal(levelAfter < 2, item.binding.n4.Visible);
     }
 
+    [Theory]
+    // The numbers the next level changes read "now → next" beside its price; at the top they stand alone.
+    [InlineData(TechnologyGroup.LifeSpan, 0, "0 → 20")]
+    [InlineData(TechnologyGroup.LifeSpan, 2, "50")]
+    [InlineData(TechnologyGroup.StartCurrency, 1, "100 → 300")]
+    public void A_group_describes_what_buying_its_next_level_gives(TechnologyGroup group, int level, string shown)
+    {
+        using var world = new MenuWorld();
+        SetLevel(group, level);
+        var panel = world.OpenTechnology();
+        var item = Item(panel, group);
+
+        Assert.Contains(shown, item.binding.n3.Text);
+        Assert.Equal(level < 2, item.binding.n3.Text.Contains(TechnologyItemPanel.NextArrow));
+        // Every group shows its own emblem.
+        var emblems = panel.items.Select(i => i.binding.n10.Picture?.Name).ToList();
+        Assert.Equal(emblems.Count, emblems.Distinct().Count());
+        Assert.Equal(TechnologyTables.GlyphPicture(group), item.binding.n10.Picture?.Name);
+    }
+
     [Fact]
     public void An_upgrade_saves_the_level_and_the_spent_currency_in_one_write()
     {

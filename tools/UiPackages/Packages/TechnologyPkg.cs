@@ -1,3 +1,6 @@
+using Model;
+using Mono;
+
 namespace UiPackages;
 
 /// <summary>
@@ -27,6 +30,13 @@ public static class TechnologyPkg
     public static readonly IReadOnlyList<string> TabPages = ["roots", "fortune", "ascent"];
 
     private static readonly string[] Lists = ["n8", "n10", "n11"];
+
+    /// <summary>Each technology group's emblem, in group order (1 to 13): its entry shows it in <c>n10</c>.</summary>
+    private static readonly string[] GroupGlyphs = ["寿", "财", "囊", "缘", "资", "潜", "储", "议", "报", "驭", "破", "宝", "启"];
+
+    [PackagePictures(Pkg)]
+    private static IEnumerable<PictureLook> GroupEmblems() =>
+        GroupGlyphs.Select((glyph, i) => Pictures.GlyphOf(TechnologyTables.GlyphPicture((TechnologyGroup)(i + 1)), glyph));
 
     private static float TabX(int i) => (ScreenStyle.W - 3 * TabWidth - 2 * TabGap) / 2 + i * (TabWidth + TabGap);
 

@@ -20,6 +20,9 @@ public static partial class Pictures
     public static readonly PictureLook GlyphPet = Glyph("glyphPet", "宠");
     public static readonly PictureLook GlyphRune = Glyph("glyphRune", "纹");
 
+    /// <summary>A glyph picture declared by a package of its own, found again by name.</summary>
+    public static PictureLook GlyphOf(string name, string glyph) => ByName.TryGetValue(name, out var p) ? p : Glyph(name, glyph);
+
     private static PictureLook Glyph(string name, string glyph)
     {
         var spec = Add(name, GlyphSize, GlyphSize);

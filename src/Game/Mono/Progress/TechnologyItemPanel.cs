@@ -24,6 +24,9 @@ public sealed class TechnologyItemPanel : UIPanel
 
     public const int LevelStep = 1;
 
+    /// <summary>The package whose glyph pictures are the groups' emblems.</summary>
+    public const string EmblemPackage = "TechnologyPkg";
+
     /// <summary>The level a reset returns a group to.</summary>
     public const int BaseLevel = 0;
 
@@ -69,8 +72,12 @@ public sealed class TechnologyItemPanel : UIPanel
         {
             return;
         }
+        if (UiPackage.GetByName(EmblemPackage)?.GetItemByName(TechnologyTables.GlyphPicture(technology.groupID))?.Picture is { } emblem)
+        {
+            binding.n10.Picture = emblem;
+        }
         binding.n1.Text = ProgressTexts.Get(row.name);
-        binding.n3.Text = StringHelper.Format(ProgressTexts.Get(row.des), Array.ConvertAll(row.values, v => (object?)v));
+        binding.n3.Text = Description(row, CanRise ? TechnologyTables.GetRow(technology.groupID, technology.level + LevelStep) : null);
         binding.n4.Text = StringHelper.ToKMString(row.cost);
         var shares = technology.groupID == OddsGroup ? DrawShares(row) : null;
         binding.n17.Visible = shares != null;
@@ -90,6 +97,26 @@ public sealed class TechnologyItemPanel : UIPanel
         binding.n5.Enabled = rises && TechnologyPanel.Currency >= row.cost;
         binding.n5.Grayed = !binding.n5.Enabled;
     }
+
+    /// <summary>
+    /// The level's description, with each number that the next level changes written as "now → next", so the price beside
+    /// it reads as what buying gives. At the top level (no next row) the numbers stand alone.
+    /// </summary>
+    public static string Description(TechnologyConfig row, TechnologyConfig? next)
+    {
+        var args = new object?[row.values.Length];
+        for (var i = 0; i < args.Length; i++)
+        {
+            var now = row.values[i];
+            args[i] = next != null && i < next.values.Length && next.values[i] != now
+                ? StringHelper.ToKMString(now) + NextArrow + StringHelper.ToKMString(next.values[i])
+                : StringHelper.ToKMString(now);
+        }
+        return StringHelper.Format(ProgressTexts.Get(row.des), args);
+    }
+
+    /// <summary>Joins a number with what the next level makes it.</summary>
+    public const string NextArrow = " → ";
 
     /// <summary>Each colour's share of the row's draw table, scaled; all zero when the weights sum to nothing, null without a table.</summary>
     public static float[]? DrawShares(TechnologyConfig row)
