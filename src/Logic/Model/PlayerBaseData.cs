@@ -27,6 +27,12 @@ public partial class PlayerBaseData
         set => WriteInt(nameof(adCount), value, flush: true);
     }
 
+    /// <summary>
+    /// Counts one watched offer without writing the file: the save that writes what the offer paid (a revived run, a
+    /// reward) carries the count with it, so a kill never finds the one without the other.
+    /// </summary>
+    public void CountWatchedAd() => WriteInt(nameof(adCount), adCount + 1, flush: false);
+
     public int dayOfLogin
     {
         get => ReadInt(nameof(dayOfLogin), 0, flush: false);

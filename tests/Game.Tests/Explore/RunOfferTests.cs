@@ -44,6 +44,23 @@ public sealed class RunOfferTests
         Assert.Equal((befriendTime, time), (role.nextMakeFriendsTime, role.nextCurrencyTime));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(OfferRules.CurrencyDeclineSeconds, false)]
+    [InlineData(OfferRules.LongestDeclineSeconds + 1, true)] // stamped by a clock that ran ahead
+    [InlineData(10 * 365 * 24 * 3600, true)]
+    public void An_offer_timer_further_ahead_than_the_longest_wait_counts_as_now(int ahead, bool due)
+    {
+        using var world = new ExploreWorld(role => role.nextAddSlotLevel = 99);
+        world.Open();
+        var role = world.Role;
+        role.age = role.nextCurrencyRound;
+        role.nextCurrencyTime = TimeHelper.ClientNowSeconds() + ahead;
+
+        Assert.Equal(due, ExploreScreen.CurrencyOfferDue(role));
+        Assert.Equal(due, OfferRules.IsDue(role.nextCurrencyTime, TimeHelper.ClientNowSeconds()));
+    }
+
     [Fact]
     public void Declining_the_currency_offer_moves_only_its_own_time()
     {

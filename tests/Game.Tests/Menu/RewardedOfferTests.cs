@@ -31,8 +31,9 @@ public sealed class RewardedOfferTests
         Assert.Equal(MenuTexts.Get(MenuTexts.OfferDone), panel.Message);
         Assert.Equal([true], answers);
         Assert.Equal(1, profile.adCount);
-        Assert.Equal(RewardedAdClient.CooldownLength, client.Cooldown);
-        Assert.Equal(RewardedAdClient.CooldownLength, ProfileStore.Instance.GetSettings().adCooldown);
+        // The cooldown started with the reward and counts from there.
+        Assert.InRange(client.Cooldown, RewardedAdClient.CooldownLength - 1f, RewardedAdClient.CooldownLength);
+        Assert.InRange(ProfileStore.Instance.GetSettings().adCooldown, client.Cooldown, RewardedAdClient.CooldownLength);
 
         world.Click(panel.CloseButton);
         world.Seconds(RewardedAdClient.RewardGraceSeconds + PopupWindow.AnimationDuration);
@@ -136,15 +137,31 @@ public sealed class RewardedOfferTests
     }
 
     [Fact]
-    public void Without_a_run_earning_currency_the_countdown_stays_hidden_and_still()
+    public void The_cooldown_counts_down_in_the_menu_and_in_a_run_not_earning_currency_and_is_stored_for_a_restart()
     {
         using var world = new MenuWorld();
         var client = RewardedAdClient.Instance!;
         SetCooldown(client, 10);
         world.Seconds(2);
-        Assert.Equal(10f, client.Cooldown);
+        Assert.InRange(client.Cooldown, 7.9f, 8f);
         Assert.False(AdCountdownWidget.Instance!.binding.Visible);
         Assert.NotNull(AdCountdownWidget.Instance.Component!.Parent);
+
+        // A run that shows no countdown still counts it.
+        var listener = world.World.GameRoot!.GameEntity.AddComponent<RoleEventListener>();
+        RoleEventListener.Instance = listener;
+        listener.RoleInfo = new RoleInfo { isGetCurrency = false };
+        world.Seconds(2);
+        Assert.InRange(client.Cooldown, 5.9f, 6f);
+        Assert.False(AdCountdownWidget.Instance.binding.Visible);
+        RoleEventListener.Instance = null;
+
+        // What a restart reads: the file holds the seconds left at the last whole second, and at 0 once it ran out.
+        ProfileStore.Instance.Flush();
+        Assert.InRange(new PreferencesStore(PreferencesStore.Current.FilePath).GetFloat("settings.adCooldown"), 5.9f, 7f);
+        world.Seconds(7);
+        Assert.True(client.IsRewardedReady());
+        Assert.Equal(0f, new PreferencesStore(PreferencesStore.Current.FilePath).GetFloat("settings.adCooldown"));
     }
 
     [Fact]
@@ -163,7 +180,9 @@ public sealed class RewardedOfferTests
         world.Seconds(TipsPanel.RiseDuration + 1);
         RewardedOffers.Offer();
         world.Frames(2);
-        Assert.Equal([MenuTexts.Format(MenuTexts.OfferCoolingDown, TimeHelper.TimeToHSM(RewardedAdClient.CooldownLength, isEnglish: true))], world.Tips());
+        var left = (int)RewardedAdClient.Instance!.Cooldown;
+        Assert.InRange(left, RewardedAdClient.CooldownLength - 10, RewardedAdClient.CooldownLength - 1);
+        Assert.Equal([MenuTexts.Format(MenuTexts.OfferCoolingDown, TimeHelper.TimeToHSM(left, isEnglish: true))], world.Tips());
     }
 
     private static void SetCooldown(RewardedAdClient client, float seconds)

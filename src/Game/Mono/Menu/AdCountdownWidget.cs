@@ -8,8 +8,8 @@ using UIAutoBinding.MainPkg;
 namespace Mono;
 
 /// <summary>
-/// Shows above every screen, while a run earns currency, how long until the next rewarded offer can pay out, and counts
-/// that cooldown down. The count lives in the offer client's memory; the preferences hear of it at whole seconds.
+/// Shows above every screen, while a run earns currency, how long until the next rewarded offer can pay out. The offer
+/// client counts the cooldown down every frame; the widget only shows it.
 /// </summary>
 [UIResource("MainPkg", "ADTime")]
 public sealed class AdCountdownWidget : UIPanel
@@ -96,7 +96,6 @@ public sealed class AdCountdownWidget : UIPanel
         {
             return;
         }
-        client.CountDown(FrameClock.Current.DeltaTime);
         binding.Visible = true;
         binding.n0.Text = MenuTexts.Get(MenuTexts.NextOffer);
         binding.n1.Text = TimeHelper.TimeToHSM((int)client.Cooldown, RewardedOffers.IsEnglish);

@@ -8,7 +8,8 @@ namespace Mono;
 /// <summary>
 /// The game's only door to rewarded offers: it keeps the placements loaded, answers whether an offer can be shown,
 /// shows one and turns the service's callbacks into exactly one answer on the main thread, and counts the cooldown
-/// before the next reward down in memory, storing it at whole seconds and when the game pauses or ends.
+/// before the next reward down on the game's clock every frame, wherever the player is, storing it at whole seconds,
+/// when it runs out and when the game pauses or ends.
 /// </summary>
 public sealed partial class RewardedAdClient : Entity
 {
@@ -144,9 +145,11 @@ public sealed partial class RewardedAdClient : Entity
 
     public void ShowInterstitial() => _interstitials?.Show(interstitialPlacementIds[0]);
 
+    /// <summary>The frame step: the cooldown counts down on the game's clock wherever the player is, and the service's answers are handled.</summary>
     [CustomMethod(CustomMethodType.Update)]
     public void Update()
     {
+        CountDown(FrameClock.Current.DeltaTime);
         if (Interlocked.Exchange(ref _closeToAnnounce, 0) == 1)
         {
             EventManager.Instance.Dispatch(AdEvent, null);
@@ -184,6 +187,11 @@ public sealed partial class RewardedAdClient : Entity
         {
             StoreCooldown();
         }
+        if (_cooldown <= CooldownThreshold && PrefsHelper.IsOpen)
+        {
+            // The offers are ready again: that is on disk at once, so no stop brings an old cooldown back.
+            ProfileStore.Instance.Flush();
+        }
     }
 
     /// <summary>Writes the cooldown as counted so far to the preferences (the game pauses or ends, or a whole second passed).</summary>
@@ -214,13 +222,14 @@ public sealed partial class RewardedAdClient : Entity
 
     private static SettingsStore Settings => ProfileStore.Instance.GetSettings();
 
-    // The reward: the cooldown starts, the watched offer is counted, the caller hears yes, and the countdown is explained once.
+    // The reward: the cooldown starts, the watched offer is counted, the caller hears yes, and the countdown is explained
+    // once. The count and the cooldown go to disk with the caller's own save of what it paid (a revived run is written
+    // with its watch count), or with the save here when the caller wrote nothing.
     private void Grant()
     {
         _cooldown = CooldownLength;
         StoreCooldown();
-        var profile = ProfileStore.Instance.GetProfile();
-        profile.adCount += 1;
+        ProfileStore.Instance.GetProfile().CountWatchedAd();
         EventManager.Instance.Dispatch(AdEvent, null);
         TakeCallback()?.Invoke(true);
         if (!Settings.adCountdownExplained)
@@ -228,6 +237,7 @@ public sealed partial class RewardedAdClient : Entity
             // The guide's countdown step comes with the guide; until then the countdown explains itself on screen.
             Settings.adCountdownExplained = true;
         }
+        ProfileStore.Instance.Flush();
     }
 
     private Action<bool>? TakeCallback()

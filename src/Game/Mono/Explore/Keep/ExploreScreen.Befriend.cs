@@ -30,7 +30,7 @@ public sealed partial class ExploreScreen
 
     /// <summary>Whether the make-friends offer may open now: offers are left and its own timer has run out.</summary>
     public static bool BefriendOfferDue(RoleInfo role) =>
-        role.makeFriendsCount > KeepRules.OfferFloor && TimeHelper.ClientNowSeconds() >= role.nextMakeFriendsTime;
+        role.makeFriendsCount > KeepRules.OfferFloor && OfferRules.IsDue(role.nextMakeFriendsTime, TimeHelper.ClientNowSeconds());
 
     /// <summary>
     /// Tries to befriend the card of <paramref name="view"/>. A card befriended before, or a roll below its chance, is

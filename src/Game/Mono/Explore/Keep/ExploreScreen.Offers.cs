@@ -26,7 +26,7 @@ public sealed partial class ExploreScreen
 
     /// <summary>Whether the currency offer is due: caches are left, its age is reached and its decline delay is over.</summary>
     public static bool CurrencyOfferDue(RoleInfo role) =>
-        role.getCurrencyCount > 0 && role.age >= role.nextCurrencyRound && TimeHelper.ClientNowSeconds() >= role.nextCurrencyTime;
+        role.getCurrencyCount > 0 && role.age >= role.nextCurrencyRound && OfferRules.IsDue(role.nextCurrencyTime, TimeHelper.ClientNowSeconds());
 
     /// <summary>Opens the offer that is due, the extra slot first; none while one is on the screen, a story is told or the run is over.</summary>
     public async CTask<UIPanel?> OpenDueOfferAsync()

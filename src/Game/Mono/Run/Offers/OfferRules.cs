@@ -26,6 +26,15 @@ public static class OfferRules
     /// <summary>Seconds a declined currency offer, or a declined make-friends offer, waits before its own offer may come again.</summary>
     public const int CurrencyDeclineSeconds = 180, BefriendDeclineSeconds = 120;
 
+    /// <summary>The longest wait an offer's own timer is ever set to.</summary>
+    public const int LongestDeclineSeconds = CurrencyDeclineSeconds > BefriendDeclineSeconds ? CurrencyDeclineSeconds : BefriendDeclineSeconds;
+
+    /// <summary>
+    /// Whether an offer whose timer says <paramref name="nextTime"/> (client seconds) may come at <paramref name="now"/>:
+    /// a time further ahead than the longest wait was stamped by a clock that was wrong, and counts as now.
+    /// </summary>
+    public static bool IsDue(int nextTime, int now) => now >= nextTime || (long)nextTime - now > LongestDeclineSeconds;
+
     /// <summary>Offers a watched make-friends offer uses, and what a declined one answers.</summary>
     public const int BefriendStep = 1;
     public const bool BefriendDeclineAnswer = false;
