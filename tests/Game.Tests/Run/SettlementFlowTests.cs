@@ -133,4 +133,43 @@ public sealed class SettlementFlowTests
         Assert.True(Play.HeadlessPlayer.Reachable(second.RewardPage!.GetBinding().n23), "the return is switched off or covered");
         Assert.Equal(2, SettleWorld.Profile.gameCount);
     }
+
+    /// <summary>Frames between two taps of a player hammering one place: ten taps a second.</summary>
+    private const int HammerFrames = 6;
+
+    [Fact]
+    public void Taps_hammered_from_the_fall_on_pass_the_failure_window_only_after_it_opened_and_waited_and_skip_nothing_while_the_summary_fades_in()
+    {
+        using var world = new SettleWorld();
+        world.Role.shield = 0;
+        world.Role.TakeDamage(world.Role.hp + world.Role.maxHp, false, true, true);
+        world.Until(() => world.Failure != null);
+        var failure = world.Failure!;
+        var opened = world.World.Host.Clock.FrameCount;
+        // The place where the button stands once the window has grown in; the taps land there from the start.
+        var point = failure.ContinueButton.LocalToRoot(failure.ContinueButton.Size / 2);
+        for (var taps = 0; taps < PopupWindow.AnimationDuration * 60 / HammerFrames; taps++)
+        {
+            world.World.Host.ScriptedInput.Click(point);
+            world.Frames(HammerFrames);
+            point = failure.ContinueButton.LocalToRoot(failure.ContinueButton.Size / 2);
+        }
+
+        for (var taps = 0; world.Summary == null; taps++)
+        {
+            Assert.True(taps * HammerFrames < SettleWorld.FrameLimit, "the hammered continue never passed");
+            world.World.Host.ScriptedInput.Click(point);
+            world.Frames(HammerFrames);
+        }
+        var waited = (world.World.Host.Clock.FrameCount - opened) / 60f;
+        Assert.True(waited >= PopupWindow.AnimationDuration + SettlementRules.ContinueDelayMs / 1000f, $"the failure window passed on after {waited} s");
+
+        var summary = world.Summary!;
+        for (var taps = 0; taps < PopupWindow.AnimationDuration * 60 / HammerFrames - 1; taps++)
+        {
+            world.World.Host.ScriptedInput.Click(point);
+            world.Frames(HammerFrames);
+        }
+        Assert.True(summary.StatsPage is { Playing: true }, "a tap while the summary faded in skipped its first page");
+    }
 }

@@ -29,7 +29,8 @@ public sealed class SettlementSummaryTests
         Assert.True(summary.Scrolling);
         Assert.Null(summary.NotePage);
 
-        world.Frames(10);
+        // Taps count once the summary has faded in.
+        world.Seconds(PopupWindow.AnimationDuration);
         Assert.True(summary.StatsPage!.Playing, "the tap on continue must not skip the first page");
         world.Click(summary.Binding.n1);
         var stats = summary.StatsPage!;

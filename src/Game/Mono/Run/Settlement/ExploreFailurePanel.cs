@@ -75,7 +75,6 @@ public sealed class ExploreFailurePanel : ResultWindow
             binding.n4.Visible = false;
             binding.n5.X = ContinueAloneX;
         }
-        StartContinueTimer();
         return SettlementTasks.Done();
     }
 

@@ -133,9 +133,17 @@ public sealed partial class ExploreSumupPanel
         page.n23.OnClick.Set(OnReturnClicked);
     }
 
+    /// <summary>The summary has faded in: from now on a tap finishes the page that plays.</summary>
+    public override void SecondaryHook() => entered = true;
+
     /// <summary>A tap finishes the page that plays; with none playing it changes nothing.</summary>
     public void OnSkipEvent(CustomEventArgs? args)
     {
+        // Taps while the summary fades in are not yet read as taps on it.
+        if (!entered)
+        {
+            return;
+        }
         // The tap that pressed the window's continue (pressed before, or in the frame of, the summary's opening) skips nothing.
         if (args?.args is [_, _, long sincePress, ..] && TimeHelper.ClientNow() - sincePress <= openedAt)
         {

@@ -34,6 +34,7 @@ public sealed partial class ExploreSumupPanel : UIPanel
     private bool pagesDone;
     private bool returning;
     private long openedAt;
+    private bool entered;
 
     public UI_ExploreSumup Binding => binding;
 
@@ -68,6 +69,7 @@ public sealed partial class ExploreSumupPanel : UIPanel
     {
         resultKind = args.Length > 0 && args[0] is int kind ? kind : SettlementRules.ResultFailure;
         returning = false;
+        entered = false;
         openedAt = TimeHelper.ClientNow();
         await Refresh();
         return true;

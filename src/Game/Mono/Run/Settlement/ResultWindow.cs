@@ -68,6 +68,12 @@ public abstract class ResultWindow : UIPanel
         ContinueButton.Grayed = false;
     }
 
+    /// <summary>
+    /// The window has grown in: the continue button's wait starts now, so taps that were meant for the table, or that
+    /// came while the window opened, pass nothing on before it can be read.
+    /// </summary>
+    public override void SecondaryHook() => StartContinueTimer();
+
     protected void StartContinueTimer()
     {
         continueTimer?.Dispose();

@@ -51,7 +51,6 @@ public abstract class SuccessWindow : ResultWindow
             : SettlementTexts.Get(SettlementTexts.NoPlaceLine);
         ContinueButton.Title = SettlementTexts.Get(SettlementTexts.Continue);
         GameDataRoot.Instance?.ClearSavedRun();
-        StartContinueTimer();
         return SettlementTasks.Done();
     }
 
