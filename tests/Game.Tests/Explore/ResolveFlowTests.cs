@@ -17,15 +17,33 @@ public sealed class ResolveFlowTests
         var enemy = CardPackArea.MakeEnemy(TableWorld.EnemyRow(), world.Role);
         var holder = KeepWorld.OnTable(world, enemy);
         KeepWorld.Resolve(world, holder, true);
-        Assert.Equal([ResolveStage.Opening, ResolveStage.Notification, ResolveStage.Leave, ResolveStage.End], holder.ResolvedStages);
+        Assert.Equal([ResolveStage.Opening, ResolveStage.FlagRaised, ResolveStage.FlagLowered, ResolveStage.Notification, ResolveStage.Leave, ResolveStage.End], holder.ResolvedStages);
         Assert.True(holder.IsDisposed);
 
         var herb = ExploreWorld.CardOfType((CardType)HerbType);
         var met = KeepWorld.OnTable(world, herb);
         var left = KeepWorld.Heard(ResolveRules.LeftEvent, () => KeepWorld.Resolve(world, met, false));
-        Assert.Equal([ResolveStage.Opening, ResolveStage.OwnSteps, ResolveStage.Notification, ResolveStage.Leave, ResolveStage.End], met.ResolvedStages);
+        Assert.Equal([ResolveStage.Opening, ResolveStage.FlagRaised, ResolveStage.OwnSteps, ResolveStage.FlagLowered, ResolveStage.Notification, ResolveStage.Leave, ResolveStage.End], met.ResolvedStages);
         Assert.Same(met, Assert.Single(left)!.args![0]);
         Assert.Empty(met.ResolveDialogues);
+        // Each resolution raises the table's flag at its opening and lowers it once the card's own steps are done.
+        Assert.Equal([true, false, true, false], world.Screen.FlagFlows);
+        Assert.False(world.Screen.WidgetFlag);
+    }
+
+    [Fact]
+    public void The_flag_flows_tell_the_table_card_as_the_flag_goes_up_and_down()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var herb = ExploreWorld.CardOfType(CardType.Herb);
+        var met = KeepWorld.OnTable(world, herb);
+
+        var told = KeepWorld.Heard(ExploreScreen.FlagHolderEvent, () => KeepWorld.Resolve(world, met, false));
+
+        Assert.True(told.Count(e => e?.args is [var shown] && shown == herb) >= 2, $"heard {told.Count}");
+        Assert.Equal([true, false], world.Screen.FlagFlows);
+        Assert.False(world.Screen.WidgetFlag);
     }
 
     [Fact]
@@ -36,7 +54,7 @@ public sealed class ResolveFlowTests
         var holder = KeepWorld.OnTable(world, KeepWorld.CardOf(StoryCardId));
         KeepWorld.Resolve(world, holder, false);
 
-        Assert.Equal([ResolveStage.Opening, ResolveStage.OwnSteps, ResolveStage.Notification, ResolveStage.Leave, ResolveStage.Story, ResolveStage.End],
+        Assert.Equal([ResolveStage.Opening, ResolveStage.FlagRaised, ResolveStage.OwnSteps, ResolveStage.FlagLowered, ResolveStage.Notification, ResolveStage.Leave, ResolveStage.Story, ResolveStage.End],
             holder.ResolvedStages);
         var story = Assert.Single(holder.ResolveDialogues);
         Assert.Equal(KeepWorld.CardOf(StoryCardId).cardConfig!.storyID, story.Story!.ID);
@@ -64,7 +82,7 @@ public sealed class ResolveFlowTests
         var destroyed = KeepWorld.Heard(ResolveRules.DestroyCardEvent, () =>
         {
             KeepWorld.Resolve(world, holder, false);
-            Assert.Equal([ResolveStage.Opening, ResolveStage.OwnSteps, ResolveStage.Notification, ResolveStage.Leave, ResolveStage.Missions,
+            Assert.Equal([ResolveStage.Opening, ResolveStage.FlagRaised, ResolveStage.OwnSteps, ResolveStage.FlagLowered, ResolveStage.Notification, ResolveStage.Leave, ResolveStage.Missions,
                 ResolveStage.MissionComplete, ResolveStage.End], holder.ResolvedStages);
             var story = Assert.Single(holder.ResolveDialogues);
             Assert.Equal(ConfigTables.Instance.GetConfig<SpecialNPCConfig>(elder.cardConfig!.SpecialNPCID)!.missingCompleteStoryID, story.Story!.ID);
@@ -124,8 +142,10 @@ public sealed class ResolveFlowTests
         var holder = KeepWorld.OnTable(world, ExploreWorld.CardOfType(CardType.Herb));
         KeepWorld.Resolve(world, holder, false);
 
-        Assert.Equal([ResolveStage.Opening, ResolveStage.OwnSteps, ResolveStage.GlobalEventDamage], holder.ResolvedStages.Take(3));
+        Assert.Equal([ResolveStage.Opening, ResolveStage.FlagRaised, ResolveStage.OwnSteps, ResolveStage.FlagLowered, ResolveStage.GlobalEventDamage], holder.ResolvedStages.Take(5));
         Assert.InRange(world.Role.hp, 1, maxHp - 1);
+        // The unrest reddens the edge while the flag is up; lowered, the edge clears.
+        Assert.False(world.Screen.RedOverlayShown);
     }
 
     private static int UnrestRow() =>

@@ -47,6 +47,11 @@ public sealed partial class CardSlotController
         {
             Engine.Log.Exception(e, $"table: the resolution of card {card?.configID} failed; the holder goes");
         }
+        // A resolution that broke off between the two flag flows does not leave the table marked busy.
+        if (resolvedStages.Contains(ResolveStage.FlagRaised) && !resolvedStages.Contains(ResolveStage.FlagLowered))
+        {
+            ExploreScreen.Instance?.StartFlagFlow(!ResolveRules.OpeningFlag);
+        }
         if (!IsDisposed && !closed)
         {
             closed = true;
@@ -76,6 +81,9 @@ public sealed partial class CardSlotController
         {
             _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.CardLeaves, LanguageHelper.GetLanguage(hosted.cardConfig?.name ?? 0)));
         }
+        // The table is busy from here until the card's own steps are done.
+        resolvedStages.Add(ResolveStage.FlagRaised);
+        ExploreScreen.Instance?.StartFlagFlow(ResolveRules.OpeningFlag);
 
         // 2. A card met without a fight takes its own step: its face shows what it leaves behind. (A fought card's
         // rule and the role's reactions to it ran within the round.)
@@ -84,6 +92,8 @@ public sealed partial class CardSlotController
             resolvedStages.Add(ResolveStage.OwnSteps);
             await own.RefreshAsync(false);
         }
+        resolvedStages.Add(ResolveStage.FlagLowered);
+        ExploreScreen.Instance?.StartFlagFlow(!ResolveRules.OpeningFlag);
 
         // 3. The unrest's toll on the role.
         if (role.globalEvent?.globalEventConfig?.scriptName == ResolveRules.UnrestEventScript)

@@ -9,6 +9,9 @@ public static class ResolveRules
     /// <summary>The global event whose unrest costs the role health with every card that leaves the table.</summary>
     public const string UnrestEventScript = "GlobalEvent3";
 
+    /// <summary>The flag the resolution's opening raises; its own steps done, it starts the flow of the other.</summary>
+    public const bool OpeningFlag = true;
+
     /// <summary>The entry of the unrest's <c>values</c> that sets its toll, and the share of the maximum health one point costs.</summary>
     public const int UnrestValueIndex = 0;
     public const float UnrestHealthShare = 0.0004f;

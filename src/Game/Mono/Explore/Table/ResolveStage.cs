@@ -13,4 +13,6 @@ public enum ResolveStage
     MissionComplete = 8,
     EquipmentReactions = 9,
     End = 10,
+    FlagRaised = 11,
+    FlagLowered = 12,
 }
