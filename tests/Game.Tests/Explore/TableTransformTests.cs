@@ -159,4 +159,46 @@ public sealed class TableTransformTests
         Assert.Same(picked, table.CardView!.Card);
         Assert.Empty(world.World.Errors);
     }
+
+    [Theory]
+    [InlineData(60, 3, 132)]
+    [InlineData(60, 0, 60)]
+    [InlineData(100, 9, 220)]
+    public void A_spawned_enemy_scales_its_life_and_power_by_the_rarity_power(int value, int rarity, int scaled)
+    {
+        using var world = new ExploreWorld();
+        var level2 = ConfigTables.Instance.GetConfig<EnemyConfig>(2)!;
+        Assert.Equal(scaled, Common.SpawnedEnemyRule.Scale(value, level2.rarePower, rarity));
+        for (var i = 0; i < 30; i++)
+        {
+            var (hp, power) = Common.SpawnedEnemyRule.Roll(level2, rarity);
+            Assert.InRange(hp, Common.SpawnedEnemyRule.Scale(level2.minHP, level2.rarePower, rarity), Common.SpawnedEnemyRule.Scale(level2.maxHP, level2.rarePower, rarity));
+            Assert.InRange(power, Common.SpawnedEnemyRule.Scale(level2.minPower, level2.rarePower, rarity), Common.SpawnedEnemyRule.Scale(level2.maxPower, level2.rarePower, rarity));
+        }
+    }
+
+    [Fact]
+    public void A_transfer_shows_the_share_of_both_views_as_one_sum()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var herb = ExploreWorld.CardOfType(CardType.Herb);
+        var table = KeepWorld.OnTable(world, herb);
+        var second = ExploreWorld.CardOfType(CardType.Pill);
+        world.Await(table.ShowSecondCardAsync(second));
+        var texts = new List<string>();
+
+        var transfer = table.TransferExpAsync();
+        world.World.RunUntil(() =>
+        {
+            texts.AddRange(FloatingTextLayer.Instance!.Texts.Select(t => t.Text));
+            return transfer.IsCompleted;
+        }, 600);
+        world.Frames(2);
+        texts.AddRange(FloatingTextLayer.Instance!.Texts.Select(t => t.Text));
+
+        var growth = world.Role.levelConfig!.growExp;
+        var sum = (CardSlotController.TransferShare(second.cardConfig!) + CardSlotController.TransferShare(herb.cardConfig!)) * growth;
+        Assert.Contains(ExploreScreen.FloatText(sum), texts);
+    }
 }

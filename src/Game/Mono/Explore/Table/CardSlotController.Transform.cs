@@ -71,7 +71,8 @@ public sealed partial class CardSlotController
 
     /// <summary>
     /// Makes an enemy of <see cref="TableRules.SpawnedEnemyCardId"/> with a rolled rarity and the life and power of the
-    /// role's level for it, and shows it here; on the table it becomes the card fought.
+    /// role's level for it, both scaled by the rarity's power (<see cref="SpawnedEnemyRule"/>), and shows it here; on the
+    /// table it becomes the card fought.
     /// </summary>
     public async CTask SpawnEnemyCardAsync()
     {
@@ -81,9 +82,7 @@ public sealed partial class CardSlotController
             Log.Error($"card holder: no enemy can be spawned (card row {TableRules.SpawnedEnemyCardId}, role {(role == null ? "none" : "present")})");
             return;
         }
-        var enemy = ConfigTables.Instance.GetConfig<EnemyConfig>(role.levelConfig?.ID ?? 1);
-        var rarity = enemy == null || enemy.rareWeight.Length == 0 ? 0 : RandomHelper.RandomByWeight(enemy.rareWeight);
-        var spawned = CardPackArea.MakeEnemy(row, role, rarity, TableRules.SpawnedEnemyKind);
+        var spawned = SpawnedEnemyRule.Spawn(row, role, TableRules.SpawnedEnemyKind);
         await ShowHostedCardAsync(spawned);
         if (!IsDisposed && ExploreScreen.Instance?.CardSlotController == this)
         {
@@ -128,22 +127,29 @@ public sealed partial class CardSlotController
     }
 
     /// <summary>
-    /// The hosted card's share of experience: the curve of its `expMulti` times <see cref="TableRules.TransferExpFactor"/>,
-    /// as a share of a level's growth, shown here (amounts of one window as one sum); completes when the sum has shown.
+    /// The two views' shares of experience: for the second view's card and then the hosted card, the curve of its
+    /// `expMulti` times <see cref="TableRules.TransferExpFactor"/>, as a share of a level's growth, shown here (amounts of
+    /// one window as one sum); completes when the sum has shown.
     /// </summary>
     public async CTask TransferExpAsync()
     {
         var growth = TableRole?.levelConfig?.growExp ?? 0f;
+        if (secondCardView is { IsDisposed: false, Card.cardConfig: { } second })
+        {
+            ShowAmount(TransferShare(second) * growth, false, TableRules.KindGain);
+        }
         if (card?.cardConfig is { } row)
         {
-            var share = CurveManager.Instance.expCurve1.Evaluate(row.expMulti * TableRules.TransferExpFactor);
-            ShowAmount(share * growth, false, TableRules.KindGain);
+            ShowAmount(TransferShare(row) * growth, false, TableRules.KindGain);
         }
         if (amountWindowTask is { } window)
         {
             await window;
         }
     }
+
+    /// <summary>A card's share of a transfer: the experience curve at its `expMulti` times the transfer factor.</summary>
+    public static float TransferShare(CardConfig row) => CurveManager.Instance.expCurve1.Evaluate(row.expMulti * TableRules.TransferExpFactor);
 
     /// <summary>A colour within the colours cards have.</summary>
     public static int PoolColour(int colour) => Math.Clamp(colour, TableRules.LowestColour, TableRules.HighestColour);

@@ -1,0 +1,43 @@
+using Core;
+using Model;
+using Mono;
+
+namespace Common;
+
+/// <summary>
+/// An enemy that a card calls onto the table: its rarity drawn by the level's `rareWeight`, its life and power drawn in
+/// the level's ranges (both ends included) and both scaled by the rarity's `rarePower` entry, in hundredths.
+/// </summary>
+public static class SpawnedEnemyRule
+{
+    public const int Divisor = 100;
+
+    /// <summary>
+    /// <paramref name="value"/> × the <paramref name="rarity"/> entry of <paramref name="rarePower"/> ÷ 100; a rarity past
+    /// the list takes its last entry, an empty list leaves the value. At 60, rarity 3 of [100, 130, 170, 220]: 132.
+    /// </summary>
+    public static int Scale(int value, int[] rarePower, int rarity) =>
+        rarePower.Length == 0 ? value : (int)Math.Min(int.MaxValue, (long)value * rarePower[Math.Clamp(rarity, 0, rarePower.Length - 1)] / Divisor);
+
+    /// <summary>Life and power of a spawned enemy of <paramref name="rarity"/>, at least 1 each.</summary>
+    public static (int hp, int power) Roll(EnemyConfig enemy, int rarity)
+    {
+        var hp = RandomHelper.RandomInt(enemy.minHP, Math.Max(enemy.minHP, enemy.maxHP) + 1);
+        var power = RandomHelper.RandomInt(enemy.minPower, Math.Max(enemy.minPower, enemy.maxPower) + 1);
+        return (Math.Max(1, Scale(hp, enemy.rarePower, rarity)), Math.Max(1, Scale(power, enemy.rarePower, rarity)));
+    }
+
+    /// <summary>A new enemy card of <paramref name="row"/> for the role's level; a level without an enemy row gives the bare card.</summary>
+    public static Card Spawn(CardConfig row, RoleInfo role, int kind)
+    {
+        var card = new Card(row);
+        if (Rows.Get<EnemyConfig>(role.levelConfig?.ID ?? 1) is not { } enemy)
+        {
+            return card;
+        }
+        var rarity = enemy.rareWeight.Length == 0 ? 0 : RandomHelper.RandomByWeight(enemy.rareWeight);
+        var (hp, power) = Roll(enemy, rarity);
+        card.InitEnemy(enemy.ID, hp, power, rarity, kind);
+        return card;
+    }
+}
