@@ -47,6 +47,30 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void A_saved_run_whose_screen_fails_to_open_leaves_the_player_on_the_menu()
+    {
+        using var world = new MenuWorld(data => SaveRun(data));
+        var menu = world.Menu;
+        // The screen's component comes out of the package as a plain component: its panel cannot bind it.
+        var binding = Ui.ObjectFactory.GetRegisteredType(global::UIAutoBinding.MainPkg.UI_Explore.URL)!;
+        Ui.ObjectFactory.Register(global::UIAutoBinding.MainPkg.UI_Explore.URL, typeof(Ui.UiComponent));
+        try
+        {
+            world.Click(menu.ui.n0);
+            world.Seconds(1);
+        }
+        finally
+        {
+            Ui.ObjectFactory.Register(global::UIAutoBinding.MainPkg.UI_Explore.URL, binding);
+        }
+
+        Assert.True(ExploreScreen.Instance is null or { IsDisposed: true });
+        Assert.Same(menu, MainMenu.Instance);
+        Assert.False(menu.IsDisposed);
+        Assert.True(menu.IsShown);
+    }
+
+    [Fact]
     public void The_rank_entry_opens_the_rank_list_over_the_menu()
     {
         using var world = new MenuWorld();

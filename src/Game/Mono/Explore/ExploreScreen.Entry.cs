@@ -12,8 +12,13 @@ public sealed partial class ExploreScreen
         {
             return null;
         }
-        MainMenu.Instance?.Close();
-        return await manager.OpenPanelAsync<ExploreScreen>(root.GameEntity, true, false, role);
+        // The menu closes only once the run is open, so a run that fails to open leaves the player on the menu.
+        var screen = await manager.OpenPanelAsync<ExploreScreen>(root.GameEntity, true, false, role);
+        if (screen is { IsDisposed: false })
+        {
+            MainMenu.Instance?.Close();
+        }
+        return screen;
     }
 
     /// <summary>Continues the run in progress, or the one saved in the profile; null when there is none.</summary>
