@@ -63,6 +63,13 @@ public sealed partial class CardView
         }
     }
 
+    /// <summary>Writes the face's texts again (the name, the chips, the kind line), as after a change of language.</summary>
+    public void RedrawTexts()
+    {
+        ShowConfigName();
+        ShowInfoTexts();
+    }
+
     /// <summary>Draws the card's own name (a companion's personal name) in place of the row's.</summary>
     public void ShowOwnName() => DrawName(card.name);
 

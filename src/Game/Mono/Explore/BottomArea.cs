@@ -76,8 +76,7 @@ public sealed class BottomArea : UIPanel
     public override CTask<bool> OpenAsync(object?[] args)
     {
         role = args.Length > 0 ? args[0] as RoleInfo : null;
-        binding.text_lifespanPre.Text = LanguageHelper.GetLanguage(ExploreTexts.LifespanLabel);
-        RefreshAsync();
+        RedrawTexts();
         var task = CTask<bool>.Create();
         task.SetResult(OpenResult);
         return task;
@@ -90,6 +89,13 @@ public sealed class BottomArea : UIPanel
             EventManager.Instance.RemoveEventListener(BagEvent, _bagEvent);
         }
         base.Dispose();
+    }
+
+    /// <summary>Writes the bar's label and every text again, in the language now set.</summary>
+    public void RedrawTexts()
+    {
+        binding.text_lifespanPre.Text = LanguageHelper.GetLanguage(ExploreTexts.LifespanLabel);
+        RefreshAsync();
     }
 
     /// <summary>Looks for the watched card, then redraws.</summary>

@@ -162,6 +162,7 @@ public sealed partial class SettingsPanel : UIPanel
         }
         CollectionBook.Instance?.RefreshTexts();
         AdCountdownWidget.Instance?.RefreshTexts();
+        ExploreScreen.Instance?.RedrawTexts();
     }
 
     // The run's screen comes with the run; with none open the button is hidden.

@@ -1,0 +1,52 @@
+using Common;
+using Engine;
+using Model;
+using Mono;
+
+namespace Game.Tests.Explore;
+
+[Collection(GameCollection.Name)]
+public sealed class LanguageRedrawTests
+{
+    [Fact]
+    public void Choosing_a_language_in_the_settings_during_a_run_redraws_the_bars_and_the_cards_of_the_open_run()
+    {
+        using var world = new ExploreWorld();
+        world.Role.cards.Add(ExploreWorld.CardOfType(CardType.Weapon));
+        var screen = world.Open();
+        world.Frames(60);
+        world.Await(screen.TopArea!.SettingsAsync());
+        var panel = SettingsPanel.Instance!;
+        world.World.RunUntil(() => Ui.UiRoot.Instance!.HitTestAt(Centre(panel.ui.n20)) is { } hit && panel.ui.n20.IsAncestorOf(hit), 600);
+
+        world.World.Host.ScriptedInput.Click(Centre(panel.ui.n20));
+        world.Frames(2);
+
+        Assert.Equal(DeviceLanguage.ChineseSimplified, ProfileStore.Instance.GetSettings().GetLanguage());
+        var label = LanguageHelper.GetLanguage(ExploreTexts.LifespanLabel);
+        Assert.Contains(label, c => c >= '\u4e00' && c <= '\u9fff');
+        Assert.Equal(label, screen.BottomArea!.Binding.text_lifespanPre.Text);
+        Assert.Equal(ExploreTexts.Format(ExploreTexts.Age, world.Role.age), screen.TopArea.Binding.text_age.Text);
+        var views = Views(screen).ToList();
+        Assert.NotEmpty(views);
+        Assert.All(views, v => Assert.Contains(LanguageHelper.GetLanguage(v.Card!.cardConfig!.name),
+            new[] { v.Binding.text_nameBase.Text, v.Binding.text_name1.Text }));
+    }
+
+    private static System.Numerics.Vector2 Centre(Ui.UiObject o) => o.LocalToRoot(o.Size / 2);
+
+    private static IEnumerable<CardView> Views(Core.Entity entity)
+    {
+        foreach (var child in entity.children.Values)
+        {
+            if (child is CardView { IsDisposed: false, Card.cardConfig: not null } view && view.Card.cardConfig.type != CardType.Companion)
+            {
+                yield return view;
+            }
+            foreach (var inner in Views(child))
+            {
+                yield return inner;
+            }
+        }
+    }
+}
