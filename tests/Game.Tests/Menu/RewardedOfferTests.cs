@@ -48,6 +48,38 @@ public sealed class RewardedOfferTests
     }
 
     [Fact]
+    public void The_first_reward_runs_the_guides_countdown_step_before_it_counts_the_countdown_as_explained_and_a_later_one_does_not()
+    {
+        using var world = new MenuWorld();
+        var settings = ProfileStore.Instance.GetSettings();
+        GuideController.Instance?.Close();
+        world.Frames(2);
+        Assert.False(settings.adCountdownExplained);
+        var answers = new List<bool>();
+        var panel = StartOffer(world, answers);
+
+        world.Seconds(RewardedOfferPanel.OfferSeconds);
+        world.World.RunUntil(() => GuideController.Instance?.DialoguePanel is { LinesPlayed: > 0 }, 600);
+
+        var guide = GuideController.Instance!;
+        Assert.True(settings.adCountdownExplained);
+        var countdown = AdCountdownWidget.Instance!.Component!;
+        var (position, size) = GuideController.RootRect(countdown, GuideController.AdCountdownMargin);
+        Assert.Equal(position, guide.Binding.n0.n1.Position);
+        Assert.Equal(size, guide.Binding.n0.n1.Size);
+        world.World.RunUntil(() => guide.FinishOnTap, 600);
+        guide.Close();
+        world.Click(panel.CloseButton);
+        world.Seconds(RewardedAdClient.RewardGraceSeconds + PopupWindow.AnimationDuration);
+
+        SetCooldown(RewardedAdClient.Instance!, 0);
+        StartOffer(world, answers);
+        world.Seconds(RewardedOfferPanel.OfferSeconds + 1);
+        Assert.Equal([true, true], answers);
+        Assert.True(GuideController.Instance is null or { IsDisposed: true });
+    }
+
+    [Fact]
     public void Closing_before_the_end_answers_no_once_and_grants_nothing()
     {
         using var world = new MenuWorld();

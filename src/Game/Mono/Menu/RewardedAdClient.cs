@@ -234,10 +234,27 @@ public sealed partial class RewardedAdClient : Entity
         TakeCallback()?.Invoke(true);
         if (!Settings.adCountdownExplained)
         {
-            // The guide's countdown step comes with the guide; until then the countdown explains itself on screen.
-            Settings.adCountdownExplained = true;
+            _ = ExplainCountdownAsync();
         }
         ProfileStore.Instance.Flush();
+    }
+
+    /// <summary>
+    /// The guide points at the countdown and says what it counts, opening itself when it is not open; only then is the
+    /// countdown counted as explained. A guide that is leading the first run keeps its course: a later reward explains it.
+    /// </summary>
+    private static async CTask ExplainCountdownAsync()
+    {
+        if (GuideController.Instance is { IsDisposed: false, Course: not null })
+        {
+            return;
+        }
+        if (await GuideController.EnsureOpenAsync() is not { IsDisposed: false } guide)
+        {
+            return;
+        }
+        guide.HighlightAdCountdown();
+        Settings.adCountdownExplained = true;
     }
 
     private Action<bool>? TakeCallback()
