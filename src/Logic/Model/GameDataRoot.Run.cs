@@ -89,7 +89,11 @@ public partial class GameDataRoot
         return levels;
     }
 
-    /// <summary>The saved run, or nothing when there is none (or its text could not be read, which is then kept aside).</summary>
+    /// <summary>
+    /// The saved run, or nothing when there is none. One that cannot be read, or reads but cannot be played, is kept
+    /// aside with its packs and the player told; one played after a repair is written back repaired, the text as it was
+    /// kept aside and the player told, so the next load finds it whole.
+    /// </summary>
     public RoleInfo? LoadRun()
     {
         var profile = Profile;
@@ -99,19 +103,57 @@ public partial class GameDataRoot
             return null;
         }
         var role = PlayerBaseData.ReadOrRecover<RoleInfo?>(nameof(profile.roleInfo), text, null, "");
-        if (role == null)
+        if (profile.roleInfo != text)
         {
+            // Unreadable: kept aside already.
             return null;
         }
-        role.cardPacks = LoadCardPacks() ?? [];
-        LinkSharedCards(role);
-        role.Rebind();
-        foreach (var pack in role.cardPacks)
+        var packsText = profile.cardpack;
+        if (UnplayableReason(role) is { } why)
         {
-            pack.Rebind();
+            SetRunAside(text, packsText, why);
+            return null;
+        }
+        var repairs = new List<string>();
+        role!.cardPacks = LoadCardPacks() ?? [];
+        RepairValues(role, repairs);
+        LinkSharedCards(role);
+        SeparateDoubledCards(role, repairs);
+        var entries = CountEntries(role);
+        try
+        {
+            role.Rebind();
+            foreach (var pack in role.cardPacks)
+            {
+                pack.Rebind();
+            }
+        }
+        catch (Exception e) when (e is NullReferenceException or InvalidOperationException or ArgumentException or IndexOutOfRangeException)
+        {
+            LogHelper.Exception(e);
+            SetRunAside(text, packsText, "could not be bound to the tables (" + e.Message + ")");
+            return null;
+        }
+        var dropped = entries - CountEntries(role);
+        if (dropped > 0)
+        {
+            repairs.Add($"{dropped} cards, tags or events whose rows are gone were dropped");
+        }
+        if (repairs.Count > 0)
+        {
+            KeepRepairedRun(role, text, packsText, repairs);
         }
         role.ApplyAttributes();
         return role;
+    }
+
+    /// <summary>At start-up: a saved run that cannot be played is set aside now, so the menu offers no run that will not open.</summary>
+    public void CheckSavedRun()
+    {
+        if (!string.IsNullOrEmpty(Profile.roleInfo))
+        {
+            LoadRun();
+        }
     }
 
     /// <summary>

@@ -72,6 +72,7 @@ public partial class GameDataRoot : Entity
         profile.unlockCard = JsonHelper.ToJson(unlockCards);
         profile.unlockNPC = JsonHelper.ToJson(unlockNPCs);
         profile.selectNPC = JsonHelper.ToJson(selectNPCs);
+        CheckSavedRun();
         EventManager.Instance.Dispatch(RoleEvents.ProgressChanged, null);
     }
 

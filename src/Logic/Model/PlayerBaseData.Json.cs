@@ -177,17 +177,32 @@ public partial class PlayerBaseData
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
         {
-            var key = Key(property);
-            var backup = key + BackupSuffix;
-            for (var n = 2; PrefsHelper.HasKey(backup); n++)
-            {
-                backup = key + BackupSuffix + n;
-            }
-            PrefsHelper.SetString(backup, text);
-            PrefsHelper.SetString(key, defaultText);
-            LogHelper.Trace($"The profile value {key} could not be read ({e.GetType().Name}: {e.Message}); it was kept under {backup} and the default is used");
-            ValueSetAside?.Invoke(key, backup);
+            var backup = KeepAside(property, text, $"could not be read ({e.GetType().Name}: {e.Message})", "the default is used");
+            PrefsHelper.SetString(Key(property), defaultText);
+            ValueSetAside?.Invoke(Key(property), backup);
             return fallback;
         }
     }
+
+    /// <summary>
+    /// Keeps <paramref name="text"/> under the property's key plus <see cref="BackupSuffix"/> (".damaged2" and on when
+    /// that is taken) and writes one log line naming the key, <paramref name="why"/> and <paramref name="outcome"/>;
+    /// returns the key it is kept under. The caller decides what the property holds now and tells the player
+    /// (<see cref="TellSetAside"/>).
+    /// </summary>
+    public static string KeepAside(string property, string text, string why, string outcome)
+    {
+        var key = Key(property);
+        var backup = key + BackupSuffix;
+        for (var n = 2; PrefsHelper.HasKey(backup); n++)
+        {
+            backup = key + BackupSuffix + n;
+        }
+        PrefsHelper.SetString(backup, text);
+        LogHelper.Trace($"The profile value {key} {why}; it was kept under {backup} and {outcome}");
+        return backup;
+    }
+
+    /// <summary>Tells the player (once, through the data notices) that the property's value was kept under <paramref name="backup"/>.</summary>
+    public static void TellSetAside(string property, string backup) => ValueSetAside?.Invoke(Key(property), backup);
 }

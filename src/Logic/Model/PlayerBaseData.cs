@@ -136,6 +136,10 @@ public partial class PlayerBaseData
 
     public static string Key(string property) => KeyPrefix + property;
 
+    /// <summary>The counters and points that can only be zero or more.</summary>
+    public static readonly string[] NonNegativeInts =
+        [nameof(passCount), nameof(adCount), nameof(totalGameCount), nameof(totalCurrency), nameof(technologyPoint), nameof(gameCount)];
+
     private static int ReadInt(string property, int defaultValue, bool flush)
     {
         var key = Key(property);
@@ -147,7 +151,16 @@ public partial class PlayerBaseData
                 ProfileStore.Instance.Flush();
             }
         }
-        return PrefsHelper.GetInt(key);
+        var value = PrefsHelper.GetInt(key);
+        if (value < 0 && Array.IndexOf(NonNegativeInts, property) >= 0)
+        {
+            // A stored amount below zero is damaged: it counts as 0, the number is kept aside and the player told once.
+            var backup = KeepAside(property, value.ToString(System.Globalization.CultureInfo.InvariantCulture), "was below zero", "it counts as 0");
+            PrefsHelper.SetInt(key, 0);
+            TellSetAside(property, backup);
+            value = 0;
+        }
+        return value;
     }
 
     private static void WriteInt(string property, int value, bool flush)

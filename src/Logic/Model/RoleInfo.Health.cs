@@ -222,17 +222,20 @@ public partial class RoleInfo
         EventManager.Instance.Dispatch(RoleEvents.TopAreaChanged, null);
     }
 
-    /// <summary>Money in; a running <see cref="CurrencyBonusEvent"/> adds its bonus to the run's total only.</summary>
+    /// <summary>
+    /// Money in; a running <see cref="CurrencyBonusEvent"/> adds its bonus to the run's total only. Both amounts saturate
+    /// at the largest int and never go below zero.
+    /// </summary>
     public void AddCurrency(int n)
     {
-        currency += n;
+        currency = Amounts.Add(currency, n);
         if (n > 0 && globalEvent?.globalEventConfig?.scriptName == CurrencyBonusEvent)
         {
-            n += n * Rows.At(globalEvent.globalEventConfig.values, 0) / D;
+            n = Amounts.Add(n, (int)Math.Clamp((long)n * Rows.At(globalEvent.globalEventConfig.values, 0) / D, int.MinValue, int.MaxValue));
         }
-        totalCurrency += n;
+        totalCurrency = Amounts.Add(totalCurrency, n);
     }
 
-    /// <summary>Money out; the caller has checked that there is enough.</summary>
-    public void SpendCurrency(int n) => currency -= n;
+    /// <summary>Money out; the caller has checked that there is enough (the money never goes below zero).</summary>
+    public void SpendCurrency(int n) => currency = Amounts.Add(currency, -n);
 }

@@ -187,7 +187,8 @@ public sealed class MainMenuTests
 
     internal static void SaveRun(string data)
     {
-        Prefs(data, ("profile.roleInfo", "{\"name\":\"Lin\"}"));
+        // A role that can be played: alive, of a realm the tables have.
+        Prefs(data, ("profile.roleInfo", "{\"name\":\"Lin\",\"level\":1,\"hp\":100,\"maxHp\":100,\"lifeSpan\":100}"));
     }
 
     /// <summary>Writes a preferences file into the data folder before the game opens it.</summary>

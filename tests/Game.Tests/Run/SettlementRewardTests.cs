@@ -23,6 +23,22 @@ public sealed class SettlementRewardTests
     public void The_pass_bar_is_a_share_of_the_award_count_and_full_when_the_award_needs_no_runs(int passes, int awardCount, float value) =>
         Assert.Equal(value, SettlementRules.PassBarValue(passes, awardCount), 3);
 
+    [Theory]
+    [InlineData(100, -5000, 100)] // a damaged stored reward pays nothing
+    [InlineData(100, int.MaxValue, int.MaxValue)] // a huge one saturates
+    [InlineData(int.MaxValue - 5, 10, int.MaxValue)]
+    public void A_stored_settlement_pays_a_reward_that_never_takes_the_points_below_zero_or_round(int points, int reward, int after)
+    {
+        using var world = new SettleWorld(openRun: false);
+        SettleWorld.Profile.technologyPoint = points;
+        PrefsHelper.SetString(RunSettlement.PendingKey, JsonHelper.ToJson(new PendingSettlement { reward = reward, levelID = 1 }));
+
+        RunSettlement.SettleLeftover();
+
+        Assert.Equal(after, SettleWorld.Profile.technologyPoint);
+        Assert.Null(RunSettlement.Pending);
+    }
+
     [Fact]
     public void The_worked_example_is_paid_once_and_the_offer_doubles_it_once()
     {

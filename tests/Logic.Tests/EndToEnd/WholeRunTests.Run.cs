@@ -109,7 +109,7 @@ public sealed partial class WholeRunTests
         private void PutInPlay(Card card)
         {
             Role.cards.Add(card);
-            Role.cardBag1.Add(card);
+            Role.cardBag1_Statistics.Add(card);
             Wake(card).Equip(Role);
             foreach (var tag in card.tags.ToArray())
             {

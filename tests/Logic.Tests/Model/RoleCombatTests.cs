@@ -174,7 +174,7 @@ public sealed class RoleCombatTests
     [InlineData(0, 100, 100, 100)]
     [InlineData(2, 100, 100, 115)]
     [InlineData(2, 0, 0, 0)]
-    [InlineData(2, -10, -10, -10)]
+    [InlineData(2, -10, 0, 0)] // money never goes below zero
     [InlineData(1, 100, 100, 100)]
     public void Currency_bonus_of_the_market_event_counts_in_the_total_only(int globalEventID, int n, int currency, int total)
     {
@@ -189,7 +189,7 @@ public sealed class RoleCombatTests
 
         Assert.Equal((currency, total), (role.currency, role.totalCurrency));
         role.SpendCurrency(30);
-        Assert.Equal(currency - 30, role.currency);
+        Assert.Equal(Math.Max(0, currency - 30), role.currency);
     }
 
     [Fact]

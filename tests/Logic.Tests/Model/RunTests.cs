@@ -97,13 +97,13 @@ public sealed class RunTests
         using (var world = new RoleWorld())
         {
             var role = StartCurrentRun(world);
-            var shared = role.cardPacks[0].cards[0];
+            // A card is in one place (a slot, a bag or a pack); the statistics and the history share it.
+            var shared = role.cardPacks[0].TakeFirst();
             sharedGuid = shared.guid;
             role.cards.Add(shared);
             role.cards.Add(new Card(ConfigTables.Instance.GetConfig<CardConfig>(4101)!));
-            role.cardBag1.Add(shared);
             role.cardBag1_Statistics.Add(shared);
-            role.cardBag2.Add(role.cards[1]);
+            role.cardBag2_Statistics.Add(role.cards[1]);
             var enemy = new Card(ConfigTables.Instance.GetConfig<CardConfig>(1301)!);
             role.enemyCard = enemy;
             role.historyCards.Add(enemy);
@@ -133,14 +133,12 @@ public sealed class RunTests
             Assert.Equal(savedRole, JsonHelper.ToJson(loaded));
             Assert.Equal(savedPacks, JsonHelper.ToJson(loaded.cardPacks));
             var card = loaded.cards.Single(c => c.guid == sharedGuid);
-            Assert.Same(card, loaded.cardBag1[0]);
             Assert.Same(card, loaded.cardBag1_Statistics[0]);
-            Assert.Same(card, loaded.cardPacks[0].cards[0]);
-            Assert.Same(loaded.cards[1], loaded.cardBag2[0]);
+            Assert.Same(loaded.cards[1], loaded.cardBag2_Statistics[0]);
             Assert.Same(loaded.enemyCard, loaded.historyCards[0]);
             Assert.Same(loaded.enemyCard, loaded.enemyCardPack!.cards[0]);
             card.hp = 77;
-            Assert.Equal(77, loaded.cardBag1[0].hp);
+            Assert.Equal(77, loaded.cardBag1_Statistics[0].hp);
             Assert.NotNull(card.cardConfig);
             Assert.Same(ConfigTables.Instance.GetConfig<LevelConfig>(loaded.level), loaded.levelConfig);
             Assert.All(loaded.attributes, a => Assert.NotNull(a.attributeConfig));

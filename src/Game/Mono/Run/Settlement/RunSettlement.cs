@@ -67,7 +67,7 @@ public static class RunSettlement
         }
         else
         {
-            profile.totalCurrency += role.totalCurrency;
+            profile.totalCurrency = Amounts.Add(profile.totalCurrency, role.totalCurrency);
         }
         ProfileStore.Instance.Flush();
         return place;
@@ -87,7 +87,7 @@ public static class RunSettlement
         pending.paid = true;
         Write(pending);
         var profile = ProfileStore.Instance.GetProfile();
-        profile.technologyPoint += pending.reward;
+        profile.technologyPoint = Amounts.Add(profile.technologyPoint, Reward(pending));
         profile.totalGameCount += SettlementRules.SettlementStep;
         profile.gameCount += SettlementRules.NoteStep;
         AchievementTracker.Advance(SettlementRules.FinishedRunAchievement);
@@ -112,7 +112,8 @@ public static class RunSettlement
         }
         pending.doubled = true;
         Write(pending);
-        ProfileStore.Instance.GetProfile().technologyPoint += pending.reward;
+        var points = ProfileStore.Instance.GetProfile();
+        points.technologyPoint = Amounts.Add(points.technologyPoint, Reward(pending));
         ProfileStore.Instance.Flush();
         return true;
     }
@@ -138,7 +139,7 @@ public static class RunSettlement
         {
             return 0;
         }
-        var paid = PayOnce() ? pending.reward : 0;
+        var paid = PayOnce() ? Amounts.NonNegative(pending.reward) : 0;
         Finish();
         Log.Info(paid > 0 ? $"the last run's settlement was finished at start: {paid} paid" : "the last run's settlement was finished at start");
         return paid;
@@ -152,6 +153,16 @@ public static class RunSettlement
         {
             _ = UIManager.Instance?.ShowTip(SettlementTexts.Format(SettlementTexts.LeftoverPaid, paid));
         }
+    }
+
+    /// <summary>The reward a settlement pays: never below zero, however the stored settlement was damaged.</summary>
+    private static int Reward(PendingSettlement pending)
+    {
+        if (pending.reward < 0)
+        {
+            Log.Warning($"the stored settlement's reward {pending.reward} was below zero and pays nothing");
+        }
+        return Amounts.NonNegative(pending.reward);
     }
 
     private static void Write(PendingSettlement pending) => PrefsHelper.SetString(PendingKey, JsonHelper.ToJson(pending));
