@@ -121,8 +121,9 @@ public sealed class BottomArea : UIPanel
         binding.text_lifespan.Color = role.lifeSpan <= LifespanWarning ? WarningColour : NormalColour;
         lastLifespan = role.lifeSpan;
         binding.text_currency.Text = StringHelper.ToKMString(role.currency);
-        binding.n13.Visible = role.cardBag1.Count > 0;
-        binding.n14.Visible = role.cardBag2.Count > 0;
+        // The red dots mark that a watched card is held: its next sleep is what the lifespan line also shows.
+        binding.n13.Visible = hasWatchedCard;
+        binding.n14.Visible = hasWatchedCard;
         BagText(binding.n11.title, role.cardBag1.Count, BagLimit(role, 0));
         BagText(binding.n12.title, role.cardBag2.Count, BagLimit(role, 1));
     }
@@ -136,16 +137,11 @@ public sealed class BottomArea : UIPanel
         Refresh();
     }
 
-    /// <summary>The limit of bag <paramref name="index"/> (0 or 1) at the role's level.</summary>
-    public static int BagLimit(RoleInfo role, int index)
-    {
-        var limits = role.levelConfig?.bagCountLimit;
-        return limits != null && index < limits.Length ? limits[index] : 0;
-    }
+    /// <summary>The limit of bag <paramref name="index"/> (0 or 1) at the role's level (<see cref="ExploreRules.BagLimit"/>).</summary>
+    public static int BagLimit(RoleInfo role, int index) => ExploreRules.BagLimit(role, index);
 
-    /// <summary>Whether the bag of <paramref name="index"/> (0 or 1) has reached its limit.</summary>
-    public static bool IsBagFull(RoleInfo role, int index) =>
-        (index == 0 ? role.cardBag1.Count : role.cardBag2.Count) >= BagLimit(role, index);
+    /// <summary>Whether the bag of <paramref name="index"/> (0 or 1) has reached its limit (<see cref="ExploreRules.BagFull"/>).</summary>
+    public static bool IsBagFull(RoleInfo role, int index) => ExploreRules.BagFull(role, index);
 
     private static void BagText(UiText text, int count, int limit)
     {
@@ -174,6 +170,23 @@ public sealed class BottomArea : UIPanel
         }
         _bagArgs.param1 = bag;
         EventManager.Instance.Dispatch(OpenBagEvent, _bagArgs);
+        ShowBagGuide();
+    }
+
+    /// <summary>
+    /// Tells the player once what the bags are for: not while the screen is busy with its table (the bag would cover the
+    /// fight), and never again once told.
+    /// </summary>
+    public bool ShowBagGuide()
+    {
+        var settings = ProfileStore.Instance.GetSettings();
+        if (settings.bagGuideShown || ExploreScreen.Instance is not { } screen || screen.IsTableBlocked)
+        {
+            return false;
+        }
+        settings.bagGuideShown = true;
+        _ = UIManager.Instance?.ShowTip(ExploreTexts.Get(ExploreTexts.BagGuide));
+        return true;
     }
 
     private static readonly Action UnlockBags = () =>
@@ -205,8 +218,10 @@ public sealed class BottomArea : UIPanel
     }
 
     /// <summary>
-    /// Moves the run on by one step: the role ages and spends its lifespan (more under a costly global event), the packs
-    /// travel, and the bar shows what changed.
+    /// Moves the run on: the role ages and spends its lifespan (more while the road is slowed, see
+    /// <see cref="ExploreRules.PlanAdvance"/>), the packs travel, and the day's growth and the lifespan spent rise from
+    /// the numbers they change. Full bags are warned of first (the advance still goes on), and the bag guide is told
+    /// when it is due.
     /// </summary>
     public void Advance()
     {
@@ -214,10 +229,18 @@ public sealed class BottomArea : UIPanel
         {
             return;
         }
-        var steps = AdvanceSteps * Math.Max(1, ConfigTables.Instance.Constants.costLiftspan);
+        var plan = ExploreRules.PlanAdvance(role, ProfileStore.Instance.GetSettings(), AdvanceSteps);
+        if (plan.WarnBags)
+        {
+            _ = UIManager.Instance?.ShowTip(ExploreTexts.Get(ExploreTexts.BagsFullAdvance), true);
+        }
+        else if (plan.ShowBagGuide)
+        {
+            ShowBagGuide();
+        }
         var before = role.lifeSpan;
         var expBefore = role.exp;
-        role.PassTime(steps, true, false);
+        role.PassTime(plan.Steps, true, false);
         GuideCounters.Raise(GuideCounters.Advance, AdvanceSteps);
         _ = AudioManager.Instance?.PlaySound(SoundIds.CardFlip);
         screen.CardPackArea?.UpdatePacks(true);
@@ -231,11 +254,18 @@ public sealed class BottomArea : UIPanel
             FloatingTextLayer.Show(ExploreTexts.Format(ExploreTexts.GrowthGained, grown), bar.LocalToRoot(new Vector2(bar.Width / 2, bar.Height)) + GrowthFloatOffset,
                 GrowthColour, DayFloatSize, false);
         }
-        var spent = before - role.lifeSpan;
-        if (spent > 0)
+        lastSpent = before - role.lifeSpan;
+        if (lastSpent > 0)
         {
-            var at = binding.text_lifespan.LocalToRoot(new Vector2(binding.text_lifespan.Width / 2, 0));
-            FloatingTextLayer.Show(ExploreTexts.Format(ExploreTexts.LifespanSpent, spent), at, WarningColour, DayFloatSize, false);
+            FloatingTextLayer.Show(ExploreTexts.Format(ExploreTexts.LifespanSpent, lastSpent), SpentTipPoint(), WarningColour, DayFloatSize, false);
         }
     }
+
+    private int lastSpent;
+
+    /// <summary>The lifespan the last advance spent.</summary>
+    public int LastSpent => lastSpent;
+
+    /// <summary>Where the lifespan spent rises from: the middle of the lifespan line's top, in the root's coordinates.</summary>
+    public Vector2 SpentTipPoint() => binding.text_lifespan.LocalToRoot(new Vector2(binding.text_lifespan.Width / 2, 0));
 }
