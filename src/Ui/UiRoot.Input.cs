@@ -32,7 +32,8 @@ public partial class UiRoot
             TakeChain(hit, _pressChain);
             Dispatch(_pressChain, hit, position, static (o, e) => o.RaiseTouchBegin(e));
         }
-        else if (moved && _pressTarget != null && input.PointerDown)
+        // The move that came with the release is a move too: a quick flick is mostly that move.
+        else if (moved && _pressTarget != null && (input.PointerDown || input.PointerReleased))
             Dispatch(_pressChain, _pressTarget, position, static (o, e) => o.RaiseTouchMove(e));
 
         if (input.PointerReleased && _pressTarget != null)
@@ -57,6 +58,13 @@ public partial class UiRoot
                 Dispatch(_pressChain, pressed, position, static (o, e) => o.RaiseClick(e));
                 _pressChain.Clear();
             }
+        }
+
+        // The wheel scrolls the innermost pane under the pointer that can still move its way.
+        if (input.Wheel != 0)
+        {
+            for (var o = hit; o != null; o = o.TransformParent)
+                if (o is UiComponent { ScrollPane: { } pane } && pane.TakeWheel(input.Wheel)) break;
         }
 
         if (Focus != null)

@@ -100,6 +100,53 @@ public class ScrollPaneTests
     }
 
     [Fact]
+    public void A_quick_flick_whose_last_move_comes_with_the_release_glides_on_and_clicks_nothing()
+    {
+        for (var i = 0; i < 100; i++) _view.AddChild(StageFixture.Box($"row{i}", 0, i * 50, 300, 50));
+        var pane = new ScrollPane(_view);
+        var clicks = 0;
+        _view.GetChild("row7")!.OnClick.Add(() => clicks++);
+        _stage.Press(150, 470);
+        _stage.ReleaseAt(150, 270);
+        var atRelease = pane.PosY;
+        Assert.True(atRelease >= 200, $"the release's move was lost: {atRelease}");
+        _stage.Seconds(0.2f);
+        Assert.True(pane.PosY > atRelease + 50, "the flick did not glide on");
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_the_innermost_pane_that_can_move_and_then_the_one_around_it()
+    {
+        for (var i = 0; i < 20; i++) _view.AddChild(StageFixture.Box($"row{i}", 0, i * 50, 300, 50, opaque: false));
+        var inner = StageFixture.Box("inner", 0, 0, 300, 100);
+        for (var i = 0; i < 3; i++) inner.AddChild(StageFixture.Box($"line{i}", 0, i * 50, 300, 50, opaque: false));
+        _view.AddChild(inner);
+        var outer = new ScrollPane(_view);
+        var pane = new ScrollPane(inner);
+
+        _stage.Wheel(150, 150, -1);
+        Assert.Equal(50, pane.PosY);
+        Assert.Equal(0, outer.PosY);
+        _stage.Wheel(150, 150, -1);
+        Assert.Equal(ScrollPane.WheelStep, outer.PosY);
+        _stage.Wheel(150, 150, 5);
+        Assert.Equal(0, outer.PosY);
+    }
+
+    [Fact]
+    public void The_wheel_turns_a_paged_pane_one_page_a_notch()
+    {
+        var pane = Pages(3);
+        _stage.Wheel(200, 300, -1);
+        _stage.Seconds(0.5f);
+        Assert.Equal(1, pane.CurrentPageX);
+        _stage.Wheel(200, 300, 1);
+        _stage.Seconds(0.5f);
+        Assert.Equal(0, pane.CurrentPageX);
+    }
+
+    [Fact]
     public void A_press_that_stays_under_the_threshold_does_not_scroll()
     {
         var pane = Pages(2);

@@ -55,6 +55,21 @@ public sealed class StageFixture
         Step();
     }
 
+    /// <summary>Moves the pointer and releases it in the same frame, as the end of a quick flick comes.</summary>
+    public void ReleaseAt(float x, float y)
+    {
+        _input.PointerPosition = new Vector2(x, y);
+        Release();
+    }
+
+    /// <summary>Turns the mouse wheel by <paramref name="notches"/> (up is positive) with the pointer at (x, y), in one frame.</summary>
+    public void Wheel(float x, float y, float notches)
+    {
+        _input.PointerPosition = new Vector2(x, y);
+        _input.Wheel = notches;
+        Step();
+    }
+
     public void Click(float x, float y)
     {
         Press(x, y);

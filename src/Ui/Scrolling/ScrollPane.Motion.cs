@@ -12,6 +12,13 @@ public sealed partial class ScrollPane : IFrameTicker
     private Vector2 _velocity;
     private bool _coasting;
     private bool _ticking;
+    private float _lastDelta;
+
+    /// <summary>Units one notch of the mouse wheel scrolls a pane that does not turn pages.</summary>
+    public const float WheelStep = 3 * StepSize;
+
+    /// <summary>The frame time assumed for a release that comes before the pane has seen a frame of its drag.</summary>
+    private const float FrameTime = 1f / 60f;
 
     /// <summary>Keep gliding after a release, slowing down until it rests.</summary>
     public bool Inertia { get; set; } = true;
@@ -92,6 +99,13 @@ public sealed partial class ScrollPane : IFrameTicker
         if (!_pressed) return;
         _pressed = false;
         if (!IsDragging) return;
+        // The move that came with the release has not been in a frame's speed yet: a quick flick is mostly that move.
+        if (_position != _lastTickPosition)
+        {
+            var now = (_position - _lastTickPosition) / (_lastDelta > 0 ? _lastDelta : FrameTime);
+            _velocity = _velocity * 0.3f + now * 0.7f;
+            _lastTickPosition = _position;
+        }
         IsDragging = false;
         if (PageMode)
         {
@@ -106,6 +120,30 @@ public sealed partial class ScrollPane : IFrameTicker
         }
         _velocity = Vector2.Zero;
         RaiseScrollEnd();
+    }
+
+    /// <summary>
+    /// Scrolls by <paramref name="notches"/> of the mouse wheel (up is positive): a paged pane turns as many pages, any
+    /// other moves <see cref="WheelStep"/> a notch along its scrolling axis. False when the pane cannot move that way,
+    /// so a pane around it may take the wheel.
+    /// </summary>
+    public bool TakeWheel(float notches)
+    {
+        if (!TouchEnabled || notches == 0 || _pressed) return false;
+        var vertical = (Direction & ScrollDirection.Vertical) != 0;
+        var axis = vertical ? Vector2.UnitY : Vector2.UnitX;
+        var step = PageMode ? (vertical ? EffectivePageSize.Y : EffectivePageSize.X) : WheelStep;
+        var target = Clamp(_position - axis * (PageMode ? MathF.Sign(notches) * MathF.Ceiling(MathF.Abs(notches)) : notches) * step);
+        if (target == _position) return false;
+        StopMotion();
+        if (PageMode)
+        {
+            SetPosition(target, animated: true);
+            return true;
+        }
+        MoveTo(target);
+        RaiseScrollEnd();
+        return true;
     }
 
     private void SnapToPage()
@@ -138,6 +176,7 @@ public sealed partial class ScrollPane : IFrameTicker
     bool IFrameTicker.Tick(float delta)
     {
         if (delta <= 0f) return true;
+        _lastDelta = delta;
         if (_pressed)
         {
             var now = (_position - _lastTickPosition) / delta;
