@@ -78,7 +78,7 @@ public partial class Skill13 : SkillBase
         {
             var id = tag150[0].tagConfig!.effectValues[0];
             var row = ConfigTables.Instance.GetConfig<CardConfig>(id) ?? throw new InvalidOperationException($"Tag150 names card row {id}, which is missing");
-            recruit = new Card(row);
+            recruit = CardFactory.NewCard(row);
         }
         else
         {

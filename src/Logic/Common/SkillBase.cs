@@ -86,9 +86,7 @@ public abstract class SkillBase : Entity
             LogHelper.Error($"No card row of type {type} and colour {colorID} to draw");
             return null;
         }
-        var made = new Card(row);
-        made.SetupPetFromRow();
-        return made;
+        return CardFactory.NewCard(row);
     }
 
     /// <summary>Sends every card that carries a tag of <paramref name="tagScript"/> a flight of its tag's e0 percent.</summary>

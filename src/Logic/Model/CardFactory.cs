@@ -44,19 +44,31 @@ public static class CardFactory
         return role?.cards.Find(c => c.cardConfig?.type == CardKinds.Pet);
     }
 
+    /// <summary>
+    /// A new card of <paramref name="row"/> set up fully for a run: a pet takes the pet row its card row names, with its
+    /// talents rolled. Every way a card enters a run (the opening bonus, the starting cards, a story's gift, a pool's
+    /// pick, the store, loot) makes it here.
+    /// </summary>
+    public static Card NewCard(CardConfig row)
+    {
+        var card = new Card(row);
+        card.SetupPetFromRow();
+        return card;
+    }
+
     /// <summary>A loot card for an enemy of the given rarity, or nothing when the pool has no row of that colour.</summary>
     public static Card? CreateCard(int rareWeightIndex)
     {
         var colour = CreateCardColors[Math.Clamp(rareWeightIndex, 0, CreateCardColors.Length - 1)];
         var row = WeightedPool.PickCardConfig(CreateCardType, colour);
-        return row == null ? null : new Card(row);
+        return row == null ? null : NewCard(row);
     }
 
     /// <summary>A technique card whose colour follows <see cref="MapRarity"/> of the value, or nothing without a row.</summary>
     public static Card? CreateCardOfType(int value)
     {
         var row = WeightedPool.PickCardConfig(CreateCardOfTypeKind, MapRarity(value));
-        return row == null ? null : new Card(row);
+        return row == null ? null : NewCard(row);
     }
 
     public static int MapRarity(int value)

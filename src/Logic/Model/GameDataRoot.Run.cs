@@ -48,7 +48,7 @@ public partial class GameDataRoot
             var cards = new List<Card>();
             foreach (var id in ids)
             {
-                cards.Add(new Card(Rows.Get<CardConfig>(id) ?? throw new InvalidOperationException("no card row " + id)));
+                cards.Add(CardFactory.NewCard(Rows.Get<CardConfig>(id) ?? throw new InvalidOperationException("no card row " + id)));
             }
             role.cardPacks.Add(new CardPack(cards, StartPackIsPeek, StartPackIsAD) { price = StartPackPrice });
         }

@@ -53,9 +53,7 @@ public sealed partial class CardPackArea
                 enemy = MakeEnemy(row, role);
                 continue;
             }
-            var card = new Card(row);
-            card.SetupPetFromRow();
-            cards.Add(card);
+            cards.Add(CardFactory.NewCard(row));
         }
         if (enemy != null)
         {

@@ -234,7 +234,7 @@ public sealed partial class TopAreaInExplorePanel
             Log.Error($"The top bar was asked to grant card row {cardConfigId}, which the tables do not hold");
             return;
         }
-        var card = new Card(row);
+        var card = CardFactory.NewCard(row);
         var shown = await manager.CreateWidgetAsync<CardSlotController>(this, true, false, card);
         roleInfo.exp = GrantedExp;
         await TimerComponent.Instance.WaitAsync(GrantShowMs);

@@ -170,7 +170,7 @@ public sealed class CardInPreparePanel : UIPanel
             Engine.Log.Error($"Inheritance slot: no CardConfig row {id}");
             return null;
         }
-        var made = new Card(row);
+        var made = CardFactory.NewCard(row);
         if (IsSleepCard(id))
         {
             made.sleepTime = made.nextSleepTime = SleepFactor * ValueAt(row.effectValues, SleepValueIndex);

@@ -135,7 +135,7 @@ public sealed partial class ExplorePreparePanel
         {
             if (WeightedPool.PickCardConfig(type, StartCardColor) is { } row)
             {
-                startCards.Add(new Card(row));
+                startCards.Add(CardFactory.NewCard(row));
             }
         }
         var companions = TechnologyValue(TechnologyGroup.StartCompanion, 0);
@@ -225,7 +225,7 @@ public sealed partial class ExplorePreparePanel
                 case BonusStartCard when cards != null:
                     if (ConfigTables.Instance.GetConfig<CardConfig>(value) is { } row)
                     {
-                        cards.Add(new Card(row));
+                        cards.Add(CardFactory.NewCard(row));
                     }
                     break;
                 case BonusBreakthrough:

@@ -66,7 +66,7 @@ public sealed partial class ExplorePreparePanel
                 case ExtraCardScript:
                     if (ConfigTables.Instance.GetConfig<CardConfig>(ExtraCardID) is { } extra)
                     {
-                        cards.Add(new Card(extra));
+                        cards.Add(CardFactory.NewCard(extra));
                     }
                     break;
                 case ExpReduceScript:

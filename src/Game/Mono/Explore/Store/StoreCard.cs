@@ -94,7 +94,8 @@ public sealed partial class StoreCard : UIPanel
             priced = false;
             Engine.Log.Warning($"store: card row {config.ID} has no price at shopCost[{WeightedPool.ShopPriceIndex}]; its offer cannot be bought");
         }
-        var card = new Card(config) { isInStore = true };
+        var card = CardFactory.NewCard(config);
+        card.isInStore = true;
         var manager = UIManager.Instance ?? throw new InvalidOperationException("A store card needs the UI manager");
         slotController = await manager.CreateWidgetAsync<CardSlotController>(this, false, false, card);
         if (IsDisposed || slotController?.Component is not { } holder)

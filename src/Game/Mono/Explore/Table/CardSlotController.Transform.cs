@@ -162,9 +162,7 @@ public sealed partial class CardSlotController
             Log.Error($"card holder: the pools have no card of type {TableRules.PoolCardType} and colour {colour}; the table card stays");
             return null;
         }
-        var picked = new Card(row);
-        picked.SetupPetFromRow();
-        return picked;
+        return CardFactory.NewCard(row);
     }
 
     private static void ShowPoolTip(Card hosted, Card picked)

@@ -95,9 +95,7 @@ public static class DialogueEffects
             Log.Error($"Dialogue: an option names card {id}, which has no CardConfig row; no card is given");
             return null;
         }
-        var card = new Card(row);
-        card.SetupPetFromRow();
-        return card;
+        return CardFactory.NewCard(row);
     }
 
     // The card comes onto the exploration screen of this run and into play; with no such screen (a dialogue outside a
