@@ -23,7 +23,7 @@ public sealed partial class TopAreaInExplorePanel
         {
             EventManager.Instance.Dispatch(type, null);
         }
-        if (IsDisposed || UIManager.Instance is not { } manager || ExploreScreen.Instance is not { } screen)
+        if (IsDisposed || ExploreScreen.Instance is not { } screen)
         {
             return;
         }
@@ -35,9 +35,10 @@ public sealed partial class TopAreaInExplorePanel
                 await WaitClosedAsync(dialogue);
             }
         }
-        if (success && !IsDisposed && ExploreScreen.AddSlotOfferDue(role) && RewardedAdClient.Instance != null)
+        // The screen's own opener keeps to one offer at a time and never opens over a story.
+        if (success && !IsDisposed && ExploreScreen.AddSlotOfferDue(role))
         {
-            await manager.OpenPopupAsync<ADAddSlotPanel>(false, ADAddSlotPanel.Style, ADAddSlotPanel.Background, ADAddSlotPanel.Animation);
+            await screen.OpenDueOfferAsync();
         }
     }
 

@@ -7,29 +7,106 @@ namespace Mono;
 public sealed partial class ExploreScreen
 {
     /// <summary>
-    /// What follows the player's round on the table: on a beaten table card the role's cards and tags react to it; the
-    /// round text follows the bout count and the top bar refreshes. The pets have acted within the round.
+    /// What follows the player's round on the table. On a beaten table card the role's cards and tags react to it first.
+    /// Then: focused cards grow, the healing pet tends the role, the skill pet may use its skill on the table card; the
+    /// round closes on the table while the card still stands (its round text, the fight flag), or takes the short ending
+    /// once it has fallen (the run saved, the bars redrawn).
     /// </summary>
     public async CTask AfterActionAsync(bool beaten)
     {
-        if (cardSlotController is not { IsDisposed: false } table)
+        if (cardSlotController is not { IsDisposed: false } table || Role is not { } role)
         {
             return;
         }
+        afterActionSteps.Clear();
         if (beaten)
         {
+            afterActionSteps.Add(AfterActionStep.Reactions);
             await RunFlowAsync("passive reactions", table.ApplyCardPassivesAsync);
         }
-        if (!table.IsDisposed)
+        if (IsDisposed)
         {
-            table.ShowRoundText(Role?.boutCount ?? 0);
+            return;
+        }
+
+        // 1. Focused cards grow, each by its focus value.
+        var grown = AfterActionRules.GrowFocusedCards();
+        if (grown.Count > 0)
+        {
+            afterActionSteps.Add(AfterActionStep.TagExperience);
+            foreach (var (card, amount) in grown)
+            {
+                ShowCardAmount(amount, card);
+            }
+        }
+
+        // 2. The table's sound and the screen's refresh.
+        _ = AudioManager.Instance?.PlaySound(SoundIds.CardFlip);
+        RefreshPass();
+
+        // 3. The healing pet tends the role; the top bar floats the amount.
+        var healed = AfterActionRules.HealByPet(role);
+        if (healed > 0)
+        {
+            afterActionSteps.Add(AfterActionStep.PetHeal);
+            EventManager.Instance.Dispatch(CustomEventType.AddHealth, new DefaultIntEventArgs { param1 = healed });
+        }
+
+        // 4. The skill pet may use its skill on the table card.
+        if (AfterActionRules.SkillPet() is { } pet && !table.IsDisposed && table.Card is { } target && IsTableCardStanding()
+            && AfterActionRules.SkillDecides(pet))
+        {
+            afterActionSteps.Add(AfterActionStep.PetSkill);
+            if (equipArea != null && FindHolder(equipArea, pet) is { } source)
+            {
+                FlyHolderCard(source);
+                await TimerComponent.Instance.WaitAsync(FlyStrikeMs);
+            }
+            if (!IsDisposed && !table.IsDisposed && IsTableCardStanding())
+            {
+                RuleOf(pet).Skill(target);
+                petMoves.Add(pet);
+                EventManager.Instance.Dispatch(CustomEventType.UpdateRoleInfo, null);
+            }
+        }
+        if (IsDisposed)
+        {
+            return;
+        }
+
+        // 5. to 7. The round closes on the table, or takes the short ending.
+        if (AfterActionRules.ClosesOnTable(role, TableCard, IsTableCardStanding()))
+        {
+            afterActionSteps.Add(AfterActionStep.Closing);
+            if (!table.IsDisposed)
+            {
+                table.ShowRoundText(role.boutCount);
+            }
+            (roleEventListener ?? RoleEventListener.Instance)?.SetFlag(role.isInFighting);
+        }
+        else
+        {
+            afterActionSteps.Add(AfterActionStep.ShortEnding);
+            if (role.IsAlive)
+            {
+                GameDataRoot.Instance?.SaveRun();
+            }
+            if (!table.IsDisposed)
+            {
+                table.ShowRoundText(role.boutCount);
+            }
         }
         EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
     }
 
+    private readonly List<AfterActionStep> afterActionSteps = [];
+
+    /// <summary>The steps the last after-action pass took, in order.</summary>
+    public IReadOnlyList<AfterActionStep> AfterActionSteps => afterActionSteps;
+
     /// <summary>
-    /// Every pet in play, in the role's card order, decides and acts on the table card while it stands: started a
-    /// moment apart and all awaited together.
+    /// Every pet in the pet slot, in the order the slot shows them, decides and acts on the table card while it stands:
+    /// the guardian first (started, not awaited), then the others a moment apart, all awaited together.
     /// </summary>
     private async CTask PetsActAsync()
     {
@@ -38,13 +115,24 @@ public sealed partial class ExploreScreen
             return;
         }
         var acting = new List<CTask>();
-        foreach (var pet in Pets(role))
+        var guardian = CardFactory.FindCardsBySkill(TableRules.FirstPetSkill) is [var first, ..] && IsPet(first) ? first : null;
+        if (guardian != null && IsTableCardStanding())
+        {
+            acting.Add(PetActAsync(guardian));
+        }
+        await TimerComponent.Instance.WaitAsync(TableRules.PetStaggerMs);
+        foreach (var pet in SlotPets(role))
         {
             if (!IsTableCardStanding())
             {
                 break;
             }
+            if (pet == guardian)
+            {
+                continue;
+            }
             acting.Add(PetActAsync(pet));
+            petOrder.Add(pet);
             await TimerComponent.Instance.WaitAsync(TableRules.PetStaggerMs);
         }
         if (acting.Count > 0)
@@ -52,6 +140,35 @@ public sealed partial class ExploreScreen
             await CTaskHelper.WaitAll(acting);
         }
     }
+
+    private readonly List<Card> petOrder = [];
+
+    /// <summary>The pets started after the guardian in this screen's life, in the order they were started.</summary>
+    public IReadOnlyList<Card> PetOrder => petOrder;
+
+    /// <summary>The pets that may act in the order the pet slot shows them; pets not shown there follow in the role's order.</summary>
+    public List<Card> SlotPets(RoleInfo role)
+    {
+        var pets = Pets(role);
+        var ordered = new List<Card>();
+        foreach (var visual in equipArea?.FindSlot(CardKinds.Pet)?.Visuals ?? [])
+        {
+            if (visual.Card is { } shown && pets.Contains(shown) && !ordered.Contains(shown))
+            {
+                ordered.Add(shown);
+            }
+        }
+        foreach (var pet in pets)
+        {
+            if (!ordered.Contains(pet))
+            {
+                ordered.Add(pet);
+            }
+        }
+        return ordered;
+    }
+
+    private static bool IsPet(Card card) => card.cardConfig?.type == CardKinds.Pet && card.petConfig != null && card.hp > 0;
 
     /// <summary>The pets that may act: every pet card with its pet row and health left, a recovering one only if it fights on.</summary>
     public static List<Card> Pets(RoleInfo role)
