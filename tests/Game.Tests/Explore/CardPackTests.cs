@@ -148,6 +148,81 @@ public sealed class CardPackTests
     }
 
     [Fact]
+    public void A_short_purchase_offers_the_currency_cache_when_it_is_due_and_the_next_short_tap_only_tips()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var view = StorePack(world);
+        var role = world.Role;
+        role.currency = view.Price - 1;
+        role.totalCollect = OfferRules.ShortPurchaseMinSteps;
+        role.getCurrencyCount = 1;
+        role.nextCurrencyRound = 0;
+        role.nextCurrencyTime = 0;
+        role.isGetCurrency = false;
+        Assert.True(ExploreScreen.ShortPurchaseOffersCurrency(role));
+
+        view.Tap();
+        world.World.RunUntil(() => KeepWorld.Popup<ADGetCurrencyPanel>(world) != null, 600);
+
+        var offer = KeepWorld.Popup<ADGetCurrencyPanel>(world);
+        Assert.False(view.Pack.isBuy);
+        Assert.True(role.nextCurrencyTime >= TimeHelper.ClientNowSeconds() + OfferRules.ShortPurchaseOfferSeconds - 1);
+        Assert.DoesNotContain(ExploreTexts.Get(ExploreTexts.CurrencyShort), world.TipTexts());
+        offer!.Decline();
+        world.Frames(30);
+
+        view.Tap();
+        world.Frames(2);
+        Assert.Contains(ExploreTexts.Get(ExploreTexts.CurrencyShort), world.TipTexts());
+    }
+
+    [Fact]
+    public void A_price_event_that_begins_or_ends_writes_the_shown_price_again()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var view = StorePack(world, CardType.Herb, CardType.Ore);
+        var basePrice = view.Pack.price;
+        var discount = ConfigTables.Instance.GetAllConfigs<GlobalEventConfig>().First(r => r.scriptName == PackPrices.DiscountEvent);
+
+        world.Role.globalEvent = new GlobalEvent(discount.ID, 30);
+        EventManager.Instance.Dispatch(RoleEvents.GlobalEventStarted, new CustomEventArgs { args = [discount] });
+        Assert.Equal(StringHelper.ToKMString(PackPrices.WithEvent(basePrice, world.Role.globalEvent)), view.Binding.text_price.Text);
+        Assert.NotEqual(StringHelper.ToKMString(basePrice), view.Binding.text_price.Text);
+
+        world.Role.globalEvent = null;
+        EventManager.Instance.Dispatch(RoleEvents.GlobalEventEnded, new CustomEventArgs { args = [discount] });
+        Assert.Equal(StringHelper.ToKMString(basePrice), view.Binding.text_price.Text);
+        Assert.Equal(basePrice, view.Pack.price);
+    }
+
+    [Fact]
+    public void Every_card_taken_from_a_pack_counts_on_the_first_worn_sandal_in_play()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var sandals = new[] { new Tag(154), new Tag(154) };
+        var carrier = ExploreWorld.CardOfType(CardType.Treasure);
+        carrier.tags.AddRange(sandals);
+        world.Role.cards.Add(carrier);
+        var view = world.Screen.CardPackArea!.PackViews[0];
+        view.Pack.cards.Clear();
+        view.Pack.cards.AddRange([ExploreWorld.CardOfType(CardType.Herb), ExploreWorld.CardOfType(CardType.Ore), ExploreWorld.CardOfType(CardType.Herb)]);
+        view.Pack.isBuy = true;
+        view.Refresh();
+        const int taken = 2;
+
+        for (var i = 0; i < taken; i++)
+        {
+            view.Tap();
+        }
+
+        Assert.Equal(taken, sandals[0].usedCount);
+        Assert.Equal(0, sandals[1].usedCount);
+    }
+
+    [Fact]
     public void A_pack_with_a_pet_costs_the_pet_multiple_from_its_first_price()
     {
         using var world = new ExploreWorld();

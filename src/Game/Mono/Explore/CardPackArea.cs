@@ -47,6 +47,15 @@ public sealed partial class CardPackArea : UIPanel
 
     public IReadOnlyList<CardPackView> PackViews => packViews;
 
+    /// <summary>Every pack on the strip writes its price again with the price event now running, or without one.</summary>
+    public void ReapplyEventPrices()
+    {
+        foreach (var view in packViews)
+        {
+            view.ReapplyEventPrice();
+        }
+    }
+
     /// <summary>Design units a pack travels per action step.</summary>
     public float AgeScale => ageScale;
 

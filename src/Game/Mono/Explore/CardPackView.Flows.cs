@@ -46,7 +46,7 @@ public sealed partial class CardPackView
             var price = Price;
             if (role.currency < price)
             {
-                _ = UIManager.Instance?.ShowTip(ExploreTexts.Get(ExploreTexts.CurrencyShort), true);
+                _ = OfferCurrencyOrTipAsync();
                 return;
             }
             role.SpendCurrency(price);
@@ -75,6 +75,16 @@ public sealed partial class CardPackView
         {
             ResolveCard(pack.cards[0].cardConfig?.costLiftspan ?? 0, false);
         }
+    }
+
+    // The stones fall short: the currency cache is offered when it may be, else a tip says so.
+    private static async CTask OfferCurrencyOrTipAsync()
+    {
+        if (ExploreScreen.Instance is { } screen && await screen.OfferCurrencyForShortPurchaseAsync() != null)
+        {
+            return;
+        }
+        _ = UIManager.Instance?.ShowTip(ExploreTexts.Get(ExploreTexts.CurrencyShort), true);
     }
 
     /// <summary>Opens the pack: bought, advertised or closed, each opened pack counts once towards the run's total.</summary>
@@ -107,6 +117,18 @@ public sealed partial class CardPackView
         CountOpened();
         Refresh();
         EventManager.Instance.Dispatch(OpenedEvent, null);
+    }
+
+    /// <summary>The tag in play that counts the cards taken from packs: the worn sandal keeps count of the road.</summary>
+    public const string RoadCountTag = "Tag154";
+
+    // The first worn sandal in play counts one more card taken, before the card is taken.
+    private static void CountOnRoadTag()
+    {
+        if (CardQueries.FindTagsByScript(RoadCountTag) is [var first, ..])
+        {
+            first.usedCount += 1;
+        }
     }
 
     /// <summary>
@@ -152,6 +174,10 @@ public sealed partial class CardPackView
             role.isInFighting = true;
             role.enemyCard = card;
             role.enemyCardPack = pack;
+        }
+        if (!resumed)
+        {
+            CountOnRoadTag();
         }
         pack.cards.RemoveAt(0);
         if (!resumed)

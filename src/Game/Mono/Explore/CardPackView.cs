@@ -115,6 +115,16 @@ public sealed partial class CardPackView : UIPanel
         {
             pack.price = PackPrices.RollBasePrice(CurrentRoleOrNull(), hasPetCard);
         }
+        ReapplyEventPrice();
+    }
+
+    /// <summary>Writes the price again with the running event's share (a price event that began or ended changes it) and colours it.</summary>
+    public void ReapplyEventPrice()
+    {
+        if (IsDisposed || pack == null)
+        {
+            return;
+        }
         var price = Price;
         binding.text_price.Text = StringHelper.ToKMString(price);
         binding.text_price.Color = price > PackPrices.PriceColourThreshold ? ColorPalette.Raised : ColorPalette.Plain;

@@ -78,8 +78,16 @@ public sealed partial class ExploreScreen
         CustomEventType.FlyExp => OnFlyExp,
         CustomEventType.Sleep => _ => OnSleep(),
         CustomEventType.BagFull => _ => bottomArea?.Refresh(),
-        CustomEventType.FindGlobalEvent => args => { _ = OnGlobalEventStartedAsync(); },
-        CustomEventType.RemoveGlobalEvent => _ => CloseGlobalEventTips(),
+        CustomEventType.FindGlobalEvent => args =>
+        {
+            cardPackArea?.ReapplyEventPrices();
+            _ = OnGlobalEventStartedAsync();
+        },
+        CustomEventType.RemoveGlobalEvent => _ =>
+        {
+            cardPackArea?.ReapplyEventPrices();
+            CloseGlobalEventTips();
+        },
         CustomEventType.DestroyEquipAreaCard or CustomEventType.WeaponDestroy => OnEquippedCardGone,
         CustomEventType.Death => OnRunFailed,
         CustomEventType.GamePass => OnRunPassed,

@@ -28,6 +28,29 @@ public sealed partial class ExploreScreen
     public static bool CurrencyOfferDue(RoleInfo role) =>
         role.getCurrencyCount > 0 && role.age >= role.nextCurrencyRound && OfferRules.IsDue(role.nextCurrencyTime, TimeHelper.ClientNowSeconds());
 
+    /// <summary>
+    /// Whether a pack the stones fall short of offers the currency cache: no grant's countdown runs, the run has been on
+    /// the road, the cache is due and offers are not switched off.
+    /// </summary>
+    public static bool ShortPurchaseOffersCurrency(RoleInfo role) =>
+        !role.isGetCurrency && role.totalCollect >= OfferRules.ShortPurchaseMinSteps && CurrencyOfferDue(role)
+        && ProfileStore.Instance.GetSettings().adMode != RewardedAdClient.AdModeOff;
+
+    /// <summary>
+    /// A purchase the stones fall short of: the currency cache is offered when it may be, and its timer waits its interval
+    /// so the next short tap does not ask again; null when none was offered (the caller tips the shortfall).
+    /// </summary>
+    public async CTask<UIPanel?> OfferCurrencyForShortPurchaseAsync()
+    {
+        if (IsDisposed || roleFell || Role is not { } role || UIManager.Instance is not { } manager || RewardedAdClient.Instance == null
+            || OfferShowing(manager) || StoryShowing() || !ShortPurchaseOffersCurrency(role))
+        {
+            return null;
+        }
+        role.nextCurrencyTime = TimeHelper.ClientNowSeconds() + OfferRules.ShortPurchaseOfferSeconds;
+        return await manager.OpenPopupAsync<ADGetCurrencyPanel>(false, ADGetCurrencyPanel.Style, ADGetCurrencyPanel.Background, ADGetCurrencyPanel.Animation);
+    }
+
     /// <summary>Opens the offer that is due, the extra slot first; none while one is on the screen, a story is told or the run is over.</summary>
     public async CTask<UIPanel?> OpenDueOfferAsync()
     {

@@ -26,6 +26,12 @@ public static class OfferRules
     /// <summary>Seconds a declined currency offer, or a declined make-friends offer, waits before its own offer may come again.</summary>
     public const int CurrencyDeclineSeconds = 180, BefriendDeclineSeconds = 120;
 
+    /// <summary>Seconds a currency cache offered for a short purchase keeps the cache's timer before it may be offered again.</summary>
+    public const int ShortPurchaseOfferSeconds = 60;
+
+    /// <summary>Steps on the road a run must have taken before a short purchase offers the currency cache.</summary>
+    public const int ShortPurchaseMinSteps = 1;
+
     /// <summary>The longest wait an offer's own timer is ever set to.</summary>
     public const int LongestDeclineSeconds = CurrencyDeclineSeconds > BefriendDeclineSeconds ? CurrencyDeclineSeconds : BefriendDeclineSeconds;
 

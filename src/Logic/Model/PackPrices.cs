@@ -1,7 +1,7 @@
 using Core;
-using Model;
+using Mono;
 
-namespace Mono;
+namespace Model;
 
 /// <summary>
 /// What a sold card pack costs. The base price is rolled once when the pack is priced and kept on the pack; a running
@@ -24,9 +24,13 @@ public static class PackPrices
     public const string DiscountEvent = "GlobalEvent2", SurchargeEvent = "GlobalEvent3";
     public const int EventValueIndex = 0;
 
+    /// <summary>The technology that makes packs cheaper: its row's first value is the percent taken off.</summary>
+    public const TechnologyGroup BargainingGroup = TechnologyGroup.CardPackPrice;
+    public const int BargainingValueIndex = 0;
+
     /// <summary>
-    /// (cardpackCost + rise × level term ÷ 10) × a percentage drawn in `cardpackCostFloatRange`, doubled (by
-    /// `PetCardPackPriceMul`) for a pack with a pet.
+    /// (cardpackCost + rise × level term ÷ 10) × a percentage drawn in `cardpackCostFloatRange` (its upper entry
+    /// excluded), doubled (by `PetCardPackPriceMul`) for a pack with a pet, less the run's Bargaining percent.
     /// </summary>
     public static int RollBasePrice(RoleInfo? role, bool hasPet)
     {
@@ -37,13 +41,22 @@ public static class PackPrices
         var range = c.cardpackCostFloatRange;
         var low = range.Length > 0 ? range[0] : PercentDivisor;
         var high = range.Length > 1 ? range[1] : low;
-        var percent = RandomHelper.RandomInt(low, Math.Max(low, high) + 1);
+        var percent = high > low ? RandomHelper.RandomInt(low, high) : low;
         var price = (c.cardpackCost + rise * level / LevelDivisor) * percent / PercentDivisor;
         if (hasPet && c.PetCardPackPriceMul > 0)
         {
             price *= c.PetCardPackPriceMul;
         }
+        price = price * (PercentDivisor - Bargaining(role)) / PercentDivisor;
         return Math.Max(0, price);
+    }
+
+    /// <summary>The percent the run's Bargaining takes off a pack (the player's own level while no run is on), within 0 to 100.</summary>
+    public static int Bargaining(RoleInfo? role)
+    {
+        var value = role?.GetTechnologyValue(BargainingGroup, BargainingValueIndex)
+            ?? Rows.At(RoleInfo.RunTechnologyRow(BargainingGroup)?.values, BargainingValueIndex);
+        return Math.Clamp(value, 0, PercentDivisor);
     }
 
     /// <summary>The base price with a running price event's percent applied once.</summary>
