@@ -68,7 +68,10 @@ public static class CardOptionRules
 
     private static readonly Func<CardType, bool> Thing = t => t - FirstThingType is >= 0 and < ThingTypeCount;
 
-    /// <summary>Every option, in build order: 19 in the left list and 10 in the right one, each action once.</summary>
+    /// <summary>
+    /// Every option, in build order: 19 in the left list and 10 in the right one, each action once. A card's left options
+    /// are built before its right ones, so its first button is the one that takes it up.
+    /// </summary>
     public static readonly CardOptionRule[] Table =
     [
         new(CardOptionAction.Fight, CardOptionKind.Fight, true, Fought, Always),
@@ -88,9 +91,6 @@ public static class CardOptionRules
         new(CardOptionAction.Befriend, CardOptionKind.Befriend, true, Is(CardType.Companion, CardType.Pet),
             c => c.cardConfig!.type == CardType.Pet || c.isGet1),
         new(CardOptionAction.SummonCompanion, CardOptionKind.Summon, true, Is(CardType.Companion), c => c.isGet2),
-        new(CardOptionAction.Talk, CardOptionKind.Use, false, Is(CardType.Companion),
-            c => c.mateFortuneConfig?.type is >= TalkFortuneFirst and <= TalkFortuneLast),
-        new(CardOptionAction.Leave, CardOptionKind.Leave, false, Is(CardType.Companion, CardType.Pet, CardType.Npc), Always),
 
         new(CardOptionAction.Take, CardOptionKind.Take, true,
             Is(CardType.Npc, CardType.Herb, CardType.Pill, CardType.Scripture, CardType.Ore, CardType.Treasure, CardType.Talisman), Always),
@@ -100,9 +100,13 @@ public static class CardOptionRules
         new(CardOptionAction.Use, CardOptionKind.Use, true, Is(CardType.Treasure, CardType.Talisman), Always),
         new(CardOptionAction.Recast, CardOptionKind.Recast, true, Is(CardType.Weapon), _ => Holds(RecastSkill)),
         new(CardOptionAction.Strengthen, CardOptionKind.Strengthen, true, Is(CardType.Weapon), _ => Holds(StrengthenSkill)),
+
+        new(CardOptionAction.Talk, CardOptionKind.Use, false, Is(CardType.Companion),
+            c => c.mateFortuneConfig?.type is >= TalkFortuneFirst and <= TalkFortuneLast),
         new(CardOptionAction.Rune, CardOptionKind.Rune, false, Is(CardType.Weapon), _ => Holds(RuneSkill) || InPlay(RuneTag)),
         new(CardOptionAction.Appraise, CardOptionKind.Appraise, false, Is(CardType.Technique, CardType.Weapon, CardType.Treasure),
             c => c.luckValue > AppraiseLuckAbove || Holds(AppraiseSkill) || InPlay(MerchantTag) || InPlay(SmithTag) || InPlay(InsightTag)),
+        new(CardOptionAction.Leave, CardOptionKind.Leave, false, Is(CardType.Companion, CardType.Pet, CardType.Npc), Always),
         new(CardOptionAction.Discard, CardOptionKind.Leave, false, Thing, Always),
         new(CardOptionAction.Explore, CardOptionKind.Use, false, Is(CardType.Encounter, CardType.SecretRealm), Always),
         new(CardOptionAction.Rest, CardOptionKind.Use, false, Is(CardType.CaveAbode), Always),

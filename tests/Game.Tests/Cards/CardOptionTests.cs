@@ -67,6 +67,9 @@ public sealed class CardOptionTests
         Assert.Equal(right, Kinds(view, false));
         Assert.Equal(view.LinkedItems.Count, view.Binding.leftBtnList.ChildCount + view.Binding.rightBtnList.ChildCount);
         Assert.All(view.LinkedItems, w => Assert.True(w.VariantOf(w.Kind)!.Visible));
+        // The first button is the one that takes the card up: every left option is built before the right ones.
+        var sides = view.LinkedItems.Select(w => w.Component!.Parent == view.Binding.leftBtnList).ToList();
+        Assert.Equal(sides.OrderByDescending(left => left), sides);
     }
 
     [Theory]
