@@ -15,6 +15,13 @@ public sealed class CommonTipsPanel : UIPanel
 
     public UI_CommonTips binding = null!;
 
+    /// <summary>Escape takes the tip away, as a tap anywhere does.</summary>
+    public override bool OnEscape()
+    {
+        Dispose();
+        return true;
+    }
+
     public override void OnBind()
     {
         binding = (UI_CommonTips)Component!;
@@ -28,6 +35,13 @@ public sealed class CommonTipsPanel : UIPanel
         binding.n1.Text = args.Length > 0 ? args[0] as string ?? "" : "";
         binding.n3.Text = args.Length > 1 ? args[1] as string ?? "" : "";
         binding.n2.Text = Common.LanguageHelper.GetLanguage(CloseHintText);
+        // A longer text makes the tip taller (its text and hint follow the tip's height), so it never runs into the hint.
+        binding.SetSize(Width, Height);
+        var overflow = binding.n3.TextSize.Y - binding.n3.Height;
+        if (overflow > 0)
+        {
+            binding.SetSize(Width, Height + MathF.Ceiling(overflow));
+        }
         return base.OpenAsync(args);
     }
 }
