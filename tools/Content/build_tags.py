@@ -1,7 +1,7 @@
 """Tag texts: every description says what its rule does; the marks that have no rule yet say so, each in its own words."""
 
 # Tags whose rule has no effect yet: weight 0, never rolled, listed in the design notes as held back.
-SLEEPING = [79, 80, 81, 82, 83, 87, 90, 92, 96, 98, 99, 100, 101, 102, 103, 104, 105, 106, 107, 108, 109, 110, 111,
+SLEEPING = [81, 82, 83, 87, 90, 92, 96, 98, 99, 100, 101, 102, 103, 104, 105, 106, 107, 108, 109, 110, 111,
             112, 113, 116, 120, 121, 122, 123, 124, 125, 154, 155, 156, 158, 161, 163, 171, 172, 173, 180, 183]
 
 # Attribute tags: one level of their attribute while in use; the ones the card rules read say what with.
@@ -14,6 +14,15 @@ ATTRIBUTE_TEXTS = {
     70: ("Alchemy rises one level while active; pills also heal {0}% of your maximum health.", "生效时，炼丹提升一级；丹药额外恢复气血上限的{0}%。"),
     71: ("Forging rises one level while active.", "生效时，炼器提升一级。"),
     72: ("Charm rises one level while active.", "生效时，魅力提升一级。"),
+}
+
+
+# Tags the card-pack draw reads: their first values, summed, are a new pack's chance (in percent) of one more card.
+PACK_TAGS = {
+    79: (12, [10], "Every card pack you come across holds one more card with a chance of {0}%.",
+         "遇到的卡包有{0}%的几率多出一张卡牌。"),
+    80: (8, [20], "Luck follows your road: a card pack may hold an extra card, with a chance of {0}%.",
+         "好运相随：卡包有{0}%的几率多出一张卡牌。"),
 }
 
 
@@ -30,5 +39,9 @@ def build(tags, texts):
         row.update(weight=0, effectValues=[])
         texts.put(row["effectDes"], f"{name['English']}: an old tag whose power has not woken; it has no effect yet.",
                   f"{name['ChineseSimplified']}：古老的词条，力量尚未苏醒，暂无效果。")
+    for tag_id, (weight, values, en, zh) in PACK_TAGS.items():
+        row = tags.get(tag_id)
+        row.update(weight=weight, effectValues=values)
+        texts.put(row["effectDes"], en, zh)
     for tag_id, (en, zh) in ATTRIBUTE_TEXTS.items():
         texts.put(tags.get(tag_id)["effectDes"], en, zh)

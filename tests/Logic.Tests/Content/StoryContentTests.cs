@@ -71,6 +71,11 @@ public sealed class StoryContentTests
                 case StoryOptionKinds.Plain:
                     Assert.Empty(v);
                     break;
+                case StoryOptionKinds.Delayed:
+                    // The delay, and the story the fox brings back when it has passed.
+                    Assert.True(v.Length == 2 && v[0] > 0, $"option {option.ID} of kind {option.type} needs a delay and a story");
+                    Assert.NotNull(Tables.GetConfig<StoryConfig>(v[1]));
+                    break;
                 default:
                     Assert.True(v.Length == 1 && v[0] != 0, $"option {option.ID} of kind {option.type} needs one value");
                     break;

@@ -9,19 +9,22 @@ public sealed partial class CardPackArea
     public const CustomEventType GeneratedEvent = CustomEventType.UpdateCardPack;
 
     /// <summary>Where the pack's one fought card goes among its cards: the front, so the fight comes first.</summary>
-    public const int EnemyIndex = 0;
+    public const int EnemyIndex = ExploreRules.EnemyIndex;
 
     /// <summary>Most fought cards a pack holds.</summary>
-    public const int MaxEnemiesPerPack = 1;
+    public const int MaxEnemiesPerPack = ExploreRules.MaxEnemiesPerPack;
 
-    /// <summary>Draws a pack of <see cref="PackCards"/> cards, at most one of them fought, adds it to the run and shows it.</summary>
+    /// <summary>
+    /// Draws a pack (<see cref="ExploreRules.DrawPack"/>: a sold or advertised pack holds no fought card, an advertised
+    /// one more and better cards), adds it to the run and shows it.
+    /// </summary>
     public async CTask<CardPack?> GenerateCardPackAsync(bool isPeek, bool isStore, bool isAD)
     {
         if (role == null)
         {
             return null;
         }
-        var cards = DrawCards(role);
+        var cards = DrawCards(role, isStore, isAD);
         var pack = new CardPack(cards, isPeek, isAD) { isStore = isStore };
         pack.generateAge = role.ElapsedTime;
         role.cardPacks.Add(pack);
@@ -30,40 +33,9 @@ public sealed partial class CardPackArea
         return pack;
     }
 
-    /// <summary>The cards of a new pack: the run's draw for the role's level; a second fought card is drawn again.</summary>
-    public static List<Card> DrawCards(RoleInfo role)
-    {
-        var key = role.levelConfig?.ID ?? 1;
-        var cards = new List<Card>(PackCards);
-        Card? enemy = null;
-        var attempts = 0;
-        while (cards.Count + (enemy == null ? 0 : 1) < PackCards && attempts++ < PackCards * DrawAttemptsPerCard)
-        {
-            var row = WeightedPool.DrawPackCard(key);
-            if (row == null)
-            {
-                break;
-            }
-            if (CardKinds.IsEnemy(row.type))
-            {
-                if (enemy != null)
-                {
-                    continue;
-                }
-                enemy = MakeEnemy(row, role);
-                continue;
-            }
-            cards.Add(CardFactory.NewCard(row));
-        }
-        if (enemy != null)
-        {
-            cards.Insert(Math.Min(EnemyIndex, cards.Count), enemy);
-        }
-        return cards;
-    }
-
-    /// <summary>Draws allowed per card before a pack is left short (a draw that keeps giving a second fought card).</summary>
-    public const int DrawAttemptsPerCard = 8;
+    /// <summary>The cards of a new pack of that kind for the role (a plain one by default).</summary>
+    public static List<Card> DrawCards(RoleInfo role, bool isStore = false, bool isAD = false) =>
+        ExploreRules.DrawPack(role, isStore, isAD, row => MakeEnemy(row, role));
 
     /// <summary>Rarity scales of an enemy are in hundredths.</summary>
     public const int RarityDivisor = 100;

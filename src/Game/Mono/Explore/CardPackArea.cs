@@ -27,7 +27,7 @@ public sealed partial class CardPackArea : UIPanel
     public const float GlideSeconds = 0.4f;
 
     /// <summary>Packs a new run starts with when it has none, and the cards of a drawn pack.</summary>
-    public const int FirstPacks = 3, PackCards = 3;
+    public const int FirstPacks = 3, PackCards = ExploreRules.PackCards;
 
     /// <summary>The index <see cref="FirstPack"/> reads: the oldest pack, nearest the strip's end.</summary>
     public const int FirstPackIndex = 0;
