@@ -28,7 +28,7 @@ public sealed class DialogueOnScreenTests
         {
             panel.OnTap();
         }
-        world.World.RunUntil(() => panel.Items.Count > 0, 120);
+        world.World.RunUntil(() => panel.Items.Count > 0, 900);
         panel.Items.Single(i => i.Option!.ID == optionId).OnClick();
         return panel;
     }

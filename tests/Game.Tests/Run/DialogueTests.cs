@@ -36,6 +36,70 @@ public sealed class DialogueTests
         Assert.Equal(Common.LanguageHelper.GetLanguage(story.title), panel.binding.n7.Text);
     }
 
+    [Fact]
+    public void A_tap_that_finishes_the_last_line_leaves_the_options_to_come_when_its_typing_time_is_up()
+    {
+        using var world = new DialogueWorld();
+        var story = ConfigTables.Instance.GetConfig<StoryConfig>(WoundedTraveller)!;
+        const string line = "A traveller lies by the road, clutching a wound.";
+        ConfigTables.Instance.GetConfig<LanguageConfig>(story.des)!.English = line;
+        var panel = world.Open(WoundedTraveller);
+
+        world.Click(panel.binding.n11);
+
+        Assert.False(panel.IsTyping);
+        Assert.Equal(line, panel.binding.n6.Text);
+        Assert.Empty(panel.Items);
+        world.Seconds(line.Length * DialogueRules.TypingInterval);
+        Assert.Equal(story.options, panel.Items.Select(i => i.Option!.ID));
+    }
+
+    [Theory]
+    [InlineData("story", 19, 20)]
+    [InlineData("press", 34, 19)]
+    [InlineData("choice", 35, 17)]
+    public void Stories_reached_and_options_pressed_or_chosen_count_their_achievements(string what, int id, int achievementId)
+    {
+        using var world = new DialogueWorld();
+        int Progress() => GameDataRoot.Instance!.GetAchievements().Single(a => a.achievementID == achievementId).progress;
+        var before = Progress();
+        var storyId = what == "story" ? id : ConfigTables.Instance.GetAllConfigs<StoryConfig>().First(s => s.options.Contains(id)).ID;
+        var panel = world.Open(storyId);
+        if (what != "story")
+        {
+            world.ReadToOptions(panel);
+            var item = panel.Items.Single(i => i.Option!.ID == id);
+            world.Click(item.binding.n1);
+        }
+        world.Frames(4);
+
+        Assert.Equal(before + 1, Progress());
+    }
+
+    [Fact]
+    public void An_option_that_pays_technology_points_reports_its_usage_event_with_the_points()
+    {
+        using var world = new DialogueWorld();
+        var reported = new List<string>();
+        var previous = RewardedAdClient.ReportUsage;
+        RewardedAdClient.ReportUsage = reported.Add;
+        try
+        {
+            const int sectRecruiter = 12, entranceTest = 22;
+            var panel = world.Open(sectRecruiter);
+            world.ReadToOptions(panel);
+            world.Click(panel.Items.Single(i => i.Option!.ID == entranceTest).binding.n1);
+
+            var points = ConfigTables.Instance.GetConfig<StoryOptionConfig>(entranceTest)!.effectValues[0];
+            Assert.Contains(DialogueRules.ProfileValueUsageText(points), reported);
+            Assert.Equal("Technology {\"point\":" + points + "}", DialogueRules.ProfileValueUsageText(points));
+        }
+        finally
+        {
+            RewardedAdClient.ReportUsage = previous;
+        }
+    }
+
     [Theory]
     [InlineData("n6")]
     [InlineData("n10")]

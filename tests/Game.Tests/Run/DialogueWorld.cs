@@ -58,7 +58,8 @@ internal sealed class DialogueWorld : IDisposable
         {
             Click(panel.binding.n11);
         }
-        World.RunUntil(() => panel.Items.Count > 0 || panel.IsDisposed, 120);
+        // The options come when the last line's typing time is up, even after a tap finished it.
+        World.RunUntil(() => panel.Items.Count > 0 || panel.IsDisposed, 900);
     }
 
     public void Click(UiObject target)

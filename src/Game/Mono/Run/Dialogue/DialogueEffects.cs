@@ -80,6 +80,7 @@ public static class DialogueEffects
                 break;
             case StoryOptionKinds.TechnologyPoints:
                 ProfileStore.Instance.GetPlayerData().technologyPoint += Value(0);
+                RewardedAdClient.ReportUsage(DialogueRules.ProfileValueUsageText(Value(0)));
                 break;
             default:
                 EventManager.Instance.Dispatch(DialogueRules.PlainEvent, null);

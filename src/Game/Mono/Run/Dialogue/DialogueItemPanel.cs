@@ -1,3 +1,4 @@
+using Model;
 using Core;
 using UIAutoBinding.DialoguePkg;
 
@@ -58,6 +59,10 @@ public sealed class DialogueItemPanel : UIPanel
         if (_locked)
         {
             return;
+        }
+        if (_option != null && Common.DialogueAchievements.ForPress(_option.ID) is var pressed and not 0)
+        {
+            AchievementTracker.Advance(pressed);
         }
         _onChosen?.Invoke(this);
     }

@@ -94,6 +94,10 @@ public sealed partial class DialoguePanel
         }
         _choosing = true;
         LastChosen = option;
+        if (Common.DialogueAchievements.ForChoice(option.ID, option.effectValues) is var chosen and not 0)
+        {
+            AchievementTracker.Advance(chosen);
+        }
         DialogueEffects.Apply(option, role, this, TipPoint(item));
         await TimerComponent.Instance.WaitAsync(DialogueRules.OptionWaitMs);
         if (IsDisposed || _closing || _story != story)

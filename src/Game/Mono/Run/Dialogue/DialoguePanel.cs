@@ -139,6 +139,10 @@ public sealed partial class DialoguePanel : UIPanel
             Close();
             return;
         }
+        if (Common.DialogueAchievements.ForStory(_story.ID) is var reached and not 0)
+        {
+            AchievementTracker.Advance(reached);
+        }
         if (_story.title != 0)
         {
             binding.n7.Text = Common.LanguageHelper.GetLanguage(_story.title);
@@ -203,15 +207,10 @@ public sealed partial class DialoguePanel : UIPanel
         _ = AudioManager.Instance?.PlaySound(SoundIds.Click);
         if (_typing != null)
         {
-            _typingTimer?.Dispose();
-            _typingTimer = null;
+            // The tap only finishes the line; the options of a last line still come when its typing time is up.
             _typing.Finish();
             _typing = null;
             binding.n3.Visible = true;
-            if (_lines.Count == 0)
-            {
-                _ = BuildOptionsAsync();
-            }
             return;
         }
         if (_lines.Count > 0)

@@ -68,6 +68,14 @@ public static class DialogueRules
     public const int FoxEvents = 10, FoxStep = 1, FoxFloor = 0;
     public const CustomEventType FoxEvent = CustomEventType.NextHuiHe;
 
+    /// <summary>The usage event of an option that pays technology points, with the points under this key.</summary>
+    public const GAType ProfileValueUsage = GAType.Technology;
+    public const string ProfileValueUsageKey = "point";
+
+    /// <summary>The usage event's text: its name and its one parameter as a JSON object, "Technology {"point":5}".</summary>
+    public static string ProfileValueUsageText(int points) =>
+        ProfileValueUsage + " " + JsonHelper.ToJson(new Dictionary<string, int> { [ProfileValueUsageKey] = points });
+
     /// <summary>Counted when the fox leaves by itself: another meeting on the road.</summary>
     public const int FoxAchievementID = 19;
 
