@@ -1,3 +1,4 @@
+using Bootstrap;
 using Core;
 using Model;
 using Mono;
@@ -28,6 +29,38 @@ public sealed class TableFightTests
         Assert.True(world.Role.cardBag1.Count + world.Role.cardBag2.Count >= bags);
         Assert.Equal(0, world.Screen.FailedFlows);
         Assert.False(world.Screen.IsTableBlocked);
+    }
+
+    [Fact]
+    public void A_tap_on_a_foe_reads_it_and_plays_no_round_while_its_Strike_plays_one()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        TableWorld.Armed(world);
+        var enemy = CardPackArea.MakeEnemy(TableWorld.EnemyRow(), world.Role);
+        enemy.hp = enemy.maxHp = 1_000_000;
+        TableWorld.Meet(world, enemy);
+        var view = world.Screen.CardSlotController!.CardView!;
+        var bouts = world.Role.boutCount;
+        var picture = view.Binding.cardLoader;
+        // The loading screen has gone, as it has when a player first sees a foe.
+        world.World.RunUntil(() => Ui.UiRoot.Instance!.GetChild(Main.FirstScene.LoadingComponent) == null, TableWorld.RoundFrameLimit);
+
+        world.World.Host.ScriptedInput.Click(picture.LocalToRoot(picture.Size / 2));
+        world.World.RunUntil(() => CardTipsManager.Instance?.IsShowing == true, TableWorld.RoundFrameLimit);
+
+        Assert.Same(view, CardTipsManager.Instance!.ShownFor);
+        Assert.False(world.Screen.TableBusy);
+        Assert.Equal(bouts, world.Role.boutCount);
+
+        CardTipsManager.Instance.OnHideTips(null);
+        world.Frames(30);
+        var strike = view.LinkedItems.First(w => w.Kind == CardOptionKind.Fight).Component!;
+        world.World.Host.ScriptedInput.Click(strike.LocalToRoot(strike.Size / 2));
+        world.Frames(2);
+        world.World.RunUntil(() => !world.Screen.TableBusy, TableWorld.RoundFrameLimit);
+
+        Assert.Equal(bouts + 1, world.Role.boutCount);
     }
 
     [Fact]

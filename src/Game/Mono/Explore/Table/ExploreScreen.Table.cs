@@ -55,7 +55,7 @@ public sealed partial class ExploreScreen
         }
     }
 
-    private static readonly Action TableTapped = () => Instance?.OnTableTapped();
+    private static readonly Action<UiEventContext> TableTapped = e => Instance?.OnTableTapped(e.Target);
 
     // The card's holder, made and laid on the table in place of any card there; null when the screen went meanwhile.
     private async CTask<CardSlotController?> PutHolderOnTableAsync(Card card)
@@ -82,12 +82,38 @@ public sealed partial class ExploreScreen
             centreY - component.Height * TableRules.TableScale / 2 - TableRules.TableLift);
         // A holder's component can come back from another use that took its touches away; the table card needs them.
         component.Touchable = true;
-        component.OnClick.Set(TableTapped);
+        component.OnClick.Clear();
+        component.OnClick.Add(TableTapped);
         cardSlotController = holder;
         return holder;
     }
 
-    /// <summary>A touch of the table card or the background: one attack round, unless one is being played.</summary>
+    /// <summary>
+    /// A touch of the table card at <paramref name="target"/>: on the card's picture it reads the card (its view opens the
+    /// detail) and plays nothing; elsewhere on the holder it is a touch of the table.
+    /// </summary>
+    public void OnTableTapped(UiObject? target)
+    {
+        if (!TableCardIsMet && cardSlotController?.CardView is { IsDisposed: false, TipsLocked: false } view && IsWithin(target, view.Binding.cardLoader))
+        {
+            return;
+        }
+        OnTableTapped();
+    }
+
+    private static bool IsWithin(UiObject? target, UiObject part)
+    {
+        for (var o = target; o != null; o = o.Parent)
+        {
+            if (ReferenceEquals(o, part))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A touch of the table or the background: one attack round, unless one is being played.</summary>
     public void OnTableTapped()
     {
         if (TableCardIsMet)
