@@ -207,7 +207,8 @@ public sealed class CardViewTests
         Assert.Equal(StringHelper.ToKMString(45), widget.n2.Text);
         Assert.Equal(ColorPalette.Raised, widget.n2.Color);
 
-        card.hp = 0;
+        // A killing blow past the last point reads as no health left.
+        card.hp = -1;
         EventManager.Instance.Dispatch(CustomEventType.UpdateCard, null);
         world.Frames(40);
         Assert.Equal("0", widget.n0.n5.Text);
