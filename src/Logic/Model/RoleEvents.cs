@@ -14,6 +14,9 @@ public static class RoleEvents
     /// <summary>The top bar should redraw: income, grace of old age, a save point; a tag's share of a heal carries [card, share, tag index].</summary>
     public const CustomEventType TopAreaChanged = CustomEventType.UpdateTopArea;
 
+    /// <summary>The role's spirit stones changed: the bars that show them redraw.</summary>
+    public const CustomEventType CurrencyChanged = CustomEventType.UpdateBottomArea;
+
     /// <summary>The role was hit: <see cref="DefaultIntEventArgs"/> with `param1` the new hp and `param2` 1 to show the number.</summary>
     public const CustomEventType Hit = CustomEventType.ReduceHealth;
 

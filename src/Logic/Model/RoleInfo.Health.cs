@@ -234,8 +234,19 @@ public partial class RoleInfo
             n = Amounts.Add(n, (int)Math.Clamp((long)n * Rows.At(globalEvent.globalEventConfig.values, 0) / D, int.MinValue, int.MaxValue));
         }
         totalCurrency = Amounts.Add(totalCurrency, n);
+        if (n != 0)
+        {
+            EventManager.Instance.Dispatch(RoleEvents.CurrencyChanged, null);
+        }
     }
 
     /// <summary>Money out; the caller has checked that there is enough (the money never goes below zero).</summary>
-    public void SpendCurrency(int n) => currency = Amounts.Add(currency, -n);
+    public void SpendCurrency(int n)
+    {
+        currency = Amounts.Add(currency, -n);
+        if (n != 0)
+        {
+            EventManager.Instance.Dispatch(RoleEvents.CurrencyChanged, null);
+        }
+    }
 }

@@ -38,6 +38,8 @@ public sealed class RunOfferTests
         var (low, high) = ADGetCurrencyPanel.Bounds();
         Assert.InRange(role.currency - currency, low, high);
         Assert.Equal(panel.LastGrant, role.currency - currency);
+        // The bottom bar shows the stones as soon as they are granted, not at the next advance.
+        Assert.Equal(Core.StringHelper.ToKMString(role.currency), world.Screen.BottomArea!.Binding.text_currency.Text);
         Assert.Equal(count - OfferRules.CurrencyCountStep, role.getCurrencyCount);
         Assert.Equal(5 + OfferRules.CurrencyRoundStep, role.nextCurrencyRound);
         Assert.True(role.isGetCurrency);

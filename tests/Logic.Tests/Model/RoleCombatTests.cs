@@ -185,11 +185,15 @@ public sealed class RoleCombatTests
             role.globalEvent = new GlobalEvent(globalEventID, 5);
         }
 
+        using var events = new EventRecorder(RoleEvents.CurrencyChanged);
+
         role.AddCurrency(n);
 
         Assert.Equal((currency, total), (role.currency, role.totalCurrency));
         role.SpendCurrency(30);
         Assert.Equal(Math.Max(0, currency - 30), role.currency);
+        // Every change of the money tells the bars that show it, at once.
+        Assert.Equal(n == 0 ? 1 : 2, events.Raised.Count);
     }
 
     [Fact]
