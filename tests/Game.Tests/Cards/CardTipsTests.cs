@@ -47,6 +47,22 @@ public sealed class CardTipsTests
         Assert.Contains(popupType == typeof(CardTipsMatePopup) ? MateSpecialWidget.NameOf(card, row) : LanguageHelper.GetLanguage(row.name), texts);
     }
 
+    [Fact]
+    public void A_companions_pop_up_tells_the_lifespan_its_card_shows()
+    {
+        using var world = new CardWorld();
+        var card = CardWorld.Make(ConfigTables.Instance.GetConfig<CardConfig>(1201)!);
+        card.lifespan = 120;
+        var view = world.Open(card)!;
+        var tips = CardTipsManager.Instance!;
+
+        world.Await(tips.ShowCardTipsAsync(view));
+
+        var popup = Assert.IsType<CardTipsMatePopup>(tips.Slot(CardTipsKind.Mate));
+        Assert.Contains("120", popup.Binding.n9.Text);
+        Assert.Contains(CardTipsTexts.Format(CardTipsTexts.Lifespan, "120"), Descendants(view.Component!).OfType<UiText>().Select(t => t.Text));
+    }
+
     [Theory]
     [InlineData(701, 1)]
     [InlineData(702, 2)]

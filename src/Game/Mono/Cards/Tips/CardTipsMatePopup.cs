@@ -7,14 +7,17 @@ using UIAutoBinding.MainPkg;
 namespace Mono;
 
 /// <summary>
-/// The detail of a companion: name, title, description, the lifespan left in years and months, a special companion's
+/// The detail of a companion: name, title, description, the lifespan left in years, a special companion's
 /// request while it is open, and its tags.
 /// </summary>
 [UIResource("MainPkg", "CardTipsMate")]
 public sealed class CardTipsMatePopup : CardTipsPopup
 {
-    /// <summary>Lifespan counts months; the larger unit is a year of this many.</summary>
-    public const int MonthsPerYear = 12;
+    /// <summary>
+    /// Lifespan counts the steps of the road, and a step is a year of age, as the role's age and the companion's card read
+    /// it; so a year is one step, and the smaller unit is left over only for a unit size above one.
+    /// </summary>
+    public const int StepsPerYear = 1;
 
     /// <summary>The entry of a special companion's request values that is its goal.</summary>
     public const int RequestGoalIndex = 0;
@@ -67,10 +70,10 @@ public sealed class CardTipsMatePopup : CardTipsPopup
         await FillTagsAsync(binding.n4, card);
     }
 
-    /// <summary>A lifespan in years and months.</summary>
+    /// <summary>A lifespan in years, the number its card shows.</summary>
     public static string LifespanText(int lifespan) => CardTipsTexts.Format(CardTipsTexts.LifespanSplit,
-        lifespan / MonthsPerYear, CardTipsTexts.Text(CardTipsTexts.Years),
-        lifespan % MonthsPerYear, CardTipsTexts.Text(CardTipsTexts.Months));
+        lifespan / StepsPerYear, CardTipsTexts.Text(CardTipsTexts.Years),
+        lifespan % StepsPerYear, CardTipsTexts.Text(CardTipsTexts.Months));
 
     // A companion the role has had before comes back as an old friend.
     private static bool MetBefore(Card card)
