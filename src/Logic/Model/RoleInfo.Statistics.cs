@@ -14,6 +14,10 @@ public partial class RoleInfo
     public void RecordStartingCard(Card card) =>
         AddOnce(card.cardConfig?.type is CardType.Companion or CardType.Pet ? cardBag2_Statistics : cardBag1_Statistics, card);
 
+    /// <summary>Whether <paramref name="card"/> is the role's: among its cards or in one of its bags.</summary>
+    public bool Holds(Card card) =>
+        cards.Exists(c => c?.guid == card.guid) || cardBag1.Exists(c => c?.guid == card.guid) || cardBag2.Exists(c => c?.guid == card.guid);
+
     private static void AddOnce(List<Card> list, Card card)
     {
         if (!list.Exists(c => ReferenceEquals(c, card) || (c != null && c.guid == card.guid)))

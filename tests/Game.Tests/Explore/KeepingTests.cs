@@ -1,3 +1,4 @@
+using Common;
 using Core;
 using Model;
 using Mono;
@@ -47,6 +48,10 @@ public sealed class KeepingTests
         Assert.Equal(toChest, world.Role.cardBag2.Contains(pet));
         Assert.Equal(!toChest, world.Role.cardBag2_Statistics.Contains(pet));
         Assert.Contains(pet.guid.ToString(System.Globalization.CultureInfo.InvariantCulture), ProfileStore.Instance.GetProfile().roleInfo);
+        // One tip for the befriending, one more only for the chest: nothing says the kept creature went its way.
+        var name = LanguageHelper.GetLanguage(pet.cardConfig!.name);
+        Assert.Equal(toChest ? 2 : 1, world.TipTexts().Count(t => t.Contains(name)));
+        Assert.DoesNotContain(ResolveTexts.Format(ResolveTexts.CardLeaves, name), world.TipTexts());
     }
 
     [Fact]

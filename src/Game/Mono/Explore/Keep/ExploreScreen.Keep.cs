@@ -39,9 +39,9 @@ public sealed partial class ExploreScreen
         var slot = toBag ? null : equipArea?.FindSlot(slotType, true);
         if (slot != null)
         {
+            // The card is seen going into its slot; the befriending or charming already told the player in words.
             await slot.PlaceCardAsync(card);
             role.RecordMet(card);
-            _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.KeptToSlot, name));
         }
         else if (!BottomArea.IsBagFull(role, 1))
         {
@@ -52,6 +52,10 @@ public sealed partial class ExploreScreen
         else
         {
             _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.NoRoom, name), true);
+            if (cardSlotController is { IsDisposed: false } holder && holder.Card == card)
+            {
+                holder.LeaveTold = true;
+            }
         }
         await NextStepAsync(KeepRules.NextStepFlag);
     }

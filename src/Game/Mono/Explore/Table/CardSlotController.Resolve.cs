@@ -18,6 +18,9 @@ public sealed partial class CardSlotController
     /// <summary>Set once the hosted card's story has been told (a special character tells it as it joins): its leave tells it no more.</summary>
     public bool StoryTold { get; set; }
 
+    /// <summary>Set when the flow that let the hosted card go has told the player so: its leave tells it no more.</summary>
+    public bool LeaveTold { get; set; }
+
     /// <summary>The dialogues the last resolution opened: the card's story and the completed missions' stories.</summary>
     public List<DialoguePanel> ResolveDialogues { get; } = [];
 
@@ -77,7 +80,8 @@ public sealed partial class CardSlotController
             await window;
         }
         var anchor = Anchor();
-        if (!fought)
+        // A met card that leaves says so, unless it joined the role (kept in a slot or a bag) or its flow told its leaving.
+        if (!fought && !LeaveTold && !role.Holds(hosted))
         {
             _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.CardLeaves, LanguageHelper.GetLanguage(hosted.cardConfig?.name ?? 0)));
         }
