@@ -77,5 +77,12 @@ public sealed class DevourTipsTests
         world.Await(tips.Rebuilding!);
         Assert.Empty(tips.Items);
         Assert.Equal(0, tips.Binding.n2.ChildCount);
+
+        // The chips come back from the pool: a chip of an unknown kind reads its own text, not its last kind's.
+        tips.SetKinds([CardView.DevourSword, CardView.DevourCauldron]);
+        world.Await(tips.Rebuilding!);
+        tips.SetKinds([9, 9]);
+        world.Await(tips.Rebuilding!);
+        Assert.All(tips.Items, i => Assert.Equal(plain, i.Binding.n1.Text));
     }
 }

@@ -70,9 +70,9 @@ public sealed partial class CardOptionWidget
     private readonly UiText?[] numbers = new UiText?[VariantCount + 1];
     private readonly UiText?[] titles = new UiText?[VariantCount + 1];
 
-    // The buttons' own names as the package draws them. Components are pooled and a press may overwrite a title with a
-    // number, so the names are taken once, from the first (fresh) component, and every set-up writes them back.
-    private static string[]? defaultTitles;
+    // The buttons' own names as the package draws them: a press may overwrite a title with a number, and every set-up
+    // writes the names back, so a pooled button never keeps one.
+    private static string TitleKey(int variant) => "CardOption.n" + variant + ".title";
 
     private void BindVariants()
     {
@@ -82,8 +82,8 @@ public sealed partial class CardOptionWidget
             variants[i] = variant;
             numbers[i] = variant?.GetChild("n4") as UiText;
             titles[i] = variant?.GetChild("title") as UiText;
+            DesignTexts.Remember(TitleKey(i), titles[i]);
         }
-        defaultTitles ??= [.. titles.Select(t => t?.Text ?? "")];
     }
 
     /// <summary>The variant a kind shows, or null for the kinds that show none.</summary>
@@ -118,7 +118,7 @@ public sealed partial class CardOptionWidget
             }
             if (titles[i] is { } title)
             {
-                title.Text = defaultTitles![i];
+                title.Text = DesignTexts.Remember(TitleKey(i), title);
             }
         }
         binding.tips.Visible = optionKind == CardOptionKind.Bounce;

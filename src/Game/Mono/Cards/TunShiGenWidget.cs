@@ -24,7 +24,13 @@ public sealed class TunShiGenWidget : UIPanel
 
     public int Kind => kind;
 
-    public override void OnBind() => binding = (UI_TunShiGenWidget)Component!;
+    public override void OnBind()
+    {
+        binding = (UI_TunShiGenWidget)Component!;
+        DesignTexts.Remember(DefaultTextKey, binding.n1);
+    }
+
+    private const string DefaultTextKey = "TunShiGenWidget.n1";
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {
@@ -36,7 +42,7 @@ public sealed class TunShiGenWidget : UIPanel
         return !IsDisposed;
     }
 
-    /// <summary>Writes the kind's name; a kind outside the four known keeps the chip's own text.</summary>
+    /// <summary>Writes the kind's name; a kind outside the four known shows the chip's own text, whatever a former use wrote.</summary>
     public CTask RefreshAsync()
     {
         var index = kind - FirstKind;
@@ -47,6 +53,10 @@ public sealed class TunShiGenWidget : UIPanel
         else if (index == KindTextIds.Length)
         {
             binding.n1.Text = MixedText;
+        }
+        else
+        {
+            binding.n1.Text = DesignTexts.Remember(DefaultTextKey, binding.n1);
         }
         var task = CTask.Create();
         task.SetResult();
