@@ -123,6 +123,9 @@ public static class FaQiAttackHelper
         return Present(TagScripts.Tag18) ? a * 2 : a;
     }
 
+    /// <summary>A weapon's power with its bonus: <c>matePower</c> raised by <c>matePowerAdd</c> percent, as its hits count it.</summary>
+    public static int WeaponPower(Card card) => card.matePower + card.matePowerAdd * card.matePower / SkillMath.Hundred;
+
     /// <summary>The power a hit starts from: the weapon's own, or the role's fighting power for special attacks.</summary>
     private static float Power(Card card, ref int add, bool isSpecial)
     {

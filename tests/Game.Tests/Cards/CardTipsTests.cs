@@ -95,6 +95,27 @@ public sealed class CardTipsTests
     }
 
     [Theory]
+    // weapon power, its bonus in percent, the power line
+    [InlineData(100, 0, "100")]
+    [InlineData(100, 50, "150")]
+    [InlineData(80, -25, "60")]
+    public void The_weapon_pop_ups_power_line_counts_the_weapons_power_with_its_bonus(int power, int bonus, string shown)
+    {
+        using var world = new CardWorld();
+        var card = new Card(ConfigTables.Instance.GetConfig<CardConfig>(701)!);
+        var view = world.Open(card)!;
+        card.matePower = power;
+        card.matePowerAdd = bonus;
+        var tips = CardTipsManager.Instance!;
+        world.Await(tips.ShowCardTipsAsync(view));
+        var popup = Assert.IsType<CardTipsFaQiPopup>(tips.Slot(CardTipsKind.FaQi));
+
+        var line = (global::UIAutoBinding.MainPkg.UI_LabelAttribute)popup.Binding.n4.GetChildAt(2);
+        Assert.Equal(CardTipsTexts.Text(CardTipsTexts.WeaponPower), line.n0.Text);
+        Assert.Equal(shown, line.n1.Text);
+    }
+
+    [Theory]
     [InlineData(40, false)]
     [InlineData(300, false)]
     [InlineData(560, true)]

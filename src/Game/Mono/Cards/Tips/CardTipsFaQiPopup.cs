@@ -46,7 +46,7 @@ public sealed class CardTipsFaQiPopup : CardTipsPopup
         var worn = card.wastage > WornFrom;
         AttributeLabel.Add(binding.n4, CardTipsTexts.Text(CardTipsTexts.Wear), CardTipsTexts.Format(CardTipsTexts.Percent, card.wastage),
             worn ? CardTipsStyle.Red : CardTipsStyle.LineLabel, worn ? CardTipsStyle.Red : CardTipsStyle.LineValue);
-        AttributeLabel.Add(binding.n4, CardTipsTexts.Text(CardTipsTexts.WeaponPower), StringHelper.ToKMString(card.matePower),
+        AttributeLabel.Add(binding.n4, CardTipsTexts.Text(CardTipsTexts.WeaponPower), StringHelper.ToKMString(FaQiAttackHelper.WeaponPower(card)),
             CardTipsStyle.LineLabel, CardTipsStyle.LineValue);
         AttributeLabel.Add(binding.n4, CardTipsTexts.Text(CardTipsTexts.RoleAttack), StringHelper.ToKMString(RolePowerFormula.Of(role)),
             CardTipsStyle.LineLabel, CardTipsStyle.LineValue);
