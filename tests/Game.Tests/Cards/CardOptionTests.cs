@@ -175,6 +175,33 @@ public sealed class CardOptionTests
         Assert.Equal(name, Title(view).Text);
     }
 
+    [Theory]
+    [InlineData(Engine.DeviceLanguage.English, "{0} ×{1}")]
+    [InlineData(Engine.DeviceLanguage.ChineseSimplified, "{0}×{1}")]
+    public void A_focus_press_holds_its_button_and_writes_its_count_and_a_deflect_press_its_deflections_in_the_languages_format(
+        Engine.DeviceLanguage language, string format)
+    {
+        using var world = new CardWorld();
+        ProfileStore.Instance.GetSettings().SetLanguage(language);
+        var view = OpenWithOptions(world, CardType.Beast, "Skill1031,Skill1031,Skill1060", 0);
+        world.Frames(CardView.RefreshCountdownTicks * (int)CardOptionWidget.CountdownStepMs * 60 / 1000 + 2);
+        var focus = view.LinkedItems.Single(w => w.Kind == CardOptionKind.FocusSword);
+        var deflect = view.LinkedItems.Single(w => w.Kind == CardOptionKind.Bounce);
+        UiText Title(CardOptionWidget w) => (UiText)w.VariantOf(w.Kind)!.GetChild("title")!;
+        var deflectName = Title(deflect).Text;
+
+        focus.Press();
+        Assert.True(focus.masked && focus.Binding.mask.Visible);
+        Assert.Equal(string.Format(format, Common.LanguageHelper.GetLanguage(CardOptionWidget.FocusTitleId), 2), Title(focus).Text);
+
+        world.Frames(CardView.ActionCountdownTicks * (int)CardOptionWidget.CountdownStepMs * 60 / 1000 + 2);
+        var bounces = view.Card!.bounceCount;
+        deflect.Press();
+        Assert.Equal(bounces + 1, view.Card.bounceCount);
+        Assert.Equal(string.Format(format, deflectName, bounces + 1), Title(deflect).Text);
+        ProfileStore.Instance.GetSettings().SetLanguage(Engine.DeviceLanguage.English);
+    }
+
     [Fact]
     public void A_refresh_shows_exactly_the_current_options_even_when_two_overlap()
     {

@@ -159,13 +159,16 @@ public sealed partial class CardOptionWidget
             case CardOptionKind.Bounce:
                 card.bounceCount++;
                 WriteNumber(kind);
+                WriteCountTitle(card.bounceCount);
                 break;
             case CardOptionKind.Recast or CardOptionKind.Strengthen or CardOptionKind.Distract:
                 StartInterval();
                 break;
             case CardOptionKind.FocusSword or CardOptionKind.FocusFist or CardOptionKind.FocusKick:
-                // Focusing ends a distraction, whichever art it turns to.
+                // Focusing ends a distraction, whichever art it turns to; the button holds while the arts answer.
                 (GrantingCard(kind) ?? card).isFenXin = false;
+                MaskAtInterval();
+                WriteCountTitle(CardFactory.FindCardsBySkill(FocusSkill(kind)).Count);
                 break;
         }
         callback?.Invoke();
@@ -247,14 +250,47 @@ public sealed partial class CardOptionWidget
                 granting.isFenXin = true;
                 break;
         }
-        masked = true;
-        binding.mask.Visible = true;
-        binding.mask.FillAmount = IntervalMask;
+        MaskAtInterval();
         if (VariantOf(kind)?.GetChild("title") is UiText title)
         {
             title.Text = StringHelper.ToKMString(full);
         }
     }
+
+    // A press that holds the button: it is masked at the interval's fill until the card's countdown frees it.
+    private void MaskAtInterval()
+    {
+        masked = true;
+        binding.mask.Visible = true;
+        binding.mask.FillAmount = IntervalMask;
+    }
+
+    /// <summary>A title and a count in the format of the player's language: "Deflect ×2" in English, "格挡×2" in Chinese.</summary>
+    public static string CountTitle(string name, int count) => string.Format(
+        ProfileStore.Instance.GetSettings().GetLanguage() == Engine.DeviceLanguage.English ? CountTitleFormatSpaced : CountTitleFormatTight,
+        name, StringHelper.ToKMString(count));
+
+    /// <summary>The formats of a title with a count: words apart in English, close together in Chinese.</summary>
+    public const string CountTitleFormatSpaced = "{0} ×{1}", CountTitleFormatTight = "{0}×{1}";
+
+    // The variant's own name (as the set-up wrote it) with the count after it.
+    private void WriteCountTitle(int count)
+    {
+        if (VariantOf(kind) is { } shown && shown.GetChild("title") is UiText title)
+        {
+            var name = kind is CardOptionKind.FocusSword or CardOptionKind.FocusFist or CardOptionKind.FocusKick
+                ? LanguageHelper.GetLanguage(FocusTitleId)
+                : DesignTexts.Remember(TitleKey(VariantOfKind[(int)kind]), title);
+            title.Text = CountTitle(name, count);
+        }
+    }
+
+    private static string FocusSkill(CardOptionKind focus) => focus switch
+    {
+        CardOptionKind.FocusSword => CardOptionRules.FocusSwordSkill,
+        CardOptionKind.FocusFist => CardOptionRules.FocusFistSkill,
+        _ => CardOptionRules.FocusKickSkill,
+    };
 
     /// <summary>The first role card whose rule grants the option, for the options that have one.</summary>
     private static Card? GrantingCard(CardOptionKind optionKind)
