@@ -17,6 +17,7 @@ public class AssetStoreTests : IDisposable
         Bundle("common", (AssetStore.ManifestFileName, "{\"dependencies\":[\"base\"]}"u8.ToArray()));
         Bundle("base");
         Bundle("broken", ("bad.png", "not a png"u8.ToArray()), ("bad.wav", "RIFFxxxxWAVX"u8.ToArray()), ("bad.json", "{\"configs\":"u8.ToArray()));
+        Bundle("sounds", ("bgm_main.wav", "noise noise noise"u8.ToArray()), ("click.wav", Wav()), ("win.wav", Wav()));
         Bundle("loopa", (AssetStore.ManifestFileName, "{\"dependencies\":[\"loopb\"]}"u8.ToArray()));
         Bundle("loopb", (AssetStore.ManifestFileName, "{\"dependencies\":[\"loopa\"]}"u8.ToArray()));
         Bundle("badmanifest", (AssetStore.ManifestFileName, "{\"dependencies\":[1]}"u8.ToArray()));
@@ -142,6 +143,27 @@ public class AssetStoreTests : IDisposable
         var error = Assert.ThrowsAny<Exception>(() => b.LoadAsset(asset));
         Assert.IsType(type, error);
         Assert.Contains(message, error.Message);
+    }
+
+    [Fact]
+    public void One_bad_sound_is_left_out_of_its_bundle_with_one_warning_and_the_other_sounds_load()
+    {
+        var lines = new List<string>();
+        void Record(LogLevel level, string line) => lines.Add(line);
+        Log.Written += Record;
+        try
+        {
+            var all = _store.LoadBundle("sounds").LoadAllAssets();
+
+            Assert.Equal(["click", "win"], all.Select(a => a.Name));
+            Assert.All(all, a => Assert.Equal(AudioFormat.Wav, ((AudioClipAsset)a).Format));
+            var warning = Assert.Single(lines, l => l.Contains("bundle \"sounds\"", StringComparison.Ordinal));
+            Assert.Contains("\"bgm_main.wav\" of bundle \"sounds\" is not a WAV sound", warning);
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
     }
 
     [Fact]

@@ -141,4 +141,54 @@ public class TextMetricsTests
             dir.Delete(true);
         }
     }
+
+    [Theory]
+    [InlineData(1, 2)] // the CJK fallback cut in half
+    [InlineData(0, 2)] // the Latin font cut in half
+    [InlineData(1, 1)] // the CJK fallback cut to its first byte
+    public void A_damaged_font_is_left_out_of_the_chain_with_one_warning_and_the_text_falls_back(int damaged, int keepFraction)
+    {
+        var dir = Directory.CreateTempSubdirectory();
+        var lines = new List<string>();
+        void Record(LogLevel level, string line) => lines.Add(line);
+        Log.Written += Record;
+        try
+        {
+            foreach (var file in FontSystem.ChainFiles)
+                File.Copy(Path.Combine(FontsFolder(), file), Path.Combine(dir.FullName, file));
+            var path = Path.Combine(dir.FullName, FontSystem.ChainFiles[damaged]);
+            var bytes = File.ReadAllBytes(path);
+            File.WriteAllBytes(path, bytes[..(keepFraction == 1 ? 1 : bytes.Length / keepFraction)]);
+
+            using var fonts = FontSystem.FromFolder(dir.FullName);
+
+            var kept = FontSystem.ChainFiles[1 - damaged];
+            Assert.Equal([kept], fonts.FaceNames);
+            Assert.True(fonts.MeasureWidth("Dao 道", 20) > 0);
+            var warning = Assert.Single(lines, l => l.Contains(FontSystem.ChainFiles[damaged], StringComparison.Ordinal));
+            Assert.Contains("falls back to " + kept, warning);
+        }
+        finally
+        {
+            Log.Written -= Record;
+            dir.Delete(true);
+        }
+    }
+
+    [Fact]
+    public void With_every_font_damaged_the_error_names_them()
+    {
+        var dir = Directory.CreateTempSubdirectory();
+        try
+        {
+            foreach (var file in FontSystem.ChainFiles)
+                File.WriteAllBytes(Path.Combine(dir.FullName, file), [0, 1, 0, 0, 0, 9]);
+            var e = Assert.Throws<InvalidDataException>(() => FontSystem.FromFolder(dir.FullName));
+            Assert.All(FontSystem.ChainFiles, f => Assert.Contains(f, e.Message));
+        }
+        finally
+        {
+            dir.Delete(true);
+        }
+    }
 }

@@ -14,11 +14,26 @@ public sealed partial class AssetBundle
 
     public Task<Asset> LoadAssetAsync(string name, CancellationToken cancellation = default) => Task.Run(() => LoadAsset(name), cancellation);
 
-    /// <summary>Every asset of the bundle, in name order.</summary>
+    /// <summary>
+    /// Every asset of the bundle, in name order. One bad file harms only itself: a file that cannot be read or decoded
+    /// is left out with one warning naming it, and the rest of the bundle loads.
+    /// </summary>
     public IReadOnlyList<Asset> LoadAllAssets()
     {
         if (!_loaded) throw new InvalidOperationException($"Asset bundle \"{Name}\" has been unloaded");
-        return _fileNames.Order(StringComparer.Ordinal).Select(LoadAsset).ToList();
+        var assets = new List<Asset>(_fileNames.Count);
+        foreach (var file in _fileNames.Order(StringComparer.Ordinal))
+        {
+            try
+            {
+                assets.Add(LoadAsset(file));
+            }
+            catch (AssetLoadException e)
+            {
+                Log.Warning($"{e.Message}; it is left out and the rest of bundle \"{Name}\" loads");
+            }
+        }
+        return assets;
     }
 
     public Task<IReadOnlyList<Asset>> LoadAllAssetsAsync(CancellationToken cancellation = default) => Task.Run(LoadAllAssets, cancellation);

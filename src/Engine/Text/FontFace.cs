@@ -22,6 +22,33 @@ internal sealed unsafe class FontFace : IDisposable
 
     public string Name { get; }
 
+    /// <summary>
+    /// Why the file cannot be a whole font (too short for its table directory, or a table reaching past its end), or
+    /// null: a cut file is told apart before the reader walks past the end of it.
+    /// </summary>
+    public static string? Damage(byte[] data)
+    {
+        const int DirectoryStart = 12, RecordLength = 16;
+        if (data.Length < DirectoryStart) return $"{data.Length} bytes is too short for a font";
+        // A collection keeps its directories elsewhere; only the reader can tell.
+        if (data[0] == 't' && data[1] == 't' && data[2] == 'c' && data[3] == 'f')
+            return StbTrueType.CreateFont(data, 0) == null ? "it is not a font collection" : null;
+        var tables = (data[4] << 8) | data[5];
+        if (tables == 0 || data.Length < DirectoryStart + tables * RecordLength) return "its table directory is cut";
+        for (var i = 0; i < tables; i++)
+        {
+            var record = DirectoryStart + i * RecordLength;
+            var offset = ReadUInt32(data, record + 8);
+            var length = ReadUInt32(data, record + 12);
+            if (offset + length > (uint)data.Length)
+                return $"table {System.Text.Encoding.ASCII.GetString(data, record, 4)} reaches byte {offset + length} of {data.Length}";
+        }
+        return StbTrueType.CreateFont(data, 0) == null ? "it is not a TrueType or OpenType file" : null;
+    }
+
+    private static ulong ReadUInt32(byte[] data, int at) =>
+        ((ulong)data[at] << 24) | ((ulong)data[at + 1] << 16) | ((ulong)data[at + 2] << 8) | data[at + 3];
+
     /// <summary>Pixels per font unit at a size of one pixel per em.</summary>
     public float EmScale { get; }
 

@@ -26,16 +26,30 @@ public sealed partial class FontSystem : ITextMetrics, IDisposable
         Atlas.Reset += _slots.Clear;
     }
 
-    /// <summary>Loads <see cref="ChainFiles"/> from a fonts folder; a missing file is an error naming it.</summary>
+    /// <summary>
+    /// Loads <see cref="ChainFiles"/> from a fonts folder; a missing file is an error naming it. A damaged file is left out
+    /// of the chain with a warning in the log, so the text falls back to the fonts that remain; only when none can be
+    /// read is it an error.
+    /// </summary>
     public static FontSystem FromFolder(string fontsFolder)
     {
         var fonts = new List<(string, byte[])>();
+        var damaged = new List<string>();
         foreach (var file in ChainFiles)
         {
             var path = Path.Combine(fontsFolder, file);
             if (!File.Exists(path)) throw new FileNotFoundException($"Font \"{file}\" is missing from {fontsFolder}", path);
-            fonts.Add((file, File.ReadAllBytes(path)));
+            var data = File.ReadAllBytes(path);
+            if (FontFace.Damage(data) is { } why)
+            {
+                damaged.Add($"{file} ({why})");
+                continue;
+            }
+            fonts.Add((file, data));
         }
+        if (fonts.Count == 0) throw new InvalidDataException($"No font in {fontsFolder} can be read: {string.Join(", ", damaged)}");
+        foreach (var file in damaged)
+            Log.Warning($"the font {file} in {fontsFolder} is damaged and is left out; text falls back to {string.Join(", ", fonts.Select(f => f.Item1))}");
         return new FontSystem(fonts);
     }
 

@@ -96,6 +96,10 @@ public sealed partial class GameRoot
         {
             ExceptionDispatchInfo.Throw(tables.LoadError);
         }
+        if (Directory.Exists(UIPackageFiles.FolderPath))
+        {
+            UIPackageFiles.CheckAll(UIPackageFiles.FolderPath);
+        }
     }
 
     private async CTask StartupBody()

@@ -107,6 +107,10 @@ public sealed partial class BundleManager : Entity
         map[assetName] = resource;
     }
 
+    /// <summary>The asset when the loaded bundle holds it, else null, with nothing logged (the caller says what is missing).</summary>
+    public object? FindAsset(string bundleName, string assetName) =>
+        assets.TryGetValue(BundleNameToLower(bundleName), out var map) && map.TryGetValue(assetName, out var asset) ? asset : null;
+
     public object? GetAsset(string bundleName, string assetName)
     {
         if (!assets.TryGetValue(BundleNameToLower(bundleName), out var map))

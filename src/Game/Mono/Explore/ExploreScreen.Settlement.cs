@@ -19,7 +19,7 @@ public sealed partial class ExploreScreen
             return;
         }
         runEnding = true;
-        _ = OpenResultAsync<ExploreFailurePanel>(role);
+        _ = OpenResultAsync<ExploreFailurePanel>(role, SettlementRules.ResultFailure, role);
     }
 
     // A run passes when the role reaches the final realm: its end is settled at once and the success window opens.
@@ -54,19 +54,21 @@ public sealed partial class ExploreScreen
         }
         if (kind == SettlementRules.ResultPassing)
         {
-            await OpenResultAsync<ExploreSuccessIngPanel>(role, place);
+            await OpenResultAsync<ExploreSuccessIngPanel>(role, kind, role, place);
         }
         else
         {
-            await OpenResultAsync<ExploreSuccessEdPanel>(role, place);
+            await OpenResultAsync<ExploreSuccessEdPanel>(role, kind, role, place);
         }
     }
 
-    private static async CTask OpenResultAsync<T>(params object?[] args) where T : ResultWindow, new()
+    // A result window that cannot open ends the run without it: settled, paid and back at the menu.
+    private static async CTask OpenResultAsync<T>(RoleInfo role, int resultKind, params object?[] args) where T : ResultWindow, new()
     {
-        if (UIManager.Instance is { } manager)
+        if (UIManager.Instance is { } manager
+            && await manager.OpenPopupAsync<T>(false, ResultWindow.Style, ResultWindow.Background, ResultWindow.Animation, args) == null)
         {
-            await manager.OpenPopupAsync<T>(false, ResultWindow.Style, ResultWindow.Background, ResultWindow.Animation, args);
+            await RunSettlement.EndWithoutWindowAsync(role, resultKind, typeof(T).Name);
         }
     }
 

@@ -53,7 +53,7 @@ public sealed class AudioChannel
         End();
         config = row;
         var clip = await _manager.ClipLoader(row.clipName);
-        if (clip == null)
+        if (clip == null && _manager.ReportedMissingClips.Add(row.clipName))
         {
             Log.Warning($"sound {row.ID}: \"{row.clipName}\" is not a sound clip of bundle \"{AudioManager.ClipBundleName}\"; it plays nothing");
         }

@@ -189,6 +189,9 @@ public sealed partial class AudioManager : Entity
         }
     }
 
+    /// <summary>Clip names already reported missing: a sound that cannot play is told once in the log, not at every play.</summary>
+    internal readonly HashSet<string> ReportedMissingClips = new(StringComparer.Ordinal);
+
     // The bundle is read whole the first time, on the main thread, so two first requests cannot race for it.
     private static CTask<AudioClipAsset?> LoadFromBundle(string clipName)
     {
@@ -198,7 +201,7 @@ public sealed partial class AudioManager : Entity
             bundles.LoadBundle(ClipBundleName);
         }
         var done = CTask<AudioClipAsset?>.Create();
-        done.SetResult(bundles.GetAsset(ClipBundleName, clipName) as AudioClipAsset);
+        done.SetResult(bundles.FindAsset(ClipBundleName, clipName) as AudioClipAsset);
         return done;
     }
 }

@@ -117,7 +117,10 @@ public abstract class ResultWindow : UIPanel
         {
             return;
         }
-        await manager.OpenPopupAsync<ExploreSumupPanel>(false, SummaryStyle, Background, SummaryAnimation, ResultKind);
+        if (await manager.OpenPopupAsync<ExploreSumupPanel>(false, SummaryStyle, Background, SummaryAnimation, ResultKind) == null)
+        {
+            await RunSettlement.EndWithoutWindowAsync(RoleEventListener.Instance?.RoleInfo ?? role, ResultKind, nameof(ExploreSumupPanel));
+        }
     }
 
     public override void Close()

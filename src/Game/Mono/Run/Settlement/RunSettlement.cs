@@ -155,6 +155,27 @@ public static class RunSettlement
         }
     }
 
+    /// <summary>
+    /// A settlement window that cannot open (its package is damaged) does not stop the run's end: the run is settled if
+    /// it was not, paid once and finished, the run's screen closes and the player reaches the main menu.
+    /// </summary>
+    public static async CTask EndWithoutWindowAsync(RoleInfo? role, int resultKind, string window)
+    {
+        Log.Error($"the {window} could not open; the run is settled and paid, and the main menu opens");
+        if (!IsSettled && role != null)
+        {
+            var (entry, _) = RunRecord.Build(role);
+            Settle(role, entry, resultKind);
+        }
+        PayOnce();
+        Finish();
+        ExploreScreen.Instance?.Close();
+        if (UIManager.Instance is { } manager && MainMenu.Instance is not { IsDisposed: false })
+        {
+            await manager.OpenPanelAsync<MainMenu>(Bootstrap.GameRoot.Instance?.GameEntity, true);
+        }
+    }
+
     /// <summary>The reward a settlement pays: never below zero, however the stored settlement was damaged.</summary>
     private static int Reward(PendingSettlement pending)
     {
