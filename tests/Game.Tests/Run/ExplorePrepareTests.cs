@@ -87,6 +87,32 @@ public sealed class ExplorePrepareTests
     }
 
     [Fact]
+    public void The_sealed_inheritance_names_its_companion_and_the_companions_set_out_with_arrive_on_the_new_screen()
+    {
+        using var world = new PrepareWorld();
+        var screen = world.Screen;
+        var seal = screen.inheritWidgets[SealSlot];
+        Assert.True(CardInPreparePanel.IsSeal(seal.card));
+        var companion = Common.LanguageHelper.GetLanguage(ConfigTables.Instance.GetConfig<CardConfig>(ExplorePreparePanel.InheritCompanionCardID)!.name);
+        if (!seal.unlocked)
+        {
+            Assert.Equal(PrepareTexts.Format(PrepareTexts.SealBrings, companion), seal.binding.n5.Text);
+        }
+        seal.UnlockByAd();
+        world.Click(seal.binding.n3);
+
+        screen.binding.n28.FireClick();
+        world.World.RunUntil(() => ExploreScreen.Instance != null && ExplorePreparePanel.Instance == null, 600);
+        var run = ExploreScreen.Instance!;
+        var role = RoleEventListener.Instance!.RoleInfo!;
+        var companions = role.cards.Where(c => c.cardConfig!.type == ExplorePreparePanel.ReceivedCardType).ToList();
+        Assert.NotEmpty(companions);
+        world.World.RunUntil(() => run.ReceivedCards.Count == companions.Count, 600);
+
+        Assert.Equal(companions, run.ReceivedCards);
+    }
+
+    [Fact]
     public void The_power_label_shows_the_power_the_new_role_fights_with()
     {
         using var world = new PrepareWorld();

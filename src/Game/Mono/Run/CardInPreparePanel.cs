@@ -88,7 +88,11 @@ public sealed class CardInPreparePanel : UIPanel
         var needed = awardConfig?.count ?? 0;
         binding.n5.Text = IsSleepCard(cardConfigID) && card != null
             ? PrepareTexts.Format(PrepareTexts.SleepEvery, card.sleepTime)
-            : PrepareTexts.Format(PrepareTexts.WatchCount, StringHelper.ToKMString(needed));
+            : IsSeal(card)
+                // A sealed inheritance names the companion it brings, which is what the player would set out for.
+                ? PrepareTexts.Format(PrepareTexts.SealBrings, Common.LanguageHelper.GetLanguage(
+                    ConfigTables.Instance.GetConfig<CardConfig>(ExplorePreparePanel.InheritCompanionCardID)?.name ?? 0))
+                : PrepareTexts.Format(PrepareTexts.WatchCount, StringHelper.ToKMString(needed));
         binding.n6.Text = PrepareTexts.Format(PrepareTexts.Counter, Math.Min(Counter, needed), needed);
     }
 
@@ -161,6 +165,9 @@ public sealed class CardInPreparePanel : UIPanel
     private static int ValueAt(int[]? values, int index) => values != null && index >= 0 && index < values.Length ? values[index] : 0;
 
     private static bool IsSleepCard(int id) => Array.IndexOf(SleepCardIDs, id) >= 0;
+
+    /// <summary>Whether the slot's card is a sealed inheritance, which takes its own line in the slot.</summary>
+    public static bool IsSeal(Card? shown) => shown?.cardConfig?.type == ExplorePreparePanel.CompanionInheritType;
 
     private static Card? MakeCard(int id)
     {

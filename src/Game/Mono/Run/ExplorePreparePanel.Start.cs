@@ -30,6 +30,9 @@ public sealed partial class ExplorePreparePanel
 
     /// <summary>Usage events: a run started, an advert re-roll, an inheritance tried.</summary>
     public const string StartUsageEvent = "StartGame";
+
+    /// <summary>The cards of this type that the run sets out with are received by the new screen.</summary>
+    public const CardType ReceivedCardType = CardType.Companion;
     public const string RerollUsageEvent = "KaiJuSuiJi";
     public const string TryUsageEvent = "ShiYongChuanCheng";
 
@@ -98,6 +101,18 @@ public sealed partial class ExplorePreparePanel
         var role = BuildRole();
         var screen = await ExploreScreen.OpenRunAsync(role);
         RewardedAdClient.ReportUsage(StartUsageEvent);
+        if (screen != null)
+        {
+            // The companions the run sets out with arrive one after another on the new screen.
+            var order = 0;
+            foreach (var card in role.cards)
+            {
+                if (card.cardConfig?.type == ReceivedCardType)
+                {
+                    _ = screen.ReceiveCard(card, order++);
+                }
+            }
+        }
         Close();
         return screen;
     }
@@ -231,6 +246,11 @@ public sealed partial class ExplorePreparePanel
     private void AskStart()
     {
         PlayClick();
+        // Setting out is the moment for the between-runs advertisement, when one is ready.
+        if (RewardedAdClient.Instance is { } ads && ads.IsInterstitialReady())
+        {
+            ads.ShowInterstitial();
+        }
         var canInherit = false;
         foreach (var slot in inheritWidgets)
         {

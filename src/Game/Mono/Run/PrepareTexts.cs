@@ -21,6 +21,7 @@ public static class PrepareTexts
     public const int JourneysWalked = 2012;
     public const int CompanionLocked = 2013;
     public const int SleepEvery = 2014;
+    public const int SealBrings = 2035;
 
     public static string Get(int id) => LanguageHelper.GetLanguage(id);
 
