@@ -21,7 +21,33 @@ public sealed partial class CardSlotController
     /// <summary>Where amounts are shown: the holder's centre, as fractions of its size.</summary>
     public const float AnchorX = 0.5f, AnchorY = 0.5f;
 
+    /// <summary>The material of each effect kind: its shader and the parameter its progress drives.</summary>
+    public static readonly (string shader, string progress)[] Materials =
+        [("dissolve", "progress"), ("dissolve", "progress"), ("flicker", "intensity")];
+
+    public const string UvRectProperty = "uvRect", EdgeWidthProperty = "edgeWidth", EdgeColourProperty = "edgeColor",
+        NoiseScaleProperty = "noiseScale", HighlightColourProperty = "highlightColor";
+
+    public const float BurnEdgeWidth = 0.08f, BurnNoiseScale = 6f, HitPeak = 0.9f;
+    public static readonly Engine.Color BurnEdgeColour = Engine.Color.FromHex("#E8C46A"), HitHighlight = Engine.Color.FromHex("#F07A5E");
+
+    /// <summary>The alpha of a view captured again before it leaves.</summary>
+    public const float CaptureAlpha = 0.95f;
+
+    /// <summary>The effect runs its requested time times this.</summary>
+    public const float EffectDurationFactor = 1f;
+
+    /// <summary>A picture not reported painted after this many frames (a window-less run) is taken as painted.</summary>
+    public const int PaintWaitFrames = 2;
+
+    public const int EffectSound = SoundIds.CardFlip;
+
     private CustomEventHandler? amountHandler;
+    private CardView? effectTarget;
+    private CTask? paintReadyTask;
+    private CTask? captureTask;
+    private float effectRequestedDuration;
+    private int paintWaitedFrames;
     private bool effectRunning;
     private float effectElapsed;
     private float effectDuration;
@@ -44,39 +70,141 @@ public sealed partial class CardSlotController
     }
 
     /// <summary>Prepares the effect of <paramref name="kind"/> on the hosted view; <see cref="RunTimedEffectAsync"/> plays it.</summary>
-    public void PrepareEffect(CardEffectKind kind) => effectKind = kind;
+    public void PrepareEffect(CardEffectKind kind)
+    {
+        if (cardView is { IsDisposed: false } view)
+        {
+            _ = PlayPaintEffectAsync(view, kind);
+        }
+        else
+        {
+            effectKind = kind;
+        }
+    }
+
+    /// <summary>
+    /// Paints <paramref name="view"/> into one picture and puts the material of <paramref name="kind"/> on it at its start:
+    /// the burn that brings a card in (<see cref="CardEffectKind.Kind0"/>), the burn that takes it away
+    /// (<see cref="CardEffectKind.Kind1"/>), the flash of a hit (<see cref="CardEffectKind.Kind2"/>). Completes once the
+    /// picture has been painted.
+    /// </summary>
+    public async CTask PlayPaintEffectAsync(CardView view, CardEffectKind kind)
+    {
+        effectKind = kind;
+        var ready = CTask.Create();
+        paintReadyTask?.SetResult();
+        paintReadyTask = ready;
+        paintWaitedFrames = 0;
+        effectTarget = view;
+        if (view.Component is not { } face)
+        {
+            paintReadyTask = null;
+            ready.SetResult();
+            return;
+        }
+        face.EnterPaintingMode(PaintRequestor(view));
+        await ready;
+        if (IsDisposed || effectTarget != view || face.Painting is not { } painting)
+        {
+            return;
+        }
+        var (shader, progress) = Materials[(int)kind];
+        painting.ShaderName = shader;
+        painting.SetUvRect(UvRectProperty, new Engine.RectF(0, 0, 1, 1));
+        if (kind == CardEffectKind.Kind2)
+        {
+            painting.SetColour(HighlightColourProperty, HitHighlight);
+        }
+        else
+        {
+            painting.SetFloat(EdgeWidthProperty, BurnEdgeWidth);
+            painting.SetColour(EdgeColourProperty, BurnEdgeColour);
+            painting.SetFloat(NoiseScaleProperty, BurnNoiseScale);
+        }
+        painting.SetFloat(progress, ProgressAt(kind, 0f));
+    }
+
+    /// <summary>Paints <paramref name="view"/> once more, a little faded, and completes when that picture is ready.</summary>
+    public async CTask CaptureCardViewAsync(CardView view)
+    {
+        var ready = CTask.Create();
+        captureTask?.SetResult();
+        captureTask = ready;
+        paintWaitedFrames = 0;
+        effectTarget = view;
+        if (view.Component is not { } face)
+        {
+            captureTask = null;
+            ready.SetResult();
+            return;
+        }
+        face.Alpha = CaptureAlpha;
+        face.EnterPaintingMode(PaintRequestor(view));
+        await ready;
+    }
 
     /// <summary>Runs the prepared effect for <paramref name="seconds"/>; completes in the first frame the time is reached.</summary>
-    public CTask RunTimedEffectAsync(float seconds)
+    public async CTask RunTimedEffectAsync(float seconds)
     {
+        // The material goes on once its picture is painted; the clock starts from there.
+        if (paintReadyTask is { } painting)
+        {
+            await painting;
+        }
+        if (IsDisposed)
+        {
+            return;
+        }
+        WriteProgress(0f);
         effectDoneTask?.SetResult();
         var done = CTask.Create();
         effectDoneTask = done;
         effectElapsed = 0;
-        effectDuration = Math.Max(0f, seconds);
+        effectRequestedDuration = seconds;
+        effectDuration = Math.Max(0f, seconds * EffectDurationFactor);
         effectRunning = true;
-        Paint(0f);
-        return done;
+        _ = AudioManager.Instance?.PlaySound(EffectSound);
+        await done;
+        if (!IsDisposed)
+        {
+            Anchor();
+        }
     }
 
     [CustomMethod(CustomMethodType.Update)]
     public void OnFrame()
     {
-        if (!effectRunning || IsDisposed)
+        if (IsDisposed)
         {
             return;
         }
         try
         {
+            var ready = effectTarget?.Component?.Painting is { IsReady: true } || ++paintWaitedFrames > PaintWaitFrames;
+            if (paintReadyTask is { } paint && ready)
+            {
+                paintReadyTask = null;
+                paint.SetResult();
+            }
+            if (captureTask is { } capture && ready)
+            {
+                captureTask = null;
+                capture.SetResult();
+            }
+            if (!effectRunning)
+            {
+                return;
+            }
             effectElapsed += Engine.FrameClock.Current.DeltaTime;
             // A zero-length effect is done at once, at its end.
             var fraction = effectDuration > 0 ? Math.Clamp(effectElapsed / effectDuration, 0f, 1f) : 1f;
-            Paint(fraction);
+            WriteProgress(fraction);
             if (effectElapsed < effectDuration)
             {
                 return;
             }
             effectRunning = false;
+            EndEffect();
             var done = effectDoneTask;
             effectDoneTask = null;
             done?.SetResult();
@@ -87,19 +215,43 @@ public sealed partial class CardSlotController
         }
     }
 
-    private void Paint(float fraction)
+    /// <summary>The painted effect's progress at <paramref name="fraction"/> of its time: a burn in falls, a burn away rises, a hit flashes and fades.</summary>
+    public static float ProgressAt(CardEffectKind kind, float fraction) => kind switch
     {
-        if (cardView?.Component is not { } face)
+        CardEffectKind.Kind0 => 1f - fraction,
+        CardEffectKind.Kind1 => fraction,
+        _ => fraction < 0.5f ? fraction * 2f * HitPeak : (1f - fraction) * 2f * HitPeak,
+    };
+
+    /// <summary>The value the running effect last wrote to its material, for the tests and the pictures.</summary>
+    public float EffectProgress { get; private set; }
+
+    /// <summary>The kind of the painted effect prepared last.</summary>
+    public CardEffectKind EffectKind => effectKind;
+
+    /// <summary>The card view the painted effects drive.</summary>
+    public CardView? EffectTarget => effectTarget;
+
+    private void WriteProgress(float fraction)
+    {
+        EffectProgress = ProgressAt(effectKind, fraction);
+        if (effectTarget?.Component?.Painting is { ShaderName: not null } painting)
         {
-            return;
+            painting.SetFloat(Materials[(int)effectKind].progress, EffectProgress);
         }
-        face.Alpha = effectKind switch
-        {
-            CardEffectKind.Kind0 => fraction,
-            CardEffectKind.Kind1 => 1f - fraction,
-            _ => fraction < 0.5f ? 1f - (1f - HitAlpha) * fraction * 2f : HitAlpha + (1f - HitAlpha) * (fraction - 0.5f) * 2f,
-        };
     }
+
+    // A card that came in or took its hit is drawn as itself again; one burnt away stays painted until it goes.
+    private void EndEffect()
+    {
+        if (effectKind != CardEffectKind.Kind1 && effectTarget is { Component: { } face } view)
+        {
+            face.LeavePaintingMode(PaintRequestor(view));
+            face.Alpha = 1f;
+        }
+    }
+
+    private static int PaintRequestor(CardView view) => (int)((view.Card?.guid ?? view.InstanceID) & int.MaxValue);
 
     /// <summary>
     /// Shows <paramref name="amount"/> at the holder; amounts that arrive while a window is open are added to it and the
@@ -198,6 +350,12 @@ public sealed partial class CardSlotController
             effectRunning = false;
             var effect = effectDoneTask;
             effectDoneTask = null;
+            var paint = paintReadyTask;
+            paintReadyTask = null;
+            var capture = captureTask;
+            captureTask = null;
+            paint?.SetResult();
+            capture?.SetResult();
             var window = amountWindowTask;
             amountWindowTask = null;
             closed = true;

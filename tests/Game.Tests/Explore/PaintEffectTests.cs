@@ -1,0 +1,60 @@
+using Core;
+using Model;
+using Mono;
+
+namespace Game.Tests.Explore;
+
+[Collection(GameCollection.Name)]
+public sealed class PaintEffectTests
+{
+    [Theory]
+    [InlineData(CardEffectKind.Kind0, "dissolve", "progress", 1f, 0f, false)]
+    [InlineData(CardEffectKind.Kind1, "dissolve", "progress", 0f, 1f, true)]
+    [InlineData(CardEffectKind.Kind2, "flicker", "intensity", 0f, 0f, false)]
+    public void A_painted_effect_paints_the_card_puts_its_material_on_and_drives_its_progress_to_the_end(
+        CardEffectKind kind, string shader, string progress, float start, float end, bool staysPainted)
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var holder = KeepWorld.OnTable(world, ExploreWorld.CardOfType(CardType.Herb));
+        world.Frames(30);
+        var view = holder.CardView!;
+
+        var prepared = holder.PlayPaintEffectAsync(view, kind);
+        Assert.False(prepared.IsCompleted);
+        Assert.NotNull(view.Component!.Painting);
+        world.Await(prepared);
+
+        var painting = view.Component.Painting!;
+        Assert.Same(view, holder.EffectTarget);
+        Assert.Equal(shader, painting.ShaderName);
+        Assert.Equal(start, painting.GetFloat(progress), 3);
+
+        var run = holder.RunTimedEffectAsync(0.5f);
+        world.Frames(15);
+        Assert.False(run.IsCompleted);
+        var midway = holder.EffectProgress;
+        Assert.InRange(midway, 0.05f, 0.95f);
+        world.Await(run);
+
+        Assert.Equal(end, holder.EffectProgress, 3);
+        Assert.Equal(staysPainted, view.Component.Painting != null);
+    }
+
+    [Fact]
+    public void A_capture_paints_the_view_again_and_completes_once_the_picture_is_there()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var holder = KeepWorld.OnTable(world, ExploreWorld.CardOfType(CardType.Herb));
+        world.Frames(30);
+        var view = holder.CardView!;
+
+        var capture = holder.CaptureCardViewAsync(view);
+        Assert.False(capture.IsCompleted);
+        world.Await(capture);
+
+        Assert.Equal(CardSlotController.CaptureAlpha, view.Component!.Alpha);
+        Assert.NotNull(view.Component.Painting);
+    }
+}
