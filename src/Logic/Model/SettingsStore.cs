@@ -29,6 +29,9 @@ public class SettingsStore
 
     public bool bagGuideShown { get => ReadBool(nameof(bagGuideShown), false); set => PrefsHelper.SetBool(Key(nameof(bagGuideShown)), value); }
 
+    /// <summary>Do not disturb: a global event that begins shows its tips but does not open its window.</summary>
+    public bool eventsMuted { get => ReadBool(nameof(eventsMuted), false); set => PrefsHelper.SetBool(Key(nameof(eventsMuted)), value); }
+
     public bool adCountdownExplained { get => ReadBool(nameof(adCountdownExplained), false); set => PrefsHelper.SetBool(Key(nameof(adCountdownExplained)), value); }
 
     public bool showTakenSlot { get => ReadBool(nameof(showTakenSlot), true); set => PrefsHelper.SetBool(Key(nameof(showTakenSlot)), value); }

@@ -28,7 +28,11 @@ public sealed partial class EquipArea : UIPanel
     /// <summary>The four slots, in the order n1 to n4.</summary>
     public IReadOnlyList<CardSlot> Slots => slots;
 
-    public override void OnBind() => binding = (UI_EquipCardAreaInExplore)Component!;
+    public override void OnBind()
+    {
+        binding = (UI_EquipCardAreaInExplore)Component!;
+        BindTools();
+    }
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {
@@ -46,6 +50,7 @@ public sealed partial class EquipArea : UIPanel
             }
             role.slotEffectsHeld = true;
         }
+        await RefreshInheritAsync();
         return !IsDisposed && OpenResult;
     }
 
@@ -192,6 +197,7 @@ public sealed partial class EquipArea : UIPanel
             return;
         }
         EndHighlights();
+        UnbindTools();
         foreach (var slot in slots)
         {
             slot.Dispose();

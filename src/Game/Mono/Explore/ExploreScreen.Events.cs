@@ -180,7 +180,7 @@ public sealed partial class ExploreScreen
     private async CTask OnGlobalEventStartedAsync()
     {
         await ShowGlobalEventTipsAsync();
-        if (UIManager.Instance is { } manager && !IsDisposed)
+        if (UIManager.Instance is { } manager && !IsDisposed && !ProfileStore.Instance.GetSettings().eventsMuted)
         {
             await manager.OpenPopupAsync<GlobalEventPanel>(false, PopupStyle.Dialog, PopupBackground.Close, PopupAnimation.Scale);
         }

@@ -40,6 +40,10 @@ public static class ExploreTexts
     public const int BagsFullAdvance = 1966;
     public const int TableGain = 1967;
     public const int BagGuide = 1968;
+    public const int MuteQuestion = 1969;
+    public const int UnmuteQuestion = 1970;
+    public const int Muted = 1971;
+    public const int Unmuted = 1972;
     public const int CompanionJoined = 1995;
     public const int BagCount = 1920;
     public const int DiscardBagQuestion = 1921;

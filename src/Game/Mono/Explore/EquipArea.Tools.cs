@@ -1,0 +1,222 @@
+using System.Numerics;
+using Bootstrap;
+using Common;
+using Core;
+using Model;
+using Ui;
+
+namespace Mono;
+
+public sealed partial class EquipArea
+{
+    /// <summary>The inherit cards the inherited-skill button names, by their skill: the legacies of the sword, the body and the seal.</summary>
+    public static readonly string[] InheritSkills = ["Skill3000", "Skill1031", "Skill1111", "Skill1117"];
+
+    /// <summary>Size of the rune the drag agent carries from the inherited-skill button.</summary>
+    public static readonly Vector2 RuneDragSize = new(72, 72);
+
+    private DestroyCardWidget? destroyCard;
+    private string tipTitle = "";
+    private string tipText = "";
+    private readonly Action<UiEventContext> _runeDrop;
+    private int runesDropped;
+
+    /// <summary>The destroy-card widget bound to <c>n0</c>.</summary>
+    public DestroyCardWidget? DestroyCard => destroyCard;
+
+    /// <summary>The inherited-skill tip's title and text, as the last refresh set them.</summary>
+    public string TipTitle => tipTitle;
+
+    public string TipText => tipText;
+
+    /// <summary>How many runes dragged from the inherited-skill button were spent on a card.</summary>
+    public int RunesDropped => runesDropped;
+
+    private readonly CustomEventHandler _slotsChanged;
+
+    public EquipArea()
+    {
+        _runeDrop = OnRuneDropped;
+        _slotsChanged = args => { _ = RefreshInheritAsync(); };
+    }
+
+    // The tool row: the destroy target, the inherited skill with its rune, and the do-not-disturb button.
+    private void BindTools()
+    {
+        destroyCard = AddChild<DestroyCardWidget>();
+        destroyCard.Init(binding.n0);
+        _ = destroyCard.OpenAsync([]);
+        binding.n19.OnClick.Set(ShowInheritTip);
+        binding.n19.OnTouchBegin.Set(StartRuneDrag);
+        binding.n20.n4.OnClick.Set(OpenMuteWindow);
+        foreach (var slot in new UiObject[] { binding.n1, binding.n2, binding.n3, binding.n4 })
+        {
+            slot.OnDrop.Add(_runeDrop);
+        }
+        EventManager.Instance.AddEventListener(CardSlot.RefreshEvent, _slotsChanged);
+    }
+
+    private void UnbindTools()
+    {
+        EventManager.Instance.RemoveEventListener(CardSlot.RefreshEvent, _slotsChanged);
+        binding.n19.OnClick.Clear();
+        binding.n19.OnTouchBegin.Clear();
+        binding.n20.n4.OnClick.Clear();
+        foreach (var slot in new UiObject[] { binding.n1, binding.n2, binding.n3, binding.n4 })
+        {
+            slot.OnDrop.Remove(_runeDrop);
+        }
+        destroyCard?.Dispose();
+        destroyCard = null;
+    }
+
+    /// <summary>Shows the inherited-skill tip at the button.</summary>
+    public void ShowInheritTip() => CardTipsManager.Instance?.ShowTextTips(binding.n19, tipTitle, tipText);
+
+    /// <summary>While the role holds a rune, a touch of the button picks it up: its icon leaves the button and follows the pointer.</summary>
+    public void StartRuneDrag()
+    {
+        if (role == null || DropRules.RuneOf(role) is not { } rune || UiRoot.Instance is not { } root)
+        {
+            return;
+        }
+        var icon = binding.n19.n6;
+        var picture = icon.Url;
+        icon.Visible = false;
+        DragAgent.Of(root).StartDrag(binding.n19, picture, rune, RuneDragSize);
+    }
+
+    /// <summary>Whether the rune is being carried from the button.</summary>
+    public bool CarryingRune => UiRoot.Instance is { } root && DragAgent.Of(root).IsDragging && DragAgent.Of(root).Source == binding.n19;
+
+    // The rune lands on a slot: the card under it takes the rune as a card dropped on the rune socket would, and every
+    // slot whose cards the rune touched shows them afresh. Whatever happens, the button shows its icon again.
+    private void OnRuneDropped(UiEventContext context) => DropRuneAt(context.Position, context.Data);
+
+    /// <summary>The rune area's drop callback: <paramref name="data"/> (the carried rune) lands at <paramref name="rootPoint"/>.</summary>
+    public void DropRuneAt(Vector2 rootPoint, object? data)
+    {
+        binding.n19.n6.Visible = true;
+        if (role == null || data is not Card rune || rune.cardConfig?.type != DropRules.RuneType)
+        {
+            return;
+        }
+        var card = CardAt(rootPoint);
+        if (card == null || DropRules.Decide(card, DropTarget.RuneSocket, role) != DropOutcome.Runed)
+        {
+            if (card != null && DropRules.ReturnTip(card, DropTarget.RuneSocket, role) is { } refused)
+            {
+                _ = UIManager.Instance?.ShowTip(refused);
+            }
+            return;
+        }
+        var (done, tip) = DropRules.Apply(card, DropOutcome.Runed, role);
+        if (tip != null)
+        {
+            _ = UIManager.Instance?.ShowTip(tip);
+        }
+        if (done != DropOutcome.Runed)
+        {
+            return;
+        }
+        runesDropped++;
+        foreach (var slot in slots)
+        {
+            if (slot.Cards.Any(c => c.runeEffected || c.guid == card.guid))
+            {
+                slot.Refresh();
+                foreach (var held in slot.Cards.ToArray())
+                {
+                    slot.UpdateCard(held);
+                }
+            }
+        }
+        _ = RefreshInheritAsync();
+    }
+
+    /// <summary>The card of a slot whose invisible card lies under <paramref name="rootPoint"/>, the topmost first; null over none.</summary>
+    public Card? CardAt(Vector2 rootPoint)
+    {
+        foreach (var slot in slots)
+        {
+            for (var i = slot.InvisibleCards.Count - 1; i >= 0; i--)
+            {
+                if (slot.InvisibleCards[i].Component is { } c && Covers(c, rootPoint))
+                {
+                    return slot.InvisibleCards[i].Card;
+                }
+            }
+        }
+        return null;
+    }
+
+    private static bool Covers(UiObject target, Vector2 rootPoint)
+    {
+        var local = target.RootToLocal(rootPoint);
+        return local.X >= 0 && local.Y >= 0 && local.X <= target.Width && local.Y <= target.Height;
+    }
+
+    /// <summary>
+    /// The inherited-skill button from the role's cards: the inherit card of one of <see cref="InheritSkills"/> names the
+    /// tip and the line (with its stages learnt), else the tip says there is none; the rune's icon shows while the role
+    /// holds one, and the button is lit then.
+    /// </summary>
+    public async CTask RefreshInheritAsync()
+    {
+        if (role == null || IsDisposed)
+        {
+            return;
+        }
+        Card? inherit = null;
+        foreach (var script in InheritSkills)
+        {
+            if (CardFactory.FindCardsBySkill(script) is [var found, ..])
+            {
+                inherit = found;
+                break;
+            }
+        }
+        tipTitle = ExploreTexts.Get(ExploreTexts.InheritTitle);
+        if (inherit?.cardConfig is { } row)
+        {
+            var name = LanguageHelper.GetLanguage(row.name);
+            tipTitle += " · " + name;
+            tipText = ExploreTexts.Format(ExploreTexts.InheritStages, name, StringHelper.ToKMString(inherit.level))
+                + "\n" + StringHelper.Format(LanguageHelper.GetLanguage(row.des), [.. row.effectValues.Cast<object>()]);
+            binding.n19.n7.Text = tipTitle;
+        }
+        else
+        {
+            tipText = ExploreTexts.Get(ExploreTexts.InheritNone);
+            binding.n19.n7.Text = tipTitle;
+        }
+        var hasRune = DropRules.RuneOf(role) != null;
+        binding.n19.n6.Visible = hasRune && !CarryingRune;
+        binding.n19.n5.Visible = hasRune;
+        if (hasRune && Highlighted == null)
+        {
+            await HighlightAsync(binding.n19, CardSlotState.Open);
+        }
+        else if (!hasRune && Highlighted == binding.n19)
+        {
+            await ClearHighlightAsync(binding.n19);
+        }
+    }
+
+    /// <summary>Opens the do-not-disturb window: the player turns off (or on again) the global events' window.</summary>
+    public void OpenMuteWindow() => _ = OpenMuteWindowAsync();
+
+    public async CTask OpenMuteWindowAsync()
+    {
+        var settings = ProfileStore.Instance.GetSettings();
+        binding.n20.t0.Play();
+        await ConfirmDialog.ConfirmAsync(ExploreTexts.Get(settings.eventsMuted ? ExploreTexts.UnmuteQuestion : ExploreTexts.MuteQuestion), yes =>
+        {
+            if (yes)
+            {
+                settings.eventsMuted = !settings.eventsMuted;
+                _ = UIManager.Instance?.ShowTip(ExploreTexts.Get(settings.eventsMuted ? ExploreTexts.Muted : ExploreTexts.Unmuted));
+            }
+        });
+    }
+}

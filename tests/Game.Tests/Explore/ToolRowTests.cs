@@ -1,0 +1,140 @@
+using System.Numerics;
+using Bootstrap;
+using Common;
+using Model;
+using Mono;
+using Ui;
+
+namespace Game.Tests.Explore;
+
+/// <summary>The equipment area's tool row: the inherited skill and its rune, the do-not-disturb button and the destroy target.</summary>
+[Collection(GameCollection.Name)]
+public sealed class ToolRowTests
+{
+    private static Card RuneCard() => ExploreWorld.CardOfType(DropRules.RuneType);
+
+    private static Vector2 Middle(UiObject target) => target.LocalToRoot(target.Size / 2);
+
+    [Fact]
+    public void The_inherited_skill_button_names_the_inheritance_and_a_tap_shows_its_tip()
+    {
+        using var world = new ExploreWorld();
+        CardSlotTests.OpenForTouch(world);
+        var area = world.Screen.EquipArea!;
+        Assert.Equal(ExploreTexts.Get(ExploreTexts.InheritNone), area.TipText);
+
+        var legacy = new Card(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.scriptName == EquipArea.InheritSkills[0]));
+        world.Role.cards.Add(legacy);
+        world.Await(area.RefreshInheritAsync());
+        var name = LanguageHelper.GetLanguage(legacy.cardConfig!.name);
+        Assert.Contains(name, area.TipTitle);
+        Assert.StartsWith(ExploreTexts.Format(ExploreTexts.InheritStages, name, legacy.level), area.TipText);
+        Assert.Equal(area.TipTitle, area.Binding.n19.n7.Text);
+
+        world.Frames(30);
+        world.World.Host.ScriptedInput.Click(Middle(area.Binding.n19));
+        world.Frames(5);
+
+        var shown = CardTipsManager.Instance!.TextTips!;
+        Assert.Equal(area.TipTitle, shown.binding.n1.Text);
+    }
+
+    [Fact]
+    public void The_rune_dragged_from_the_button_onto_a_companion_is_spent_on_it_and_its_icon_comes_back()
+    {
+        using var world = new ExploreWorld();
+        CardSlotTests.OpenForTouch(world);
+        var area = world.Screen.EquipArea!;
+        var companion = ExploreWorld.CardOfType(CardType.Companion);
+        world.Await(area.FindSlot(CardType.Companion)!.InsertCardAsync(companion, false));
+        var rune = RuneCard();
+        world.Role.cards.Add(rune);
+        world.Await(area.RefreshInheritAsync());
+        Assert.True(area.Binding.n19.n6.Visible);
+        world.Frames(30);
+
+        var input = world.World.Host.ScriptedInput;
+        input.MovePointer(Middle(area.Binding.n19));
+        input.PressPointer();
+        world.Frames(2);
+        Assert.True(area.CarryingRune);
+        Assert.False(area.Binding.n19.n6.Visible);
+
+        var slot = area.FindSlot(CardType.Companion)!;
+        input.MovePointer(Middle(slot.InvisibleCards[0].Component!));
+        world.Frames(2);
+        input.ReleasePointer();
+        world.Frames(3);
+
+        Assert.False(area.CarryingRune);
+        Assert.Equal(1, area.RunesDropped);
+        Assert.True(companion.runeEffected);
+        Assert.DoesNotContain(rune, world.Role.cards);
+        Assert.False(area.Binding.n19.n6.Visible);
+        Assert.Empty(world.World.Errors);
+    }
+
+    [Fact]
+    public void A_rune_dropped_on_no_card_or_without_a_rune_held_changes_nothing()
+    {
+        using var world = new ExploreWorld();
+        var area = world.Open().EquipArea!;
+        var companion = ExploreWorld.CardOfType(CardType.Companion);
+        world.Await(area.FindSlot(CardType.Companion)!.InsertCardAsync(companion, false));
+        var rune = RuneCard();
+
+        area.StartRuneDrag();
+        Assert.False(area.CarryingRune);
+
+        world.Role.cards.Add(rune);
+        area.DropRuneAt(new Vector2(-50, -50), rune);
+        area.DropRuneAt(Middle(area.FindSlot(CardType.Companion)!.InvisibleCards[0].Component!), "not a rune");
+
+        Assert.Equal(0, area.RunesDropped);
+        Assert.False(companion.runeEffected);
+        Assert.Contains(rune, world.Role.cards);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_mute_button_asks_and_a_yes_stops_global_events_opening_their_window(bool yes)
+    {
+        using var world = new ExploreWorld();
+        world.Manager.AddPackage("GlobalEventPkg");
+        CardSlotTests.OpenForTouch(world);
+        var area = world.Screen.EquipArea!;
+        ProfileStore.Instance.GetSettings().eventsMuted = false;
+        world.Frames(30);
+
+        world.World.Host.ScriptedInput.Click(Middle(area.Binding.n20.n4));
+        world.World.RunUntil(() => world.Manager.GetComponent<ConfirmDialog>() is { } d && d.GetHostWindow() is { IsShowing: true }, 120);
+        var dialog = world.Manager.GetComponent<ConfirmDialog>()!;
+        Assert.Equal(ExploreTexts.Get(ExploreTexts.MuteQuestion), dialog.ui.n4.Text);
+        world.Frames(30);
+        world.World.Host.ScriptedInput.Click(Middle(yes ? dialog.ui.n2 : dialog.ui.n6));
+        world.Frames(30);
+        Assert.Equal(yes, ProfileStore.Instance.GetSettings().eventsMuted);
+
+        world.Role.globalEvent = new GlobalEvent(1, 30);
+        Core.EventManager.Instance.Dispatch(Core.CustomEventType.FindGlobalEvent, new Core.CustomEventArgs { args = [world.Role.globalEvent.globalEventConfig] });
+        world.Frames(60);
+
+        Assert.NotNull(world.Screen.GlobalEventTips);
+        Assert.Equal(!yes, world.Manager.GetComponent<GlobalEventPanel>() is { IsDisposed: false });
+    }
+
+    [Fact]
+    public void The_destroy_target_is_its_own_widget_and_stays_in_the_area_when_the_area_goes()
+    {
+        using var world = new ExploreWorld();
+        var area = world.Open().EquipArea!;
+        var target = area.DestroyCard!;
+
+        Assert.Same(area.Binding.n0, target.Component);
+        area.Dispose();
+
+        Assert.True(target.IsDisposed);
+        Assert.Same(area.Binding, area.Binding.n0.Parent);
+    }
+}
