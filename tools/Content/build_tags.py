@@ -2,7 +2,7 @@
 
 # Tags whose rule has no effect yet: weight 0, never rolled, listed in the design notes as held back.
 SLEEPING = [81, 82, 83, 87, 90, 92, 96, 98, 99, 100, 101, 102, 103, 104, 105, 106, 107, 108, 109, 110, 111,
-            112, 113, 116, 120, 121, 122, 123, 124, 125, 154, 155, 156, 158, 161, 163, 171, 172, 173, 180, 183]
+            112, 113, 116, 120, 121, 122, 123, 124, 125, 154, 155, 156, 161, 163, 171, 172, 173, 180]
 
 # Attribute tags: one level of their attribute while in use; the ones the card rules read say what with.
 ATTRIBUTE_TEXTS = {
@@ -26,6 +26,13 @@ PACK_TAGS = {
 }
 
 
+# Tags the table's resolution reads: a beaten beast (158) or person (183) leaves their first values more spirit stones.
+SPOILS_TAGS = {
+    158: (10, [3], "A beaten beast leaves {0} more spirit stones.", "击败妖兽时多得{0}灵石。"),
+    183: (10, [4], "A beaten foe of flesh and blood leaves {0} more spirit stones.", "击败人族敌人时多得{0}灵石。"),
+}
+
+
 # Tags whose rule reads no effect value (presence only) carry none.
 NO_VALUES = [19, 20, 22, 53, 54, 56, 65, 71, 72]
 
@@ -39,7 +46,7 @@ def build(tags, texts):
         row.update(weight=0, effectValues=[])
         texts.put(row["effectDes"], f"{name['English']}: an old tag whose power has not woken; it has no effect yet.",
                   f"{name['ChineseSimplified']}：古老的词条，力量尚未苏醒，暂无效果。")
-    for tag_id, (weight, values, en, zh) in PACK_TAGS.items():
+    for tag_id, (weight, values, en, zh) in list(PACK_TAGS.items()) + list(SPOILS_TAGS.items()):
         row = tags.get(tag_id)
         row.update(weight=weight, effectValues=values)
         texts.put(row["effectDes"], en, zh)

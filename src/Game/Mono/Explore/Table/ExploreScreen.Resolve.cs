@@ -14,10 +14,18 @@ public sealed partial class ExploreScreen
     /// <summary>The role has fallen on this screen: the run is over and the table takes no more cards.</summary>
     public bool RoleFell => roleFell;
 
+    /// <summary>The event raised once a resolution's gains are on the role.</summary>
+    public const CustomEventType ResolvedEvent = CustomEventType.UpdateTopArea;
+
+    /// <summary>Floating number kind and size of a resolution's spirit stones.</summary>
+    public const int StonesKind = TableRules.KindGain;
+
     /// <summary>
     /// Settles the table card. <paramref name="beaten"/>: its rule leaves its loot, which goes into its bag (or is lost
-    /// to a full bag), and the number of the loot floats over the card. Otherwise the card withdraws with nothing. Then
-    /// the card leaves and the table moves on.
+    /// to a full bag), and what it gives (<see cref="ExploreRules.Resolve"/>: experience, then spirit stones by its colour
+    /// and the spoils tags) floats over the card. A card bought in the store takes its own branch and gives nothing;
+    /// otherwise a card that was not beaten withdraws with nothing. Then the card leaves and the table moves on. The
+    /// table's flag (set when the card fell) is lowered once the gains are on the role, so a card is rewarded once.
     /// </summary>
     public async CTask ResolveTableCardAsync(bool beaten)
     {
@@ -26,30 +34,48 @@ public sealed partial class ExploreScreen
             return;
         }
         var name = LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
-        if (beaten)
+        var gains = ExploreRules.Resolve(card, beaten);
+        if (card.isInStore)
+        {
+            Engine.Log.Info($"table: the store card {card.configID} leaves the table without a reward");
+        }
+        else if (beaten)
         {
             _ = AudioManager.Instance?.PlaySound(SoundIds.Victory);
             _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.EnemyBeaten, name));
-            var gain = WinExperience(card);
-            if (gain > 0)
+            if (gains.Experience > 0)
             {
-                role.AddExp(gain);
-                ShowFloatingNumber(table.Anchor(), gain, TableRules.KindGain);
-                EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
+                role.AddExp(gains.Experience);
+                ShowFloatingNumber(table.Anchor(), gains.Experience, TableRules.KindGain);
             }
             var loot = RuleOf(card).Use(role);
             if (loot != null)
             {
                 TakeLoot(role, loot, table);
             }
+            EventManager.Instance.Dispatch(ResolvedEvent, null);
+            bottomArea?.Refresh();
         }
         else
         {
             _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.EnemyWithdrew, name));
         }
         await TimerComponent.Instance.WaitAsync(TableRules.ResolveWaitMs);
+        if (gains.Stones > 0 && !IsDisposed)
+        {
+            // The second amount: the spirit stones, shown the same way a moment after the experience.
+            role.AddCurrency(gains.Stones);
+            var text = ExploreTexts.Format(ExploreTexts.TableGain, "+" + StringHelper.ToKMString(gains.Stones), LanguageHelper.GetLanguage(StonesTextId));
+            FloatingTextLayer.Show(text, table.Anchor(), FloatColours[StonesKind], TableRules.FloatFontSize, false);
+            EventManager.Instance.Dispatch(CustomEventType.UpdateBottomArea, null);
+            GameDataRoot.Instance?.SaveRun();
+        }
+        tableFlag = false;
         await ClearTableAsync();
     }
+
+    /// <summary>The word of the spirit stones in a resolution's floating gain.</summary>
+    public const int StonesTextId = 2003;
 
     private void TakeLoot(RoleInfo role, Card loot, CardSlotController table)
     {
@@ -64,21 +90,6 @@ public sealed partial class ExploreScreen
         (bagIndex == 1 ? role.cardBag2 : role.cardBag1).Add(loot);
         _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.LootGot, lootName));
         EventManager.Instance.Dispatch(CardPackView.TakenEvent, null);
-    }
-
-    /// <summary>
-    /// The experience a beaten card gives: a draw in `ConstantConfig.CombatWinBloodPoint` (both ends included) times the
-    /// factor of its rarity in `CombatWinBloodPointMul` (the last factor for a higher rarity, 1 when the list is empty).
-    /// </summary>
-    public static int WinExperience(Card card)
-    {
-        var constants = ConfigTables.Instance.Constants;
-        var range = constants.CombatWinBloodPoint;
-        var low = range.Length > 0 ? range[0] : 0;
-        var high = Math.Max(low, range.Length > 1 ? range[1] : low);
-        var factors = constants.CombatWinBloodPointMul;
-        var factor = factors.Length == 0 ? 1f : factors[Math.Clamp(card.rareWeightIndex, 0, factors.Length - 1)];
-        return (int)MathF.Round(RandomHelper.RandomInt(low, high + 1) * factor, MidpointRounding.AwayFromZero);
     }
 
     /// <summary>The table card leaves: the fight's records end, its emptied pack goes, the run is saved and the strip moves on.</summary>

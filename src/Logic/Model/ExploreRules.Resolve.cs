@@ -1,0 +1,55 @@
+using Core;
+using Mono;
+
+namespace Model;
+
+public static partial class ExploreRules
+{
+    /// <summary>Spirit stones a beaten foe leaves per grade of its colour.</summary>
+    public const int StonesPerColour = 2;
+
+    /// <summary>The two tags that add to what a beaten foe leaves, each by its first value: the stone tablet (beasts) and the ink stone (people).</summary>
+    public const string BeastSpoilsTag = "Tag158", HumanSpoilsTag = "Tag183";
+
+    /// <summary>What a table card leaves when it is resolved: experience and spirit stones; a store card leaves nothing.</summary>
+    public readonly record struct Resolution(int Experience, int Stones);
+
+    /// <summary>
+    /// What resolving <paramref name="card"/> gives: nothing for a card bought in the store (<c>isInStore</c>) or one that was
+    /// not beaten; a beaten foe gives <see cref="WinExperience"/> and its colour × <see cref="StonesPerColour"/> spirit
+    /// stones, to which each of the role's <see cref="BeastSpoilsTag"/> tags adds its first value for a beast and each
+    /// <see cref="HumanSpoilsTag"/> tag for a person.
+    /// </summary>
+    public static Resolution Resolve(Card card, bool beaten)
+    {
+        if (card.isInStore || !beaten || card.cardConfig is not { } row)
+        {
+            return default;
+        }
+        var stones = Math.Max(0, row.colorID) * StonesPerColour;
+        var tag = row.type == CardType.Beast ? BeastSpoilsTag : row.type == CardType.HumanEnemy ? HumanSpoilsTag : null;
+        if (tag != null)
+        {
+            foreach (var found in CardQueries.FindTagsByScript(tag))
+            {
+                stones += Rows.At(found.tagConfig?.effectValues, 0);
+            }
+        }
+        return new Resolution(WinExperience(card), stones);
+    }
+
+    /// <summary>
+    /// The experience a beaten card gives: a draw in `ConstantConfig.CombatWinBloodPoint` (both ends included) times the
+    /// factor of its rarity in `CombatWinBloodPointMul` (the last factor for a higher rarity, 1 when the list is empty).
+    /// </summary>
+    public static int WinExperience(Card card)
+    {
+        var constants = Rows.Constants;
+        var range = constants.CombatWinBloodPoint;
+        var low = range.Length > 0 ? range[0] : 0;
+        var high = Math.Max(low, range.Length > 1 ? range[1] : low);
+        var factors = constants.CombatWinBloodPointMul;
+        var factor = factors.Length == 0 ? 1f : factors[Math.Clamp(card.rareWeightIndex, 0, factors.Length - 1)];
+        return StatFormula.Round(RandomHelper.RandomInt(low, high + 1) * factor);
+    }
+}

@@ -1,0 +1,60 @@
+using Core;
+using Model;
+using Mono;
+
+namespace Game.Tests.Explore;
+
+/// <summary>What resolving the table card gives, on a seeded run: experience, then spirit stones by colour and the spoils tags.</summary>
+[Collection(GameCollection.Name)]
+public sealed class ResolveGainsTests
+{
+    private static Card Foe(CardType type, int colour) =>
+        new(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.type == type && (colour == 0 || r.colorID == colour)));
+
+    [Theory]
+    [InlineData(CardType.Beast, true, false, 0, true)]
+    [InlineData(CardType.Beast, true, false, 1, true)]
+    [InlineData(CardType.HumanEnemy, true, false, 2, true)]
+    [InlineData(CardType.Beast, false, false, 1, false)]
+    [InlineData(CardType.Beast, true, true, 1, false)]
+    public void A_beaten_foe_gives_stones_by_its_colour_and_the_spoils_tags_and_a_store_card_nothing(CardType type, bool beaten, bool inStore, int tags, bool gives)
+    {
+        using var world = new ExploreWorld();
+        var foe = Foe(type, 0);
+        foe.isInStore = inStore;
+        var bearer = ExploreWorld.CardOfType(CardType.Weapon);
+        bearer.tags.Clear();
+        for (var i = 0; i < tags; i++)
+        {
+            bearer.tags.Add(new Tag(type == CardType.Beast ? 158 : 183));
+        }
+        world.Role.cards.Add(bearer);
+        var perTag = ConfigTables.Instance.GetConfig<TagConfig>(type == CardType.Beast ? 158 : 183)!.effectValues[0];
+
+        var gains = ExploreRules.Resolve(foe, beaten);
+
+        Assert.Equal(gives ? foe.cardConfig!.colorID * ExploreRules.StonesPerColour + tags * perTag : 0, gains.Stones);
+        Assert.Equal(gives, gains.Experience > 0);
+    }
+
+    [Fact]
+    public void Resolving_a_beaten_foe_pays_its_stones_and_floats_them_over_the_card_and_lowers_the_tables_flag()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var foe = CardPackArea.MakeEnemy(TableWorld.EnemyRow(), world.Role);
+        foe.hp = foe.maxHp = 1;
+        TableWorld.Armed(world);
+        TableWorld.Meet(world, foe);
+        var before = world.Role.currency;
+        var stones = foe.cardConfig!.colorID * ExploreRules.StonesPerColour;
+
+        TableWorld.FightOut(world);
+
+        Assert.Null(world.Screen.TableCard);
+        Assert.False(world.Screen.TableFlag);
+        Assert.True(world.Role.currency >= before + stones, $"{world.Role.currency} < {before} + {stones}");
+        var text = ExploreTexts.Format(ExploreTexts.TableGain, "+" + StringHelper.ToKMString(stones), Common.LanguageHelper.GetLanguage(ExploreScreen.StonesTextId));
+        Assert.Contains(text, world.Screen.FloatingNumbers.Select(t => t.Text));
+    }
+}
