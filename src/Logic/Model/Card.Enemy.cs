@@ -32,6 +32,9 @@ public partial class Card
         if (isHuman)
         {
             RollPerson();
+            // A human foe's body can be seized: it has the qi sense and physique a companion of its colour has.
+            AttributeQiGan = ByColor(QiGanByColor, cardConfig.colorID);
+            AttributeTiZhi = ByColor(TiZhiByColor, cardConfig.colorID);
         }
     }
 

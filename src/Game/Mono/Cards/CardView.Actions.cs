@@ -73,7 +73,10 @@ public sealed partial class CardView
     /// <summary>Draws the card's own name (a companion's personal name) in place of the row's.</summary>
     public void ShowOwnName() => DrawName(card.name);
 
-    /// <summary>The kind line and the luck disc: companions show their luck, other kinds their kind's name.</summary>
+    /// <summary>
+    /// The kind line and the marks: companions show their luck (a mark of its own for each of the ten first values),
+    /// their fortune and their calling; other kinds their kind's name, with a count when the role has more than one in play.
+    /// </summary>
     public void ShowInfoTexts()
     {
         var row = card.cardConfig!;
@@ -84,7 +87,13 @@ public sealed partial class CardView
         binding.n30.Visible = false;
         binding.mateCareerLoader.Visible = false;
         binding.text_special.Visible = !companion;
-        binding.text_special.Text = LanguageHelper.GetLanguage(KindLabelFirstId + (int)row.type);
+        binding.text_special.Text = KindLine(row);
+        ShowLuckMark();
+        if (companion)
+        {
+            ShowFortuneMarks();
+            ShowCareerMark();
+        }
         if (companion && !string.IsNullOrEmpty(card.name))
         {
             ShowOwnName();
@@ -95,7 +104,7 @@ public sealed partial class CardView
     public void SetFlowEffect()
     {
         ClearFlowEffect();
-        if (card.cardConfig?.isShowFlow != ShowsFlow)
+        if (card.cardConfig?.isShowFlow != ShowsFlow && !InheritedShine)
         {
             return;
         }

@@ -105,6 +105,11 @@ public sealed partial class CardView
                 if (!await AddKindWidgetAsync<QuanJiaoSpecialWidget>(version, 0)) return;
                 break;
         }
+        if (!await AddPersonWidgetsAsync(version))
+        {
+            return;
+        }
+        ShowRarestVariant();
         if (!await AddPuppetBadgeAsync(version))
         {
             return;

@@ -89,6 +89,9 @@ public sealed class LianXieSpecial2Widget : CardSpecialWidget<UI_LianXieCardSpec
         binding.n3.Text = card.triggerCount.ToString();
     }
 
+    /// <summary>Writes <paramref name="count"/> as the chain's count of strikes.</summary>
+    public void ShowCount(int count) => binding.n3.Text = count.ToString();
+
     /// <summary>The combo struck: the chain of a card of that combo kind is drawn again.</summary>
     public void OnComboFired(CustomEventArgs? args)
     {
