@@ -78,11 +78,14 @@ public sealed class PlaythroughTests
             // A second run, left from its settings after a few moves: the run is saved for later.
             var screen = player.StartNewRun();
             player.PlayToSummary(MovesBeforeLeaving);
-            player.Until(() => !screen.TableBusy && screen.TableCard == null && screen.Store == null && screen.CardBag == null);
+            // A card met on the table may still be telling its story (a special character who joins): it is read to its end.
+            bool Settled() => !screen.TableBusy && screen.TableCard == null && screen.Store == null && screen.CardBag == null;
+            player.Until(() => Settled() || HeadlessPlayer.ScreenDialogue() != null);
             while (HeadlessPlayer.ScreenDialogue() != null)
             {
                 player.Move();
             }
+            player.Until(Settled);
             player.Click(screen.TopArea!.Binding.n24);
             player.Until(() => player.Shown<SettingsPanel>() != null);
             player.Click(player.Shown<SettingsPanel>()!.ui.n21);
