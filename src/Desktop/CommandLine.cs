@@ -5,8 +5,8 @@ using Engine;
 namespace Desktop;
 
 /// <summary>
-/// The options of the executable, read once: the data folder, the frames to run, the screenshot, the test scene and the
-/// window size. A bad command line throws <see cref="ArgumentException"/> with a one-line reason.
+/// The options of the executable, read once: the data folder, the frames to run, the screenshots, the test scene and
+/// the window size. A bad command line throws <see cref="ArgumentException"/> with a one-line reason.
 /// </summary>
 public sealed record CommandLine(
     string? DataFolder,
@@ -15,14 +15,22 @@ public sealed record CommandLine(
     string? TestScene,
     (int Width, int Height)? WindowSize,
     bool Help = false,
-    bool UntilFirstScreen = false)
+    bool UntilFirstScreen = false,
+    IReadOnlyList<(int Frame, string File)>? ScreenshotsAt = null,
+    int? AfterFirstScreen = null)
 {
+    /// <summary>The pictures taken at given frames (<c>--screenshot-at N:FILE.png</c>), in the order of their frames.</summary>
+    public IReadOnlyList<(int Frame, string File)> Shots { get; } = ScreenshotsAt ?? [];
+
+    /// <summary>Whether the run ends after the first screen (<c>--until-first-screen</c> or <c>--after-first-screen</c>).</summary>
+    public bool WaitsForFirstScreen => UntilFirstScreen || AfterFirstScreen != null;
+
     /// <summary>Frames run before a screenshot when only <c>--screenshot</c> is given.</summary>
     public const int DefaultScreenshotFrames = 60;
 
     /// <summary>The line printed under a refused command line.</summary>
     public const string UsageLine =
-        "usage: DaoOfCards [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--window-size WxH] [--test-scene NAME] [--until-first-screen] [--help]";
+        "usage: DaoOfCards [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--screenshot-at N:FILE.png]... [--window-size WxH] [--test-scene NAME] [--until-first-screen | --after-first-screen N] [--help]";
 
     public static CommandLine Parse(IReadOnlyList<string> args)
     {
@@ -33,6 +41,8 @@ public sealed record CommandLine(
         (int, int)? size = null;
         var help = false;
         var untilFirstScreen = false;
+        int? afterFirstScreen = null;
+        var shots = new List<(int, string)>();
         for (var i = 0; i < args.Count; i++)
         {
             string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
@@ -43,10 +53,13 @@ public sealed record CommandLine(
                     if (string.IsNullOrWhiteSpace(dataFolder)) throw new ArgumentException("--data-dir needs a folder, not an empty text");
                     break;
                 case "--frames":
-                    var text = Value();
-                    if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
-                        throw new ArgumentException($"--frames needs a positive whole number, not \"{text}\"");
-                    frames = n;
+                    frames = PositiveNumber("--frames", Value());
+                    break;
+                case "--screenshot-at":
+                    shots.Add(ParseShot(Value()));
+                    break;
+                case "--after-first-screen":
+                    afterFirstScreen = PositiveNumber("--after-first-screen", Value());
                     break;
                 case "--screenshot":
                     screenshot = Value();
@@ -70,9 +83,37 @@ public sealed record CommandLine(
                     throw new ArgumentException($"Unknown option \"{args[i]}\"");
             }
         }
+        if (untilFirstScreen && afterFirstScreen != null) throw new ArgumentException("--until-first-screen and --after-first-screen are one wait, give only one");
         if (untilFirstScreen && scene != null) throw new ArgumentException("--until-first-screen runs the game, not a test scene");
-        if (screenshot != null && !untilFirstScreen) frames ??= DefaultScreenshotFrames;
-        return new CommandLine(dataFolder, frames, screenshot, scene, size, help, untilFirstScreen);
+        if (afterFirstScreen != null && scene != null) throw new ArgumentException("--after-first-screen runs the game, not a test scene");
+        if (shots.Count > 0 && (untilFirstScreen || afterFirstScreen != null))
+            throw new ArgumentException("--screenshot-at takes pictures at fixed frames, not after the first screen");
+        var waits = untilFirstScreen || afterFirstScreen != null;
+        if (shots.Count > 0)
+        {
+            // The run lasts until its last picture unless --frames says otherwise; a picture past the end is refused.
+            var lastShot = shots.Max(s => s.Item1);
+            if (frames < lastShot) throw new ArgumentException($"--screenshot-at {lastShot} is past the last frame, {frames}");
+            frames ??= lastShot;
+        }
+        if (screenshot != null && !waits) frames ??= DefaultScreenshotFrames;
+        var ordered = shots.OrderBy(s => s.Item1).ToList();
+        return new CommandLine(dataFolder, frames, screenshot, scene, size, help, untilFirstScreen, ordered, afterFirstScreen);
+    }
+
+    private static int PositiveNumber(string option, string text)
+    {
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
+            throw new ArgumentException($"{option} needs a positive whole number, not \"{text}\"");
+        return n;
+    }
+
+    private static (int, string) ParseShot(string text)
+    {
+        var colon = text.IndexOf(':', StringComparison.Ordinal);
+        if (colon <= 0 || colon == text.Length - 1 || string.IsNullOrWhiteSpace(text[(colon + 1)..]))
+            throw new ArgumentException($"--screenshot-at needs FRAME:FILE.png, not \"{text}\"");
+        return (PositiveNumber("--screenshot-at", text[..colon]), text[(colon + 1)..]);
     }
 
     /// <summary>What <c>--help</c> prints: the usage line and one line per option.</summary>
@@ -83,10 +124,15 @@ public sealed record CommandLine(
             + "  --data-dir DIR         keep the player's files in DIR (default: " + Application.DefaultDataFolder() + ")" + n
             + "  --frames N             run N frames, then exit" + n
             + "  --screenshot FILE.png  save the last frame as a PNG picture (after " + DefaultScreenshotFrames + " frames unless --frames is given)" + n
+            + "  --screenshot-at N:FILE.png" + n
+            + "                         save frame N as a PNG picture; give it once per picture, and the run ends after the last" + n
+            + "                         unless --frames is given" + n
             + "  --window-size WxH      open the window at W x H pixels, at least " + RaylibWindow.MinimumWidth + "x" + RaylibWindow.MinimumHeight + ", instead of fitting it to the screen" + n
             + "  --test-scene NAME      run a test scene instead of the game: " + string.Join(", ", TestSceneCatalog.Names) + n
             + "  --until-first-screen   exit once the first screen (the main menu, or the guide for a new player) has drawn a frame;" + n
             + "                         with --screenshot the picture is of that frame, and --frames bounds the wait" + n
+            + "  --after-first-screen N like --until-first-screen, but runs N frames more before it exits, so that the screen's" + n
+            + "                         entrance has played; with --screenshot the picture is of the last frame" + n
             + "  --help                 print this help and exit" + n;
     }
 

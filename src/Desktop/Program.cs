@@ -60,7 +60,7 @@ public static class Program
     {
         NativeLogs.Install();
         using var window = RaylibWindow.Open(options.WindowSize);
-        window.KeepsFocus = options.Frames != null || options.UntilFirstScreen;
+        window.KeepsFocus = options.Frames != null || options.WaitsForFirstScreen;
         using var fonts = FontSystem.FromFolder(Path.Combine(application.AssetsFolder, "fonts"));
         using var renderer = new RaylibRenderBackend(fonts, Path.Combine(application.AssetsFolder, "shaders"));
         var audio = RaylibAudioBackend.Create(Log.Info);
@@ -86,6 +86,7 @@ public static class Program
         var startupFailed = game != null && global::Main.StartupFailurePanel.IsShown(game);
         host.Shutdown();
         (audio as IDisposable)?.Dispose();
+        foreach (var (_, file) in options.Shots) Log.Info($"screenshot written to {file}");
         if (options.Screenshot != null) Log.Info($"screenshot written to {options.Screenshot}");
         return startupFailed ? ExitCodes.Failure : ExitCodes.Success;
     }
@@ -101,21 +102,30 @@ public static class Program
 
     private static bool _firstScreenOpen;
 
-    /// <summary>What the log says when <c>--until-first-screen</c> ends the run, followed by the frame's number.</summary>
+    /// <summary>What the log says when the first screen has drawn and the run will end, followed by the number of its last frame.</summary>
     public const string FirstScreenDrawnLine = "the first screen has drawn; exiting after frame ";
 
     private static void RunFrames(CommandLine options, RaylibWindow window, RaylibRenderBackend renderer, GameHost host, IAudioBackend audio, Color clear)
     {
         var frames = 0;
+        var nextShot = 0;
+        int? firstScreenFrame = null;
         while (!host.ShouldStop)
         {
             renderer.View = Letterbox.Fit(window.Width, window.Height);
             renderer.BeginFrame(clear);
             host.RunFrame();
             frames++;
-            var firstScreen = options.UntilFirstScreen && FirstScreenDrawn(host);
-            if (firstScreen) Log.Info(FirstScreenDrawnLine + frames);
-            var last = frames == options.Frames || firstScreen;
+            if (options.WaitsForFirstScreen && firstScreenFrame == null && FirstScreenDrawn(host))
+            {
+                firstScreenFrame = frames;
+                Log.Info(FirstScreenDrawnLine + (frames + (options.AfterFirstScreen ?? 0)));
+            }
+            var last = frames == options.Frames || (firstScreenFrame is { } drawn && frames == drawn + (options.AfterFirstScreen ?? 0));
+            for (; nextShot < options.Shots.Count && options.Shots[nextShot].Frame == frames; nextShot++)
+            {
+                window.SaveScreenshot(options.Shots[nextShot].File);
+            }
             if (last && options.Screenshot != null) window.SaveScreenshot(options.Screenshot);
             renderer.EndFrame();
             audio.Update();

@@ -25,8 +25,8 @@ public sealed class AnimDemoTests : IDisposable
     [WindowFact]
     public void The_animations_move_between_two_frames()
     {
-        var early = Shot(Early);
-        var late = Shot(Late);
+        var shots = DesktopProcess.Screenshots(_folder.FullName, [Early, Late], "--test-scene", AnimDemo.Name, "--window-size", $"{Width}x{Height}");
+        var (early, late) = (shots[0], shots[1]);
 
         var windowProbe = AnimDemo.WindowRest + new Vector2(40, 100);
         Assert.False(Near(Paper, Pixel(early, windowProbe)), "the window is already there at the early frame");
@@ -52,9 +52,6 @@ public sealed class AnimDemoTests : IDisposable
         Assert.True(Luminance(early, left) > Luminance(early, right) + 20, "the shine is not on the left at the early frame");
         Assert.True(Luminance(late, right) > Luminance(late, left) + 10, "the shine is not on the right at the late frame");
     }
-
-    private ImageResult Shot(int frames)
-        => DesktopProcess.Screenshot(_folder.FullName, frames, "--test-scene", AnimDemo.Name, "--window-size", $"{Width}x{Height}");
 
     /// <summary>Design y of each row's top edge down the right end of the list, where only the row background shows.</summary>
     private List<float> RowTops(ImageResult shot)

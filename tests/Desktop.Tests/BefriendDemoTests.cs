@@ -9,7 +9,6 @@ namespace Desktop.Tests;
 /// A beast met on the table, then the make-friends offer over it, photographed in the window. The pictures of the last
 /// run are kept in <c>TestResults/befriend/</c> beside the test assembly for people to look at.
 /// </summary>
-[Collection(PanelsDemoTests.Name)]
 public sealed class BefriendDemoTests : IDisposable
 {
     private const int Width = 500, Height = 889;
@@ -25,8 +24,8 @@ public sealed class BefriendDemoTests : IDisposable
     [WindowFact]
     public void The_make_friends_offer_covers_the_table_with_its_two_buttons()
     {
-        var met = Shot(BefriendDemo.OfferOpens - 5, "met");
-        var offer = Shot(BefriendDemo.OfferShown, "offer");
+        var shots = Shots((BefriendDemo.OfferOpens - 5, "met"), (BefriendDemo.OfferShown, "offer"));
+        var (met, offer) = (shots[0], shots[1]);
 
         // The offer's window covers the middle of the screen, its buttons included.
         var window = new RectF(90, 320, 570, 640);
@@ -35,8 +34,9 @@ public sealed class BefriendDemoTests : IDisposable
         Assert.True(Changed(met, offer, buttons) > 3000, "the offer shows no buttons");
     }
 
-    private ImageResult Shot(int demoFrame, string name) =>
-        DesktopProcess.KeptSceneShot(_folder.FullName, BefriendDemo.Name, BefriendDemo.StartFrame + demoFrame, Width, Height, "befriend", name);
+    /// <summary>The pictures of one run of the demo at frames after its start.</summary>
+    private ImageResult[] Shots(params (int DemoFrame, string Name)[] shots) =>
+        DesktopProcess.KeptSceneShots(_folder.FullName, BefriendDemo.Name, Width, Height, "befriend", [.. shots.Select(s => (BefriendDemo.StartFrame + s.DemoFrame, s.Name))]);
 
     private int Changed(ImageResult a, ImageResult b, RectF design) => ScreenshotPixels.Changed(a, b, _view, design, Tolerance);
 }

@@ -9,7 +9,6 @@ namespace Desktop.Tests;
 /// The exploration screen photographed at the start of a seeded run, with a pack unwrapped and during a global event.
 /// The pictures of the last run are kept in <c>TestResults/explore/</c> beside the test assembly for people to look at.
 /// </summary>
-[Collection(PanelsDemoTests.Name)]
 public sealed class ExploreDemoTests : IDisposable
 {
     private const int Width = 500, Height = 889;
@@ -25,9 +24,8 @@ public sealed class ExploreDemoTests : IDisposable
     [WindowFact]
     public void The_run_opens_on_the_exploration_screen_a_pack_unwraps_and_a_global_event_shows()
     {
-        var start = Shot(ExploreDemo.RunShown, "start");
-        var opened = Shot(ExploreDemo.PackShown, "pack");
-        var globalEvent = Shot(ExploreDemo.EventShown, "event");
+        var shots = Shots((ExploreDemo.RunShown, "start"), (ExploreDemo.PackShown, "pack"), (ExploreDemo.EventShown, "event"));
+        var (start, opened, globalEvent) = (shots[0], shots[1], shots[2]);
 
         // The strip changes where the pack was unwrapped; the event's window covers the middle of the screen.
         var strip = new RectF(0, 840, Ui.UiRoot.DesignWidth, 340);
@@ -36,8 +34,9 @@ public sealed class ExploreDemoTests : IDisposable
         Assert.True(Changed(opened, globalEvent, middle) > 20000, "no event window shows over the screen");
     }
 
-    private ImageResult Shot(int demoFrame, string name) =>
-        DesktopProcess.KeptSceneShot(_folder.FullName, ExploreDemo.Name, ExploreDemo.StartFrame + demoFrame, Width, Height, "explore", name);
+    /// <summary>The pictures of one run of the demo at frames after its start.</summary>
+    private ImageResult[] Shots(params (int DemoFrame, string Name)[] shots) =>
+        DesktopProcess.KeptSceneShots(_folder.FullName, ExploreDemo.Name, Width, Height, "explore", [.. shots.Select(s => (ExploreDemo.StartFrame + s.DemoFrame, s.Name))]);
 
     private int Changed(ImageResult a, ImageResult b, RectF design) => ScreenshotPixels.Changed(a, b, _view, design, Tolerance);
 }

@@ -10,7 +10,6 @@ namespace Desktop.Tests;
 /// the strike back over the top bar. The pictures of the last run are kept in <c>TestResults/fight/</c> beside the test
 /// assembly for people to look at.
 /// </summary>
-[Collection(PanelsDemoTests.Name)]
 public sealed class FightDemoTests : IDisposable
 {
     private const int Width = 500, Height = 889;
@@ -26,10 +25,8 @@ public sealed class FightDemoTests : IDisposable
     [WindowFact]
     public void A_round_shows_its_bullets_in_flight_the_number_of_a_hit_and_the_strike_back()
     {
-        var waiting = Shot(FightDemo.BeforeTouch, "waiting");
-        var flying = Shot(FightDemo.BulletInFlight, "bullet");
-        var hit = Shot(FightDemo.FirstHit, "hit");
-        var struck = Shot(FightDemo.StrikeBack, "strike");
+        var shots = Shots((FightDemo.BeforeTouch, "waiting"), (FightDemo.BulletInFlight, "bullet"), (FightDemo.FirstHit, "hit"), (FightDemo.StrikeBack, "strike"));
+        var (waiting, flying, hit, struck) = (shots[0], shots[1], shots[2], shots[3]);
 
         // The bullet crosses the band between the arms' column and the table card.
         var band = new RectF(0, 600, 300, 330);
@@ -42,8 +39,9 @@ public sealed class FightDemoTests : IDisposable
         Assert.True(Changed(hit, struck, top) > 300, "the strike back does not show over the top bar");
     }
 
-    private ImageResult Shot(int demoFrame, string name) =>
-        DesktopProcess.KeptSceneShot(_folder.FullName, FightDemo.Name, FightDemo.StartFrame + demoFrame, Width, Height, "fight", name);
+    /// <summary>The pictures of one run of the demo at frames after its start.</summary>
+    private ImageResult[] Shots(params (int DemoFrame, string Name)[] shots) =>
+        DesktopProcess.KeptSceneShots(_folder.FullName, FightDemo.Name, Width, Height, "fight", [.. shots.Select(s => (FightDemo.StartFrame + s.DemoFrame, s.Name))]);
 
     private int Changed(ImageResult a, ImageResult b, RectF design) => ScreenshotPixels.Changed(a, b, _view, design, Tolerance);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Desktop.TestScenes;
 using Engine;
@@ -11,8 +12,7 @@ namespace Desktop.Tests;
 /// the advance button, the foe on the table) at the smallest window and a larger one, bright inside and dark around it.
 /// The pictures of the last run are kept in <c>TestResults/guide/</c> beside the test assembly for people to look at.
 /// </summary>
-[Collection(PanelsDemoTests.Name)]
-public sealed class GuideDemoTests : IDisposable
+public sealed class GuideDemoTests
 {
     /// <summary>Frames of the demonstration at which the highlight rests on each target (its schedule is fixed-step).</summary>
     private const int MenuFrame = GuideDemo.StartFrame - 5, AdvanceFrame = 850, FoeFrame = 1370;
@@ -25,19 +25,26 @@ public sealed class GuideDemoTests : IDisposable
     /// <summary>Inside the highlight is at least this many times as bright as the masked stretch beside it.</summary>
     private const float BrighterInside = 1.8f;
 
-    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "guide");
+    /// <summary>The pictures taken: window size, frame, what the highlight points at.</summary>
+    public static readonly TheoryData<int, int, int, string> Targets = new()
+    {
+        { 360, 640, MenuFrame, "menu" },
+        { 360, 640, AdvanceFrame, "advance" },
+        { 540, 960, FoeFrame, "foe" },
+    };
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-guide-");
-
-    public void Dispose() => _folder.Delete(recursive: true);
+    /// <summary>
+    /// One run of the scene per window size, each from a new player's empty data folder for all the pictures of its size;
+    /// the first row to ask starts them all, so they go side by side.
+    /// </summary>
+    private static readonly Lazy<Dictionary<(int Width, int Height), Task<ImageResult[]>>> Runs = new(() =>
+        Rows().GroupBy(row => (row.Width, row.Height)).ToDictionary(size => size.Key, size => Task.Run(() => RunScene(size.Key, [.. size]))));
 
     [WindowTheory]
-    [InlineData(360, 640, MenuFrame, "menu")]
-    [InlineData(360, 640, AdvanceFrame, "advance")]
-    [InlineData(540, 960, FoeFrame, "foe")]
+    [MemberData(nameof(Targets))]
     public void TheHighlightSitsOverWhatItPointsAt(int width, int height, int frame, string target)
     {
-        var shot = Shot(width, height, frame, $"{target}-{width}x{height}");
+        var shot = Shot(width, height, frame);
         var view = Letterbox.Fit(width, height);
         var (inside, beside) = target switch
         {
@@ -54,17 +61,26 @@ public sealed class GuideDemoTests : IDisposable
         }
     }
 
-    private ImageResult Shot(int width, int height, int frame, string name)
+    private static ImageResult Shot(int width, int height, int frame)
     {
-        // Each picture starts from a new player's empty data folder.
-        var data = Path.Combine(_folder.FullName, "data");
-        if (Directory.Exists(data))
+        var rows = Rows().Where(row => (row.Width, row.Height) == (width, height)).ToArray();
+        return Runs.Value[(width, height)].GetAwaiter().GetResult()[Array.FindIndex(rows, row => row.Frame == frame)];
+    }
+
+    private static IEnumerable<(int Width, int Height, int Frame, string Target)> Rows() =>
+        Targets.Select(row => ((int)row[0], (int)row[1], (int)row[2], (string)row[3]));
+
+    private static ImageResult[] RunScene((int Width, int Height) size, (int Width, int Height, int Frame, string Target)[] rows)
+    {
+        var folder = Directory.CreateTempSubdirectory("dao-guide-");
+        try
         {
-            Directory.Delete(data, recursive: true);
+            return DesktopProcess.KeptSceneShots(folder.FullName, GuideDemo.Name, size.Width, size.Height, "guide",
+                [.. rows.Select(row => (row.Frame, $"{row.Target}-{size.Width}x{size.Height}"))]);
         }
-        var shot = DesktopProcess.Screenshot(_folder.FullName, frame, "--test-scene", GuideDemo.Name, "--window-size", $"{width}x{height}");
-        Directory.CreateDirectory(Kept);
-        File.Copy(Path.Combine(_folder.FullName, "shot.png"), Path.Combine(Kept, $"guide-{name}.png"), overwrite: true);
-        return shot;
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 }

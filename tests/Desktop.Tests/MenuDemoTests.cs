@@ -7,11 +7,10 @@ using static Desktop.Tests.ScreenshotPixels;
 namespace Desktop.Tests;
 
 /// <summary>
-/// The menu demonstration photographed at moments of its fixed-step run: the collection book open, a rewarded offer
+/// The menu demonstration photographed at moments of its fixed-step run: the collection book open and a rewarded offer
 /// played to its end, and, in a second start on the same data folder, the settings showing the volumes the first start
 /// set. The pictures of the last run are kept in <c>TestResults/menu/</c> beside the test assembly for people to look at.
 /// </summary>
-[Collection(PanelsDemoTests.Name)]
 public sealed class MenuDemoTests : IDisposable
 {
     private const int Width = 500, Height = 889;
@@ -36,15 +35,15 @@ public sealed class MenuDemoTests : IDisposable
     [WindowFact]
     public void The_book_opens_an_offer_fills_its_bar_and_the_volumes_are_there_after_a_restart()
     {
-        var book = Shot(MenuDemo.OpenBook + Settled, "book");
+        var first = Shots((MenuDemo.OpenBook + Settled, "book"), (MenuDemo.PlayOffer + OfferDone, "offer"));
+        var (book, offer) = (first[0], first[1]);
         // Twelve gold glyphs of the card kinds fill the book.
         Assert.True(Count(book, _view, new RectF(60, 230, 630, 900), Gold) > 4000, "the collection book shows no gold emblems");
 
-        var offer = Shot(MenuDemo.PlayOffer + OfferDone, "offer");
         Assert.True(Count(offer, _view, new RectF(160, 790, 430, 20), Gold) > 300, "the offer's bar is not full of gold");
 
         // The second start opens the settings before the demo moves the sliders: what shows is what the first start kept.
-        var settings = Shot(MenuDemo.OpenSettings + Settled, "restart-settings");
+        var settings = Shots((MenuDemo.OpenSettings + Settled, "restart-settings"))[0];
         var musicFill = Pixel(settings, _view, new Vector2(TrackX + TrackWidth * 0.15f, MusicY));
         var musicTrack = Pixel(settings, _view, new Vector2(TrackX + TrackWidth * 0.75f, MusicY));
         var soundFill = Pixel(settings, _view, new Vector2(TrackX + TrackWidth * 0.45f, SoundY));
@@ -56,6 +55,7 @@ public sealed class MenuDemoTests : IDisposable
 
     private static bool Gold(Color c) => c.R > 170 && c.G > 140 && c.B < 140;
 
-    private ImageResult Shot(int demoFrame, string name) =>
-        DesktopProcess.KeptSceneShot(_folder.FullName, MenuDemo.Name, MenuDemo.StartFrame + demoFrame, Width, Height, "menu", name);
+    /// <summary>The pictures of one start of the demo at frames after its start, on the test's one data folder.</summary>
+    private ImageResult[] Shots(params (int DemoFrame, string Name)[] shots) =>
+        DesktopProcess.KeptSceneShots(_folder.FullName, MenuDemo.Name, Width, Height, "menu", [.. shots.Select(s => (MenuDemo.StartFrame + s.DemoFrame, s.Name))]);
 }

@@ -10,7 +10,6 @@ namespace Desktop.Tests;
 /// a companion picked, and the exploration screen the run sets out to. The pictures of the last run are kept in
 /// <c>TestResults/prepare/</c> beside the test assembly for people to look at.
 /// </summary>
-[Collection(PanelsDemoTests.Name)]
 public sealed class PrepareDemoTests : IDisposable
 {
     private const int Width = 500, Height = 889;
@@ -30,19 +29,19 @@ public sealed class PrepareDemoTests : IDisposable
     [WindowFact]
     public void A_new_run_goes_from_the_menu_through_the_preparation_and_a_companion_to_the_exploration_screen()
     {
-        var prepare = Shot(PrepareDemo.RerollAgain + Settled, "preparation");
+        var shots = Shots((PrepareDemo.RerollAgain + Settled, "preparation"), (PrepareDemo.PickCompanion + Settled, "companions"), (PrepareDemo.SetOut + Arrived, "exploration"));
+        var (prepare, companions, explore) = (shots[0], shots[1], shots[2]);
         Assert.True(Count(prepare, _view, SetOutButton, Gold) > 4000, "the preparation's Set Out button does not show");
 
-        var companions = Shot(PrepareDemo.PickCompanion + Settled, "companions");
         Assert.True(Count(companions, _view, FirstCompanionMark, Gold) > 300, "the first companion shows no selection mark");
 
-        var explore = Shot(PrepareDemo.SetOut + Arrived, "exploration");
         Assert.True(Count(explore, _view, SetOutButton, Gold) < 1000, "the preparation is still on screen after setting out");
         Assert.True(Luminance(explore, _view, new RectF(0, 0, 750, 330)) > 20f, "the exploration screen's top bar does not show");
     }
 
     private static bool Gold(Color c) => c.R > 170 && c.G > 140 && c.B < 140;
 
-    private ImageResult Shot(int demoFrame, string name) =>
-        DesktopProcess.KeptSceneShot(_folder.FullName, PrepareDemo.Name, PrepareDemo.StartFrame + demoFrame, Width, Height, "prepare", name);
+    /// <summary>The pictures of one run of the demo at frames after its start.</summary>
+    private ImageResult[] Shots(params (int DemoFrame, string Name)[] shots) =>
+        DesktopProcess.KeptSceneShots(_folder.FullName, PrepareDemo.Name, Width, Height, "prepare", [.. shots.Select(s => (PrepareDemo.StartFrame + s.DemoFrame, s.Name))]);
 }

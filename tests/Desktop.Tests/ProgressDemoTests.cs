@@ -10,7 +10,6 @@ namespace Desktop.Tests;
 /// leaderboard and own records. The pictures of the last run are kept in <c>TestResults/progress/</c> beside the test
 /// assembly for people to look at.
 /// </summary>
-[Collection(PanelsDemoTests.Name)]
 public sealed class ProgressDemoTests : IDisposable
 {
     private const int Width = 500, Height = 889;
@@ -24,8 +23,6 @@ public sealed class ProgressDemoTests : IDisposable
     private static readonly RectF SecondRankRow = new(32, 546, 686, 92);
     private static readonly RectF OwnRankRow = new(32, 1120, 686, 92);
 
-    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "progress");
-
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-progress-");
     private readonly Letterbox _view = Letterbox.Fit(Width, Height);
 
@@ -34,37 +31,23 @@ public sealed class ProgressDemoTests : IDisposable
     [WindowFact]
     public void The_progress_screens_draw_their_rows_after_two_runs()
     {
-        var achievements = Shot(ProgressDemo.AchievementsShown, "achievements");
+        // One run from a new player's empty data folder, so the two runs are seeded once.
+        var shots = DesktopProcess.KeptSceneShots(_folder.FullName, ProgressDemo.Name, Width, Height, "progress",
+            [.. new[] { (ProgressDemo.AchievementsShown, "achievements"), (ProgressDemo.MilestonesShown, "milestones"), (ProgressDemo.RankShown, "rank-leaderboard"), (ProgressDemo.LocalRecordsShown, "rank-local") }
+                .Select(s => (ProgressDemo.StartFrame + s.Item1, s.Item2))]);
+        var (achievements, milestones, board, own) = (shots[0], shots[1], shots[2], shots[3]);
         Assert.True(Count(achievements, _view, FirstAchievementRow, Gold) > 1500, "the first achievement row does not show");
 
-        var milestones = Shot(ProgressDemo.MilestonesShown, "milestones");
         var reached = Count(milestones, _view, FirstMilestoneMark, Gold);
         Assert.True(reached > 30 && reached > 4 * Count(milestones, _view, ThirdMilestoneMark, Gold), $"the first milestone shows no reached mark ({reached} gold pixels)");
 
-        var board = Shot(ProgressDemo.RankShown, "rank-leaderboard");
         Assert.True(Count(board, _view, FirstRankRow, Gold) > 1500, "the leaderboard's first journey does not show");
         Assert.True(Count(board, _view, OwnRankRow, Gold) > 1500, "the player's own journey does not show");
 
-        var own = Shot(ProgressDemo.LocalRecordsShown, "rank-local");
         Assert.True(Count(own, _view, SecondRankRow, Silver) > 1000, "the second of the player's records does not show");
     }
 
     private static bool Gold(Color c) => c.R > 170 && c.G > 140 && c.B < 140;
 
     private static bool Silver(Color c) => c.R > 170 && c.G > 180 && c.B > 190 && Math.Abs(c.R - c.B) < 40;
-
-    private ImageResult Shot(int demoFrame, string name)
-    {
-        var frame = ProgressDemo.StartFrame + demoFrame;
-        // Each picture starts from a new player, so the two runs are seeded once.
-        var data = Path.Combine(_folder.FullName, "data");
-        if (Directory.Exists(data))
-        {
-            Directory.Delete(data, recursive: true);
-        }
-        var shot = DesktopProcess.Screenshot(_folder.FullName, frame, "--test-scene", ProgressDemo.Name, "--window-size", $"{Width}x{Height}");
-        Directory.CreateDirectory(Kept);
-        File.Copy(Path.Combine(_folder.FullName, "shot.png"), Path.Combine(Kept, $"progress-{name}.png"), overwrite: true);
-        return shot;
-    }
 }

@@ -10,8 +10,7 @@ namespace Desktop.Tests;
 /// revive, and the success window with the bar of passed runs. The pictures of the last run are kept in
 /// <c>TestResults/settle/</c> beside the test assembly for people to look at.
 /// </summary>
-[Collection(PanelsDemoTests.Name)]
-public sealed class SettleDemoTests : IDisposable
+public sealed class SettleDemoTests
 {
     private const int Width = 500, Height = 889;
 
@@ -26,20 +25,21 @@ public sealed class SettleDemoTests : IDisposable
     private static readonly RectF PassBar = new(130, 955, 150, 30);
     private static readonly RectF SummaryPage = new(150, 600, 450, 200);
 
-    private static readonly string Kept = Path.Combine(AppContext.BaseDirectory, "TestResults", "settle");
+    /// <summary>The runs of both scenes, started together when the first test asks so they go side by side.</summary>
+    private static readonly Lazy<Dictionary<string, Task<(ImageResult Window, ImageResult Menu, string Log)>>> Runs = new(() => new()
+    {
+        [SettleDemo.FailName] = Task.Run(() => Shots(SettleDemo.FailName, "failure", FailMenuFrame, "fail-menu")),
+        [SettleDemo.PassName] = Task.Run(() => Shots(SettleDemo.PassName, "success", PassMenuFrame, "pass-menu")),
+    });
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dao-settle-");
     private readonly Letterbox _view = Letterbox.Fit(Width, Height);
-
-    public void Dispose() => _folder.Delete(recursive: true);
 
     [WindowFact]
     public void A_fallen_run_offers_its_revive_and_goes_through_its_summary_to_the_main_menu()
     {
-        var window = Shot(SettleDemo.FailName, WindowFrame, "failure", out _);
+        var (window, menu, log) = Runs.Value[SettleDemo.FailName].GetAwaiter().GetResult();
         Assert.True(Count(window, _view, ReviveButton, Gold) > 3000, "the failure window's revive button does not show");
 
-        var menu = Shot(SettleDemo.FailName, FailMenuFrame, "fail-menu", out var log);
         Assert.Contains(BackAtMenu, log, StringComparison.Ordinal);
         Assert.True(Count(menu, _view, SummaryPage, Cream) < 500, "the summary is still on screen at the end");
     }
@@ -47,10 +47,9 @@ public sealed class SettleDemoTests : IDisposable
     [WindowFact]
     public void A_passed_run_shows_its_bar_of_passes_and_goes_through_its_summary_to_the_main_menu()
     {
-        var window = Shot(SettleDemo.PassName, WindowFrame, "success", out _);
+        var (window, menu, log) = Runs.Value[SettleDemo.PassName].GetAwaiter().GetResult();
         Assert.True(Count(window, _view, PassBar, Gold) > 800, "the success window's pass bar does not show");
 
-        var menu = Shot(SettleDemo.PassName, PassMenuFrame, "pass-menu", out var log);
         Assert.Contains(BackAtMenu, log, StringComparison.Ordinal);
         Assert.True(Count(menu, _view, SummaryPage, Cream) < 500, "the summary is still on screen at the end");
     }
@@ -59,14 +58,19 @@ public sealed class SettleDemoTests : IDisposable
 
     private static bool Cream(Color c) => c.R > 220 && c.G > 210 && c.B > 170;
 
-    private ImageResult Shot(string scene, int frame, string name, out string log)
+    /// <summary>One run of a scene: its result window, the menu it goes back to, and its log.</summary>
+    private static (ImageResult Window, ImageResult Menu, string Log) Shots(string scene, string windowName, int menuFrame, string menuName)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(_folder.FullName, name)).FullName;
-        var shot = DesktopProcess.Screenshot(folder, frame, "--test-scene", scene, "--window-size", $"{Width}x{Height}");
-        var logFile = Path.Combine(folder, "data", "log.txt");
-        log = File.Exists(logFile) ? File.ReadAllText(logFile) : "";
-        Directory.CreateDirectory(Kept);
-        File.Copy(Path.Combine(folder, "shot.png"), Path.Combine(Kept, $"settle-{name}.png"), overwrite: true);
-        return shot;
+        var folder = Directory.CreateTempSubdirectory("dao-settle-");
+        try
+        {
+            var shots = DesktopProcess.KeptSceneShots(folder.FullName, scene, Width, Height, "settle", (WindowFrame, windowName), (menuFrame, menuName));
+            var logFile = Path.Combine(folder.FullName, "data", "log.txt");
+            return (shots[0], shots[1], File.Exists(logFile) ? File.ReadAllText(logFile) : "");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 }

@@ -9,7 +9,6 @@ namespace Desktop.Tests;
 /// The table card's options photographed in the window: shown, masked for their countdown after a press, and open again
 /// once it has run out. The pictures of the last run are kept in <c>TestResults/slots/</c> beside the test assembly.
 /// </summary>
-[Collection(PanelsDemoTests.Name)]
 public sealed class SlotsDemoTests : IDisposable
 {
     private const int Width = 500, Height = 889;
@@ -28,17 +27,17 @@ public sealed class SlotsDemoTests : IDisposable
     [WindowFact]
     public void A_pressed_option_masks_the_options_for_their_countdown_in_the_window()
     {
-        var shown = Shot(SlotsDemo.OptionsPicture, "options");
-        var masked = Shot(SlotsDemo.MaskedPicture, "masked");
-        var open = Shot(SlotsDemo.UnmaskedPicture, "open");
+        var shots = Shots((SlotsDemo.OptionsPicture, "options"), (SlotsDemo.MaskedPicture, "masked"), (SlotsDemo.UnmaskedPicture, "open"));
+        var (shown, masked, open) = (shots[0], shots[1], shots[2]);
 
         var area = Pixels(shown, _view, FirstOption).Count();
         Assert.True(Changed(shown, masked) > area / 2, "the pressed options show no mask");
         Assert.True(Changed(shown, open) < area / 10, "the mask did not go when its countdown ran out");
     }
 
-    private ImageResult Shot(int demoFrame, string name) =>
-        DesktopProcess.KeptSceneShot(_folder.FullName, SlotsDemo.Name, SlotsDemo.StartFrame + demoFrame, Width, Height, "slots", name);
+    /// <summary>The pictures of one run of the demo at frames after its start.</summary>
+    private ImageResult[] Shots(params (int DemoFrame, string Name)[] shots) =>
+        DesktopProcess.KeptSceneShots(_folder.FullName, SlotsDemo.Name, Width, Height, "slots", [.. shots.Select(s => (SlotsDemo.StartFrame + s.DemoFrame, s.Name))]);
 
     private int Changed(ImageResult a, ImageResult b) =>
         Pixels(a, _view, FirstOption).Zip(Pixels(b, _view, FirstOption)).Count(p => !Near(p.First, p.Second, Tolerance));

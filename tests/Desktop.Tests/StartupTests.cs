@@ -9,7 +9,7 @@ public sealed class StartupTests : IDisposable
     /// <summary>Stands for a file that exists, in the command lines below.</summary>
     private const string ExistingFile = "{file}";
 
-    private static readonly string[] Options = ["--data-dir", "--frames", "--screenshot", "--window-size", "--test-scene", "--until-first-screen", "--help"];
+    private static readonly string[] Options = ["--data-dir", "--frames", "--screenshot", "--screenshot-at", "--window-size", "--test-scene", "--until-first-screen", "--after-first-screen", "--help"];
 
     // Line starts of what the native window and sound libraries print when left to themselves.
     private static readonly string[] NativeNoise = ["ALSA lib", "INFO:", "WARNING:", "ERROR:", "DEBUG:"];
@@ -29,6 +29,11 @@ public sealed class StartupTests : IDisposable
     [InlineData(ExitCodes.Usage, "usage:", "--no-such-option")]
     [InlineData(ExitCodes.Usage, "the scenes are shapes", "--test-scene", "nope")]
     [InlineData(ExitCodes.Usage, "runs the game, not a test scene", "--until-first-screen", "--test-scene", "shapes")]
+    [InlineData(ExitCodes.Usage, "runs the game, not a test scene", "--after-first-screen", "5", "--test-scene", "shapes")]
+    [InlineData(ExitCodes.Usage, "are one wait", "--after-first-screen", "5", "--until-first-screen")]
+    [InlineData(ExitCodes.Usage, "needs FRAME:FILE.png", "--screenshot-at", "shot.png")]
+    [InlineData(ExitCodes.Usage, "needs a positive whole number", "--screenshot-at", "0:shot.png")]
+    [InlineData(ExitCodes.Usage, "past the last frame", "--screenshot-at", "5:shot.png")]
     [InlineData(ExitCodes.Usage, "needs a folder, not an empty text", "--data-dir", "")]
     [InlineData(ExitCodes.Usage, "needs a folder, not an empty text", "--data-dir", "  ")]
     [InlineData(ExitCodes.Usage, "cannot be used: it is a file", "--data-dir", ExistingFile)]
@@ -37,7 +42,7 @@ public sealed class StartupTests : IDisposable
     {
         var file = Path.Combine(_folder.FullName, "a-file");
         File.WriteAllText(file, "kept");
-        var (exit, output) = DesktopProcess.Run([.. args.Select(a => a.Replace(ExistingFile, file, StringComparison.Ordinal)), "--frames", "1"]);
+        var (exit, output) = DesktopProcess.RunWithoutWindow([.. args.Select(a => a.Replace(ExistingFile, file, StringComparison.Ordinal)), "--frames", "1"]);
 
         Assert.True(exit == code, $"exit code {exit}:\n{output}");
         Assert.Contains(said, output);
@@ -49,7 +54,7 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void HelpNamesEveryOptionAndEveryTestScene()
     {
-        var (exit, output) = DesktopProcess.Run("--help");
+        var (exit, output) = DesktopProcess.RunWithoutWindow("--help");
         Assert.Equal(ExitCodes.Success, exit);
         foreach (var name in Options.Concat(TestSceneCatalog.Names)) Assert.Contains(name, output);
     }

@@ -10,7 +10,6 @@ namespace Desktop.Tests;
 /// the first offer's detail open. The
 /// pictures of the last run are kept in <c>TestResults/store/</c> beside the test assembly for people to look at.
 /// </summary>
-[Collection(PanelsDemoTests.Name)]
 public sealed class StoreDemoTests : IDisposable
 {
     private const int Width = 500, Height = 889;
@@ -29,10 +28,8 @@ public sealed class StoreDemoTests : IDisposable
     [WindowFact]
     public void The_store_shows_a_page_of_offers_over_the_screen_a_bargain_changes_their_prices_and_a_tap_shows_a_detail()
     {
-        var before = Shot(StoreDemo.StoreOpens - 5, "before");
-        var open = Shot(OpenPicture, "open");
-        var bargained = Shot(StoreDemo.BargainPicture, "bargain");
-        var detail = Shot(StoreDemo.TipsPicture, "detail");
+        var shots = Shots((StoreDemo.StoreOpens - 5, "before"), (OpenPicture, "open"), (StoreDemo.BargainPicture, "bargain"), (StoreDemo.TipsPicture, "detail"));
+        var (before, open, bargained, detail) = (shots[0], shots[1], shots[2], shots[3]);
 
         // The hall covers the middle of the screen, and the row of buy buttons under the three offers changes with the bargain.
         var hall = new RectF(60, 300, 630, 560);
@@ -43,8 +40,9 @@ public sealed class StoreDemoTests : IDisposable
         Assert.True(Changed(bargained, detail, besideFirst) > 20000, "no detail opens beside the first offer");
     }
 
-    private ImageResult Shot(int demoFrame, string name) =>
-        DesktopProcess.KeptSceneShot(_folder.FullName, StoreDemo.Name, StoreDemo.StartFrame + demoFrame, Width, Height, "store", name);
+    /// <summary>The pictures of one run of the demo at frames after its start.</summary>
+    private ImageResult[] Shots(params (int DemoFrame, string Name)[] shots) =>
+        DesktopProcess.KeptSceneShots(_folder.FullName, StoreDemo.Name, Width, Height, "store", [.. shots.Select(s => (StoreDemo.StartFrame + s.DemoFrame, s.Name))]);
 
     private int Changed(ImageResult a, ImageResult b, RectF design) => ScreenshotPixels.Changed(a, b, _view, design, Tolerance);
 }

@@ -57,17 +57,12 @@ public sealed class WindowTests : IDisposable
     /// <summary>Share of a text box's pixels that must be fully white: glyph cores pass it, a missing run does not.</summary>
     private const float InkShare = 0.08f;
 
-    /// <summary>Frames the game runs before its main menu is photographed: the loading bar is full after 60 and then goes, and the menu's entrance is over.</summary>
-    private const int MenuFrames = 150;
-
-    /// <summary>How often the menu's picture is taken again, each time after twice the frames.</summary>
-    private const int MenuRetakes = 2;
-
-    private static bool MenuSettled(ImageResult shot)
-    {
-        var view = Letterbox.Fit(shot.Width, shot.Height);
-        return MenuProbes.All(p => Near(p.Colour, ScreenshotPixels.Pixel(shot, view, new Vector2(p.X, p.Y))));
-    }
+    /// <summary>
+    /// Frames the game runs after its main menu first drew before the menu is photographed: its entrance has played. The
+    /// game runs on the real clock here, but never above its frame rate, so these frames last at least as long as they
+    /// would on an idle machine; however long start-up takes, the wait begins once the menu is there.
+    /// </summary>
+    private const int MenuEntranceFrames = 90;
 
     // Design point, expected colour: what only the main menu draws there, so the loading screen over it would fail them.
     public static readonly (string What, float X, float Y, Color Colour)[] MenuProbes =
@@ -119,16 +114,8 @@ public sealed class WindowTests : IDisposable
     [WindowFact]
     public void OnceTheLoadingBarHasFilledTheMainMenuShows()
     {
-        // The game runs on the real clock here: on a loaded machine its start-up can take longer than these frames,
-        // so a picture still short of the settled menu is taken again later.
-        var frames = MenuFrames;
         DesktopProcess.AsReturningPlayer(_folder.FullName);
-        var shot = DesktopProcess.Screenshot(_folder.FullName, frames);
-        for (var retry = 0; retry < MenuRetakes && !MenuSettled(shot); retry++)
-        {
-            frames *= 2;
-            shot = DesktopProcess.Screenshot(_folder.FullName, frames);
-        }
+        var shot = DesktopProcess.ScreenshotAfterFirstScreen(_folder.FullName, MenuEntranceFrames);
         ScreenshotPixels.AssertProbes(shot, Letterbox.Fit(shot.Width, shot.Height), MenuProbes, Tolerance);
     }
 
