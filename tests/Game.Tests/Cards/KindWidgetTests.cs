@@ -215,6 +215,75 @@ public sealed class KindWidgetTests
         Assert.Equal(ColorPalette.Get(tiColour)[ColorPalette.Text], widget.Binding.n4.Color);
     }
 
+    [Theory]
+    // sword insight, orb insight, a legacy of the top colour, the row the first legacy grows into
+    [InlineData(0, 0, false, 2002)]
+    [InlineData(5, 2, false, 2002)]
+    [InlineData(2, 5, false, 2003)]
+    [InlineData(2, 5, true, 2002)]
+    public void A_legacy_grows_along_the_path_its_insight_chose(int jian, int qiu, bool topColour, int next)
+    {
+        using var world = new CardWorld();
+        var card = new Card(ConfigTables.Instance.GetConfig<CardConfig>(2001)!) { progressJian = jian, progressQiu = qiu, isFullColor7 = topColour };
+        var view = world.Open(card)!;
+        var replaced = new List<Card>();
+        CustomEventHandler onReplace = args => replaced.Add((Card)args!.args![1]!);
+        EventManager.Instance.AddEventListener(GrowthWidgets.ReplaceCardEvent, onReplace);
+        try
+        {
+            Gain(ChuanChengSpecialWidget.ProgressEvent, 150);
+            world.Frames(120);
+            Assert.Equal(next, Assert.Single(replaced).configID);
+            Assert.Equal((jian, qiu), (card.progressJian, card.progressQiu));
+        }
+        finally
+        {
+            EventManager.Instance.RemoveEventListener(GrowthWidgets.ReplaceCardEvent, onReplace);
+        }
+    }
+
+    [Fact]
+    public void A_full_sword_legacy_at_its_last_stage_arms_its_step_and_tells_the_table_it_is_complete()
+    {
+        using var world = new CardWorld();
+        var view = world.Open(new Card(ConfigTables.Instance.GetConfig<CardConfig>(4004)!))!;
+        var widget = Assert.Single(view.KindWidgets.OfType<ChuanChengSpecial2Widget>());
+        var completed = 0;
+        var replaced = 0;
+        CustomEventHandler onCompleted = args => { if (args == null) completed++; };
+        CustomEventHandler onReplace = _ => replaced++;
+        EventManager.Instance.AddEventListener(ChuanChengSpecial2Widget.CompletedEvent, onCompleted);
+        EventManager.Instance.AddEventListener(GrowthWidgets.ReplaceCardEvent, onReplace);
+        try
+        {
+            Gain(ChuanChengSpecial2Widget.ProgressEvent, widget.Target(view.Card!));
+            Assert.True(widget.IsArmed);
+            world.Frames(120);
+            Assert.Equal(1, completed);
+            Assert.Equal(0, replaced);
+        }
+        finally
+        {
+            EventManager.Instance.RemoveEventListener(ChuanChengSpecial2Widget.CompletedEvent, onCompleted);
+            EventManager.Instance.RemoveEventListener(GrowthWidgets.ReplaceCardEvent, onReplace);
+        }
+    }
+
+    [Fact]
+    public void A_legacys_power_line_adds_its_rows_effect_value_to_the_roles_fighting_power()
+    {
+        using var world = new CardWorld();
+        var view = world.Open(new Card(ConfigTables.Instance.GetConfig<CardConfig>(2002)!))!;
+        var widget = Assert.Single(view.KindWidgets.OfType<ChuanChengSpecialWidget>());
+        var power = Common.RolePowerFormula.Of(world.Role);
+        var e0 = view.Card!.cardConfig!.effectValues[0];
+
+        widget.RedrawFace();
+
+        Assert.True(e0 > 0 && power > 0);
+        Assert.Equal(Core.StringHelper.ToKMString(power + power * e0 / 100), widget.Binding.n2.Text);
+    }
+
     private const int BoutsPlayed = 10;
 
     [Theory]

@@ -67,6 +67,9 @@ public sealed class ChuanChengSpecial2Widget : GrowthSpecialWidget<UI_ChuanCheng
     public override bool IsLastStage(Card card) =>
         card.cardConfig is { } row && LastStageIds.TryGetValue(row.type, out var last) && card.configID >= last;
 
+    // A full sword or body legacy at its last stage still takes its step: it tells the table it is complete.
+    protected override bool ArmsAtLastStage => true;
+
     /// <summary>The stage step; at the last stage it raises <see cref="CompletedEvent"/> instead.</summary>
     public void AdvanceStage(bool pending)
     {

@@ -47,6 +47,42 @@ public sealed class ChuanChengSpecialWidget : GrowthSpecialWidget<UI_ChuanChengC
     public override bool IsLastStage(Card card) =>
         GrowthWidgets.StageOf(card) >= ConfigTables.Instance.Constants.RecycleLevelUpNeedExp.Length;
 
+    /// <summary>
+    /// The path the legacy grows along: insight of the sword at least that of the orb, or a legacy of the top colour,
+    /// keeps to the chain's next row; orb insight ahead turns to the row after it, the other legacy, when the chain has it.
+    /// </summary>
+    public override int NextStageId(Card card)
+    {
+        var next = card.configID + GrowthWidgets.StageStep;
+        if (card.isFullColor7 || card.progressJian >= card.progressQiu)
+        {
+            return next;
+        }
+        var other = next + GrowthWidgets.StageStep;
+        return ConfigTables.Instance.GetConfig<CardConfig>(other)?.type == card.cardConfig?.type ? other : next;
+    }
+
+    /// <summary>The tag whose bearer's legacy strikes harder the more health the role is missing.</summary>
+    public const string DesperationTag = TagScripts.Tag93;
+
+    /// <summary>
+    /// The power the legacy lends: the role's fighting power raised by the row's first effect value in percent and by
+    /// each desperation tag's share of the missing health.
+    /// </summary>
+    public static int AttackValue(Card card, RoleInfo? role)
+    {
+        var power = RolePowerFormula.Of(role);
+        var bonus = card.cardConfig?.effectValues is [var e0, ..] ? e0 : 0;
+        if (role != null)
+        {
+            foreach (var tag in CardQueries.FindTagsOfCard(card, DesperationTag))
+            {
+                bonus += FaQiAttackHelper.MissingHealthBonus(role, tag.tagConfig?.effectValues is [var t0, ..] ? t0 : 0);
+            }
+        }
+        return power + power * bonus / SkillMath.Hundred;
+    }
+
     /// <summary>The stage step, run by the stage timer.</summary>
     public void AdvanceStage(int amount) => Step();
 
@@ -72,7 +108,7 @@ public sealed class ChuanChengSpecialWidget : GrowthSpecialWidget<UI_ChuanChengC
             return;
         }
         RedrawProgress();
-        binding.n2.Text = StringHelper.ToKMString(RolePowerFormula.Of(RoleEventListener.Instance?.RoleInfo));
+        binding.n2.Text = StringHelper.ToKMString(AttackValue(card, RoleEventListener.Instance?.RoleInfo));
         var colours = ColorPalette.Get(card.cardConfig?.colorID ?? ColorPalette.FirstColour);
         binding.n2.Color = colours[ColorPalette.Text];
         binding.n2.OutlineColor = colours[ColorPalette.Outline];

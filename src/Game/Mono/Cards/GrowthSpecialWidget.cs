@@ -28,7 +28,7 @@ public abstract class GrowthSpecialWidget<TBinding> : CardSpecialWidget<TBinding
         card.progress += amount;
         RedrawProgress();
         var target = Target(card);
-        if (target <= 0 || card.progress < target || IsLastStage(card))
+        if (target <= 0 || card.progress < target || IsLastStage(card) && !ArmsAtLastStage)
         {
             return;
         }
@@ -38,6 +38,12 @@ public abstract class GrowthSpecialWidget<TBinding> : CardSpecialWidget<TBinding
 
     /// <summary>A card at its last stage grows no further.</summary>
     public abstract bool IsLastStage(Card card);
+
+    /// <summary>Whether a full card at its last stage still arms its stage step (which then tells the table it is complete).</summary>
+    protected virtual bool ArmsAtLastStage => false;
+
+    /// <summary>The row the card grows into at its stage step: the next row of its chain.</summary>
+    public virtual int NextStageId(Card card) => card.configID + GrowthWidgets.StageStep;
 
     /// <summary>Draws the progress of the card.</summary>
     public abstract void RedrawProgress();
@@ -49,7 +55,7 @@ public abstract class GrowthSpecialWidget<TBinding> : CardSpecialWidget<TBinding
         {
             return false;
         }
-        var advanced = GrowthWidgets.Advance(card, Target(card));
+        var advanced = GrowthWidgets.Advance(card, Target(card), NextStageId(card));
         if (advanced && StageAchievementID != NoAchievement)
         {
             AchievementTracker.AddProgress(StageAchievementID, StageAchievementStep);

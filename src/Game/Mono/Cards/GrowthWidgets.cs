@@ -47,13 +47,15 @@ public static class GrowthWidgets
     /// new card of the next row, which takes the excess. A card below its target, or one whose next row is missing,
     /// keeps its progress (the missing row is logged); false then.
     /// </summary>
-    public static bool Advance(Card card, int target)
+    public static bool Advance(Card card, int target) => Advance(card, target, card.configID + StageStep);
+
+    /// <summary>As <see cref="Advance(Card, int)"/>, into the row <paramref name="nextId"/>.</summary>
+    public static bool Advance(Card card, int target, int nextId)
     {
         if (target <= 0 || card.progress < target)
         {
             return false;
         }
-        var nextId = card.configID + StageStep;
         if (ConfigTables.Instance.GetConfig<CardConfig>(nextId) is not { } next)
         {
             Engine.Log.Error($"Card {card.configID} reached its target but its next stage {nextId} has no row; it keeps its progress");
