@@ -45,8 +45,9 @@ public sealed class ExpTrailTests
         world.Await(screen.LaunchExpAsync(new System.Numerics.Vector2(375, 1200), 10));
         var mote = screen.Particles[0];
         mote.phase = phase;
-        world.Frames(4);
+        world.World.RunUntil(() => mote.Trail!.ParticleCount > 0 || mote.arrived, 120);
         Assert.True(mote.Trail!.ParticleCount > 0, "the trail leaves dots behind the flying mote");
+        Assert.False(mote.arrived);
 
         world.World.RunUntil(() => mote.arrived, 300);
         Assert.True(mote.Closing);

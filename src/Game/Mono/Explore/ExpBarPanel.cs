@@ -113,6 +113,18 @@ public sealed class ExpBarPanel : UIPanel
         return task;
     }
 
+    /// <summary>Starts the trail afresh where the mote now stands, so its first dots follow the flight and not the move to its start.</summary>
+    public void PlaceTrail()
+    {
+        if (trail == null)
+        {
+            return;
+        }
+        trail.Clear();
+        trail.Emitting = false;
+        trail.Emitting = true;
+    }
+
     /// <summary>Puts the trail out: its dots cleared, its emitting off, its holder hidden.</summary>
     public void ResetTrail()
     {

@@ -75,6 +75,7 @@ public sealed partial class ExploreScreen
         }
         binding.AddChild(component);
         component.SetPosition(start.X, start.Y);
+        mote.PlaceTrail();
         mote.amount = amount;
         mote.startPoint = start;
         mote.endPoint = binding.RootToLocal(topArea.GetExpTargetPoint());

@@ -35,8 +35,8 @@ public sealed partial class TopAreaInExplorePanel
 
     public const string AmountPrefix = "+", CapPrefix = "-", CapEventPrefix = "+";
 
-    /// <summary>Where the floating amounts rise, in the bar's coordinates: over the middle of the health bar.</summary>
-    public static readonly Vector2 AmountPoint = new(458, 140);
+    /// <summary>Where the floating amounts rise from, in the bar's coordinates: just under the middle of the health bar.</summary>
+    public static readonly Vector2 AmountPoint = new(458, 196);
 
     public static readonly Engine.Color AmountColour = ColorPalette.Lowered, CapColour = ColorPalette.Raised;
 
