@@ -58,3 +58,40 @@ public sealed class PaintEffectTests
         Assert.NotNull(view.Component.Painting);
     }
 }
+
+[Collection(GameCollection.Name)]
+public sealed class HolderLeaveTests
+{
+    [Fact]
+    public void A_holder_that_leaves_burns_its_card_away_tells_the_others_and_closes()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var herb = ExploreWorld.CardOfType(CardType.Herb);
+        var holder = KeepWorld.OnTable(world, herb);
+        world.Frames(30);
+
+        var heard = KeepWorld.Heard(CardSlotController.LeftEvent, () => world.Await(holder.LeaveAsync()));
+
+        Assert.Contains(heard, e => e?.args is [var from, var card] && from == holder && card == herb);
+        Assert.Equal(CardEffectKind.Kind1, holder.EffectKind);
+        Assert.True(holder.IsDisposed);
+    }
+
+    [Fact]
+    public void A_beaten_card_that_leaves_lets_the_role_s_cards_react_first()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        world.Role.cards.Add(new Card(ConfigTables.Instance.GetConfig<CardConfig>(803)!));
+        var enemy = CardPackArea.MakeEnemy(TableWorld.EnemyRow(), world.Role);
+        var holder = KeepWorld.OnTable(world, enemy);
+        enemy.hp = 0;
+        var currency = world.Role.currency;
+
+        world.Await(holder.LeaveAsync());
+
+        Assert.True(world.Role.currency > currency, "the income treasure pays its spoils");
+        Assert.True(holder.IsDisposed);
+    }
+}

@@ -325,19 +325,42 @@ public sealed partial class CardSlotController
         return !IsDisposed;
     }
 
-    /// <summary>The leave sequence: the amounts still open are shown, the card fades out, and the holder goes.</summary>
+    /// <summary>The event a holder raises as its card has left by <see cref="LeaveAsync"/>, carrying the holder and the card.</summary>
+    public const CustomEventType LeftEvent = CustomEventType.UpdateEquipArea;
+
+    /// <summary>
+    /// The leave sequence: the amounts still open are shown, the card burns away after a last picture of it, the role's
+    /// cards react to a card that was beaten, the others hear that it left, and the holder goes.
+    /// </summary>
     public async CTask LeaveAsync()
     {
-        if (!await ShowOpenAmountsAsync())
+        if (!await ShowOpenAmountsAsync() || cardView is not { IsDisposed: false } view)
         {
+            if (!IsDisposed && !closed)
+            {
+                closed = true;
+                Close();
+            }
             return;
         }
-        PrepareEffect(CardEffectKind.Kind1);
+        var leaving = card;
+        await PlayPaintEffectAsync(view, CardEffectKind.Kind1);
+        await CaptureCardViewAsync(view);
         await RunTimedEffectAsync(LeaveSeconds);
         if (IsDisposed)
         {
             return;
         }
+        // Only a beaten card has anything for the role's cards to react to; a card handed over joins play as it is.
+        if (leaving != null && leaving.hp <= TableRules.StandingAbove && CardKinds.IsEnemy(leaving.cardConfig?.type ?? CardType.None))
+        {
+            await ApplyCardPassivesAsync();
+            if (IsDisposed)
+            {
+                return;
+            }
+        }
+        EventManager.Instance.Dispatch(LeftEvent, new CustomEventArgs { args = [this, leaving] });
         closed = true;
         Close();
     }
