@@ -26,6 +26,8 @@ public sealed class TextTipsTests
         world.Frames(5);
 
         var shown = tips.TextTips!;
+        var answered = shown.Answered;
+        Assert.False(answered.IsCompleted);
         Assert.Same(world.World.Root, shown.Component!.Parent);
         Assert.Equal(Common.LanguageHelper.GetLanguage(CardOptionWidget.DefenceTitleId), shown.binding.n1.Text);
         var reduce = ConfigTables.Instance.Constants.DefenseReduce * CardOptionWidget.DefenceDeflections;
@@ -36,6 +38,8 @@ public sealed class TextTipsTests
         bounce.ShowDefenceTips();
         world.Frames(5);
         Assert.True(shown.IsDisposed);
+        // The first tip was answered by the second, which took its place.
+        Assert.True(answered.IsCompleted);
         Assert.Single(world.World.Root.Children, c => c is global::UIAutoBinding.MainPkg.UI_CommonTips);
 
         world.Frames(30);
@@ -62,5 +66,27 @@ public sealed class TextTipsTests
         var tip = tips.TextTips!.Component!;
         Assert.InRange(tip.X, CardTipsManager.Margin - 0.01f, UiRoot.Instance!.ViewWidth - tip.Width - CardTipsManager.Margin + 0.01f);
         Assert.InRange(tip.Y, CardTipsManager.Margin - 0.01f, UiRoot.Instance.ViewHeight - tip.Height - CardTipsManager.Margin + 0.01f);
+    }
+
+    [Fact]
+    public void A_gain_tip_that_cannot_open_tells_the_player_and_shows_nothing()
+    {
+        using var world = new CardWorld();
+        var url = global::UIAutoBinding.MainPkg.UI_GainTips.URL;
+        var binding = ObjectFactory.GetRegisteredType(url)!;
+        ObjectFactory.Register(url, typeof(UiComponent));
+        GainTipsPanel? tip;
+        try
+        {
+            tip = world.Await(GainTipsPanel.ShowAsync(world.Holder, "+30", new System.Numerics.Vector2(300, 600), ColorPalette.Plain));
+        }
+        finally
+        {
+            ObjectFactory.Register(url, binding);
+        }
+        world.Frames(2);
+
+        Assert.Null(tip);
+        Assert.Contains(Common.LanguageHelper.GetLanguage(UIManager.OpenFailedTextId), world.TipTexts());
     }
 }

@@ -29,11 +29,38 @@ public sealed class CommonTipsPanel : UIPanel
         binding.SetSize(Width, Height);
     }
 
-    /// <summary>Arguments: the title, then the text.</summary>
-    public override CTask<bool> OpenAsync(object?[] args)
+    private CTask? answered;
+    private bool isAnswered;
+
+    /// <summary>Completes when the tip has been answered: closed by a tap, by Escape or by the one that opened it.</summary>
+    public CTask Answered
     {
-        binding.n1.Text = args.Length > 0 ? args[0] as string ?? "" : "";
-        binding.n3.Text = args.Length > 1 ? args[1] as string ?? "" : "";
+        get
+        {
+            if (isAnswered)
+            {
+                var done = CTask.Create();
+                done.SetResult();
+                return done;
+            }
+            return answered ??= CTask.Create();
+        }
+    }
+
+    /// <summary>Arguments: the title, then the text.</summary>
+    public override async CTask<bool> OpenAsync(object?[] args)
+    {
+        answered = CTask.Create();
+        isAnswered = false;
+        await SetTextsAsync(args.Length > 0 ? args[0] as string ?? "" : "", args.Length > 1 ? args[1] as string ?? "" : "");
+        return await base.OpenAsync(args);
+    }
+
+    /// <summary>Writes the title into <c>n1</c> and the text into <c>n3</c>, and sizes the tip to the text.</summary>
+    public CTask SetTextsAsync(string title, string message)
+    {
+        binding.n1.Text = title;
+        binding.n3.Text = message;
         binding.n2.Text = Common.LanguageHelper.GetLanguage(CloseHintText);
         // A longer text makes the tip taller (its text and hint follow the tip's height), so it never runs into the hint.
         binding.SetSize(Width, Height);
@@ -42,6 +69,21 @@ public sealed class CommonTipsPanel : UIPanel
         {
             binding.SetSize(Width, Height + MathF.Ceiling(overflow));
         }
-        return base.OpenAsync(args);
+        var done = CTask.Create();
+        done.SetResult();
+        return done;
+    }
+
+    public override void Dispose()
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+        var waiting = answered;
+        answered = null;
+        isAnswered = true;
+        base.Dispose();
+        waiting?.SetResult();
     }
 }

@@ -144,7 +144,8 @@ public sealed class GainTipsPanel : UIPanel
         {
             return;
         }
-        if (Component != null)
+        // A tip whose component could not be bound has nothing of its own to put back.
+        if (Component != null && ui is not null)
         {
             ui.t0.Stop();
             ui.t1.Stop();
@@ -169,16 +170,8 @@ public sealed class GainTipsPanel : UIPanel
             Log.Warning($"gain tip \"{text}\" not shown: the game has no UI root or manager yet");
             return null;
         }
-        GainTipsPanel? tip;
-        try
-        {
-            tip = await manager.CreateWidgetAsync<GainTipsPanel>(parent, false, false, text, mode);
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e, $"gain tip \"{text}\" not shown");
-            return null;
-        }
+        // Opened as a panel: a tip that fails to open is logged and the player is told, as any panel's failure is.
+        var tip = await manager.OpenPanelAsync<GainTipsPanel>(parent, false, false, text, mode);
         if (tip?.Component is not { } component)
         {
             return null;
