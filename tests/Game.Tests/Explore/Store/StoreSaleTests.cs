@@ -204,7 +204,7 @@ public sealed class StoreSaleTests
         world.UntilPlaced(store);
 
         Assert.True(offer.Sold);
-        Assert.Null(offer.SlotController!.StoreCard);
+        Assert.Null(offer.SlotController!.StoreWidget);
         Assert.False(offer.Binding.btn_canBuy.Visible || offer.Binding.btn_cannotBuy.Visible || offer.Binding.btn_adBuy.Visible);
         var paidOut = type == StoreRules.DirectType ? card.cardConfig!.effectValues[0] : 0;
         Assert.Equal(paidOut, world.Role.currency);

@@ -31,7 +31,7 @@ public sealed class StoreStockTests
         Assert.Equal(ConfigTables.Instance.GetConfig<CardConfig>(StoreRules.StockRowId)!.effectValues[StoreRules.StockValueIndex], store.Cards.Count);
         var keys = store.Cards.Select(c => ((int)c.Config.type, c.Config.colorID)).ToList();
         Assert.Equal(keys.OrderByDescending(k => k.Item1).ThenByDescending(k => k.Item2), keys);
-        Assert.All(store.Cards, c => Assert.True(c.Config.isInShop > 0 && c.Card!.isInStore && c.SlotController!.StoreCard == c));
+        Assert.All(store.Cards, c => Assert.True(c.Config.isInShop > 0 && c.Card!.isInStore && c.SlotController!.StoreWidget == c));
         Assert.Equal(store.Cards.Select(c => (Ui.UiObject)c.Component!), store.Binding.cardList.Children);
         // It rests on top of the whole screen, and the table waits while it is open.
         Assert.Equal(world.Screen.Binding.ChildCount - 1, world.Screen.Binding.GetChildIndex(store.Component!));

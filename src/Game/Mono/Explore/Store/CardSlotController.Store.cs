@@ -6,13 +6,13 @@ namespace Mono;
 
 public sealed partial class CardSlotController
 {
-    private StoreCard? storeCard;
+    private StoreCard? storeWidget;
 
     /// <summary>The store offer this holder shows the card of, until the bought card has been placed.</summary>
-    public StoreCard? StoreCard
+    public StoreCard? StoreWidget
     {
-        get => storeCard;
-        set => storeCard = value;
+        get => storeWidget;
+        set => storeWidget = value;
     }
 
     /// <summary>
@@ -43,8 +43,8 @@ public sealed partial class CardSlotController
     /// </summary>
     public void FinishStorePlacement(bool placed)
     {
-        var offer = storeCard;
-        storeCard = null;
+        var offer = storeWidget;
+        storeWidget = null;
         if (offer == null)
         {
             return;

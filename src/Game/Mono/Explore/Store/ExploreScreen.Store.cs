@@ -59,7 +59,7 @@ public sealed partial class ExploreScreen
     // A bought offer's holder arrives: its card goes into its slot or its bag; the holder then tells the store.
     private void OnStorePurchase(CustomEventArgs? args)
     {
-        if (args?.args is not [CardSlotController { StoreCard: not null } holder, ..])
+        if (args?.args is not [CardSlotController { StoreWidget: not null } holder, ..])
         {
             Engine.Log.Info("explore: a purchase came without its offer's holder");
             return;

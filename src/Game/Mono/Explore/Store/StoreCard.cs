@@ -102,7 +102,7 @@ public sealed partial class StoreCard : UIPanel
         {
             return;
         }
-        slotController.StoreCard = this;
+        slotController.StoreWidget = this;
         binding.AddChildAt(holder, StoreRules.CardChildIndex);
         holder.SetPosition(StoreRules.CardX, StoreRules.CardY);
         var aboveRealm = card.configID2 > (GameDataRoot.Instance?.NextCardConfigID2() ?? int.MaxValue);

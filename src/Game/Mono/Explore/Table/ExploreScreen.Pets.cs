@@ -81,6 +81,11 @@ public sealed partial class ExploreScreen
             if (!table.IsDisposed)
             {
                 table.ShowRoundText(role.boutCount);
+                // The shriek leaves its sparks on the card it struck.
+                if (afterActionSteps.Contains(AfterActionStep.PetSkill))
+                {
+                    table.LoadHolderEffect();
+                }
             }
             (roleEventListener ?? RoleEventListener.Instance)?.SetFlag(role.isInFighting);
         }
