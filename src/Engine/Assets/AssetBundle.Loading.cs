@@ -12,7 +12,7 @@ public sealed partial class AssetBundle
         return AssetDecoder.Decode(Name, StemOf(file), file, path, ReadBytes(path, name));
     }
 
-    public Task<Asset> LoadAssetAsync(string name, CancellationToken cancellation = default) => Task.Run(() => LoadAsset(name), cancellation);
+    public Task<Asset> LoadAssetAsync(string name, CancellationToken cancellation = default) => BackgroundWork.Run(() => LoadAsset(name), cancellation);
 
     /// <summary>
     /// Every asset of the bundle, in name order. One bad file harms only itself: a file that cannot be read or decoded
@@ -36,7 +36,7 @@ public sealed partial class AssetBundle
         return assets;
     }
 
-    public Task<IReadOnlyList<Asset>> LoadAllAssetsAsync(CancellationToken cancellation = default) => Task.Run(LoadAllAssets, cancellation);
+    public Task<IReadOnlyList<Asset>> LoadAllAssetsAsync(CancellationToken cancellation = default) => BackgroundWork.Run(LoadAllAssets, cancellation);
 
     public string LoadText(string name) => LoadAs<TextAsset>(name, "text").Text;
 

@@ -29,7 +29,7 @@ public sealed partial class AssetStore
         return AssetDecoder.Decode("", name, path, file, bytes);
     }
 
-    public Task<Asset?> LoadResourceAsync(string path, CancellationToken cancellation = default) => Task.Run(() => LoadResource(path), cancellation);
+    public Task<Asset?> LoadResourceAsync(string path, CancellationToken cancellation = default) => BackgroundWork.Run(() => LoadResource(path), cancellation);
 
     private string? ResolveResource(string path)
     {

@@ -65,7 +65,7 @@ public sealed partial class AssetStore
     {
         lock (_gate)
             if (_loaded.TryGetValue(name, out var loaded)) return Task.FromResult(loaded);
-        return Task.Run(() => LoadBundle(name), cancellation);
+        return BackgroundWork.Run(() => LoadBundle(name), cancellation);
     }
 
     /// <summary>Forgets a loaded bundle; its assets cannot be loaded through it any more. Unloading twice does nothing.</summary>

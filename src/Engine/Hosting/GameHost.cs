@@ -101,6 +101,11 @@ public class GameHost
     {
         Input.BeginFrame();
         _inputSource.Poll(Input);
+        // On a fixed-step clock a frame sees every file read that was started before it, however slow the machine.
+        if (Clock.IsFixedStep && !BackgroundWork.WaitUntilBack(BackgroundWork.FixedStepWaitLimit))
+        {
+            Log.Warning($"work on a worker thread has not come back within {BackgroundWork.FixedStepWaitLimit.TotalSeconds} s; the frame runs without it");
+        }
         _drainPosted();
         Scene.RunStarts();
         for (var i = 0; i < fixedSteps; i++) Scene.RunFixedUpdate();

@@ -102,7 +102,7 @@ public sealed partial class UIManager : Entity
         try
         {
             var path = PathOf(packageName);
-            var file = await Task.Run(() => UiPackage.ReadFile(path));
+            var file = await BackgroundWork.Run(() => UiPackage.ReadFile(path));
             Register(packageName, file, path);
         }
         finally
