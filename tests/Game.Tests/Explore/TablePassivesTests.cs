@@ -56,6 +56,31 @@ public sealed class TablePassivesTests
     }
 
     [Fact]
+    public void The_focus_weapon_and_insight_passes_grow_their_cards_one_after_another_and_the_role_takes_the_weapons_sum()
+    {
+        using var world = new ExploreWorld(role => role.cards.RemoveAll(c => c.tags.Count > 0 || c.cardConfig!.type == CardType.Weapon));
+        world.Open();
+        var weapon = TableWorld.Armed(world);
+        Tag TagOf(string script) => new(ConfigTables.Instance.GetAllConfigs<TagConfig>().First(r => r.scriptName == script).ID);
+        var focus = TagOf(TableRules.FocusTagScript);
+        var insight = TagOf(TableRules.InsightTagScripts[0]);
+        weapon.tags.Add(focus);
+        weapon.tags.Add(insight);
+        TableWorld.Meet(world, WeakEnemy(world));
+        var table = world.Screen.CardSlotController!;
+        var (grown, exp) = (weapon.growExp, world.Role.exp);
+
+        world.Await(table.ApplyCardPassivesAsync());
+
+        Assert.Equal([PassStep.Focus, PassStep.Weapons, PassStep.Insight, PassStep.Sum], table.PassSteps);
+        var weaponShare = TableRules.WeaponFightExp * weapon.cardConfig!.colorID;
+        var expected = (int)(focus.tagConfig!.effectValues[0] * TableRules.TagFightExp) + (int)weaponShare
+            + (int)(insight.tagConfig!.effectValues[0] * TableRules.TagFightExp);
+        Assert.Equal(grown + expected, weapon.growExp);
+        Assert.True(world.Role.exp > exp, "the role takes the weapons' sum");
+    }
+
+    [Fact]
     public void Without_a_reacting_card_or_tag_the_passes_show_nothing_and_change_nothing()
     {
         using var world = new ExploreWorld(role => role.cards.RemoveAll(c => c.cardConfig!.type == CardType.Weapon));

@@ -11,9 +11,9 @@ public sealed partial class CardSlotController
 {
     /// <summary>
     /// The role's cards and tags react to the beaten card in this holder, one pass after the other: the income treasures
-    /// pay spoils (a gain tip), the card flashes, then the focus and insight tags and the weapons in play earn the role
-    /// experience, which flies to each reacting card, and the weapons' total shows here as one number. A pass with no card
-    /// or tag shows nothing. The role's changes are made before anything is shown.
+    /// pay spoils (a gain tip); the card flashes and is lifted above the table; the focus tags' cards, the weapons and the
+    /// insight tags' cards grow, each amount flying to its card; last the weapons' sum shows here as one number and the
+    /// role takes it as experience. A pass with no card or tag shows nothing.
     /// </summary>
     public async CTask ApplyCardPassivesAsync()
     {
@@ -22,36 +22,35 @@ public sealed partial class CardSlotController
             return;
         }
         var screen = ExploreScreen.Instance;
+        passSteps.Clear();
         await GainSpoilsAsync(role, screen);
         if (IsDisposed)
         {
             return;
         }
-        PrepareEffect(CardEffectKind.Kind2);
-        await RunTimedEffectAsync(HitSeconds);
-        if (IsDisposed)
+        if (cardView is { IsDisposed: false } view)
         {
-            return;
-        }
-        var reactions = Reactions();
-        var total = 0f;
-        foreach (var (_, amount, _) in reactions)
-        {
-            total += amount;
-        }
-        if (total <= 0)
-        {
-            return;
-        }
-        role.AddExp(total);
-        EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
-        foreach (var (reacting, amount, weapon) in reactions)
-        {
-            screen?.ShowCardAmount(amount, reacting);
-            if (weapon)
+            await PlayPaintEffectAsync(view, CardEffectKind.Kind2);
+            await RunTimedEffectAsync(HitSeconds);
+            if (IsDisposed)
             {
-                ShowAmount(amount, false, TableRules.KindGain);
+                return;
             }
+        }
+        Lift();
+        FlyPass(PassStep.Focus, FightPassiveRules.FocusPass(), screen);
+        var weapons = FightPassiveRules.WeaponPass();
+        FlyPass(PassStep.Weapons, weapons, screen);
+        FlyPass(PassStep.Insight, FightPassiveRules.InsightPass(card), screen);
+
+        // The weapons' sum is the role's: the one share of the passes the role itself takes.
+        var sum = FightPassiveRules.Sum(weapons);
+        if (sum > 0)
+        {
+            passSteps.Add(PassStep.Sum);
+            role.AddExp(sum);
+            EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
+            ShowAmount(sum, false, TableRules.KindGain);
         }
         if (amountWindowTask is { } window)
         {
@@ -59,31 +58,34 @@ public sealed partial class CardSlotController
         }
     }
 
-    /// <summary>
-    /// The experience a won fight earns through the role's cards, card by card: each focus or insight tag its first value
-    /// times <see cref="TableRules.TagFightExp"/>, each weapon in play its colour times <see cref="TableRules.WeaponFightExp"/>.
-    /// </summary>
+    /// <summary>The passes of the last <see cref="ApplyCardPassivesAsync"/> that found something, in order.</summary>
+    public IReadOnlyList<PassStep> PassSteps => passSteps;
+
+    private readonly List<PassStep> passSteps = [];
+
+    // One pass: its cards grow and each amount flies to its card, with the pass's sound.
+    private void FlyPass(PassStep step, List<(Card Card, float Amount)> pass, ExploreScreen? screen)
+    {
+        if (pass.Count == 0)
+        {
+            return;
+        }
+        passSteps.Add(step);
+        FightPassiveRules.Grow(pass);
+        _ = AudioManager.Instance?.PlaySound(SoundIds.Coin);
+        foreach (var (reacting, amount) in pass)
+        {
+            screen?.ShowCardAmount(amount, reacting);
+        }
+    }
+
+    /// <summary>Every reaction to a beaten card, pass by pass: (card, amount, whether it is a weapon's).</summary>
     public static List<(Card Card, float Amount, bool Weapon)> Reactions()
     {
         var found = new List<(Card, float, bool)>();
-        foreach (var (tagCard, tag) in CardQueries.FindCardTagsByScript(TableRules.FocusTagScript))
-        {
-            found.Add((tagCard, FirstValue(tag.tagConfig?.effectValues) * TableRules.TagFightExp, false));
-        }
-        foreach (var script in TableRules.InsightTagScripts)
-        {
-            foreach (var (tagCard, tag) in CardQueries.FindCardTagsByScript(script))
-            {
-                found.Add((tagCard, FirstValue(tag.tagConfig?.effectValues) * TableRules.TagFightExp, false));
-            }
-        }
-        foreach (var skill in TableRules.WeaponSkills)
-        {
-            foreach (var weapon in CardFactory.FindCardsBySkill(skill))
-            {
-                found.Add((weapon, TableRules.WeaponFightExp * (weapon.cardConfig?.colorID ?? TableRules.LowestColour), true));
-            }
-        }
+        found.AddRange(FightPassiveRules.FocusPass().Select(p => (p.Card, p.Amount, false)));
+        found.AddRange(FightPassiveRules.WeaponPass().Select(p => (p.Card, p.Amount, true)));
+        found.AddRange(FightPassiveRules.InsightPass(null).Select(p => (p.Card, p.Amount, false)));
         return found;
     }
 

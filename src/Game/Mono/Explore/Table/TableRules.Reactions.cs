@@ -50,19 +50,16 @@ public static partial class TableRules
     /// <summary>Where a holder's gain tip shows: its centre, as fractions of its size.</summary>
     public const float GainTipX = 0.5f, GainTipY = 0.35f;
 
-    /// <summary>Focus tags: a won fight earns the role their first value times <see cref="TagFightExp"/> in experience, shown at their card.</summary>
-    public const string FocusTagScript = nameof(Tags.Tag25);
+    /// <summary>The reacting tags and weapons and what each earns (the rules of <see cref="FightPassiveRules"/>).</summary>
+    public const string FocusTagScript = FightPassiveRules.FocusTagScript;
 
-    /// <summary>The other experience tags, which react the same way.</summary>
-    public static readonly string[] InsightTagScripts = [nameof(Tags.Tag59), nameof(Tags.Tag184)];
+    public static readonly string[] InsightTagScripts = FightPassiveRules.InsightTagScripts;
 
-    /// <summary>Experience a reacting tag earns per point of its first value.</summary>
-    public const float TagFightExp = 0.1f;
+    public const float TagFightExp = FightPassiveRules.TagFightExp;
 
-    /// <summary>The weapons in play: a won fight earns the role their colour times <see cref="WeaponFightExp"/> in experience, each shown at its weapon.</summary>
-    public static readonly string[] WeaponSkills = [nameof(Skill700), nameof(Skill701), nameof(Skill702)];
+    public static readonly string[] WeaponSkills = FightPassiveRules.WeaponSkills;
 
-    public const float WeaponFightExp = 0.5f;
+    public const float WeaponFightExp = FightPassiveRules.WeaponFightExp;
 
     /// <summary>The leave of a table card follows the hourglass charms in play: none, one, or two and more.</summary>
     public const string LeaveEndingSkill = nameof(Skill1020);
