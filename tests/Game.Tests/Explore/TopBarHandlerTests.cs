@@ -106,6 +106,32 @@ public sealed class TopBarHandlerTests
         Assert.StartsWith(StringHelper.ToKMString(cap) + "/", screen.TopArea.Binding.progress_hp.n4.Text);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_attribute_rows_follow_the_role_each_with_its_bonus_marked_and_none_without_attributes(bool none)
+    {
+        using var world = new ExploreWorld(role =>
+        {
+            if (none)
+            {
+                role.attributes = [];
+            }
+        });
+        var screen = world.Open();
+        var top = screen.TopArea!;
+
+        EventManager.Instance.Dispatch(RoleEvents.RoleChanged, null);
+
+        Assert.Equal(world.Role.attributes.Length, top.AttributeWidgets.Count);
+        Assert.Equal(world.Role.attributes.Length, top.Binding.list_attributes.ChildCount);
+        Assert.All(top.AttributeWidgets, row => Assert.Equal(TopAreaInExplorePanel.AttributeExtraMark, row.ExtraMark));
+        if (!none)
+        {
+            Assert.Equal(LanguageHelper.GetLanguage(world.Role.attributes[0].attributeConfig!.name), top.AttributeWidgets[0].binding.name.Text);
+        }
+    }
+
     [Fact]
     public void At_the_last_level_the_chance_is_left_as_it_is()
     {

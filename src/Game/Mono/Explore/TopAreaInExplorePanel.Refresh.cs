@@ -78,27 +78,36 @@ public sealed partial class TopAreaInExplorePanel
         bar.Value = Math.Clamp(value, 0, bar.Max);
     }
 
+    /// <summary>Levels a bonus adds show apart from the base on the bar's attribute rows.</summary>
+    public const bool AttributeExtraMark = true;
+
+    private List<AttributePanel> attributeWidgets = [];
+
+    /// <summary>The bar's attribute rows, one per role attribute, rebuilt by every refresh.</summary>
+    public IReadOnlyList<AttributePanel> AttributeWidgets => attributeWidgets;
+
     private void FillAttributes(RoleInfo role)
     {
+        foreach (var old in attributeWidgets)
+        {
+            old.DisposeEntityOnly();
+        }
+        attributeWidgets = [];
         var list = binding.list_attributes;
         list.RemoveChildrenToPool();
         foreach (var attribute in role.attributes)
         {
-            if (list.AddItemFromPool() is not UIAutoBinding.MainPkg.UI_Attribute item)
+            if (list.AddItemFromPool() is not UIAutoBinding.MainPkg.UI_Attribute item
+                || UIManager.Instance?.CreatePanel<AttributePanel>(item, this) is not { } row)
             {
                 continue;
             }
-            item.name.Text = attribute.attributeConfig == null ? "" : LanguageHelper.GetLanguage(attribute.attributeConfig.name);
-            var level = attribute.GetLevel();
-            var pips = item.list;
-            for (var i = 0; i < pips.ChildCount; i++)
-            {
-                if (pips.GetChildAt(i) is UIAutoBinding.MainPkg.UI_AttributeNone pip)
-                {
-                    pip.n1.Visible = i < Math.Min(level, attribute.baseLevel);
-                    pip.n2.Visible = i >= attribute.baseLevel && i < level;
-                }
-            }
+            row.ShowAttribute(attribute);
+            attributeWidgets.Add(row);
+        }
+        foreach (var row in attributeWidgets)
+        {
+            row.SetExtraMark(AttributeExtraMark);
         }
     }
 }

@@ -13,14 +13,26 @@ public sealed class AttributePanel : UIPanel
     public UI_Attribute binding = null!;
 
     private bool _extraMark = true;
+    private Attribute? _shown;
 
     public override void OnBind() => binding = (UI_Attribute)Component!;
 
-    /// <summary>Whether levels above the base show in the bonus colour (otherwise they show as plain levels).</summary>
-    public void SetExtraMark(bool shown) => _extraMark = shown;
+    /// <summary>Whether levels above the base show in the bonus colour (otherwise they show as plain levels); the row is drawn again.</summary>
+    public void SetExtraMark(bool shown)
+    {
+        _extraMark = shown;
+        if (_shown != null)
+        {
+            ShowAttribute(_shown);
+        }
+    }
+
+    /// <summary>Whether levels above the base show in the bonus colour.</summary>
+    public bool ExtraMark => _extraMark;
 
     public void ShowAttribute(Attribute attribute)
     {
+        _shown = attribute;
         binding.name.Text = attribute.attributeConfig == null ? "" : LanguageHelper.GetLanguage(attribute.attributeConfig.name);
         var level = attribute.GetLevel();
         var baseLevel = _extraMark ? attribute.baseLevel : level;
