@@ -69,6 +69,7 @@ pictures=(
     "cards-2|3|--test-scene cards-2"
     "cards-3|3|--test-scene cards-3"
     "cards-zh|3|--test-scene cards-zh"
+    "card-options|60|--test-scene options"
     "card-tips-faqi|60|--test-scene card-tips-faqi"
     "card-tips-gongfa|60|--test-scene card-tips-gongfa"
     "card-tips-mate|60|--test-scene card-tips-mate"

@@ -120,14 +120,24 @@ public static class CardSheet
         return picked;
     }
 
-    /// <summary>A card of the row as the run makes it: enemies get their strength, pets their talents.</summary>
+    /// <summary>The companions' life on the sheet, in months.</summary>
+    public const int CompanionLifespan = 120;
+
+    /// <summary>
+    /// A card of the row as the run makes it: enemies get their strength (the human kinds a face of their own), pets
+    /// their talents, companions their life, face and fortune.
+    /// </summary>
     public static Card Make(CardConfig row)
     {
         var card = new Card(row);
         if (CardKinds.IsEnemy(row.type))
         {
-            card.InitEnemy(1, EnemyHp, EnemyPower, EnemyRarity, 0);
+            card.InitEnemy(1, EnemyHp, EnemyPower, EnemyRarity, row.type == CardType.HumanEnemy ? Card.EnemyKindHuman : Card.EnemyKindNever);
             card.hp = card.maxHp * 2 / 3;
+        }
+        else if (row.type == CardType.Companion)
+        {
+            card.InitMate(1, CompanionLifespan);
         }
         else if (row.type == CardType.Pet && row.PetID != 0)
         {

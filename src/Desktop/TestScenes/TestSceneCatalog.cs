@@ -9,7 +9,7 @@ namespace Desktop.TestScenes;
 public static class TestSceneCatalog
 {
     /// <summary>Every scene name, in the order the usage lists them.</summary>
-    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, TopBarDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, FightDemo.Name, DropsDemo.Name, StoreDemo.Name, PrepareDemo.Name, GuideDemo.Name, BefriendDemo.Name, TableReactionsDemo.Name, .. CardSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names, .. SettleDemo.Names, .. CompanionDemo.Names];
+    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, TopBarDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, FightDemo.Name, DropsDemo.Name, StoreDemo.Name, PrepareDemo.Name, GuideDemo.Name, BefriendDemo.Name, TableReactionsDemo.Name, .. CardSheet.Names, .. OptionsSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names, .. SettleDemo.Names, .. CompanionDemo.Names];
 
     /// <summary>Whether <paramref name="name"/> is one of <see cref="Names"/>.</summary>
     public static bool Exists(string name) => Array.IndexOf(Names, name) >= 0;
@@ -39,6 +39,8 @@ public static class TestSceneCatalog
                 return ProgressDemo.Attach(host, renderer);
             case var sheet when Array.IndexOf(CardSheet.Names, sheet) >= 0:
                 return CardSheet.Attach(host, renderer, assetsFolder, sheet);
+            case var options when Array.IndexOf(OptionsSheet.Names, options) >= 0:
+                return OptionsSheet.Attach(host, renderer, assetsFolder, options);
             case var tips when Array.IndexOf(CardTipsScene.Names, tips) >= 0:
                 return CardTipsScene.Attach(host, renderer, assetsFolder, tips);
             case var dialogue when Array.IndexOf(DialogueScene.Names, dialogue) >= 0:
