@@ -91,20 +91,12 @@ public sealed partial class CardSlotController
     public async CTask PlayPaintEffectAsync(CardView view, CardEffectKind kind)
     {
         effectKind = kind;
-        var ready = CTask.Create();
-        paintReadyTask?.SetResult();
-        paintReadyTask = ready;
-        paintWaitedFrames = 0;
-        effectTarget = view;
-        if (view.Component is not { } face)
+        if (BeginPainting(view, ref paintReadyTask, 1f) is not { } face)
         {
-            paintReadyTask = null;
-            ready.SetResult();
             return;
         }
-        face.EnterPaintingMode(PaintRequestor(view));
-        await ready;
-        if (IsDisposed || effectTarget != view || face.Painting is not { } painting)
+        await face.ready;
+        if (IsDisposed || effectTarget != view || face.component.Painting is not { } painting)
         {
             return;
         }
@@ -127,20 +119,31 @@ public sealed partial class CardSlotController
     /// <summary>Paints <paramref name="view"/> once more, a little faded, and completes when that picture is ready.</summary>
     public async CTask CaptureCardViewAsync(CardView view)
     {
-        var ready = CTask.Create();
-        captureTask?.SetResult();
-        captureTask = ready;
+        if (BeginPainting(view, ref captureTask, CaptureAlpha) is { } face)
+        {
+            await face.ready;
+        }
+    }
+
+    // Puts the view into painting mode with a fresh pending task in the field the frame step resolves; none without a face.
+    private (Ui.UiComponent component, CTask ready)? BeginPainting(CardView view, ref CTask? pending, float alpha)
+    {
+        pending?.SetResult();
+        pending = null;
         paintWaitedFrames = 0;
         effectTarget = view;
         if (view.Component is not { } face)
         {
-            captureTask = null;
-            ready.SetResult();
-            return;
+            return null;
         }
-        face.Alpha = CaptureAlpha;
+        var ready = CTask.Create();
+        pending = ready;
+        if (alpha < 1f)
+        {
+            face.Alpha = alpha;
+        }
         face.EnterPaintingMode(PaintRequestor(view));
-        await ready;
+        return (face, ready);
     }
 
     /// <summary>Runs the prepared effect for <paramref name="seconds"/>; completes in the first frame the time is reached.</summary>
