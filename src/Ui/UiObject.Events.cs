@@ -16,6 +16,9 @@ public partial class UiObject
     public UiEvent OnRollOver => _onRollOver ??= new UiEvent();
     public UiEvent OnRollOut => _onRollOut ??= new UiEvent();
 
+    /// <summary>Whether anything listens for a tap on this element: a click, touch-begin or touch-end listener.</summary>
+    public virtual bool AnswersTaps => _onClick is { IsEmpty: false } || _onTouchBegin is { IsEmpty: false } || _onTouchEnd is { IsEmpty: false };
+
     internal void RaiseTouchBegin(UiEventContext e) { HandlePress(e); _onTouchBegin?.Invoke(e); }
     internal void RaiseTouchMove(UiEventContext e) { HandleDrag(e); _onTouchMove?.Invoke(e); }
     internal void RaiseTouchEnd(UiEventContext e) { HandleRelease(e); _onTouchEnd?.Invoke(e); }

@@ -53,7 +53,8 @@ public sealed class EscapeKeyTests
         var (button, shown) = Screen(name);
         player.MenuReady();
         player.Click(button(MainMenu.Instance!.ui));
-        player.Until(() => shown(player) != null);
+        // The rank list reads its boards off the main thread before it shows.
+        player.Until(() => shown(player) != null, outsideWork: true);
         var panel = shown(player)!;
 
         player.PressEscape();

@@ -27,12 +27,12 @@ internal sealed partial class HeadlessPlayer
             Assert.True(taps < GuideTapLimit, $"the guide did not end within {GuideTapLimit} taps; on screen: {ShownPanels()}");
             if (guide.FinishOnTap || (guide.ContinueOnTap && guide.PendingStep != null))
             {
-                World.Host.ScriptedInput.Click(GuideMaskPoint);
+                PressAt(GuideMaskPoint);
             }
             else if (guide.HighlightShown)
             {
                 var (position, size) = guide.Highlight;
-                World.Host.ScriptedInput.Click(position + size / 2);
+                PressAt(position + size / 2);
             }
             Seconds(GuideTapPause);
         }

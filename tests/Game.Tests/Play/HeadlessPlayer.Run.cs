@@ -34,14 +34,17 @@ internal sealed partial class HeadlessPlayer
     {
         TableCards = 0;
         Moves = 0;
+        DeadEnds.BeginRun(this);
         var frameStart = World.Host.Clock.FrameCount;
         while (Shown<ExploreSumupPanel>() is not { PagesDone: true, Scrolling: false })
         {
             Assert.True(World.Host.Clock.FrameCount - frameStart < RunFrameLimit, $"the run did not end within {RunFrameLimit} frames; on screen: {ShownPanels()}");
             Assert.True(Moves < RunMoveLimit, $"the run did not end within {RunMoveLimit} moves; on screen: {ShownPanels()}");
             Assert.True(World.Errors.Count == 0, string.Join(" | ", World.Errors));
+            DeadEnds.BeforeMove(this);
             Move();
             Moves++;
+            DeadEnds.AfterMove(this);
             if (Shown<ExploreSumupPanel>() == null && ExploreScreen.Instance is { RunEnding: false })
             {
                 AfterMove?.Invoke(this);
@@ -233,8 +236,7 @@ internal sealed partial class HeadlessPlayer
     private void FightRound(ExploreScreen screen)
     {
         var target = screen.CardSlotController?.Component is { } card && Reachable(card) ? card : screen.Binding.cardBg;
-        World.Host.ScriptedInput.Click(target.LocalToRoot(target.Size / 2));
-        Frames(2);
+        PressAt(target.LocalToRoot(target.Size / 2));
         Until(() => !screen.TableBusy || screen.IsDisposed);
     }
 

@@ -123,12 +123,62 @@ internal sealed partial class HeadlessPlayer : IDisposable
         return string.Join(" / ", parts);
     }
 
-    /// <summary>Waits until <paramref name="target"/> can be reached, presses and releases the pointer over it, and lets two frames pass.</summary>
+    /// <summary>
+    /// Waits until <paramref name="target"/> is drawn and a tap reaches it somewhere (its middle first), then taps that
+    /// point: pressed and released in one frame, as the window's pointer does. Two frames pass after it.
+    /// </summary>
     public void Click(UiObject target)
     {
-        Until(() => Reachable(target), ScreenFrameLimit, () => $"{target.Name} is covered by {Describe(UiRoot.Instance?.HitTestAt(target.LocalToRoot(target.Size / 2)))} at {target.LocalToRoot(target.Size / 2)}: {Geometry(target)}");
-        World.Host.ScriptedInput.Click(target.LocalToRoot(target.Size / 2));
+        Until(() => DrawnScreen.PointOn(target) != null, ScreenFrameLimit, () => $"{target.Name} is covered by {Describe(UiRoot.Instance?.HitTestAt(target.LocalToRoot(target.Size / 2)))} at {target.LocalToRoot(target.Size / 2)}: {Geometry(target)}");
+        PressAt(DrawnScreen.PointOn(target)!.Value);
+    }
+
+    /// <summary>Taps the screen at <paramref name="at"/> (UI-root coordinates), pressed and released in one frame, and lets two frames pass.</summary>
+    public void PressAt(System.Numerics.Vector2 at)
+    {
+        World.Host.ScriptedInput.Click(at);
+        Taps++;
         Frames(2);
+    }
+
+    /// <summary>Taps given since the player started.</summary>
+    public int Taps { get; private set; }
+
+    /// <summary>The dead-end check that <see cref="PlayToSummary"/> runs at every move.</summary>
+    public DeadEndCheck DeadEnds { get; } = new();
+
+    /// <summary>Waits until a drawn text reads <paramref name="text"/> and a tap on it reaches a button around it, then taps it.</summary>
+    public void PressText(string text)
+    {
+        Until(() => TextButton(text) != null, ScreenFrameLimit, () => $"no button reading \"{text}\" answers; the screen reads {DrawnScreen.Texts()}");
+        PressAt(TextButton(text)!.Value);
+    }
+
+    private static System.Numerics.Vector2? TextButton(string text)
+    {
+        if (DrawnScreen.WithText(text) is not { } label)
+        {
+            return null;
+        }
+        var at = label.LocalToRoot(label.Size / 2);
+        return DrawnScreen.AnswerAt(at) is { } answer && answer.IsAncestorOf(label) ? at : null;
+    }
+
+    /// <summary>Frames the picture must stay the same before the player calls the screen still.</summary>
+    public const int StillFrames = 8;
+
+    /// <summary>Runs frames until the picture has not changed for <see cref="StillFrames"/> frames: what moved has come to rest.</summary>
+    public void UntilStill(int frames = ScreenFrameLimit)
+    {
+        var last = DrawnScreen.Fingerprint();
+        var same = 0;
+        for (var i = 0; i < frames && same < StillFrames; i++)
+        {
+            World.Host.RunFrame();
+            var now = DrawnScreen.Fingerprint();
+            same = now == last ? same + 1 : 0;
+            last = now;
+        }
     }
 
     /// <summary>Presses the Escape key, as a player at the keyboard does, and lets two frames pass.</summary>
@@ -190,7 +240,7 @@ internal sealed partial class HeadlessPlayer : IDisposable
         var background = panel.GetHostWindow()?.CloseBackground?.Component;
         Assert.True(background != null, panel.GetType().Name + " has no background that closes it");
         Until(() => BesideContent(background) != null);
-        World.Host.ScriptedInput.Click(BesideContent(background)!.Value);
+        PressAt(BesideContent(background)!.Value);
         Until(() => panel.IsDisposed || !panel.IsShown);
     }
 
