@@ -27,7 +27,7 @@ public sealed class FightDemoSteps : Behaviour
         var step = _frame - _start;
         if (step == FightDemo.EnemyArrives)
         {
-            _ = MeetEnemy();
+            _ = MeetEnemy(FightDemo.EnemyHealth);
         }
         if (step == FightDemo.TableTouched)
         {
@@ -52,7 +52,8 @@ public sealed class FightDemoSteps : Behaviour
         await UIManager.Instance!.OpenPanelAsync<ExploreScreen>(GameRoot.Instance!.GameEntity, true, false, role);
     }
 
-    private static async CTask MeetEnemy()
+    /// <summary>Lays a demon beast of <paramref name="health"/> on the table of the open exploration screen.</summary>
+    public static async CTask MeetEnemy(int health)
     {
         if (ExploreScreen.Instance is not { } screen || RoleEventListener.Instance?.RoleInfo is not { } role)
         {
@@ -60,7 +61,7 @@ public sealed class FightDemoSteps : Behaviour
         }
         var row = ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.type == CardType.Beast);
         var enemy = CardPackArea.MakeEnemy(row, role);
-        enemy.maxHp = enemy.hp = FightDemo.EnemyHealth;
+        enemy.maxHp = enemy.hp = health;
         role.enemyCard = enemy;
         await screen.PlaceTableCardAsync(enemy);
     }

@@ -9,14 +9,7 @@ namespace Game.Tests.Explore;
 [Collection(GameCollection.Name)]
 public sealed class RoundOrderTests
 {
-    private static Card StrongEnemy(ExploreWorld world, CardConfig? row = null)
-    {
-        var enemy = CardPackArea.MakeEnemy(row ?? TableWorld.EnemyRow(), world.Role);
-        enemy.hp = enemy.maxHp = 1_000_000;
-        enemy.enemyPower = 1;
-        world.Role.hp = world.Role.maxHp = 1_000_000;
-        return enemy;
-    }
+    private static Card StrongEnemy(ExploreWorld world, CardConfig? row = null) => TableWorld.StrongEnemy(world, 1, row);
 
     [Fact]
     public void A_card_dragged_to_the_top_of_its_slot_strikes_first()

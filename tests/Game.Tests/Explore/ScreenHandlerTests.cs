@@ -17,7 +17,7 @@ public sealed class ScreenHandlerTests
         return card;
     }
 
-    private static string NameOf(Card card) => LanguageHelper.GetLanguage(card.cardConfig!.name);
+    private static string NameOf(Card card) => ExploreScreen.ShownName(card);
 
     [Fact]
     public void A_companion_whose_years_run_out_leaves_its_slot_and_the_role_and_the_player_is_told()
@@ -25,6 +25,7 @@ public sealed class ScreenHandlerTests
         using var world = new ExploreWorld();
         world.Open();
         var companion = Companion(world);
+        companion.name = "Su Yan";
         var slot = world.Screen.EquipArea!.FindSlot(CardType.Companion)!;
         companion.lifespan = 1;
 

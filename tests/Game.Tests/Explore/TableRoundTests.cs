@@ -7,14 +7,7 @@ namespace Game.Tests.Explore;
 [Collection(GameCollection.Name)]
 public sealed class TableRoundTests
 {
-    private static Card StrongEnemy(ExploreWorld world, int power = 1)
-    {
-        var enemy = CardPackArea.MakeEnemy(TableWorld.EnemyRow(), world.Role);
-        enemy.hp = enemy.maxHp = 1_000_000;
-        enemy.enemyPower = power;
-        world.Role.hp = world.Role.maxHp = 1_000_000;
-        return enemy;
-    }
+    private static Card StrongEnemy(ExploreWorld world, int power = 1) => TableWorld.StrongEnemy(world, power);
 
     [Fact]
     public void A_bullet_strikes_once_when_it_arrives_and_not_at_launch()

@@ -9,6 +9,16 @@ internal static class TableWorld
     /// <summary>Frames a single round may take before the test calls it a stall.</summary>
     public const int RoundFrameLimit = 900;
 
+    /// <summary>A foe of <paramref name="row"/> (a beast by default) that stands through any round, before a role that does too.</summary>
+    public static Card StrongEnemy(ExploreWorld world, int power = 1, CardConfig? row = null)
+    {
+        var enemy = CardPackArea.MakeEnemy(row ?? EnemyRow(), world.Role);
+        enemy.hp = enemy.maxHp = 1_000_000;
+        enemy.enemyPower = power;
+        world.Role.hp = world.Role.maxHp = 1_000_000;
+        return enemy;
+    }
+
     public static CardConfig EnemyRow() => ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.type == CardType.Beast);
 
     /// <summary>A card of <paramref name="type"/> given to the role: into its slot when the screen is open and the slot has room.</summary>

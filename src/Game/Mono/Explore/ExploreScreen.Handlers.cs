@@ -101,7 +101,7 @@ public sealed partial class ExploreScreen
             }
             foreach (var card in gone)
             {
-                _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(textId, LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0)));
+                _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(textId, ShownName(card)));
             }
             bottomArea?.Refresh();
             GameDataRoot.Instance?.SaveRun();
@@ -171,7 +171,7 @@ public sealed partial class ExploreScreen
     {
         if (soared.Add(card.guid))
         {
-            _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.CompanionSoared, LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0)));
+            _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.CompanionSoared, ShownName(card)));
             _ = AudioManager.Instance?.PlaySound(SoundIds.LevelUp);
         }
         await UpdateEquippedCardAsync(card);
@@ -198,6 +198,10 @@ public sealed partial class ExploreScreen
 
     /// <summary>Set when the table card has fallen and its resolution has not yet run.</summary>
     public bool TableFlag => tableFlag;
+
+    /// <summary>The name a card goes by on its face: a person's own name, else its row's.</summary>
+    public static string ShownName(Card card) =>
+        !string.IsNullOrEmpty(card.name) ? card.name : LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
 
     private static CTask Done()
     {
