@@ -56,21 +56,8 @@ public static class CardSheet
     {
         var chinese = sceneName.StartsWith(ChineseName, StringComparison.Ordinal);
         var page = Array.IndexOf(PageNames(chinese), sceneName);
-        UiSettings.TextMetrics = renderer.Text;
-        var tables = new ConfigTables { Source = new DirectoryConfigSource(Path.Combine(assetsFolder, DirectoryConfigSource.ConfigFolderName)) };
-        tables.Awake();
         var language = chinese ? DeviceLanguage.ChineseSimplified : DeviceLanguage.English;
-        LanguageHelper.CurrentLanguage = () => language;
-        RandomHelper.SetSeed(Seed);
-        RoleEventListener.Instance = new RoleEventListener
-        {
-            RoleInfo = new RoleInfo { level = RoleLevel, maxLevel = RoleLevel, levelConfig = tables.GetConfig<LevelConfig>(RoleLevel) },
-        };
-        var root = new UiRoot();
-        EventSystem.RegisterModule(typeof(UIManager).Assembly, "Mono.dll", "Bootstrap.dll");
-        var manager = new SheetRoot().AddChild<Entity>().AddComponent<UIManager>();
-        manager.PackageFolder = Path.Combine(assetsFolder, "ui");
-        manager.AddPackage("MainPkg");
+        var (root, manager) = SetUp(renderer, assetsFolder, language);
         var index = 0;
         foreach (var row in PickRows().Skip(page * PerPage).Take(PerPage))
         {
@@ -87,14 +74,42 @@ public static class CardSheet
             index++;
         }
         Log.Info($"card sheet: page {page + 1}, {index} cards in {language}");
-        host.Draw = () =>
-        {
-            root.ProcessInput(host.Input);
-            root.UpdateAnimations(host.Clock.DeltaTime);
-            root.Draw(renderer);
-        };
+        DrawEveryFrame(host, renderer, root);
         return FirstScene.Clear;
     }
+
+    /// <summary>
+    /// What a sheet of card views needs, and only that: the tables, the language, a fixed seed, a role in play and a UI
+    /// manager with MainPkg added, so every card view opens at once.
+    /// </summary>
+    public static (UiRoot Root, UIManager Manager) SetUp(IRenderBackend renderer, string assetsFolder, DeviceLanguage language)
+    {
+        UiSettings.TextMetrics = renderer.Text;
+        var tables = new ConfigTables { Source = new DirectoryConfigSource(Path.Combine(assetsFolder, DirectoryConfigSource.ConfigFolderName)) };
+        tables.Awake();
+        LanguageHelper.CurrentLanguage = () => language;
+        RandomHelper.SetSeed(Seed);
+        RoleEventListener.Instance = new RoleEventListener
+        {
+            RoleInfo = new RoleInfo { level = RoleLevel, maxLevel = RoleLevel, levelConfig = tables.GetConfig<LevelConfig>(RoleLevel) },
+        };
+        var root = new UiRoot();
+        EventSystem.RegisterModule(typeof(UIManager).Assembly, "Mono.dll", "Bootstrap.dll");
+        var manager = new SheetRoot().AddChild<Entity>().AddComponent<UIManager>();
+        manager.PackageFolder = Path.Combine(assetsFolder, "ui");
+        manager.AddPackage("MainPkg");
+        // The faces of people come from the face package; added here, a portrait is composed at once too.
+        manager.AddPackage(PortraitView.FacePackage);
+        return (root, manager);
+    }
+
+    /// <summary>Every frame the sheet takes the input, plays its animations and is drawn.</summary>
+    public static void DrawEveryFrame(GameHost host, IRenderBackend renderer, UiRoot root) => host.Draw = () =>
+    {
+        root.ProcessInput(host.Input);
+        root.UpdateAnimations(host.Clock.DeltaTime);
+        root.Draw(renderer);
+    };
 
     /// <summary>Where the card at <paramref name="place"/> of a page sits, for cards of the given design size on a root that wide.</summary>
     public static Vector2 SlotPosition(int place, float cardWidth, float cardHeight, float rootWidth)

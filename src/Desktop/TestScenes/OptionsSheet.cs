@@ -41,24 +41,15 @@ public static class OptionsSheet
     public static Color Attach(GameHost host, IRenderBackend renderer, string assetsFolder, string sceneName)
     {
         var language = sceneName == ChineseName ? DeviceLanguage.ChineseSimplified : DeviceLanguage.English;
-        UiSettings.TextMetrics = renderer.Text;
-        var tables = new ConfigTables { Source = new DirectoryConfigSource(Path.Combine(assetsFolder, DirectoryConfigSource.ConfigFolderName)) };
-        tables.Awake();
-        LanguageHelper.CurrentLanguage = () => language;
-        RandomHelper.SetSeed(CardSheet.Seed);
-        var role = new RoleInfo { level = CardSheet.RoleLevel, maxLevel = CardSheet.RoleLevel, levelConfig = tables.GetConfig<LevelConfig>(CardSheet.RoleLevel) };
+        var (root, manager) = CardSheet.SetUp(renderer, assetsFolder, language);
+        var tables = ConfigTables.Instance;
+        var role = RoleEventListener.Instance!.RoleInfo!;
         var rows = tables.GetAllConfigs<CardConfig>();
         foreach (var skill in GrantingSkills)
         {
             role.cards.Add(new Card(rows.First(r => r.scriptName == skill)));
         }
         role.cards[0].tags.Add(new Tag(DevourTagId));
-        RoleEventListener.Instance = new RoleEventListener { RoleInfo = role };
-        var root = new UiRoot();
-        EventSystem.RegisterModule(typeof(UIManager).Assembly, "Mono.dll", "Bootstrap.dll");
-        var manager = new SheetRoot().AddChild<Entity>().AddComponent<UIManager>();
-        manager.PackageFolder = Path.Combine(assetsFolder, "ui");
-        manager.AddPackage("MainPkg");
 
         var companion = CardSheet.Make(rows.First(r => r.type == CardType.Companion));
         companion.isGet1 = true;
@@ -87,21 +78,7 @@ public static class OptionsSheet
             y += height * CardScale + Gap;
             Log.Info($"options sheet: card {card.configID} offers {string.Join(", ", view.LinkedItems.Select(o => o.Kind))}");
         }
-        host.Draw = () =>
-        {
-            root.ProcessInput(host.Input);
-            root.UpdateAnimations(host.Clock.DeltaTime);
-            root.Draw(renderer);
-        };
+        CardSheet.DrawEveryFrame(host, renderer, root);
         return FirstScene.Clear;
-    }
-
-    // The entity tree's root the manager and the card views hang from.
-    private sealed class SheetRoot : Entity
-    {
-        public SheetRoot()
-        {
-            domain = this;
-        }
     }
 }
