@@ -92,6 +92,28 @@ public sealed class ObtainCharmTests
         Assert.Equal(1, world.Screen.Advances);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_charm_that_takes_the_evil_doing_past_the_demon_saint_threshold_tells_the_top_bar_once(bool crosses)
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var card = ExploreWorld.CardOfType(CardType.Companion);
+        var holder = KeepWorld.OnTable(world, card);
+        var evil = ExploreScreen.CharmEvil(ExploreScreen.CharmValue(world.Role, card));
+        world.Role.evildoing = crosses ? Common.DemonSaintRule.Threshold - evil : Common.DemonSaintRule.Threshold;
+
+        var heard = KeepWorld.Heard(TopAreaInExplorePanel.CapEvent, () => KeepWorld.Finish(world, world.Screen.CharmCardAsync(holder.CardView!)));
+
+        Assert.Equal(crosses ? 1 : 0, heard.Count);
+        if (crosses)
+        {
+            Assert.Equal(world.Role.evildoing, ((Core.DefaultIntEventArgs)heard[0]!).param1);
+            Assert.Equal(1f, world.Screen.TopArea!.Binding.n21.FillAmount, 2);
+        }
+    }
+
     private static DialoguePanel? FindDialogue(ExploreWorld world) =>
         world.Screen.children.Values.OfType<DialoguePanel>().FirstOrDefault(d => !d.IsDisposed);
 }

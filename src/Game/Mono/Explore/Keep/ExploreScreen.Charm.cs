@@ -36,6 +36,7 @@ public sealed partial class ExploreScreen
         var value = CharmValue(role, card);
         _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.CharmValue, StringHelper.ToKMString(value)));
         var evil = CharmEvil(value);
+        var evilBefore = role.evildoing;
         var first = evil / KeepRules.CharmEvilShares;
         role.evildoing += first;
         GameDataRoot.Instance?.SaveRun();
@@ -49,6 +50,11 @@ public sealed partial class ExploreScreen
         card.beCharm = true;
         role.RecordMet(card);
         EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
+        if (Common.DemonSaintRule.Crosses(evilBefore, role.evildoing))
+        {
+            // The top bar marks the step onto the demonic path: the evil-doing rises and its glow fills.
+            EventManager.Instance.Dispatch(CustomEventType.MoDaoShengRen, new DefaultIntEventArgs { param1 = role.evildoing });
+        }
         _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.Charmed, LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0), StringHelper.ToKMString(evil)));
         await PlaceKeptAsync(role, card, EquipArea.SlotTypeOf(card.cardConfig?.type ?? CardType.Companion), keepToBag);
         CloseKeeping();
