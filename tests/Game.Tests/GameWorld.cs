@@ -27,6 +27,7 @@ internal sealed class GameWorld : IDisposable
     private readonly LogRecorder _log = new();
     private readonly Func<IConfigSource> _previousSource = ConfigTables.DefaultSource;
     private readonly Action _previousWriteBack = Init.WriteRunBack;
+    private readonly SynchronizationContext? _previousContext = SynchronizationContext.Current;
 
     /// <summary><paramref name="prepareData"/> gets the data folder before the game opens anything in it.</summary>
     /// <summary><paramref name="newPlayer"/> lets the guide lead (the menu and a first run); otherwise the player is one who finished it.</summary>
@@ -69,6 +70,8 @@ internal sealed class GameWorld : IDisposable
             Host.Scene.RegisterTemplate(template);
         }
         Loading = Host.Scene.Find(FirstScene.LoadingObjectName)!.GetBehaviour<Loading>()!;
+        // The test's thread is the game's main thread: what it starts between frames comes back inside a frame, as in the game.
+        SynchronizationContext.SetSynchronizationContext(Host.FrameContext);
     }
 
     public string Data { get; }
@@ -94,21 +97,27 @@ internal sealed class GameWorld : IDisposable
     public List<string> Errors => _log.AtLeast(LogLevel.Error);
 
     /// <summary>
-    /// Runs frames until the condition holds; between frames it lets replies of worker threads come back, waiting a little
-    /// for them (a frame also runs when none came, for what the frames themselves move on). It gives up after
-    /// <paramref name="maxFrames"/> frames, by default after the hang guard's worth of waits.
+    /// Runs frames until the condition holds. Every file read started before a frame has come back when it runs (the host
+    /// waits for it), so the frames themselves need no pause; with <paramref name="outsideWork"/> (a reply of a local
+    /// server or service is awaited) each frame first waits a little for replies to come back. It gives up after
+    /// <paramref name="maxFrames"/> frames, by default after the hang guard's worth of those waits.
     /// </summary>
-    public void RunUntil(Func<bool> condition, int? maxFrames = null)
+    public void RunUntil(Func<bool> condition, int? maxFrames = null, bool outsideWork = false)
     {
-        var wait = TimeSpan.FromMilliseconds(2);
-        var frames = maxFrames ?? (int)(HangGuard.Limit / wait);
+        var frames = maxFrames ?? (int)(HangGuard.Limit / OutsideWorkWait);
         for (var i = 0; i < frames && !condition(); i++)
         {
-            Host.MainThread.WaitForWork(wait);
+            if (outsideWork)
+            {
+                Host.MainThread.WaitForWork(OutsideWorkWait);
+            }
             Host.RunFrame();
         }
         Assert.True(condition(), $"not done within {frames} frames; errors: {string.Join(" | ", Errors)}");
     }
+
+    /// <summary>How long a frame waits for outside replies in <see cref="RunUntil"/>.</summary>
+    public static readonly TimeSpan OutsideWorkWait = TimeSpan.FromMilliseconds(2);
 
     /// <summary>Runs until the start-up body has finished or failed.</summary>
     public void RunStartup() => RunUntil(() => GameRoot is { } root && (root.StartupFinished || root.StartupFault != null));
@@ -117,6 +126,7 @@ internal sealed class GameWorld : IDisposable
     {
         _log.Dispose();
         Host.Shutdown();
+        SynchronizationContext.SetSynchronizationContext(_previousContext);
         ConfigTables.DefaultSource = _previousSource;
         Init.CreateServices = OutsideServices.CreateLocal;
         Init.WriteRunBack = _previousWriteBack;

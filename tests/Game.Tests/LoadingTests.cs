@@ -90,9 +90,9 @@ public sealed class LoadingTests
             update,
             name => "file://" + Path.Combine(update, name));
 
-        world.RunUntil(() => world.Loading.IsNeedUpdate);
+        world.RunUntil(() => world.Loading.IsNeedUpdate, outsideWork: true);
         Assert.Equal("Download.", world.Loading.TipText);
-        world.RunUntil(() => world.Loading.HadEnterGame);
+        world.RunUntil(() => world.Loading.HadEnterGame, outsideWork: true);
         Assert.False(world.Loading.IgnoreLogin);
         Assert.Equal("a", File.ReadAllText(Path.Combine(update, "a.txt")));
     }

@@ -182,24 +182,34 @@ public sealed class Init : Behaviour
         }
 
         var options = new BackendOptions { EnvironmentName = BackendEnvironment };
-        await services.Backend.InitialiseAsync(options).ContinueWith(
-            t => Log.Info(t.IsCompletedSuccessfully ? "service back-end started" : "service back-end did not start: " + t.Exception?.GetBaseException().Message),
-            TaskScheduler.Default);
+        // Each answer is read on the main thread as it comes; a failure is logged and start-up goes on.
+        try
+        {
+            await services.Backend.InitialiseAsync(options);
+            Log.Info("service back-end started");
+        }
+        catch (Exception e)
+        {
+            Log.Info("service back-end did not start: " + e.GetBaseException().Message);
+        }
 
-        await services.DependencyCheck.CheckDependenciesAsync().ContinueWith(
-            t =>
-            {
-                var status = t.IsCompletedSuccessfully ? t.Result : -1;
-                if (status == 0)
-                {
-                    Log.Info("usage reporting is available");
-                }
-                else
-                {
-                    Log.Error(string.Format(DependencyErrorFormat, status));
-                }
-            },
-            TaskScheduler.Default);
+        int status;
+        try
+        {
+            status = await services.DependencyCheck.CheckDependenciesAsync();
+        }
+        catch (Exception)
+        {
+            status = -1;
+        }
+        if (status == 0)
+        {
+            Log.Info("usage reporting is available");
+        }
+        else
+        {
+            Log.Error(string.Format(DependencyErrorFormat, status));
+        }
     }
 
     /// <summary>Error line of a failed dependency check; its one argument is the status.</summary>
