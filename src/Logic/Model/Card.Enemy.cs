@@ -6,7 +6,11 @@ namespace Model;
 public partial class Card
 {
     /// <summary>Makes this card an enemy of the given strength; <paramref name="kind"/> decides whether it is a human with a face and a name.</summary>
-    public void InitEnemy(int enemyConfigID, int hp, int power, int rareWeightIndex, int kind)
+    public void InitEnemy(int enemyConfigID, int hp, int power, int rareWeightIndex, int kind) =>
+        InitEnemy(enemyConfigID, hp, power, rareWeightIndex, kind, true);
+
+    /// <summary>Like the other form; without <paramref name="rollTags"/> the enemy keeps the tags it has and draws none.</summary>
+    public void InitEnemy(int enemyConfigID, int hp, int power, int rareWeightIndex, int kind, bool rollTags)
     {
         this.hp = maxHp = hp;
         enemyPower = power;
@@ -14,7 +18,10 @@ public partial class Card
         this.rareWeightIndex = rareWeightIndex;
 
         // Rarer enemies carry more tags: the rarity index adds to the row's tag count.
-        tags = CardQueries.RollTagsForCard(configID, rareWeightIndex);
+        if (rollTags)
+        {
+            tags = CardQueries.RollTagsForCard(configID, rareWeightIndex);
+        }
         ApplyLifespanTags(TagFixedLifespan);
 
         enemyConfig = Rows.Get<EnemyConfig>(enemyConfigID);

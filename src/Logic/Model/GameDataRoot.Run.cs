@@ -13,11 +13,14 @@ public partial class GameDataRoot
     /// <summary>Percent chance that a new role is of sex 1.</summary>
     public const int Sex1Chance = 50;
 
-    /// <summary>The cards of the three starting packs, by card row id.</summary>
+    /// <summary>
+    /// The cards of the three starting packs, by card row id. The first pack, the one the guide points at, gives the arms
+    /// and the art that fill their slots before its foe comes: the first fight can be won with what the run gives.
+    /// </summary>
     public static readonly int[][] StartPackCards =
     [
-        [201, 301, 901, 601, 3001],
-        [202, 701, 501, 801, 3001],
+        [701, 501, 1311, 301, 3001],
+        [202, 201, 601, 801, 901],
         [201, 302, 902, 601, 401],
     ];
 
@@ -48,12 +51,33 @@ public partial class GameDataRoot
             var cards = new List<Card>();
             foreach (var id in ids)
             {
-                cards.Add(CardFactory.NewCard(Rows.Get<CardConfig>(id) ?? throw new InvalidOperationException("no card row " + id)));
+                var card = CardFactory.NewCard(Rows.Get<CardConfig>(id) ?? throw new InvalidOperationException("no card row " + id));
+                if (CardKinds.IsEnemy(card.cardConfig!.type))
+                {
+                    StartFoe(card, role);
+                }
+                cards.Add(card);
             }
             role.cardPacks.Add(new CardPack(cards, StartPackIsPeek, StartPackIsAD) { price = StartPackPrice });
         }
         return role;
     }
+
+    /// <summary>
+    /// A starting pack's foe is the weakest of the role's realm: the least life and power of its enemy row, the first
+    /// rarity, no drawn tags. It draws nothing from the random source, so a new run's draws stay as they were.
+    /// </summary>
+    public static void StartFoe(Card card, RoleInfo role)
+    {
+        var enemy = Rows.Get<EnemyConfig>(role.levelConfig?.ID ?? StartFoeEnemyRow);
+        if (enemy != null)
+        {
+            card.InitEnemy(enemy.ID, Math.Max(1, enemy.minHP), Math.Max(1, enemy.minPower), StartFoeRarity, StartFoeKind, false);
+        }
+    }
+
+    /// <summary>The enemy row, rarity and kind of a starting pack's foe when the role has no level yet.</summary>
+    public const int StartFoeEnemyRow = 1, StartFoeRarity = 0, StartFoeKind = Card.EnemyKindNever;
 
     /// <summary>
     /// The starting level of each attribute: <see cref="StartAttributeLevel"/>, then each point of the attribute-points

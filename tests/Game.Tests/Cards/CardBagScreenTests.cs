@@ -1,6 +1,7 @@
 using Game.Tests.Explore;
 using Model;
 using Mono;
+using Ui;
 
 namespace Game.Tests.Cards;
 
@@ -48,6 +49,66 @@ public sealed class CardBagScreenTests
         }
         // The first card lies on top of the pile.
         Assert.True(count < 2 || bag.Slots[0].Component!.SortingOrder > bag.Slots[^1].Component!.SortingOrder);
+    }
+
+    [Theory]
+    [InlineData(CardType.Weapon, false, true)]
+    [InlineData(CardType.Technique, false, true)]
+    [InlineData(CardType.Weapon, true, false)]
+    public void A_card_pressed_in_the_chest_goes_into_the_slot_of_its_type_while_it_has_room(CardType type, bool slotFull, bool placed)
+    {
+        using var world = new ExploreWorld(role => role.cardBag2.Clear());
+        var screen = CardSlotTests.OpenForTouch(world);
+        var slot = screen.EquipArea!.FindSlot(type)!;
+        while (slotFull && slot.HasRoom())
+        {
+            world.Await(slot.PlaceCardAsync(ExploreWorld.CardOfType(type)));
+        }
+        var card = ExploreWorld.CardOfType(type);
+        var other = ExploreWorld.CardOfType(CardType.Pet);
+        world.Role.cardBag2.AddRange([card, other]);
+        var bag = world.Await(screen.OpenBagAsync(2))!;
+        world.World.RunUntil(() => bag.Arranged && !bag.Slots[0].Component!.IsTweening(), KeepWorld.FrameLimit);
+        var name = Common.LanguageHelper.GetLanguage(card.cardConfig!.name);
+
+        // A press on the card's name, as a player taps the middle of a card.
+        PressMiddle(world, bag.Slots[0].Component!);
+        world.World.RunUntil(() => !placed || slot.Cards.Contains(card), KeepWorld.FrameLimit);
+
+        Assert.Equal(placed, slot.Cards.Contains(card));
+        Assert.Equal(placed ? [other] : [card, other], world.Role.cardBag2);
+        Assert.Equal(world.Role.cardBag2, bag.Slots.Select(s => s.Card));
+        Assert.Contains(ExploreTexts.Format(placed ? ExploreTexts.PutInSlot : ExploreTexts.SlotFull, name), world.TipTexts());
+        Assert.Equal(ExploreTexts.Get(ExploreTexts.ChestHint), bag.Binding.cardBg.n3.Text);
+    }
+
+    [Fact]
+    public void A_card_with_no_slot_pressed_anywhere_in_the_bag_shows_what_it_does()
+    {
+        using var world = new ExploreWorld();
+        Fill(world.Role, 2);
+        var screen = CardSlotTests.OpenForTouch(world);
+        var bag = world.Await(screen.OpenBagAsync(CardBagScreen.FirstBag))!;
+        world.World.RunUntil(() => bag.Arranged && !bag.Slots[0].Component!.IsTweening(), KeepWorld.FrameLimit);
+
+        PressMiddle(world, bag.Slots[0].Component!);
+        world.World.RunUntil(() => Bootstrap.CardTipsManager.Instance?.ShownFor != null, KeepWorld.FrameLimit);
+
+        Assert.Same(bag.Slots[0].CardView, Bootstrap.CardTipsManager.Instance!.ShownFor);
+        Assert.Equal(2, world.Role.cardBag1.Count);
+        Assert.Equal(ExploreTexts.Get(ExploreTexts.BagHint), bag.Binding.cardBg.n3.Text);
+    }
+
+    private static void PressMiddle(ExploreWorld world, UiObject target)
+    {
+        var at = target.LocalToRoot(target.Size / 2);
+        var hit = UiRoot.Instance!.HitTestAt(at);
+        for (var o = hit; o != target; o = o.Parent)
+        {
+            Assert.True(o != null, $"a press at {at} does not reach {target.Name}");
+        }
+        world.World.Host.ScriptedInput.Click(at);
+        world.Frames(2);
     }
 
     [Theory]

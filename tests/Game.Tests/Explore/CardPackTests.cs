@@ -53,7 +53,8 @@ public sealed class CardPackTests
     {
         using var world = new ExploreWorld();
         world.Open();
-        var view = world.Screen.CardPackArea!.PackViews[0];
+        // The second starting pack holds no foe and nothing with a slot.
+        var view = world.Screen.CardPackArea!.PackViews[1];
         view.Pack.isPeek = false;
         view.Pack.cards.RemoveAll(c => CardKinds.IsEnemy(c.cardConfig!.type));
         view.Refresh();
@@ -92,12 +93,46 @@ public sealed class CardPackTests
     }
 
     [Theory]
+    [InlineData(CardType.Weapon, false, true)]
+    [InlineData(CardType.Technique, false, true)]
+    [InlineData(CardType.Weapon, true, false)]
+    [InlineData(CardType.Herb, false, false)]
+    public void A_card_taken_from_a_pack_goes_into_the_slot_of_its_type_while_it_has_room_else_into_its_bag(CardType type, bool slotFull, bool slotted)
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var slot = world.Screen.EquipArea!.FindSlot(type);
+        while (slotFull && slot!.HasRoom())
+        {
+            world.Await(slot.PlaceCardAsync(ExploreWorld.CardOfType(type)));
+        }
+        var view = world.Screen.CardPackArea!.PackViews[0];
+        var card = ExploreWorld.CardOfType(type);
+        view.Pack.cards.Insert(0, card);
+        view.Pack.isBuy = true;
+
+        Assert.True(view.ResolveCard(0, false));
+        world.World.RunUntil(() => slot?.IsDisposed != false || !slotted || slot.Cards.Contains(card), KeepWorld.FrameLimit);
+
+        Assert.Equal(slotted, world.Role.cards.Contains(card));
+        Assert.Equal(slotted, slot?.Cards.Contains(card) == true);
+        Assert.Equal(!slotted, world.Role.cardBag1.Contains(card) || world.Role.cardBag2.Contains(card));
+        Assert.DoesNotContain(card, view.Pack.cards);
+    }
+
+    [Theory]
     [InlineData(CardType.Herb, 0)]
     [InlineData(CardType.Weapon, 1)]
     public void A_full_bag_refuses_the_card_and_nothing_is_lost(CardType type, int bag)
     {
         using var world = new ExploreWorld();
         world.Open();
+        // A card with a slot of its type goes there first: the slot is full too.
+        var slot = world.Screen.EquipArea!.FindSlot(type);
+        while (slot?.HasRoom() == true)
+        {
+            world.Await(slot.PlaceCardAsync(ExploreWorld.CardOfType(type)));
+        }
         var view = world.Screen.CardPackArea!.PackViews[0];
         view.Pack.cards.Insert(0, ExploreWorld.CardOfType(type));
         view.Pack.isBuy = true;

@@ -118,7 +118,9 @@ internal sealed partial class HeadlessPlayer
         }
         if (Shown<ADAddSlotPanel>() is { } slots)
         {
-            Click(slots.binding.n30);
+            // Declined by a tap on the dimmed screen beside the offer, as its hint says.
+            ClickBeside(slots.binding.n30);
+            Until(() => slots.IsDisposed || !slots.IsShown);
             return;
         }
         if (ExploreScreen.Instance?.CardBag is { } bag)

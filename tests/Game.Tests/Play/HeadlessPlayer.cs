@@ -239,9 +239,15 @@ internal sealed partial class HeadlessPlayer : IDisposable
     {
         var background = panel.GetHostWindow()?.CloseBackground?.Component;
         Assert.True(background != null, panel.GetType().Name + " has no background that closes it");
-        Until(() => BesideContent(background) != null);
-        PressAt(BesideContent(background)!.Value);
+        ClickBeside(background);
         Until(() => panel.IsDisposed || !panel.IsShown);
+    }
+
+    /// <summary>Presses a point near an edge of the screen where the press reaches <paramref name="background"/> and not the content over it.</summary>
+    public void ClickBeside(UiObject background)
+    {
+        Until(() => BesideContent(background) != null, ScreenFrameLimit, () => $"no point beside the content reaches {background.Name}");
+        PressAt(BesideContent(background)!.Value);
     }
 
     // A point near an edge of the screen where a press reaches the background and not the content over it.

@@ -59,6 +59,42 @@ public sealed partial class CardBagScreen
 
     public void OnTurnPageClick() => TurnPage();
 
+    /// <summary>
+    /// A press on a card of the pile: a card with a slot of its type leaves the bag for that slot while it has room (a
+    /// full slot is named and the card stays); any other card shows what it does.
+    /// </summary>
+    public void OnCardPressed(CardSlotController widget)
+    {
+        if (IsDisposed || busy || widget.Card is not { } card || !slots.Contains(widget))
+        {
+            return;
+        }
+        var name = Common.LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
+        switch (putIntoSlot?.Invoke(card) ?? SlotPlacement.NoSlot)
+        {
+            case SlotPlacement.Placed:
+                cards.Remove(card);
+                slots.Remove(widget);
+                widget.Component?.KillTweens();
+                widget.Dispose();
+                Arrange();
+                ShowButtons();
+                _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.PutInSlot, name));
+                EventManager.Instance.Dispatch(CustomEventType.UpdateBottomArea, null);
+                GameDataRoot.Instance?.SaveRun();
+                break;
+            case SlotPlacement.Full:
+                _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.SlotFull, name), true);
+                break;
+            default:
+                if (widget.CardView is { } view)
+                {
+                    Bootstrap.CardTipsManager.Instance?.ShowCardTips(view);
+                }
+                break;
+        }
+    }
+
     /// <summary>Closes the bag once its cards are laid out: it slides off to the right and goes.</summary>
     public void OnCloseClick()
     {

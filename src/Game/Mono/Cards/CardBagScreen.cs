@@ -66,6 +66,7 @@ public sealed partial class CardBagScreen : UIPanel
     private int sortingCounter;
     private bool busy;
     private Card? leaving;
+    private Func<Card, SlotPlacement>? putIntoSlot;
     private CustomEventHandler? _discardTop, _hide;
 
     public UI_CardBag Binding => binding;
@@ -99,11 +100,17 @@ public sealed partial class CardBagScreen : UIPanel
         EventManager.Instance.AddEventListener(HideEvent, _hide);
     }
 
+    /// <summary>
+    /// The first argument is the bag number; the second, when given, puts a pressed card into the slot of its type (the
+    /// exploration screen hands over its equipment area's placement).
+    /// </summary>
     public override async CTask<bool> OpenAsync(object?[] args)
     {
         bagIndex = args.Length > 0 && args[0] is int bag ? bag : FirstBag;
+        putIntoSlot = args.Length > 1 ? args[1] as Func<Card, SlotPlacement> : null;
         var role = RoleEventListener.Instance?.RoleInfo;
         cards = role == null ? [] : bagIndex == FirstBag ? role.cardBag1 : role.cardBag2;
+        binding.cardBg.n3.Text = ExploreTexts.Get(bagIndex == FirstBag ? ExploreTexts.BagHint : ExploreTexts.ChestHint);
         await BuildAsync();
         return !IsDisposed;
     }
@@ -206,6 +213,12 @@ public sealed partial class CardBagScreen : UIPanel
             return null;
         }
         binding.AddChild(component);
+        // A press anywhere on the card is the bag's (see OnCardPressed), not only one on its picture.
+        if (widget.CardView is { } view)
+        {
+            view.TipsLocked = true;
+        }
+        component.OnClick.Set(() => OnCardPressed(widget));
         component.SortingOrder = sortingCounter++;
         startOffset = binding.Width / StartFactor - component.Width / StartFactor;
         component.SetPosition(startOffset, binding.Height);

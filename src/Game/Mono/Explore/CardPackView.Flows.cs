@@ -10,6 +10,13 @@ public sealed partial class CardPackView
     public static bool GoesToSecondBag(CardType type) =>
         type is CardType.Weapon or CardType.Technique or CardType.Companion or CardType.Pet or CardType.Rune;
 
+    /// <summary>Whether a card kept when taken has somewhere to go now: the slot of its type with room, or else its bag.</summary>
+    public static bool HasRoomFor(RoleInfo role, Card card)
+    {
+        var type = card.cardConfig?.type ?? CardType.None;
+        return ExploreScreen.Instance?.EquipArea?.FindSlot(type, true) != null || !BottomArea.IsBagFull(role, GoesToSecondBag(type) ? 1 : 0);
+    }
+
     /// <summary>The event a bought or unwrapped pack raises.</summary>
     public const CustomEventType OpenedEvent = CustomEventType.UpdateCardPack;
 
@@ -132,9 +139,9 @@ public sealed partial class CardPackView
     }
 
     /// <summary>
-    /// Takes the pack's front card. A fought card starts the fight; the wandering merchant opens the store; any other goes
-    /// to its bag, and a full bag refuses it before anything changes: the pack, the card and the count of bouts stay as
-    /// they were and the player is told.
+    /// Takes the pack's front card. A fought card starts the fight; the wandering merchant opens the store; a card met on
+    /// the table waits there; any other goes into the slot of its type while it has room, else to its bag, and a full bag
+    /// refuses it before anything changes: the pack, the card and the count of bouts stay as they were and the player is told.
     /// </summary>
     public bool ResolveCard(int lifespanCost, bool resumed)
     {
@@ -159,14 +166,19 @@ public sealed partial class CardPackView
         }
         else if (!enemy && !market)
         {
+            // Obtained: into the slot of its type while it has room (arms and arts are ready for the next fight), else
+            // into its bag, which refuses it when full.
             var bagIndex = GoesToSecondBag(type) ? 1 : 0;
-            if (BottomArea.IsBagFull(role, bagIndex))
+            if (!HasRoomFor(role, card))
             {
                 var limit = BottomArea.BagLimit(role, bagIndex);
                 _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.BagFull, StringHelper.ToKMString(limit)), true);
                 return false;
             }
-            (bagIndex == 1 ? role.cardBag2 : role.cardBag1).Add(card);
+            if (ExploreScreen.Instance?.EquipArea?.PlaceInSlot(card) != SlotPlacement.Placed)
+            {
+                (bagIndex == 1 ? role.cardBag2 : role.cardBag1).Add(card);
+            }
             role.enemyCard = null;
         }
         else if (enemy)

@@ -138,6 +138,24 @@ public sealed partial class EquipArea : UIPanel
         return true;
     }
 
+    /// <summary>
+    /// Puts the card into the slot of its type when that slot has room: it settles in and the role equips it (the settle
+    /// runs on by itself). Nothing changes when no slot takes its type or its slot is full; the result says which.
+    /// </summary>
+    public SlotPlacement PlaceInSlot(Card card)
+    {
+        if (card.cardConfig is not { } row || FindSlot(row.type) is not { } slot)
+        {
+            return SlotPlacement.NoSlot;
+        }
+        if (!slot.HasRoom())
+        {
+            return SlotPlacement.Full;
+        }
+        _ = slot.PlaceCardAsync(card);
+        return SlotPlacement.Placed;
+    }
+
     /// <summary>Gives a changed card to the slot that shows it; a card no slot holds changes nothing.</summary>
     public void UpdateCard(Card card)
     {

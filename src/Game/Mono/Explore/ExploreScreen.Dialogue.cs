@@ -78,11 +78,13 @@ public sealed partial class ExploreScreen
         }
     }
 
+    // An obtained card (a story's gift, a foe's loot) goes into the slot of its type while it has room, else its bag;
+    // a full bag loses it with a tip.
     private void PutIntoPlay(RoleInfo role, Card card)
     {
         var type = card.cardConfig?.type ?? CardType.None;
         var name = LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
-        if (equipArea?.FindSlot(type, true) != null && equipArea.PlaceCard(card, true))
+        if (equipArea?.PlaceInSlot(card) == SlotPlacement.Placed)
         {
             _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.LootGot, name));
             return;

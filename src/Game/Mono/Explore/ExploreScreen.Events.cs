@@ -125,6 +125,9 @@ public sealed partial class ExploreScreen
         }
     }
 
+    // A card pressed in the bag screen goes into the slot of its type.
+    private SlotPlacement PutIntoSlot(Card card) => equipArea?.PlaceInSlot(card) ?? SlotPlacement.NoSlot;
+
     /// <summary>Opens the bag screen on bag 1 or 2 over the middle of the screen, closing a bag shown before.</summary>
     public async CTask<CardBagScreen?> OpenBagAsync(int bag)
     {
@@ -134,7 +137,7 @@ public sealed partial class ExploreScreen
         {
             return null;
         }
-        var screen = await manager.CreateWidgetAsync<CardBagScreen>(this, false, false, bag);
+        var screen = await manager.CreateWidgetAsync<CardBagScreen>(this, false, false, bag, (Func<Card, SlotPlacement>)PutIntoSlot);
         if (screen?.Component is not { } component || IsDisposed)
         {
             screen?.Dispose();

@@ -44,6 +44,10 @@ public static class ExploreTexts
     public const int UnmuteQuestion = 1970;
     public const int Muted = 1971;
     public const int Unmuted = 1972;
+    public const int PutInSlot = 1980;
+    public const int SlotFull = 1981;
+    public const int BagHint = 1982;
+    public const int ChestHint = 1983;
     public const int CompanionJoined = 1995;
     public const int BagCount = 1920;
     public const int DiscardBagQuestion = 1921;

@@ -184,14 +184,28 @@ public sealed class GuideCourse : Entity
                     ? (closed, task, GuideTexts.OpenPackHint)
                     : (advance, Uncounted, GuideTexts.FindFoeAdvanceHint);
             default:
-                if (screen.CardSlotController is { IsDisposed: false, Component: { } foe } && screen.TableCard != null)
+                if (screen.CardSlotController is { IsDisposed: false, Component: { } foe } holder && screen.TableCard != null)
                 {
-                    return (foe, task, GuideTexts.AttackHint);
+                    // The hint names the foe's Strike button: the highlight is on it once the foe shows it.
+                    return (StrikeButton(holder) ?? foe, task, GuideTexts.AttackHint);
                 }
                 return TakeablePack(screen) is { } next
                     ? (next, Uncounted, GuideTexts.FindFoeTakeHint)
                     : (advance, Uncounted, GuideTexts.FindFoeAdvanceHint);
         }
+    }
+
+    /// <summary>The face of the table card's Strike button while it shows one, or null.</summary>
+    public static UiObject? StrikeButton(CardSlotController holder)
+    {
+        foreach (var button in holder.CardView?.LinkedItems ?? [])
+        {
+            if (!button.IsDisposed && button.Kind == CardOptionKind.Fight && button.VariantOf(button.Kind) is { IsShownInTree: true } face)
+            {
+                return face;
+            }
+        }
+        return null;
     }
 
     /// <summary>The number the course shows a hint without a count under.</summary>
@@ -218,7 +232,7 @@ public sealed class GuideCourse : Entity
                 continue;
             }
             var type = pack.cards[0].cardConfig?.type ?? CardType.None;
-            if (CardKinds.IsEnemy(type) || !BottomArea.IsBagFull(role, CardPackView.GoesToSecondBag(type) ? 1 : 0))
+            if (CardKinds.IsEnemy(type) || CardPackView.HasRoomFor(role, pack.cards[0]))
             {
                 return view.Component;
             }

@@ -51,7 +51,7 @@ public sealed partial class ExploreScreen
             var loot = RuleOf(card).Use(role);
             if (loot != null)
             {
-                TakeLoot(role, loot, table);
+                PutIntoPlay(role, loot);
             }
             EventManager.Instance.Dispatch(ResolvedEvent, null);
             bottomArea?.Refresh();
@@ -76,21 +76,6 @@ public sealed partial class ExploreScreen
 
     /// <summary>The word of the spirit stones in a resolution's floating gain.</summary>
     public const int StonesTextId = 2003;
-
-    private void TakeLoot(RoleInfo role, Card loot, CardSlotController table)
-    {
-        var type = loot.cardConfig?.type ?? CardType.None;
-        var bagIndex = CardPackView.GoesToSecondBag(type) ? 1 : 0;
-        var lootName = LanguageHelper.GetLanguage(loot.cardConfig?.name ?? 0);
-        if (BottomArea.IsBagFull(role, bagIndex))
-        {
-            _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.LootLost, lootName), true);
-            return;
-        }
-        (bagIndex == 1 ? role.cardBag2 : role.cardBag1).Add(loot);
-        _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.LootGot, lootName));
-        EventManager.Instance.Dispatch(CardPackView.TakenEvent, null);
-    }
 
     /// <summary>The table card leaves: the fight's records end, its emptied pack goes, the run is saved and the strip moves on.</summary>
     public async CTask ClearTableAsync()
