@@ -75,6 +75,33 @@ public sealed class ToolRowTests
     }
 
     [Fact]
+    public void A_rune_let_go_over_nothing_goes_back_to_the_button()
+    {
+        using var world = new ExploreWorld();
+        CardSlotTests.OpenForTouch(world);
+        var area = world.Screen.EquipArea!;
+        var rune = RuneCard();
+        world.Role.cards.Add(rune);
+        world.Await(area.RefreshInheritAsync());
+        world.Frames(30);
+
+        var input = world.World.Host.ScriptedInput;
+        input.MovePointer(Middle(area.Binding.n19));
+        input.PressPointer();
+        world.Frames(2);
+        Assert.True(area.CarryingRune);
+        input.MovePointer(new Vector2(375, 1100));
+        world.Frames(2);
+        input.ReleasePointer();
+        world.Frames(3);
+
+        Assert.False(area.CarryingRune);
+        Assert.True(area.Binding.n19.n6.Visible);
+        Assert.Contains(rune, world.Role.cards);
+        Assert.Equal(0, area.RunesDropped);
+    }
+
+    [Fact]
     public void A_rune_dropped_on_no_card_or_without_a_rune_held_changes_nothing()
     {
         using var world = new ExploreWorld();

@@ -96,7 +96,11 @@ public sealed partial class EquipArea
     };
 
     [CustomMethod(CustomMethodType.Update)]
-    public void OnFrame() => StepHighlight(FrameClock.Current.DeltaTime);
+    public void OnFrame()
+    {
+        StepHighlight(FrameClock.Current.DeltaTime);
+        StepRuneDrag();
+    }
 
     /// <summary>Runs the fades and the flicker for one frame.</summary>
     public void StepHighlight(float deltaSeconds)

@@ -15,6 +15,9 @@ public sealed partial class EquipArea
     /// <summary>Size of the rune the drag agent carries from the inherited-skill button.</summary>
     public static readonly Vector2 RuneDragSize = new(72, 72);
 
+    /// <summary>The carried rune breathes between these scales, this many seconds each way.</summary>
+    public const float RuneSmallScale = 0.9f, RuneLargeScale = 1.15f, RuneBreathSeconds = 0.35f;
+
     private DestroyCardWidget? destroyCard;
     private string tipTitle = "";
     private string tipText = "";
@@ -83,7 +86,27 @@ public sealed partial class EquipArea
         var icon = binding.n19.n6;
         var picture = icon.Url;
         icon.Visible = false;
-        DragAgent.Of(root).StartDrag(binding.n19, picture, rune, RuneDragSize);
+        var agent = DragAgent.Of(root);
+        agent.StartDrag(binding.n19, picture, rune, RuneDragSize);
+        var carried = agent.Picture;
+        carried.KillTweens();
+        carried.Pivot = new Vector2(0.5f, 0.5f);
+        carried.SetScale(RuneSmallScale, RuneSmallScale);
+        carried.TweenScale(new Vector2(RuneLargeScale, RuneLargeScale), RuneBreathSeconds).WithEase(Ease.SineInOut).Repeating(-1, true);
+    }
+
+    // A rune let go where nothing takes it goes back to the button: the icon shows again and the carried one stops breathing.
+    private void StepRuneDrag()
+    {
+        if (IsDisposed || binding.n19.n6.Visible || CarryingRune || role == null || DropRules.RuneOf(role) == null)
+        {
+            return;
+        }
+        binding.n19.n6.Visible = true;
+        if (UiRoot.Instance is { } root)
+        {
+            DragAgent.Of(root).Picture.KillTweens();
+        }
     }
 
     /// <summary>Whether the rune is being carried from the button.</summary>
@@ -97,6 +120,12 @@ public sealed partial class EquipArea
     public void DropRuneAt(Vector2 rootPoint, object? data)
     {
         binding.n19.n6.Visible = true;
+        if (UiRoot.Instance is { } root)
+        {
+            var carried = DragAgent.Of(root).Picture;
+            carried.KillTweens();
+            carried.SetScale(1, 1);
+        }
         if (role == null || data is not Card rune || rune.cardConfig?.type != DropRules.RuneType)
         {
             return;
