@@ -1,4 +1,5 @@
 using Game.Tests.Play;
+using Model;
 using Mono;
 
 namespace Game.Tests.Run;
@@ -6,11 +7,28 @@ namespace Game.Tests.Run;
 [Collection(GameCollection.Name)]
 public sealed class LeaveRunTests
 {
-    [Fact]
-    public void The_settings_of_a_run_leave_it_for_the_main_menu_with_the_run_kept_to_continue()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_settings_of_a_run_leave_it_for_the_main_menu_with_the_run_kept_to_continue_also_during_a_fight(bool fighting)
     {
         using var player = new HeadlessPlayer();
         var screen = player.StartNewRun();
+        Card? foe = null;
+        if (fighting)
+        {
+            // The first starting pack gives its arms, its art, then its foe.
+            var pack = screen.CardPackArea!.PackViews[0].Pack;
+            for (var taps = 0; screen.TableCard == null; taps++)
+            {
+                Assert.True(taps < GameDataRoot.StartPackCards[0].Length, "the first pack gave no foe");
+                player.Click(screen.CardPackArea!.PackViews.Single(v => v.Pack == pack).Component!);
+                player.Frames(HeadlessPlayer.SettleFrames);
+            }
+            foe = screen.TableCard;
+            player.Until(() => !screen.TableBusy && screen.CardSlotController?.CardView?.LinkedItems.Count > 0);
+            Assert.True(HeadlessPlayer.Role!.isInFighting);
+        }
         player.Click(screen.TopArea!.Binding.n24);
         player.Until(() => player.Shown<SettingsPanel>() != null);
         var settings = player.Shown<SettingsPanel>()!;
@@ -21,6 +39,13 @@ public sealed class LeaveRunTests
         Assert.True(MainMenu.HasSavedRun);
         Assert.True(MainMenu.Instance!.ui.n0.Visible);
         player.Until(() => HeadlessPlayer.Reachable(MainMenu.Instance.ui.n0));
+        if (foe != null)
+        {
+            // The fight left is there again when the run is continued.
+            var continued = player.ContinueRun();
+            player.Until(() => continued.TableCard != null);
+            Assert.Equal(foe.guid, continued.TableCard!.guid);
+        }
         Assert.Empty(player.World.Errors);
     }
 }

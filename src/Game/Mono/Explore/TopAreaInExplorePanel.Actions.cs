@@ -5,9 +5,6 @@ namespace Mono;
 
 public sealed partial class TopAreaInExplorePanel
 {
-    /// <summary>The card type on the table while which the settings stay shut: a fight is being fought.</summary>
-    public const bool RefuseSettingsInFight = true;
-
     public const int LevelUpSound = SoundIds.LevelUp;
     public const int FailSound = SoundIds.Failure;
     public const int ClickSound = SoundIds.Click;
@@ -37,11 +34,14 @@ public sealed partial class TopAreaInExplorePanel
         await Tip(success ? ExploreTexts.LevelUpDone : ExploreTexts.LevelUpFailed);
     }
 
-    /// <summary>Opens the settings, refused while a fight is on; the settings panel's leave button leaves the run.</summary>
+    /// <summary>
+    /// Opens the settings, also during a fight (their leave button is a fight's way out too); refused only while the table
+    /// plays a round or a card's flow out, so that a run is never left or saved halfway through one.
+    /// </summary>
     public async CTask SettingsAsync()
     {
         _ = AudioManager.Instance?.PlaySound(ClickSound);
-        if (RefuseSettingsInFight && roleInfo?.isInFighting == true)
+        if (ExploreScreen.Instance?.TableBusy == true)
         {
             await Tip(ExploreTexts.SettingsRefused);
             return;
