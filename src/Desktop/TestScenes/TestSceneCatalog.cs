@@ -9,7 +9,7 @@ namespace Desktop.TestScenes;
 public static class TestSceneCatalog
 {
     /// <summary>Every scene name, in the order the usage lists them.</summary>
-    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, TopBarDemo.Name, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, FightDemo.Name, DropsDemo.Name, StoreDemo.Name, PrepareDemo.Name, GuideDemo.Name, BefriendDemo.Name, TableReactionsDemo.Name, .. CardSheet.Names, .. OptionsSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names, .. SettleDemo.Names, .. CompanionDemo.Names, .. ToolRowDemo.Names];
+    public static readonly string[] Names = [TestScene.Name, ShaderTestScene.Name, UiDemo.Name, AnimDemo.Name, PanelsDemo.Name, MenuDemo.Name, ProgressDemo.Name, GalleryScene.Name, ExploreDemo.Name, .. TopBarDemo.Names, CameraDemo.Name, FogDemo.Name, SlotsDemo.Name, FightDemo.Name, DropsDemo.Name, StoreDemo.Name, PrepareDemo.Name, GuideDemo.Name, BefriendDemo.Name, TableReactionsDemo.Name, .. CardSheet.Names, .. OptionsSheet.Names, .. CardTipsScene.Names, .. DialogueScene.Names, .. SettleDemo.Names, .. CompanionDemo.Names, .. ToolRowDemo.Names];
 
     /// <summary>Whether <paramref name="name"/> is one of <see cref="Names"/>.</summary>
     public static bool Exists(string name) => Array.IndexOf(Names, name) >= 0;
@@ -53,8 +53,8 @@ public static class TestSceneCatalog
                 return ToolRowDemo.Attach(host, renderer, tools);
             case ExploreDemo.Name:
                 return ExploreDemo.Attach(host, renderer);
-            case TopBarDemo.Name:
-                return TopBarDemo.Attach(host, renderer);
+            case var topBar when Array.IndexOf(TopBarDemo.Names, topBar) >= 0:
+                return TopBarDemo.Attach(host, renderer, topBar);
             case SlotsDemo.Name:
                 return SlotsDemo.Attach(host, renderer);
             case StoreDemo.Name:

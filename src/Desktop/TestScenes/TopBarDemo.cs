@@ -13,6 +13,11 @@ public static class TopBarDemo
 {
     public const string Name = "top-bar";
 
+    /// <summary>The same scene in Simplified Chinese.</summary>
+    public const string ChineseName = "top-bar-zh";
+
+    public static readonly string[] Names = [Name, ChineseName];
+
     public const int StartFrame = 80;
 
     /// <summary>Frames after the start at which each step begins.</summary>
@@ -32,10 +37,10 @@ public static class TopBarDemo
     /// <summary>The herb that comes onto the table.</summary>
     public const int TableCard = 201;
 
-    public static Color Attach(GameHost host, IRenderBackend renderer)
+    public static Color Attach(GameHost host, IRenderBackend renderer, string sceneName)
     {
         FirstScene.Begin(host, renderer);
-        host.Scene.CreateObject(nameof(TopBarDemo)).AddBehaviour<TopBarDemoSteps>();
+        host.Scene.CreateObject(nameof(TopBarDemo)).AddBehaviour<TopBarDemoSteps>().Chinese = sceneName == ChineseName;
         return FirstScene.Clear;
     }
 }

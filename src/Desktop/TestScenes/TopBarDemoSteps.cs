@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bootstrap;
+using Common;
 using Core;
 using Engine;
 using Model;
@@ -13,6 +14,9 @@ public sealed class TopBarDemoSteps : Behaviour
     private int _frame;
     private int _start = -1;
 
+    /// <summary>Whether the scene shows its texts in Simplified Chinese.</summary>
+    public bool Chinese { get; set; }
+
     public override void OnUpdate()
     {
         _frame++;
@@ -21,6 +25,10 @@ public sealed class TopBarDemoSteps : Behaviour
             if (_frame >= TopBarDemo.StartFrame && GameRoot.Instance is { StartupFinished: true })
             {
                 _start = _frame;
+                if (Chinese)
+                {
+                    LanguageHelper.CurrentLanguage = () => DeviceLanguage.ChineseSimplified;
+                }
                 _ = OpenRun();
             }
             return;
