@@ -7,6 +7,12 @@ public static partial class ExploreRules
     /// <summary>The effect value of an arm that gives the follow-through of its strike, in percent of its power.</summary>
     public const int StrikeValueIndex = 5;
 
+    /// <summary>The arts that strike in a round: the attack techniques. The cultivation techniques ("Skill5", "Skill5000") do not.</summary>
+    public static readonly string[] ArtScripts = ["Skill5100", "Skill5200", "Skill5300", "Skill5400", "Skill5500"];
+
+    /// <summary>Whether <paramref name="card"/> is an art that fires its own projectile in a round.</summary>
+    public static bool ArtStrikes(Card card) => Array.IndexOf(ArtScripts, card.cardConfig?.scriptName) >= 0;
+
     /// <summary>Percent values become fractions through this factor.</summary>
     public const float PercentFactor = 0.01f;
 

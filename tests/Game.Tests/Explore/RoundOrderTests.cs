@@ -60,6 +60,26 @@ public sealed class RoundOrderTests
         Assert.True(1_000_000 - enemy.hp >= world.Screen.RoundShots.Sum(s => s.Damage) + expected);
     }
 
+    [Fact]
+    public void Only_the_attack_techniques_fire_among_the_arts()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var rows = ConfigTables.Instance.GetAllConfigs<CardConfig>();
+        var strikes = new Card(rows.First(r => r.scriptName == ExploreRules.ArtScripts[0]));
+        var cultivates = new Card(rows.First(r => r.scriptName == "Skill5"));
+        var slot = world.Screen.EquipArea!.FindSlot(CardType.Technique)!;
+        world.Await(slot.InsertCardAsync(cultivates, false));
+        world.Await(slot.InsertCardAsync(strikes, false));
+        TableWorld.Meet(world, StrongEnemy(world));
+
+        TableWorld.Round(world);
+
+        var fired = world.Screen.RoundShots.Select(s => s.Attacker).ToList();
+        Assert.Contains(strikes, fired);
+        Assert.DoesNotContain(cultivates, fired);
+    }
+
     [Theory]
     [InlineData(0, 50, 0)]
     [InlineData(1, 50, 1)]

@@ -69,8 +69,8 @@ public sealed partial class ExploreScreen
     /// <summary>
     /// The role's cards strike the table card: the arms one after another in the order their slot shows them (a card
     /// dragged to the top strikes first), each bullet acting on arrival and its follow-through (power × e5 %) landing a
-    /// moment later; then the pets, launched a moment apart and awaited together; then the arts. The round stops as soon
-    /// as the table card falls.
+    /// moment later; then the pets, launched a moment apart and awaited together; then the arts that strike (the attack
+    /// techniques, from their holders). The round stops as soon as the table card falls.
     /// </summary>
     public async CTask AttackRoundAsync(bool flag)
     {
@@ -103,11 +103,15 @@ public sealed partial class ExploreScreen
         await PetsActAsync();
         foreach (var art in Attackers(role, TableRules.ExtraAttackType))
         {
+            if (!ExploreRules.ArtStrikes(art))
+            {
+                continue;
+            }
             if (!IsTableCardStanding())
             {
                 return;
             }
-            await ShootBullet(art, table);
+            await (equipArea?.FindController(art) is { } from ? ShootBullet(from, table) : ShootBullet(art, table));
             await TimerComponent.Instance.WaitAsync(TableRules.HitGapMs);
         }
     }
