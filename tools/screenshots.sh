@@ -29,6 +29,7 @@ pictures=(
     "menu-settings|155|--test-scene menu"
     "menu-collection-book|255|--test-scene menu"
     "menu-rewarded-offer|650|--test-scene menu"
+    "menu-countdown-guide|760|--test-scene menu"
     "achievements|210|--test-scene progress"
     "milestones|320|--test-scene progress"
     "technology|410|--test-scene progress"

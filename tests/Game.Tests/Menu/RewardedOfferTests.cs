@@ -67,8 +67,13 @@ public sealed class RewardedOfferTests
         var (position, size) = GuideController.RootRect(countdown, GuideController.AdCountdownMargin);
         Assert.Equal(position, guide.Binding.n0.n1.Position);
         Assert.Equal(size, guide.Binding.n0.n1.Size);
+        // On the menu too, the countdown shows while the guide points at it, and goes with the guide.
+        world.Frames(2);
+        Assert.True(AdCountdownWidget.Instance.binding.Visible);
         world.World.RunUntil(() => guide.FinishOnTap, 600);
         guide.Close();
+        world.Frames(2);
+        Assert.False(AdCountdownWidget.Instance.binding.Visible);
         world.Click(panel.CloseButton);
         world.Seconds(RewardedAdClient.RewardGraceSeconds + PopupWindow.AnimationDuration);
 

@@ -80,6 +80,16 @@ public sealed class AdCountdownWidget : UIPanel
         binding.Visible = false;
         var role = RoleEventListener.Instance?.RoleInfo;
         var client = RewardedAdClient.Instance;
+        if (shownForGuide && GuideController.Instance is not { IsDisposed: false })
+        {
+            shownForGuide = false;
+        }
+        if (shownForGuide && client != null && client.Cooldown > RewardedAdClient.CooldownThreshold)
+        {
+            // The guide is pointing at the countdown: it shows what it counts, wherever the player is.
+            ShowCountdown(client);
+            return;
+        }
         if (RoleEventListener.Instance == null || client == null)
         {
             return;
@@ -96,6 +106,16 @@ public sealed class AdCountdownWidget : UIPanel
         {
             return;
         }
+        ShowCountdown(client);
+    }
+
+    private bool shownForGuide;
+
+    /// <summary>Shows the countdown while the guide explains it (until the guide closes), in or out of a run.</summary>
+    public void ShowForGuide() => shownForGuide = true;
+
+    private void ShowCountdown(RewardedAdClient client)
+    {
         binding.Visible = true;
         binding.n0.Text = MenuTexts.Get(MenuTexts.NextOffer);
         binding.n1.Text = TimeHelper.TimeToHSM((int)client.Cooldown, RewardedOffers.IsEnglish);

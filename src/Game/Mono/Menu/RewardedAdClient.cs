@@ -253,6 +253,7 @@ public sealed partial class RewardedAdClient : Entity
         {
             return;
         }
+        AdCountdownWidget.Instance?.ShowForGuide();
         guide.HighlightAdCountdown();
         Settings.adCountdownExplained = true;
     }
