@@ -202,6 +202,20 @@ public sealed class CardOptionTests
         ProfileStore.Instance.GetSettings().SetLanguage(Engine.DeviceLanguage.English);
     }
 
+    [Theory]
+    [InlineData(CardType.Companion, true)]
+    [InlineData(CardType.Npc, true)]
+    [InlineData(CardType.Herb, false)]
+    public void Parting_from_someone_met_reads_leave_and_only_a_found_thing_reads_discard(CardType type, bool leaves)
+    {
+        using var world = new CardWorld();
+        var view = OpenWithOptions(world, type, "", 0);
+        var leave = view.LinkedItems.Single(w => w.Kind == CardOptionKind.Leave);
+        var title = (UiText)leave.VariantOf(CardOptionKind.Leave)!.GetChild("title")!;
+
+        Assert.Equal(leaves, title.Text == Common.LanguageHelper.GetLanguage(CardOptionWidget.LeaveTitleId));
+    }
+
     [Fact]
     public void A_refresh_shows_exactly_the_current_options_even_when_two_overlap()
     {

@@ -63,6 +63,9 @@ public sealed partial class CardOptionWidget
     /// <summary>The text ids of the defence help's title and of its line.</summary>
     public const int DefenceTitleId = 300045, FocusTitleId = 300025;
 
+    /// <summary>The title of the leave button of a companion, a beast met on the road or a special character: "Leave".</summary>
+    public const int LeaveTitleId = 1603;
+
     /// <summary>The defence help's text: what one deflection takes off a blow, in percent.</summary>
     public const int DefenceTextId = 2924;
 
@@ -135,6 +138,12 @@ public sealed partial class CardOptionWidget
             && shown.GetChild("title") is UiText focusTitle)
         {
             focusTitle.Text = LanguageHelper.GetLanguage(FocusTitleId);
+        }
+        // Parting from someone met on the road is leaving; only a found thing is discarded.
+        if (optionKind == CardOptionKind.Leave && forCard.cardConfig?.type is CardType.Companion or CardType.Pet or CardType.Npc
+            && shown.GetChild("title") is UiText leaveTitle)
+        {
+            leaveTitle.Text = LanguageHelper.GetLanguage(LeaveTitleId);
         }
         if (GrantingCard(optionKind) is { } granting && IntervalOf(granting, optionKind) is var (left, full) && left > 0)
         {
