@@ -243,6 +243,15 @@ internal sealed partial class HeadlessPlayer : IDisposable
         Until(() => panel.IsDisposed || !panel.IsShown);
     }
 
+    /// <summary>Closes a pop-up by its close button, the child named <paramref name="buttonName"/>.</summary>
+    public void CloseByButton(UIPanel panel, string buttonName)
+    {
+        var button = panel.Component?.GetChild(buttonName);
+        Assert.True(button != null, panel.GetType().Name + " has no close button " + buttonName);
+        Click(button);
+        Until(() => panel.IsDisposed || !panel.IsShown || panel.GetHostWindow() is null or { IsHiding: true });
+    }
+
     /// <summary>Presses a point near an edge of the screen where the press reaches <paramref name="background"/> and not the content over it.</summary>
     public void ClickBeside(UiObject background)
     {

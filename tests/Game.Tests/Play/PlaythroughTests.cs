@@ -69,8 +69,8 @@ public sealed class PlaythroughTests
             player.Until(() => player.Shown<CollectionBook>() != null);
             player.CloseByBackground(player.Shown<CollectionBook>()!);
             player.CloseByBackground(settings);
-            player.CloseByBackground(player.OpenFromMenu<AchievementPanel>(ui => ui.n13));
-            player.CloseByBackground(player.OpenFromMenu<ADAchievementPanel>(ui => ui.n8));
+            player.CloseByButton(player.OpenFromMenu<AchievementPanel>(ui => ui.n13), AchievementPanel.CloseButtonName);
+            player.CloseByButton(player.OpenFromMenu<ADAchievementPanel>(ui => ui.n8), AchievementPanel.CloseButtonName);
             var rank = player.OpenFromMenu<RankPanel>(ui => ui.n10);
             player.Click((UiButton)rank.binding.GetChild(RankPanel.CloseButtonName)!);
             player.Until(() => rank.IsDisposed || !rank.IsShown);

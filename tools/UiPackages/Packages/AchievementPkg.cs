@@ -16,6 +16,10 @@ public static class AchievementPkg
 
     /// <summary>Pages of the achievement screen's <c>c1</c>: the list, or the note shown while nothing is listed.</summary>
     public const string ListPage = "list";
+
+    /// <summary>The round close button both pop-ups carry at the top right of their panel, and the room it keeps clear.</summary>
+    public const string CloseButtonName = "btnClose";
+    public const float CloseInset = 16;
     public const string EmptyPage = "empty";
 
     [Component(Pkg, "Achievement")]
@@ -26,8 +30,10 @@ public static class AchievementPkg
         b.Controller("c1").Page(ListPage).Page(EmptyPage, p => p.Visible("n3", false).Visible("emptyText", true));
         ScreenStyle.Dim(b, "n14");
         Style.Panel(b, "n0", x, y, pw, ph);
-        b.Group("n24", x + 40, y + 28, pw - 80, 72);
-        Style.TitleBar(b, "titleBar", "n1", x + 40, y + 28, pw - 80, "Achievements  成就");
+        // The title keeps clear of the close button on both sides, so it stays in the middle.
+        const float tx = x + 40 + Style.CloseButtonSize, tw = pw - 80 - 2 * Style.CloseButtonSize;
+        b.Group("n24", tx, y + 28, tw, 72);
+        Style.TitleBar(b, "titleBar", "n1", tx, y + 28, tw, "Achievements  成就");
         b.Child("titleBar").InGroup("n24");
         b.Child("n1").InGroup("n24");
         ScreenStyle.Line(b, "n27", x + 40, y + 116, pw - 80, 40, "Achievements claimed: 12 / 30", Style.FontBody, Palette.Gold, "center");
@@ -37,7 +43,12 @@ public static class AchievementPkg
         ScreenStyle.Line(b, "emptyText", x + 40, 600, pw - 80, 60, "No achievements yet. Set out on a journey!", Style.FontBody, Palette.PaleJade, "center").Hidden();
         var (bw, bh) = b.SizeOf("Button2");
         b.Nested("n29", "Button2", (w - bw) / 2, y + ph - bh - 36);
+        b.Nested(CloseButtonName, "AchievementClose", x + pw - Style.CloseButtonSize - CloseInset, y + 28);
     }
+
+    /// <summary>Closes the achievement and advert pop-ups: the round close button of the full screens.</summary>
+    [Component(Pkg, "AchievementClose", Id = "acclose1", Kind = "button")]
+    private static void Close(ComponentBuilder b) => ScreenStyle.CloseButton(b);
 
     [Component(Pkg, "Button2")]
     private static void Community(ComponentBuilder b) =>
@@ -133,8 +144,9 @@ public static class AchievementPkg
         b.Size(w, h);
         ScreenStyle.Dim(b, "n12");
         Style.Panel(b, "n0", x, y, pw, ph);
+        const float tx = x + 40 + Style.CloseButtonSize, tw = pw - 80 - 2 * Style.CloseButtonSize;
         b.Group("n11", x + 40, y + 28, pw - 80, 250);
-        Style.TitleBar(b, "titleBar", "n1", x + 40, y + 28, pw - 80, "Advert Rewards  福缘");
+        Style.TitleBar(b, "titleBar", "n1", tx, y + 28, tw, "Advert Rewards  福缘");
         b.Graph("disc", (w - 120) / 2, y + 116, 120, 120).Ellipse(Palette.Ink).Line(Palette.Gold, 4).InGroup("n11");
         b.Image("n3", (w - 72) / 2, y + 140, 72, 72, Pictures.IconVideo).Color(Palette.Gold).InGroup("n11");
         b.Child("titleBar").InGroup("n11");
@@ -146,5 +158,6 @@ public static class AchievementPkg
         var list = b.List("n8", lx, y + 352, MilestoneWidth, 6 * MilestoneHeight + 5 * 12).Items("AchievementItem", "column", 12).Scrolls();
         for (var i = 0; i < 6; i++) list.Item();
         Style.Body(b, "n9", x + 40, y + ph - 100, pw - 80, 70, "Every advert you watch counts towards these rewards.", Style.FontSmall, Palette.PaleJade).Align("center", "middle");
+        b.Nested(CloseButtonName, "AchievementClose", x + pw - Style.CloseButtonSize - CloseInset, y + 28);
     }
 }

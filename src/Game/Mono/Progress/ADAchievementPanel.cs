@@ -18,9 +18,13 @@ public sealed class ADAchievementPanel : UIPanel
     public UI_ADAchievement binding = null!;
     public List<AchievementItemPanel> items = [];
 
+    /// <summary>Escape closes the milestones by their close button.</summary>
+    public override bool OnEscape() => EscapeKey.Press(binding.GetChild(AchievementPanel.CloseButtonName));
+
     public override void OnBind()
     {
         binding = (UI_ADAchievement)Component!;
+        PopupClose.Wire(binding.GetChild(AchievementPanel.CloseButtonName), binding.n12, Close);
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)

@@ -39,12 +39,19 @@ public sealed class AchievementPanel : UIPanel
 
     public static AchievementPanel? Instance { get; private set; }
 
+    /// <summary>The round close button at the top right of the panel (of this pop-up and of the advert milestones).</summary>
+    public const string CloseButtonName = "btnClose";
+
+    /// <summary>Escape closes the list by its close button.</summary>
+    public override bool OnEscape() => EscapeKey.Press(binding.GetChild(CloseButtonName));
+
     public override void OnBind()
     {
         binding = (UI_Achievement)Component!;
         Instance = this;
         Listen();
         binding.n29.OnClick.Set(CommunityClick);
+        PopupClose.Wire(binding.GetChild(CloseButtonName), binding.n14, Close);
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
