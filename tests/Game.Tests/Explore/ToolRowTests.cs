@@ -22,6 +22,7 @@ public sealed class ToolRowTests
         CardSlotTests.OpenForTouch(world);
         var area = world.Screen.EquipArea!;
         Assert.Equal(ExploreTexts.Get(ExploreTexts.InheritNone), area.TipText);
+        Assert.False(area.Binding.n19.GetChild(EquipArea.RuneHintChild)!.Visible);
 
         var legacy = new Card(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.scriptName == EquipArea.InheritSkills[0]));
         world.Role.cards.Add(legacy);
@@ -51,6 +52,7 @@ public sealed class ToolRowTests
         world.Role.cards.Add(rune);
         world.Await(area.RefreshInheritAsync());
         Assert.True(area.Binding.n19.n6.Visible);
+        Assert.True(area.Binding.n19.GetChild(EquipArea.RuneHintChild)!.Visible);
         world.Frames(30);
 
         var input = world.World.Host.ScriptedInput;

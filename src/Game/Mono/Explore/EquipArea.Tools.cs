@@ -15,6 +15,9 @@ public sealed partial class EquipArea
     /// <summary>Size of the rune the drag agent carries from the inherited-skill button.</summary>
     public static readonly Vector2 RuneDragSize = new(72, 72);
 
+    /// <summary>The inherited-skill button's line that tells how to use the rune.</summary>
+    public const string RuneHintChild = "hint";
+
     /// <summary>The carried rune breathes between these scales, this many seconds each way.</summary>
     public const float RuneSmallScale = 0.9f, RuneLargeScale = 1.15f, RuneBreathSeconds = 0.35f;
 
@@ -222,6 +225,11 @@ public sealed partial class EquipArea
         var hasRune = DropRules.RuneOf(role) != null;
         binding.n19.n6.Visible = hasRune && !CarryingRune;
         binding.n19.n5.Visible = hasRune;
+        // The line that says what to do with the rune shows only while there is one.
+        if (binding.n19.GetChild(RuneHintChild) is { } hint)
+        {
+            hint.Visible = hasRune;
+        }
         if (hasRune && Highlighted == null)
         {
             await HighlightAsync(binding.n19, CardSlotState.Open);
