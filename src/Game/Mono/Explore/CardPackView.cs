@@ -14,11 +14,17 @@ public sealed partial class CardPackView : UIPanel
     /// <summary>The pack's authored size.</summary>
     public const float PackWidth = 170, PackHeight = 236;
 
-    /// <summary>A card holder's scale in the pack, and how its cards fan out inside the pack: each one further right and down, the last one at the list's right edge.</summary>
-    public const float SlotScale = 0.5f, SlotY = 10, SlotStepY = 8, SlotMaxStepX = 30;
+    /// <summary>
+    /// A card holder's scale in the pack: larger than whole, so the card a tap takes fills the opened pack and reads as in a
+    /// slot, a little over the pack's edges. The cards behind it stack up and to the left by a step each, so their edges count them.
+    /// </summary>
+    public const float SlotScale = 1.25f, SlotStepX = 6, SlotStepY = 6;
 
-    /// <summary>The card holder's authored width.</summary>
-    public const float CardHolderWidth = 160;
+    /// <summary>Where the card list lies among the pack's children under its covers: just above the shadow.</summary>
+    public const int CardListUnderCovers = 1;
+
+    /// <summary>The card holder's authored size.</summary>
+    public const float CardHolderWidth = 136, CardHolderHeight = 218;
 
     /// <summary>Cards whose story id is above this are marked on the pack.</summary>
     public const int StoryThreshold = 0;
@@ -100,16 +106,27 @@ public sealed partial class CardPackView : UIPanel
         RefreshPrice();
     }
 
-    /// <summary>Fans the holders out and shows the price of a sold pack, with a running event's share.</summary>
+    /// <summary>
+    /// Stacks the holders in the middle of the pack, the front card (the one a tap takes) whole on top and each one
+    /// behind it a step up and to the left; then shows the price of a sold pack, with a running event's share.
+    /// </summary>
     public void RefreshPrice()
     {
         var list = SlotControllers;
-        var room = binding.cardList.Width - CardHolderWidth * SlotScale;
-        var step = list.Count > 1 ? Math.Min(SlotMaxStepX, room / (list.Count - 1)) : 0;
-        var left = (room - step * (list.Count - 1)) / 2;
+        var spread = Math.Max(0, list.Count - 1);
+        var frontX = (binding.cardList.Width - CardHolderWidth * SlotScale + spread * SlotStepX) / 2;
+        var frontY = (binding.cardList.Height - CardHolderHeight * SlotScale + spread * SlotStepY) / 2;
+        // The front card is drawn last, over the ones behind it. (Reordering lays the list out, so places come after.)
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (list[i].Component is { } component && component.Parent == binding.cardList)
+            {
+                binding.cardList.SetChildIndex(component, binding.cardList.ChildCount - 1);
+            }
+        }
         for (var i = 0; i < list.Count; i++)
         {
-            list[i].Component?.SetPosition(left + i * step, SlotY + i * SlotStepY);
+            list[i].Component?.SetPosition(frontX - i * SlotStepX, frontY - i * SlotStepY);
         }
         if (pack.isStore && pack.price <= 0)
         {
@@ -166,6 +183,9 @@ public sealed partial class CardPackView : UIPanel
         }
         binding.n5.Visible = !opened && !peekShown;
         binding.cardList.Visible = opened || peekShown;
+        // Seen through a peeked cover the cards lie under it; an unwrapped pack holds them out over its parted halves.
+        var coverTop = binding.GetChildIndex(binding.storeMark) - (binding.GetChildIndex(binding.cardList) < binding.GetChildIndex(binding.storeMark) ? 1 : 0);
+        binding.SetChildIndex(binding.cardList, opened ? coverTop : CardListUnderCovers);
         hasStoryCard = false;
         hasPetCard = false;
         foreach (var card in pack.cards)
