@@ -229,15 +229,23 @@ internal sealed partial class HeadlessPlayer
         }
         else
         {
-            FightRound(screen);
+            TouchTable(screen, screen.CardSlotController?.Component);
         }
         Frames(SettleFrames);
     }
 
-    // One touch of the table card (or the table around it) and the frames until its round is over.
+    // A round against the foe: its Strike button when it shows one, else the table around the card (a touch of the
+    // foe's own picture only reads it).
     private void FightRound(ExploreScreen screen)
     {
-        var target = screen.CardSlotController?.Component is { } card && Reachable(card) ? card : screen.Binding.cardBg;
+        var strike = screen.CardSlotController?.CardView?.LinkedItems.FirstOrDefault(w => !w.masked && w.Kind == CardOptionKind.Fight);
+        TouchTable(screen, strike?.VariantOf(strike.Kind) is { IsShownInTree: true } face ? face : null);
+    }
+
+    // One touch of the target (or of the table around the card when it cannot be reached) and the frames until its round is over.
+    private void TouchTable(ExploreScreen screen, UiObject? wanted)
+    {
+        var target = wanted != null && Reachable(wanted) ? wanted : screen.Binding.cardBg;
         PressAt(target.LocalToRoot(target.Size / 2));
         Until(() => !screen.TableBusy || screen.IsDisposed);
     }
