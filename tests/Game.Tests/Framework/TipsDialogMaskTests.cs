@@ -79,6 +79,14 @@ public sealed class TipsDialogMaskTests
         Assert.Same(first, second);
         Assert.Equal(TipsPanel.WarningColour, second.n0.Color);
         Assert.NotEqual(ink, TipsPanel.WarningColour);
+
+        // A warning holds still and whole for its reading time, where a plain tip has already faded half way.
+        world.Frames(1);
+        var start = second.Y;
+        world.Seconds(TipsPanel.WarningHoldSeconds * 0.9f);
+        Assert.Equal((start, TipsPanel.VisibleAlpha), (second.Y, second.Alpha));
+        world.Seconds(TipsPanel.WarningHoldSeconds * 0.1f + TipsPanel.FadeDuration);
+        Assert.Equal(TipsPanel.RestingAlpha, second.Alpha, 3);
     }
 
     [Theory]

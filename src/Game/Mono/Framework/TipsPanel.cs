@@ -34,6 +34,9 @@ public sealed class TipsPanel : UIPanel
     /// <summary>The fade holds the tip nearly whole for most of its rise and takes it away at the end.</summary>
     public const Ease FadeEase = Ease.QuartIn;
 
+    /// <summary>Seconds a flagged tip (a warning: a full bag, too few stones) stays still and whole before it rises and fades.</summary>
+    public const float WarningHoldSeconds = 1.5f;
+
     /// <summary>Colour of a flagged tip's text: a warning.</summary>
     public static readonly Color WarningColour = new(0xF0, 0x8A, 0x6C);
 
@@ -44,6 +47,7 @@ public sealed class TipsPanel : UIPanel
     private SortedDictionary<long, UI_TipsWidget> _leaving = new();
     private readonly List<long> _done = new();
     private readonly Dictionary<UI_TipsWidget, Color> _inks = new();
+    private readonly HashSet<UI_TipsWidget> _flagged = new();
     private float _startHeight;
     private UI_TipsWidget? _newest;
     private string? _nextText;
@@ -68,6 +72,7 @@ public sealed class TipsPanel : UIPanel
         _rising = new SortedDictionary<long, UI_TipsWidget>();
         _leaving = new SortedDictionary<long, UI_TipsWidget>();
         _inks.Clear();
+        _flagged.Clear();
         _nextText = null;
         _newest = null;
         // Pushed n0 first, so n9 is used first.
@@ -135,8 +140,10 @@ public sealed class TipsPanel : UIPanel
             var y = newest == null ? _startHeight : MathF.Max(_startHeight, newest.Y + newest.Height + RowGap);
             row.Y = y;
             row.Alpha = VisibleAlpha;
-            row.TweenMoveY(y - RiseDistance, RiseDuration).WithEase(RiseEase);
-            row.TweenFade(RestingAlpha, FadeDuration).WithEase(FadeEase);
+            // A warning (a flagged tip) first holds still long enough to be read, then goes as every tip does.
+            var hold = _flagged.Remove(row) ? WarningHoldSeconds : 0f;
+            row.TweenMoveY(y - RiseDistance, RiseDuration).WithEase(RiseEase).WithDelay(hold);
+            row.TweenFade(RestingAlpha, FadeDuration).WithEase(FadeEase).WithDelay(hold);
             _leaving.Add(key, row);
             newest = row;
         }
@@ -158,6 +165,10 @@ public sealed class TipsPanel : UIPanel
         }
         row.n0.Text = text;
         row.n0.Color = _nextFlag ? WarningColour : _inks[row];
+        if (_nextFlag)
+        {
+            _flagged.Add(row);
+        }
         // It shows from the next frame step, which places it; until then it stays out of sight.
         _rising.Add(IdGenerater.GenerateId(), row);
         return true;
