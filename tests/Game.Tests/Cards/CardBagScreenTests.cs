@@ -19,6 +19,20 @@ public sealed class CardBagScreenTests
         return [.. role.cardBag1];
     }
 
+    [Fact]
+    public void The_chest_is_titled_as_its_button_names_it()
+    {
+        using var world = new ExploreWorld();
+        world.Role.cardBag2.Add(new Card(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.type == CardType.Weapon)));
+        var screen = world.Open();
+        var chest = world.Await(screen.OpenBagAsync(CardBagScreen.FirstBag + 1))!;
+        world.Frames(60);
+
+        var limit = world.Role.levelConfig!.bagCountLimit[1];
+        Assert.Equal(ExploreTexts.Format(ExploreTexts.ChestCount, 1, limit), chest.Binding.n5.Text);
+        Assert.NotEqual(ExploreTexts.Format(ExploreTexts.BagCount, 1, limit), chest.Binding.n5.Text);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -231,7 +231,8 @@ public sealed partial class CardBagScreen : UIPanel
         var limits = RoleEventListener.Instance?.RoleInfo?.levelConfig?.bagCountLimit ?? [];
         var entry = bagIndex == FirstBag ? 0 : 1;
         var limit = limits.Length > entry ? limits[entry] : 0;
-        binding.n5.Text = ExploreTexts.Format(ExploreTexts.BagCount, cards.Count, limit);
+        // Each bag is titled by the name its button on the bottom bar carries.
+        binding.n5.Text = ExploreTexts.Format(bagIndex == FirstBag ? ExploreTexts.BagCount : ExploreTexts.ChestCount, cards.Count, limit);
     }
 
     private void ShowButtons()

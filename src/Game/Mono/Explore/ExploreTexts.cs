@@ -50,6 +50,7 @@ public static class ExploreTexts
     public const int ChestHint = 1983;
     public const int CompanionJoined = 1995;
     public const int BagCount = 1920;
+    public const int ChestCount = 1922;
     public const int DiscardBagQuestion = 1921;
 
     public static string Get(int id) => LanguageHelper.GetLanguage(id);
