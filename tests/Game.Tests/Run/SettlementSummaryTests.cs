@@ -47,6 +47,24 @@ public sealed class SettlementSummaryTests
         Assert.Equal(list.ScrollPane!.MaxPosition.X, list.ScrollPane.PosX, 1);
         Assert.Matches("^[0-9]+$", summary.RewardPage.GetBinding().n26.Text);
 
+        // Dragged back by less than half a page and let go slowly, the list settles on a whole page again.
+        var pane = list.ScrollPane;
+        var step = list.GetChildAt(1).X - list.GetChildAt(0).X;
+        var input = world.World.Host.ScriptedInput;
+        var at = list.LocalToRoot(list.Size / 2);
+        input.MovePointer(at);
+        input.PressPointer();
+        world.Frames(2);
+        for (var i = 1; i <= 10; i++)
+        {
+            input.MovePointer(at + new System.Numerics.Vector2(step * 0.4f * i / 10, 0));
+            world.Frames(2);
+        }
+        world.Frames(20);
+        input.ReleasePointer();
+        world.Seconds(1);
+        Assert.Equal(0f, pane.PosX % step, 1);
+
         var note = summary.NotePage!;
         var journeys = SettleWorld.Profile.gameCount;
         EventManager.Instance.Dispatch(ExploreSumupPanel.SkipEvent, null);

@@ -84,6 +84,12 @@ public sealed partial class ExploreSumupPanel
             // The list shows one page at a time in the middle of the screen; the others wait beside it, out of view.
             binding.n21.Width = component.Width;
             binding.n21.X = (binding.Width - component.Width) / 2;
+            // A page a swipe: a release settles on the nearest page (a flick on the next), never between two.
+            if (binding.n21.ScrollPane is { } pane)
+            {
+                pane.PageMode = true;
+                pane.PageSize = new System.Numerics.Vector2(component.Width + binding.n21.ColumnGap, 0);
+            }
         }
         binding.n21.AddChild(component);
         scrollTimer ??= TimerComponent.Instance.AddTimer(ScrollIntervalMs, StopScroll, ScrollTicks, ScrollStep);
