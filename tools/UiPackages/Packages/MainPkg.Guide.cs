@@ -10,6 +10,9 @@ public static class MainPkgGuide
     public const float TaskWidth = 440;
     public const float TaskHeight = 150;
 
+    /// <summary>The top of the skip button.</summary>
+    public const float SkipY = 520;
+
     /// <summary>Where the highlight sits until the guide moves it.</summary>
     public const float HighlightX = 195, HighlightY = 760, HighlightWidth = 360, HighlightHeight = 120;
 
@@ -18,8 +21,10 @@ public static class MainPkgGuide
     {
         b.Size(Style.DesignWidth, Style.DesignHeight);
         b.Nested("n0", "GuideMask", 0, 0).Rel("size");
+        // Clear of the corner buttons of the menu and the run (settings, offers): on the right, below them, over the
+        // empty pet column of a first run.
         var (w, _) = b.SizeOf("Button38");
-        b.Nested("n1", "Button38", Style.DesignWidth - Style.Pad - w, 48).Rel("right");
+        b.Nested("n1", "Button38", Style.DesignWidth - Style.Pad - w, SkipY).Rel("right");
     }
 
     /// <summary>The dark sheet shows everywhere but inside the highlight, which the guide moves onto what the player is to touch.</summary>

@@ -7,7 +7,8 @@ public sealed partial class MainMenu
     // The entrance lifts the buttons into place first, so the highlight lands where the button comes to rest.
     private async CTask StartGuideAsync()
     {
-        while (!IsDisposed && ui.t0 is { IsPlaying: true })
+        // Nor does it show over the loading screen, which lies above the screens until it goes.
+        while (!IsDisposed && (ui.t0 is { IsPlaying: true } || Ui.UiRoot.Instance?.GetChild(Main.FirstScene.LoadingComponent) != null))
         {
             await TimerComponent.Instance.WaitFrameAsync();
         }
