@@ -20,6 +20,9 @@ public sealed partial class CardPackView : UIPanel
     /// </summary>
     public const float SlotScale = 1.25f, SlotStepX = 6, SlotStepY = 6;
 
+    /// <summary>Seen through a peeked pack's cover, the cards stay inside it.</summary>
+    public const float PeekScale = 0.8f;
+
     /// <summary>Where the card list lies among the pack's children under its covers: just above the shadow.</summary>
     public const int CardListUnderCovers = 1;
 
@@ -113,9 +116,10 @@ public sealed partial class CardPackView : UIPanel
     public void RefreshPrice()
     {
         var list = SlotControllers;
+        var scale = pack.isBuy ? SlotScale : PeekScale;
         var spread = Math.Max(0, list.Count - 1);
-        var frontX = (binding.cardList.Width - CardHolderWidth * SlotScale + spread * SlotStepX) / 2;
-        var frontY = (binding.cardList.Height - CardHolderHeight * SlotScale + spread * SlotStepY) / 2;
+        var frontX = (binding.cardList.Width - CardHolderWidth * scale + spread * SlotStepX) / 2;
+        var frontY = (binding.cardList.Height - CardHolderHeight * scale + spread * SlotStepY) / 2;
         // The front card is drawn last, over the ones behind it. (Reordering lays the list out, so places come after.)
         for (var i = list.Count - 1; i >= 0; i--)
         {
@@ -126,6 +130,7 @@ public sealed partial class CardPackView : UIPanel
         }
         for (var i = 0; i < list.Count; i++)
         {
+            list[i].Component?.SetScale(scale, scale);
             list[i].Component?.SetPosition(frontX - i * SlotStepX, frontY - i * SlotStepY);
         }
         if (pack.isStore && pack.price <= 0)
