@@ -198,8 +198,17 @@ public sealed partial class CardPackView
         }
         if (SlotControllers.Count > 0)
         {
-            SlotControllers[0].Dispose();
+            var front = SlotControllers[0];
             SlotControllers.RemoveAt(0);
+            // A card that goes into a bag is shown on its way there; the others leave the pack for the table or the store.
+            if (!enemy && !market && !met && ExploreScreen.Instance is { } taker)
+            {
+                taker.ShowTakenCard(front, GoesToSecondBag(type));
+            }
+            else
+            {
+                front.Dispose();
+            }
         }
         if (!resumed)
         {
