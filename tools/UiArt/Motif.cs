@@ -19,6 +19,7 @@ public enum Motif
     Pet,
     Mask,
     Puppet,
+    Golem,
     Fist,
     Rune,
     Coins,

@@ -77,6 +77,25 @@ public static partial class Motifs
             if (hair != Hair.Beard) Line(48.5f, 31.5f, 51.5f, 31.5f, C("#A0504A", 200), 1.2f);
         }
 
+        /// <summary>A golem of piled stone: a boulder head with two glowing eyes, a blocky body, heavy arms and legs.</summary>
+        public void Golem()
+        {
+            var stone = Material.Of("#D6D1C6", "#5C574E");
+            foreach (var (l, t, r, b) in new[] { (14f, 34f, 30f, 70f), (70f, 34f, 86f, 70f), (32f, 72f, 46f, 96f), (54f, 72f, 68f, 96f) })
+            {
+                using var limb = Round(l, t, r, b, 5);
+                Shape(limb, stone);
+            }
+            using (var body = Poly((30, 32), (70, 32), (74, 52), (66, 76), (34, 76), (26, 52))) Shape(body, stone);
+            using (var head = Round(36, 8, 64, 32, 7)) Shape(head, stone);
+            // Cracks in the stone.
+            Line(44, 40, 50, 52, C(Palette.Ink, 150), 1.6f);
+            Line(50, 52, 46, 64, C(Palette.Ink, 150), 1.6f);
+            Line(58, 44, 62, 58, C(Palette.Ink, 130), 1.4f);
+            Dot(44, 20, 3, Accent);
+            Dot(56, 20, 3, Accent);
+        }
+
         public void Puppet()
         {
             var str = C(Palette.Paper, 170);

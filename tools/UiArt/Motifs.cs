@@ -27,6 +27,10 @@ public static partial class Motifs
         ("阵", Motif.Array),
     ];
 
+    /// <summary>The character of a beast's name that makes it a construct of stone, unless the name also calls it an ape.</summary>
+    private const char GolemMark = '傀';
+    private const string ApeMarks = "猿猴";
+
     /// <summary>Kinds of things whose names may pick a closer emblem than their kind's.</summary>
     private static readonly HashSet<CardType> Items = [CardType.Weapon, CardType.Treasure, CardType.Technique, CardType.Scripture, CardType.Talisman];
 
@@ -37,6 +41,9 @@ public static partial class Motifs
             foreach (var ch in chineseName)
             foreach (var (marks, motif) in ItemMarks)
                 if (marks.Contains(ch)) return motif;
+        // A beast named a construct (石傀, the stone golem) is no creature of flesh.
+        if (type == CardType.Beast && chineseName.Contains(GolemMark) && !chineseName.Any(ch => ApeMarks.Contains(ch)))
+            return Motif.Golem;
         return For(type);
     }
 
@@ -99,6 +106,7 @@ public static partial class Motifs
             case Motif.Pet: draw.Creature(Creatures.Of(name), Creatures.Coat(name, fierce: false), fierce: false); break;
             case Motif.Mask: draw.Mask(); break;
             case Motif.Puppet: draw.Puppet(); break;
+            case Motif.Golem: draw.Golem(); break;
             case Motif.Fist: draw.Fist(); break;
             case Motif.Rune: draw.Rune(); break;
             case Motif.Coins: draw.Coins(); break;
