@@ -61,9 +61,10 @@ FIXES = {
     400186: ("Strikes with {0}% of your power and heals {0}% of the damage.", "以自身战力的{0}%出手，并回复所造成伤害的{0}%。"),
     596001: ("Greetings, young one.", "小友，幸会。"),
     596002: ("The sect needs you.", "宗门正需要你这样的人。"),
-    597001: ("{0} spirit stones", "{0}灵石"),
-    597002: ("A rare card", "一张灵品卡牌"),
-    597003: ("{0} technology points", "{0}功法点"),
+    # The advert milestones open the run preparation's legacies (`ADAwardConfig` rows 1-3, counts 1, 3, 5).
+    597001: ("Unlocks the Sealed Legacy", "解锁传承：封印传承"),
+    597002: ("Unlocks the Spirit-Gathering Array", "解锁传承：聚灵阵"),
+    597003: ("Unlocks Sword Intent and Body Refining", "解锁传承：剑意传承、炼体传承"),
 }
 
 ORE_CLAUSE = (' Technique loot forged from it finds each finer colour {1} points harder to reach.', '以其炼制的功法战利品，品阶每高一阶难{1}点。')

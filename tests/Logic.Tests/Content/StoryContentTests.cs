@@ -18,6 +18,9 @@ public sealed class StoryContentTests
         Assert.Equal(StoryOptionKinds.All.Order(), Options.Select(o => o.type).Distinct().Order());
     }
 
+    private static readonly string[] PlaceholderWords = ["happens yet", "something happens"];
+    private const string PlaceholderChinese = "暂无事";
+
     [Fact]
     public void Every_options_text_names_its_kind_and_no_other_and_carries_no_number()
     {
@@ -37,6 +40,11 @@ public sealed class StoryContentTests
             if ((text.English + text.ChineseSimplified).Any(char.IsAsciiDigit))
             {
                 wrong.Add($"option {option.ID} writes a number: {text.English}");
+            }
+            // The hint says what comes of the choice, never that something is still to be written ("yet", "something").
+            if (PlaceholderWords.Any(w => text.English.Contains(w, StringComparison.OrdinalIgnoreCase)) || text.ChineseSimplified.Contains(PlaceholderChinese, StringComparison.Ordinal))
+            {
+                wrong.Add($"option {option.ID} reads as a placeholder: {text.English} / {text.ChineseSimplified}");
             }
             if (option.effectDes.Length + option.conditionDes.Length + option.writeConditionDes.Length > 0)
             {
