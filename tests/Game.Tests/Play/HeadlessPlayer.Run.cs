@@ -36,7 +36,7 @@ internal sealed partial class HeadlessPlayer
         Moves = 0;
         DeadEnds.BeginRun(this);
         var frameStart = World.Host.Clock.FrameCount;
-        while (Shown<ExploreSumupPanel>() is not { PagesDone: true, Scrolling: false })
+        while (!SummaryDone())
         {
             Assert.True(World.Host.Clock.FrameCount - frameStart < RunFrameLimit, $"the run did not end within {RunFrameLimit} frames; on screen: {ShownPanels()}");
             Assert.True(Moves < RunMoveLimit, $"the run did not end within {RunMoveLimit} moves; on screen: {ShownPanels()}");
@@ -57,35 +57,52 @@ internal sealed partial class HeadlessPlayer
         return Shown<ExploreSumupPanel>()!;
     }
 
+    /// <summary>What the summary's reward page offers to go back with: its return button's label.</summary>
+    public static string ReturnLabel => SettlementTexts.Get(SettlementTexts.MainMenu);
+
+    // The summary has played its pages when the reward page's return is drawn, answers a tap and the list has come to rest.
+    private bool SummaryDone()
+    {
+        if (Shown<ExploreSumupPanel>() == null || TextButton(ReturnLabel) == null)
+        {
+            return false;
+        }
+        UntilStill();
+        return TextButton(ReturnLabel) != null;
+    }
+
     /// <summary>One move of the simple strategy, on whatever is on screen.</summary>
     public void Move()
     {
         if (Shown<ExploreSumupPanel>() is { } summary)
         {
-            // The pages play and scroll on their own up to the reward page.
-            Until(() => summary is { PagesDone: true, Scrolling: false } || summary.IsDisposed);
+            // The pages play and scroll on their own up to the reward page, whose return the player then sees.
+            Until(() => TextButton(ReturnLabel) != null || summary.IsDisposed);
             return;
         }
-        if (Shown<ExploreFailurePanel>() is { } failure)
+        if (Shown<ExploreFailurePanel>() != null || Shown<ExploreSuccessIngPanel>() != null || Shown<ExploreSuccessEdPanel>() != null)
         {
-            Until(() => failure.ContinueReady);
-            Click(failure.ContinueButton);
-            Until(() => Shown<ExploreSumupPanel>() != null, outsideWork: true);
-            return;
-        }
-        if (Shown<ExploreSuccessIngPanel>() is ResultWindow passing || Shown<ExploreSuccessEdPanel>() is ResultWindow passed && (passing = passed) != null)
-        {
-            Until(() => passing.ContinueReady);
-            Click(passing.ContinueButton);
-            Until(() => Shown<ExploreSumupPanel>() != null, outsideWork: true);
+            // The continue button takes the tap once it is no longer greyed; a tap that found it still growing in is given again.
+            var label = SettlementTexts.Get(SettlementTexts.Continue);
+            for (var tries = 0; Shown<ExploreSumupPanel>() == null; tries++)
+            {
+                Assert.True(tries < ScreenFrameLimit / SettleFrames, "the result window's continue never led to the summary; the screen reads " + DrawnScreen.Texts(30));
+                if (TextButton(label) is { } at)
+                {
+                    PressAt(at);
+                }
+                World.Host.MainThread.WaitForWork(OutsideWorkWait);
+                Frames(SettleFrames);
+            }
             return;
         }
         if (Shown<RewardedOfferPanel>() is { } offer)
         {
-            Until(() => offer.Completed || offer.IsDisposed, (int)(RewardedOfferPanel.OfferSeconds * 60) + ScreenFrameLimit);
-            if (Shown<RewardedOfferPanel>() is { } done)
+            // The offer plays until it says it is done; then its close button pays it.
+            Until(() => DrawnScreen.WithText(MenuTexts.Get(MenuTexts.OfferDone)) != null || offer.IsDisposed, (int)(RewardedOfferPanel.OfferSeconds * 60) + ScreenFrameLimit);
+            if (Shown<RewardedOfferPanel>() != null)
             {
-                Click(done.CloseButton);
+                PressText(MenuTexts.Get(MenuTexts.Close));
             }
             return;
         }
@@ -96,13 +113,17 @@ internal sealed partial class HeadlessPlayer
         }
         if ((Shown<DialoguePanel>() ?? ScreenDialogue()) is { } dialogue)
         {
-            if (dialogue.Items.FirstOrDefault(i => !i.IsDisposed && i.binding.n1.IsShownInTree) is { } option && !dialogue.IsTyping)
+            // The first option line that is drawn and answers a tap; with none, a tap on the story's text goes on.
+            if (dialogue.Items.FirstOrDefault(i => !i.IsDisposed && DrawnScreen.PointOn(i.binding.n1) != null) is { } option)
             {
                 Click(option.binding.n1);
             }
             else
             {
-                Click(dialogue.binding.n11);
+                var text = dialogue.binding.n6;
+                PressAt(text.LocalToRoot(text.Size / 2));
+                // A person reads what the tap brought before tapping again.
+                Frames(SettleFrames);
             }
             return;
         }
@@ -125,7 +146,8 @@ internal sealed partial class HeadlessPlayer
         }
         if (ExploreScreen.Instance?.CardBag is { } bag)
         {
-            Until(() => bag.Arranged && !bag.Busy);
+            // The bag lays its cards out first; its button takes the tap once they have come to rest.
+            UntilStill();
             Click(bag.Binding.n4);
             return;
         }

@@ -191,13 +191,17 @@ internal sealed partial class HeadlessPlayer : IDisposable
     /// <summary>Waits for the main menu, taking what it offers on opening (the sect's gift is a question: yes).</summary>
     public void MenuReady()
     {
-        Until(() => MainMenu.Instance is { IsOpening: false });
-        Frames(SettleFrames);
+        // The menu is ready when its new-run button is drawn and answers a tap, once the questions it asks are answered.
+        var newRun = MenuTexts.Get(MenuTexts.NewRun);
+        Until(() => MainMenu.Instance != null && (TextButton(newRun) != null || Shown<ConfirmDialog>() != null));
+        UntilStill();
         while (Shown<ConfirmDialog>() is { } question)
         {
             Click(question.ui.n2);
             Until(() => question.IsDisposed || !question.IsShown);
+            UntilStill();
         }
+        Until(() => TextButton(newRun) != null, why: () => "the menu's new-run button; the screen reads " + DrawnScreen.Texts());
     }
 
     /// <summary>Clicks a button of the main menu and waits for the screen it leads to.</summary>
