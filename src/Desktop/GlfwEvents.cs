@@ -32,22 +32,13 @@ public static unsafe class GlfwEvents
         if (IsHooked || !OperatingSystem.IsLinux()) return;
         try
         {
-            var path = LoadedLibraryPath();
-            if (path == null)
+            if (Resolve(out var why, "glfwSetMouseButtonCallback", "glfwSetScrollCallback") is not { } functions)
             {
-                Log.Warning("the window's library was not found among the loaded ones; " + LostTapsNote);
+                Log.Warning($"{why}; {LostTapsNote}");
                 return;
             }
-            var symbols = ElfSymbols.Read(path, "GetWindowHandle", "glfwSetMouseButtonCallback", "glfwSetScrollCallback");
-            if (symbols.Count < 3)
-            {
-                Log.Warning("the window's library has no symbol table; " + LostTapsNote);
-                return;
-            }
-            var exported = NativeLibrary.GetExport(NativeLibrary.Load(path), "GetWindowHandle");
-            var loadBase = exported - (nint)symbols["GetWindowHandle"];
-            var setButton = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)(loadBase + (nint)symbols["glfwSetMouseButtonCallback"]);
-            var setScroll = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, double, double, void>, delegate* unmanaged[Cdecl]<nint, double, double, void>>)(loadBase + (nint)symbols["glfwSetScrollCallback"]);
+            var setButton = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)functions["glfwSetMouseButtonCallback"];
+            var setScroll = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, double, double, void>, delegate* unmanaged[Cdecl]<nint, double, double, void>>)functions["glfwSetScrollCallback"];
             var window = (nint)Raylib.GetWindowHandle();
             _previousButton = setButton(window, &OnButton);
             _previousScroll = setScroll(window, &OnScroll);
@@ -85,6 +76,31 @@ public static unsafe class GlfwEvents
     {
         _wheel += (float)y;
         if (_previousScroll != null) _previousScroll(window, x, y);
+    }
+
+    /// <summary>
+    /// The addresses of GLFW functions inside the loaded window library, which links GLFW in without exporting it: found
+    /// through the library's symbol table and the load address of one of its exports. Null, with <paramref name="why"/>,
+    /// when the library is not loaded or has no symbol table. Call it after the first Raylib call has loaded the library.
+    /// </summary>
+    internal static Dictionary<string, nint>? Resolve(out string why, params string[] names)
+    {
+        var path = LoadedLibraryPath();
+        if (path == null)
+        {
+            why = "the window's library was not found among the loaded ones";
+            return null;
+        }
+        var symbols = ElfSymbols.Read(path, ["GetWindowHandle", .. names]);
+        if (symbols.Count < names.Length + 1)
+        {
+            why = "the window's library has no symbol table";
+            return null;
+        }
+        var exported = NativeLibrary.GetExport(NativeLibrary.Load(path), "GetWindowHandle");
+        var loadBase = exported - (nint)symbols["GetWindowHandle"];
+        why = "";
+        return names.ToDictionary(name => name, name => loadBase + (nint)symbols[name]);
     }
 
     private static string? LoadedLibraryPath()

@@ -45,6 +45,11 @@ public static class Program
             }
             return Run(options, application);
         }
+        catch (NoDisplayException e)
+        {
+            Log.Error(DisplayCheck.Message(e.Message));
+            return ExitCodes.NoDisplay;
+        }
         catch (Exception e)
         {
             Log.Exception(e, "the game stopped");

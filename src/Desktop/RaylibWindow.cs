@@ -39,6 +39,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
     public static RaylibWindow Open((int Width, int Height)? size = null)
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
+        if (GlfwStart.Start() is { } noDisplay) throw new NoDisplayException(noDisplay);
         var created = (Width: size?.Width ?? FallbackWidth, Height: size?.Height ?? FallbackHeight);
         Raylib.InitWindow(created.Width, created.Height, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?)");
