@@ -218,25 +218,19 @@ public partial class GameDataRoot
     /// <summary>
     /// A save point of the run: the role and its card packs are written together and the preferences store goes to disk
     /// in one atomic write before this returns, so a kill after it finds this very run, and a kill at any moment finds a
-    /// run and packs that agree. A dead role's run is over: the saved run is cleared (and written), so it does not come
-    /// back as a run to continue.
+    /// run and packs that agree. A fallen role is not saved: the last save, from before the fall, stays until the run is
+    /// revived (and saved again) or settled (which clears it), so a kill in between brings back the run with its revive
+    /// unused and never loses it unsettled.
     /// </summary>
     public void SaveRun()
     {
         var role = CurrentRun.Role;
-        if (role == null)
+        if (role is not { IsAlive: true })
         {
             return;
         }
-        if (!role.IsAlive)
-        {
-            ClearRun();
-        }
-        else
-        {
-            Profile.roleInfo = JsonHelper.ToJson(role);
-            Profile.cardpack = JsonHelper.ToJson(role.cardPacks);
-        }
+        Profile.roleInfo = JsonHelper.ToJson(role);
+        Profile.cardpack = JsonHelper.ToJson(role.cardPacks);
         ProfileStore.Instance.Flush();
     }
 

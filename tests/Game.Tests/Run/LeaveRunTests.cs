@@ -29,6 +29,9 @@ public sealed class LeaveRunTests
             player.Until(() => !screen.TableBusy && screen.CardSlotController?.CardView?.LinkedItems.Count > 0);
             Assert.True(HeadlessPlayer.Role!.isInFighting);
         }
+        var role = screen.Role!;
+        role.age = 20;
+        role.currency = 122;
         player.Click(screen.TopArea!.Binding.n24);
         player.Until(() => player.Shown<SettingsPanel>() != null);
         var settings = player.Shown<SettingsPanel>()!;
@@ -37,6 +40,10 @@ public sealed class LeaveRunTests
         player.Until(() => ExploreScreen.Instance == null && MainMenu.Instance is { IsShown: true, IsOpening: false });
 
         Assert.True(MainMenu.HasSavedRun);
+        // The run is on disk as it was left, before the menu shows: what a kill now would find.
+        var onDisk = new Engine.PreferencesStore(Engine.PreferencesStore.Current.FilePath).GetString("profile.roleInfo");
+        var saved = Mono.JsonHelper.FromJson<Model.RoleInfo>(onDisk)!;
+        Assert.Equal((20, 122), (saved.age, saved.currency));
         Assert.True(MainMenu.Instance!.ui.n0.Visible);
         player.Until(() => HeadlessPlayer.Reachable(MainMenu.Instance.ui.n0));
         if (foe != null)

@@ -53,9 +53,11 @@ public sealed partial class WholeRunTests
             }
             Assert.False(run.Role.IsAlive);
 
+            // A fallen role is not saved: the run from before the fall stays, alive, until its settlement clears it.
             run.Data.SaveRun();
 
-            Assert.Equal("", RoleWorld.Profile.roleInfo);
+            Assert.True(run.Data.LoadRun() is null or { IsAlive: true });
+            run.Data.ClearRun();
             Assert.Null(run.Data.LoadRun());
         }
         finally
@@ -90,6 +92,7 @@ public sealed partial class WholeRunTests
 
         Assert.Single(deaths.Raised);
         Assert.False(loaded.IsAlive);
-        Assert.Null(world.Data.LoadRun());
+        // The fallen role is not saved: the run saved in its grace stays until the settlement clears it.
+        Assert.True(world.Data.LoadRun()!.IsAlive);
     }
 }

@@ -12,13 +12,10 @@ public sealed class BrokenRunTests
 
     private static RoleInfo SaveStartedRun(RoleWorld world)
     {
-        var role = world.Data.StartRun();
-        var listener = new RoleEventListener();
-        listener.SetRole(role);
-        RoleEventListener.Instance = listener;
+        var role = world.StartCurrentRun();
         role.AddCurrency(40);
         world.Data.SaveRun();
-        RoleEventListener.Instance.Dispose();
+        RoleEventListener.Instance!.Dispose();
         RoleEventListener.Instance = null;
         return role;
     }

@@ -66,6 +66,16 @@ internal sealed class RoleWorld : IDisposable
 
     public static PlayerBaseData Profile => ProfileStore.Instance.GetProfile();
 
+    /// <summary>A new run of the data root (<see cref="GameDataRoot.StartRun"/>), its role made the current role.</summary>
+    public RoleInfo StartCurrentRun()
+    {
+        var role = Data.StartRun();
+        var listener = new RoleEventListener();
+        listener.SetRole(role);
+        RoleEventListener.Instance = listener;
+        return role;
+    }
+
     /// <summary>A role of the level row at full health with a long life, made the current role.</summary>
     public RoleInfo StartRole(int level = 1)
     {

@@ -11,15 +11,6 @@ namespace Logic.Tests.Model;
 [Collection(RandomSourceCollection.Name)]
 public sealed class RunKillTests
 {
-    private static RoleInfo StartCurrentRun(RoleWorld world)
-    {
-        var role = world.Data.StartRun();
-        var listener = new RoleEventListener();
-        listener.SetRole(role);
-        RoleEventListener.Instance = listener;
-        return role;
-    }
-
     /// <summary>What a new process finds in <paramref name="file"/>: a store read from it and the run it holds.</summary>
     private static RoleInfo? LoadAfterKill(RoleWorld world, string file)
     {
@@ -85,7 +76,7 @@ public sealed class RunKillTests
     public void A_run_killed_right_after_a_save_point_comes_back_as_that_save_point(string savePoint)
     {
         using var world = new RoleWorld();
-        var role = StartCurrentRun(world);
+        var role = world.StartCurrentRun();
         world.Data.SaveRun();
 
         Play(role, world.Data, savePoint);
@@ -103,7 +94,7 @@ public sealed class RunKillTests
     public void A_kill_between_any_two_writes_finds_a_run_whose_cards_are_each_in_one_place()
     {
         using var world = new RoleWorld();
-        var role = StartCurrentRun(world);
+        var role = world.StartCurrentRun();
         var writes = new List<string>();
         void Copy()
         {
@@ -149,18 +140,5 @@ public sealed class RunKillTests
             ages.Add(loaded.age);
         }
         Assert.Equal(role.age, ages[^1]);
-    }
-
-    [Fact]
-    public void A_fallen_role_is_cleared_on_disk_at_once()
-    {
-        using var world = new RoleWorld();
-        var role = StartCurrentRun(world);
-        world.Data.SaveRun();
-
-        role.TakeDamage(10_000, false, false, false);
-        world.Data.SaveRun();
-
-        Assert.Null(LoadAfterKill(world, world.StorePath));
     }
 }

@@ -8,15 +8,6 @@ namespace Logic.Tests.Model;
 [Collection(RandomSourceCollection.Name)]
 public sealed class RunTests
 {
-    private static RoleInfo StartCurrentRun(RoleWorld world)
-    {
-        var role = world.Data.StartRun();
-        var listener = new RoleEventListener();
-        listener.SetRole(role);
-        RoleEventListener.Instance = listener;
-        return role;
-    }
-
     [Fact]
     public void Start_run_builds_the_role_its_attributes_name_portrait_packs_and_cards()
     {
@@ -96,7 +87,7 @@ public sealed class RunTests
         long sharedGuid;
         using (var world = new RoleWorld())
         {
-            var role = StartCurrentRun(world);
+            var role = world.StartCurrentRun();
             // A card is in one place (a slot, a bag or a pack); the statistics and the history share it.
             var shared = role.cardPacks[0].TakeFirst();
             sharedGuid = shared.guid;
@@ -148,34 +139,35 @@ public sealed class RunTests
         }
     }
 
-    [Fact]
-    public void A_dead_role_clears_the_saved_run_so_it_never_comes_back()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fallen_role_is_not_saved_so_the_run_from_before_the_fall_stays_until_it_is_settled(bool fell)
     {
         using var world = new RoleWorld();
-        var role = StartCurrentRun(world);
+        var role = world.StartCurrentRun();
+        role.AddCurrency(40);
         world.Data.SaveRun();
-        Assert.NotNull(world.Data.LoadRun());
+        var beforeTheFall = RoleWorld.Profile.roleInfo;
 
-        role.TakeDamage(10_000, false, false, false);
-        world.Data.SaveRun();
-
-        Assert.Equal("", RoleWorld.Profile.roleInfo);
-        Assert.Null(world.Data.LoadRun());
-    }
-
-    [Fact]
-    public void A_run_whose_life_span_is_spent_is_not_saved_either()
-    {
-        using var world = new RoleWorld();
-        var role = StartCurrentRun(world);
+        role.AddCurrency(60);
+        if (fell)
+        {
+            role.TakeDamage(10_000, false, false, false);
+        }
+        else
+        {
+            role.lifeSpan = 0;
+        }
         world.Data.SaveRun();
 
-        role.lifeSpan = 0;
-        world.Data.SaveRun();
-
-        Assert.Null(world.Data.LoadRun());
+        Assert.Equal(beforeTheFall, RoleWorld.Profile.roleInfo);
+        var loaded = world.Data.LoadRun()!;
+        Assert.True(loaded.IsAlive);
+        Assert.Equal(40, loaded.currency);
         world.Data.ClearRun();
         Assert.Equal("", RoleWorld.Profile.roleInfo);
+        Assert.Null(world.Data.LoadRun());
     }
 
     [Fact]
@@ -202,7 +194,7 @@ public sealed class RunTests
     public void Empty_entries_in_the_saved_packs_are_dropped_and_the_rest_of_the_run_loads(string damage, int packs, int firstPackCards)
     {
         using var world = new RoleWorld();
-        var role = StartCurrentRun(world);
+        var role = world.StartCurrentRun();
         role.AddCurrency(40);
         world.Data.SaveRun();
         world.Data.SaveCardPacks();

@@ -244,6 +244,8 @@ public sealed class BottomArea : UIPanel
         GuideCounters.Raise(GuideCounters.Advance, AdvanceSteps);
         _ = AudioManager.Instance?.PlaySound(SoundIds.CardFlip);
         screen.CardPackArea?.UpdatePacks(true);
+        // Each day advanced is a save point.
+        GameDataRoot.Instance?.SaveRun();
         screen.RefreshPass();
         RefreshAsync();
         // The day's changes rise from the numbers they change, under any window the day opens (the end of the path).
