@@ -1,7 +1,7 @@
 """Tag texts: every description says what its rule does; the marks that have no rule yet say so, each in its own words."""
 
 # Tags whose rule has no effect yet: weight 0, never rolled, listed in the design notes as held back.
-SLEEPING = [81, 82, 83, 87, 90, 92, 96, 98, 99, 100, 101, 102, 103, 104, 105, 106, 107, 108, 109, 110, 111,
+SLEEPING = [87, 90, 92, 96, 98, 99, 100, 101, 102, 103, 104, 105, 106, 107, 108, 109, 110, 111,
             112, 113, 116, 120, 121, 122, 123, 124, 125, 154, 155, 156, 161, 163, 171, 172, 173, 180]
 
 # Attribute tags: one level of their attribute while in use; the ones the card rules read say what with.
@@ -33,6 +33,16 @@ SPOILS_TAGS = {
 }
 
 
+# Tags the attack round reads: on the table card (81) they blunt the arms' follow-through by their first value in
+# percent; on an arm (82) they add their first value to its follow-through; in play (83) each strikes the table card
+# once a round for its first value.
+ROUND_TAGS = {
+    81: (10, [50], "Arms that strike this card follow through with {0}% less force.", "攻击此卡的武器追击之力减少{0}%。"),
+    82: (10, [5], "This arm follows through its strike with {0} more damage.", "此武器追击时多造成{0}点伤害。"),
+    83: (10, [6], "Each round of a fight, a distant bell strikes the foe for {0}.", "每回合战斗，远钟声响，对敌人造成{0}点伤害。"),
+}
+
+
 # Tags whose rule reads no effect value (presence only) carry none.
 NO_VALUES = [19, 20, 22, 53, 54, 56, 65, 71, 72]
 
@@ -46,7 +56,7 @@ def build(tags, texts):
         row.update(weight=0, effectValues=[])
         texts.put(row["effectDes"], f"{name['English']}: an old tag whose power has not woken; it has no effect yet.",
                   f"{name['ChineseSimplified']}：古老的词条，力量尚未苏醒，暂无效果。")
-    for tag_id, (weight, values, en, zh) in list(PACK_TAGS.items()) + list(SPOILS_TAGS.items()):
+    for tag_id, (weight, values, en, zh) in list(PACK_TAGS.items()) + list(SPOILS_TAGS.items()) + list(ROUND_TAGS.items()):
         row = tags.get(tag_id)
         row.update(weight=weight, effectValues=values)
         texts.put(row["effectDes"], en, zh)

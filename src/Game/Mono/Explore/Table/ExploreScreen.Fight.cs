@@ -68,15 +68,16 @@ public sealed partial class ExploreScreen
 
     /// <summary>
     /// The role's cards strike the table card: the arms one after another in the order their slot shows them (a card
-    /// dragged to the top strikes first), each bullet acting on arrival and its follow-through (power × e5 %) landing a
-    /// moment later; then the pets, launched a moment apart and awaited together; then the arts that strike (the attack
-    /// techniques, from their holders). The round stops as soon as the table card falls.
+    /// dragged to the top strikes first), each bullet acting on arrival and its follow-through (power × e5 %, sharpened by
+    /// the arm's edge tags and blunted by the table card's wards) landing a moment later; then the pets, launched a moment
+    /// apart and awaited together; then the arts that strike (the attack techniques, by skill, from their holders) and the
+    /// bells in play. The round stops as soon as the table card falls.
     /// </summary>
     public async CTask AttackRoundAsync(bool flag)
     {
         roundShots.Clear();
         petMoves.Clear();
-        if (Role is not { } role || cardSlotController is not { IsDisposed: false } table)
+        if (Role is null || cardSlotController is not { IsDisposed: false } table)
         {
             return;
         }
@@ -91,8 +92,10 @@ public sealed partial class ExploreScreen
             {
                 return;
             }
-            var amount = ExploreRules.StrikeAmount(card);
             await ShootBullet(from, table);
+            // The wards on the table card and the edges of the arms are read as the hit lands: a tag gained or lost
+            // during the flight counts.
+            var amount = ExploreRules.RoundAmount(card, TableCard, CardQueries.FindCardTagsByScript(ExploreRules.EdgeTagScript));
             await TimerComponent.Instance.WaitAsync(TableRules.HitGapMs);
             if (amount > 0 && IsTableCardStanding() && TableCard is { } struck)
             {
@@ -101,17 +104,22 @@ public sealed partial class ExploreScreen
             }
         }
         await PetsActAsync();
-        foreach (var art in Attackers(role, TableRules.ExtraAttackType))
+        foreach (var art in ExploreRules.StrikingArts())
         {
-            if (!ExploreRules.ArtStrikes(art))
-            {
-                continue;
-            }
             if (!IsTableCardStanding())
             {
                 return;
             }
             await (equipArea?.FindController(art) is { } from ? ShootBullet(from, table) : ShootBullet(art, table));
+            await TimerComponent.Instance.WaitAsync(TableRules.HitGapMs);
+        }
+        foreach (var strike in ExploreRules.BellStrikes())
+        {
+            if (!IsTableCardStanding())
+            {
+                return;
+            }
+            await ShootBellAsync(strike, table);
             await TimerComponent.Instance.WaitAsync(TableRules.HitGapMs);
         }
     }
@@ -121,49 +129,80 @@ public sealed partial class ExploreScreen
     /// <summary>The follow-through damage the arms have dealt on this screen, summed over every round.</summary>
     public int FollowThrough => roundFollowThrough;
 
-    // The cards of one type in the role's order.
-    private static List<Card> Attackers(RoleInfo role, CardType type)
-    {
-        var list = new List<Card>();
-        foreach (var card in role.cards)
-        {
-            if (card.cardConfig?.type == type)
-            {
-                list.Add(card);
-            }
-        }
-        return list;
-    }
-
-    /// <summary>Fires a bullet from a slot card's holder at <paramref name="to"/>; completes with the damage of its hit.</summary>
-    public CTask<int> ShootBullet(CardSlotController from, CardSlotController to)
+    /// <summary>
+    /// Fires a bullet from a slot card's holder at <paramref name="to"/>; completes with the damage of its hit. The flying
+    /// sword goes on: it strikes again from the place of every arm below it in the weapon slot, a moment apart, while the
+    /// table card stands.
+    /// </summary>
+    public async CTask<int> ShootBullet(CardSlotController from, CardSlotController to)
     {
         if (from.Card is not { } attacker)
         {
-            var none = CTask<int>.Create();
-            none.SetResult(0);
-            return none;
+            return 0;
         }
-        var index = roundShots.Count;
-        roundShots.Add(new Shot(attacker, 0));
-        return ShootAsync(attacker, from.CardView is { Skill: not null } view ? view : RuleOf(attacker), to, index);
+        object source = from.CardView is { Skill: not null } view ? view : RuleOf(attacker);
+        var damage = await ShootAsync(attacker, source, LaunchPointOf(attacker), to, NextShot(attacker));
+        if (attacker.cardConfig?.scriptName != ExploreRules.ChainScript || equipArea?.FindSlot(TableRules.AttackSlotType) is not { } slot)
+        {
+            return damage;
+        }
+        var below = false;
+        foreach (var visual in slot.Visuals.ToArray())
+        {
+            if (visual.SlotController is not { IsDisposed: false, Card: { } entry } place)
+            {
+                continue;
+            }
+            if (!below)
+            {
+                below = entry.guid == attacker.guid;
+                continue;
+            }
+            await TimerComponent.Instance.WaitAsync(ExploreRules.ChainGapMs);
+            if (IsDisposed || to.IsDisposed || !IsTableCardStanding())
+            {
+                break;
+            }
+            damage += await ShootAsync(attacker, source, LaunchPointOf(entry), to, NextShot(attacker));
+        }
+        return damage;
     }
 
     /// <summary>Fires a bullet of <paramref name="attacker"/> from its place at <paramref name="to"/>; completes with the damage of its hit.</summary>
-    public CTask<int> ShootBullet(Card attacker, CardSlotController to)
+    public CTask<int> ShootBullet(Card attacker, CardSlotController to) =>
+        ShootAsync(attacker, RuleOf(attacker), LaunchPointOf(attacker), to, NextShot(attacker));
+
+    /// <summary>A bell in play strikes: a plain bullet from the middle of the equipment area, its amount landing on arrival.</summary>
+    private async CTask ShootBellAsync(int amount, CardSlotController to)
     {
-        var index = roundShots.Count;
-        roundShots.Add(new Shot(attacker, 0));
-        return ShootAsync(attacker, RuleOf(attacker), to, index);
+        await ShootAsync(null, null, AreaLaunchPoint(), to, -1);
+        if (!IsDisposed && !to.IsDisposed && IsTableCardStanding() && TableCard is { } struck)
+        {
+            struck.TakeDamage(amount);
+            roundBells += amount;
+        }
     }
 
-    private async CTask<int> ShootAsync(Card attacker, object source, CardSlotController to, int index)
+    private int roundBells;
+
+    /// <summary>The damage the bells in play have dealt on this screen, summed over every round.</summary>
+    public int BellDamage => roundBells;
+
+    private int NextShot(Card attacker)
+    {
+        roundShots.Add(new Shot(attacker, 0));
+        return roundShots.Count - 1;
+    }
+
+    private async CTask<int> ShootAsync(Card? attacker, object? source, Vector2 launch, CardSlotController to, int index)
     {
         if (UIManager.Instance is not { } manager)
         {
             return 0;
         }
-        var bullet = await manager.CreateWidgetAsync<Bullet>(this, false, false, source);
+        var bullet = source == null
+            ? await manager.CreateWidgetAsync<Bullet>(this, false, false)
+            : await manager.CreateWidgetAsync<Bullet>(this, false, false, source);
         if (bullet?.Component is not { } component || IsDisposed)
         {
             bullet?.Dispose();
@@ -171,10 +210,10 @@ public sealed partial class ExploreScreen
         }
         binding.AddChild(component);
         component.SortingOrder = TableFxSortingOrder;
-        var start = binding.RootToLocal(LaunchPointOf(attacker));
+        var start = binding.RootToLocal(launch);
         component.SetPosition(start.X, start.Y - component.Height / 2);
         var damage = await bullet.FlyToAsync(to);
-        if (index < roundShots.Count)
+        if (attacker != null && index >= 0 && index < roundShots.Count)
         {
             roundShots[index] = new Shot(attacker, damage);
         }
@@ -188,6 +227,12 @@ public sealed partial class ExploreScreen
         {
             return holder.LocalToRoot(new Vector2(holder.Width / 2, holder.Height / 2));
         }
+        return AreaLaunchPoint();
+    }
+
+    // The middle of the equipment area, or the bottom middle of the screen without one.
+    private Vector2 AreaLaunchPoint()
+    {
         if (equipArea?.Component is { } area)
         {
             return area.LocalToRoot(new Vector2(area.Width / 2, area.Height / 2));
