@@ -87,21 +87,8 @@ internal sealed partial class HeadlessPlayer : IDisposable
     }
 
     /// <summary>Whether a press in the middle of <paramref name="target"/> would reach it (nothing covers it).</summary>
-    public static bool Reachable(UiObject target)
-    {
-        if (!target.IsShownInTree || UiRoot.Instance is not { } root)
-        {
-            return false;
-        }
-        for (var hit = root.HitTestAt(target.LocalToRoot(target.Size / 2)); hit != null; hit = hit.Parent)
-        {
-            if (hit == target)
-            {
-                return true;
-            }
-        }
-        return false;
-    }
+    public static bool Reachable(UiObject target) =>
+        target.IsShownInTree && UiRoot.Instance != null && DrawnScreen.Reaches(target.LocalToRoot(target.Size / 2), target);
 
     private static string Describe(UiObject? hit)
     {
