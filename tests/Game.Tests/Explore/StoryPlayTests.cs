@@ -152,18 +152,7 @@ public sealed class StoryPlayTests
     private static bool Reaches(UiObject target, Vector2 at)
     {
         var root = UiRoot.Instance!;
-        if (at.X < 0 || at.Y < 0 || at.X > root.ViewWidth || at.Y > root.ViewHeight)
-        {
-            return false;
-        }
-        for (var hit = root.HitTestAt(at); hit != null; hit = hit.Parent)
-        {
-            if (hit == target)
-            {
-                return true;
-            }
-        }
-        return false;
+        return at.X >= 0 && at.Y >= 0 && at.X <= root.ViewWidth && at.Y <= root.ViewHeight && Play.DrawnScreen.Reaches(at, target);
     }
 
     private static string Describe(UiObject? hit)

@@ -61,6 +61,52 @@ public sealed class TableDropTests
     }
 
     [Theory]
+    [InlineData(CardType.Weapon, "strip")]
+    [InlineData(CardType.Weapon, "portrait")]
+    [InlineData(CardType.Companion, "strip")]
+    public void A_card_dragged_by_the_pointer_is_drawn_above_the_strip_and_a_refused_drop_returns_it_to_its_column(CardType type, string where)
+    {
+        var (world, dragged) = Holding(type);
+        using var _ = world;
+        // The loading view the start-up left on the root would take the pointer.
+        foreach (var child in UiRoot.Instance!.Children.Where(c => c.Name == Main.FirstScene.LoadingComponent))
+        {
+            child.Visible = false;
+        }
+        world.Frames(30);
+        var screen = world.Screen;
+        var component = dragged.Component!;
+        var home = component.LocalToRoot(Vector2.Zero);
+        var from = Centre(component);
+        var to = where == "strip" ? Centre(screen.CardPackArea!.Component!) : Centre(screen.TopArea!.Binding.pinchFace);
+        var input = world.World.Host.ScriptedInput;
+
+        input.MovePointer(from);
+        input.PressPointer();
+        world.Frames(1);
+        const int steps = 12;
+        for (var i = 1; i <= steps; i++)
+        {
+            input.MovePointer(Vector2.Lerp(from, to, (float)i / steps));
+            world.Frames(1);
+        }
+        Assert.True(dragged.Dragging, "the press did not become a drag");
+        Assert.True(screen.DragLifted);
+        // What the player holds is drawn on top where it is carried: its area comes after the strip and the bars.
+        var areas = screen.Binding;
+        Assert.Equal(areas.ChildCount - 1, areas.GetChildIndex(screen.EquipArea!.Component!));
+        input.ReleasePointer();
+        world.Frames(2);
+        world.World.RunUntil(() => !component.IsTweening(), KeepWorld.FrameLimit);
+
+        Assert.False(screen.DragLifted);
+        Assert.Equal(home, component.LocalToRoot(Vector2.Zero));
+        Assert.Contains(dragged.Card!, world.Role.cards);
+        Assert.True(screen.Binding.GetChildIndex(screen.EquipArea!.Component!) < screen.Binding.GetChildIndex(screen.CardPackArea!.Component!),
+            "the equipment area stayed above the strip after the drag");
+    }
+
+    [Theory]
     [InlineData(CardType.Weapon, AttributeType.LianQi, 0)]
     [InlineData(CardType.Technique, AttributeType.WuXing, 0)]
     [InlineData(CardType.Companion, AttributeType.LianQi, DropRules.CompanionEvildoing)]

@@ -25,8 +25,8 @@ public sealed partial class ExploreScreen
             return;
         }
         dropRule ??= DropCardAsync;
-        dragStarted ??= LightOpenTarget;
-        dragFinished ??= DarkenOpenTarget;
+        dragStarted ??= OnSlotDragStarted;
+        dragFinished ??= OnSlotDragFinished;
         foreach (var slot in equipArea.Slots)
         {
             slot.DropRule = dropRule;
@@ -44,6 +44,33 @@ public sealed partial class ExploreScreen
         DropTarget.Table => cardSlotController?.Component,
         _ => null,
     };
+
+    private int liftedFrom = -1;
+
+    // A card dragged out of its slot is drawn above the other areas (the pack strip and the bottom bar lie after the
+    // equipment area), so it stays in sight wherever it is carried; its area goes back to its place once it is let go.
+    private void OnSlotDragStarted(InvisibleCard dragged)
+    {
+        if (equipArea?.Component is { } area && liftedFrom < 0 && binding.GetChildIndex(area) is var index and >= 0)
+        {
+            liftedFrom = index;
+            binding.SetChildIndex(area, binding.ChildCount - 1);
+        }
+        LightOpenTarget(dragged);
+    }
+
+    private void OnSlotDragFinished(InvisibleCard dragged)
+    {
+        DarkenOpenTarget(dragged);
+        if (equipArea?.Component is { } area && liftedFrom >= 0 && binding.GetChildIndex(area) >= 0)
+        {
+            binding.SetChildIndex(area, liftedFrom);
+        }
+        liftedFrom = -1;
+    }
+
+    /// <summary>Whether the equipment area is drawn above the other areas for a card being dragged.</summary>
+    public bool DragLifted => liftedFrom >= 0;
 
     // The drag-start task: the target the dragged card would act on lights up while it is dragged.
     private void LightOpenTarget(InvisibleCard dragged)
