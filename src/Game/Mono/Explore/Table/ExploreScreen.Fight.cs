@@ -34,6 +34,7 @@ public sealed partial class ExploreScreen
             {
                 return;
             }
+            turnRanAfterAction = false;
             if (IsTableCardStanding() && !enemyFled)
             {
                 await RunFlowAsync("table card's turn", () => TableCardTurnAsync(false));
@@ -42,7 +43,11 @@ public sealed partial class ExploreScreen
             {
                 return;
             }
-            await RunFlowAsync("after-action effects", () => AfterActionAsync(TableCard != null && !IsTableCardStanding()));
+            if (!turnRanAfterAction)
+            {
+                // No turn was played (the card fell or fled), or it failed before its after-action: it still runs.
+                await RunFlowAsync("after-action effects", () => AfterActionAsync(TableCard != null && !IsTableCardStanding()));
+            }
             if (IsDisposed)
             {
                 return;
@@ -256,41 +261,94 @@ public sealed partial class ExploreScreen
         return null;
     }
 
+    // Whether this round's table card turn has run the after-action flow itself.
+    private bool turnRanAfterAction;
+
     /// <summary>
-    /// The table card's turn: the round is counted, and a card that still stands strikes once (the role, or a pet that
-    /// draws the strike). One strike per turn, so the turn always ends.
+    /// The table card's turn. The bout is counted; past the bout limit the turn takes its ending (the card withdraws and
+    /// the after-action runs once more). While the card stands its round is announced, it strikes once (the role, or a
+    /// pet that draws the strike), a card that acts by its action value acts, and the after-action flow runs; the card
+    /// is tested again after each of these. The flag is the after-action's "beaten" when the card is already down.
     /// </summary>
     public async CTask TableCardTurnAsync(bool flag)
     {
-        if (Role is not { } role || cardSlotController is not { IsDisposed: false } table || table.Card is not { } card)
+        try
         {
-            return;
+            if (Role is not { } role || cardSlotController is not { IsDisposed: false } table || table.Card is not { } card)
+            {
+                return;
+            }
+            var standing = card.hp > TableRules.StandingAbove;
+            CountBout(role);
+            if (role.boutCount > TableRules.BoutBound)
+            {
+                await EndTurnAsync(table, flag || !standing);
+                return;
+            }
+            while (standing)
+            {
+                table.ShowRoundText(role.boutCount);
+                await StrikeBackAsync();
+                standing = StillStanding(table, card);
+                if (standing && ExploreRules.ActsByValue(card))
+                {
+                    // The regenerating beast heals by its action value, which grows with every strike it has made.
+                    var value = ExploreRules.ActionValue(card);
+                    if (value > 0)
+                    {
+                        card.Heal(value);
+                    }
+                }
+                turnRanAfterAction = true;
+                await AfterActionAsync(flag || !standing);
+                standing = StillStanding(table, card);
+                // One strike a turn: the next comes with the next round.
+                break;
+            }
+            if (!turnRanAfterAction && !IsDisposed)
+            {
+                turnRanAfterAction = true;
+                await AfterActionAsync(true);
+            }
         }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"table card's turn: {e}");
+            throw;
+        }
+    }
+
+    // The screen's count of the bout: one a turn, unless an option already counted this one.
+    private void CountBout(RoleInfo role)
+    {
         if (!TakeBoutCountedByOption())
         {
             role.boutCount += 1;
         }
-        table.ShowRoundText(role.boutCount);
-        if (card.hp <= TableRules.StandingAbove || role.boutCount >= TableRules.FightRoundLimit)
-        {
-            return;
-        }
+    }
+
+    private bool StillStanding(CardSlotController table, Card card) =>
+        !IsDisposed && !table.IsDisposed && table.Card == card && card.hp > TableRules.StandingAbove;
+
+    // The ending of a turn past the bout limit: the last round text, the card withdraws (it is resolved by the round as
+    // a card that stands), and the after-action runs once more.
+    private async CTask EndTurnAsync(CardSlotController table, bool beaten)
+    {
+        table.ShowRoundText(Role?.boutCount ?? 0);
+        turnRanAfterAction = true;
+        await AfterActionAsync(beaten);
+    }
+
+    /// <summary>The table card strikes once, after a short wind-up: the role loses health, or a pet draws the strike.</summary>
+    private async CTask StrikeBackAsync()
+    {
         await TimerComponent.Instance.WaitAsync(TableRules.StrikeBackDelayMs);
-        if (IsDisposed || table.IsDisposed)
+        if (IsDisposed || Role is not { } role || cardSlotController is not { IsDisposed: false } table || table.Card is not { } card)
         {
             return;
         }
         var before = role.hp;
         var struck = RuleOf(card).Attack(card);
-        if (ExploreRules.ActsByValue(card) && card.hp > TableRules.StandingAbove)
-        {
-            // The regenerating beast heals by its action value, which grows with every strike it has made.
-            var value = ExploreRules.ActionValue(card);
-            if (value > 0)
-            {
-                card.Heal(value);
-            }
-        }
         _ = AudioManager.Instance?.PlaySound(SoundIds.HeavyHit);
         table.Component?.PunchPosition(new Vector2(0, StrikePunch), StrikePunchSeconds);
         var lost = before - role.hp;

@@ -19,6 +19,7 @@ public sealed partial class ExploreScreen
             return;
         }
         afterActionSteps.Clear();
+        afterActionRuns++;
         if (beaten)
         {
             afterActionSteps.Add(AfterActionStep.Reactions);
@@ -108,6 +109,11 @@ public sealed partial class ExploreScreen
 
     /// <summary>The steps the last after-action pass took, in order.</summary>
     public IReadOnlyList<AfterActionStep> AfterActionSteps => afterActionSteps;
+
+    private int afterActionRuns;
+
+    /// <summary>How many after-action passes this screen has run: one a round, whoever ran it.</summary>
+    public int AfterActionRuns => afterActionRuns;
 
     /// <summary>
     /// Every pet in the pet slot, in the order the slot shows them, decides and acts on the table card while it stands:

@@ -17,6 +17,9 @@ public static partial class TableRules
     /// <summary>A fight that has run this many rounds ends: the enemy withdraws and leaves nothing.</summary>
     public const int FightRoundLimit = 30;
 
+    /// <summary>The table card's turn takes its ending once the bouts counted are above this: the bout limit reached.</summary>
+    public const int BoutBound = FightRoundLimit - 1;
+
     /// <summary>Seconds a bullet flies from its card to the table card.</summary>
     public const float BulletFlightSeconds = 0.3f;
 
