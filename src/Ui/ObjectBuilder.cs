@@ -86,6 +86,7 @@ internal static class ObjectBuilder
             comp.IsBuilding = false;
         }
         comp.RunConstruct(desc);
+        UiSettings.Built?.Invoke(comp);
         return comp;
     }
 

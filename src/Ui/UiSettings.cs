@@ -3,6 +3,18 @@ namespace Ui;
 /// <summary>Process-wide services of the UI layer, set once by the host before any package is built.</summary>
 public static class UiSettings
 {
+    /// <summary>
+    /// Turns a text written into a package (a label, a button's title) into the text the player reads; the game sets it
+    /// to its language table. Unset, a package's texts show as written.
+    /// </summary>
+    public static Func<string, string>? DesignText { get; set; }
+
+    /// <summary>Runs on every component a package has just built, after its own construction: the game tidies its texts here.</summary>
+    public static Action<UiComponent>? Built { get; set; }
+
+    /// <summary>The text a package element shows for its written <paramref name="text"/>.</summary>
+    public static string Shown(string text) => DesignText?.Invoke(text) ?? text;
+
     private static ITextMetrics _textMetrics = new ApproximateTextMetrics();
 
     /// <summary>Measures text for layout; the host sets the render backend's metrics here so layout matches drawing.</summary>

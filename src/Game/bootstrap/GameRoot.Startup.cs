@@ -114,6 +114,7 @@ public sealed partial class GameRoot
         GameDataRoot.Instance ??= data;
         GameDataRoot.Instance.sdkConfig = LoadConfig();
         LanguageHelper.CurrentLanguage = () => ProfileStore.Instance.GetSettings().GetLanguage();
+        PackageTexts.Install();
         Add<CardTipsManager>();
         Add<StackHolder>();
         Add<UIObjectLoader, SceneObject>(Transform.Owner);
