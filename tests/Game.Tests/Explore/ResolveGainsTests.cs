@@ -57,4 +57,26 @@ public sealed class ResolveGainsTests
         var text = ExploreTexts.Format(ExploreTexts.TableGain, "+" + StringHelper.ToKMString(stones), Common.LanguageHelper.GetLanguage(ExploreScreen.StonesTextId));
         Assert.Contains(text, world.Screen.FloatingNumbers.Select(t => t.Text));
     }
+
+    [Theory]
+    [InlineData(true, false, new[] { true, false, true, false })]
+    [InlineData(true, true, new[] { true, false })]
+    [InlineData(false, false, new[] { true, false })]
+    public void A_beaten_foe_keeps_the_table_busy_while_it_pays_and_a_store_card_or_a_withdrawn_one_switches_nothing(bool beaten, bool inStore, bool[] flows)
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var foe = TableWorld.Meet(world, TableWorld.StrongEnemy(world));
+        foe.isInStore = inStore;
+        RoleEventListener.Instance!.SetFlag(true);
+
+        world.Await(world.Screen.ResolveTableCardAsync(beaten));
+        world.World.RunUntil(() => world.Screen.FlagFlows.Count >= flows.Length && !world.Screen.WidgetFlag, 120);
+
+        // The screen's switch pair comes first; the table's own resolution raises and lowers the flag after it.
+        Assert.Equal(flows, world.Screen.FlagFlows);
+        Assert.False(world.Screen.WidgetFlag);
+        Assert.False(RoleEventListener.Instance!.GetFightFlag());
+        Assert.Null(world.Screen.TableCard);
+    }
 }

@@ -35,6 +35,12 @@ public sealed partial class ExploreScreen
         }
         var name = LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
         var gains = ExploreRules.Resolve(card, beaten);
+        // The fought branch keeps the table busy while its gains are paid; the table card hears the switch.
+        var paying = beaten && !card.isInStore && card.cardConfig is { } fought && CardKinds.IsEnemy(fought.type);
+        if (paying)
+        {
+            StartFlagFlow(true);
+        }
         if (card.isInStore)
         {
             Engine.Log.Info($"table: the store card {card.configID} leaves the table without a reward");
@@ -59,6 +65,17 @@ public sealed partial class ExploreScreen
         else
         {
             _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.EnemyWithdrew, name));
+        }
+        // The fight's mark (the foe's weakened badge) ends with the card; a store card has no fight and keeps its own
+        // branch, any other lowers the busy flag the fought branch raised.
+        (roleEventListener ?? RoleEventListener.Instance)?.SetFlag(false);
+        if (card.isInStore)
+        {
+            Engine.Log.Info($"table: the store card {card.configID} switches nothing");
+        }
+        else if (widgetFlag)
+        {
+            StartFlagFlow(false);
         }
         await TimerComponent.Instance.WaitAsync(TableRules.ResolveWaitMs);
         if (gains.Stones > 0 && !IsDisposed)
