@@ -86,6 +86,11 @@ def build(cards, texts):
     cards.patch(715, **tagged([1, 5], 2, 2))
     cards.patch(903, **tagged([5], 1, 1), tagRareWeight=[100, 0, 0, 0, 0])
     cards.patch(812, tagIDs=[56])
+    # The Swift Fox also greets every companion kept: e0 experience for the newcomer, e1 evil-doing taken off.
+    cards.patch(1912, effectValues=[15, 3, 10])
+    texts.put(201912, "Shows you a way out: running away is {2}% likelier. A companion you keep is greeted with {0} "
+              "experience, and your evil-doing falls by {1}.",
+              "为你指明退路：逃跑几率提高{2}%。你收下的道侣获得{0}经验，你的恶行减少{1}。")
     for row_id in SCRIPTURE_ROWS:
         cards.patch(row_id, **tagged([5], 1, 1), tagRareWeight=[0, 100, 0, 0, 0])
 

@@ -2,7 +2,7 @@
 
 # Tags whose rule has no effect yet: weight 0, never rolled, listed in the design notes as held back.
 SLEEPING = [87, 90, 92, 96, 98, 99, 100, 101, 102, 103, 104, 105, 106, 107, 108, 109, 110, 111,
-            112, 113, 116, 120, 121, 122, 123, 124, 125, 154, 155, 156, 161, 163, 171, 172, 173, 180]
+            112, 113, 116, 120, 121, 122, 123, 124, 125, 154, 161, 163, 171, 172, 173, 180]
 
 # Attribute tags: one level of their attribute while in use; the ones the card rules read say what with.
 ATTRIBUTE_TEXTS = {
@@ -43,6 +43,20 @@ ROUND_TAGS = {
 }
 
 
+# Companion tags the keeping of a companion reads (kind 3): 155 may change the kept companion's form, by its first value
+# in percent of the role's charm chance plus its second; 156 grows every card bearing it by its first value whenever a
+# companion joins.
+COMPANION_KIND = 3
+KEEPING_TAGS = {
+    155: (10, [50, 10],
+          "Kept as a companion, this one may change form: the chance is {0}% of your charm chance for it, plus {1}%. It "
+          "becomes the one its Kinship names, else another companion of its colour.",
+          "被收为道侣时可能化作他形：几率为你对其魅惑几率的{0}%，再加{1}%。若带有结缘，化作结缘所指之人，否则化作同品质的另一位道侣。"),
+    156: (10, [20], "Whenever a companion joins you, every card bearing this tag gains {0} experience.",
+          "每当有道侣加入，带有此词条的卡牌获得{0}经验。"),
+}
+
+
 # Tags whose rule reads no effect value (presence only) carry none.
 NO_VALUES = [19, 20, 22, 53, 54, 56, 65, 71, 72]
 
@@ -59,6 +73,10 @@ def build(tags, texts):
     for tag_id, (weight, values, en, zh) in list(PACK_TAGS.items()) + list(SPOILS_TAGS.items()) + list(ROUND_TAGS.items()):
         row = tags.get(tag_id)
         row.update(weight=weight, effectValues=values)
+        texts.put(row["effectDes"], en, zh)
+    for tag_id, (weight, values, en, zh) in KEEPING_TAGS.items():
+        row = tags.get(tag_id)
+        row.update(type=COMPANION_KIND, weight=weight, effectValues=values)
         texts.put(row["effectDes"], en, zh)
     for tag_id, (en, zh) in ATTRIBUTE_TEXTS.items():
         texts.put(tags.get(tag_id)["effectDes"], en, zh)

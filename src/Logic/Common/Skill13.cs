@@ -78,27 +78,19 @@ public partial class Skill13 : SkillBase
         {
             var id = tag150[0].tagConfig!.effectValues[0];
             var row = ConfigTables.Instance.GetConfig<CardConfig>(id) ?? throw new InvalidOperationException($"Tag150 names card row {id}, which is missing");
-            recruit = CardFactory.NewCard(row);
+            recruit = CardFactory.TakeOver(CardFactory.NewCard(row), card);
         }
         else
         {
-            recruit = CardFactory.CreateCard(card.rareWeightIndex);
-            if (recruit == null)
+            var joined = CardFactory.CreateCard(card.rareWeightIndex);
+            if (joined == null)
             {
                 LogHelper.Trace($"Enemy {cardConfig.ID} ({card.guid}) of rarity {card.rareWeightIndex} has no card to join as: it leaves ordinary loot");
                 return null;
             }
+            recruit = CardFactory.TakeOver(joined, card);
         }
-        recruit.tags = card.tags;
-        recruit.sex = card.sex;
-        recruit.name = card.name;
-        recruit.pinchPaces = card.pinchPaces;
         recruit.isGet2 = true;
-        // A recruit whose row names no pet keeps no pet values; setting up pet 0 would find no row.
-        if (recruit.cardConfig!.PetID != 0)
-        {
-            recruit.SetPetConfig(recruit.cardConfig.PetID);
-        }
         return recruit;
     }
 

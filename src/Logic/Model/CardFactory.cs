@@ -56,6 +56,23 @@ public static class CardFactory
         return card;
     }
 
+    /// <summary>
+    /// <paramref name="card"/>, new, as what <paramref name="old"/> has become: it takes over the old card's tags, name,
+    /// sex and face, and a row that names a pet sets that pet up (a row naming none keeps no pet values).
+    /// </summary>
+    public static Card TakeOver(Card card, Card old)
+    {
+        card.tags = old.tags;
+        card.sex = old.sex;
+        card.name = old.name;
+        card.pinchPaces = old.pinchPaces;
+        if (card.cardConfig?.PetID is > 0 and var pet)
+        {
+            card.SetPetConfig(pet);
+        }
+        return card;
+    }
+
     /// <summary>A loot card for an enemy of the given rarity, or nothing when the pool has no row of that colour.</summary>
     public static Card? CreateCard(int rareWeightIndex)
     {

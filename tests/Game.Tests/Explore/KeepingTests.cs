@@ -198,4 +198,107 @@ public sealed class KeepingTests
 
         Assert.Equal([false], heard);
     }
+    private static Card Companion(params int[] tagIDs)
+    {
+        var card = KeepWorld.CardOf(1204);
+        card.tags = [.. tagIDs.Select(id => new Tag(id))];
+        return card;
+    }
+
+    private static void Keep(ExploreWorld world, CardView view, params int[] rolls)
+    {
+        RandomHelper.UseSource(new FixedRoll(rolls));
+        try
+        {
+            world.Await(world.Screen.KeepPartnerAsync(view));
+        }
+        finally
+        {
+            RandomHelper.SetSeed(ExploreWorld.Seed);
+        }
+        world.World.RunUntil(() => world.Screen.CardSlotController == null, KeepWorld.FrameLimit);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_kept_companion_changes_form_by_its_tags_keeping_its_person_and_its_place_in_the_chest(bool kinship, bool rollBelow)
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var old = kinship ? Companion(155, 150) : Companion(155);
+        var chance = KeepPartnerRules.ChangeChance(world.Role, old);
+        Assert.Equal(world.Role.CardValueA(old) * 50 / 100 + 10, chance);
+        world.Role.cardBag2.Add(KeepWorld.CardOf(1203));
+        world.Role.cardBag2.Add(old);
+        var holder = KeepWorld.OnTable(world, old);
+        var (tags, name, sex, face) = (old.tags, old.name, old.sex, old.pinchPaces);
+
+        Keep(world, holder.CardView!, rollBelow ? chance - 1 : chance);
+
+        var kept = world.Role.cardBag2[1];
+        if (!rollBelow)
+        {
+            Assert.Same(old, kept);
+            Assert.Contains(old, world.Role.cards);
+            return;
+        }
+        Assert.NotEqual(old.guid, kept.guid);
+        Assert.Equal(kinship ? 1202 : kept.configID, kept.configID);
+        Assert.Equal(CardType.Companion, kept.cardConfig!.type);
+        Assert.Equal(kinship ? kept.cardConfig.colorID : old.cardConfig!.colorID, kept.cardConfig.colorID);
+        Assert.Same(tags, kept.tags);
+        Assert.Equal((name, sex), (kept.name, kept.sex));
+        Assert.Same(face, kept.pinchPaces);
+        Assert.True(kept.isGet2);
+        Assert.DoesNotContain(old, world.Role.cardBag2);
+        // The changed card is the one that goes into the companion slot, and the player is told who it really is.
+        Assert.Contains(kept, world.Role.cards);
+        Assert.DoesNotContain(old, world.Role.cards);
+        Assert.Contains(ResolveTexts.Format(ResolveTexts.ChangedForm, LanguageHelper.GetLanguage(kept.cardConfig.name)), world.TipTexts());
+        Assert.Equal(1, world.Screen.Advances);
+    }
+
+    [Fact]
+    public void A_companion_without_the_changing_tag_keeps_its_form_whatever_the_roll()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var old = Companion(150);
+        Assert.Equal(0, KeepPartnerRules.ChangeChance(world.Role, old));
+        var holder = KeepWorld.OnTable(world, old);
+
+        Keep(world, holder.CardView!, LowRoll);
+
+        Assert.Contains(old, world.Role.cards);
+    }
+
+    [Theory]
+    [InlineData(true, 10, 7)]
+    [InlineData(true, 2, 0)]
+    [InlineData(false, 10, 10)]
+    public void Keeping_a_companion_grows_the_bond_cards_and_the_welcoming_pet_greets_it(bool withPet, int evil, int evilAfter)
+    {
+        using var world = new ExploreWorld(role => role.evildoing = evil);
+        world.Open();
+        var bonded = Companion(156);
+        world.Role.cards.Add(bonded);
+        var pet = KeepWorld.CardOf(1912);
+        if (withPet)
+        {
+            world.Role.cards.Add(pet);
+        }
+        var newcomer = Companion(156);
+        var holder = KeepWorld.OnTable(world, newcomer);
+        var (bondedBefore, newcomerBefore) = (bonded.growExp, newcomer.growExp);
+
+        Keep(world, holder.CardView!, HighRoll);
+
+        // Silk Knot ships 20; the Swift Fox greets with 15 and takes 3 evil-doing off, never below none.
+        Assert.Equal(bondedBefore + 20, bonded.growExp);
+        Assert.Equal(newcomerBefore + 20 + (withPet ? 15 : 0), newcomer.growExp);
+        Assert.Equal(evilAfter, world.Role.evildoing);
+        Assert.Contains(newcomer, world.Role.cards);
+    }
 }

@@ -1,3 +1,4 @@
+using Common;
 using Core;
 using Model;
 
@@ -19,16 +20,62 @@ public sealed partial class ExploreScreen
         CloseKeeping();
     }
 
-    /// <summary>Keeps the companion of <paramref name="view"/>: marked as taken, then into the companion slot or the chest, and the run moves on.</summary>
+    /// <summary>
+    /// Keeps the companion of <paramref name="view"/>: marked as taken; its tags may change its form (the new card shows
+    /// in the view and takes its place in the chest); the bond tags grow their cards and the welcoming pet greets it; then
+    /// into the companion slot or the chest, and the run moves on.
+    /// </summary>
     public async CTask KeepPartnerAsync(CardView view)
     {
         if (Role is not { } role || view.Card is not { } card)
         {
             return;
         }
+        var oldGuid = card.guid;
         card.isGet2 = true;
+        if (KeepPartnerRules.TryChange(role, card) is { } changed)
+        {
+            card = await ChangeKeptFormAsync(role, view, oldGuid, changed);
+        }
+        foreach (var (grown, amount) in KeepPartnerRules.GrowBonds(card))
+        {
+            ShowCardAmount(amount, grown);
+        }
+        var (exp, evilLowered) = KeepPartnerRules.Welcome(role, card);
+        if (exp > 0)
+        {
+            ShowCardAmount(exp, card);
+        }
+        if (evilLowered > 0)
+        {
+            EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
+        }
         await PlaceKeptAsync(role, card, EquipArea.SlotTypeOf(card.cardConfig?.type ?? CardType.Companion), keepToBag);
         CloseKeeping();
+    }
+
+    // The changed companion shows where the old one did (hosted by the table when the view is the table's) and stands
+    // in its place in the chest.
+    private async CTask<Card> ChangeKeptFormAsync(RoleInfo role, CardView view, long oldGuid, Card changed)
+    {
+        if (cardSlotController is { IsDisposed: false } holder && holder.CardView == view)
+        {
+            await holder.ShowHostedCardAsync(changed);
+        }
+        else if (!view.IsDisposed)
+        {
+            await view.SetCardAsync(changed);
+        }
+        if (!view.IsDisposed)
+        {
+            await view.RefreshOptionsAsync();
+        }
+        if (KeepPartnerRules.ReplaceInBag(role, oldGuid, changed))
+        {
+            bottomArea?.Refresh();
+        }
+        _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.ChangedForm, CardName(changed)));
+        return changed;
     }
 
     // The slot while it has room and the bag is not asked for; else the chest; with no room anywhere the card goes its

@@ -16,6 +16,7 @@ public static class ResolveTexts
     public const int Obtained = 2807;
     public const int CharmValue = 2809;
     public const int Charmed = 2810;
+    public const int ChangedForm = 2811;
 
     public static string Get(int id) => LanguageHelper.GetLanguage(id);
 

@@ -190,7 +190,8 @@ public sealed partial class CardSlotController
     }
 
     // The hosted view turns over to the new card, whose rule belongs to the role.
-    private async CTask ShowHostedCardAsync(Card newCard)
+    /// <summary>The holder hosts <paramref name="newCard"/> and its view shows it in place of the old one.</summary>
+    public async CTask ShowHostedCardAsync(Card newCard)
     {
         card = newCard;
         if (cardView is { IsDisposed: false } view)
