@@ -15,14 +15,27 @@ public sealed partial class LanguageWalkTests
     /// <summary>The game's name is its emblem in both scripts, on the menu as on the loading screen.</summary>
     private static readonly string[] Brand = ["道途卡牌", "Dao of Cards"];
 
+    /// <summary>Names read as they are in every language: each language by its own name in the picker, the fonts' names, the signed-in player's.</summary>
+    private static readonly string[] ProperNames = ["English", "EN", "简体中文", "繁體中文", "DejaVu Sans", "Droid Sans", Environment.UserName];
+
     [Theory]
     [InlineData(DeviceLanguage.English)]
     [InlineData(DeviceLanguage.ChineseSimplified)]
-    public void The_technology_preparation_and_exploration_screens_read_in_the_chosen_language_only(DeviceLanguage language)
+    public void The_menu_settings_technology_preparation_and_exploration_read_in_the_chosen_language_only(DeviceLanguage language)
     {
-        using var world = new MenuWorld();
-        ProfileStore.Instance.GetSettings().SetLanguage(language);
+        // The language is the player's from the first frame, as one chosen in an earlier session.
+        using var world = new MenuWorld(data => File.WriteAllText(Path.Combine(data, PreferencesStore.FileName),
+            $"{{\"format\": 1, \"values\": {{\"settings.language\": {{\"int\": {(int)language}}}, \"settings.guideFinished\": {{\"int\": 1}}}}}}"));
+        Assert.Equal(language, ProfileStore.Instance.GetSettings().GetLanguage());
         var wrong = new List<string>();
+        Check(world.Menu.Component!, language, "main menu", wrong);
+
+        world.Click(world.Menu.ui.n9);
+        var settings = world.Popup<SettingsPanel>();
+        world.Seconds(1);
+        Check(settings.Component!, language, "settings", wrong);
+        settings.Close();
+        world.Seconds(1);
 
         var tree = world.OpenTechnology();
         Check(tree.Component!, language, "technology", wrong);
@@ -53,7 +66,7 @@ public sealed partial class LanguageWalkTests
         var chinese = PackageTexts.IsChinese(language);
         foreach (var text in Shown(screenRoot))
         {
-            var words = text.Text.Trim();
+            var words = ProperNames.Where(n => n.Length > 0).Aggregate(text.Text, (t, name) => t.Replace(name, "")).Trim();
             if (words.Length == 0 || Brand.Contains(words) || (words.Length == 1 && PackageTexts.HasHan(words)))
             {
                 continue;
