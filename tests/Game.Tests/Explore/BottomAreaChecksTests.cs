@@ -101,4 +101,29 @@ public sealed class BottomAreaChecksTests
 
         Assert.True(bar.Binding.n13.Visible && bar.Binding.n14.Visible);
     }
+
+    [Fact]
+    public void An_advance_counts_the_penalty_tags_by_their_scripts_and_tells_of_each_new_one_once()
+    {
+        using var world = new ExploreWorld(role => role.lifeSpan = 500);
+        var bar = world.Open().BottomArea!;
+        var weapon = TableWorld.Armed(world);
+        weapon.tags.Clear();
+        string Told(int count) => ExploreTexts.Format(ExploreTexts.PenaltiesOnTheRoad, count);
+        int Said(int count) => world.TipTexts().Count(t => t == Told(count));
+
+        bar.Advance();
+        Assert.Equal(0, ExploreRules.CountAdvancePenalties());
+
+        weapon.tags.Add(new Tag(ConfigTables.Instance.GetAllConfigs<TagConfig>().First(r => r.scriptName == RoleInfo.WearTag).ID));
+        bar.Advance();
+        bar.Advance();
+        Assert.Equal(1, Said(1));
+
+        weapon.tags.Add(new Tag(ConfigTables.Instance.GetAllConfigs<TagConfig>().First(r => r.scriptName == RoleInfo.MaxHpReduceTag).ID));
+        Assert.Equal(2, ExploreRules.PlanAdvance(world.Role, ProfileStore.Instance.GetSettings(), 1).Penalties);
+        bar.Advance();
+        Assert.Equal(1, Said(2));
+        Assert.Equal(1, Said(1));
+    }
 }

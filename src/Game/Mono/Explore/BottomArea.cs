@@ -238,6 +238,12 @@ public sealed class BottomArea : UIPanel
         {
             ShowBagGuide();
         }
+        if (plan.Penalties > toldPenalties)
+        {
+            // A penalty more acts on every day from now on: the player is told how many, once for each new one.
+            _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.PenaltiesOnTheRoad, plan.Penalties), true);
+        }
+        toldPenalties = plan.Penalties;
         var before = role.lifeSpan;
         var expBefore = role.exp;
         role.PassTime(plan.Steps, true, false);
@@ -264,6 +270,9 @@ public sealed class BottomArea : UIPanel
     }
 
     private int lastSpent;
+
+    // The penalties in play at the last advance, of which the player was told.
+    private int toldPenalties;
 
     /// <summary>The lifespan the last advance spent.</summary>
     public int LastSpent => lastSpent;

@@ -41,6 +41,7 @@ public static class ExploreTexts
     public const int TableGain = 1967;
     public const int BagGuide = 1968;
     public const int MuteQuestion = 1969;
+    public const int PenaltiesOnTheRoad = 1973;
     public const int UnmuteQuestion = 1970;
     public const int Muted = 1971;
     public const int Unmuted = 1972;
