@@ -112,6 +112,10 @@ public sealed class CardPackTests
         view.Pack.isBuy = true;
 
         Assert.True(view.ResolveCard(0, false));
+        // A card kept in a bag is shown flying there; one put into its slot settles in there instead.
+        world.Frames(2);
+        var areas = world.Screen.Binding;
+        Assert.Equal(!slotted, Enumerable.Range(0, areas.ChildCount).Any(i => areas.GetChildAt(i).Data is CardSlotController { IsDisposed: false }));
         world.World.RunUntil(() => slot?.IsDisposed != false || !slotted || slot.Cards.Contains(card), KeepWorld.FrameLimit);
 
         Assert.Equal(slotted, world.Role.cards.Contains(card));

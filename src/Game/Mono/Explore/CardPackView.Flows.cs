@@ -156,6 +156,7 @@ public sealed partial class CardPackView
         var market = ExploreScreen.OpensStore(type);
         // Beasts, companions, special characters and stories wait on the table for the player, one at a time.
         var met = !enemy && !market && ExploreScreen.MeetsOnTable(type) && ExploreScreen.Instance != null;
+        var slotted = false;
         if (met && ExploreScreen.Instance!.IsTableBlocked)
         {
             return false;
@@ -175,7 +176,8 @@ public sealed partial class CardPackView
                 _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.BagFull, StringHelper.ToKMString(limit)), true);
                 return false;
             }
-            if (ExploreScreen.Instance?.EquipArea?.PlaceInSlot(card) != SlotPlacement.Placed)
+            slotted = ExploreScreen.Instance?.EquipArea?.PlaceInSlot(card) == SlotPlacement.Placed;
+            if (!slotted)
             {
                 (bagIndex == 1 ? role.cardBag2 : role.cardBag1).Add(card);
             }
@@ -200,8 +202,9 @@ public sealed partial class CardPackView
         {
             var front = SlotControllers[0];
             SlotControllers.RemoveAt(0);
-            // A card that goes into a bag is shown on its way there; the others leave the pack for the table or the store.
-            if (!enemy && !market && !met && ExploreScreen.Instance is { } taker)
+            // A card that goes into a bag is shown on its way there; the others leave the pack for their slot (which
+            // settles it in), the table or the store.
+            if (!enemy && !market && !met && !slotted && ExploreScreen.Instance is { } taker)
             {
                 taker.ShowTakenCard(front, GoesToSecondBag(type));
             }
