@@ -39,6 +39,23 @@ public static partial class ExploreRules
     }
 
     /// <summary>
+    /// Counts a beaten foe in the run's totals that the summary shows: every fought kind adds to <c>totalKillEnemy</c>,
+    /// a boss to <c>totalKillBoss</c> as well. A card bought in the store or one of another kind counts nothing.
+    /// </summary>
+    public static void CountBeaten(RoleInfo role, Card card)
+    {
+        if (card.isInStore || card.cardConfig is not { } row || !CardKinds.IsEnemy(row.type))
+        {
+            return;
+        }
+        role.totalKillEnemy = Amounts.Add(role.totalKillEnemy, 1);
+        if (row.type == CardType.Boss)
+        {
+            role.totalKillBoss = Amounts.Add(role.totalKillBoss, 1);
+        }
+    }
+
+    /// <summary>
     /// The experience a beaten card gives: a draw in `ConstantConfig.CombatWinBloodPoint` (both ends included) times the
     /// factor of its rarity in `CombatWinBloodPointMul` (the last factor for a higher rarity, 1 when the list is empty).
     /// </summary>

@@ -37,6 +37,22 @@ public sealed class ResolveGainsTests
         Assert.Equal(gives, gains.Experience > 0);
     }
 
+    [Theory]
+    [InlineData(CardType.Beast, false, 1, 0)]
+    [InlineData(CardType.Boss, false, 1, 1)]
+    [InlineData(CardType.Boss, true, 0, 0)]
+    [InlineData(CardType.Weapon, false, 0, 0)]
+    public void A_beaten_foe_counts_in_the_runs_foes_and_bosses_slain(CardType type, bool inStore, int foes, int bosses)
+    {
+        using var world = new ExploreWorld();
+        var card = Foe(type, 0);
+        card.isInStore = inStore;
+
+        ExploreRules.CountBeaten(world.Role, card);
+
+        Assert.Equal((foes, bosses), (world.Role.totalKillEnemy, world.Role.totalKillBoss));
+    }
+
     [Fact]
     public void Resolving_a_beaten_foe_pays_its_stones_and_floats_them_over_the_card_and_lowers_the_tables_flag()
     {
@@ -53,6 +69,7 @@ public sealed class ResolveGainsTests
 
         Assert.Null(world.Screen.TableCard);
         Assert.False(world.Screen.TableFlag);
+        Assert.Equal(1, world.Role.totalKillEnemy);
         Assert.True(world.Role.currency >= before + stones, $"{world.Role.currency} < {before} + {stones}");
         var text = ExploreTexts.Format(ExploreTexts.TableGain, "+" + StringHelper.ToKMString(stones), Common.LanguageHelper.GetLanguage(ExploreScreen.StonesTextId));
         Assert.Contains(text, world.Screen.FloatingNumbers.Select(t => t.Text));

@@ -48,6 +48,7 @@ public sealed partial class ExploreScreen
         else if (beaten)
         {
             _ = AudioManager.Instance?.PlaySound(SoundIds.Victory);
+            ExploreRules.CountBeaten(role, card);
             _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.EnemyBeaten, name));
             if (gains.Experience > 0)
             {
