@@ -1,6 +1,7 @@
 using System.Numerics;
 using Core;
 using Engine;
+using Model;
 
 namespace Mono;
 
@@ -57,6 +58,32 @@ public sealed partial class ExploreScreen
             EventManager.Instance.Dispatch(ExpLandedEvent, _landed);
             pickList.RemoveAt(i--);
             mote.Close();
+        }
+        StepSleep(deltaSeconds);
+    }
+
+    /// <summary>How long a seclusion lasts on the screen's clock (scaled by its time speed), in seconds.</summary>
+    public const float SleepSeconds = 2.5f;
+
+    private float sleepElapsed;
+    private int sleepLevel;
+    private int sleepWatched;
+
+    /// <summary>How long the running seclusion has lasted, in seconds of the screen's clock.</summary>
+    public float SleepElapsed => sleepElapsed;
+
+    // The seclusion ends on its own: once it has lasted its time, once the role's level has changed (a breakthrough
+    // wakes it), or once the role has lost the cards of the seclusion skill it held when it began (the array is gone).
+    private void StepSleep(float deltaSeconds)
+    {
+        if (!sleeping || Role is not { } role)
+        {
+            return;
+        }
+        sleepElapsed += deltaSeconds * timeSpeed;
+        if (sleepElapsed >= SleepSeconds || role.level != sleepLevel || CardFactory.FindCardsBySkill(BottomArea.WatchedSkill).Count < sleepWatched)
+        {
+            SetSleeping(false);
         }
     }
 

@@ -210,6 +210,12 @@ public sealed partial class ExploreScreen : UIPanel
     /// </summary>
     public void SetSleeping(bool value)
     {
+        if (value && (!sleeping || Role?.isInSleeping != true))
+        {
+            sleepElapsed = 0;
+            sleepLevel = Role?.level ?? 0;
+            sleepWatched = CardFactory.FindCardsBySkill(BottomArea.WatchedSkill).Count;
+        }
         sleeping = value;
         binding.n12.Visible = value;
         binding.n13.Visible = value;
@@ -230,7 +236,7 @@ public sealed partial class ExploreScreen : UIPanel
 
     public override void Close()
     {
-        Teardown();
+        StartTeardown();
         base.Close();
     }
 
@@ -238,26 +244,36 @@ public sealed partial class ExploreScreen : UIPanel
     {
         if (!IsDisposed)
         {
-            Teardown();
+            StartTeardown();
         }
         base.Dispose();
     }
 
     private bool _tornDown;
 
-    private void Teardown()
+    // The teardown runs once, from the close or from a disposal without one; its steps all run before the panel goes.
+    private void StartTeardown()
     {
         if (_tornDown)
         {
             return;
         }
         _tornDown = true;
-        if (tableFlag && Role is { IsAlive: true })
-        {
-            // A fallen table card whose resolution never ran: the run keeps the state it is in.
-            GameDataRoot.Instance?.SaveRun();
-        }
+        _ = TeardownAsync();
+    }
+
+    /// <summary>
+    /// The screen's teardown: the table's flag is read and lowered, the table and the store are let go, the effect holder
+    /// empties, the table is settled (the run saved when a fallen card was never resolved), a table controller still
+    /// standing goes, the bus handlers are removed, the areas close, the audio overlay ends, the loaded effects are
+    /// released and the screen stops being the open one.
+    /// </summary>
+    private async CTask TeardownAsync()
+    {
+        var unresolved = tableFlag && Role is { IsAlive: true };
         tableFlag = false;
+        var table = cardSlotController;
+        var openStore = store;
         cardSlotController = null;
         store = null;
         if (effectHolder?.Effect is { } effect)
@@ -265,14 +281,50 @@ public sealed partial class ExploreScreen : UIPanel
             effect.Emitting = false;
             effect.Clear();
         }
+        try
+        {
+            await SettleTableAsync(unresolved);
+        }
+        catch (Exception e)
+        {
+            Engine.Log.Exception(e, "explore: the table could not be settled as the screen closed");
+        }
+        if (table is { IsDisposed: false })
+        {
+            table.Dispose();
+        }
         Unsubscribe();
         ClearParticles();
         ReleaseTableRules();
         ReleaseFlyingCopies();
         FoxWidget?.Dispose();
         foxWidget = null;
+        topArea?.Close();
+        equipArea?.Close();
+        cardPackArea?.Close();
+        bottomArea?.Close();
+        openStore?.Close();
         AudioManager.Instance?.EndOverlay();
         ModelLoader.ReleaseAll();
+        LeaveInstance();
+    }
+
+    // A fallen table card whose resolution never ran (<paramref name="unresolved"/>): the run keeps the state it is in.
+    // The busy flag, if a resolution left it up, comes down. Completes at once.
+    private CTask SettleTableAsync(bool unresolved)
+    {
+        if (unresolved)
+        {
+            GameDataRoot.Instance?.SaveRun();
+        }
+        widgetFlag = false;
+        var done = CTask.Create();
+        done.SetResult();
+        return done;
+    }
+
+    private void LeaveInstance()
+    {
         if (RoleEventListener.Instance == roleEventListener && roleEventListener != null)
         {
             RoleEventListener.Instance = null;
