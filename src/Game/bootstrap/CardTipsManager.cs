@@ -135,6 +135,20 @@ public sealed partial class CardTipsManager : Entity
         }
     }
 
+    /// <summary>Closes one open pop-up at once, as Escape does; false when it is not one of the open ones.</summary>
+    public bool Close(UIPanel popup)
+    {
+        var index = Array.IndexOf(slots, popup);
+        if (index < 0)
+        {
+            return false;
+        }
+        slots[index] = null;
+        popup.Dispose();
+        isShowing = slots.Any(s => s != null) || TextTips != null;
+        return true;
+    }
+
     /// <summary>A card view closed: the detail no longer belongs to it.</summary>
     public void CardViewClosed(CardView view)
     {

@@ -66,7 +66,7 @@ public sealed class EscapeKeyTests
     }
 
     [Fact]
-    public void In_a_run_escape_closes_the_bag_then_opens_the_settings_with_the_leave_button_and_closes_them()
+    public void In_a_run_escape_closes_a_cards_detail_then_the_bag_then_opens_the_settings_with_the_leave_button_and_closes_them()
     {
         using var player = new HeadlessPlayer();
         var screen = player.StartNewRun();
@@ -74,6 +74,20 @@ public sealed class EscapeKeyTests
         HeadlessPlayer.Role!.cardBag1.Add(Explore.ExploreWorld.CardOfType(CardType.Herb));
         player.Click(screen.BottomArea!.Binding.n11);
         player.Until(() => screen.CardBag is { Arranged: true, Busy: false });
+        var bag = screen.CardBag!;
+        player.Until(() => !bag.Slots[0].Component!.IsTweening());
+
+        // A card's detail over the bag goes first, and the bag under it stays.
+        player.Click(bag.Slots[0].Component!);
+        var tips = Bootstrap.CardTipsManager.Instance!;
+        player.Until(() => tips.OpenPopups.Any());
+        var detail = tips.OpenPopups.Single();
+        player.PressEscape();
+        player.Frames(HeadlessPlayer.SettleFrames);
+        Assert.True(detail.IsDisposed, "Escape left the card's detail open");
+        Assert.Empty(tips.OpenPopups);
+        Assert.False(tips.IsShowing);
+        Assert.Same(bag, screen.CardBag);
 
         player.PressEscape();
         player.Until(() => screen.CardBag == null);

@@ -42,6 +42,16 @@ public abstract class CardTipsPopup : UIPanel
         Bind(root);
     }
 
+    /// <summary>Escape closes the detail, as a tap anywhere does, and goes no further down.</summary>
+    public override bool OnEscape()
+    {
+        if (Bootstrap.CardTipsManager.Instance is not { } tips || !tips.Close(this))
+        {
+            Dispose();
+        }
+        return true;
+    }
+
     /// <summary>Takes the binding from the pop-up's component; a component of another class is a cast failure.</summary>
     protected abstract void Bind(UiComponent component);
 
