@@ -29,6 +29,38 @@ public static partial class ExploreRules
     /// <summary>Most fought cards a pack holds, and where it goes among the cards: the front, so the fight comes first.</summary>
     public const int MaxEnemiesPerPack = 1, EnemyIndex = 0;
 
+    /// <summary>The flags of a pack: peeked, sold in the store, advertised.</summary>
+    public readonly record struct PackFlags(bool IsPeek, bool IsStore, bool IsAD);
+
+    /// <summary>The charms whose holder starts a run with an advertised pack among the first: the warding and fortune charms.</summary>
+    public const string AdvertisedStartSkill = "Skill1010";
+
+    /// <summary>The legacies; a run that starts with at most <see cref="StoreStartLegacies"/> of them gets a pack to buy among the first.</summary>
+    public const string LegacySkill = "Skill3000";
+
+    /// <summary>A run with more charms than this starts with an advertised pack; one with at most this many legacies with a store pack.</summary>
+    public const int AdvertisedStartAbove = 0, StoreStartLegacies = 0;
+
+    /// <summary>
+    /// The first packs of a new run beyond the plain ones, in order: an advertised pack (one card more, first colours one
+    /// higher) when the role holds more than <see cref="AdvertisedStartAbove"/> cards of <see cref="AdvertisedStartSkill"/>,
+    /// then a pack sold in the store when it holds at most <see cref="StoreStartLegacies"/> of <see cref="LegacySkill"/>,
+    /// so a run begun with no legacy can buy its way.
+    /// </summary>
+    public static List<PackFlags> ExtraFirstPacks()
+    {
+        var extra = new List<PackFlags>();
+        if (CardFactory.FindCardsBySkill(AdvertisedStartSkill).Count > AdvertisedStartAbove)
+        {
+            extra.Add(new PackFlags(false, false, true));
+        }
+        if (CardFactory.FindCardsBySkill(LegacySkill).Count <= StoreStartLegacies)
+        {
+            extra.Add(new PackFlags(false, true, false));
+        }
+        return extra;
+    }
+
     /// <summary>The sum of the pack tags' first values over the role's tags in play: the pack's chance of an extra card.</summary>
     public static int PackBonusChance()
     {

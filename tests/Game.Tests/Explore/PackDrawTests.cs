@@ -105,4 +105,47 @@ public sealed class PackDrawTests
             Assert.NotNull(c.mateConfig);
         });
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void A_new_run_gets_an_advertised_pack_for_its_charms_and_a_store_pack_while_it_has_no_legacy(bool charm, bool legacy)
+    {
+        CardConfig Row(string script) => ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.scriptName == script);
+        using var world = new ExploreWorld(role =>
+        {
+            role.cardPacks.Clear();
+            role.cards.RemoveAll(c => c.cardConfig?.scriptName is ExploreRules.AdvertisedStartSkill or ExploreRules.LegacySkill);
+            if (charm)
+            {
+                role.cards.Add(new Card(Row(ExploreRules.AdvertisedStartSkill)));
+            }
+            if (legacy)
+            {
+                role.cards.Add(new Card(Row(ExploreRules.LegacySkill)));
+            }
+        });
+        var expected = new List<ExploreRules.PackFlags>();
+        if (charm)
+        {
+            expected.Add(new ExploreRules.PackFlags(false, false, true));
+        }
+        if (!legacy)
+        {
+            expected.Add(new ExploreRules.PackFlags(false, true, false));
+        }
+
+        world.Open();
+
+        var packs = world.Role.cardPacks;
+        Assert.Equal(CardPackArea.FirstPacks + expected.Count, packs.Count);
+        Assert.All(packs.Take(CardPackArea.FirstPacks), p => Assert.False(p.isAD || p.isStore || p.isPeek));
+        Assert.Equal(expected, packs.Skip(CardPackArea.FirstPacks).Select(p => new ExploreRules.PackFlags(p.isPeek, p.isStore, p.isAD)));
+        Assert.Equal(packs.Count, world.Screen.CardPackArea!.PackViews.Count);
+        // An advertised pack holds a card more than a plain one; a sold one holds no fight.
+        Assert.All(packs.Where(p => p.isAD), p => Assert.Equal(CardPackArea.PackCards + ExploreRules.AdvertisedExtraCards, p.cards.Count));
+        Assert.All(packs.Where(p => p.isStore), p => Assert.DoesNotContain(p.cards, c => CardKinds.IsEnemy(c.cardConfig!.type)));
+    }
 }

@@ -79,7 +79,8 @@ public sealed partial class CardPackArea : UIPanel
     }
 
     /// <summary>
-    /// The views of the packs the run has, in its order; a run without packs gets its first packs. The first packs of a
+    /// The views of the packs the run has, in its order; a run without packs gets its first packs: the plain ones, then
+    /// the advertised and store packs its cards call for (<see cref="ExploreRules.ExtraFirstPacks"/>). The first packs of a
     /// run are spread one interval apart; packs that were already on the strip keep their place, so a reopened run shows
     /// them where they were.
     /// </summary>
@@ -99,6 +100,10 @@ public sealed partial class CardPackArea : UIPanel
             for (var i = 0; i < FirstPacks; i++)
             {
                 await GenerateCardPackAsync(false, false, false);
+            }
+            foreach (var flags in ExploreRules.ExtraFirstPacks())
+            {
+                await GenerateCardPackAsync(flags.IsPeek, flags.IsStore, flags.IsAD);
             }
         }
         if (AllMadeTogether(role.cardPacks))
