@@ -95,3 +95,78 @@ public sealed class HolderLeaveTests
         Assert.True(holder.IsDisposed);
     }
 }
+
+[Collection(GameCollection.Name)]
+public sealed class HolderCloseTests
+{
+    [Fact]
+    public void A_holder_closed_from_outside_burns_its_card_away_before_it_goes_and_a_fallen_card_burns_longer()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+
+        int FramesToClose(bool fallen)
+        {
+            var herb = ExploreWorld.CardOfType(CardType.Herb);
+            var holder = KeepWorld.OnTable(world, herb);
+            world.Frames(30);
+            var view = holder.CardView!;
+            // A card with no health of its own (a herb) counts as fallen.
+            herb.hp = fallen ? CardSlotController.FallenAtOrBelow : 10;
+
+            holder.Close();
+            Assert.True(holder.Closing);
+            Assert.False(holder.IsDisposed);
+            Assert.Same(holder.CloseAsync(), holder.CloseAsync());
+            var frames = 0;
+            while (!holder.IsDisposed && frames < KeepWorld.FrameLimit)
+            {
+                world.Frames(1);
+                frames++;
+            }
+
+            Assert.True(holder.IsDisposed);
+            Assert.True(holder.Closed);
+            Assert.Equal(CardEffectKind.Kind1, holder.EffectKind);
+            Assert.Null(holder.CardView);
+            Assert.True(view.IsDisposed);
+            world.World.RunUntil(() => world.Screen.CardSlotController == null || world.Screen.CardSlotController.IsDisposed, KeepWorld.FrameLimit);
+            return frames;
+        }
+
+        var standing = FramesToClose(false);
+        var fallen = FramesToClose(true);
+        Assert.True(standing > 0);
+        Assert.True(fallen >= standing + 10, $"a fallen card took {fallen} frames to close, a standing one {standing}");
+    }
+
+    [Fact]
+    public void A_holder_disposed_while_it_leaves_stops_without_touching_its_views_again()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var holder = KeepWorld.OnTable(world, ExploreWorld.CardOfType(CardType.Herb));
+        world.Frames(30);
+
+        holder.Close();
+        holder.Dispose();
+        world.Frames(10);
+
+        Assert.True(holder.IsDisposed);
+        Assert.Empty(world.World.Errors);
+    }
+
+    [Fact]
+    public void A_holder_whose_own_flow_took_its_card_away_goes_at_once()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var holder = KeepWorld.OnTable(world, ExploreWorld.CardOfType(CardType.Herb));
+        world.Frames(30);
+
+        world.Await(holder.LiftAndCloseAsync());
+
+        Assert.True(holder.IsDisposed);
+        Assert.False(holder.Closing);
+    }
+}
