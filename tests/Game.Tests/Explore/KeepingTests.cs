@@ -13,12 +13,16 @@ public sealed class KeepingTests
     private static Card Pet(int colour) =>
         new(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.type == CardType.Pet && r.colorID == colour));
 
-    private static void Befriend(ExploreWorld world, CardView view, params int[] rolls)
+    private static void Befriend(ExploreWorld world, CardView view, params int[] rolls) =>
+        WithRolls(world, () => world.Screen.TryBefriendAsync(view), rolls);
+
+    // Runs the flow with the random draws given, then goes back to the seeded source.
+    private static void WithRolls(ExploreWorld world, Func<CTask> flow, int[] rolls)
     {
         RandomHelper.UseSource(new FixedRoll(rolls));
         try
         {
-            world.Await(world.Screen.TryBefriendAsync(view));
+            world.Await(flow());
         }
         finally
         {
@@ -207,15 +211,7 @@ public sealed class KeepingTests
 
     private static void Keep(ExploreWorld world, CardView view, params int[] rolls)
     {
-        RandomHelper.UseSource(new FixedRoll(rolls));
-        try
-        {
-            world.Await(world.Screen.KeepPartnerAsync(view));
-        }
-        finally
-        {
-            RandomHelper.SetSeed(ExploreWorld.Seed);
-        }
+        WithRolls(world, () => world.Screen.KeepPartnerAsync(view), rolls);
         world.World.RunUntil(() => world.Screen.CardSlotController == null, KeepWorld.FrameLimit);
     }
 
