@@ -124,12 +124,10 @@ public sealed partial class CardSlotController
             return;
         }
         closing = false;
+        // The view's component is parked for the next card view that takes it, so it is not hidden here: going out
+        // of the tree takes it off the screen, and a hidden one would come back hidden.
         if (cardView is { } view)
         {
-            if (view.Component is { } face)
-            {
-                face.Visible = false;
-            }
             view.Dispose();
             cardView = null;
         }
