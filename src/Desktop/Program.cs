@@ -87,14 +87,18 @@ public static class Program
             clear = TestSceneCatalog.Attach(options.TestScene, host, renderer, application.AssetsFolder);
         }
 
-        RunFrames(options, window, renderer, host, audio, clear);
+        var reached = RunFrames(options, window, renderer, host, audio, clear);
         var startupFailed = game != null && global::Main.StartupFailurePanel.IsShown(game);
         host.Shutdown();
         (audio as IDisposable)?.Dispose();
         foreach (var (_, file) in options.Shots) Log.Info($"screenshot written to {file}");
         if (options.Screenshot != null) Log.Info($"screenshot written to {options.Screenshot}");
-        return startupFailed ? ExitCodes.Failure : ExitCodes.Success;
+        if (!reached) Log.Error(string.Format(FirstScreenNotReachedFormat, options.Frames));
+        return startupFailed || !reached ? ExitCodes.Failure : ExitCodes.Success;
     }
+
+    /// <summary>What the log says when the run's frames ran out before the first screen drew; the argument is the frames.</summary>
+    public const string FirstScreenNotReachedFormat = "the first screen did not draw within {0} frames; give --frames more";
 
     // The first screen has drawn once it was shown before this frame ran: the frame just drawn shows it. A start-up that
     // failed ends the wait too, on the frame showing its failure panel (the exit code then says it failed).
@@ -110,7 +114,8 @@ public static class Program
     /// <summary>What the log says when the first screen has drawn and the run will end, followed by the number of its last frame.</summary>
     public const string FirstScreenDrawnLine = "the first screen has drawn; exiting after frame ";
 
-    private static void RunFrames(CommandLine options, RaylibWindow window, RaylibRenderBackend renderer, GameHost host, IAudioBackend audio, Color clear)
+    // Whether the run ended where it was asked to: a wait for the first screen that ran out of frames did not.
+    private static bool RunFrames(CommandLine options, RaylibWindow window, RaylibRenderBackend renderer, GameHost host, IAudioBackend audio, Color clear)
     {
         var frames = 0;
         var nextShot = 0;
@@ -136,5 +141,6 @@ public static class Program
             audio.Update();
             if (last) break;
         }
+        return !options.WaitsForFirstScreen || firstScreenFrame is { } shown && frames == shown + (options.AfterFirstScreen ?? 0);
     }
 }

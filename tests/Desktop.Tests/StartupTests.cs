@@ -93,6 +93,25 @@ public sealed class StartupTests : IDisposable
         var log = File.ReadAllText(Path.Combine(Data, Log.FileName));
         Assert.True(log.Contains(Bootstrap.GameRoot.FirstScreenLine, StringComparison.Ordinal), log);
         Assert.True(log.Contains(Program.FirstScreenDrawnLine, StringComparison.Ordinal), log);
+        // The services' chatter stays in the log file, and the data folder holds no empty folder of the updater.
+        foreach (var chatter in GameChatter)
+        {
+            Assert.Contains(chatter, log);
+            Assert.DoesNotContain(chatter, output);
+        }
+        Assert.False(Directory.Exists(Path.Combine(Data, Application.Identifier)));
+    }
+
+    // Lines of the game's services that a player has no use for on the console.
+    private static readonly string[] GameChatter = ["service back-end started", "usage reporting is available", "rewarded offer loaded"];
+
+    [WindowFact]
+    public void AWaitForTheFirstScreenThatRunsOutOfFramesFailsAndSaysSo()
+    {
+        var (exit, output) = DesktopProcess.Run("--until-first-screen", "--frames", "3", "--data-dir", Data);
+
+        Assert.True(exit == ExitCodes.Failure, $"exit code {exit}:\n{output}");
+        Assert.Contains(string.Format(Program.FirstScreenNotReachedFormat, 3), output);
     }
 
     [WindowFact]

@@ -15,10 +15,15 @@ public static class TestSceneCatalog
     public static bool Exists(string name) => Array.IndexOf(Names, name) >= 0;
 
     /// <summary>Sets the named scene up on the host; returns the colour the window clears to behind it.</summary>
+    /// <summary>The random seed every scene starts from.</summary>
+    public const int Seed = 20261231;
+
     public static Color Attach(string name, GameHost host, IRenderBackend renderer, string assetsFolder)
     {
         // The scenes show the screens as a returning player sees them; only the guide's own scene leads a new player.
         Bootstrap.GameRoot.GuideNewPlayers = name == GuideDemo.Name;
+        // Every draw starts from the same seed, so the same frame of a scene is the same picture on every run.
+        Core.RandomHelper.SetSeed(Seed);
         switch (name)
         {
             case TestScene.Name:

@@ -186,7 +186,7 @@ public sealed class Init : Behaviour
         try
         {
             await services.Backend.InitialiseAsync(options);
-            Log.Info("service back-end started");
+            Log.FileOnly("service back-end started");
         }
         catch (Exception e)
         {
@@ -204,7 +204,7 @@ public sealed class Init : Behaviour
         }
         if (status == 0)
         {
-            Log.Info("usage reporting is available");
+            Log.FileOnly("usage reporting is available");
         }
         else
         {

@@ -43,12 +43,12 @@ public sealed class SceneAndPathTests : IDisposable
         Application.Current = HeadlessHost.CreateApplication(_data);
         var hotfix = PathHelper.AppHotfixResPath;
         Assert.Equal(Application.Current.DataFolder + "/" + Application.Identifier + "/", hotfix);
-        Assert.True(Directory.Exists(hotfix));
-        Assert.Contains("创建目录：" + hotfix, _world.Lines);
-        _ = PathHelper.AppHotfixResPath;
-        Assert.Single(_world.Lines, line => line.StartsWith("创建目录："));
-
         Assert.Equal(Path.Combine(Application.Current.AssetsFolder, "ui"), PathHelper.GetResPath("ui"));
+        // Reading the paths leaves no empty update folder in the player's data folder.
+        Assert.False(Directory.Exists(hotfix));
+        Assert.Empty(_world.Lines);
+
+        Directory.CreateDirectory(hotfix);
         File.WriteAllText(Path.Combine(hotfix, "ui"), "newer");
         Assert.Equal(Path.Combine(hotfix, "ui"), PathHelper.GetResPath("ui"));
     }

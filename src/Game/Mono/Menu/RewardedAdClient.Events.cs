@@ -94,5 +94,6 @@ public sealed partial class RewardedAdClient
         }
     }
 
-    private static void LogEvent(string what, string placementId, string info) => Log.Info($"{LogPrefix} {what}: {placementId} {info}");
+    // The service's ordinary events are kept in the log file for a report; the player has no use for them on the console.
+    private static void LogEvent(string what, string placementId, string info) => Log.FileOnly($"{LogPrefix} {what}: {placementId} {info}");
 }
