@@ -26,6 +26,17 @@ public static unsafe class GlfwEvents
 
     public static bool IsHooked { get; private set; }
 
+    // The window library's attribute query, to see whether the window is mapped on the display at all.
+    private const int VisibleAttribute = 0x00020004;
+    private static delegate* unmanaged[Cdecl]<nint, int, int> _getAttribute;
+    private static nint _window;
+
+    /// <summary>
+    /// Whether the display shows the window: false once it is unmapped (hidden by the window manager or a tool), which
+    /// the window library reports as neither hidden nor minimised. True where the query cannot be reached.
+    /// </summary>
+    public static bool IsViewable => _getAttribute == null || _getAttribute(_window, VisibleAttribute) != 0;
+
     /// <summary>Puts the counters in front of Raylib's own callbacks; call once after the window is open.</summary>
     public static void Hook()
     {
@@ -40,6 +51,11 @@ public static unsafe class GlfwEvents
             var setButton = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)functions["glfwSetMouseButtonCallback"];
             var setScroll = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, double, double, void>, delegate* unmanaged[Cdecl]<nint, double, double, void>>)functions["glfwSetScrollCallback"];
             var window = (nint)Raylib.GetWindowHandle();
+            if (Resolve(out _, "glfwGetWindowAttrib") is { } query)
+            {
+                _getAttribute = (delegate* unmanaged[Cdecl]<nint, int, int>)query["glfwGetWindowAttrib"];
+                _window = window;
+            }
             _previousButton = setButton(window, &OnButton);
             _previousScroll = setScroll(window, &OnScroll);
             IsHooked = true;

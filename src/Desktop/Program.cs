@@ -75,19 +75,24 @@ public static class Program
         var clock = options.TestScene != null ? FrameClock.CreateFixedStep() : FrameClock.CreateRealTime();
         var host = new GameHost(application, clock, new RaylibInput(() => renderer.View), window);
 
+        // A scripted run draws every frame, so its pictures are the frames it names; a player's window draws what changes.
+        var still = new StillFrameBackend(renderer);
+        IRenderBackend drawTo = window.KeepsFocus ? renderer : still;
         UiRoot? game = null;
         Color clear;
         if (options.TestScene == null)
         {
-            game = global::Main.FirstScene.Begin(host, renderer);
+            game = global::Main.FirstScene.Begin(host, drawTo);
             clear = global::Main.FirstScene.Clear;
         }
         else
         {
-            clear = TestSceneCatalog.Attach(options.TestScene, host, renderer, application.AssetsFolder);
+            clear = TestSceneCatalog.Attach(options.TestScene, host, drawTo, application.AssetsFolder);
         }
 
-        var reached = RunFrames(options, window, renderer, host, audio, clear);
+        var reached = true;
+        if (window.KeepsFocus) reached = RunFrames(options, window, renderer, host, audio, clear);
+        else RunPaced(new DrawPacer(still), window, renderer, host, audio, clear);
         var startupFailed = game != null && global::Main.StartupFailurePanel.IsShown(game);
         host.Shutdown();
         (audio as IDisposable)?.Dispose();
@@ -113,6 +118,22 @@ public static class Program
 
     /// <summary>What the log says when the first screen has drawn and the run will end, followed by the number of its last frame.</summary>
     public const string FirstScreenDrawnLine = "the first screen has drawn; exiting after frame ";
+
+    // The player's loop: frames at the target rate while focused, at the idle rate otherwise, drawn only when they change.
+    // Raylib waits out the frame when it shows one; an undrawn frame reads the window's events and waits here.
+    private static void RunPaced(DrawPacer pacer, RaylibWindow window, RaylibRenderBackend renderer, GameHost host, IAudioBackend audio, Color clear)
+    {
+        while (!host.ShouldStop)
+        {
+            var start = FrameClock.Timestamp();
+            renderer.View = Letterbox.Fit(window.Width, window.Height);
+            var drawn = pacer.RunFrame(host, clear);
+            if (!drawn) Raylib_cs.Raylib.PollInputEvents();
+            audio.Update();
+            var rest = DrawPacer.FrameSeconds(host) - FrameClock.MillisecondsSince(start) / 1000.0;
+            if (rest > 0) Raylib_cs.Raylib.WaitTime(rest);
+        }
+    }
 
     // Whether the run ended where it was asked to: a wait for the first screen that ran out of frames did not.
     private static bool RunFrames(CommandLine options, RaylibWindow window, RaylibRenderBackend renderer, GameHost host, IAudioBackend audio, Color clear)

@@ -88,6 +88,8 @@ public sealed class RaylibWindow : IWindow, IDisposable
     public bool KeepsFocus { get; set; }
 
     public bool IsFocused => KeepsFocus || Raylib.IsWindowFocused();
+
+    public bool IsHidden => !KeepsFocus && (Raylib.IsWindowHidden() || Raylib.IsWindowMinimized() || !GlfwEvents.IsViewable);
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
 

@@ -118,6 +118,15 @@ public class GameHost
             Scene.RunFocusChanged(focused);
         }
         Scene.RunDestroys();
+        // A hidden or minimised window shows nothing, so nothing is drawn for it.
+        if (!Window.IsHidden) DrawFrame();
+    }
+
+    /// <summary>Draws the last frame again, without running it: for a frame whose drawing was first only fingerprinted.</summary>
+    public void DrawAgain() => WithMainThreadContext(0, static (host, _) => host.DrawFrame());
+
+    private void DrawFrame()
+    {
         try
         {
             Draw?.Invoke();

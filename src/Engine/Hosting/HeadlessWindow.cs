@@ -7,6 +7,8 @@ public sealed class HeadlessWindow : IWindow
 
     public bool IsFocused { get; set; } = true;
 
+    public bool IsHidden { get; set; }
+
     public int Width { get; set; } = DesignResolution.Width;
 
     public int Height { get; set; } = DesignResolution.Height;

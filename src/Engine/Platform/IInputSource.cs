@@ -19,6 +19,9 @@ public sealed class InputState
     public readonly List<int> TypedCharacters = new();
     public readonly List<Key> KeysPressed = new();
 
+    /// <summary>Whether the player did anything this frame: a press, a release, a held pointer, the wheel, a key or a character.</summary>
+    public bool HasInput => PointerPressed || PointerReleased || PointerDown || Wheel != 0 || TypedCharacters.Count > 0 || KeysPressed.Count > 0;
+
     public void BeginFrame()
     {
         PointerPressed = false;

@@ -5,6 +5,9 @@ public interface IWindow
 {
     bool ShouldClose { get; }
     bool IsFocused { get; }
+
+    /// <summary>Whether the window is hidden or minimised, so that nothing drawn would be seen.</summary>
+    bool IsHidden { get; }
     int Width { get; }
     int Height { get; }
     void SetTargetFrameRate(int fps);
