@@ -23,10 +23,7 @@ public sealed partial class LanguageWalkTests
     [InlineData(DeviceLanguage.ChineseSimplified)]
     public void The_menu_settings_technology_preparation_and_exploration_read_in_the_chosen_language_only(DeviceLanguage language)
     {
-        // The language is the player's from the first frame, as one chosen in an earlier session.
-        using var world = new MenuWorld(data => File.WriteAllText(Path.Combine(data, PreferencesStore.FileName),
-            $"{{\"format\": 1, \"values\": {{\"settings.language\": {{\"int\": {(int)language}}}, \"settings.guideFinished\": {{\"int\": 1}}}}}}"));
-        Assert.Equal(language, ProfileStore.Instance.GetSettings().GetLanguage());
+        using var world = InLanguage(language);
         var wrong = new List<string>();
         Check(world.Menu.Component!, language, "main menu", wrong);
 
@@ -58,6 +55,42 @@ public sealed partial class LanguageWalkTests
         Check(ExploreScreen.Instance!.Component!, language, "exploration", wrong);
 
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [Theory]
+    [InlineData(DeviceLanguage.English)]
+    [InlineData(DeviceLanguage.ChineseSimplified)]
+    public void The_achievements_the_advert_rewards_and_the_rank_list_read_in_the_chosen_language_only(DeviceLanguage language)
+    {
+        using var world = InLanguage(language);
+        var wrong = new List<string>();
+
+        var achievements = world.OpenAchievements();
+        world.Seconds(1);
+        Check(achievements.Component!, language, "achievements", wrong);
+        achievements.Close();
+        world.Seconds(1);
+
+        var rewards = world.OpenMilestones();
+        world.Seconds(1);
+        Check(rewards.Component!, language, "advert rewards", wrong);
+        rewards.Close();
+        world.Seconds(1);
+
+        var rank = world.OpenRank();
+        world.Seconds(1);
+        Check(rank.Component!, language, "rank list", wrong);
+
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    // The language is the player's from the first frame, as one chosen in an earlier session.
+    private static MenuWorld InLanguage(DeviceLanguage language)
+    {
+        var world = new MenuWorld(data => File.WriteAllText(Path.Combine(data, PreferencesStore.FileName),
+            $"{{\"format\": 1, \"values\": {{\"settings.language\": {{\"int\": {(int)language}}}, \"settings.guideFinished\": {{\"int\": 1}}}}}}"));
+        Assert.Equal(language, ProfileStore.Instance.GetSettings().GetLanguage());
+        return world;
     }
 
     // The screen's own texts: the menu behind it was drawn before the language was chosen.
