@@ -104,6 +104,48 @@ public sealed class ToolRowTests
     }
 
     [Fact]
+    public void The_carried_rune_breathes_frame_by_frame_between_its_two_scales_and_comes_back_to_its_size_when_let_go()
+    {
+        using var world = new ExploreWorld();
+        CardSlotTests.OpenForTouch(world);
+        var area = world.Screen.EquipArea!;
+        world.Role.cards.Add(RuneCard());
+        world.Await(area.RefreshInheritAsync());
+        world.Frames(30);
+        var input = world.World.Host.ScriptedInput;
+        input.MovePointer(Middle(area.Binding.n19));
+        input.PressPointer();
+        world.Frames(2);
+        Assert.True(area.CarryingRune);
+        var picture = DragAgent.Of(UiRoot.Instance!).Picture;
+
+        var scales = new List<float>();
+        var turns = 0;
+        var growing = area.RuneGrowing;
+        for (var i = 0; i < 120; i++)
+        {
+            world.Frames(1);
+            scales.Add(picture.ScaleX);
+            Assert.Equal(area.RuneShownScale, picture.ScaleX, 3);
+            Assert.False(picture.IsTweening());
+            if (area.RuneGrowing != growing)
+            {
+                turns++;
+                growing = area.RuneGrowing;
+            }
+        }
+
+        Assert.All(scales, v => Assert.InRange(v, EquipArea.RuneSmallScale - 0.001f, EquipArea.RuneLargeScale + 0.001f));
+        Assert.True(scales.Max() > EquipArea.RuneLargeScale - 0.05f && scales.Min() < EquipArea.RuneSmallScale + 0.05f);
+        Assert.True(turns >= 2, $"the breath turned {turns} times in two seconds");
+
+        input.ReleasePointer();
+        world.Frames(3);
+        Assert.False(area.CarryingRune);
+        Assert.Equal(1f, picture.ScaleX);
+    }
+
+    [Fact]
     public void A_rune_dropped_on_no_card_or_without_a_rune_held_changes_nothing()
     {
         using var world = new ExploreWorld();

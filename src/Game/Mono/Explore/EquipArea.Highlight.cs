@@ -99,7 +99,7 @@ public sealed partial class EquipArea
     public void OnFrame()
     {
         StepHighlight(FrameClock.Current.DeltaTime);
-        StepRuneDrag();
+        StepRuneDrag(FrameClock.Current.DeltaTime);
     }
 
     /// <summary>Runs the fades and the flicker for one frame.</summary>

@@ -94,22 +94,74 @@ public sealed partial class EquipArea
         var carried = agent.Picture;
         carried.KillTweens();
         carried.Pivot = new Vector2(0.5f, 0.5f);
-        carried.SetScale(RuneSmallScale, RuneSmallScale);
-        carried.TweenScale(new Vector2(RuneLargeScale, RuneLargeScale), RuneBreathSeconds).WithEase(Ease.SineInOut).Repeating(-1, true);
+        // The breath starts small and grows; the frame update carries it on between the two stored scales.
+        runeStartScale = RuneSmallScale;
+        runeEndScale = RuneLargeScale;
+        runeBreathTime = 0;
+        runeBreathDuration = RuneBreathSeconds;
+        runeGrowing = true;
+        runeBreathing = true;
+        carried.SetScale(runeStartScale * runeScale, runeStartScale * runeScale);
     }
 
-    // A rune let go where nothing takes it goes back to the button: the icon shows again and the carried one stops breathing.
-    private void StepRuneDrag()
+    // The rune's breath: the stored start and end scales, the time into the current half, its duration, the scale drawn
+    // last, whether it grows now, and whether a carried rune breathes at all.
+    private float runeStartScale = RuneSmallScale, runeEndScale = RuneLargeScale, runeBreathTime, runeBreathDuration = RuneBreathSeconds, runeShownScale = 1f;
+    private bool runeGrowing;
+    private bool runeBreathing;
+
+    /// <summary>A factor on the carried rune's breath, set by whoever carries it (1: its own size).</summary>
+    public float runeScale = 1f;
+
+    /// <summary>The scale the carried rune was drawn at in the last frame.</summary>
+    public float RuneShownScale => runeShownScale;
+
+    /// <summary>Whether the carried rune is growing (true) or shrinking in its breath.</summary>
+    public bool RuneGrowing => runeGrowing;
+
+    // One frame of the rune drag: a carried rune breathes between its two stored scales with an ease, turning at each
+    // end; a rune let go where nothing takes it goes back to the button: the icon shows again, the agent's running
+    // tweens stop and its size comes back.
+    private void StepRuneDrag(float deltaSeconds)
     {
-        if (IsDisposed || binding.n19.n6.Visible || CarryingRune || role == null || DropRules.RuneOf(role) == null)
+        if (IsDisposed || UiRoot.Instance is not { } root)
+        {
+            return;
+        }
+        if (CarryingRune)
+        {
+            if (runeBreathing)
+            {
+                BreatheRune(DragAgent.Of(root).Picture, deltaSeconds);
+            }
+            return;
+        }
+        if (runeBreathing)
+        {
+            runeBreathing = false;
+            var picture = DragAgent.Of(root).Picture;
+            picture.KillTweens();
+            picture.SetScale(1, 1);
+        }
+        if (binding.n19.n6.Visible || role == null || DropRules.RuneOf(role) == null)
         {
             return;
         }
         binding.n19.n6.Visible = true;
-        if (UiRoot.Instance is { } root)
+    }
+
+    private void BreatheRune(UiLoader carried, float deltaSeconds)
+    {
+        runeBreathTime += deltaSeconds;
+        while (runeBreathDuration > 0 && runeBreathTime >= runeBreathDuration)
         {
-            DragAgent.Of(root).Picture.KillTweens();
+            runeBreathTime -= runeBreathDuration;
+            (runeStartScale, runeEndScale) = (runeEndScale, runeStartScale);
+            runeGrowing = !runeGrowing;
         }
+        var t = runeBreathDuration > 0 ? runeBreathTime / runeBreathDuration : 1f;
+        runeShownScale = (runeStartScale + (runeEndScale - runeStartScale) * Easing.Evaluate(Ease.SineInOut, t)) * runeScale;
+        carried.SetScale(runeShownScale, runeShownScale);
     }
 
     /// <summary>Whether the rune is being carried from the button.</summary>
