@@ -27,8 +27,8 @@ public partial class UiComponent
                 c.SelectedIndex = i;
             }
         }
-        if (d.Text != null) GearText = UiSettings.Shown(d.Text);
-        if (d.Title != null) GearText = UiSettings.Shown(d.Title);
+        if (d.Text != null) ShowDesignText(d.Text);
+        if (d.Title != null) ShowDesignText(d.Title);
         if (d.Icon != null) GearIcon = d.Icon;
     }
 }

@@ -84,7 +84,7 @@ public partial class UiText : UiObject
         if (d.SingleLine is { } sl) SingleLine = sl;
         if (d.LineSpacing is { } ls) LineSpacing = ls;
         if (d.AutoSize != null) AutoSize = DescriptionValues.Enum<TextAutoSize>(d.AutoSize, "autoSize");
-        if (d.Text != null) Text = UiSettings.Shown(d.Text);
+        if (d.Text != null) ShowDesignText(d.Text);
     }
 
     internal override string? GearText { get => Text; set => Text = value ?? ""; }

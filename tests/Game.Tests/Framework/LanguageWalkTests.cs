@@ -84,6 +84,48 @@ public sealed partial class LanguageWalkTests
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.English, DeviceLanguage.ChineseSimplified)]
+    [InlineData(DeviceLanguage.ChineseSimplified, DeviceLanguage.English)]
+    public void A_language_chosen_in_the_settings_rewrites_the_open_menu_and_the_settings_in_it(DeviceLanguage first, DeviceLanguage chosen)
+    {
+        using var world = InLanguage(first);
+        world.Click(world.Menu.ui.n9);
+        var settings = world.Popup<SettingsPanel>();
+        world.Seconds(1);
+
+        world.Click(chosen == DeviceLanguage.English ? settings.ui.n19 : settings.ui.n20);
+        world.Frames(2);
+
+        Assert.Equal(chosen, ProfileStore.Instance.GetSettings().GetLanguage());
+        var wrong = new List<string>();
+        Check(settings.Component!, chosen, "settings", wrong);
+        Check(world.Menu.Component!, chosen, "main menu", wrong);
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [Fact]
+    public void A_language_chosen_in_the_settings_during_a_run_rewrites_every_text_of_the_open_run()
+    {
+        using var world = new Game.Tests.Explore.ExploreWorld();
+        world.Role.cards.Add(Game.Tests.Explore.ExploreWorld.CardOfType(CardType.Weapon));
+        var screen = world.Open();
+        world.Frames(60);
+        world.Await(screen.TopArea!.SettingsAsync());
+        var panel = SettingsPanel.Instance!;
+        world.Frames(60);
+
+        world.World.Host.ScriptedInput.Click(panel.ui.n20.LocalToRoot(panel.ui.n20.Size / 2));
+        world.Frames(2);
+
+        Assert.Equal(DeviceLanguage.ChineseSimplified, ProfileStore.Instance.GetSettings().GetLanguage());
+        var wrong = new List<string>();
+        Check(panel.Component!, DeviceLanguage.ChineseSimplified, "settings", wrong);
+        // The role's name is the player's own, read as it was given.
+        Check(screen.Component!, DeviceLanguage.ChineseSimplified, "exploration", wrong, world.Role.name);
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
     // The language is the player's from the first frame, as one chosen in an earlier session.
     private static MenuWorld InLanguage(DeviceLanguage language)
     {
@@ -94,12 +136,12 @@ public sealed partial class LanguageWalkTests
     }
 
     // The screen's own texts: the menu behind it was drawn before the language was chosen.
-    private static void Check(UiObject screenRoot, DeviceLanguage language, string screen, List<string> wrong)
+    private static void Check(UiObject screenRoot, DeviceLanguage language, string screen, List<string> wrong, params string[] names)
     {
         var chinese = PackageTexts.IsChinese(language);
         foreach (var text in Shown(screenRoot))
         {
-            var words = ProperNames.Where(n => n.Length > 0).Aggregate(text.Text, (t, name) => t.Replace(name, "")).Trim();
+            var words = ProperNames.Concat(names).Where(n => n.Length > 0).Aggregate(text.Text, (t, name) => t.Replace(name, "")).Trim();
             if (words.Length == 0 || Brand.Contains(words) || (words.Length == 1 && PackageTexts.HasHan(words)))
             {
                 continue;
@@ -107,7 +149,7 @@ public sealed partial class LanguageWalkTests
             var foreign = chinese ? PackageTexts.HasLatin(NumberForms().Replace(words, "")) : PackageTexts.HasHan(words);
             if (foreign)
             {
-                wrong.Add($"{screen} in {language}: {text.Name} reads \"{words}\"");
+                wrong.Add($"{screen} in {language}: {text.Parent?.Parent?.Name}/{text.Parent?.Name}/{text.Name} reads \"{words}\"");
             }
         }
     }

@@ -9,7 +9,7 @@ namespace Mono;
 /// <see cref="RefreshAsync"/> draws the card as it is now, so a widget shows its card's state from the moment it opens,
 /// before any event has arrived.
 /// </summary>
-public abstract class CardSpecialWidget<TBinding> : UIPanel where TBinding : UiComponent
+public abstract class CardSpecialWidget<TBinding> : UIPanel, ICardSpecialWidget where TBinding : UiComponent
 {
     /// <summary>The result of every kind widget's open.</summary>
     public const bool Opens = true;
@@ -84,4 +84,10 @@ public abstract class CardSpecialWidget<TBinding> : UIPanel where TBinding : UiC
         task.SetResult();
         return task;
     }
+}
+
+/// <summary>A card kind's widget, whatever its package: it draws the card's numbers and names again on demand.</summary>
+public interface ICardSpecialWidget
+{
+    CTask RefreshAsync();
 }

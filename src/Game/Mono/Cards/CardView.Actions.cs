@@ -68,6 +68,10 @@ public sealed partial class CardView
     {
         ShowConfigName();
         ShowInfoTexts();
+        foreach (var widget in kindWidgets.OfType<ICardSpecialWidget>().ToList())
+        {
+            _ = widget.RefreshAsync();
+        }
     }
 
     /// <summary>Draws the card's own name (a companion's personal name) in place of the row's.</summary>

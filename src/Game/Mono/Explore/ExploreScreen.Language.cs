@@ -4,7 +4,7 @@ namespace Mono;
 
 public sealed partial class ExploreScreen
 {
-    /// <summary>Writes the screen's texts again in the language now set: both bars and the names and kind lines of every card on it.</summary>
+    /// <summary>Writes the screen's texts again in the language now set: both bars, the inheritance button and every card on it.</summary>
     public void RedrawTexts()
     {
         if (IsDisposed)
@@ -13,6 +13,10 @@ public sealed partial class ExploreScreen
         }
         topArea?.Refresh();
         bottomArea?.RedrawTexts();
+        if (equipArea != null)
+        {
+            _ = equipArea.RefreshInheritAsync();
+        }
         RedrawCardTexts(this);
     }
 

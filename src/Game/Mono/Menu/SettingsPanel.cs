@@ -155,6 +155,8 @@ public sealed partial class SettingsPanel : UIPanel
     /// <summary>Every open screen writes its texts again in the language now set.</summary>
     public static void RedrawLanguage()
     {
+        // The packages' own texts first (the menu's and those of every panel open over it), then each screen's.
+        Ui.UiRoot.Instance?.RewriteDesignTexts();
         _ = Instance?.Refresh();
         if (MainMenu.Instance is { } menu)
         {
