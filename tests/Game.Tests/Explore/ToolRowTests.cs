@@ -76,22 +76,29 @@ public sealed class ToolRowTests
         Assert.Empty(world.World.Errors);
     }
 
-    [Fact]
-    public void A_rune_let_go_over_nothing_goes_back_to_the_button()
+    // Opens the screen for touch with a rune held and picks the rune up from the inherited-skill button.
+    private static (EquipArea area, Card rune) PickUpRune(ExploreWorld world)
     {
-        using var world = new ExploreWorld();
         CardSlotTests.OpenForTouch(world);
         var area = world.Screen.EquipArea!;
         var rune = RuneCard();
         world.Role.cards.Add(rune);
         world.Await(area.RefreshInheritAsync());
         world.Frames(30);
-
         var input = world.World.Host.ScriptedInput;
         input.MovePointer(Middle(area.Binding.n19));
         input.PressPointer();
         world.Frames(2);
         Assert.True(area.CarryingRune);
+        return (area, rune);
+    }
+
+    [Fact]
+    public void A_rune_let_go_over_nothing_goes_back_to_the_button()
+    {
+        using var world = new ExploreWorld();
+        var (area, rune) = PickUpRune(world);
+        var input = world.World.Host.ScriptedInput;
         input.MovePointer(new Vector2(375, 1100));
         world.Frames(2);
         input.ReleasePointer();
@@ -107,16 +114,8 @@ public sealed class ToolRowTests
     public void The_carried_rune_breathes_frame_by_frame_between_its_two_scales_and_comes_back_to_its_size_when_let_go()
     {
         using var world = new ExploreWorld();
-        CardSlotTests.OpenForTouch(world);
-        var area = world.Screen.EquipArea!;
-        world.Role.cards.Add(RuneCard());
-        world.Await(area.RefreshInheritAsync());
-        world.Frames(30);
+        var (area, _) = PickUpRune(world);
         var input = world.World.Host.ScriptedInput;
-        input.MovePointer(Middle(area.Binding.n19));
-        input.PressPointer();
-        world.Frames(2);
-        Assert.True(area.CarryingRune);
         var picture = DragAgent.Of(UiRoot.Instance!).Picture;
 
         var scales = new List<float>();
