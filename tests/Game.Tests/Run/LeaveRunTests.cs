@@ -7,21 +7,29 @@ namespace Game.Tests.Run;
 [Collection(GameCollection.Name)]
 public sealed class LeaveRunTests
 {
+    public const int Seed = 20261231;
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_settings_of_a_run_leave_it_for_the_main_menu_with_the_run_kept_to_continue_also_during_a_fight(bool fighting)
     {
         using var player = new HeadlessPlayer();
+        // A run begun from the preparation draws its first packs, so the same run comes each time only from a seeded draw.
+        Core.RandomHelper.SetSeed(Seed);
         var screen = player.StartNewRun();
         Card? foe = null;
         if (fighting)
         {
-            // The first starting pack gives its arms, its art, then its foe.
-            var pack = screen.CardPackArea!.PackViews[0].Pack;
+            // The first packs are drawn, not the guide's fixed ones: the fight comes from a pack that holds a foe, which
+            // a drawn pack puts at its front.
+            var pack = screen.CardPackArea!.PackViews.Select(v => v.Pack)
+                .FirstOrDefault(p => p.cards.Any(c => c.cardConfig is { } row && CardKinds.IsEnemy(row.type)));
+            Assert.True(pack != null, "no first pack holds a foe");
+            var cardsBefore = pack.cards.Count;
             for (var taps = 0; screen.TableCard == null; taps++)
             {
-                Assert.True(taps < GameDataRoot.StartPackCards[0].Length, "the first pack gave no foe");
+                Assert.True(taps < cardsBefore, "the pack gave no foe");
                 player.Click(screen.CardPackArea!.PackViews.Single(v => v.Pack == pack).Component!);
                 player.Frames(HeadlessPlayer.SettleFrames);
             }
