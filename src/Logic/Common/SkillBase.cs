@@ -50,13 +50,13 @@ public abstract class SkillBase : Entity
     /// <summary>A pet's special action on the given card; returns its amount.</summary>
     public virtual int Skill(Card card) => 0;
 
-    /// <summary>The wear roll: a chance of `wastageProb` percent to add `wastageValue` to the card's wear.</summary>
+    /// <summary>The wear roll: a chance of `wastageProb` percent to add `wastageValue` to the card's wear (<see cref="Card.Wear"/>).</summary>
     public virtual void Wastage()
     {
         var constants = ConfigTables.Instance.Constants;
         if (SkillMath.Chance(constants.wastageProb))
         {
-            card.wastage += constants.wastageValue;
+            card.Wear(constants.wastageValue);
         }
     }
 

@@ -4,6 +4,20 @@ namespace Model;
 
 public partial class Card
 {
+    /// <summary>
+    /// Adds <paramref name="amount"/> to the card's wear and announces it with the card (<see cref="RoleEvents.CardWorn"/>),
+    /// so a face that shows a number the wear lowers draws it again at once. Whether the card broke is the caller's test.
+    /// </summary>
+    public void Wear(int amount)
+    {
+        if (amount == 0)
+        {
+            return;
+        }
+        wastage += amount;
+        EventManager.Instance.Dispatch(RoleEvents.CardWorn, new CustomEventArgs { args = [this] });
+    }
+
     public void Heal(int amount)
     {
         if (amount < 0)

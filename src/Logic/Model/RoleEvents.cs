@@ -32,6 +32,9 @@ public static class RoleEvents
     /// <summary>The running global event ended; args [its row].</summary>
     public const CustomEventType GlobalEventEnded = CustomEventType.RemoveGlobalEvent;
 
+    /// <summary>A card's wear grew and it is still in play: its face redraws what the wear lowered; args [card].</summary>
+    public const CustomEventType CardWorn = CustomEventType.UpdateWastage;
+
     /// <summary>A card wore out and left play; args [card].</summary>
     public const CustomEventType CardWornOut = CustomEventType.DestroyEquipAreaCard;
 

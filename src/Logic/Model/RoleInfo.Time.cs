@@ -116,7 +116,7 @@ public partial class RoleInfo
             {
                 if (card.cardConfig?.type is CardKinds.Weapon or CardKinds.Technique)
                 {
-                    card.wastage += Rows.At(tag.tagConfig?.effectValues, 0) * steps;
+                    card.Wear(Rows.At(tag.tagConfig?.effectValues, 0) * steps);
                 }
             }
         }
@@ -169,21 +169,25 @@ public partial class RoleInfo
             // Only weapons wear with time: a herb or a companion does not break.
             if (exploring && type == CardKinds.Weapon && constants.wastageInterval > 0)
             {
+                var worn = 0;
                 card.wastageInterval += steps;
                 while (card.wastageInterval >= constants.wastageInterval)
                 {
                     card.wastageInterval -= constants.wastageInterval;
                     if (RandomHelper.RandomInt(0, D) < constants.wastageProb)
                     {
-                        card.wastage += constants.wastageValue;
+                        worn += constants.wastageValue;
                     }
                 }
-                if (wearLimit > 0 && card.wastage >= wearLimit)
+                if (wearLimit > 0 && card.wastage + worn >= wearLimit)
                 {
+                    card.wastage += worn;
                     cards.Remove(card);
                     EventManager.Instance.Dispatch(RoleEvents.CardWornOut, new CustomEventArgs { args = [card] });
                     continue;
                 }
+                // Announced once for the whole tick, however many rolls wore it.
+                card.Wear(worn);
             }
             if (type == CardKinds.Mate && card.nextSleepTime > 0)
             {

@@ -86,6 +86,47 @@ public sealed class KindWidgetTests
         }
     }
 
+    /// <summary>Most wear rolls a test makes before it calls the wear missing.</summary>
+    private const int WearRollLimit = 100;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_weapon_worn_shows_its_lowered_number_at_once_as_a_face_drawn_anew_would(bool onTheRoad)
+    {
+        using var world = new CardWorld();
+        var card = CardWorld.Make(ConfigTables.Instance.GetConfig<CardConfig>(701)!);
+        world.Role.cards.Add(card);
+        world.Role.boutCount = BoutsPlayed;
+        var view = world.Open(card)!;
+        // Power enough that one wear of a few percent changes the whole number.
+        card.matePower = 1000;
+        var face = Assert.Single(view.KindWidgets.OfType<FaQiSpecialWidget>());
+        face.RedrawAttack();
+        var before = face.Binding.n2.Text;
+
+        var wear = card.wastage;
+        for (var rolls = 0; card.wastage == wear; rolls++)
+        {
+            Assert.True(rolls < WearRollLimit, "the weapon never wore");
+            if (onTheRoad)
+            {
+                world.Role.PassTime(1, true, false);
+            }
+            else
+            {
+                view.CheckWastage();
+            }
+        }
+
+        // No frame has passed: the face followed the wear itself.
+        Assert.NotEqual(before, face.Binding.n2.Text);
+        Assert.Equal(StringHelper.ToKMString(WeaponAttack.Of(view)!.Value), face.Binding.n2.Text);
+        var anew = world.Open(card)!;
+        Assert.Equal(Assert.Single(anew.KindWidgets.OfType<FaQiSpecialWidget>()).Binding.n2.Text, face.Binding.n2.Text);
+        Assert.Empty(world.World.Errors);
+    }
+
     [Fact]
     public void A_weapon_face_drawn_when_no_run_is_in_progress_finishes_without_a_strike_number()
     {

@@ -9,6 +9,35 @@ namespace Mono;
 [UIResource("MainPkg", "FaQiCardSpecial")]
 public sealed class FaQiSpecialWidget : CardSpecialWidget<UI_FaQiCardSpecial>
 {
+    private CustomEventHandler? _worn, _struck;
+
+    protected override void OnInit()
+    {
+        // Wear takes off the weapon's power, and a strike spends its one-shot bonus: the number follows both at once.
+        _worn ??= OnCardWorn;
+        _struck ??= OnCardChanged;
+        Listen(RoleEvents.CardWorn, _worn);
+        Listen(ModelEvents.CardRefresh, _struck);
+    }
+
+    /// <summary>A card's wear grew: the attack is drawn again when it is this face's card.</summary>
+    public void OnCardWorn(CustomEventArgs? args)
+    {
+        if (!IsDisposed && args?.args is [Card worn, ..] && ReferenceEquals(worn, CardView?.Card))
+        {
+            RedrawAttack();
+        }
+    }
+
+    /// <summary>Cards changed after a strike: the attack is drawn again.</summary>
+    public void OnCardChanged(CustomEventArgs? args)
+    {
+        if (!IsDisposed && CardView is { IsDisposed: false })
+        {
+            RedrawAttack();
+        }
+    }
+
     public override CTask RefreshAsync()
     {
         RedrawLevel();
