@@ -45,6 +45,28 @@ public sealed class GuideRunTests
         Assert.True(role.cardBag1.Exists(c => c.cardConfig?.ID == GuideController.DemoCardId) || BottomArea.IsBagFull(role, 0), Describe(screen));
     }
 
+    [Fact]
+    public void Finding_a_foe_points_at_the_pack_that_shows_one_not_at_a_pack_without_one_before_it()
+    {
+        using var world = new Game.Tests.Explore.ExploreWorld();
+        var screen = world.Open();
+        var views = screen.CardPackArea!.PackViews;
+        var closed = views[0].Pack;
+        closed.isBuy = false;
+        closed.isPeek = true;
+        closed.cards.RemoveAll(c => Model.CardKinds.IsEnemy(c.cardConfig!.type));
+        var open = views[1].Pack;
+        open.isBuy = true;
+        open.cards.Insert(0, Game.Tests.Explore.ExploreWorld.CardOfType(CardType.Beast));
+        views[0].Refresh();
+        views[1].Refresh();
+
+        var (target, _, hint) = GuideCourse.Choose(GuideCounters.Attack, screen);
+
+        Assert.Same(views[1].Component, target);
+        Assert.Equal(GuideTexts.FindFoeTakeHint, hint);
+    }
+
     private static UiObject? Ancestor(UiObject? hit, UiObject target)
     {
         for (var o = hit; o != null; o = o.Parent)

@@ -168,7 +168,7 @@ public sealed class GuideCourse : Entity
         return 0;
     }
 
-    private static (UiObject? Target, int Shown, int Hint) Choose(int task, ExploreScreen screen)
+    internal static (UiObject? Target, int Shown, int Hint) Choose(int task, ExploreScreen screen)
     {
         var advance = screen.BottomArea?.Binding.n1;
         switch (task)
@@ -189,7 +189,7 @@ public sealed class GuideCourse : Entity
                     // The hint names the foe's Strike button: the highlight is on it once the foe shows it.
                     return (StrikeButton(holder) ?? foe, task, GuideTexts.AttackHint);
                 }
-                return TakeablePack(screen) is { } next
+                return (TakeablePack(screen, holdingFoe: true) ?? TakeablePack(screen)) is { } next
                     ? (next, Uncounted, GuideTexts.FindFoeTakeHint)
                     : (advance, Uncounted, GuideTexts.FindFoeAdvanceHint);
         }
@@ -217,8 +217,11 @@ public sealed class GuideCourse : Entity
         var counted => counted.TaskText,
     };
 
-    /// <summary>The first pack on the strip that gives its front card to a tap now.</summary>
-    public static UiObject? TakeablePack(ExploreScreen screen)
+    /// <summary>
+    /// The first pack on the strip that gives its front card to a tap now; with <paramref name="holdingFoe"/>, only one
+    /// that holds a foe (so finding a foe leads to a pack that brings one, not to a pack of herbs before it).
+    /// </summary>
+    public static UiObject? TakeablePack(ExploreScreen screen, bool holdingFoe = false)
     {
         if (screen.CardPackArea is not { } area || screen.Role is not { } role)
         {
@@ -228,6 +231,10 @@ public sealed class GuideCourse : Entity
         {
             var pack = view.Pack;
             if (view.IsDisposed || pack.cards.Count == 0 || !(pack.isBuy || pack.isPeek) || (pack.isStore && !pack.isBuy) || (pack.isAD && !pack.isBuy))
+            {
+                continue;
+            }
+            if (holdingFoe && !pack.cards.Exists(c => c.cardConfig is { } row && CardKinds.IsEnemy(row.type)))
             {
                 continue;
             }
