@@ -62,6 +62,36 @@ public sealed class GuideControllerTests
         Assert.Null(GuideController.Instance);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void AfterASkipTheNewRunsBackButtonTakesThePlayerToTheMenuWithOneTap(int framesShown)
+    {
+        using var world = new GuideWorld();
+        world.Skip(confirm: true);
+        var menu = MainMenu.Instance!;
+        world.TapAt(menu.ui.n1.LocalToRoot(menu.ui.n1.Size / 2));
+        world.World.RunUntil(() => ExplorePreparePanel.Instance is { IsShown: true }, 600);
+        var prepare = ExplorePreparePanel.Instance!;
+        world.Frames(framesShown);
+
+        // One tap where the back button is drawn, as soon as the screen shows.
+        var back = prepare.binding.n1;
+        var hit = UiRoot.Instance!.HitTestAt(back.LocalToRoot(back.Size / 2));
+        while (hit != null && hit != back)
+        {
+            hit = hit.Parent;
+        }
+        Assert.Same(back, hit);
+        world.TapAt(back.LocalToRoot(back.Size / 2));
+        world.World.RunUntil(() => MainMenu.Instance is { IsShown: true }, 600);
+
+        Assert.True(prepare.IsDisposed, "the preparation stayed after its back button");
+        Assert.Null(ExplorePreparePanel.Instance);
+        Assert.Null(world.Guide);
+        Assert.Empty(world.World.Errors);
+    }
+
     /// <summary>Counters already at their targets (counter number, value) send the course past those tasks at once.</summary>
     [Theory]
     [InlineData(new[] { 3, 1 }, 1, "n1")]
