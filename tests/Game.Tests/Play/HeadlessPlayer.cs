@@ -200,22 +200,22 @@ internal sealed partial class HeadlessPlayer : IDisposable
         return Shown<T>()!;
     }
 
-    /// <summary>From the main menu, through the preparation and its start button, to a run on the exploration screen.</summary>
+    /// <summary>From the main menu, through the preparation and its start button (each pressed on its drawn label), to a run on the exploration screen.</summary>
     public ExploreScreen StartNewRun()
     {
         MenuReady();
-        Click(MainMenu.Instance!.ui.n1);
+        PressText(MenuTexts.Get(MenuTexts.NewRun));
         Until(() => ExplorePreparePanel.Instance is { IsShown: true });
-        Click(ExplorePreparePanel.Instance!.binding.n28);
+        PressText(PrepareTexts.Get(PrepareTexts.SetOut));
         return WaitForExplore();
     }
 
-    /// <summary>The menu's continue button brings the saved run back to the exploration screen.</summary>
+    /// <summary>The menu's continue button, pressed on its drawn label, brings the saved run back to the exploration screen.</summary>
     public ExploreScreen ContinueRun()
     {
         MenuReady();
         Assert.True(MainMenu.Instance!.ui.n0.Visible, "the menu offers no run to continue");
-        Click(MainMenu.Instance.ui.n0);
+        PressText(MenuTexts.Get(MenuTexts.Continue));
         return WaitForExplore();
     }
 
