@@ -5,6 +5,19 @@ public partial class UiObject
     // The text the package wrote for this element and the text it showed for it, so that a change of language can write
     // the package's texts again: only those the game has not replaced since.
     private string? _writtenText, _shownText;
+    private int _designTextsVersion = UiSettings.DesignTextsVersion;
+
+    /// <summary>
+    /// Writes the tree's package texts again when the language has changed since it was built or last written (a
+    /// parked or hidden panel shown again).
+    /// </summary>
+    public void RewriteDesignTextsIfStale()
+    {
+        if (_designTextsVersion != UiSettings.DesignTextsVersion)
+        {
+            RewriteDesignTexts();
+        }
+    }
 
     /// <summary>Shows the package's written <paramref name="written"/> as the player reads it, remembering both.</summary>
     internal void ShowDesignText(string written)
@@ -20,6 +33,7 @@ public partial class UiObject
     /// </summary>
     public void RewriteDesignTexts()
     {
+        _designTextsVersion = UiSettings.DesignTextsVersion;
         if (_writtenText != null && GearText == _shownText)
         {
             ShowDesignText(_writtenText);

@@ -12,6 +12,12 @@ public static class UiSettings
     /// <summary>Runs on every component a package has just built, after its own construction: the game tidies its texts here.</summary>
     public static Action<UiComponent>? Built { get; set; }
 
+    /// <summary>Bumped when the texts <see cref="DesignText"/> gives change (a change of language).</summary>
+    public static int DesignTextsVersion { get; private set; }
+
+    /// <summary>Says that <see cref="DesignText"/> now gives other texts: trees built before write theirs again when shown.</summary>
+    public static void DesignTextsChanged() => DesignTextsVersion++;
+
     /// <summary>The text a package element shows for its written <paramref name="text"/>.</summary>
     public static string Shown(string text) => DesignText?.Invoke(text) ?? text;
 

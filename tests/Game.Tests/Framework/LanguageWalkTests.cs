@@ -90,6 +90,8 @@ public sealed partial class LanguageWalkTests
     public void A_language_chosen_in_the_settings_rewrites_the_open_menu_and_the_settings_in_it(DeviceLanguage first, DeviceLanguage chosen)
     {
         using var world = InLanguage(first);
+        world.OpenMilestones().Close();
+        world.Seconds(1);
         world.Click(world.Menu.ui.n9);
         var settings = world.Popup<SettingsPanel>();
         world.Seconds(1);
@@ -101,6 +103,13 @@ public sealed partial class LanguageWalkTests
         var wrong = new List<string>();
         Check(settings.Component!, chosen, "settings", wrong);
         Check(world.Menu.Component!, chosen, "main menu", wrong);
+        settings.Close();
+        world.Seconds(1);
+
+        // A pop-up kept from before the change reads in the new language when it opens again.
+        var rewards = world.OpenMilestones();
+        world.Seconds(1);
+        Check(rewards.Component!, chosen, "advert rewards", wrong);
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 

@@ -100,6 +100,8 @@ public sealed partial class UIManager
                     panel.Init(component);
                 }
             }
+            // A pop-up kept from an earlier open reads in the language now set.
+            panel.Component?.RewriteDesignTextsIfStale();
             if (!await panel.OpenAsync(args))
             {
                 ReportFailedOpen(typeof(T), DeclinedReason);

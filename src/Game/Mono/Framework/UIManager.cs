@@ -138,6 +138,7 @@ public sealed partial class UIManager : Entity
     {
         if (TakeParked(packageName, componentName) is { } parked)
         {
+            parked.RewriteDesignTextsIfStale();
             return Ready(parked);
         }
         await LoadPackageAsync(packageName);
@@ -148,6 +149,7 @@ public sealed partial class UIManager : Entity
     public UiComponent? CreateComponent(UIResourceAttribute resource)
     {
         var component = TakeParked(resource.PackageName, resource.ComponentName) ?? Build(resource.PackageName, resource.ComponentName);
+        component?.RewriteDesignTextsIfStale();
         return component == null ? null : Ready(component);
     }
 

@@ -156,6 +156,7 @@ public sealed partial class SettingsPanel : UIPanel
     public static void RedrawLanguage()
     {
         // The packages' own texts first (the menu's and those of every panel open over it), then each screen's.
+        Ui.UiSettings.DesignTextsChanged();
         Ui.UiRoot.Instance?.RewriteDesignTexts();
         _ = Instance?.Refresh();
         if (MainMenu.Instance is { } menu)
