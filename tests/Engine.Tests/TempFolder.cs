@@ -1,12 +1,11 @@
 namespace Engine.Tests;
 
-/// <summary>A fresh folder under the system's temporary folder, removed again when the test ends.</summary>
+/// <summary>A fresh folder among the tests' folders (<see cref="TestFolders"/>), removed again when the test ends.</summary>
 public sealed class TempFolder : IDisposable
 {
     public TempFolder()
     {
-        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "DaoOfCards-test-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path);
+        Path = TestFolders.NewFolder("DaoOfCards-test-");
     }
 
     public string Path { get; }

@@ -34,7 +34,7 @@ internal sealed class GameWorld : IDisposable
     public GameWorld(SDKConfig? config = null, Func<IConfigSource>? configSource = null, bool battle = false, bool registerInit = true, Action<string>? prepareData = null, bool newPlayer = false)
     {
         GameRoot.GuideNewPlayers = newPlayer;
-        Data = Directory.CreateTempSubdirectory("dao-game-").FullName;
+        Data = TestFolders.NewFolder("dao-game-");
         prepareData?.Invoke(Data);
         EventSystem.Instance.Dispose();
         CObjectPool.Instance.Dispose();

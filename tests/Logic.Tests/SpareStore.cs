@@ -17,7 +17,7 @@ internal static class SpareStore
 
     private static PreferencesStore Create()
     {
-        var folder = Directory.CreateTempSubdirectory("dao-spare-prefs-").FullName;
+        var folder = Engine.Tests.TestFolders.NewFolder("dao-spare-prefs-");
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
         return new PreferencesStore(Path.Combine(folder, PreferencesStore.FileName));
     }

@@ -275,7 +275,7 @@ internal sealed partial class HeadlessPlayer : IDisposable
     public string CopyPreferencesAside()
     {
         ProfileStore.Instance.Flush();
-        var copy = Path.Combine(Path.GetTempPath(), "dao-play-" + Guid.NewGuid().ToString("N") + ".json");
+        var copy = Engine.Tests.TestFolders.NewPath("dao-play-", ".json");
         File.Copy(Engine.PreferencesStore.Current.FilePath, copy);
         return copy;
     }

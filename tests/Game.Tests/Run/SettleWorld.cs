@@ -105,7 +105,7 @@ internal sealed class SettleWorld : IDisposable
     /// <summary>The preferences file as the game left it on disk, copied aside as a stopped game would leave it.</summary>
     public string CopyPreferencesAside()
     {
-        var copy = Path.Combine(Path.GetTempPath(), "dao-settle-" + Guid.NewGuid().ToString("N") + ".json");
+        var copy = Engine.Tests.TestFolders.NewPath("dao-settle-", ".json");
         File.Copy(PreferencesStore.Current.FilePath, copy);
         return copy;
     }
