@@ -115,6 +115,8 @@ public sealed unsafe partial class RaylibRenderBackend : IRenderBackend, IDispos
 
     private bool OnScreen => _targetStack.Count == 0;
 
+    public float ScreenScale => View.Scale;
+
     /// <summary>Local units to surface pixels: the transform stack, then the letterbox on the screen.</summary>
     private Matrix3x2 SurfaceMatrix => OnScreen ? _state.Transform * View.Matrix : _state.Transform;
 

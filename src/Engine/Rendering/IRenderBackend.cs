@@ -40,6 +40,12 @@ public interface IRenderBackend
     /// <summary>Draws one line of text with its line box's top-left corner at <paramref name="position"/>.</summary>
     void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color);
 
+    /// <summary>
+    /// Pixels of the screen per design unit (the window's letterbox scale); 1 where there is no window. Off-screen
+    /// drawing sizes its targets by it, so they hold as many pixels as they will cover on the screen.
+    /// </summary>
+    float ScreenScale => 1f;
+
     RenderTargetHandle CreateRenderTarget(int width, int height);
     TextureHandle GetRenderTargetTexture(RenderTargetHandle target);
 

@@ -185,6 +185,8 @@ public sealed class StillFrameBackend(IRenderBackend inner) : IRenderBackend
 
     public TextureHandle GetRenderTargetTexture(RenderTargetHandle target) => inner.GetRenderTargetTexture(target);
 
+    public float ScreenScale => inner.ScreenScale;
+
     public void BeginRenderTarget(RenderTargetHandle target, Color clear)
     {
         Add(16);

@@ -130,7 +130,10 @@ public partial class UiComponent
         return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
-    /// <summary>The two render targets of a shaped mask: the children, and the mask drawn as it would show (for an image, its picture).</summary>
+    /// <summary>
+    /// The two render targets of a shaped mask: the children, and the mask drawn as it would show (for an image, its
+    /// picture). They hold as many pixels as the owner covers on the screen, not its size in design units.
+    /// </summary>
     private sealed class MaskSurfaces
     {
         private IRenderBackend? _backend;
@@ -139,8 +142,12 @@ public partial class UiComponent
 
         public void Draw(UiComponent owner, UiObject mask, IRenderBackend backend, in DrawState state)
         {
-            var w = Math.Max(1, (int)MathF.Ceiling(owner.Width));
-            var h = Math.Max(1, (int)MathF.Ceiling(owner.Height));
+            var g = owner.GetGlobalMatrix();
+            var scale = MathF.Sqrt(MathF.Abs(g.M11 * g.M22 - g.M12 * g.M21)) * backend.ScreenScale;
+            if (!(scale > 0) || float.IsInfinity(scale)) scale = 1f;
+            var w = Math.Max(1, (int)MathF.Ceiling(owner.Width * scale));
+            var h = Math.Max(1, (int)MathF.Ceiling(owner.Height * scale));
+            var toPixels = Matrix3x2.CreateScale(scale);
             if (_backend != backend || _content.Width != w || _content.Height != h)
             {
                 if (_backend is not null)
@@ -156,17 +163,20 @@ public partial class UiComponent
             }
             var full = new DrawState(1f, state.Grayed);
             backend.BeginRenderTarget(_content, Color.Transparent);
+            backend.PushTransform(toPixels);
             owner.DrawChildrenExcept(mask, backend, in full);
+            backend.PopTransform();
             backend.EndRenderTarget();
             backend.BeginRenderTarget(_shape, Color.Transparent);
+            backend.PushTransform(toPixels);
             mask.Draw(backend, in full);
+            backend.PopTransform();
             backend.EndRenderTarget();
 
             backend.SetShaderTexture(_shader, "maskTexture", backend.GetRenderTargetTexture(_shape));
             backend.SetShaderValue(_shader, "reversed", owner.ReversedMask ? 1f : 0f);
             backend.BeginShader(_shader);
-            var rect = new RectF(0, 0, w, h);
-            backend.DrawTexture(backend.GetRenderTargetTexture(_content), rect, rect, Color.White.WithAlpha(state.Alpha));
+            backend.DrawTexture(backend.GetRenderTargetTexture(_content), new RectF(0, 0, w, h), new RectF(0, 0, w / scale, h / scale), Color.White.WithAlpha(state.Alpha));
             backend.EndShader();
         }
     }
