@@ -127,14 +127,16 @@ internal sealed partial class HeadlessPlayer
             }
             return;
         }
-        if (Shown<ADGetCurrencyPanel>() is { } currency)
+        if (Shown<ADGetCurrencyPanel>() != null)
         {
-            Click(currency.binding.n24);
+            // Declined by the button that reads so.
+            PressText(OfferTexts.Get(OfferTexts.Decline));
             return;
         }
-        if (Shown<ADMakeFriendsPanel>() is { } friends)
+        if (Shown<ADMakeFriendsPanel>() != null)
         {
-            Click(friends.binding.n24);
+            // Declined by the button that reads so.
+            PressText(OfferTexts.Get(OfferTexts.Decline));
             return;
         }
         if (Shown<ADAddSlotPanel>() is { } slots)
