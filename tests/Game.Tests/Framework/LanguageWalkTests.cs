@@ -135,6 +135,18 @@ public sealed partial class LanguageWalkTests
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
+    [Fact]
+    public void A_package_text_a_panel_remembered_in_one_language_is_shown_in_the_language_chosen_since()
+    {
+        using var world = InLanguage(DeviceLanguage.English);
+        var title = new UiText { Text = UiSettings.Shown("Strike") };
+        Assert.Equal("Strike", DesignTexts.Remember("language-walk.strike", title));
+
+        ProfileStore.Instance.GetSettings().SetLanguage(DeviceLanguage.ChineseSimplified);
+
+        Assert.Equal("出击", DesignTexts.Remember("language-walk.strike", title));
+    }
+
     // The language is the player's from the first frame, as one chosen in an earlier session.
     private static MenuWorld InLanguage(DeviceLanguage language)
     {

@@ -11,7 +11,10 @@ public static class DesignTexts
 {
     private static readonly Dictionary<string, string> Texts = [];
 
-    /// <summary>Remembers <paramref name="field"/>'s text under <paramref name="key"/> the first time; returns the remembered text.</summary>
+    /// <summary>
+    /// Remembers <paramref name="field"/>'s text under <paramref name="key"/> the first time; returns the remembered text
+    /// as the player reads it now (read again through the language table, so a language chosen since is kept).
+    /// </summary>
     public static string Remember(string key, UiText? field)
     {
         if (!Texts.TryGetValue(key, out var text))
@@ -19,6 +22,6 @@ public static class DesignTexts
             text = field?.Text ?? "";
             Texts[key] = text;
         }
-        return text;
+        return UiSettings.Shown(text);
     }
 }
