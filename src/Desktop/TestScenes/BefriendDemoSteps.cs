@@ -1,30 +1,23 @@
 using Bootstrap;
 using Core;
-using Engine;
 using Model;
 using Mono;
 
 namespace Desktop.TestScenes;
 
 /// <summary>Runs the steps of <see cref="BefriendDemo"/> at their frames.</summary>
-public sealed class BefriendDemoSteps : Behaviour
+public sealed class BefriendDemoSteps : DemoSteps
 {
-    private int _frame;
-    private int _start = -1;
+    protected override int StartFrame => BefriendDemo.StartFrame;
 
-    public override void OnUpdate()
+    protected override void BeginScene()
     {
-        _frame++;
-        if (_start < 0)
-        {
-            if (_frame >= BefriendDemo.StartFrame && GameRoot.Instance is { StartupFinished: true })
-            {
-                _start = _frame;
-                _ = OpenRun();
-            }
-            return;
-        }
-        if (_frame - _start == BefriendDemo.OfferOpens)
+        _ = OpenRun();
+    }
+
+    protected override void OnStep(int step)
+    {
+        if (step == BefriendDemo.OfferOpens)
         {
             _ = OpenOffer();
         }

@@ -1,33 +1,27 @@
 using Bootstrap;
 using Core;
-using Engine;
 using Model;
 using Mono;
 
 namespace Desktop.TestScenes;
 
 /// <summary>Counts the frames and runs the step of <see cref="CompanionDemo"/> at its frame, once the game's start-up has finished.</summary>
-public sealed class CompanionDemoSteps : Behaviour
+public sealed class CompanionDemoSteps : DemoSteps
 {
-    private int _frame;
-    private int _start = -1;
     private Card? _companion;
 
     public string Scene { get; set; } = CompanionDemo.FortuneName;
 
-    public override void OnUpdate()
+    protected override int StartFrame => CompanionDemo.StartFrame;
+
+    protected override void BeginScene()
     {
-        _frame++;
-        if (_start < 0)
-        {
-            if (_frame >= CompanionDemo.StartFrame && GameRoot.Instance is { StartupFinished: true })
-            {
-                _start = _frame;
-                _ = OpenRun();
-            }
-            return;
-        }
-        if (_frame - _start != CompanionDemo.StepAt || ExploreScreen.Instance is not { } screen || _companion == null)
+        _ = OpenRun();
+    }
+
+    protected override void OnStep(int step)
+    {
+        if (step != CompanionDemo.StepAt || ExploreScreen.Instance is not { } screen || _companion == null)
         {
             return;
         }

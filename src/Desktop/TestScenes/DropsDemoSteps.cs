@@ -1,7 +1,6 @@
 using System.Numerics;
 using Bootstrap;
 using Core;
-using Engine;
 using Model;
 using Mono;
 using Ui;
@@ -9,24 +8,17 @@ using Ui;
 namespace Desktop.TestScenes;
 
 /// <summary>Counts the frames and lets the cards of <see cref="DropsDemo"/> go at theirs, once the game's start-up has finished.</summary>
-public sealed class DropsDemoSteps : Behaviour
+public sealed class DropsDemoSteps : DemoSteps
 {
-    private int _frame;
-    private int _start = -1;
+    protected override int StartFrame => DropsDemo.StartFrame;
 
-    public override void OnUpdate()
+    protected override void BeginScene()
     {
-        _frame++;
-        if (_start < 0)
-        {
-            if (_frame >= DropsDemo.StartFrame && GameRoot.Instance is { StartupFinished: true })
-            {
-                _start = _frame;
-                _ = OpenRun();
-            }
-            return;
-        }
-        var step = _frame - _start;
+        _ = OpenRun();
+    }
+
+    protected override void OnStep(int step)
+    {
         if (ExploreScreen.Instance is not { EquipArea: { } area, TopArea: { } top } screen)
         {
             return;

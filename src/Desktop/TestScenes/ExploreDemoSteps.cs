@@ -1,31 +1,24 @@
 using Bootstrap;
 using Core;
-using Engine;
 using Model;
 using Mono;
 
 namespace Desktop.TestScenes;
 
 /// <summary>Counts the frames and runs the steps of <see cref="ExploreDemo"/> at theirs, once the game's start-up has finished.</summary>
-public sealed class ExploreDemoSteps : Behaviour
+public sealed class ExploreDemoSteps : DemoSteps
 {
-    private int _frame;
-    private int _start = -1;
     private RoleInfo? _role;
 
-    public override void OnUpdate()
+    protected override int StartFrame => ExploreDemo.StartFrame;
+
+    protected override void BeginScene()
     {
-        _frame++;
-        if (_start < 0)
-        {
-            if (_frame >= ExploreDemo.StartFrame && GameRoot.Instance is { StartupFinished: true })
-            {
-                _start = _frame;
-                _ = OpenRun();
-            }
-            return;
-        }
-        var step = _frame - _start;
+        _ = OpenRun();
+    }
+
+    protected override void OnStep(int step)
+    {
         if (step == ExploreDemo.PackOpens && ExploreScreen.Instance?.CardPackArea is { } area && area.PackViews.Count > ExploreDemo.ClosedPack)
         {
             area.PackViews[ExploreDemo.ClosedPack].Tap();

@@ -1,30 +1,22 @@
 using Bootstrap;
 using Core;
-using Engine;
 using Model;
 using Mono;
 
 namespace Desktop.TestScenes;
 
 /// <summary>Counts the frames and runs the steps of <see cref="FightDemo"/> at theirs, once the game's start-up has finished.</summary>
-public sealed class FightDemoSteps : Behaviour
+public sealed class FightDemoSteps : DemoSteps
 {
-    private int _frame;
-    private int _start = -1;
+    protected override int StartFrame => FightDemo.StartFrame;
 
-    public override void OnUpdate()
+    protected override void BeginScene()
     {
-        _frame++;
-        if (_start < 0)
-        {
-            if (_frame >= FightDemo.StartFrame && GameRoot.Instance is { StartupFinished: true })
-            {
-                _start = _frame;
-                _ = OpenRun();
-            }
-            return;
-        }
-        var step = _frame - _start;
+        _ = OpenRun();
+    }
+
+    protected override void OnStep(int step)
+    {
         if (step == FightDemo.EnemyArrives)
         {
             _ = MeetEnemy(FightDemo.EnemyHealth);

@@ -1,29 +1,19 @@
-using Bootstrap;
-using Engine;
 using Mono;
 
 namespace Desktop.TestScenes;
 
 /// <summary>Counts the frames and runs the steps of <see cref="MenuDemo"/> at theirs, once the main menu is up.</summary>
-public sealed class MenuDemoSteps : Behaviour
+public sealed class MenuDemoSteps : DemoSteps
 {
-    private int _frame;
-    private int _start = -1;
+    protected override int StartFrame => MenuDemo.StartFrame;
 
-    public override void OnUpdate()
+    protected override bool ReadyToStart => MainMenu.Instance != null;
+
+    protected override void OnStep(int step)
     {
-        _frame++;
-        if (_start < 0)
-        {
-            if (_frame >= MenuDemo.StartFrame && GameRoot.Instance is { StartupFinished: true } && MainMenu.Instance != null)
-            {
-                _start = _frame;
-            }
-            return;
-        }
         var menu = MainMenu.Instance;
         var settings = SettingsPanel.Instance;
-        switch (_frame - _start)
+        switch (step)
         {
             case MenuDemo.OpenSettings:
                 menu?.ui.n9.FireClick();

@@ -1,30 +1,23 @@
 using Bootstrap;
 using Core;
-using Engine;
 using Mono;
 
 namespace Desktop.TestScenes;
 
 /// <summary>Counts the frames and runs the steps of <see cref="PanelsDemo"/> at theirs, once the game's start-up has finished.</summary>
-public sealed class PanelsDemoSteps : Behaviour
+public sealed class PanelsDemoSteps : DemoSteps
 {
-    private int _frame;
-    private int _start = -1;
     private DemoNotice? _notice;
 
-    public override void OnUpdate()
+    protected override int StartFrame => PanelsDemo.StartFrame;
+
+    protected override void BeginScene()
     {
-        _frame++;
-        if (_start < 0)
-        {
-            if (_frame >= PanelsDemo.StartFrame && GameRoot.Instance is { StartupFinished: true })
-            {
-                _start = _frame;
-                _ = OpenNotice();
-            }
-            return;
-        }
-        var step = _frame - _start;
+        _ = OpenNotice();
+    }
+
+    protected override void OnStep(int step)
+    {
         if (step == PanelsDemo.NoticeCloses)
         {
             _notice?.Close();

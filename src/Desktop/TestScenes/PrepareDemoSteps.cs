@@ -1,35 +1,29 @@
-using Bootstrap;
-using Engine;
 using Model;
 using Mono;
 
 namespace Desktop.TestScenes;
 
 /// <summary>Counts the frames and runs the steps of <see cref="PrepareDemo"/> at theirs, once the main menu is up.</summary>
-public sealed class PrepareDemoSteps : Behaviour
+public sealed class PrepareDemoSteps : DemoSteps
 {
-    private int _frame;
-    private int _start = -1;
+    protected override int StartFrame => PrepareDemo.StartFrame;
 
-    public override void OnUpdate()
+    protected override bool ReadyToStart => MainMenu.Instance != null;
+
+    protected override void BeginScene()
     {
-        _frame++;
-        if (_start < 0)
-        {
-            if (_frame >= PrepareDemo.StartFrame && GameRoot.Instance is { StartupFinished: true } && MainMenu.Instance != null)
-            {
-                _start = _frame;
-                var profile = ProfileStore.Instance.GetProfile();
-                profile.totalGameCount = PrepareDemo.JourneysWalked;
-                // A veteran has had the sect's gift already.
-                profile.version = MainMenu.GiftGivenVersion;
-                GameDataRoot.Instance?.UnlockCard(PrepareDemo.UnlockedInheritance);
-            }
-            return;
-        }
+        var profile = ProfileStore.Instance.GetProfile();
+        profile.totalGameCount = PrepareDemo.JourneysWalked;
+        // A veteran has had the sect's gift already.
+        profile.version = MainMenu.GiftGivenVersion;
+        GameDataRoot.Instance?.UnlockCard(PrepareDemo.UnlockedInheritance);
+    }
+
+    protected override void OnStep(int step)
+    {
         var screen = ExplorePreparePanel.Instance;
         var companions = UIManager.Instance?.GetComponent<NPCSelectPanel>();
-        switch (_frame - _start)
+        switch (step)
         {
             case PrepareDemo.NewRun:
                 MainMenu.Instance?.ui.n1.FireClick();

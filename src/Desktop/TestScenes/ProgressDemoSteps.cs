@@ -1,12 +1,10 @@
-using Bootstrap;
-using Engine;
 using Model;
 using Mono;
 
 namespace Desktop.TestScenes;
 
 /// <summary>Counts the frames and runs the steps of <see cref="ProgressDemo"/> at theirs, once the main menu is up.</summary>
-public sealed class ProgressDemoSteps : Behaviour
+public sealed class ProgressDemoSteps : DemoSteps
 {
     /// <summary>The two runs: the level row each reached, the age it ended at, the legacy it held and the beasts it slew.</summary>
     private static readonly (int level, int age, int card, int beasts)[] Runs = [(3, 64, 4001, 23), (5, 97, 2001, 41)];
@@ -17,22 +15,15 @@ public sealed class ProgressDemoSteps : Behaviour
     private const int AdvertsWatched = 3;
     private const string RunnerName = "Lin Feng";
 
-    private int _frame;
-    private int _start = -1;
 
-    public override void OnUpdate()
+    protected override int StartFrame => ProgressDemo.StartFrame;
+
+    protected override bool ReadyToStart => MainMenu.Instance != null;
+
+    protected override void OnStep(int step)
     {
-        _frame++;
-        if (_start < 0)
-        {
-            if (_frame >= ProgressDemo.StartFrame && GameRoot.Instance is { StartupFinished: true } && MainMenu.Instance != null)
-            {
-                _start = _frame;
-            }
-            return;
-        }
         var manager = UIManager.Instance;
-        switch (_frame - _start)
+        switch (step)
         {
             case ProgressDemo.Seed:
                 SeedTwoRuns();

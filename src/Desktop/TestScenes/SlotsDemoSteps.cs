@@ -1,37 +1,30 @@
 using System.Numerics;
 using Bootstrap;
 using Core;
-using Engine;
 using Model;
 using Mono;
 
 namespace Desktop.TestScenes;
 
 /// <summary>Counts the frames and runs the steps of <see cref="SlotsDemo"/> at theirs, once the game's start-up has finished.</summary>
-public sealed class SlotsDemoSteps : Behaviour
+public sealed class SlotsDemoSteps : DemoSteps
 {
     /// <summary>How far down its column the dragged card travels, and how far sideways it wanders on the way.</summary>
     public const float DragDown = 190f, DragSideways = 40f;
 
-    private int _frame;
-    private int _start = -1;
     private InvisibleCard? _dragged;
     private Vector2 _from;
     private CardView? _table;
 
-    public override void OnUpdate()
+    protected override int StartFrame => SlotsDemo.StartFrame;
+
+    protected override void BeginScene()
     {
-        _frame++;
-        if (_start < 0)
-        {
-            if (_frame >= SlotsDemo.StartFrame && GameRoot.Instance is { StartupFinished: true })
-            {
-                _start = _frame;
-                _ = OpenRun();
-            }
-            return;
-        }
-        var step = _frame - _start;
+        _ = OpenRun();
+    }
+
+    protected override void OnStep(int step)
+    {
         if (step >= SlotsDemo.DragStarts && step <= SlotsDemo.DragStarts + SlotsDemo.DragFrames)
         {
             Drag(step - SlotsDemo.DragStarts);

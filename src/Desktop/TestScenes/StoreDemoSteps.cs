@@ -1,30 +1,22 @@
 using Bootstrap;
 using Core;
-using Engine;
 using Model;
 using Mono;
 
 namespace Desktop.TestScenes;
 
 /// <summary>Counts the frames and runs the steps of <see cref="StoreDemo"/> at theirs, once the game's start-up has finished.</summary>
-public sealed class StoreDemoSteps : Behaviour
+public sealed class StoreDemoSteps : DemoSteps
 {
-    private int _frame;
-    private int _start = -1;
+    protected override int StartFrame => StoreDemo.StartFrame;
 
-    public override void OnUpdate()
+    protected override void BeginScene()
     {
-        _frame++;
-        if (_start < 0)
-        {
-            if (_frame >= StoreDemo.StartFrame && GameRoot.Instance is { StartupFinished: true })
-            {
-                _start = _frame;
-                _ = OpenRun();
-            }
-            return;
-        }
-        var step = _frame - _start;
+        _ = OpenRun();
+    }
+
+    protected override void OnStep(int step)
+    {
         if (step == StoreDemo.StoreOpens && ExploreScreen.Instance is { } screen)
         {
             _ = screen.OpenStoreAsync();

@@ -1,31 +1,24 @@
 using Bootstrap;
 using Core;
-using Engine;
 using Model;
 using Mono;
 
 namespace Desktop.TestScenes;
 
 /// <summary>Counts the frames and runs the steps of <see cref="TableReactionsDemo"/> at theirs, once the game's start-up has finished.</summary>
-public sealed class TableReactionsDemoSteps : Behaviour
+public sealed class TableReactionsDemoSteps : DemoSteps
 {
-    private int _frame;
-    private int _start = -1;
     private RoleInfo? _role;
 
-    public override void OnUpdate()
+    protected override int StartFrame => TableReactionsDemo.StartFrame;
+
+    protected override void BeginScene()
     {
-        _frame++;
-        if (_start < 0)
-        {
-            if (_frame >= TableReactionsDemo.StartFrame && GameRoot.Instance is { StartupFinished: true })
-            {
-                _start = _frame;
-                _ = OpenRun();
-            }
-            return;
-        }
-        var step = _frame - _start;
+        _ = OpenRun();
+    }
+
+    protected override void OnStep(int step)
+    {
         if (step == TableReactionsDemo.EnemyPlaced && _role != null && ExploreScreen.Instance is { } screen)
         {
             var row = ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.type == CardType.Beast);

@@ -7,31 +7,25 @@ using Mono;
 namespace Desktop.TestScenes;
 
 /// <summary>Counts the frames and runs the steps of <see cref="ToolRowDemo"/> at theirs, once the game's start-up has finished.</summary>
-public sealed class ToolRowDemoSteps : Behaviour
+public sealed class ToolRowDemoSteps : DemoSteps
 {
     /// <summary>The arms, in the order they fire: one of each look.</summary>
     public static readonly string[] ArmScripts = ["Skill700", Bullet.Look1Script, Bullet.Look2Script];
 
-    private int _frame;
-    private int _start = -1;
     private Card? _companion;
 
     /// <summary>The language the run is played in, set once start-up has finished (start-up reads the player's own).</summary>
     public DeviceLanguage Language { get; set; } = DeviceLanguage.English;
 
-    public override void OnUpdate()
+    protected override int StartFrame => ToolRowDemo.StartFrame;
+
+    protected override void BeginScene()
     {
-        _frame++;
-        if (_start < 0)
-        {
-            if (_frame >= ToolRowDemo.StartFrame && GameRoot.Instance is { StartupFinished: true })
-            {
-                _start = _frame;
-                _ = OpenRun();
-            }
-            return;
-        }
-        var step = _frame - _start;
+        _ = OpenRun();
+    }
+
+    protected override void OnStep(int step)
+    {
         if (step == ToolRowDemo.TipShown)
         {
             ExploreScreen.Instance?.EquipArea?.ShowInheritTip();

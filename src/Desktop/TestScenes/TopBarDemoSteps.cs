@@ -9,31 +9,24 @@ using Mono;
 namespace Desktop.TestScenes;
 
 /// <summary>Counts the frames and runs the steps of <see cref="TopBarDemo"/> at theirs, once the game's start-up has finished.</summary>
-public sealed class TopBarDemoSteps : Behaviour
+public sealed class TopBarDemoSteps : DemoSteps
 {
-    private int _frame;
-    private int _start = -1;
-
     /// <summary>Whether the scene shows its texts in Simplified Chinese.</summary>
     public bool Chinese { get; set; }
 
-    public override void OnUpdate()
+    protected override int StartFrame => TopBarDemo.StartFrame;
+
+    protected override void BeginScene()
     {
-        _frame++;
-        if (_start < 0)
+        if (Chinese)
         {
-            if (_frame >= TopBarDemo.StartFrame && GameRoot.Instance is { StartupFinished: true })
-            {
-                _start = _frame;
-                if (Chinese)
-                {
-                    LanguageHelper.CurrentLanguage = () => DeviceLanguage.ChineseSimplified;
-                }
-                _ = OpenRun();
-            }
-            return;
+            LanguageHelper.CurrentLanguage = () => DeviceLanguage.ChineseSimplified;
         }
-        var step = _frame - _start;
+        _ = OpenRun();
+    }
+
+    protected override void OnStep(int step)
+    {
         if (ExploreScreen.Instance is not { } screen)
         {
             return;
