@@ -42,6 +42,10 @@ public static class LanguageHelper
         return (text ?? "").Replace("\\n", "\n");
     }
 
+    /// <summary>Whether the language is read in Chinese characters.</summary>
+    public static bool IsChinese(DeviceLanguage language) =>
+        language is DeviceLanguage.Chinese or DeviceLanguage.ChineseSimplified or DeviceLanguage.ChineseTraditional;
+
     public static string AbbreviationOf(DeviceLanguage language) => language switch
     {
         DeviceLanguage.Chinese or DeviceLanguage.ChineseSimplified => "cn",

@@ -159,7 +159,7 @@ public sealed partial class LanguageWalkTests
     // The screen's own texts: the menu behind it was drawn before the language was chosen.
     private static void Check(UiObject screenRoot, DeviceLanguage language, string screen, List<string> wrong, params string[] names)
     {
-        var chinese = PackageTexts.IsChinese(language);
+        var chinese = Common.LanguageHelper.IsChinese(language);
         foreach (var text in Shown(screenRoot))
         {
             var words = ProperNames.Concat(names).Where(n => n.Length > 0).Aggregate(text.Text, (t, name) => t.Replace(name, "")).Trim();

@@ -29,7 +29,7 @@ public static class CardFaces
     /// shrinks a long name to fit.
     /// </summary>
     public static CardNameStyle NameStyleOf(DeviceLanguage language) =>
-        language is DeviceLanguage.Chinese or DeviceLanguage.ChineseSimplified or DeviceLanguage.ChineseTraditional
+        Common.LanguageHelper.IsChinese(language)
             ? CardNameStyle.Base
             : CardNameStyle.Outlined;
 

@@ -37,7 +37,7 @@ public static partial class PackageTexts
             return written;
         }
         var language = LanguageHelper.CurrentLanguage();
-        var chinese = IsChinese(language);
+        var chinese = LanguageHelper.IsChinese(language);
         var (english, simplified) = Split(written);
         if (english.Length > 0 && simplified.Length > 0)
         {
@@ -45,10 +45,6 @@ public static partial class PackageTexts
         }
         return Row(written, written) is { } row ? LanguageHelper.PickText(row, language) : written;
     }
-
-    /// <summary>Whether the language is read in Chinese characters.</summary>
-    public static bool IsChinese(DeviceLanguage language) =>
-        language is DeviceLanguage.Chinese or DeviceLanguage.ChineseSimplified or DeviceLanguage.ChineseTraditional;
 
     /// <summary>Whether the text holds Chinese characters.</summary>
     public static bool HasHan(string text) => HanPattern().IsMatch(text);
