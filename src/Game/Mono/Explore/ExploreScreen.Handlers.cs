@@ -135,7 +135,8 @@ public sealed partial class ExploreScreen
         return Done();
     }
 
-    private void OnCardLevelUp(CustomEventArgs? args)
+    // A card levelled up, or its fortune or companion rank changed.
+    private void OnCardGrew(CustomEventArgs? args)
     {
         if (CardArg(args) is { } card)
         {
@@ -148,14 +149,6 @@ public sealed partial class ExploreScreen
     {
         await UpdateEquippedCardAsync(card);
         bottomArea?.Refresh();
-    }
-
-    private void OnFortuneChanged(CustomEventArgs? args)
-    {
-        if (CardArg(args) is { } card)
-        {
-            _ = CardGrewAsync(card);
-        }
     }
 
     private void OnMateSoar(CustomEventArgs? args)
