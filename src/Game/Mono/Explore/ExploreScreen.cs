@@ -196,9 +196,7 @@ public sealed partial class ExploreScreen : UIPanel
     public CTask UpdateEquippedCardAsync(Card card)
     {
         equipArea?.UpdateCard(card);
-        var done = CTask.Create();
-        done.SetResult();
-        return done;
+        return Done();
     }
 
     /// <summary>The event raised once the role has gone into (or come out of) seclusion and the run is saved.</summary>
@@ -318,9 +316,7 @@ public sealed partial class ExploreScreen : UIPanel
             GameDataRoot.Instance?.SaveRun();
         }
         widgetFlag = false;
-        var done = CTask.Create();
-        done.SetResult();
-        return done;
+        return Done();
     }
 
     private void LeaveInstance()
