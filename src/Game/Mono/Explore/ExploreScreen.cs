@@ -208,17 +208,18 @@ public sealed partial class ExploreScreen : UIPanel
     /// </summary>
     public void SetSleeping(bool value)
     {
+        var watched = CardFactory.FindCardsBySkill(BottomArea.WatchedSkill);
         if (value && (!sleeping || Role?.isInSleeping != true))
         {
             sleepElapsed = 0;
             sleepLevel = Role?.level ?? 0;
-            sleepWatched = CardFactory.FindCardsBySkill(BottomArea.WatchedSkill).Count;
+            sleepWatched = watched.Count;
         }
         sleeping = value;
         binding.n12.Visible = value;
         binding.n13.Visible = value;
         binding.n13.Text = ExploreTexts.Get(ExploreTexts.Seclusion);
-        foreach (var _ in CardFactory.FindCardsBySkill(BottomArea.WatchedSkill))
+        foreach (var _ in watched)
         {
             bottomArea?.RefreshLater();
         }
