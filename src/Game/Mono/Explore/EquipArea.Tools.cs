@@ -55,12 +55,15 @@ public sealed partial class EquipArea
         binding.n19.OnClick.Set(ShowInheritTip);
         binding.n19.OnTouchBegin.Set(StartRuneDrag);
         binding.n20.n4.OnClick.Set(OpenMuteWindow);
-        foreach (var slot in new UiObject[] { binding.n1, binding.n2, binding.n3, binding.n4 })
+        foreach (var slot in RuneTargets())
         {
             slot.OnDrop.Add(_runeDrop);
         }
         EventManager.Instance.AddEventListener(CardSlot.RefreshEvent, _slotsChanged);
     }
+
+    // The four slots' components, n1 to n4, where a carried rune may land.
+    private UiObject[] RuneTargets() => [binding.n1, binding.n2, binding.n3, binding.n4];
 
     private void UnbindTools()
     {
@@ -68,7 +71,7 @@ public sealed partial class EquipArea
         binding.n19.OnClick.Clear();
         binding.n19.OnTouchBegin.Clear();
         binding.n20.n4.OnClick.Clear();
-        foreach (var slot in new UiObject[] { binding.n1, binding.n2, binding.n3, binding.n4 })
+        foreach (var slot in RuneTargets())
         {
             slot.OnDrop.Remove(_runeDrop);
         }
