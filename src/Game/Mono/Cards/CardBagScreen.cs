@@ -228,9 +228,8 @@ public sealed partial class CardBagScreen : UIPanel
 
     private void WriteCount()
     {
-        var limits = RoleEventListener.Instance?.RoleInfo?.levelConfig?.bagCountLimit ?? [];
-        var entry = bagIndex == FirstBag ? 0 : 1;
-        var limit = limits.Length > entry ? limits[entry] : 0;
+        var role = RoleEventListener.Instance?.RoleInfo;
+        var limit = role == null ? 0 : ExploreRules.BagLimit(role, bagIndex == FirstBag ? 0 : 1);
         // Each bag is titled by the name its button on the bottom bar carries.
         binding.n5.Text = ExploreTexts.Format(bagIndex == FirstBag ? ExploreTexts.BagCount : ExploreTexts.ChestCount, cards.Count, limit);
     }
