@@ -149,7 +149,7 @@ public sealed partial class CardSlotController
     {
         var values = role.globalEvent?.globalEventConfig?.values ?? [];
         var value = ResolveRules.UnrestValueIndex < values.Length ? values[ResolveRules.UnrestValueIndex] : 0;
-        return (int)MathF.Round(value * role.maxHp * ResolveRules.UnrestHealthShare, MidpointRounding.AwayFromZero);
+        return StatFormula.Round(value * role.maxHp * ResolveRules.UnrestHealthShare);
     }
 
     // A mission counts while it is open: the card that ends it opens its story once, and a card that has ended it
