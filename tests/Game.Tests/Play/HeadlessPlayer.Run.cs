@@ -127,13 +127,7 @@ internal sealed partial class HeadlessPlayer
             }
             return;
         }
-        if (Shown<ADGetCurrencyPanel>() != null)
-        {
-            // Declined by the button that reads so.
-            PressText(OfferTexts.Get(OfferTexts.Decline));
-            return;
-        }
-        if (Shown<ADMakeFriendsPanel>() != null)
+        if (Shown<ADGetCurrencyPanel>() != null || Shown<ADMakeFriendsPanel>() != null)
         {
             // Declined by the button that reads so.
             PressText(OfferTexts.Get(OfferTexts.Decline));
