@@ -46,7 +46,6 @@ public sealed partial class CardSlotController
     private CardView? effectTarget;
     private CTask? paintReadyTask;
     private CTask? captureTask;
-    private float effectRequestedDuration;
     private int paintWaitedFrames;
     private bool effectRunning;
     private float effectElapsed;
@@ -163,7 +162,6 @@ public sealed partial class CardSlotController
         var done = CTask.Create();
         effectDoneTask = done;
         effectElapsed = 0;
-        effectRequestedDuration = seconds;
         effectDuration = Math.Max(0f, seconds * EffectDurationFactor);
         effectRunning = true;
         _ = AudioManager.Instance?.PlaySound(EffectSound);
