@@ -52,12 +52,12 @@ public sealed class CommonTipsPanel : UIPanel
     {
         answered = CTask.Create();
         isAnswered = false;
-        await SetTextsAsync(args.Length > 0 ? args[0] as string ?? "" : "", args.Length > 1 ? args[1] as string ?? "" : "");
+        SetTexts(args.Length > 0 ? args[0] as string ?? "" : "", args.Length > 1 ? args[1] as string ?? "" : "");
         return await base.OpenAsync(args);
     }
 
     /// <summary>Writes the title into <c>n1</c> and the text into <c>n3</c>, and sizes the tip to the text.</summary>
-    public CTask SetTextsAsync(string title, string message)
+    public void SetTexts(string title, string message)
     {
         binding.n1.Text = title;
         binding.n3.Text = message;
@@ -69,9 +69,6 @@ public sealed class CommonTipsPanel : UIPanel
         {
             binding.SetSize(Width, Height + MathF.Ceiling(overflow));
         }
-        var done = CTask.Create();
-        done.SetResult();
-        return done;
     }
 
     public override void Dispose()
