@@ -34,9 +34,6 @@ public sealed partial class CardSlotController
     /// <summary>The alpha of a view captured again before it leaves.</summary>
     public const float CaptureAlpha = 0.95f;
 
-    /// <summary>The effect runs its requested time times this.</summary>
-    public const float EffectDurationFactor = 1f;
-
     /// <summary>A picture not reported painted after this many frames (a window-less run) is taken as painted.</summary>
     public const int PaintWaitFrames = 2;
 
@@ -162,7 +159,7 @@ public sealed partial class CardSlotController
         var done = CTask.Create();
         effectDoneTask = done;
         effectElapsed = 0;
-        effectDuration = Math.Max(0f, seconds * EffectDurationFactor);
+        effectDuration = Math.Max(0f, seconds);
         effectRunning = true;
         _ = AudioManager.Instance?.PlaySound(EffectSound);
         await done;
