@@ -38,9 +38,6 @@ public sealed class Bullet : UIPanel
     /// <summary>The default look reaches a little short of or past the centre: its length is drawn between these factors.</summary>
     public const float RandomLow = 0.95f, RandomHigh = 1.05f;
 
-    /// <summary>Degrees taken off the angle to the target (the picture points along +x).</summary>
-    public const float AngleOffset = 0f;
-
     /// <summary>The three looks.</summary>
     public enum Look
     {
@@ -142,7 +139,7 @@ public sealed class Bullet : UIPanel
         var d = to - from;
         var distance = d.Length();
         var targetWidth = holder.Width * holder.ScaleX;
-        binding.Rotation = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI - AngleOffset;
+        binding.Rotation = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
         binding.SetScale(StartStretch, 1);
         var length = distance / ReferenceLength;
         var (scale, seconds, ease) = Kind switch
