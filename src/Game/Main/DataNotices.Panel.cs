@@ -1,6 +1,7 @@
 using System.Globalization;
 using Common;
 using Engine;
+using Mono;
 using Ui;
 
 namespace Main;

@@ -53,6 +53,9 @@ public static class FirstScene
         driver.Input = host.Input;
         driver.EscapePressed = Mono.EscapeKey.Handle;
         GameRoot.Input = host.Input;
+        GameRoot.CheckPackages = CheckPackages;
+        GameRoot.ShowStartupFailure = fault => StartupFailurePanel.Show(fault);
+        GameRoot.FirstScreenOpened = () => DataNotices.Current?.Open();
 
         var init = scene.CreateTemplate(Loading.InitTemplateName);
         init.AddBehaviour<Init>();
@@ -70,6 +73,15 @@ public static class FirstScene
     /// True once the player sees the first screen: the start-up opened it and the loading screen that covered it is gone.
     /// </summary>
     public static bool FirstScreenShown(Scene scene) => GameRoot.Instance is { StartupFinished: true } && scene.Find(LoadingObjectName) == null;
+
+    // A package file that does not read stops start-up before anything loads from it.
+    private static void CheckPackages()
+    {
+        if (Directory.Exists(UIPackageFiles.FolderPath))
+        {
+            UIPackageFiles.CheckAll(UIPackageFiles.FolderPath);
+        }
+    }
 
     /// <summary>The first scene's object: the loading behaviour, which puts its panel on the UI root.</summary>
     public static Loading CreateLoading(Scene scene) => scene.CreateObject(LoadingObjectName).AddBehaviour<Loading>();

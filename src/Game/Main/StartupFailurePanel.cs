@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Mono;
 using Ui;
 
 namespace Main;

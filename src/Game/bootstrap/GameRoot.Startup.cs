@@ -2,7 +2,6 @@ using System.Runtime.ExceptionServices;
 using Common;
 using Core;
 using Engine;
-using Main;
 using Model;
 using Mono;
 
@@ -51,6 +50,18 @@ public sealed partial class GameRoot
     public static InputState Input { get; set; } = new();
 
     /// <summary>
+    /// What the first scene hands the root, since the root names nothing of the loading screen's side: the check of the
+    /// UI package folder, the panel that shows a failed start-up, and what follows the first screen (the data notices).
+    /// </summary>
+    public static Action CheckPackages { get; set; } = () => { };
+
+    /// <inheritdoc cref="CheckPackages"/>
+    public static Action<Exception> ShowStartupFailure { get; set; } = _ => { };
+
+    /// <inheritdoc cref="CheckPackages"/>
+    public static Action FirstScreenOpened { get; set; } = () => { };
+
+    /// <summary>
     /// The start-up body: builds the long-lived components and opens the first screen. A failure stops it, goes to the
     /// log in full and is shown to the player on the start-up failure panel.
     /// </summary>
@@ -66,7 +77,7 @@ public sealed partial class GameRoot
         {
             StartupFault = e;
             Log.Exception(e, "the game could not start");
-            StartupFailurePanel.Show(e);
+            ShowStartupFailure(e);
         }
     }
 
@@ -96,10 +107,7 @@ public sealed partial class GameRoot
         {
             ExceptionDispatchInfo.Throw(tables.LoadError);
         }
-        if (Directory.Exists(UIPackageFiles.FolderPath))
-        {
-            UIPackageFiles.CheckAll(UIPackageFiles.FolderPath);
-        }
+        CheckPackages();
     }
 
     private async CTask StartupBody()
@@ -140,7 +148,7 @@ public sealed partial class GameRoot
         }
         Log.Info(FirstScreenLine);
         AdCountdownWidget.Create();
-        DataNotices.Current?.Open();
+        FirstScreenOpened();
     }
 
     private static CTask SetFontAsync()

@@ -1,7 +1,6 @@
 using Common;
 using Core;
 using Engine;
-using Main;
 using Mono;
 using Ui;
 
@@ -17,7 +16,7 @@ public sealed class GameStart : Behaviour
     /// <summary>Name of the strip on the UI root.</summary>
     public const string PanelName = "WsDebugPanel";
 
-    /// <summary>Above the screens (<see cref="UIManager.ScreenSortingOrder"/>), below the loading screen (<see cref="FirstScene.LoadingSortingOrder"/>).</summary>
+    /// <summary>Above the screens (<see cref="UIManager.ScreenSortingOrder"/>), below the loading screen.</summary>
     public const int PanelSortingOrder = 900;
 
     /// <summary>The strip's rectangle on the UI root.</summary>

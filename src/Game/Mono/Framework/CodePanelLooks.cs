@@ -1,7 +1,7 @@
 using Engine;
 using Ui;
 
-namespace Main;
+namespace Mono;
 
 /// <summary>
 /// What the panels the game builds in code from the UI widgets share: the loading screen's colours and a text field
