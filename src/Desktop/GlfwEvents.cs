@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine;
@@ -6,10 +7,11 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>
-/// Counts the window's mouse-button and wheel events as they arrive, so that a press and release in the same frame
-/// (a quick touchpad tap, a scripted click) is still seen as a click. Raylib keeps only each button's last state of
-/// the frame and its last wheel step; its GLFW callbacks are reached through the library's symbol table, chained
-/// behind ours, on Linux. Where they cannot be reached, <see cref="IsHooked"/> is false and the frame's states serve.
+/// Takes the window's pointer-move, mouse-button and wheel events as they arrive, so that a press and release in the
+/// same frame (a quick touchpad tap, a scripted click) is still seen as a click, at the spot where it was made. Raylib
+/// keeps only each button's last state of the frame, its last pointer position and its last wheel step; its GLFW
+/// callbacks are reached through the library's symbol table, chained behind ours, on Linux. Where they cannot be
+/// reached, <see cref="IsHooked"/> is false and the frame's states serve.
 /// </summary>
 public static unsafe class GlfwEvents
 {
@@ -21,8 +23,8 @@ public static unsafe class GlfwEvents
 
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _previousButton;
     private static delegate* unmanaged[Cdecl]<nint, double, double, void> _previousScroll;
-    private static int _presses, _releases;
-    private static float _wheel;
+    private static delegate* unmanaged[Cdecl]<nint, double, double, void> _previousCursor;
+    private static readonly PointerEvents Events = new();
 
     public static bool IsHooked { get; private set; }
 
@@ -43,13 +45,14 @@ public static unsafe class GlfwEvents
         if (IsHooked || !OperatingSystem.IsLinux()) return;
         try
         {
-            if (Resolve(out var why, "glfwSetMouseButtonCallback", "glfwSetScrollCallback") is not { } functions)
+            if (Resolve(out var why, "glfwSetMouseButtonCallback", "glfwSetScrollCallback", "glfwSetCursorPosCallback") is not { } functions)
             {
                 Log.Warning($"{why}; {LostTapsNote}");
                 return;
             }
             var setButton = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)functions["glfwSetMouseButtonCallback"];
             var setScroll = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, double, double, void>, delegate* unmanaged[Cdecl]<nint, double, double, void>>)functions["glfwSetScrollCallback"];
+            var setCursor = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, double, double, void>, delegate* unmanaged[Cdecl]<nint, double, double, void>>)functions["glfwSetCursorPosCallback"];
             var window = (nint)Raylib.GetWindowHandle();
             if (Resolve(out _, "glfwGetWindowAttrib") is { } query)
             {
@@ -58,6 +61,8 @@ public static unsafe class GlfwEvents
             }
             _previousButton = setButton(window, &OnButton);
             _previousScroll = setScroll(window, &OnScroll);
+            Events.Move(Raylib.GetMousePosition());
+            _previousCursor = setCursor(window, &OnCursor);
             IsHooked = true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException or InvalidDataException)
@@ -66,32 +71,28 @@ public static unsafe class GlfwEvents
         }
     }
 
-    /// <summary>Fills the pointer's press, release and wheel of the frame from the events counted since the last call.</summary>
-    public static void Take(InputState state)
-    {
-        state.PointerPressed = _presses > 0;
-        state.PointerReleased = _releases > 0;
-        state.Wheel = _wheel;
-        _presses = _releases = 0;
-        _wheel = 0;
-    }
+    /// <summary>Fills the frame's pointer (position, held, press, release, wheel) from the events taken since the last call.</summary>
+    public static void Take(InputState state, Func<Vector2, Vector2> toDesign) => Events.Take(state, toDesign);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnButton(nint window, int button, int action, int mods)
     {
-        if (button == (int)MouseButton.Left)
-        {
-            if (action == Press) _presses++;
-            else if (action == Release) _releases++;
-        }
+        if (button == (int)MouseButton.Left && action is Press or Release) Events.Button(action == Press);
         if (_previousButton != null) _previousButton(window, button, action, mods);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnScroll(nint window, double x, double y)
     {
-        _wheel += (float)y;
+        Events.Scroll((float)y);
         if (_previousScroll != null) _previousScroll(window, x, y);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnCursor(nint window, double x, double y)
+    {
+        Events.Move(new Vector2((float)x, (float)y));
+        if (_previousCursor != null) _previousCursor(window, x, y);
     }
 
     /// <summary>

@@ -4,8 +4,9 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>
-/// Reads mouse and keyboard from Raylib, the pointer mapped through the letterbox into design coordinates. Presses
-/// come from the window's events, not from the frame's end states, so a press and release within one frame count.
+/// Reads mouse and keyboard from Raylib, the pointer mapped through the letterbox into design coordinates. The pointer
+/// comes from the window's events, not from the frame's end states, so a press and release within one frame count, at
+/// the spot where they were made.
 /// </summary>
 public sealed class RaylibInput(Func<Letterbox> view) : IInputSource
 {
@@ -19,11 +20,12 @@ public sealed class RaylibInput(Func<Letterbox> view) : IInputSource
 
     public void Poll(InputState state)
     {
-        state.PointerPosition = view().ToDesign(Raylib.GetMousePosition());
-        state.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (GlfwEvents.IsHooked) GlfwEvents.Take(state);
+        var box = view();
+        if (GlfwEvents.IsHooked) GlfwEvents.Take(state, box.ToDesign);
         else
         {
+            state.PointerPosition = box.ToDesign(Raylib.GetMousePosition());
+            state.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
             state.PointerPressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
             state.PointerReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
             state.Wheel = Raylib.GetMouseWheelMove();

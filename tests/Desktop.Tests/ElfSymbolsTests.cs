@@ -7,10 +7,10 @@ public class ElfSymbolsTests
     [Fact]
     public void TheShippedWindowLibraryNamesTheCallbacksThatCountQuickTaps()
     {
-        var symbols = ElfSymbols.Read(LinuxLibrary, "GetWindowHandle", "glfwSetMouseButtonCallback", "glfwSetScrollCallback", "glfwInit", "NoSuchSymbol");
+        var symbols = ElfSymbols.Read(LinuxLibrary, "GetWindowHandle", "glfwSetMouseButtonCallback", "glfwSetScrollCallback", "glfwSetCursorPosCallback", "glfwInit", "NoSuchSymbol");
 
         // glfwInit: the game starts the window system layer itself before the window opens, and tries again when refused.
-        Assert.Equal(["GetWindowHandle", "glfwInit", "glfwSetMouseButtonCallback", "glfwSetScrollCallback"], symbols.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(["GetWindowHandle", "glfwInit", "glfwSetCursorPosCallback", "glfwSetMouseButtonCallback", "glfwSetScrollCallback"], symbols.Keys.Order(StringComparer.Ordinal));
         Assert.All(symbols.Values, v => Assert.NotEqual(0UL, v));
     }
 
