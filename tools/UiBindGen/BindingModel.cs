@@ -128,10 +128,10 @@ public static class BindingModel
                 Fail($"binding field \"{name}\" would hide {baseClass.Name}.{name}");
                 continue;
             }
-            var controller = c.Controllers.Any(x => x.Name == name);
+            var controller = c.Controllers.FirstOrDefault(x => x.Name == name);
             var child = c.Children.FirstOrDefault(x => x.Name == name);
-            var transition = c.Transitions.Any(x => x.Name == name);
-            var count = (controller ? 1 : 0) + (child != null ? 1 : 0) + (transition ? 1 : 0);
+            var transition = c.Transitions.FirstOrDefault(x => x.Name == name);
+            var count = (controller != null ? 1 : 0) + (child != null ? 1 : 0) + (transition != null ? 1 : 0);
             if (count == 0)
             {
                 Fail($"binding field \"{name}\": the component has no controller, child or transition of that name");
@@ -142,9 +142,10 @@ public static class BindingModel
                 Fail($"binding field \"{name}\" names more than one of a controller, a child and a transition");
                 continue;
             }
-            if (controller) fields.Add(new BoundField(name, FieldKind.Controller, nameof(Controller)));
-            else if (transition) fields.Add(new BoundField(name, FieldKind.Transition, nameof(Transition)));
-            else if (ChildType(file, child!, classes, out var problem) is { } type) fields.Add(new BoundField(name, FieldKind.Child, type));
+            if (controller != null) fields.Add(new BoundField(name, FieldKind.Controller, nameof(Controller), ElementSummary.OfController(controller)));
+            else if (transition != null) fields.Add(new BoundField(name, FieldKind.Transition, nameof(Transition), ElementSummary.OfTransition(transition)));
+            else if (ChildType(file, child!, classes, out var item, out var problem) is { } type)
+                fields.Add(new BoundField(name, FieldKind.Child, type, ElementSummary.OfChild(c, child!, item)));
             else Fail($"binding field \"{name}\" {problem}");
         }
         for (var i = 1; i < fields.Count; i++)
@@ -160,10 +161,14 @@ public static class BindingModel
         _ => "the transition",
     };
 
-    /// <summary>The type of a child's field: its element class, or for a nested component the binding class of its item in the same package.</summary>
-    private static string? ChildType(PackageFile file, ElementDescription e, IReadOnlyDictionary<string, string> classes, out string problem)
+    /// <summary>
+    /// The type of a child's field: its element class, or for a nested component the binding class of its item in the
+    /// same package (that item comes back in <paramref name="item"/>).
+    /// </summary>
+    private static string? ChildType(PackageFile file, ElementDescription e, IReadOnlyDictionary<string, string> classes, out ComponentDescription? item, out string problem)
     {
         problem = "";
+        item = null;
         var kind = string.IsNullOrEmpty(e.Kind) ? (e.Item != null ? ComponentKinds.Component : "") : e.Kind;
         if (ElementTypes.TryGetValue(kind, out var type)) return type;
         if (kind != ComponentKinds.Component)
@@ -172,7 +177,6 @@ public static class BindingModel
             return null;
         }
         var reference = e.Item ?? "";
-        ComponentDescription? item;
         if (reference.StartsWith(UiPackage.UrlPrefix, StringComparison.Ordinal))
         {
             var rest = reference[UiPackage.UrlPrefix.Length..];

@@ -43,7 +43,11 @@ public static partial class BindingWriter
         var sb = Header(p);
         sb.Append($"public partial class {c.Class} : {c.BaseType}\n{{\n");
         sb.Append($"    public const string URL = {CSharpNames.Literal(c.Url)};\n\n");
-        foreach (var f in c.Fields) sb.Append($"    public {f.Type} {CSharpNames.Escape(f.Name)};\n");
+        foreach (var f in c.Fields)
+        {
+            if (f.Summary.Length > 0) sb.Append($"    /// <summary>{f.Summary}</summary>\n");
+            sb.Append($"    public {f.Type} {CSharpNames.Escape(f.Name)};\n");
+        }
         if (c.Fields.Count > 0) sb.Append('\n');
         sb.Append($"    public {c.Class}() : base()\n    {{\n    }}\n\n");
         sb.Append($"    public static {c.Class} CreateInstance() => ({c.Class})UiPackage.CreateObject({CSharpNames.Literal(p.Name)}, {CSharpNames.Literal(c.Resource)});\n\n");

@@ -61,11 +61,17 @@ public sealed class BindingGeneratorTests : IDisposable
             {
                 public const string URL = "ui://shop0pkgzz1";
 
+                /// <summary>Controller with pages "up", "down".</summary>
                 public Controller button;
+                /// <summary>Rich text.</summary>
                 public UiRichText n3;
+                /// <summary>Loader.</summary>
                 public UiLoader icon;
+                /// <summary>Component "Inner".</summary>
                 public UI_Inner inner;
+                /// <summary>Transition moving the component itself.</summary>
                 public Transition t1;
+                /// <summary>Transition moving the component itself.</summary>
                 public Transition t0;
 
                 public UI_ShangDianLiKai() : base()
@@ -99,6 +105,30 @@ public sealed class BindingGeneratorTests : IDisposable
                     base.OnConstruct(description);
                 }
             """.Replace("\r\n", "\n"), files["ShopPkg/UI_Empty.cs"]);
+    }
+
+    [Theory]
+    [InlineData("""{ "name": "n1", "kind": "text", "text": "Name: <b>Li</b> &\n Qingyun" }""", "Text reading \"Name: &lt;b&gt;Li&lt;/b&gt; &amp; Qingyun\".")]
+    [InlineData("""{ "name": "n1", "kind": "text", "text": "Your lifespan ran out before the next breakthrough came." }""", "Text reading \"Your lifespan ran out before the next breakthrou…\".")]
+    [InlineData("""{ "name": "n1", "kind": "image", "picture": "panel", "visible": false }""", "Image of picture \"panel\", hidden at first.")]
+    [InlineData("""{ "name": "n1", "kind": "group" }, { "name": "a", "kind": "image", "group": "n1" }, { "name": "b", "kind": "graph", "group": "n1" }""", "Group of 2 elements.")]
+    [InlineData("""{ "name": "n1", "kind": "list", "defaultItem": "ui://p0pkg/Row" }""", "List of \"Row\".")]
+    [InlineData("""{ "name": "n1", "item": "Inner", "title": "Continue" }""", "Button \"Inner\" titled \"Continue\".")]
+    public void Each_field_is_described_above_it_by_its_kind_and_what_the_package_shows_in_it(string children, string summary)
+    {
+        var json = $$"""
+            {
+              "name": "P0Pkg", "id": "p0pkg",
+              "components": [
+                { "id": "a1", "name": "Outer", "binding": { "class": "UI_Outer", "fields": ["n1"] }, "children": [ {{children}} ] },
+                { "id": "a2", "name": "Inner", "kind": "button", "binding": { "class": "UI_Inner", "fields": [] } }
+              ]
+            }
+            """;
+
+        var source = Generate(Packages(("P0Pkg", json)))["P0Pkg/UI_Outer.cs"];
+
+        Assert.Contains($"    /// <summary>{summary}</summary>\n    public ", source);
     }
 
     [Fact]

@@ -10,15 +10,25 @@ public partial class UI_ADAchievement : UiComponent
 {
     public const string URL = "ui://w4isvja1eznzluga";
 
+    /// <summary>Shape, rect.</summary>
     public UiGraph n12;
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Text reading "Advert Rewards  福缘".</summary>
     public UiText n1;
+    /// <summary>Image of picture "iconVideo".</summary>
     public UiImage n3;
+    /// <summary>Text reading "Adverts watched: 7".</summary>
     public UiText n4;
+    /// <summary>Text reading "Goal".</summary>
     public UiText n6;
+    /// <summary>Text reading "Reward".</summary>
     public UiText n7;
+    /// <summary>List of "AchievementItem".</summary>
     public UiList n8;
+    /// <summary>Text reading "Every advert you watch counts towards these rewa…".</summary>
     public UiText n9;
+    /// <summary>Group of 4 elements.</summary>
     public UiGroup n11;
 
     public UI_ADAchievement() : base()

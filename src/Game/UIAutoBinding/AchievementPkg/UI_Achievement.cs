@@ -10,14 +10,23 @@ public partial class UI_Achievement : UiComponent
 {
     public const string URL = "ui://w4isvja1s5rkluhv";
 
+    /// <summary>Controller with pages "list", "empty".</summary>
     public Controller c1;
+    /// <summary>Shape, rect.</summary>
     public UiGraph n14;
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Text reading "Achievements  成就".</summary>
     public UiText n1;
+    /// <summary>List of "AchievementItemWidget".</summary>
     public UiList n3;
+    /// <summary>Text reading "Achievements claimed: 12 / 30".</summary>
     public UiText n27;
+    /// <summary>Text reading "Hidden feats found: 2".</summary>
     public UiText n28;
+    /// <summary>Button "Button2".</summary>
     public UI_Button2 n29;
+    /// <summary>Group of 2 elements.</summary>
     public UiGroup n24;
 
     public UI_Achievement() : base()

@@ -10,8 +10,11 @@ public partial class UI_AchievementItem : UiComponent
 {
     public const string URL = "ui://w4isvja1eznzlugb";
 
+    /// <summary>Image of picture "iconCheck".</summary>
     public UiImage n2;
+    /// <summary>Text reading "Watch 5 adverts: +100 spirit stones".</summary>
     public UiText n0;
+    /// <summary>Text reading "5".</summary>
     public UiText n1;
 
     public UI_AchievementItem() : base()

@@ -10,14 +10,23 @@ public partial class UI_AchievementItemWidget : UiComponent
 {
     public const string URL = "ui://w4isvja1s5rklui5";
 
+    /// <summary>Image of picture "listItem".</summary>
     public UiImage bg1;
+    /// <summary>Image of picture "rarityFrame", hidden at first.</summary>
     public UiImage bg2;
+    /// <summary>Text reading "First Steps  初入道途".</summary>
     public UiText n0;
+    /// <summary>Component "Component1".</summary>
     public UI_Component1 n5;
+    /// <summary>Text reading "Finish your first journey on the Dao.".</summary>
     public UiText n1;
+    /// <summary>Progress bar "ProgressBar1".</summary>
     public UI_ProgressBar1 n8;
+    /// <summary>Button "Button1".</summary>
     public UI_Button1 n9;
+    /// <summary>Loader showing "sealClaimed", hidden at first.</summary>
     public UiLoader n10;
+    /// <summary>Text reading "2026-01-01", hidden at first.</summary>
     public UiText n11;
 
     public UI_AchievementItemWidget() : base()

@@ -10,12 +10,19 @@ public partial class UI_AchievementTips : UiComponent
 {
     public const string URL = "ui://w4isvja1s5rklui9";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n2;
+    /// <summary>Text reading "First Steps  初入道途".</summary>
     public UiText n0;
+    /// <summary>Text reading "Finish your first journey on the Dao.".</summary>
     public UiText n1;
+    /// <summary>Component "Component1".</summary>
     public UI_Component1 n3;
+    /// <summary>Image of picture "sparkle".</summary>
     public UiImage n8;
+    /// <summary>Group of 3 elements.</summary>
     public UiGroup n11;
+    /// <summary>Transition moving n3, n8.</summary>
     public Transition t0;
 
     public UI_AchievementTips() : base()

@@ -10,12 +10,19 @@ public partial class UI_Button1 : UiButton
 {
     public const string URL = "ui://w4isvja1s5rklui8";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonGold".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Text reading "Claim".</summary>
     public UiText n2;
+    /// <summary>Image of picture "iconCoin".</summary>
     public UiImage n3;
+    /// <summary>Text reading "+50".</summary>
     public UiText n4;
+    /// <summary>Image of picture "badge", hidden at first.</summary>
     public UiImage n5;
 
     public UI_Button1() : base()

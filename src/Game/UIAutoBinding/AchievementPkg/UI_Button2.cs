@@ -10,10 +10,15 @@ public partial class UI_Button2 : UiButton
 {
     public const string URL = "ui://w4isvja1s5rkluiq";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Text reading "Player community".</summary>
     public UiText title;
+    /// <summary>Image of picture "iconUser".</summary>
     public UiImage n3;
 
     public UI_Button2() : base()

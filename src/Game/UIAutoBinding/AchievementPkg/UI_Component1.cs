@@ -10,8 +10,11 @@ public partial class UI_Component1 : UiComponent
 {
     public const string URL = "ui://w4isvja1s5rklui6";
 
+    /// <summary>Loader showing "achievement_1".</summary>
     public UiLoader n5;
+    /// <summary>Image of picture "slot".</summary>
     public UiImage n7;
+    /// <summary>Image of picture "badge", hidden at first.</summary>
     public UiImage n8;
 
     public UI_Component1() : base()

@@ -10,8 +10,11 @@ public partial class UI_ProgressBar1 : UiProgressBar
 {
     public const string URL = "ui://w4isvja1s5rklui7";
 
+    /// <summary>Image of picture "barTrack".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "barFillGold".</summary>
     public UiImage bar;
+    /// <summary>Text reading "3 / 10".</summary>
     public UiText name;
 
     public UI_ProgressBar1() : base()

@@ -10,8 +10,11 @@ public partial class UI_Button4 : UiButton
 {
     public const string URL = "ui://w8tx3ik1wov5lups";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonRound".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconInfo".</summary>
     public UiImage n1;
 
     public UI_Button4() : base()

@@ -10,10 +10,15 @@ public partial class UI_Button44 : UiButton
 {
     public const string URL = "ui://w8tx3ik19hpflukc";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Image of picture "iconArrowRight".</summary>
     public UiImage n2;
+    /// <summary>Text reading "Share the tea".</summary>
     public UiText title;
 
     public UI_Button44() : base()

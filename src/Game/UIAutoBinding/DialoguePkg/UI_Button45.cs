@@ -10,10 +10,15 @@ public partial class UI_Button45 : UiButton
 {
     public const string URL = "ui://w8tx3ik19hpflukd";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "panelInset".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Image of picture "iconLock".</summary>
     public UiImage n2;
+    /// <summary>Text reading "Share the tea".</summary>
     public UiText title;
 
     public UI_Button45() : base()

@@ -10,8 +10,11 @@ public partial class UI_Button46 : UiButton
 {
     public const string URL = "ui://w8tx3ik1wov5lupv";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonRound".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconClose".</summary>
     public UiImage n1;
 
     public UI_Button46() : base()

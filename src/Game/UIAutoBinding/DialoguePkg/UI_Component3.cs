@@ -10,6 +10,7 @@ public partial class UI_Component3 : UiComponent
 {
     public const string URL = "ui://w8tx3ik1s7dvlupa";
 
+    /// <summary>Image of picture "iconCheck".</summary>
     public UiImage n6;
 
     public UI_Component3() : base()

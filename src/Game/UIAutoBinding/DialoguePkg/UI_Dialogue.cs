@@ -10,17 +10,29 @@ public partial class UI_Dialogue : UiComponent
 {
     public const string URL = "ui://w8tx3ik19hpfluka";
 
+    /// <summary>Shape, rect.</summary>
     public UiGraph n12;
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n10;
+    /// <summary>Loader showing "npc_icon_1".</summary>
     public UiLoader n0;
+    /// <summary>Image of picture "slot".</summary>
     public UiImage n1;
+    /// <summary>Button "Button43".</summary>
     public UI_Button43 n3;
+    /// <summary>Text reading "Child, the mountain path ahead is steep. Will yo…".</summary>
     public UiText n6;
+    /// <summary>Image of picture "titleBar".</summary>
     public UiImage n2;
+    /// <summary>Text reading "Wandering Elder  游方长老".</summary>
     public UiText n7;
+    /// <summary>Shape, rect.</summary>
     public UiGraph n11;
+    /// <summary>List of "DialogueItem".</summary>
     public UiList BtnList;
+    /// <summary>Group of 8 elements.</summary>
     public UiGroup n9;
+    /// <summary>Transition moving n3; plays by itself.</summary>
     public Transition t0;
 
     public UI_Dialogue() : base()

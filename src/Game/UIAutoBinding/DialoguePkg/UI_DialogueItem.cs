@@ -10,11 +10,17 @@ public partial class UI_DialogueItem : UiComponent
 {
     public const string URL = "ui://w8tx3ik19hpfluke";
 
+    /// <summary>Button "Button44" titled "Share the tea and listen to his tale".</summary>
     public UI_Button44 n1;
+    /// <summary>Button "Button45" titled "Ask about the sect's secret arts", hidden at first.</summary>
     public UI_Button45 n2;
+    /// <summary>Image of picture "iconLock", hidden at first.</summary>
     public UiImage n6;
+    /// <summary>Image of picture "panelInset", hidden at first.</summary>
     public UiImage n3;
+    /// <summary>Text reading "Needs Foundation", hidden at first.</summary>
     public UiText n7;
+    /// <summary>Group of 3 elements.</summary>
     public UiGroup n8;
 
     public UI_DialogueItem() : base()

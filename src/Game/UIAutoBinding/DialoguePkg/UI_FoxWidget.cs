@@ -10,9 +10,13 @@ public partial class UI_FoxWidget : UiComponent
 {
     public const string URL = "ui://w8tx3ik1gdsilupy";
 
+    /// <summary>Image of picture "fox".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "sparkle".</summary>
     public UiImage n1;
+    /// <summary>Transition moving n0.</summary>
     public Transition t0;
+    /// <summary>Transition moving n0, n1.</summary>
     public Transition t1;
 
     public UI_FoxWidget() : base()

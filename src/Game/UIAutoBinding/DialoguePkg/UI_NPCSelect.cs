@@ -10,17 +10,29 @@ public partial class UI_NPCSelect : UiComponent
 {
     public const string URL = "ui://w8tx3ik1o0rululz";
 
+    /// <summary>Shape, rect.</summary>
     public UiGraph n49;
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n11;
+    /// <summary>Image of picture "titleBar".</summary>
     public UiImage n40;
+    /// <summary>Image of picture "divider".</summary>
     public UiImage n39;
+    /// <summary>Button "Button4".</summary>
     public UI_Button4 n41;
+    /// <summary>Button "Button46".</summary>
     public UI_Button46 n42;
+    /// <summary>Text reading "Companions  结伴".</summary>
     public UiText n43;
+    /// <summary>List of "NPCSelectWidget".</summary>
     public UiList cardList;
+    /// <summary>Text reading "Choose who may cross your path on the next journ…".</summary>
     public UiText n45;
+    /// <summary>Text reading "Selected: 2".</summary>
     public UiText n47;
+    /// <summary>Text reading "Days walked: 14".</summary>
     public UiText n48;
+    /// <summary>Group of 2 elements.</summary>
     public UiGroup n46;
 
     public UI_NPCSelect() : base()

@@ -10,8 +10,11 @@ public partial class UI_NPCSelectCard : UiComponent
 {
     public const string URL = "ui://w8tx3ik1o0rulum4";
 
+    /// <summary>Loader showing "npc_bg_1".</summary>
     public UiLoader loader_bg;
+    /// <summary>Loader showing "npc_icon_1".</summary>
     public UiLoader loader_npc;
+    /// <summary>Shape, rect.</summary>
     public UiGraph mask;
 
     public UI_NPCSelectCard() : base()

@@ -10,15 +10,25 @@ public partial class UI_NPCSelectWidget : UiComponent
 {
     public const string URL = "ui://w8tx3ik1o0rulum2";
 
+    /// <summary>Text reading "Wandering Elder".</summary>
     public UiText n3;
+    /// <summary>Image of picture "listItem".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "panelInset".</summary>
     public UiImage n2;
+    /// <summary>Component "NPCSelectCard".</summary>
     public UI_NPCSelectCard loader;
+    /// <summary>Image of picture "rarityFrame".</summary>
     public UiImage n4;
+    /// <summary>Component "Component3", hidden at first.</summary>
     public UI_Component3 n6;
+    /// <summary>Image of picture "white", hidden at first.</summary>
     public UiImage n5;
+    /// <summary>Text reading "Unlocks on day 30", hidden at first.</summary>
     public UiText n7;
+    /// <summary>Image of picture "glyphLocked", hidden at first.</summary>
     public UiImage n8;
+    /// <summary>Group of 3 elements.</summary>
     public UiGroup n14;
 
     public UI_NPCSelectWidget() : base()

@@ -10,13 +10,21 @@ public partial class UI_ADAddSlot : UiComponent
 {
     public const string URL = "ui://wtp60sy69pehluse";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Text reading "Golden Core: one more slot".</summary>
     public UiText n1;
+    /// <summary>Image of picture "titleBar".</summary>
     public UiImage n20;
+    /// <summary>Image of picture "divider".</summary>
     public UiImage n21;
+    /// <summary>Text reading "Watch an advert to open an extra equipment slot…".</summary>
     public UiText n29;
+    /// <summary>Shape, rect.</summary>
     public UiGraph n30;
+    /// <summary>List of "ADAddSlotWidget".</summary>
     public UiList n31;
+    /// <summary>Group of 7 elements.</summary>
     public UiGroup n25;
 
     public UI_ADAddSlot() : base()

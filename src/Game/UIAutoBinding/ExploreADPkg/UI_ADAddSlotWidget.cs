@@ -10,12 +10,19 @@ public partial class UI_ADAddSlotWidget : UiComponent
 {
     public const string URL = "ui://wtp60sy69pehlusf";
 
+    /// <summary>Image of picture "listItem".</summary>
     public UiImage n0_1;
+    /// <summary>Image of picture "slot", hidden at first.</summary>
     public UiImage n0_2;
+    /// <summary>Loader showing "iconPlus".</summary>
     public UiLoader n1;
+    /// <summary>Text reading "Extra slot 1".</summary>
     public UiText n2;
+    /// <summary>Image of picture "iconVideo".</summary>
     public UiImage n3;
+    /// <summary>Text reading "Watch to open".</summary>
     public UiText n4;
+    /// <summary>Shape, rect.</summary>
     public UiGraph n7;
 
     public UI_ADAddSlotWidget() : base()

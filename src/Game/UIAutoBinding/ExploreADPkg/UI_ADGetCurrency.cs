@@ -10,14 +10,23 @@ public partial class UI_ADGetCurrency : UiComponent
 {
     public const string URL = "ui://wtp60sy69pehlusg";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Text reading "Hidden Cache  灵石".</summary>
     public UiText n1;
+    /// <summary>Text reading "A cache of spirit stones lies off the path. Watc…".</summary>
     public UiText n2;
+    /// <summary>Image of picture "iconCoin".</summary>
     public UiImage n20;
+    /// <summary>Image of picture "ribbon".</summary>
     public UiImage n21;
+    /// <summary>Button "前往探索交按钮".</summary>
     public UI_QianWangTanSuoJiaoAnNiu n23;
+    /// <summary>Button "置之不理按钮".</summary>
     public UI_ZhiZhiBuLiAnNiu n24;
+    /// <summary>Text reading "Caches left on this journey: 2".</summary>
     public UiText n26;
+    /// <summary>Group of 7 elements.</summary>
     public UiGroup n25;
 
     public UI_ADGetCurrency() : base()

@@ -10,9 +10,13 @@ public partial class UI_ADLevelUp : UiComponent
 {
     public const string URL = "ui://wtp60sy69pehlush";
 
+    /// <summary>Image of picture "rays".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "glyphRise".</summary>
     public UiImage n1;
+    /// <summary>Text reading "Breakthrough!  突破".</summary>
     public UiText n2;
+    /// <summary>Image of picture "ribbon".</summary>
     public UiImage n4;
 
     public UI_ADLevelUp() : base()

@@ -10,14 +10,23 @@ public partial class UI_ADMakeFriends : UiComponent
 {
     public const string URL = "ui://wtp60sy69pehlusa";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Text reading "A Kindred Spirit  结交".</summary>
     public UiText n1;
+    /// <summary>Text reading "A wandering cultivator smiles at you. Watch an a…".</summary>
     public UiText n2;
+    /// <summary>Image of picture "glyphFriend".</summary>
     public UiImage n20;
+    /// <summary>Image of picture "ribbon".</summary>
     public UiImage n21;
+    /// <summary>Button "真诚结交按钮".</summary>
     public UI_ZhenChengJieJiaoAnNiu n23;
+    /// <summary>Button "置之不理按钮".</summary>
     public UI_ZhiZhiBuLiAnNiu n24;
+    /// <summary>Text reading "Befriending chances left: 3".</summary>
     public UiText n26;
+    /// <summary>Group of 7 elements.</summary>
     public UiGroup n25;
 
     public UI_ADMakeFriends() : base()

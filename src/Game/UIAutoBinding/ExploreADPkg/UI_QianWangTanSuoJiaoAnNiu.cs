@@ -10,10 +10,15 @@ public partial class UI_QianWangTanSuoJiaoAnNiu : UiButton
 {
     public const string URL = "ui://wtp60sy69pehlusc";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonGold".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Text reading "Collect".</summary>
     public UiText title;
+    /// <summary>Image of picture "iconVideo".</summary>
     public UiImage n3;
 
     public UI_QianWangTanSuoJiaoAnNiu() : base()

@@ -10,9 +10,13 @@ public partial class UI_ZhiZhiBuLiAnNiu : UiButton
 {
     public const string URL = "ui://wtp60sy69pehlusd";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Text reading "Ignore".</summary>
     public UiText title;
 
     public UI_ZhiZhiBuLiAnNiu() : base()

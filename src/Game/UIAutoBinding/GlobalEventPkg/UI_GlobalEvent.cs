@@ -10,14 +10,23 @@ public partial class UI_GlobalEvent : UiComponent
 {
     public const string URL = "ui://w0dfbgdrwj28luj2";
 
+    /// <summary>Image of picture "rarityFrame".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "rarityFrame", hidden at first.</summary>
     public UiImage n2;
+    /// <summary>Image of picture "rarityFrame", hidden at first.</summary>
     public UiImage n3;
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n13;
+    /// <summary>Text reading "World Event  天下大势".</summary>
     public UiText n14;
+    /// <summary>Text reading "Spirit energy surges through the land, and every…".</summary>
     public UiText n15;
+    /// <summary>Text reading "Ends in 3 years 2 months".</summary>
     public UiText n16;
+    /// <summary>Loader showing "event_1".</summary>
     public UiLoader loader;
+    /// <summary>Group of 2 elements.</summary>
     public UiGroup n18;
 
     public UI_GlobalEvent() : base()

@@ -10,15 +10,25 @@ public partial class UI_GlobalEventTips : UiComponent
 {
     public const string URL = "ui://w0dfbgdrwj28luj3";
 
+    /// <summary>Progress bar "ProgressBar7".</summary>
     public UI_ProgressBar7 n1;
+    /// <summary>Progress bar "ProgressBar5", hidden at first.</summary>
     public UI_ProgressBar5 n2;
+    /// <summary>Progress bar "ProgressBar6", hidden at first.</summary>
     public UI_ProgressBar6 n3;
+    /// <summary>Image of picture "rarityFrame".</summary>
     public UiImage n6;
+    /// <summary>Image of picture "rarityFrame", hidden at first.</summary>
     public UiImage n7;
+    /// <summary>Image of picture "rarityFrame", hidden at first.</summary>
     public UiImage n8;
+    /// <summary>Image of picture "badge", hidden at first.</summary>
     public UiImage n10;
+    /// <summary>Text reading "Spirit Tide  灵潮".</summary>
     public UiText n11;
+    /// <summary>Text reading "Market Boom  坊市兴盛", hidden at first.</summary>
     public UiText n12;
+    /// <summary>Text reading "Demonic Unrest  妖魔作乱", hidden at first.</summary>
     public UiText n13;
 
     public UI_GlobalEventTips() : base()

@@ -10,7 +10,9 @@ public partial class UI_ProgressBar5 : UiProgressBar
 {
     public const string URL = "ui://w0dfbgdrwj28luj4";
 
+    /// <summary>Image of picture "barTrack".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "barFillGold".</summary>
     public UiImage bar;
 
     public UI_ProgressBar5() : base()

@@ -10,7 +10,9 @@ public partial class UI_ProgressBar6 : UiProgressBar
 {
     public const string URL = "ui://w0dfbgdrwj28luj5";
 
+    /// <summary>Image of picture "barTrack".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "barFillRed".</summary>
     public UiImage bar;
 
     public UI_ProgressBar6() : base()

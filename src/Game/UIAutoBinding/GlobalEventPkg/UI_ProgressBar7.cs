@@ -10,7 +10,9 @@ public partial class UI_ProgressBar7 : UiProgressBar
 {
     public const string URL = "ui://w0dfbgdrwj28luj6";
 
+    /// <summary>Image of picture "barTrack".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "barFill".</summary>
     public UiImage bar;
 
     public UI_ProgressBar7() : base()

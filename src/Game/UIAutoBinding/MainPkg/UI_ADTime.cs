@@ -10,8 +10,11 @@ public partial class UI_ADTime : UiComponent
 {
     public const string URL = "ui://jm08i6gkjgpblugt";
 
+    /// <summary>Image of picture "panelInset".</summary>
     public UiImage n2;
+    /// <summary>Text reading "Reward".</summary>
     public UiText n0;
+    /// <summary>Text reading "00:04:59".</summary>
     public UiText n1;
 
     public UI_ADTime() : base()

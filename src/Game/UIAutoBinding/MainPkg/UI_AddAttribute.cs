@@ -10,10 +10,15 @@ public partial class UI_AddAttribute : UiComponent
 {
     public const string URL = "ui://jm08i6gkkyudlucu";
 
+    /// <summary>Shape, roundedRect, hidden at first.</summary>
     public UiGraph n1;
+    /// <summary>Image of picture "rarityFrame".</summary>
     public UiImage n2;
+    /// <summary>Image of picture "rarityFrame", hidden at first.</summary>
     public UiImage n3;
+    /// <summary>Image of picture "rarityFrame", hidden at first.</summary>
     public UiImage n4;
+    /// <summary>Text reading "额外灵石 +50".</summary>
     public UiText n0;
 
     public UI_AddAttribute() : base()

@@ -10,7 +10,9 @@ public partial class UI_Attribute : UiComponent
 {
     public const string URL = "ui://jm08i6gkdqlbu1w";
 
+    /// <summary>Text reading "气运".</summary>
     public UiText name;
+    /// <summary>List of "AttributeNone".</summary>
     public UiList list;
 
     public UI_Attribute() : base()

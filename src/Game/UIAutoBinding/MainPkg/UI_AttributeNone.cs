@@ -10,9 +10,13 @@ public partial class UI_AttributeNone : UiComponent
 {
     public const string URL = "ui://jm08i6gknlaflu3y";
 
+    /// <summary>Image of picture "pip".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "pip".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "pip", hidden at first.</summary>
     public UiImage n2;
+    /// <summary>Image of picture "pip", hidden at first.</summary>
     public UiImage n3;
 
     public UI_AttributeNone() : base()

@@ -10,18 +10,31 @@ public partial class UI_BottomAreaInExplore : UiComponent
 {
     public const string URL = "ui://jm08i6gkvnwr6";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n10;
+    /// <summary>Image of picture "divider".</summary>
     public UiImage n8;
+    /// <summary>Button "Button5".</summary>
     public UI_Button5 n1;
+    /// <summary>Text reading "寿元 Lifespan".</summary>
     public UiText text_lifespanPre;
+    /// <summary>Text reading "86 yrs".</summary>
     public UiText text_lifespan;
+    /// <summary>Text reading "1,250".</summary>
     public UiText text_currency;
+    /// <summary>Button "Button28" titled "4/6".</summary>
     public UI_Button28 n11;
+    /// <summary>Button "Button29" titled "2/4".</summary>
     public UI_Button29 n12;
+    /// <summary>Component "Reddot".</summary>
     public UI_Reddot n13;
+    /// <summary>Component "Reddot".</summary>
     public UI_Reddot n14;
+    /// <summary>Transition moving n11.</summary>
     public Transition t0;
+    /// <summary>Transition moving n12.</summary>
     public Transition t1;
+    /// <summary>Transition moving n1; plays by itself.</summary>
     public Transition t2;
 
     public UI_BottomAreaInExplore() : base()

@@ -10,6 +10,7 @@ public partial class UI_Bullet : UiComponent
 {
     public const string URL = "ui://jm08i6gkk41tlug9";
 
+    /// <summary>Shape.</summary>
     public UiGraph holder;
 
     public UI_Bullet() : base()

@@ -10,10 +10,15 @@ public partial class UI_Button15_2 : UiButton
 {
     public const string URL = "ui://jm08i6gku6u7luct";
 
+    /// <summary>Controller with pages "up", "down", "over", "selected", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "rarityFrame", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Text reading "女".</summary>
     public UiText n2;
+    /// <summary>Text reading "Female".</summary>
     public UiText n3;
 
     public UI_Button15_2() : base()

@@ -10,8 +10,11 @@ public partial class UI_Button18 : UiButton
 {
     public const string URL = "ui://jm08i6gku6u7luck";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonRound".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconDice".</summary>
     public UiImage n1;
 
     public UI_Button18() : base()

@@ -10,9 +10,13 @@ public partial class UI_Button19 : UiButton
 {
     public const string URL = "ui://jm08i6gku6u7lucn";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconStar".</summary>
     public UiImage n1;
+    /// <summary>Text reading "精选 Pick".</summary>
     public UiText n2;
 
     public UI_Button19() : base()

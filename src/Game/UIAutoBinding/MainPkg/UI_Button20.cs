@@ -10,12 +10,19 @@ public partial class UI_Button20 : UiButton
 {
     public const string URL = "ui://jm08i6gku6u7luco";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Image of picture "iconVideo".</summary>
     public UiImage n6;
+    /// <summary>Text reading "重随 Re-roll".</summary>
     public UiText n3;
+    /// <summary>Text reading "Watch an ad".</summary>
     public UiText n4;
+    /// <summary>Image of picture "badge", hidden at first.</summary>
     public UiImage n8;
 
     public UI_Button20() : base()

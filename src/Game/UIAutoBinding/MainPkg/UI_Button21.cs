@@ -10,9 +10,13 @@ public partial class UI_Button21 : UiButton
 {
     public const string URL = "ui://jm08i6gku6u7lucp";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonGold".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Text reading "启程 Set Out".</summary>
     public UiText title;
 
     public UI_Button21() : base()

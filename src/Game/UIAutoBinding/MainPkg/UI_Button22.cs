@@ -10,9 +10,13 @@ public partial class UI_Button22 : UiButton
 {
     public const string URL = "ui://jm08i6gku6u7lucr";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconInfo".</summary>
     public UiImage n1;
+    /// <summary>Text reading "详情 Info".</summary>
     public UiText title;
 
     public UI_Button22() : base()

@@ -10,9 +10,13 @@ public partial class UI_Button28 : UiButton
 {
     public const string URL = "ui://jm08i6gkk4hdludh";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconPouch".</summary>
     public UiImage n1;
+    /// <summary>Text reading "4/6".</summary>
     public UiText title;
 
     public UI_Button28() : base()

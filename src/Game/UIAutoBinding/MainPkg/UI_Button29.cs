@@ -10,9 +10,13 @@ public partial class UI_Button29 : UiButton
 {
     public const string URL = "ui://jm08i6gkk4hdludi";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconChest".</summary>
     public UiImage n1;
+    /// <summary>Text reading "2/4".</summary>
     public UiText title;
 
     public UI_Button29() : base()

@@ -10,9 +10,13 @@ public partial class UI_Button31 : UiButton
 {
     public const string URL = "ui://jm08i6gktt3flufb";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonRound".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconVideo".</summary>
     public UiImage n1;
+    /// <summary>Text reading "Rewards".</summary>
     public UiText title;
 
     public UI_Button31() : base()

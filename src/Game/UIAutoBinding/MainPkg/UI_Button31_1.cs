@@ -10,9 +10,13 @@ public partial class UI_Button31_1 : UiButton
 {
     public const string URL = "ui://jm08i6gktqyklusm";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonRound".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconStar".</summary>
     public UiImage n1;
+    /// <summary>Text reading "Offers".</summary>
     public UiText title;
 
     public UI_Button31_1() : base()

@@ -10,9 +10,13 @@ public partial class UI_Button32 : UiButton
 {
     public const string URL = "ui://jm08i6gktt3flufc";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonRound".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconSettings".</summary>
     public UiImage n1;
+    /// <summary>Text reading "Settings".</summary>
     public UiText title;
 
     public UI_Button32() : base()

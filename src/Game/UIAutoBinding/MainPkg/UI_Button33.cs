@@ -10,9 +10,13 @@ public partial class UI_Button33 : UiButton
 {
     public const string URL = "ui://jm08i6gktt3flufd";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonRound".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconFlag".</summary>
     public UiImage n1;
+    /// <summary>Text reading "Rank".</summary>
     public UiText title;
 
     public UI_Button33() : base()

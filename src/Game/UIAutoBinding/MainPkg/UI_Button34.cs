@@ -10,10 +10,15 @@ public partial class UI_Button34 : UiButton
 {
     public const string URL = "ui://jm08i6gkgwhylufm";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Text reading "English".</summary>
     public UiText n2;
+    /// <summary>Text reading "EN".</summary>
     public UiText n3;
 
     public UI_Button34() : base()

@@ -10,10 +10,15 @@ public partial class UI_Button35_1 : UiButton
 {
     public const string URL = "ui://jm08i6gktqyklusn";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Text reading "繁體中文".</summary>
     public UiText n2;
+    /// <summary>Text reading "繁".</summary>
     public UiText n3;
 
     public UI_Button35_1() : base()

@@ -10,9 +10,13 @@ public partial class UI_Button36 : UiButton
 {
     public const string URL = "ui://jm08i6gkgwhylufo";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonDanger".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Text reading "Leave the Run".</summary>
     public UiText title;
 
     public UI_Button36() : base()

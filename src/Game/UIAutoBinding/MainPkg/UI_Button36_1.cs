@@ -10,9 +10,13 @@ public partial class UI_Button36_1 : UiButton
 {
     public const string URL = "ui://jm08i6gktqykluso";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Text reading "Website".</summary>
     public UiText title;
 
     public UI_Button36_1() : base()

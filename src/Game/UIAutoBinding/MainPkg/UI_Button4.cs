@@ -10,8 +10,11 @@ public partial class UI_Button4 : UiButton
 {
     public const string URL = "ui://jm08i6gknlaflu3s";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonRound".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconBook".</summary>
     public UiImage n1;
 
     public UI_Button4() : base()

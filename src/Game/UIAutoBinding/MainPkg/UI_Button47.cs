@@ -10,9 +10,13 @@ public partial class UI_Button47 : UiButton
 {
     public const string URL = "ui://jm08i6gko0rulum6";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconUser".</summary>
     public UiImage n1;
+    /// <summary>Text reading "同行者 Allies".</summary>
     public UiText title;
 
     public UI_Button47() : base()

@@ -10,10 +10,15 @@ public partial class UI_Button50 : UiButton
 {
     public const string URL = "ui://jm08i6gkdn0qlung";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconUser".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n2;
+    /// <summary>Text reading "Her Story".</summary>
     public UiText title;
 
     public UI_Button50() : base()

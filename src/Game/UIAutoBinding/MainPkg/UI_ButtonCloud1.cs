@@ -10,9 +10,13 @@ public partial class UI_ButtonCloud1 : UiButton
 {
     public const string URL = "ui://jm08i6gkdse3lupz";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Text reading "Upload".</summary>
     public UiText title;
 
     public UI_ButtonCloud1() : base()

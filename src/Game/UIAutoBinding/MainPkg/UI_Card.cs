@@ -10,28 +10,51 @@ public partial class UI_Card : UiComponent
 {
     public const string URL = "ui://jm08i6gkvnwr1";
 
+    /// <summary>List of "CardOption".</summary>
     public UiList leftBtnList;
+    /// <summary>Loader.</summary>
     public UiLoader luckLoader2;
+    /// <summary>List of "CardOption".</summary>
     public UiList rightBtnList;
+    /// <summary>Component "CardShadow".</summary>
     public UI_CardShadow n23;
+    /// <summary>Component "EmptyComponent".</summary>
     public UI_EmptyComponent tipsParent;
+    /// <summary>Loader showing "card_702".</summary>
     public UiLoader cardLoader;
+    /// <summary>Loader.</summary>
     public UiLoader mateCareerLoader;
+    /// <summary>Text reading "Flying Sword".</summary>
     public UiText text_name1;
+    /// <summary>Text reading "Flying Sword", hidden at first.</summary>
     public UiText text_name2;
+    /// <summary>Text reading "Flying Sword", hidden at first.</summary>
     public UiText text_nameBase;
+    /// <summary>List of "Tag".</summary>
     public UiList tagList;
+    /// <summary>Text reading "Weapon".</summary>
     public UiText text_special;
+    /// <summary>Image of picture "markDebuff", hidden at first.</summary>
     public UiImage dbuff;
+    /// <summary>Loader.</summary>
     public UiLoader n30;
+    /// <summary>Text reading "8".</summary>
     public UiText text_luck;
+    /// <summary>Group of 2 elements.</summary>
     public UiGroup n32;
+    /// <summary>Loader showing "luckBadge".</summary>
     public UiLoader luckLoader;
+    /// <summary>Shape.</summary>
     public UiGraph holder;
+    /// <summary>Transition moving leftBtnList, rightBtnList.</summary>
     public Transition t2;
+    /// <summary>Transition moving glow, n23, face.</summary>
     public Transition t1;
+    /// <summary>Transition moving hitFlash, face.</summary>
     public Transition t3;
+    /// <summary>Transition moving back, frame, cardLoader, artRim, body, seal, plate, text_nameBase, text_name1, text_name2, luckLoader2, n30, mateCareerLoader, dbuff, tagList, text_special, luckLoader, text_luck.</summary>
     public Transition t4;
+    /// <summary>Transition moving face.</summary>
     public Transition t6;
 
     public UI_Card() : base()

@@ -10,10 +10,15 @@ public partial class UI_CardBag : UiComponent
 {
     public const string URL = "ui://jm08i6gkew36ludq";
 
+    /// <summary>Component "OptionCard".</summary>
     public UI_OptionCard cardBg;
+    /// <summary>Button "Button9".</summary>
     public UI_Button9 n2;
+    /// <summary>Button "卡牌翻页".</summary>
     public UI_KaPaiFanYe n3;
+    /// <summary>Button "一键丢弃".</summary>
     public UI_YiJianDiuQi n4;
+    /// <summary>Text reading "Bag  3 / 8".</summary>
     public UiText n5;
 
     public UI_CardBag() : base()

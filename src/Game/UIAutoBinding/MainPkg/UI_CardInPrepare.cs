@@ -10,12 +10,19 @@ public partial class UI_CardInPrepare : UiComponent
 {
     public const string URL = "ui://jm08i6gku6u7lucq";
 
+    /// <summary>Image of picture "rarityFrame", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Component "Card".</summary>
     public UI_Card n0;
+    /// <summary>Button "Button22".</summary>
     public UI_Button22 n2;
+    /// <summary>Shape, rect.</summary>
     public UiGraph n3;
+    /// <summary>Shape, roundedRect, hidden at first.</summary>
     public UiGraph n4;
+    /// <summary>Text reading "观看 3 次", hidden at first.</summary>
     public UiText n5;
+    /// <summary>Text reading "1 / 3", hidden at first.</summary>
     public UiText n6;
 
     public UI_CardInPrepare() : base()

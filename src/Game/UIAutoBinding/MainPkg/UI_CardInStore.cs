@@ -10,10 +10,15 @@ public partial class UI_CardInStore : UiComponent
 {
     public const string URL = "ui://jm08i6gkh7idluae";
 
+    /// <summary>Button "商店商品购买".</summary>
     public UI_ShangDianShangPinGouMai btn_canBuy;
+    /// <summary>Button "商店商品无法购买", hidden at first.</summary>
     public UI_ShangDianShangPinWuFaGouMai btn_cannotBuy;
+    /// <summary>Button "商店商品广告购买", hidden at first.</summary>
     public UI_ShangDianShangPinGuangGaoGouMai btn_adBuy;
+    /// <summary>Shape, roundedRect, hidden at first.</summary>
     public UiGraph n8;
+    /// <summary>Text reading "境界未至", hidden at first.</summary>
     public UiText n11;
 
     public UI_CardInStore() : base()

@@ -10,6 +10,7 @@ public partial class UI_CardInvisible : UiComponent
 {
     public const string URL = "ui://jm08i6gknnrvlu48";
 
+    /// <summary>Component "EmptyComponent2".</summary>
     public UI_EmptyComponent2 n0;
 
     public UI_CardInvisible() : base()

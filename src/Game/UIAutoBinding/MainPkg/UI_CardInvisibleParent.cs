@@ -10,6 +10,7 @@ public partial class UI_CardInvisibleParent : UiComponent
 {
     public const string URL = "ui://jm08i6gkon0jlu4b";
 
+    /// <summary>Shape, rect.</summary>
     public UiGraph n0;
 
     public UI_CardInvisibleParent() : base()

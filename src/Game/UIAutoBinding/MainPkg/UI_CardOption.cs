@@ -10,25 +10,45 @@ public partial class UI_CardOption : UiComponent
 {
     public const string URL = "ui://jm08i6gkvmroluhs";
 
+    /// <summary>Button "CardOption1".</summary>
     public UI_CardOption1 n1;
+    /// <summary>Button "CardOption2", hidden at first.</summary>
     public UI_CardOption2 n2;
+    /// <summary>Button "CardOption3", hidden at first.</summary>
     public UI_CardOption3 n3;
+    /// <summary>Button "CardOption4", hidden at first.</summary>
     public UI_CardOption4 n4;
+    /// <summary>Button "CardOption5", hidden at first.</summary>
     public UI_CardOption5 n5;
+    /// <summary>Button "CardOption6", hidden at first.</summary>
     public UI_CardOption6 n6;
+    /// <summary>Button "CardOption7", hidden at first.</summary>
     public UI_CardOption7 n7;
+    /// <summary>Button "CardOption8", hidden at first.</summary>
     public UI_CardOption8 n8;
+    /// <summary>Button "CardOption9", hidden at first.</summary>
     public UI_CardOption9 n9;
+    /// <summary>Button "CardOption10", hidden at first.</summary>
     public UI_CardOption10 n10;
+    /// <summary>Button "CardOption11", hidden at first.</summary>
     public UI_CardOption11 n11;
+    /// <summary>Button "CardOption12", hidden at first.</summary>
     public UI_CardOption12 n12;
+    /// <summary>Button "CardOption13", hidden at first.</summary>
     public UI_CardOption13 n13;
+    /// <summary>Button "CardOption14", hidden at first.</summary>
     public UI_CardOption14 n14;
+    /// <summary>Button "CardOption15", hidden at first.</summary>
     public UI_CardOption15 n15;
+    /// <summary>Button "CardOption16", hidden at first.</summary>
     public UI_CardOption16 n16;
+    /// <summary>Button "CardOption17", hidden at first.</summary>
     public UI_CardOption17 n17;
+    /// <summary>Button "CardOption18", hidden at first.</summary>
     public UI_CardOption18 n18;
+    /// <summary>Image of picture "countdownMask", hidden at first.</summary>
     public UiImage mask;
+    /// <summary>Button "防御说明", hidden at first.</summary>
     public UI_FangYuShuoMing tips;
 
     public UI_CardOption() : base()

@@ -10,12 +10,19 @@ public partial class UI_CardOption10 : UiButton
 {
     public const string URL = "ui://jm08i6gkdpgxlukv";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonGold".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconStar".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n2;
+    /// <summary>Image of picture "badge".</summary>
     public UiImage n5;
+    /// <summary>Text reading "4".</summary>
     public UiText n4;
+    /// <summary>Text reading "Temper".</summary>
     public UiText title;
 
     public UI_CardOption10() : base()

@@ -10,12 +10,19 @@ public partial class UI_CardOption11 : UiButton
 {
     public const string URL = "ui://jm08i6gkdpgxlukw";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonDanger".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "glyphDevour".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n2;
+    /// <summary>Image of picture "badge", hidden at first.</summary>
     public UiImage n5;
+    /// <summary>Text reading "1", hidden at first.</summary>
     public UiText n4;
+    /// <summary>Text reading "Devour".</summary>
     public UiText title;
 
     public UI_CardOption11() : base()

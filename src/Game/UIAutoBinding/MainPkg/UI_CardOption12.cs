@@ -10,12 +10,19 @@ public partial class UI_CardOption12 : UiButton
 {
     public const string URL = "ui://jm08i6gkdpgxlukx";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconFlag".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n2;
+    /// <summary>Image of picture "badge".</summary>
     public UiImage n5;
+    /// <summary>Text reading "3".</summary>
     public UiText n4;
+    /// <summary>Text reading "Distract".</summary>
     public UiText title;
 
     public UI_CardOption12() : base()

@@ -10,15 +10,25 @@ public partial class UI_CardOption14 : UiButton
 {
     public const string URL = "ui://jm08i6gkewhxlut0";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconHeart".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n2;
+    /// <summary>Image of picture "sliderGrip".</summary>
     public UiImage n6;
+    /// <summary>Image of picture "sliderGrip".</summary>
     public UiImage n7;
+    /// <summary>Image of picture "sliderGrip".</summary>
     public UiImage n8;
+    /// <summary>Text reading "1".</summary>
     public UiText n4;
+    /// <summary>Image of picture "badge".</summary>
     public UiImage n5;
+    /// <summary>Text reading "Charm".</summary>
     public UiText title;
 
     public UI_CardOption14() : base()

@@ -10,16 +10,27 @@ public partial class UI_CardOption2 : UiButton
 {
     public const string URL = "ui://jm08i6gkpte4ludu";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "glyphHerb".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n2;
+    /// <summary>Image of picture "sliderGrip".</summary>
     public UiImage n6;
+    /// <summary>Image of picture "sliderGrip".</summary>
     public UiImage n7;
+    /// <summary>Image of picture "sliderGrip".</summary>
     public UiImage n8;
+    /// <summary>Image of picture "iconStar".</summary>
     public UiImage n9;
+    /// <summary>Text reading "2".</summary>
     public UiText n4;
+    /// <summary>Text reading "Take".</summary>
     public UiText title;
+    /// <summary>Transition moving n9; plays by itself.</summary>
     public Transition t2;
 
     public UI_CardOption2() : base()

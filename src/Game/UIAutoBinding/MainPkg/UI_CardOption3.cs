@@ -10,12 +10,19 @@ public partial class UI_CardOption3 : UiButton
 {
     public const string URL = "ui://jm08i6gku1sllu9l";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconShield".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n2;
+    /// <summary>Text reading "1", hidden at first.</summary>
     public UiText n4;
+    /// <summary>Image of picture "iconCheck", hidden at first.</summary>
     public UiImage n7;
+    /// <summary>Text reading "Guard".</summary>
     public UiText title;
 
     public UI_CardOption3() : base()

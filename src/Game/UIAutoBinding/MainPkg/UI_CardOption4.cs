@@ -10,12 +10,19 @@ public partial class UI_CardOption4 : UiButton
 {
     public const string URL = "ui://jm08i6gkvmroluhq";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconShield".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n2;
+    /// <summary>Image of picture "priceTag".</summary>
     public UiImage n5;
+    /// <summary>Text reading "-30%".</summary>
     public UiText n4;
+    /// <summary>Text reading "Deflect".</summary>
     public UiText title;
 
     public UI_CardOption4() : base()

@@ -10,12 +10,19 @@ public partial class UI_CardOption5 : UiButton
 {
     public const string URL = "ui://jm08i6gkvmrolui1";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonDanger".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconSword".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n2;
+    /// <summary>Text reading "1".</summary>
     public UiText n4;
+    /// <summary>Image of picture "badge".</summary>
     public UiImage n5;
+    /// <summary>Text reading "Strike".</summary>
     public UiText title;
 
     public UI_CardOption5() : base()

@@ -10,12 +10,19 @@ public partial class UI_CardOption6 : UiButton
 {
     public const string URL = "ui://jm08i6gkvmrolui2";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonGold".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconUser".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n2;
+    /// <summary>Text reading "3".</summary>
     public UiText n4;
+    /// <summary>Image of picture "badge".</summary>
     public UiImage n5;
+    /// <summary>Text reading "Summon".</summary>
     public UiText title;
 
     public UI_CardOption6() : base()

@@ -10,12 +10,19 @@ public partial class UI_CardOption9 : UiButton
 {
     public const string URL = "ui://jm08i6gkdpgxluku";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconRefresh".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n2;
+    /// <summary>Text reading "5".</summary>
     public UiText n4;
+    /// <summary>Image of picture "badge".</summary>
     public UiImage n5;
+    /// <summary>Text reading "Recast".</summary>
     public UiText title;
 
     public UI_CardOption9() : base()

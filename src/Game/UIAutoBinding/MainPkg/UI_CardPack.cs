@@ -10,20 +10,35 @@ public partial class UI_CardPack : UiComponent
 {
     public const string URL = "ui://jm08i6gk10d5lu21";
 
+    /// <summary>List of "CardParent".</summary>
     public UiList cardList;
+    /// <summary>Image of picture "packOpaqueDown", hidden at first.</summary>
     public UiImage image_opaqueDown;
+    /// <summary>Image of picture "packOpaqueUp", hidden at first.</summary>
     public UiImage image_opaqueUp;
+    /// <summary>Image of picture "packOpaque".</summary>
     public UiImage image_opaque;
+    /// <summary>Image of picture "packPeekDown", hidden at first.</summary>
     public UiImage Image_transparentDown;
+    /// <summary>Image of picture "packPeekUp", hidden at first.</summary>
     public UiImage Image_transparentUp;
+    /// <summary>Image of picture "packPeek", hidden at first.</summary>
     public UiImage Image_transparent;
+    /// <summary>Image of picture "markStore", hidden at first.</summary>
     public UiImage storeMark;
+    /// <summary>List of "CardPackMark".</summary>
     public UiList markList;
+    /// <summary>Image of picture "shadow".</summary>
     public UiImage n19;
+    /// <summary>Image of picture "packAdUp", hidden at first.</summary>
     public UiImage image_adUp;
+    /// <summary>Image of picture "packAdDown", hidden at first.</summary>
     public UiImage image_adDown;
+    /// <summary>Image of picture "packAd", hidden at first.</summary>
     public UiImage image_ad;
+    /// <summary>Image of picture "ringGlow".</summary>
     public UiImage n5;
+    /// <summary>Text reading "120".</summary>
     public UiText text_price;
 
     public UI_CardPack() : base()

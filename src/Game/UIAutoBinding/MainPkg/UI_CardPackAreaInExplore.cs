@@ -10,6 +10,7 @@ public partial class UI_CardPackAreaInExplore : UiComponent
 {
     public const string URL = "ui://jm08i6gkvnwr4";
 
+    /// <summary>Image of picture "white", hidden at first.</summary>
     public UiImage showCardMask;
 
     public UI_CardPackAreaInExplore() : base()

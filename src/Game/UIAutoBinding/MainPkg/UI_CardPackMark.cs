@@ -10,6 +10,7 @@ public partial class UI_CardPackMark : UiComponent
 {
     public const string URL = "ui://jm08i6gkuhl9lut8";
 
+    /// <summary>Loader showing "glyphPet".</summary>
     public UiLoader loader;
 
     public UI_CardPackMark() : base()

@@ -10,9 +10,13 @@ public partial class UI_CardParent : UiComponent
 {
     public const string URL = "ui://jm08i6gkk4hdludk";
 
+    /// <summary>Shape.</summary>
     public UiGraph holder;
+    /// <summary>Text reading "第 3 回合".</summary>
     public UiText n24;
+    /// <summary>Transition moving n24.</summary>
     public Transition t1;
+    /// <summary>Transition moving place.</summary>
     public Transition t2;
 
     public UI_CardParent() : base()

@@ -10,6 +10,7 @@ public partial class UI_CardShadow : UiComponent
 {
     public const string URL = "ui://jm08i6gknnrvlu49";
 
+    /// <summary>Shape, roundedRect.</summary>
     public UiGraph shadow;
 
     public UI_CardShadow() : base()

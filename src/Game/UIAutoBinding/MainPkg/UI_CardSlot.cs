@@ -10,10 +10,15 @@ public partial class UI_CardSlot : UiComponent
 {
     public const string URL = "ui://jm08i6gkgyj4lu22";
 
+    /// <summary>Image of picture "rarityFrame".</summary>
     public UiImage n2;
+    /// <summary>Text reading "5".</summary>
     public UiText name;
+    /// <summary>Text reading "随你出战 Fights", hidden at first.</summary>
     public UiText n6;
+    /// <summary>List of "CardInvisibleParent".</summary>
     public UiList invisibleList;
+    /// <summary>Component "EmptyComponent".</summary>
     public UI_EmptyComponent visualList;
 
     public UI_CardSlot() : base()

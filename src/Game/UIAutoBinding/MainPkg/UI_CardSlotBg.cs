@@ -10,6 +10,7 @@ public partial class UI_CardSlotBg : UiComponent
 {
     public const string URL = "ui://jm08i6gkkyudlud6";
 
+    /// <summary>Image of picture "panelInset".</summary>
     public UiImage n2;
 
     public UI_CardSlotBg() : base()

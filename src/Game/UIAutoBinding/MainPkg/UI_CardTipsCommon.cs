@@ -10,9 +10,13 @@ public partial class UI_CardTipsCommon : UiComponent
 {
     public const string URL = "ui://jm08i6gki0dwlub5";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Text reading "Spirit Herb  灵草".</summary>
     public UiText n1;
+    /// <summary>Text reading "Herb".</summary>
     public UiText n2;
+    /// <summary>Text reading "Eat it to recover 30 health. Rarer herbs heal mo…".</summary>
     public UiText n3;
 
     public UI_CardTipsCommon() : base()

@@ -10,13 +10,21 @@ public partial class UI_CardTipsFaQi : UiComponent
 {
     public const string URL = "ui://jm08i6gkvocelub2";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Text reading "Flying Sword  飞剑".</summary>
     public UiText n1;
+    /// <summary>Text reading "Realm: Qi Refining".</summary>
     public UiText n2;
+    /// <summary>Text reading "Strikes the enemy for 120% of your attack. Wears…".</summary>
     public UiText n3;
+    /// <summary>List of "LabelAttribute".</summary>
     public UiList n4;
+    /// <summary>Text reading "Durability 7 / 10".</summary>
     public UiText n5;
+    /// <summary>List of "TagDetail".</summary>
     public UiList n7;
+    /// <summary>Image of picture "glyphWeapon".</summary>
     public UiImage n8;
 
     public UI_CardTipsFaQi() : base()

@@ -10,10 +10,15 @@ public partial class UI_CardTipsGongFa : UiComponent
 {
     public const string URL = "ui://jm08i6gkqafnlu7k";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Text reading "Iron Body Art  铁身功".</summary>
     public UiText n1;
+    /// <summary>Text reading "Realm: Foundation".</summary>
     public UiText n2;
+    /// <summary>List of "LabelAttribute".</summary>
     public UiList n3;
+    /// <summary>List of "TagDetail".</summary>
     public UiList n4;
 
     public UI_CardTipsGongFa() : base()

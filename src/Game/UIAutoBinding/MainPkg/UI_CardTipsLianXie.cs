@@ -10,22 +10,39 @@ public partial class UI_CardTipsLianXie : UiComponent
 {
     public const string URL = "ui://jm08i6gkuqhfluui";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Text reading "Sword Intent  剑意".</summary>
     public UiText n1;
+    /// <summary>Text reading "Each card of the chain that you play in turn add…".</summary>
     public UiText n3;
+    /// <summary>List of "TagDetail".</summary>
     public UiList n7;
+    /// <summary>Loader showing "glyphSword".</summary>
     public UiLoader n28;
+    /// <summary>Loader showing "glyphFist".</summary>
     public UiLoader n29;
+    /// <summary>Loader showing "glyphLink".</summary>
     public UiLoader n30;
+    /// <summary>Image of picture "iconArrowRight".</summary>
     public UiImage n33;
+    /// <summary>Image of picture "iconArrowRight".</summary>
     public UiImage n34;
+    /// <summary>Group of 8 elements.</summary>
     public UiGroup n35;
+    /// <summary>Loader showing "glyphSword".</summary>
     public UiLoader n36;
+    /// <summary>Loader showing "glyphFist".</summary>
     public UiLoader n37;
+    /// <summary>Image of picture "iconArrowRight".</summary>
     public UiImage n39;
+    /// <summary>Group of 5 elements, hidden at first.</summary>
     public UiGroup n41;
+    /// <summary>Loader showing "glyphLink".</summary>
     public UiLoader n31;
+    /// <summary>Text reading "Attack ×1.5".</summary>
     public UiText n32;
+    /// <summary>Group of 2 elements.</summary>
     public UiGroup n42;
 
     public UI_CardTipsLianXie() : base()

@@ -10,14 +10,23 @@ public partial class UI_CardTipsMate : UiComponent
 {
     public const string URL = "ui://jm08i6gkvocelub3";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Text reading "Lin Qingxue  林清雪".</summary>
     public UiText n1;
+    /// <summary>Text reading "Wandering Swordswoman".</summary>
     public UiText n2;
+    /// <summary>Text reading "A swordswoman who roams the southern hills. Whil…".</summary>
     public UiText n3;
+    /// <summary>List of "TagDetail".</summary>
     public UiList n4;
+    /// <summary>Text reading "Stays 12 years 3 months".</summary>
     public UiText n9;
+    /// <summary>Image of picture "panelInset".</summary>
     public UiImage n11;
+    /// <summary>Text reading "Bring her 3 Spirit Herbs (1 / 3) — she will stay…".</summary>
     public UiText n13;
+    /// <summary>Button "Button50".</summary>
     public UI_Button50 n14;
 
     public UI_CardTipsMate() : base()

@@ -10,23 +10,41 @@ public partial class UI_CardTipsPet : UiComponent
 {
     public const string URL = "ui://jm08i6gkewhxlut3";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Progress bar "ProgressBar12".</summary>
     public UI_ProgressBar12 n27;
+    /// <summary>Text reading "Spirit Fox  灵狐".</summary>
     public UiText n1;
+    /// <summary>Text reading "Fights at your side and heals between fights. A…".</summary>
     public UiText n3;
+    /// <summary>Text reading "Health".</summary>
     public UiText n18;
+    /// <summary>Text reading "Power".</summary>
     public UiText n19;
+    /// <summary>Text reading "Recovery".</summary>
     public UiText n20;
+    /// <summary>Progress bar "ProgressBar9".</summary>
     public UI_ProgressBar9 n17;
+    /// <summary>Progress bar "ProgressBar10".</summary>
     public UI_ProgressBar10 n21;
+    /// <summary>Progress bar "ProgressBar11".</summary>
     public UI_ProgressBar11 n22;
+    /// <summary>Text reading "1.12".</summary>
     public UiText n24;
+    /// <summary>Text reading "0.94".</summary>
     public UiText n25;
+    /// <summary>Text reading "+3.5".</summary>
     public UiText n26;
+    /// <summary>Group of 10 elements.</summary>
     public UiGroup n23;
+    /// <summary>List of "LabelAttribute".</summary>
     public UiList n4;
+    /// <summary>List of "TagDetail".</summary>
     public UiList n7;
+    /// <summary>Image of picture "glyphPet".</summary>
     public UiImage n11;
+    /// <summary>Text reading "Power 64".</summary>
     public UiText n2;
 
     public UI_CardTipsPet() : base()

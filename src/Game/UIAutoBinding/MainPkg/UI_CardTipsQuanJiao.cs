@@ -10,11 +10,17 @@ public partial class UI_CardTipsQuanJiao : UiComponent
 {
     public const string URL = "ui://jm08i6gkuqhfluuh";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Progress bar "ProgressBar15".</summary>
     public UI_ProgressBar15 n27;
+    /// <summary>Text reading "Tiger Fist  虎拳".</summary>
     public UiText n1;
+    /// <summary>Text reading "Every enemy you defeat trains the fist. At 10 vi…".</summary>
     public UiText n3;
+    /// <summary>Image of picture "glyphFist".</summary>
     public UiImage n11;
+    /// <summary>Text reading "Damage 152".</summary>
     public UiText n2;
 
     public UI_CardTipsQuanJiao() : base()

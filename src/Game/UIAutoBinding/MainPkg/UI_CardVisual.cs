@@ -10,8 +10,11 @@ public partial class UI_CardVisual : UiComponent
 {
     public const string URL = "ui://jm08i6gknnrvlu47";
 
+    /// <summary>Component "EmptyComponent".</summary>
     public UI_EmptyComponent emptyRoot;
+    /// <summary>Transition moving emptyRoot.</summary>
     public Transition t0;
+    /// <summary>Transition moving emptyRoot.</summary>
     public Transition t1;
 
     public UI_CardVisual() : base()

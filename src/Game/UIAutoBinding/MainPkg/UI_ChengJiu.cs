@@ -10,10 +10,15 @@ public partial class UI_ChengJiu : UiButton
 {
     public const string URL = "ui://jm08i6gks5rklutr";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonRound".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconTrophy".</summary>
     public UiImage n1;
+    /// <summary>Text reading "Achievements".</summary>
     public UiText title;
+    /// <summary>Image of picture "badge", hidden at first.</summary>
     public UiImage n3;
 
     public UI_ChengJiu() : base()

@@ -10,8 +10,11 @@ public partial class UI_ChuanChengCardSpecial : UiComponent
 {
     public const string URL = "ui://jm08i6gkya9pluks";
 
+    /// <summary>Image of picture "iconSword".</summary>
     public UiImage n1;
+    /// <summary>Text reading "96".</summary>
     public UiText n2;
+    /// <summary>Progress bar "ProgressBar8".</summary>
     public UI_ProgressBar8 n9;
 
     public UI_ChuanChengCardSpecial() : base()

@@ -10,6 +10,7 @@ public partial class UI_ChuanChengCardSpecial2 : UiComponent
 {
     public const string URL = "ui://jm08i6gksucmlunh";
 
+    /// <summary>Progress bar "ProgressBar8".</summary>
     public UI_ProgressBar8 n9;
 
     public UI_ChuanChengCardSpecial2() : base()

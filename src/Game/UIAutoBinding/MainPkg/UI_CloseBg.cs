@@ -10,6 +10,7 @@ public partial class UI_CloseBg : UiComponent
 {
     public const string URL = "ui://jm08i6gkvnwru1v";
 
+    /// <summary>Shape, rect.</summary>
     public UiGraph n0;
 
     public UI_CloseBg() : base()

@@ -10,9 +10,13 @@ public partial class UI_CommonTips : UiComponent
 {
     public const string URL = "ui://jm08i6gkk41tlug8";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Text reading "Notice  提示".</summary>
     public UiText n1;
+    /// <summary>Text reading "Tap anywhere to close".</summary>
     public UiText n2;
+    /// <summary>Text reading "Your journey was saved. You can continue it from…".</summary>
     public UiText n3;
 
     public UI_CommonTips() : base()

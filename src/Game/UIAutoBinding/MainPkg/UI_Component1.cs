@@ -10,7 +10,9 @@ public partial class UI_Component1 : UiComponent
 {
     public const string URL = "ui://jm08i6gknlaflu46";
 
+    /// <summary>Image of picture "levelUpRays".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "runeHalo".</summary>
     public UiImage n1;
 
     public UI_Component1() : base()

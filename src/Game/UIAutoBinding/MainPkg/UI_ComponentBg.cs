@@ -10,8 +10,11 @@ public partial class UI_ComponentBg : UiComponent
 {
     public const string URL = "ui://jm08i6gkbm69tj4";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage bg1;
+    /// <summary>Image of picture "titleBar".</summary>
     public UiImage bg2;
+    /// <summary>Text reading "Cards in Hand  手牌".</summary>
     public UiText title;
 
     public UI_ComponentBg() : base()

@@ -10,7 +10,9 @@ public partial class UI_ComponentCard : UiComponent
 {
     public const string URL = "ui://jm08i6gk8d5hlugf";
 
+    /// <summary>Text input prompting "Card No.".</summary>
     public UiTextInput n0;
+    /// <summary>Text reading "Flying Sword  飞剑".</summary>
     public UiText n2;
 
     public UI_ComponentCard() : base()

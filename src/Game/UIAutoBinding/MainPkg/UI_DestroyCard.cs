@@ -10,8 +10,11 @@ public partial class UI_DestroyCard : UiComponent
 {
     public const string URL = "ui://jm08i6gk10d5lu1y";
 
+    /// <summary>Image of picture "slot".</summary>
     public UiImage n0;
+    /// <summary>Button "Button48".</summary>
     public UI_Button48 n4;
+    /// <summary>Transition moving n0.</summary>
     public Transition t0;
 
     public UI_DestroyCard() : base()

@@ -10,10 +10,15 @@ public partial class UI_DuoSheAttribute : UiComponent
 {
     public const string URL = "ui://jm08i6gkn5m6lutl";
 
+    /// <summary>Image of picture "panelInset".</summary>
     public UiImage n40;
+    /// <summary>Text reading "气感".</summary>
     public UiText n1;
+    /// <summary>Text reading "体质".</summary>
     public UiText n2;
+    /// <summary>Text reading "12".</summary>
     public UiText n3;
+    /// <summary>Text reading "8".</summary>
     public UiText n4;
 
     public UI_DuoSheAttribute() : base()

@@ -10,6 +10,7 @@ public partial class UI_EmptyComponent : UiComponent
 {
     public const string URL = "ui://jm08i6gklpb1lu4a";
 
+    /// <summary>Shape.</summary>
     public UiGraph n0;
 
     public UI_EmptyComponent() : base()

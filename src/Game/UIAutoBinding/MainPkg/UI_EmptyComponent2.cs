@@ -10,6 +10,7 @@ public partial class UI_EmptyComponent2 : UiComponent
 {
     public const string URL = "ui://jm08i6gkgwhylufp";
 
+    /// <summary>Shape.</summary>
     public UiGraph n0;
 
     public UI_EmptyComponent2() : base()

@@ -10,8 +10,11 @@ public partial class UI_EnemyCardSpecial : UiComponent
 {
     public const string URL = "ui://jm08i6gkvoceluat";
 
+    /// <summary>Progress bar "ProgressBar3".</summary>
     public UI_ProgressBar3 n0;
+    /// <summary>Image of picture "iconSword".</summary>
     public UiImage n1;
+    /// <summary>Text reading "240".</summary>
     public UiText n2;
 
     public UI_EnemyCardSpecial() : base()

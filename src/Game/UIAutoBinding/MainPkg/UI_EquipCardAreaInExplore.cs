@@ -10,17 +10,29 @@ public partial class UI_EquipCardAreaInExplore : UiComponent
 {
     public const string URL = "ui://jm08i6gkvnwr3";
 
+    /// <summary>Component "CardSlotBg".</summary>
     public UI_CardSlotBg n1bg;
+    /// <summary>Component "CardSlotBg".</summary>
     public UI_CardSlotBg n2bg;
+    /// <summary>Component "CardSlotBg".</summary>
     public UI_CardSlotBg n3bg;
+    /// <summary>Component "CardSlotBg".</summary>
     public UI_CardSlotBg n4bg;
+    /// <summary>Component "DestroyCard".</summary>
     public UI_DestroyCard n0;
+    /// <summary>Component "CardSlot".</summary>
     public UI_CardSlot n1;
+    /// <summary>Component "CardSlot".</summary>
     public UI_CardSlot n2;
+    /// <summary>Component "CardSlot".</summary>
     public UI_CardSlot n3;
+    /// <summary>Component "CardSlot".</summary>
     public UI_CardSlot n4;
+    /// <summary>Component "RuneSlotBg".</summary>
     public UI_RuneSlotBg n5bg;
+    /// <summary>Component "InheritSkillBtn".</summary>
     public UI_InheritSkillBtn n19;
+    /// <summary>Component "MuteEventBtn".</summary>
     public UI_MuteEventBtn n20;
 
     public UI_EquipCardAreaInExplore() : base()

@@ -10,6 +10,7 @@ public partial class UI_Exp : UiComponent
 {
     public const string URL = "ui://jm08i6gkew36ludl";
 
+    /// <summary>Shape.</summary>
     public UiGraph holder;
 
     public UI_Exp() : base()

@@ -10,12 +10,19 @@ public partial class UI_Explore : UiComponent
 {
     public const string URL = "ui://jm08i6gk10d5lu1z";
 
+    /// <summary>Image of picture "bgMain".</summary>
     public UiImage n11;
+    /// <summary>Image of picture "panelInset".</summary>
     public UiImage n10;
+    /// <summary>Shape.</summary>
     public UiGraph holder_red;
+    /// <summary>Component "OptionCard".</summary>
     public UI_OptionCard cardBg;
+    /// <summary>Shape, rect, hidden at first.</summary>
     public UiGraph n12;
+    /// <summary>Text reading "闭关中… In seclusion", hidden at first.</summary>
     public UiText n13;
+    /// <summary>Shape.</summary>
     public UiGraph holder;
 
     public UI_Explore() : base()

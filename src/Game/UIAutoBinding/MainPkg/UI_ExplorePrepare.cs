@@ -10,45 +10,85 @@ public partial class UI_ExplorePrepare : UiComponent
 {
     public const string URL = "ui://jm08i6gkrqk1u1x";
 
+    /// <summary>Controller with pages "male", "female".</summary>
     public Controller c1;
+    /// <summary>Image of picture "bgMain".</summary>
     public UiImage n5;
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n4;
+    /// <summary>Image of picture "rarityFrame".</summary>
     public UiImage n26;
+    /// <summary>Button "Button15".</summary>
     public UI_Button15 n6;
+    /// <summary>Button "Button9".</summary>
     public UI_Button9 n1;
+    /// <summary>Button "Button15_2".</summary>
     public UI_Button15_2 n7;
+    /// <summary>Image of picture "panelInset".</summary>
     public UiImage n2;
+    /// <summary>Component "PinchPace".</summary>
     public UI_PinchPace pinchFace;
+    /// <summary>Button "Button16" titled "换脸".</summary>
     public UI_Button16 n8;
+    /// <summary>Text input prompting "Name your character".</summary>
     public UiTextInput n11;
+    /// <summary>Button "Button16" titled "换名".</summary>
     public UI_Button16 n9;
+    /// <summary>Button "Button21".</summary>
     public UI_Button21 n28;
+    /// <summary>Button "Button47".</summary>
     public UI_Button47 n38;
+    /// <summary>Image of picture "divider".</summary>
     public UiImage n41;
+    /// <summary>Image of picture "divider".</summary>
     public UiImage n42;
+    /// <summary>Image of picture "divider".</summary>
     public UiImage n43;
+    /// <summary>Image of picture "cardBack".</summary>
     public UiImage n44;
+    /// <summary>Image of picture "cardBack".</summary>
     public UiImage n46;
+    /// <summary>Image of picture "cardBack".</summary>
     public UiImage n45;
+    /// <summary>Image of picture "divider".</summary>
     public UiImage n47;
+    /// <summary>Image of picture "cardBack".</summary>
     public UiImage n48;
+    /// <summary>Image of picture "emblem".</summary>
     public UiImage n49;
+    /// <summary>Image of picture "divider".</summary>
     public UiImage n50;
+    /// <summary>List of "Attribute".</summary>
     public UiList attributeList;
+    /// <summary>Text reading "开局准备 · New Journey".</summary>
     public UiText n15;
+    /// <summary>Text reading "资质 Attributes".</summary>
     public UiText n16;
+    /// <summary>Text reading "开局奖励 Opening Bonus".</summary>
     public UiText n17;
+    /// <summary>Text reading "初始卡牌 Starting Cards".</summary>
     public UiText n18;
+    /// <summary>List of "AddAttribute".</summary>
     public UiList n33;
+    /// <summary>Text reading "传承 Inheritance".</summary>
     public UiText n19;
+    /// <summary>Button "Button18".</summary>
     public UI_Button18 n20;
+    /// <summary>Button "Button19".</summary>
     public UI_Button19 n21;
+    /// <summary>Button "Button18".</summary>
     public UI_Button18 n22;
+    /// <summary>Button "Button20".</summary>
     public UI_Button20 n24;
+    /// <summary>List of "Card".</summary>
     public UiList cardList1;
+    /// <summary>List of "LabelAttribute".</summary>
     public UiList n27;
+    /// <summary>List of "CardInPrepare".</summary>
     public UiList n29;
+    /// <summary>Button "商店广告议价" titled "试用传承 Watch · Try".</summary>
     public UI_ShangDianGuangGaoYiJia btn_try;
+    /// <summary>Group of 4 elements.</summary>
     public UiGroup n51;
 
     public UI_ExplorePrepare() : base()

@@ -10,16 +10,27 @@ public partial class UI_ExploreStore : UiComponent
 {
     public const string URL = "ui://jm08i6gkqafnlu7l";
 
+    /// <summary>Image of picture "white".</summary>
     public UiImage n16;
+    /// <summary>Button "商店离开".</summary>
     public UI_ShangDianLiKai btn_exit;
+    /// <summary>Button "商店刷新".</summary>
     public UI_ShangDianShuaXin btn_refresh;
+    /// <summary>Button "商店议价".</summary>
     public UI_ShangDianYiJia btn_changePrice;
+    /// <summary>Button "商店广告议价".</summary>
     public UI_ShangDianGuangGaoYiJia btn_adChangePrice;
+    /// <summary>List of "CardInStore".</summary>
     public UiList cardList;
+    /// <summary>Image of picture "iconStone".</summary>
     public UiImage n22;
+    /// <summary>Text reading "1,250".</summary>
     public UiText text_currency;
+    /// <summary>Component "OptionCard2", hidden at first.</summary>
     public UI_OptionCard2 mask;
+    /// <summary>Group of 6 elements.</summary>
     public UiGroup n27;
+    /// <summary>Transition moving n27.</summary>
     public Transition t0;
 
     public UI_ExploreStore() : base()

@@ -10,8 +10,11 @@ public partial class UI_FaQiCardSpecial : UiComponent
 {
     public const string URL = "ui://jm08i6gkvoceluar";
 
+    /// <summary>Image of picture "iconSword".</summary>
     public UiImage n1;
+    /// <summary>Text reading "128".</summary>
     public UiText n2;
+    /// <summary>Text reading "Qi Refining  炼气".</summary>
     public UiText n3;
 
     public UI_FaQiCardSpecial() : base()

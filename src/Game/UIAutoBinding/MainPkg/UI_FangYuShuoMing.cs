@@ -10,9 +10,13 @@ public partial class UI_FangYuShuoMing : UiButton
 {
     public const string URL = "ui://jm08i6gkv58olutv";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonRound".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconInfo".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "ringGlow", hidden at first.</summary>
     public UiImage n2;
 
     public UI_FangYuShuoMing() : base()

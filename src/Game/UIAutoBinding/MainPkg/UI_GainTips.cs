@@ -10,9 +10,13 @@ public partial class UI_GainTips : UiComponent
 {
     public const string URL = "ui://jm08i6gkoam9ludv";
 
+    /// <summary>Text reading "+120".</summary>
     public UiText n0;
+    /// <summary>Transition moving n0.</summary>
     public Transition t0;
+    /// <summary>Transition moving n0.</summary>
     public Transition t1;
+    /// <summary>Transition moving n0.</summary>
     public Transition t2;
 
     public UI_GainTips() : base()

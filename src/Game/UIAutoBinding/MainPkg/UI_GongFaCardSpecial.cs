@@ -10,12 +10,19 @@ public partial class UI_GongFaCardSpecial : UiComponent
 {
     public const string URL = "ui://jm08i6gkvoceluaq";
 
+    /// <summary>Image of picture "iconStar".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconHeart".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "iconSword".</summary>
     public UiImage n2;
+    /// <summary>Text reading "120".</summary>
     public UiText n4;
+    /// <summary>Text reading "35".</summary>
     public UiText n5;
+    /// <summary>Text reading "18".</summary>
     public UiText n6;
+    /// <summary>Text reading "Foundation  筑基".</summary>
     public UiText n7;
 
     public UI_GongFaCardSpecial() : base()

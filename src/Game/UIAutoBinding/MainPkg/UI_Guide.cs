@@ -10,7 +10,9 @@ public partial class UI_Guide : UiComponent
 {
     public const string URL = "ui://jm08i6gk8d5hlugo";
 
+    /// <summary>Component "GuideMask".</summary>
     public UI_GuideMask n0;
+    /// <summary>Button "Button38".</summary>
     public UI_Button38 n1;
 
     public UI_Guide() : base()

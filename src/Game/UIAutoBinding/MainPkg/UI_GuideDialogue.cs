@@ -10,10 +10,15 @@ public partial class UI_GuideDialogue : UiComponent
 {
     public const string URL = "ui://jm08i6gk8d5hlugs";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "emblem".</summary>
     public UiImage n1;
+    /// <summary>Text reading "Welcome, young seeker. Every card you play is a…".</summary>
     public UiText n2;
+    /// <summary>Text reading "Master Qingxu  清虚真人".</summary>
     public UiText n3;
+    /// <summary>Image of picture "iconArrowDown".</summary>
     public UiImage n4;
 
     public UI_GuideDialogue() : base()

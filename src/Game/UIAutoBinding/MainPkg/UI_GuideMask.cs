@@ -10,7 +10,9 @@ public partial class UI_GuideMask : UiComponent
 {
     public const string URL = "ui://jm08i6gk8d5hlugq";
 
+    /// <summary>Shape, rect.</summary>
     public UiGraph n0;
+    /// <summary>Shape, roundedRect.</summary>
     public UiGraph n1;
 
     public UI_GuideMask() : base()

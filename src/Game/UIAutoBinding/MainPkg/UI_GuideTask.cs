@@ -10,10 +10,15 @@ public partial class UI_GuideTask : UiComponent
 {
     public const string URL = "ui://jm08i6gk8d5hlugr";
 
+    /// <summary>Image of picture "panelInset".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconFlag".</summary>
     public UiImage n1;
+    /// <summary>Text reading "Play a card  (0/1)".</summary>
     public UiText n2;
+    /// <summary>Text reading "Drag it onto the table".</summary>
     public UiText n3;
+    /// <summary>Image of picture "iconArrowUp".</summary>
     public UiImage n8;
 
     public UI_GuideTask() : base()

@@ -10,11 +10,17 @@ public partial class UI_InheritSkillBtn : UiComponent
 {
     public const string URL = "ui://jm08i6gkir1glunf";
 
+    /// <summary>Image of picture "listItem".</summary>
     public UiImage n0;
+    /// <summary>Component "RuneCom", hidden at first.</summary>
     public UI_RuneCom n9;
+    /// <summary>Loader showing "runeGlyph".</summary>
     public UiLoader n6;
+    /// <summary>Image of picture "badge", hidden at first.</summary>
     public UiImage n5;
+    /// <summary>Text reading "传承 · 青锋剑诀".</summary>
     public UiText n7;
+    /// <summary>Transition moving n0.</summary>
     public Transition t0;
 
     public UI_InheritSkillBtn() : base()

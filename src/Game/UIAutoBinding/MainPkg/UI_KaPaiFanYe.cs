@@ -10,8 +10,11 @@ public partial class UI_KaPaiFanYe : UiButton
 {
     public const string URL = "ui://jm08i6gkewhxlusy";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconRefresh".</summary>
     public UiImage n1;
 
     public UI_KaPaiFanYe() : base()

@@ -10,7 +10,9 @@ public partial class UI_LabelAttribute : UiComponent
 {
     public const string URL = "ui://jm08i6gkvocelub1";
 
+    /// <summary>Text reading "Attack".</summary>
     public UiText n0;
+    /// <summary>Text reading "1,280".</summary>
     public UiText n1;
 
     public UI_LabelAttribute() : base()

@@ -10,11 +10,17 @@ public partial class UI_Levelup : UiComponent
 {
     public const string URL = "ui://jm08i6gknlaflu45";
 
+    /// <summary>Image of picture "levelUpRing".</summary>
     public UiImage bg_none;
+    /// <summary>Image of picture "levelUpRing", hidden at first.</summary>
     public UiImage bg_full;
+    /// <summary>Text reading "72%".</summary>
     public UiText text_prob;
+    /// <summary>Image of picture "iconArrowUp", hidden at first.</summary>
     public UiImage n3;
+    /// <summary>Component "Component1", hidden at first.</summary>
     public UI_Component1 n9;
+    /// <summary>Transition moving n3; plays by itself.</summary>
     public Transition t1;
 
     public UI_Levelup() : base()

@@ -10,7 +10,9 @@ public partial class UI_LianXieCardSpecial : UiComponent
 {
     public const string URL = "ui://jm08i6gkuqhfluue";
 
+    /// <summary>Loader showing "glyphLink".</summary>
     public UiLoader n0;
+    /// <summary>Text reading "Attack ×1.5".</summary>
     public UiText n1;
 
     public UI_LianXieCardSpecial() : base()

@@ -10,9 +10,13 @@ public partial class UI_LianXieCardSpecial2 : UiComponent
 {
     public const string URL = "ui://jm08i6gkuqhfluug";
 
+    /// <summary>Loader showing "glyphSword".</summary>
     public UiLoader n0;
+    /// <summary>Loader showing "glyphFist".</summary>
     public UiLoader n1;
+    /// <summary>Loader showing "glyphLink".</summary>
     public UiLoader n2;
+    /// <summary>Text reading "×2".</summary>
     public UiText n3;
 
     public UI_LianXieCardSpecial2() : base()

@@ -10,6 +10,7 @@ public partial class UI_LuckEffect : UiComponent
 {
     public const string URL = "ui://jm08i6gkir1glun9";
 
+    /// <summary>Loader showing "fortune_type_1".</summary>
     public UiLoader cardLoader;
 
     public UI_LuckEffect() : base()

@@ -10,20 +10,35 @@ public partial class UI_Main : UiComponent
 {
     public const string URL = "ui://jm08i6gksgxoludw";
 
+    /// <summary>Loader showing "bgMain".</summary>
     public UiLoader n4;
+    /// <summary>Shape, ellipse.</summary>
     public UiGraph n15;
+    /// <summary>Text reading "道途卡牌".</summary>
     public UiText n16;
+    /// <summary>Image of picture "emblem".</summary>
     public UiImage n7;
+    /// <summary>Button "Button30" titled "Continue".</summary>
     public UI_Button30 n0;
+    /// <summary>Button "Button30" titled "New Run".</summary>
     public UI_Button30 n1;
+    /// <summary>Button "Button30" titled "Technology".</summary>
     public UI_Button30 n2;
+    /// <summary>Button "Button30" titled "Quit".</summary>
     public UI_Button30 n3;
+    /// <summary>Button "Button31".</summary>
     public UI_Button31 n8;
+    /// <summary>Button "Button32".</summary>
     public UI_Button32 n9;
+    /// <summary>Button "Button33".</summary>
     public UI_Button33 n10;
+    /// <summary>Text reading "Dao of Cards".</summary>
     public UiText n12;
+    /// <summary>Button "成就".</summary>
     public UI_ChengJiu n13;
+    /// <summary>Button "Button31_1".</summary>
     public UI_Button31_1 n14;
+    /// <summary>Transition moving n7, n16, n12, n0, n1, n2, n3, n13, n10, n9, n8, n14.</summary>
     public Transition t0;
 
     public UI_Main() : base()

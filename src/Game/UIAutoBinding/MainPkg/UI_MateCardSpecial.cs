@@ -10,7 +10,9 @@ public partial class UI_MateCardSpecial : UiComponent
 {
     public const string URL = "ui://jm08i6gkvoceluay";
 
+    /// <summary>Text reading "Stays 12 years".</summary>
     public UiText n1;
+    /// <summary>Text reading "Lin Qingxue  林清雪".</summary>
     public UiText n2;
 
     public UI_MateCardSpecial() : base()

@@ -10,10 +10,15 @@ public partial class UI_MateEvent : UiComponent
 {
     public const string URL = "ui://jm08i6gkir1gluna";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n1;
+    /// <summary>Text reading "道侣往事 · Companion Story".</summary>
     public UiText n2;
+    /// <summary>List of "MateEventWidget".</summary>
     public UiList n3;
+    /// <summary>Text reading "Latest first · 由近及远".</summary>
     public UiText n6;
+    /// <summary>Group of 3 elements.</summary>
     public UiGroup n5;
 
     public UI_MateEvent() : base()

@@ -10,14 +10,23 @@ public partial class UI_MateEventWidget : UiComponent
 {
     public const string URL = "ui://jm08i6gkir1glunb";
 
+    /// <summary>Text reading "16 岁 · Age 16".</summary>
     public UiText n2;
+    /// <summary>Loader showing "mateEventBg".</summary>
     public UiLoader n0;
+    /// <summary>Component "EmptyComponent".</summary>
     public UI_EmptyComponent n4;
+    /// <summary>Component "PinchPace".</summary>
     public UI_PinchPace n6;
+    /// <summary>Loader.</summary>
     public UiLoader n5;
+    /// <summary>Loader showing "mateEventMark".</summary>
     public UiLoader n1;
+    /// <summary>Text reading "苏婉儿 shares a cup of tea with you.".</summary>
     public UiText n3;
+    /// <summary>Group of 7 elements.</summary>
     public UiGroup n7;
+    /// <summary>Transition moving n7.</summary>
     public Transition t0;
 
     public UI_MateEventWidget() : base()

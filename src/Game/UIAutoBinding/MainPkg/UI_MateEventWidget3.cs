@@ -10,12 +10,19 @@ public partial class UI_MateEventWidget3 : UiComponent
 {
     public const string URL = "ui://jm08i6gkt69elupo";
 
+    /// <summary>Loader showing "mateEventBgUp".</summary>
     public UiLoader n0;
+    /// <summary>Component "EmptyComponent".</summary>
     public UI_EmptyComponent n4;
+    /// <summary>Loader showing "fortune_1".</summary>
     public UiLoader n5;
+    /// <summary>Loader showing "fortune_type2_2".</summary>
     public UiLoader n1;
+    /// <summary>Text reading "苏婉儿 gifts you spirit stones.".</summary>
     public UiText n3;
+    /// <summary>Group of 6 elements.</summary>
     public UiGroup n7;
+    /// <summary>Transition moving n7.</summary>
     public Transition t0;
 
     public UI_MateEventWidget3() : base()

@@ -10,8 +10,11 @@ public partial class UI_MuteEventBtn : UiComponent
 {
     public const string URL = "ui://jm08i6gkir1glund";
 
+    /// <summary>Image of picture "slot".</summary>
     public UiImage n0;
+    /// <summary>Button "Button49".</summary>
     public UI_Button49 n4;
+    /// <summary>Transition moving n4.</summary>
     public Transition t0;
 
     public UI_MuteEventBtn() : base()

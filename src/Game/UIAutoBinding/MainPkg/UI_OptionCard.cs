@@ -10,8 +10,11 @@ public partial class UI_OptionCard : UiComponent
 {
     public const string URL = "ui://jm08i6gku1sllu7u";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n1;
+    /// <summary>Shape, rect.</summary>
     public UiGraph n2;
+    /// <summary>Text reading "Tap a card to see what it does".</summary>
     public UiText n3;
 
     public UI_OptionCard() : base()

@@ -10,7 +10,9 @@ public partial class UI_OptionCard2 : UiComponent
 {
     public const string URL = "ui://jm08i6gkejselulg";
 
+    /// <summary>Image of picture "iconArrowDown".</summary>
     public UiImage n1;
+    /// <summary>Shape, rect.</summary>
     public UiGraph n2;
 
     public UI_OptionCard2() : base()

@@ -10,8 +10,11 @@ public partial class UI_PetCardSpecial : UiComponent
 {
     public const string URL = "ui://jm08i6gkewhxlut2";
 
+    /// <summary>Progress bar "ProgressBar3".</summary>
     public UI_ProgressBar3 n0;
+    /// <summary>Image of picture "iconSword".</summary>
     public UiImage n1;
+    /// <summary>Text reading "64".</summary>
     public UiText n2;
 
     public UI_PetCardSpecial() : base()

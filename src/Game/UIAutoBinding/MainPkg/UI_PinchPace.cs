@@ -10,20 +10,35 @@ public partial class UI_PinchPace : UiComponent
 {
     public const string URL = "ui://jm08i6gkqffylu6f";
 
+    /// <summary>Loader.</summary>
     public UiLoader layer9;
+    /// <summary>Loader.</summary>
     public UiLoader layer8;
+    /// <summary>Loader.</summary>
     public UiLoader layer7;
+    /// <summary>Loader.</summary>
     public UiLoader layer6;
+    /// <summary>Loader.</summary>
     public UiLoader layer5;
+    /// <summary>Loader.</summary>
     public UiLoader layer4;
+    /// <summary>Loader.</summary>
     public UiLoader layer3;
+    /// <summary>Loader.</summary>
     public UiLoader layer2;
+    /// <summary>Loader.</summary>
     public UiLoader layer1;
+    /// <summary>Loader.</summary>
     public UiLoader layer0;
+    /// <summary>Loader, hidden at first.</summary>
     public UiLoader layerSpecial;
+    /// <summary>Image of picture "portraitBack".</summary>
     public UiImage n0;
+    /// <summary>Shape, ellipse.</summary>
     public UiGraph customMask1;
+    /// <summary>Shape, roundedRect, hidden at first.</summary>
     public UiGraph customMask2;
+    /// <summary>Shape, rect, hidden at first.</summary>
     public UiGraph customMask3;
 
     public UI_PinchPace() : base()

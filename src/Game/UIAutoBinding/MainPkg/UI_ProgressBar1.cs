@@ -10,8 +10,11 @@ public partial class UI_ProgressBar1 : UiProgressBar
 {
     public const string URL = "ui://jm08i6gknlaflu40";
 
+    /// <summary>Image of picture "barTrack".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "barFill".</summary>
     public UiImage bar;
+    /// <summary>Text reading "120 / 300".</summary>
     public UiText n3;
 
     public UI_ProgressBar1() : base()

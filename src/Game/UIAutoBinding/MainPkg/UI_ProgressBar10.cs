@@ -10,8 +10,11 @@ public partial class UI_ProgressBar10 : UiProgressBar
 {
     public const string URL = "ui://jm08i6gkewhxlut6";
 
+    /// <summary>Image of picture "barTrack".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "barFillGold".</summary>
     public UiImage bar;
+    /// <summary>Image of picture "white".</summary>
     public UiImage n4;
 
     public UI_ProgressBar10() : base()

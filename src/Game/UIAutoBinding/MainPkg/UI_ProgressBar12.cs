@@ -10,9 +10,13 @@ public partial class UI_ProgressBar12 : UiProgressBar
 {
     public const string URL = "ui://jm08i6gk7s2ilutu";
 
+    /// <summary>Image of picture "barTrack".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "barFillRed".</summary>
     public UiImage bar;
+    /// <summary>Image of picture "iconHeart".</summary>
     public UiImage n4;
+    /// <summary>Text reading "256".</summary>
     public UiText n5;
 
     public UI_ProgressBar12() : base()

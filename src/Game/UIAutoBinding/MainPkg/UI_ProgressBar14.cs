@@ -10,8 +10,11 @@ public partial class UI_ProgressBar14 : UiProgressBar
 {
     public const string URL = "ui://jm08i6gkojknluub";
 
+    /// <summary>Image of picture "barTrack".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "barFillGold".</summary>
     public UiImage bar;
+    /// <summary>Text reading "48 / 120".</summary>
     public UiText n3;
 
     public UI_ProgressBar14() : base()

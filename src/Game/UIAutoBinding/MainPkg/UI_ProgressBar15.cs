@@ -10,8 +10,11 @@ public partial class UI_ProgressBar15 : UiProgressBar
 {
     public const string URL = "ui://jm08i6gk990qluuw";
 
+    /// <summary>Image of picture "barTrack".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "barFillGold".</summary>
     public UiImage bar;
+    /// <summary>Text reading "Victories 3 / 10".</summary>
     public UiText progress;
 
     public UI_ProgressBar15() : base()

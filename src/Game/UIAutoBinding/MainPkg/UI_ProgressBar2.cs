@@ -10,8 +10,11 @@ public partial class UI_ProgressBar2 : UiProgressBar
 {
     public const string URL = "ui://jm08i6gknlaflu41";
 
+    /// <summary>Image of picture "barTrack".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "barFillRed".</summary>
     public UiImage bar;
+    /// <summary>Text reading "86 / 120".</summary>
     public UiText n4;
 
     public UI_ProgressBar2() : base()

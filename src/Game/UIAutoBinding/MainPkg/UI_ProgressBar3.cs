@@ -10,9 +10,13 @@ public partial class UI_ProgressBar3 : UiProgressBar
 {
     public const string URL = "ui://jm08i6gkvoceluau";
 
+    /// <summary>Image of picture "barTrack".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "barFillRed".</summary>
     public UiImage bar;
+    /// <summary>Image of picture "iconHeart".</summary>
     public UiImage n4;
+    /// <summary>Text reading "320".</summary>
     public UiText n5;
 
     public UI_ProgressBar3() : base()

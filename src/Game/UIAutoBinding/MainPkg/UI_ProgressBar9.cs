@@ -10,8 +10,11 @@ public partial class UI_ProgressBar9 : UiProgressBar
 {
     public const string URL = "ui://jm08i6gkewhxlut5";
 
+    /// <summary>Image of picture "barTrack".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "barFillRed".</summary>
     public UiImage bar;
+    /// <summary>Image of picture "white".</summary>
     public UiImage n4;
 
     public UI_ProgressBar9() : base()

@@ -10,7 +10,9 @@ public partial class UI_PuppetWidget : UiComponent
 {
     public const string URL = "ui://jm08i6gkn5m6lutm";
 
+    /// <summary>Loader showing "puppet_2".</summary>
     public UiLoader n0;
+    /// <summary>Text reading "铁甲傀儡".</summary>
     public UiText n1;
 
     public UI_PuppetWidget() : base()

@@ -10,9 +10,13 @@ public partial class UI_Reddot : UiComponent
 {
     public const string URL = "ui://jm08i6gkk4hdludj";
 
+    /// <summary>Image of picture "badge".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconHourglass", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Text reading "!".</summary>
     public UiText n2;
+    /// <summary>Text reading "2", hidden at first.</summary>
     public UiText n3;
 
     public UI_Reddot() : base()

@@ -10,6 +10,7 @@ public partial class UI_RuneCom : UiComponent
 {
     public const string URL = "ui://jm08i6gkqqq7lupt";
 
+    /// <summary>Loader showing "runeGlyph".</summary>
     public UiLoader n6;
 
     public UI_RuneCom() : base()

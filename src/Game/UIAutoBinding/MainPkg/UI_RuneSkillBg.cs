@@ -10,7 +10,9 @@ public partial class UI_RuneSkillBg : UiComponent
 {
     public const string URL = "ui://jm08i6gkr67flupu";
 
+    /// <summary>Image of picture "runeHalo".</summary>
     public UiImage n0;
+    /// <summary>Transition moving n0; plays by itself.</summary>
     public Transition t0;
 
     public UI_RuneSkillBg() : base()

@@ -10,7 +10,9 @@ public partial class UI_RuneSlotBg : UiComponent
 {
     public const string URL = "ui://jm08i6gkmlollup6";
 
+    /// <summary>Image of picture "runeHalo".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "runeGlyph".</summary>
     public UiImage n1;
 
     public UI_RuneSlotBg() : base()

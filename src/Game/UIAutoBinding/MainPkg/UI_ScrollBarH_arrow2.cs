@@ -10,9 +10,13 @@ public partial class UI_ScrollBarH_arrow2 : UiButton
 {
     public const string URL = "ui://jm08i6gktxgflual";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Shape, roundedRect.</summary>
     public UiGraph n0;
+    /// <summary>Shape, polygon.</summary>
     public UiGraph n1;
+    /// <summary>Shape, roundedRect, hidden at first.</summary>
     public UiGraph n2;
 
     public UI_ScrollBarH_arrow2() : base()

@@ -10,38 +10,71 @@ public partial class UI_Setting : UiComponent
 {
     public const string URL = "ui://jm08i6gktt3flufe";
 
+    /// <summary>Controller with pages "cloud", "noCloud".</summary>
     public Controller c1;
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n11;
+    /// <summary>Shape, roundedRect.</summary>
     public UiGraph n28;
+    /// <summary>Text reading "Settings  设置".</summary>
     public UiText n4;
+    /// <summary>Text reading "Music".</summary>
     public UiText n15;
+    /// <summary>Text reading "Sound".</summary>
     public UiText n16;
+    /// <summary>Text reading "Language".</summary>
     public UiText n22;
+    /// <summary>Text reading "Account and cloud save".</summary>
     public UiText n43;
+    /// <summary>Slider "Slider1".</summary>
     public UI_Slider1 n17;
+    /// <summary>Slider "Slider1".</summary>
     public UI_Slider1 n18;
+    /// <summary>Button "Button34".</summary>
     public UI_Button34 n19;
+    /// <summary>Button "Button35".</summary>
     public UI_Button35 n20;
+    /// <summary>Button "Button35_1".</summary>
     public UI_Button35_1 n44;
+    /// <summary>Button "Button36".</summary>
     public UI_Button36 n21;
+    /// <summary>Text reading "80%".</summary>
     public UiText n23;
+    /// <summary>Text reading "80%".</summary>
     public UiText n24;
+    /// <summary>Text reading "More".</summary>
     public UiText n26;
+    /// <summary>Text reading "道途卡牌".</summary>
     public UiText n36;
+    /// <summary>Image of picture "divider".</summary>
     public UiImage n29;
+    /// <summary>Text reading "Collection".</summary>
     public UiText n30;
+    /// <summary>Text reading "Version".</summary>
     public UiText n31;
+    /// <summary>Text reading "1.0.0".</summary>
     public UiText n32;
+    /// <summary>Text reading "Player".</summary>
     public UiText n33;
+    /// <summary>Text reading "Wanderer".</summary>
     public UiText n34;
+    /// <summary>Text reading "Fonts: DejaVu Sans, Droid Sans".</summary>
     public UiText n35;
+    /// <summary>Button "Button4".</summary>
     public UI_Button4 n37;
+    /// <summary>Button "Button36_1".</summary>
     public UI_Button36_1 n38;
+    /// <summary>Button "ButtonCloud1".</summary>
     public UI_ButtonCloud1 BtnCloud1;
+    /// <summary>Button "ButtonCloud2".</summary>
     public UI_ButtonCloud2 BtnCloud2;
+    /// <summary>Text reading "Sign in to keep your progress safe in the cloud.".</summary>
     public UiText n47;
+    /// <summary>Text reading "Last cloud save: never".</summary>
     public UiText n48;
+    /// <summary>Button "Button5Google".</summary>
     public UI_Button5Google n51;
+    /// <summary>Group of 6 elements.</summary>
     public UiGroup n50;
 
     public UI_Setting() : base()

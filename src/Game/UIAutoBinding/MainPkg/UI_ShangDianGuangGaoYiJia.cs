@@ -10,11 +10,17 @@ public partial class UI_ShangDianGuangGaoYiJia : UiButton
 {
     public const string URL = "ui://jm08i6gktxgfluap";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Image of picture "iconVideo".</summary>
     public UiImage n2;
+    /// <summary>Image of picture "badge", hidden at first.</summary>
     public UiImage n3;
+    /// <summary>Text reading "再议价 Watch ad".</summary>
     public UiText title;
 
     public UI_ShangDianGuangGaoYiJia() : base()

@@ -10,12 +10,19 @@ public partial class UI_ShangDianLiKai : UiButton
 {
     public const string URL = "ui://jm08i6gkqafnlu7o";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Image of picture "iconBack".</summary>
     public UiImage n2;
+    /// <summary>Image of picture "badge", hidden at first.</summary>
     public UiImage n3;
+    /// <summary>Text reading "离开 Leave".</summary>
     public UiText n4;
+    /// <summary>Text reading "Onward".</summary>
     public UiText n5;
 
     public UI_ShangDianLiKai() : base()

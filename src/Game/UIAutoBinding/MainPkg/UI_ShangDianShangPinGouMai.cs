@@ -10,11 +10,17 @@ public partial class UI_ShangDianShangPinGouMai : UiButton
 {
     public const string URL = "ui://jm08i6gkh7idluag";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonGold".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Image of picture "iconStone".</summary>
     public UiImage n2;
+    /// <summary>Text reading "120".</summary>
     public UiText title;
+    /// <summary>Image of picture "badge", hidden at first.</summary>
     public UiImage n4;
 
     public UI_ShangDianShangPinGouMai() : base()

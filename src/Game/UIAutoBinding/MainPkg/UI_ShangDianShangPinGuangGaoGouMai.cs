@@ -10,11 +10,17 @@ public partial class UI_ShangDianShangPinGuangGaoGouMai : UiButton
 {
     public const string URL = "ui://jm08i6gk7k6klusi";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Image of picture "iconVideo".</summary>
     public UiImage n2;
+    /// <summary>Text reading "免费 Free".</summary>
     public UiText title;
+    /// <summary>Image of picture "badge", hidden at first.</summary>
     public UiImage n4;
 
     public UI_ShangDianShangPinGuangGaoGouMai() : base()

@@ -10,11 +10,17 @@ public partial class UI_ShangDianShangPinWuFaGouMai : UiButton
 {
     public const string URL = "ui://jm08i6gkh7idluah";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Image of picture "iconStone".</summary>
     public UiImage n2;
+    /// <summary>Text reading "360".</summary>
     public UiText title;
+    /// <summary>Image of picture "badge", hidden at first.</summary>
     public UiImage n4;
 
     public UI_ShangDianShangPinWuFaGouMai() : base()

@@ -10,12 +10,19 @@ public partial class UI_ShangDianShuaXin : UiButton
 {
     public const string URL = "ui://jm08i6gkqafnlu7p";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Image of picture "iconRefresh".</summary>
     public UiImage n2;
+    /// <summary>Image of picture "badge", hidden at first.</summary>
     public UiImage n3;
+    /// <summary>Text reading "刷新 Restock".</summary>
     public UiText n4;
+    /// <summary>Text reading "2 left".</summary>
     public UiText n5;
 
     public UI_ShangDianShuaXin() : base()

@@ -10,11 +10,17 @@ public partial class UI_ShangDianYiJia : UiButton
 {
     public const string URL = "ui://jm08i6gkqafnlu7q";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonGold".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Image of picture "iconCoin".</summary>
     public UiImage n2;
+    /// <summary>Image of picture "badge", hidden at first.</summary>
     public UiImage n3;
+    /// <summary>Text reading "议价 ×2 Bargain".</summary>
     public UiText title;
 
     public UI_ShangDianYiJia() : base()

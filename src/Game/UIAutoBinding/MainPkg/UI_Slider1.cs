@@ -10,9 +10,13 @@ public partial class UI_Slider1 : UiSlider
 {
     public const string URL = "ui://jm08i6gktt3flufj";
 
+    /// <summary>Image of picture "barTrack".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "white".</summary>
     public UiImage n4;
+    /// <summary>Image of picture "barFill".</summary>
     public UiImage bar;
+    /// <summary>Button "Slider1_grip".</summary>
     public UI_Slider1_grip grip;
 
     public UI_Slider1() : base()

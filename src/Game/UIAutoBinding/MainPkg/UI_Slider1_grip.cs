@@ -10,8 +10,11 @@ public partial class UI_Slider1_grip : UiButton
 {
     public const string URL = "ui://jm08i6gktt3flufi";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "sliderGrip".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "ringGlow", hidden at first.</summary>
     public UiImage n1;
 
     public UI_Slider1_grip() : base()

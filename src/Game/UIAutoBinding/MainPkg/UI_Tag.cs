@@ -10,7 +10,9 @@ public partial class UI_Tag : UiComponent
 {
     public const string URL = "ui://jm08i6gkjrltlu4c";
 
+    /// <summary>Loader showing "tag_21".</summary>
     public UiLoader bg;
+    /// <summary>Text reading "Vigour".</summary>
     public UiText name;
 
     public UI_Tag() : base()

@@ -10,7 +10,9 @@ public partial class UI_TagDetail : UiComponent
 {
     public const string URL = "ui://jm08i6gkvocelub0";
 
+    /// <summary>Component "Tag".</summary>
     public UI_Tag n1;
+    /// <summary>Text reading "Maximum health +8%; doubles the protection of Wa…".</summary>
     public UiText n2;
 
     public UI_TagDetail() : base()

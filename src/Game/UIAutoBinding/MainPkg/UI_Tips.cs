@@ -10,15 +10,25 @@ public partial class UI_Tips : UiComponent
 {
     public const string URL = "ui://jm08i6gku5w3qv7";
 
+    /// <summary>Component "TipsWidget".</summary>
     public UI_TipsWidget n0;
+    /// <summary>Component "TipsWidget".</summary>
     public UI_TipsWidget n1;
+    /// <summary>Component "TipsWidget".</summary>
     public UI_TipsWidget n2;
+    /// <summary>Component "TipsWidget".</summary>
     public UI_TipsWidget n3;
+    /// <summary>Component "TipsWidget".</summary>
     public UI_TipsWidget n4;
+    /// <summary>Component "TipsWidget".</summary>
     public UI_TipsWidget n5;
+    /// <summary>Component "TipsWidget".</summary>
     public UI_TipsWidget n6;
+    /// <summary>Component "TipsWidget".</summary>
     public UI_TipsWidget n7;
+    /// <summary>Component "TipsWidget".</summary>
     public UI_TipsWidget n8;
+    /// <summary>Component "TipsWidget".</summary>
     public UI_TipsWidget n9;
 
     public UI_Tips() : base()

@@ -10,7 +10,9 @@ public partial class UI_TipsWidget : UiComponent
 {
     public const string URL = "ui://jm08i6gkl2yclugv";
 
+    /// <summary>Shape, roundedRect.</summary>
     public UiGraph bg;
+    /// <summary>Text reading "The spirit stones are not enough".</summary>
     public UiText n0;
 
     public UI_TipsWidget() : base()

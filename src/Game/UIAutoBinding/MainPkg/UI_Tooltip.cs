@@ -10,10 +10,15 @@ public partial class UI_Tooltip : UiComponent
 {
     public const string URL = "ui://jm08i6gkilsaqra";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n11;
+    /// <summary>Text reading "Leave the game? Your run is kept and waits for y…".</summary>
     public UiText n4;
+    /// <summary>Button "Button24" titled "Confirm".</summary>
     public UI_Button24 n2;
+    /// <summary>Button "Button24" titled "Cancel".</summary>
     public UI_Button24 n6;
+    /// <summary>Group of 2 elements.</summary>
     public UiGroup n15;
 
     public UI_Tooltip() : base()

@@ -10,26 +10,47 @@ public partial class UI_TopAreaInExplore : UiComponent
 {
     public const string URL = "ui://jm08i6gkvnwr2";
 
+    /// <summary>List of "Attribute".</summary>
     public UiList list_attributes;
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n16;
+    /// <summary>Text reading "修为".</summary>
     public UiText n2;
+    /// <summary>Text reading "林清玄".</summary>
     public UiText text_name;
+    /// <summary>Rich text reading "1,280".</summary>
     public UiRichText text_zhandouli;
+    /// <summary>Rich text reading "+18 exp/yr".</summary>
     public UiRichText text_growExp;
+    /// <summary>Progress bar "ProgressBar1".</summary>
     public UI_ProgressBar1 progress_exp;
+    /// <summary>Progress bar "ProgressBar2".</summary>
     public UI_ProgressBar2 progress_hp;
+    /// <summary>Progress bar "ProgressBar14", hidden at first.</summary>
     public UI_ProgressBar14 progress_blood;
+    /// <summary>Image of picture "rarityFrame".</summary>
     public UiImage n17;
+    /// <summary>Text reading "Age 16".</summary>
     public UiText text_age;
+    /// <summary>Component "Levelup".</summary>
     public UI_Levelup com_levelup;
+    /// <summary>Text reading "战力".</summary>
     public UiText n20;
+    /// <summary>Image of picture "barFillGold".</summary>
     public UiImage n21;
+    /// <summary>Loader showing "level_1".</summary>
     public UiLoader loader_jingjie;
+    /// <summary>Component "PinchPace".</summary>
     public UI_PinchPace pinchFace;
+    /// <summary>Button "Button37".</summary>
     public UI_Button37 n24;
+    /// <summary>Image of picture "iconEvil".</summary>
     public UiImage n25;
+    /// <summary>Rich text reading "Evil 35".</summary>
     public UiRichText text_evildoing;
+    /// <summary>Shape.</summary>
     public UiGraph holder;
+    /// <summary>Image of picture "iconDrop", hidden at first.</summary>
     public UiImage n33;
 
     public UI_TopAreaInExplore() : base()

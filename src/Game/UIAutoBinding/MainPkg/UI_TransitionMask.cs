@@ -10,7 +10,9 @@ public partial class UI_TransitionMask : UiComponent
 {
     public const string URL = "ui://jm08i6gkuoawluho";
 
+    /// <summary>Shape, rect.</summary>
     public UiGraph n0;
+    /// <summary>Image of picture "emblem", hidden at first.</summary>
     public UiImage n1;
 
     public UI_TransitionMask() : base()

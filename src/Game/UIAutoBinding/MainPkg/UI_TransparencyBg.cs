@@ -10,6 +10,7 @@ public partial class UI_TransparencyBg : UiComponent
 {
     public const string URL = "ui://jm08i6gkk4g5r4e";
 
+    /// <summary>Shape, rect.</summary>
     public UiGraph n0;
 
     public UI_TransparencyBg() : base()

@@ -10,8 +10,11 @@ public partial class UI_Tujian : UiComponent
 {
     public const string URL = "ui://jm08i6gk8d5hluge";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n1;
+    /// <summary>List of "TujianEntry".</summary>
     public UiList n0;
+    /// <summary>Group of 2 elements.</summary>
     public UiGroup n2;
 
     public UI_Tujian() : base()

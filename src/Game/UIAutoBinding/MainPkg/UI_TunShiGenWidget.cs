@@ -10,7 +10,9 @@ public partial class UI_TunShiGenWidget : UiComponent
 {
     public const string URL = "ui://jm08i6gkn2kdlul3";
 
+    /// <summary>Image of picture "glyphDevour".</summary>
     public UiImage n0;
+    /// <summary>Text reading "Sword".</summary>
     public UiText n1;
 
     public UI_TunShiGenWidget() : base()

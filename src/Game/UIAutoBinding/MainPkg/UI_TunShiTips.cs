@@ -10,6 +10,7 @@ public partial class UI_TunShiTips : UiComponent
 {
     public const string URL = "ui://jm08i6gkn2kdlul2";
 
+    /// <summary>List of "TunShiGenWidget".</summary>
     public UiList n2;
 
     public UI_TunShiTips() : base()

@@ -10,8 +10,11 @@ public partial class UI_YiJianDiuQi : UiButton
 {
     public const string URL = "ui://jm08i6gkruc3luun";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonDanger".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconTrash".</summary>
     public UiImage n1;
 
     public UI_YiJianDiuQi() : base()

@@ -10,6 +10,7 @@ public partial class UI_ButtonInherit : UiComponent
 {
     public const string URL = "ui://wyti5ylzgbu4qnx";
 
+    /// <summary>Button "ButtonInheritType".</summary>
     public UI_ButtonInheritType n1;
 
     public UI_ButtonInherit() : base()

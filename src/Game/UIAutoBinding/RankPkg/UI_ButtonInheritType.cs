@@ -10,9 +10,13 @@ public partial class UI_ButtonInheritType : UiButton
 {
     public const string URL = "ui://wyti5ylzgbu4lura";
 
+    /// <summary>Controller with pages "up", "down", "over", "selected", "disabled".</summary>
     public Controller button;
+    /// <summary>Loader showing "glyphCompanion".</summary>
     public UiLoader n0;
+    /// <summary>Loader showing "glyphCompanion", hidden at first.</summary>
     public UiLoader n1;
+    /// <summary>Text reading "Companions".</summary>
     public UiText title;
 
     public UI_ButtonInheritType() : base()

@@ -10,25 +10,45 @@ public partial class UI_Rank : UiComponent
 {
     public const string URL = "ui://wyti5ylzeznzlugc";
 
+    /// <summary>Controller with pages "online", "local".</summary>
     public Controller c1;
+    /// <summary>Shape, rect.</summary>
     public UiGraph n14;
+    /// <summary>Image of picture "bgMain".</summary>
     public UiImage n0;
+    /// <summary>Text reading "Leaderboard  排行榜".</summary>
     public UiText n1;
+    /// <summary>Image of picture "titleBar".</summary>
     public UiImage n2;
+    /// <summary>List of "ButtonInherit".</summary>
     public UiList n20;
+    /// <summary>List of "RankItem".</summary>
     public UiList n3;
+    /// <summary>Text reading "Place".</summary>
     public UiText n4;
+    /// <summary>Text reading "Player".</summary>
     public UiText n5;
+    /// <summary>Text reading "Age".</summary>
     public UiText n6;
+    /// <summary>Text reading "Realm".</summary>
     public UiText n7;
+    /// <summary>Text reading "Card".</summary>
     public UiText n8;
+    /// <summary>Text reading "Your best journey".</summary>
     public UiText n22;
+    /// <summary>Text reading "Hide old versions".</summary>
     public UiText n11;
+    /// <summary>Button "ButtonRankType" titled "Online  全服".</summary>
     public UI_ButtonRankType n17;
+    /// <summary>Button "ButtonRankType" titled "Local  本地".</summary>
     public UI_ButtonRankType n16;
+    /// <summary>Button "隐藏老版本记录".</summary>
     public UI_YinZangLaoBanBenJiLu n23;
+    /// <summary>Component "ComponentRankItemNull".</summary>
     public UI_ComponentRankItemNull n26;
+    /// <summary>Text reading "Only journeys of age 20 and more are ranked".</summary>
     public UiText n27;
+    /// <summary>Group of 2 elements.</summary>
     public UiGroup n24;
 
     public UI_Rank() : base()

@@ -10,17 +10,29 @@ public partial class UI_RankItem : UiComponent
 {
     public const string URL = "ui://wyti5ylzeznzlugd";
 
+    /// <summary>Image of picture "rarityFrame", hidden at first.</summary>
     public UiImage bg1;
+    /// <summary>Image of picture "rarityFrame", hidden at first.</summary>
     public UiImage bg2;
+    /// <summary>Image of picture "rarityFrame", hidden at first.</summary>
     public UiImage bg3;
+    /// <summary>Text reading "4".</summary>
     public UiText n2;
+    /// <summary>Text reading "Li Qingyun".</summary>
     public UiText n3;
+    /// <summary>Text reading "Version 1.0.0".</summary>
     public UiText n4;
+    /// <summary>Text reading "Age 132".</summary>
     public UiText n5;
+    /// <summary>Loader showing "level_3".</summary>
     public UiLoader n7;
+    /// <summary>Image of picture "medal", hidden at first.</summary>
     public UiImage n8;
+    /// <summary>Image of picture "medal", hidden at first.</summary>
     public UiImage n9;
+    /// <summary>Image of picture "medal", hidden at first.</summary>
     public UiImage n10;
+    /// <summary>Loader showing "glyphCompanion".</summary>
     public UiLoader n11;
 
     public UI_RankItem() : base()

@@ -10,8 +10,11 @@ public partial class UI_YinZangLaoBanBenJiLu : UiButton
 {
     public const string URL = "ui://wyti5ylzgbu4lur8";
 
+    /// <summary>Controller with pages "up", "down", "over", "selected", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "checkBox".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconCheck", hidden at first.</summary>
     public UiImage n1;
 
     public UI_YinZangLaoBanBenJiLu() : base()

@@ -10,11 +10,17 @@ public partial class UI_Button25 : UiButton
 {
     public const string URL = "ui://wl50h0mrkyudlucx";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonGold".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Text reading "Revive".</summary>
     public UiText title;
+    /// <summary>Image of picture "iconVideo".</summary>
     public UiImage n5;
+    /// <summary>Image of picture "iconHeart".</summary>
     public UiImage n4;
 
     public UI_Button25() : base()

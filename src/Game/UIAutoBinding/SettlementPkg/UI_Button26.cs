@@ -10,9 +10,13 @@ public partial class UI_Button26 : UiButton
 {
     public const string URL = "ui://wl50h0mrkyudlucz";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Text reading "Continue".</summary>
     public UiText title;
 
     public UI_Button26() : base()

@@ -10,8 +10,11 @@ public partial class UI_Button39 : UiButton
 {
     public const string URL = "ui://wl50h0mrl2ycluhf";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconBack".</summary>
     public UiImage n1;
 
     public UI_Button39() : base()

@@ -10,17 +10,29 @@ public partial class UI_ExploreFailure : UiComponent
 {
     public const string URL = "ui://wl50h0mrkyudlucw";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Text reading "Name: Li Qingyun".</summary>
     public UiText n1;
+    /// <summary>Text reading "Age: 86".</summary>
     public UiText n2;
+    /// <summary>Text reading "Realm: Foundation Early".</summary>
     public UiText n3;
+    /// <summary>Text reading "Your lifespan ran out before the next breakthrou…".</summary>
     public UiText n19;
+    /// <summary>Button "Button25".</summary>
     public UI_Button25 n4;
+    /// <summary>Button "Button26" titled "Continue".</summary>
     public UI_Button26 n5;
+    /// <summary>Text reading "Your Path Ends  道消".</summary>
     public UiText n6;
+    /// <summary>Image of picture "glyphFallen".</summary>
     public UiImage n7;
+    /// <summary>Text reading "Reward: 120 spirit stones".</summary>
     public UiText n8;
+    /// <summary>Group of 10 elements.</summary>
     public UiGroup n9;
+    /// <summary>Group of 5 elements.</summary>
     public UiGroup n18;
 
     public UI_ExploreFailure() : base()

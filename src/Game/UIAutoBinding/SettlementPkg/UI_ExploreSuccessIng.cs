@@ -10,17 +10,29 @@ public partial class UI_ExploreSuccessIng : UiComponent
 {
     public const string URL = "ui://wl50h0mrkyudlud3";
 
+    /// <summary>Image of picture "panel".</summary>
     public UiImage n0;
+    /// <summary>Text reading "Name: Li Qingyun".</summary>
     public UiText n1;
+    /// <summary>Text reading "Age: 132".</summary>
     public UiText n2;
+    /// <summary>Text reading "Place 3 among your journeys".</summary>
     public UiText n3;
+    /// <summary>Text reading "The heavens bear witness to what you have done.".</summary>
     public UiText n17;
+    /// <summary>Button "Button26" titled "Continue".</summary>
     public UI_Button26 n5;
+    /// <summary>Text reading "Journey Fulfilled  圆满".</summary>
     public UiText n6;
+    /// <summary>Image of picture "glyphPassed".</summary>
     public UiImage n7;
+    /// <summary>Text reading "Reward: 120 spirit stones".</summary>
     public UiText n8;
+    /// <summary>Group of 12 elements.</summary>
     public UiGroup n9;
+    /// <summary>Progress bar "ProgressBar4".</summary>
     public UI_ProgressBar4 n18;
+    /// <summary>Group of 5 elements.</summary>
     public UiGroup n19;
 
     public UI_ExploreSuccessIng() : base()

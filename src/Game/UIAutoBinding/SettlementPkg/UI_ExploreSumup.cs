@@ -10,12 +10,19 @@ public partial class UI_ExploreSumup : UiComponent
 {
     public const string URL = "ui://wl50h0mrl2ycluh8";
 
+    /// <summary>Image of picture "white".</summary>
     public UiImage n1;
+    /// <summary>Loader showing "bgDusk", hidden at first.</summary>
     public UiLoader bg1;
+    /// <summary>Loader showing "bgMain".</summary>
     public UiLoader bg2;
+    /// <summary>Image of picture "titleFallen", hidden at first.</summary>
     public UiImage title1;
+    /// <summary>Image of picture "titlePassed".</summary>
     public UiImage title2;
+    /// <summary>List of "Sumup01".</summary>
     public UiList n21;
+    /// <summary>Image of picture "titleAscended", hidden at first.</summary>
     public UiImage title3;
 
     public UI_ExploreSumup() : base()

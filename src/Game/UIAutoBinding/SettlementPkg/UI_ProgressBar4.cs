@@ -10,8 +10,11 @@ public partial class UI_ProgressBar4 : UiProgressBar
 {
     public const string URL = "ui://wl50h0mrqabiluhj";
 
+    /// <summary>Image of picture "barTrack".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "barFillGold".</summary>
     public UiImage bar;
+    /// <summary>Image of picture "glyphTreasure".</summary>
     public UiImage n2;
 
     public UI_ProgressBar4() : base()

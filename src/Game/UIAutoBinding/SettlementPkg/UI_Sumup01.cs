@@ -10,14 +10,23 @@ public partial class UI_Sumup01 : UiComponent
 {
     public const string URL = "ui://wl50h0mrl2ycluh9";
 
+    /// <summary>Text reading "Li Qingyun".</summary>
     public UiText n4;
+    /// <summary>Text reading "The Traveller  行者".</summary>
     public UiText n5;
+    /// <summary>Text reading "Age at the end: 86".</summary>
     public UiText n6;
+    /// <summary>Text reading "Realm: Foundation Early".</summary>
     public UiText n7;
+    /// <summary>Text reading "The Harvest  所得".</summary>
     public UiText n8;
+    /// <summary>Text reading "Cards collected: 42".</summary>
     public UiText n9;
+    /// <summary>Text reading "Spirit stones earned: 1,280".</summary>
     public UiText n10;
+    /// <summary>Text reading "Card packs opened: 9".</summary>
     public UiText n11;
+    /// <summary>Text reading "Orange cards: 3 Red cards: 1 Gold cards: 0 Foes…".</summary>
     public UiText n12;
 
     public UI_Sumup01() : base()

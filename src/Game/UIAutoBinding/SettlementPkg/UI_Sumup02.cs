@@ -10,7 +10,9 @@ public partial class UI_Sumup02 : UiComponent
 {
     public const string URL = "ui://wl50h0mrl2ycluhd";
 
+    /// <summary>Text reading "Techniques learned: 6".</summary>
     public UiText n0;
+    /// <summary>List of "SumupCard".</summary>
     public UiList n1;
 
     public UI_Sumup02() : base()

@@ -10,7 +10,9 @@ public partial class UI_Sumup03 : UiComponent
 {
     public const string URL = "ui://wl50h0mrl2ycluhh";
 
+    /// <summary>Text reading "This was your 12th journey on the Dao.".</summary>
     public UiText n13;
+    /// <summary>Text reading "Farewell, Li Qingyun. May the next life climb hi…".</summary>
     public UiText n14;
 
     public UI_Sumup03() : base()

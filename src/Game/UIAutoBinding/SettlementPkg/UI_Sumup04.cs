@@ -10,10 +10,15 @@ public partial class UI_Sumup04 : UiComponent
 {
     public const string URL = "ui://wl50h0mrukomluhi";
 
+    /// <summary>Button "Button39".</summary>
     public UI_Button39 n23;
+    /// <summary>Text reading "Your Reward  奖励".</summary>
     public UiText n24;
+    /// <summary>Image of picture "iconCoin".</summary>
     public UiImage n25;
+    /// <summary>Text reading "120".</summary>
     public UiText n26;
+    /// <summary>Button "商店广告议价".</summary>
     public UI_ShangDianGuangGaoYiJia n27;
 
     public UI_Sumup04() : base()

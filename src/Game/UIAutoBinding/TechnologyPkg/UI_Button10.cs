@@ -10,10 +10,15 @@ public partial class UI_Button10 : UiButton
 {
     public const string URL = "ui://w7ntakdcu6u7luba";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "glyphRoots".</summary>
     public UiImage n1;
+    /// <summary>Text reading "Roots".</summary>
     public UiText n2;
+    /// <summary>Text reading "根基".</summary>
     public UiText n3;
 
     public UI_Button10() : base()

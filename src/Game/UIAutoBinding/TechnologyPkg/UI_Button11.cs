@@ -10,10 +10,15 @@ public partial class UI_Button11 : UiButton
 {
     public const string URL = "ui://w7ntakdcu6u7lubb";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "glyphFortune".</summary>
     public UiImage n1;
+    /// <summary>Text reading "Fortune".</summary>
     public UiText n2;
+    /// <summary>Text reading "机缘".</summary>
     public UiText n3;
 
     public UI_Button11() : base()

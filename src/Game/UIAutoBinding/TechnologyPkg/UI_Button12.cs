@@ -10,10 +10,15 @@ public partial class UI_Button12 : UiButton
 {
     public const string URL = "ui://w7ntakdcu6u7lubc";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonSecondary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "glyphAscent".</summary>
     public UiImage n1;
+    /// <summary>Text reading "Ascent".</summary>
     public UiText n2;
+    /// <summary>Text reading "登临".</summary>
     public UiText n3;
 
     public UI_Button12() : base()

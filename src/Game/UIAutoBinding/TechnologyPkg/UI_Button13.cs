@@ -10,9 +10,13 @@ public partial class UI_Button13 : UiButton
 {
     public const string URL = "ui://w7ntakdcu6u7lubf";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonPrimary".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "buttonGlow", hidden at first.</summary>
     public UiImage n1;
+    /// <summary>Text reading "Upgrade".</summary>
     public UiText title;
 
     public UI_Button13() : base()

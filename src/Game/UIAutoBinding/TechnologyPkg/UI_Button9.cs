@@ -10,9 +10,13 @@ public partial class UI_Button9 : UiButton
 {
     public const string URL = "ui://w7ntakdci099lubu";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "buttonRound".</summary>
     public UiImage n0;
+    /// <summary>Image of picture "iconClose".</summary>
     public UiImage n1;
+    /// <summary>Image of picture "ringGlow", hidden at first.</summary>
     public UiImage n2;
 
     public UI_Button9() : base()

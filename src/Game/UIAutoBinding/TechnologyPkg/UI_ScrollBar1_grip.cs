@@ -10,7 +10,9 @@ public partial class UI_ScrollBar1_grip : UiButton
 {
     public const string URL = "ui://w7ntakdc7s2iluhx";
 
+    /// <summary>Controller with pages "up", "down", "over", "disabled".</summary>
     public Controller button;
+    /// <summary>Image of picture "scrollGrip".</summary>
     public UiImage n0;
 
     public UI_ScrollBar1_grip() : base()

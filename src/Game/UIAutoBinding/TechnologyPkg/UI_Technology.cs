@@ -10,18 +10,31 @@ public partial class UI_Technology : UiComponent
 {
     public const string URL = "ui://w7ntakdcu6u7lub6";
 
+    /// <summary>Controller with pages "roots", "fortune", "ascent".</summary>
     public Controller c1;
+    /// <summary>Loader showing "bgMain".</summary>
     public UiLoader n4;
+    /// <summary>Image of picture "titleBar".</summary>
     public UiImage n2;
+    /// <summary>Button "Button9".</summary>
     public UI_Button9 n3;
+    /// <summary>Text reading "12.8K".</summary>
     public UiText n12;
+    /// <summary>Button "Button14".</summary>
     public UI_Button14 n13;
+    /// <summary>Button "Button10".</summary>
     public UI_Button10 n5;
+    /// <summary>Button "Button11".</summary>
     public UI_Button11 n6;
+    /// <summary>Button "Button12".</summary>
     public UI_Button12 n7;
+    /// <summary>List of "TechnologyItem".</summary>
     public UiList n8;
+    /// <summary>List of "TechnologyItem", hidden at first.</summary>
     public UiList n10;
+    /// <summary>List of "TechnologyItem", hidden at first.</summary>
     public UiList n11;
+    /// <summary>Group of 5 elements.</summary>
     public UiGroup n14;
 
     public UI_Technology() : base()

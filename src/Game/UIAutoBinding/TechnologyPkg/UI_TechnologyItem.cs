@@ -10,20 +10,35 @@ public partial class UI_TechnologyItem : UiComponent
 {
     public const string URL = "ui://w7ntakdcu6u7lubd";
 
+    /// <summary>Image of picture "listItem".</summary>
     public UiImage n0;
+    /// <summary>Text reading "Longevity  延寿".</summary>
     public UiText n1;
+    /// <summary>Text reading "Every journey begins with ten more years of life…".</summary>
     public UiText n3;
+    /// <summary>Image of picture "glyphRoots".</summary>
     public UiImage n10;
+    /// <summary>Text reading "52%".</summary>
     public UiText n11;
+    /// <summary>Text reading "26%".</summary>
     public UiText n12;
+    /// <summary>Text reading "12%".</summary>
     public UiText n13;
+    /// <summary>Text reading "6%".</summary>
     public UiText n14;
+    /// <summary>Text reading "3%".</summary>
     public UiText n15;
+    /// <summary>Text reading "1%".</summary>
     public UiText n16;
+    /// <summary>Group of 7 elements.</summary>
     public UiGroup n17;
+    /// <summary>Text reading "1.2K".</summary>
     public UiText n4;
+    /// <summary>Button "Button13".</summary>
     public UI_Button13 n5;
+    /// <summary>Image of picture "iconCoin".</summary>
     public UiImage n8;
+    /// <summary>Group of 2 elements.</summary>
     public UiGroup n18;
 
     public UI_TechnologyItem() : base()

@@ -10,6 +10,7 @@ public partial class UI_TechnologyLevel : UiComponent
 {
     public const string URL = "ui://w7ntakdcukomluhm";
 
+    /// <summary>List of "TechnologyPip".</summary>
     public UiList list;
 
     public UI_TechnologyLevel() : base()
