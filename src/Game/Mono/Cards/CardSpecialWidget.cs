@@ -9,30 +9,17 @@ namespace Mono;
 /// <see cref="RefreshAsync"/> draws the card as it is now, so a widget shows its card's state from the moment it opens,
 /// before any event has arrived.
 /// </summary>
-public abstract class CardSpecialWidget<TBinding> : UIPanel, ICardSpecialWidget where TBinding : UiComponent
+public abstract class CardSpecialWidget<TBinding> : UIPanel<TBinding>, ICardSpecialWidget where TBinding : UiComponent
 {
     /// <summary>The result of every kind widget's open.</summary>
     public const bool Opens = true;
 
     private readonly List<(CustomEventType Type, CustomEventHandler Handler)> _listening = [];
 
-    protected TBinding binding = null!;
-
     /// <summary>The card view the widget decorates.</summary>
     public CardView? CardView { get; private set; }
 
     public TBinding Binding => binding;
-
-    public sealed override void OnBind()
-    {
-        binding = (TBinding)Component!;
-        OnInit();
-    }
-
-    /// <summary>Runs once the binding is taken: the widget's own set-up and its <see cref="Listen"/> calls.</summary>
-    protected virtual void OnInit()
-    {
-    }
 
     /// <summary>The argument is the card view; the widget then draws its card.</summary>
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -62,19 +49,14 @@ public abstract class CardSpecialWidget<TBinding> : UIPanel, ICardSpecialWidget 
     {
     }
 
-    public sealed override void Dispose()
+    protected sealed override void OnTeardown()
     {
-        if (IsDisposed)
-        {
-            return;
-        }
         OnClose();
         foreach (var (type, handler) in _listening)
         {
             EventManager.Instance.RemoveEventListener(type, handler);
         }
         _listening.Clear();
-        base.Dispose();
     }
 
     /// <summary>A task that has already completed, for refreshes that draw at once.</summary>

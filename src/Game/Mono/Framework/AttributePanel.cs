@@ -8,14 +8,10 @@ namespace Mono;
 
 /// <summary>One attribute row: its name and a pip per level, the levels a bonus adds marked apart from the base.</summary>
 [UIResource("MainPkg", "Attribute")]
-public sealed class AttributePanel : UIPanel
+public sealed class AttributePanel : UIPanel<UI_Attribute>
 {
-    public UI_Attribute binding = null!;
-
     private bool _extraMark = true;
     private Attribute? _shown;
-
-    public override void OnBind() => binding = (UI_Attribute)Component!;
 
     /// <summary>Whether levels above the base show in the bonus colour (otherwise they show as plain levels); the row is drawn again.</summary>
     public void SetExtraMark(bool shown)

@@ -5,15 +5,13 @@ namespace Mono;
 
 /// <summary>The shared text tip: a title and a text beside what they explain; a tap anywhere closes it.</summary>
 [UIResource("MainPkg", "CommonTips")]
-public sealed class CommonTipsPanel : UIPanel
+public sealed class CommonTipsPanel : UIPanel<UI_CommonTips>
 {
     /// <summary>The line under the text that says how the tip goes.</summary>
     public const int CloseHintText = 2925;
 
     /// <summary>A text tip is smaller than the notice the component was drawn for: this wide and high.</summary>
     public const float Width = 460, Height = 250;
-
-    public UI_CommonTips binding = null!;
 
     /// <summary>Escape takes the tip away, as a tap anywhere does.</summary>
     public override bool OnEscape()
@@ -22,9 +20,8 @@ public sealed class CommonTipsPanel : UIPanel
         return true;
     }
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_CommonTips)Component!;
         binding.Touchable = false;
         binding.SetSize(Width, Height);
     }
