@@ -5,19 +5,16 @@ using Mono;
 namespace Common;
 
 /// <summary>
-/// An enemy that a card calls onto the table: its rarity drawn by the level's `rareWeight`, its life and power drawn in
-/// the level's ranges (both ends included) and both scaled by the rarity's `rarePower` entry, in hundredths.
+/// An enemy that a card calls onto the table: its rarity drawn as every fought card's (<see cref="EnemyRules.RollRarity"/>),
+/// its life and power drawn in the level's ranges (both ends included) and both scaled by the rarity's `rarePower` entry,
+/// in hundredths.
 /// </summary>
 public static class SpawnedEnemyRule
 {
-    public const int Divisor = 100;
+    public const int Divisor = EnemyRules.RarityDivisor;
 
-    /// <summary>
-    /// <paramref name="value"/> × the <paramref name="rarity"/> entry of <paramref name="rarePower"/> ÷ 100; a rarity past
-    /// the list takes its last entry, an empty list leaves the value. At 60, rarity 3 of [100, 130, 170, 220]: 132.
-    /// </summary>
-    public static int Scale(int value, int[] rarePower, int rarity) =>
-        rarePower.Length == 0 ? value : (int)Math.Min(int.MaxValue, (long)value * rarePower[Math.Clamp(rarity, 0, rarePower.Length - 1)] / Divisor);
+    /// <summary><paramref name="value"/> scaled by the <paramref name="rarity"/> entry of <paramref name="rarePower"/> (<see cref="EnemyRules.ScaleByRarity"/>).</summary>
+    public static int Scale(int value, int[] rarePower, int rarity) => EnemyRules.ScaleByRarity(value, rarePower, rarity);
 
     /// <summary>Life and power of a spawned enemy of <paramref name="rarity"/>, at least 1 each.</summary>
     public static (int hp, int power) Roll(EnemyConfig enemy, int rarity)
@@ -31,11 +28,11 @@ public static class SpawnedEnemyRule
     public static Card Spawn(CardConfig row, RoleInfo role, int kind)
     {
         var card = new Card(row);
-        if (Rows.Get<EnemyConfig>(role.levelConfig?.ID ?? 1) is not { } enemy)
+        if (EnemyRules.LevelEnemy(role) is not { } enemy)
         {
             return card;
         }
-        var rarity = enemy.rareWeight.Length == 0 ? 0 : RandomHelper.RandomByWeight(enemy.rareWeight);
+        var rarity = EnemyRules.RollRarity(enemy);
         var (hp, power) = Roll(enemy, rarity);
         card.InitEnemy(enemy.ID, hp, power, rarity, kind);
         return card;

@@ -5,7 +5,7 @@ namespace Model;
 public static partial class ExploreRules
 {
     /// <summary>The running global event that slows the road: under it an advance spends more steps.</summary>
-    public const string SlowRoadEvent = "GlobalEvent3";
+    public const string SlowRoadEvent = GlobalEventScripts.DemonicUnrest;
 
     /// <summary>What one press of the advance button spends and what the bar tells the player first.</summary>
     public readonly record struct AdvancePlan(int Steps, bool BagsFull, bool WarnBags, bool ShowBagGuide, int Penalties);

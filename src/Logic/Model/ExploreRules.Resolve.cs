@@ -39,6 +39,43 @@ public static partial class ExploreRules
     }
 
     /// <summary>
+    /// The one door a fight's experience goes through to the role: the beaten card's <see cref="WinExperience"/> at its
+    /// resolution and the weapons' sum of the passes over it. Nothing, or less, gives nothing.
+    /// </summary>
+    public static void GrantFightExperience(RoleInfo role, float amount)
+    {
+        if (amount > 0)
+        {
+            role.AddExp(amount);
+        }
+    }
+
+    /// <summary>
+    /// Settles the table card for the role and says what it gave (<see cref="Resolve"/>): a beaten foe is counted
+    /// (<see cref="CountBeaten"/>) and its experience granted at once; its spirit stones are the caller's to pay
+    /// (<see cref="PayStones"/>), a moment later on the screen.
+    /// </summary>
+    public static Resolution Settle(RoleInfo role, Card card, bool beaten)
+    {
+        var gains = Resolve(card, beaten);
+        if (beaten && !card.isInStore)
+        {
+            CountBeaten(role, card);
+            GrantFightExperience(role, gains.Experience);
+        }
+        return gains;
+    }
+
+    /// <summary>Pays the spirit stones of a resolution.</summary>
+    public static void PayStones(RoleInfo role, Resolution gains)
+    {
+        if (gains.Stones > 0)
+        {
+            role.AddCurrency(gains.Stones);
+        }
+    }
+
+    /// <summary>
     /// Counts a beaten foe in the run's totals that the summary shows: every fought kind adds to <c>totalKillEnemy</c>,
     /// a boss to <c>totalKillBoss</c> as well. A card bought in the store or one of another kind counts nothing.
     /// </summary>

@@ -21,7 +21,7 @@ public static class PackPrices
     public const int PriceColourThreshold = 200;
 
     /// <summary>The events that change pack prices, each by its `values[0]` percent: the market boom lowers them, the unrest raises them.</summary>
-    public const string DiscountEvent = "GlobalEvent2", SurchargeEvent = "GlobalEvent3";
+    public const string DiscountEvent = GlobalEventScripts.MarketBoom, SurchargeEvent = GlobalEventScripts.DemonicUnrest;
     public const int EventValueIndex = 0;
 
     /// <summary>The technology that makes packs cheaper: its row's first value is the percent taken off.</summary>

@@ -45,8 +45,8 @@ public partial class RoleInfo
     public const string ExpBonusSkill = "Skill1060";
     public const int ExpBonusStart = 0;
     public const int ExpBonusThreshold = 0;
-    public const string ExpBoostEvent = "GlobalEvent1";
-    public const string ExpDrainEvent = "GlobalEvent3";
+    public const string ExpBoostEvent = GlobalEventScripts.SpiritTide;
+    public const string ExpDrainEvent = GlobalEventScripts.DemonicUnrest;
 
     /// <summary>Skills whose effect entry lowers the experience a breakthrough needs, in percent.</summary>
     public static readonly string[] NeedExpSkills = ["Skill1080", "Skill1081", "Skill1084", "Skill1085", SleepingNeedExpSkill];
@@ -80,7 +80,7 @@ public partial class RoleInfo
     public const float DamagePercentFactor = 0.01f;
 
     // Money.
-    public const string CurrencyBonusEvent = "GlobalEvent2";
+    public const string CurrencyBonusEvent = GlobalEventScripts.MarketBoom;
 
     // Life span.
     public const CardType LongLifeInheritType = CardType.InheritanceBody;

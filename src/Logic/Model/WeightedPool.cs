@@ -89,7 +89,7 @@ public static partial class WeightedPool
     }
 
     /// <summary>The global event whose `values[0]` percent raises the draw weight of every fought card type while it runs.</summary>
-    public const string EnemyEventScript = "GlobalEvent3";
+    public const string EnemyEventScript = GlobalEventScripts.DemonicUnrest;
 
     /// <summary>
     /// The next card of a pack: the run's draw for level <paramref name="key"/> (<see cref="DrawCardConfig"/>, with the role's

@@ -33,46 +33,18 @@ public sealed partial class CardPackArea
         return pack;
     }
 
-    /// <summary>The cards of a new pack of that kind for the role (a plain one by default).</summary>
-    public static List<Card> DrawCards(RoleInfo role, bool isStore = false, bool isAD = false) =>
-        ExploreRules.DrawPack(role, isStore, isAD, row => MakeEnemy(row, role));
+    /// <summary>The cards of a new pack of that kind for the role (a plain one by default): <see cref="EnemyRules.DrawPack"/>.</summary>
+    public static List<Card> DrawCards(RoleInfo role, bool isStore = false, bool isAD = false) => EnemyRules.DrawPack(role, isStore, isAD);
 
     /// <summary>Rarity scales of an enemy are in hundredths.</summary>
-    public const int RarityDivisor = 100;
+    public const int RarityDivisor = EnemyRules.RarityDivisor;
 
-    /// <summary>A fought card with the strength of the role's level: a rarity drawn by the row's weights, then life and power for it.</summary>
-    public static Card MakeEnemy(CardConfig row, RoleInfo role)
-    {
-        var enemy = ConfigTables.Instance.GetConfig<EnemyConfig>(role.levelConfig?.ID ?? 1);
-        // An all-zero weight list draws evenly; an empty one means the one rarity 0.
-        var rarity = enemy == null || enemy.rareWeight.Length == 0 ? 0 : RandomHelper.RandomByWeight(enemy.rareWeight);
-        return MakeEnemy(row, role, rarity, 0);
-    }
+    /// <summary>A fought card with the strength of the role's level: <see cref="EnemyRules.MakeEnemy(CardConfig, RoleInfo)"/>.</summary>
+    public static Card MakeEnemy(CardConfig row, RoleInfo role) => EnemyRules.MakeEnemy(row, role);
 
-    /// <summary>
-    /// A fought card of <paramref name="rarity"/> with the strength of the role's level: life and power drawn in the row's
-    /// ranges (both ends included) and scaled by the rarity's entries of `rareHp` and `rarePower` (hundredths; a rarity
-    /// past a list takes its last entry, an empty list leaves the value as drawn), at least 1 each.
-    /// </summary>
-    public static Card MakeEnemy(CardConfig row, RoleInfo role, int rarity, int kind)
-    {
-        var card = new Card(row);
-        var enemy = ConfigTables.Instance.GetConfig<EnemyConfig>(role.levelConfig?.ID ?? 1);
-        if (enemy == null)
-        {
-            return card;
-        }
-        rarity = Math.Max(0, rarity);
-        var hp = ScaleByRarity(RandomHelper.RandomInt(enemy.minHP, Math.Max(enemy.minHP, enemy.maxHP) + 1), enemy.rareHp, rarity);
-        var power = ScaleByRarity(RandomHelper.RandomInt(enemy.minPower, Math.Max(enemy.minPower, enemy.maxPower) + 1), enemy.rarePower, rarity);
-        card.InitEnemy(enemy.ID, Math.Max(1, hp), Math.Max(1, power), rarity, kind);
-        return card;
-    }
+    /// <summary>A fought card of <paramref name="rarity"/>: <see cref="EnemyRules.MakeEnemy(CardConfig, RoleInfo, int, int)"/>.</summary>
+    public static Card MakeEnemy(CardConfig row, RoleInfo role, int rarity, int kind) => EnemyRules.MakeEnemy(row, role, rarity, kind);
 
-    /// <summary>
-    /// <paramref name="value"/> times the scale of <paramref name="rarity"/> in hundredths, at most the largest integer;
-    /// see <see cref="MakeEnemy(CardConfig, RoleInfo, int, int)"/>.
-    /// </summary>
-    public static int ScaleByRarity(int value, int[] scales, int rarity) =>
-        scales.Length == 0 ? value : (int)Math.Min(int.MaxValue, (long)value * scales[Math.Clamp(rarity, 0, scales.Length - 1)] / RarityDivisor);
+    /// <summary><paramref name="value"/> scaled for <paramref name="rarity"/>: <see cref="EnemyRules.ScaleByRarity"/>.</summary>
+    public static int ScaleByRarity(int value, int[] scales, int rarity) => EnemyRules.ScaleByRarity(value, scales, rarity);
 }

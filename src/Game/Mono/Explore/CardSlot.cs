@@ -17,7 +17,7 @@ public sealed partial class CardSlot : UIPanel
     public const CustomEventType RefreshEvent = CustomEventType.UpdateEquipArea;
 
     /// <summary>The technology whose level row's first value adds room to every slot.</summary>
-    public const TechnologyGroup RoomTechnology = TechnologyGroup.EquipSlots;
+    public const TechnologyGroup RoomTechnology = SlotRules.RoomTechnology;
 
     /// <summary>Width of a card standing in a slot, in the slot's units (its list is 160 wide).</summary>
     public const float SlotCardWidth = 160f;
@@ -102,35 +102,17 @@ public sealed partial class CardSlot : UIPanel
     /// <summary>The line under the column naming what its cards do: pets fight beside the role.</summary>
     public static bool ShowsFightLine(CardType cardType) => cardType == CardType.Pet;
 
-    /// <summary>How many cards a slot of the type holds before its technology and advertisement room.</summary>
-    public static int BaseCapacity(CardType cardType) => cardType switch
-    {
-        CardType.Weapon => 3,
-        CardType.Technique => 3,
-        CardType.Companion => 2,
-        CardType.Pet => 2,
-        _ => 0,
-    };
+    /// <summary>How many cards a slot of the type holds before its technology and advertisement room (<see cref="SlotRules.BaseCapacity"/>).</summary>
+    public static int BaseCapacity(CardType cardType) => SlotRules.BaseCapacity(cardType);
 
-    /// <summary>The room a slot of the type gains from advertisements watched in this run.</summary>
-    public static int AdvertisementRoom(CardType cardType, RoleInfo? role) => role == null ? 0 : cardType switch
-    {
-        CardType.Weapon => role.adAddSlot1,
-        CardType.Technique => role.adAddSlot2,
-        CardType.Companion => role.adAddSlot3,
-        _ => 0,
-    };
+    /// <summary>The room a slot of the type gains from advertisements watched in this run (<see cref="SlotRules.AdvertisementRoom"/>).</summary>
+    public static int AdvertisementRoom(CardType cardType, RoleInfo? role) => SlotRules.AdvertisementRoom(cardType, role);
 
-    /// <summary>The room the technology adds to every slot: the first value of the row of the role's run (the player's without a role).</summary>
-    public static int TechnologyRoom(RoleInfo? role)
-    {
-        var row = role != null ? role.GetTechnologyRow(RoomTechnology) : GameDataRoot.Instance?.GetTechnologyRow(RoomTechnology);
-        return row?.values is { Length: > 0 } values ? values[0] : 0;
-    }
+    /// <summary>The room the technology adds to every slot (<see cref="SlotRules.TechnologyRoom"/>).</summary>
+    public static int TechnologyRoom(RoleInfo? role) => SlotRules.TechnologyRoom(role);
 
-    /// <summary>How many cards a slot of the type may hold for the role: base + technology + advertisement room.</summary>
-    public static int CapacityOf(CardType cardType, RoleInfo? role) =>
-        BaseCapacity(cardType) + TechnologyRoom(role) + AdvertisementRoom(cardType, role);
+    /// <summary>How many cards a slot of the type may hold for the role (<see cref="SlotRules.CapacityOf"/>).</summary>
+    public static int CapacityOf(CardType cardType, RoleInfo? role) => SlotRules.CapacityOf(cardType, role);
 
     public int Capacity => CapacityOf(type, Role);
 

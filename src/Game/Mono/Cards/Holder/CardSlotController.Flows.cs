@@ -33,9 +33,9 @@ public sealed partial class CardSlotController
     public const bool BoutTextFlips = false;
 
     /// <summary>The heal of the role: this share of its greatest health plus this much, after this wait.</summary>
-    public const float HealShare = 0.1f;
+    public const float HealShare = ExploreRules.HealShare;
 
-    public const int HealFlat = 5;
+    public const int HealFlat = ExploreRules.HealFlat;
 
     public const long HealWaitMs = 150;
 
@@ -60,7 +60,7 @@ public sealed partial class CardSlotController
     public const int GainTipMode = GainTipsPanel.ModeClose;
 
     /// <summary>The two global events that colour a gain tip their own way (spirit tide, demonic unrest), with their colours.</summary>
-    public const string TideEvent = "GlobalEvent1", UnrestEvent = "GlobalEvent3";
+    public const string TideEvent = GlobalEventScripts.SpiritTide, UnrestEvent = GlobalEventScripts.DemonicUnrest;
 
     public static readonly Color TideColour = new(0x8F, 0xD8, 0xB8), UnrestColour = new(0xD9, 0x4A, 0x3A);
 
@@ -179,7 +179,7 @@ public sealed partial class CardSlotController
     public void HealRoleAsync() => _ = HealRoleFlowAsync();
 
     /// <summary>The amount <see cref="HealRoleAsync"/> heals: a share of the role's greatest health plus a flat part, whole.</summary>
-    public static int HealAmount(RoleInfo role) => (int)MathF.Round(role.maxHp * HealShare + HealFlat, MidpointRounding.AwayFromZero);
+    public static int HealAmount(RoleInfo role) => ExploreRules.HealAmount(role);
 
     private async CTask HealRoleFlowAsync()
     {

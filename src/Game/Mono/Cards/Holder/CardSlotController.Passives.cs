@@ -38,19 +38,16 @@ public sealed partial class CardSlotController
             }
         }
         Lift();
-        FlyPass(PassStep.Focus, FightPassiveRules.FocusPass(), screen);
-        var weapons = FightPassiveRules.WeaponPass();
-        FlyPass(PassStep.Weapons, weapons, screen);
-        FlyPass(PassStep.Insight, FightPassiveRules.InsightPass(card), screen);
-
-        // The weapons' sum is the role's: the one share of the passes the role itself takes.
-        var sum = FightPassiveRules.Sum(weapons);
-        if (sum > 0)
+        // The rules grow the passes and give the role the weapons' sum; this holder shows each amount fly.
+        var passes = FightPassiveRules.React(role, card);
+        FlyPass(PassStep.Focus, passes.Focus, screen);
+        FlyPass(PassStep.Weapons, passes.Weapons, screen);
+        FlyPass(PassStep.Insight, passes.Insight, screen);
+        if (passes.Sum > 0)
         {
             passSteps.Add(PassStep.Sum);
-            role.AddExp(sum);
             EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
-            ShowAmount(sum, false, TableRules.KindGain);
+            ShowAmount(passes.Sum, false, TableRules.KindGain);
         }
         if (amountWindowTask is { } window)
         {
@@ -63,7 +60,7 @@ public sealed partial class CardSlotController
 
     private readonly List<PassStep> passSteps = [];
 
-    // One pass: its cards grow and each amount flies to its card, with the pass's sound.
+    // One grown pass: each amount flies to its card, with the pass's sound.
     private void FlyPass(PassStep step, List<(Card Card, float Amount)> pass, ExploreScreen? screen)
     {
         if (pass.Count == 0)
@@ -71,7 +68,6 @@ public sealed partial class CardSlotController
             return;
         }
         passSteps.Add(step);
-        FightPassiveRules.Grow(pass);
         _ = AudioManager.Instance?.PlaySound(SoundIds.Coin);
         foreach (var (reacting, amount) in pass)
         {
@@ -79,38 +75,19 @@ public sealed partial class CardSlotController
         }
     }
 
-    /// <summary>Every reaction to a beaten card, pass by pass: (card, amount, whether it is a weapon's).</summary>
-    public static List<(Card Card, float Amount, bool Weapon)> Reactions()
-    {
-        var found = new List<(Card, float, bool)>();
-        found.AddRange(FightPassiveRules.FocusPass().Select(p => (p.Card, p.Amount, false)));
-        found.AddRange(FightPassiveRules.WeaponPass().Select(p => (p.Card, p.Amount, true)));
-        found.AddRange(FightPassiveRules.InsightPass(null).Select(p => (p.Card, p.Amount, false)));
-        return found;
-    }
+    /// <summary>Every reaction to a beaten card, pass by pass: <see cref="FightPassiveRules.Reactions"/>.</summary>
+    public static List<(Card Card, float Amount, bool Weapon)> Reactions() => FightPassiveRules.Reactions();
 
-    /// <summary>The spirit stones the income treasures in play pay for a won fight: their first values, doubled under the market boom.</summary>
-    public static int Spoils(RoleInfo role, out bool boom)
-    {
-        var count = 0;
-        foreach (var treasure in CardFactory.FindCardsBySkill(TableRules.SpoilsSkill))
-        {
-            count += Math.Max(1, FirstValue(treasure.cardConfig?.effectValues));
-        }
-        boom = role.globalEvent?.globalEventConfig?.scriptName == TableRules.SpoilsBoomEvent;
-        return boom ? count * TableRules.SpoilsBoomFactor : count;
-    }
-
-    private static int FirstValue(int[]? values) => values is [var first, ..] ? first : 0;
+    /// <summary>The spirit stones the income treasures in play pay for a won fight: <see cref="FightPassiveRules.Spoils"/>.</summary>
+    public static int Spoils(RoleInfo role, out bool boom) => FightPassiveRules.Spoils(role, out boom);
 
     private async CTask GainSpoilsAsync(RoleInfo role, ExploreScreen? screen)
     {
-        var spoils = Spoils(role, out var boom);
+        var spoils = FightPassiveRules.PaySpoils(role, out var boom);
         if (spoils <= 0)
         {
             return;
         }
-        role.AddCurrency(spoils);
         EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
         EventManager.Instance.Dispatch(CustomEventType.UpdateBottomArea, null);
         _ = AudioManager.Instance?.PlaySound(SoundIds.Coin);

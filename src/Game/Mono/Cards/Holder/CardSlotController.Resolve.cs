@@ -100,12 +100,11 @@ public sealed partial class CardSlotController
         ExploreScreen.Instance?.StartFlagFlow(!ResolveRules.OpeningFlag);
 
         // 3. The unrest's toll on the role.
-        if (role.globalEvent?.globalEventConfig?.scriptName == ResolveRules.UnrestEventScript)
+        if (GlobalEventScripts.IsRunning(role, ResolveRules.UnrestEventScript))
         {
             resolvedStages.Add(ResolveStage.GlobalEventDamage);
-            var toll = UnrestToll(role);
-            _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.UnrestToll, StringHelper.ToKMString(toll)));
-            role.TakeDamage(toll, ResolveRules.UnrestDodgeable, ResolveRules.UnrestShowsNumber, ResolveRules.UnrestPiercing);
+            _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.UnrestToll, StringHelper.ToKMString(UnrestToll(role))));
+            ExploreRules.TakeUnrestToll(role);
         }
         if (IsDisposed)
         {
@@ -144,13 +143,8 @@ public sealed partial class CardSlotController
         resolvedStages.Add(ResolveStage.End);
     }
 
-    /// <summary>The unrest's toll: the event's value times the maximum health times the share, a whole number.</summary>
-    public static int UnrestToll(RoleInfo role)
-    {
-        var values = role.globalEvent?.globalEventConfig?.values ?? [];
-        var value = ResolveRules.UnrestValueIndex < values.Length ? values[ResolveRules.UnrestValueIndex] : 0;
-        return StatFormula.Round(value * role.maxHp * ResolveRules.UnrestHealthShare);
-    }
+    /// <summary>The unrest's toll: <see cref="ExploreRules.UnrestToll"/>.</summary>
+    public static int UnrestToll(RoleInfo role) => ExploreRules.UnrestToll(role);
 
     // A mission counts while it is open: the card that ends it opens its story once, and a card that has ended it
     // counts no more (else every later card would tell the ending again).

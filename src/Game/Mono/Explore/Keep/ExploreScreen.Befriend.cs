@@ -16,17 +16,11 @@ public sealed partial class ExploreScreen
         set => keepToBag = value;
     }
 
-    /// <summary>The chance (of <see cref="KeepRules.RollBound"/>) to befriend <paramref name="card"/>: its colour's entry of <c>PetProb</c> plus the run's befriending technology.</summary>
-    public static int BefriendChance(Card card, RoleInfo role)
-    {
-        var odds = ConfigTables.Instance.Constants.PetProb;
-        var index = (card.cardConfig?.colorID ?? KeepRules.ColourBase) - KeepRules.ColourBase;
-        var chance = odds.Length == 0 ? 0 : odds[Math.Clamp(index, 0, odds.Length - 1)];
-        return chance + BefriendBonus(role);
-    }
+    /// <summary>The chance (of <see cref="KeepRules.RollBound"/>) to befriend <paramref name="card"/>: <see cref="ExploreRules.BefriendChance"/>.</summary>
+    public static int BefriendChance(Card card, RoleInfo role) => ExploreRules.BefriendChance(card, role);
 
-    /// <summary>The befriending technology's value at its index, at the level the run began with.</summary>
-    public static int BefriendBonus(RoleInfo role) => role.GetTechnologyValue(KeepRules.BefriendTechnology, KeepRules.BefriendBonusIndex);
+    /// <summary>The befriending technology's value at its index, at the level the run began with (<see cref="ExploreRules.BefriendBonus"/>).</summary>
+    public static int BefriendBonus(RoleInfo role) => ExploreRules.BefriendBonus(role);
 
     /// <summary>Whether the make-friends offer may open now: offers are left and its own timer has run out.</summary>
     public static bool BefriendOfferDue(RoleInfo role) =>
@@ -43,8 +37,7 @@ public sealed partial class ExploreScreen
         {
             return;
         }
-        var roll = RandomHelper.RandomInt(0, KeepRules.RollBound);
-        if (card.isGet1 || roll < BefriendChance(card, role))
+        if (ExploreRules.Befriends(card, role))
         {
             ReportBefriended(card);
             await BefriendAsync(view);

@@ -7,14 +7,14 @@ namespace Mono;
 public static class KeepRules
 {
     /// <summary>The technology branch whose level's value at <see cref="BefriendBonusIndex"/> adds to every befriending chance.</summary>
-    public const TechnologyGroup BefriendTechnology = TechnologyGroup.Befriend;
-    public const int BefriendBonusIndex = 0;
+    public const TechnologyGroup BefriendTechnology = ExploreRules.BefriendTechnology;
+    public const int BefriendBonusIndex = ExploreRules.BefriendBonusIndex;
 
     /// <summary>The colour of the first entry of <c>ConstantConfig.PetProb</c>; a card's chance is the entry at its colour less this.</summary>
-    public const int ColourBase = 1;
+    public const int ColourBase = ExploreRules.BefriendColourBase;
 
     /// <summary>A befriending roll draws from 0 up to (not including) this; it befriends when below the chance.</summary>
-    public const int RollBound = 100;
+    public const int RollBound = ExploreRules.BefriendRollBound;
 
     /// <summary>The make-friends offer comes only while the role's <c>makeFriendsCount</c> is above this.</summary>
     public const int OfferFloor = 0;

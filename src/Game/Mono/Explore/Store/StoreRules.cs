@@ -53,13 +53,13 @@ public static class StoreRules
     public const long CloseWaitMs = 100;
 
     /// <summary>A bargain keeps a share of the price drawn in `ConstantConfig.discountScope` (percent, both ends included); its discount is the rest.</summary>
-    public const int WholePercent = 100;
+    public const int WholePercent = StorePrices.WholePercent;
 
     /// <summary>Scales a price times a discount in percent to the amount taken off.</summary>
-    public const float DiscountFactor = 0.01f;
+    public const float DiscountFactor = StorePrices.DiscountFactor;
 
     /// <summary>The discount range when `discountScope` has fewer than two entries: 20 % off.</summary>
-    public const int FallbackKeptPercent = 80;
+    public const int FallbackKeptPercent = StorePrices.FallbackKeptPercent;
 
     /// <summary>Cards of a colour below this may be taken for a rewarded advertisement, one per stocking.</summary>
     public const int AdRarityBelow = 3;
@@ -92,23 +92,9 @@ public static class StoreRules
     /// <summary>Restocks a visit allows: the tags of <see cref="RestockTagScript"/> on the role's cards.</summary>
     public static int Restocks() => CardQueries.FindTagsByScript(RestockTagScript).Count;
 
-    /// <summary>One bargain's discount in percent: the rest of a share kept drawn in `discountScope`, both ends included.</summary>
-    public static int DrawDiscount()
-    {
-        var scope = ConfigTables.Instance.Constants.discountScope;
-        var low = scope.Length > 0 ? scope[0] : FallbackKeptPercent;
-        var high = scope.Length > 1 ? Math.Max(low, scope[1]) : low;
-        return WholePercent - RandomHelper.RandomInt(low, high + 1);
-    }
+    /// <summary>One bargain's discount in percent: <see cref="StorePrices.DrawDiscount"/>.</summary>
+    public static int DrawDiscount() => StorePrices.DrawDiscount();
 
-    /// <summary>The price after bargains: each discount in turn takes its share off, rounded half away from zero.</summary>
-    public static int PriceAfter(int basePrice, IReadOnlyList<int> discounts)
-    {
-        var price = basePrice;
-        foreach (var discount in discounts)
-        {
-            price -= (int)MathF.Round(price * discount * DiscountFactor, MidpointRounding.AwayFromZero);
-        }
-        return price;
-    }
+    /// <summary>The price after bargains: <see cref="StorePrices.PriceAfter"/>.</summary>
+    public static int PriceAfter(int basePrice, IReadOnlyList<int> discounts) => StorePrices.PriceAfter(basePrice, discounts);
 }

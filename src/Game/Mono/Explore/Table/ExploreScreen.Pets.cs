@@ -244,11 +244,5 @@ public sealed partial class ExploreScreen
     public IReadOnlyList<Card> PetMoves => petMoves;
 
     /// <summary>A pet's two decisions; its one-shot skill bonus is spent by them.</summary>
-    public static (bool Attacks, bool UsesSkill) Decide(Card pet, PetConfig row)
-    {
-        var attacks = RandomHelper.RandomInt(0, TableRules.DesireRoll) < row.attDesire + pet.attDesireAdd;
-        var usesSkill = RandomHelper.RandomInt(0, TableRules.DesireRoll) < pet.tempSkillDesireAdd + row.skillDesire + pet.skillDesireAdd;
-        pet.tempSkillDesireAdd = TableRules.ClearedSkillDesire;
-        return (attacks, usesSkill);
-    }
+    public static (bool Attacks, bool UsesSkill) Decide(Card pet, PetConfig row) => ExploreRules.DecidePet(pet, row);
 }

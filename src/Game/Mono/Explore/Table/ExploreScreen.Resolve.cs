@@ -34,7 +34,7 @@ public sealed partial class ExploreScreen
             return;
         }
         var name = LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
-        var gains = ExploreRules.Resolve(card, beaten);
+        var gains = ExploreRules.Settle(role, card, beaten);
         // The fought branch keeps the table busy while its gains are paid; the table card hears the switch.
         var paying = beaten && !card.isInStore && card.cardConfig is { } fought && CardKinds.IsEnemy(fought.type);
         if (paying)
@@ -48,11 +48,9 @@ public sealed partial class ExploreScreen
         else if (beaten)
         {
             _ = AudioManager.Instance?.PlaySound(SoundIds.Victory);
-            ExploreRules.CountBeaten(role, card);
             _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.EnemyBeaten, name));
             if (gains.Experience > 0)
             {
-                role.AddExp(gains.Experience);
                 ShowFloatingNumber(table.Anchor(), gains.Experience, TableRules.KindGain);
             }
             var loot = RuleOf(card).Use(role);
@@ -82,7 +80,7 @@ public sealed partial class ExploreScreen
         if (gains.Stones > 0 && !IsDisposed)
         {
             // The second amount: the spirit stones, shown the same way a moment after the experience.
-            role.AddCurrency(gains.Stones);
+            ExploreRules.PayStones(role, gains);
             var text = ExploreTexts.Format(ExploreTexts.TableGain, "+" + StringHelper.ToKMString(gains.Stones), LanguageHelper.GetLanguage(StonesTextId));
             FloatingTextLayer.Show(text, table.Anchor(), FloatColours[StonesKind], TableRules.FloatFontSize, false);
             EventManager.Instance.Dispatch(CustomEventType.UpdateBottomArea, null);

@@ -7,17 +7,17 @@ namespace Mono;
 public static class ResolveRules
 {
     /// <summary>The global event whose unrest costs the role health with every card that leaves the table.</summary>
-    public const string UnrestEventScript = "GlobalEvent3";
+    public const string UnrestEventScript = GlobalEventScripts.DemonicUnrest;
 
     /// <summary>The flag the resolution's opening raises; its own steps done, it starts the flow of the other.</summary>
     public const bool OpeningFlag = true;
 
     /// <summary>The entry of the unrest's <c>values</c> that sets its toll, and the share of the maximum health one point costs.</summary>
-    public const int UnrestValueIndex = 0;
-    public const float UnrestHealthShare = 0.0004f;
+    public const int UnrestValueIndex = ExploreRules.UnrestValueIndex;
+    public const float UnrestHealthShare = ExploreRules.UnrestHealthShare;
 
     /// <summary>How the unrest's toll strikes: it cannot be dodged, shows its number and goes through the shield.</summary>
-    public const bool UnrestDodgeable = false, UnrestShowsNumber = true, UnrestPiercing = true;
+    public const bool UnrestDodgeable = ExploreRules.UnrestDodgeable, UnrestShowsNumber = ExploreRules.UnrestShowsNumber, UnrestPiercing = ExploreRules.UnrestPiercing;
 
     /// <summary>A card is a special character when its row's <c>SpecialNPCID</c> is above this.</summary>
     public const int NotSpecial = 0;

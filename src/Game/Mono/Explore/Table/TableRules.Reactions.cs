@@ -40,12 +40,12 @@ public static partial class TableRules
     public const float TransferExpFactor = 0.1f;
 
     /// <summary>Treasures that raise the role's income also pay spoils for a won fight: their first effect value each, in spirit stones.</summary>
-    public const string SpoilsSkill = nameof(Skill2000);
+    public const string SpoilsSkill = FightPassiveRules.SpoilsSkill;
 
     /// <summary>Under the market boom the spoils are this many times larger (the boom's own bonus comes on top when they are added).</summary>
-    public const string SpoilsBoomEvent = RoleInfo.CurrencyBonusEvent;
+    public const string SpoilsBoomEvent = FightPassiveRules.SpoilsBoomEvent;
 
-    public const int SpoilsBoomFactor = 2;
+    public const int SpoilsBoomFactor = FightPassiveRules.SpoilsBoomFactor;
 
     /// <summary>Where a holder's gain tip shows: its centre, as fractions of its size.</summary>
     public const float GainTipX = 0.5f, GainTipY = 0.35f;
@@ -71,10 +71,10 @@ public static partial class TableRules
     public const int LiftedSortingOrder = 950;
 
     /// <summary>Pets decide by rolls of 0 to 99 against their desires.</summary>
-    public const int DesireRoll = 100;
+    public const int DesireRoll = ExploreRules.DesireRoll;
 
     /// <summary>What a pet's one-shot skill bonus is set to once the pet has decided.</summary>
-    public const int ClearedSkillDesire = 0;
+    public const int ClearedSkillDesire = ExploreRules.ClearedSkillDesire;
 
     /// <summary>A recovering pet sits the round out unless it runs this rule, which fights on while recovering.</summary>
     public const string RecoveringFighterSkill = nameof(Skill6027);
