@@ -92,6 +92,33 @@ public sealed class GuideControllerTests
         Assert.Empty(world.World.Errors);
     }
 
+    /// <summary>Each counted action raises its own step's counter, the one the step reads, and no other; a finished guide counts nothing.</summary>
+    [Theory]
+    [InlineData(GuideCounters.Advance)]
+    [InlineData(GuideCounters.OpenPack)]
+    [InlineData(GuideCounters.TakeCard)]
+    [InlineData(GuideCounters.Attack)]
+    public void ACountedActionRaisesOnlyItsOwnStepsCounter(int counter)
+    {
+        using var world = new GuideWorld();
+        var settings = world.Settings;
+        int[] Fields() => [settings.taskCounter1, settings.taskCounter2, settings.taskCounter3, settings.taskCounter4];
+        var before = Fields();
+
+        GuideCounters.Raise(counter, 2);
+
+        var after = Fields();
+        for (var n = 1; n <= 4; n++)
+        {
+            Assert.Equal(before[n - 1] + (n == counter ? 2 : 0), after[n - 1]);
+            Assert.Equal(after[n - 1], GuideSteps.Of(n).CountIn(settings));
+        }
+        Assert.Throws<ArgumentOutOfRangeException>(() => GuideCounters.Raise(GuideSteps.Menu));
+        settings.guideFinished = true;
+        GuideCounters.Raise(counter);
+        Assert.Equal(after, Fields());
+    }
+
     /// <summary>Counters already at their targets (counter number, value) send the course past those tasks at once.</summary>
     [Theory]
     [InlineData(new[] { 3, 1 }, 1, "n1")]

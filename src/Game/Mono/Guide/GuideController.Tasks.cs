@@ -6,92 +6,76 @@ namespace Mono;
 
 public sealed partial class GuideController
 {
-    /// <summary>Targets of the four counted tasks: advance until a new pack has come (the pack interval), open one pack, take one card, fight one round.</summary>
-    public const int AdvanceTarget = 3, OpenPackTarget = 1, TakeCardTarget = 1, AttackTarget = 1;
-
     /// <summary>Design units the highlight reaches past what it points at on each side.</summary>
     public const float HighlightMargin = 10;
 
     /// <summary>The task box is centred under the highlight (the width difference over this) and kept this far from it and from the screen's edges.</summary>
     public const float TaskBoxDivisor = 2, TaskBoxMargin = 12;
 
-    /// <summary>Seconds <see cref="ShowTask4"/> glides the highlight onto the foe.</summary>
+    /// <summary>Seconds the attack step (<see cref="ShowTask4"/>) glides the highlight onto the foe.</summary>
     public const float HighlightGlideSeconds = 0.35f;
 
-    /// <summary>The counted tasks: counter, target and texts of tasks 1 to 4.</summary>
-    public static readonly GuideTask[] CountedTasks =
-    [
-        new(1, () => Settings.taskCounter1, AdvanceTarget, GuideTexts.AdvanceTask, GuideTexts.AdvanceHint),
-        new(2, () => Settings.taskCounter2, OpenPackTarget, GuideTexts.OpenPackTask, GuideTexts.OpenPackHint),
-        new(3, () => Settings.taskCounter3, TakeCardTarget, GuideTexts.TakeCardTask, GuideTexts.TakeCardHint),
-        new(4, () => Settings.taskCounter4, AttackTarget, GuideTexts.AttackTask, GuideTexts.AttackHint),
-    ];
-
-    /// <summary>Whether counted task <paramref name="number"/> (1 to 4) has reached its target.</summary>
-    public static bool IsTaskDone(int number) => CountedTasks[number - 1].IsDone;
-
     /// <summary>Advance: the bottom bar's advance button. When done, the exploration screen takes the course on.</summary>
-    public void ShowTask1(Vector2 position, Vector2 size) => _ = RunStep(nameof(ShowTask1), () => ShowCountedAsync(1, position, size, hideDialogue: true));
+    public void ShowTask1(Vector2 position, Vector2 size) => ShowStep(GuideSteps.Of(GuideSteps.Advance), position, size);
 
     /// <summary>Open a card pack. When done, the exploration screen takes the course on.</summary>
-    public void ShowTask2(Vector2 size, Vector2 position) => _ = RunStep(nameof(ShowTask2), () => ShowCountedAsync(2, position, size, hideDialogue: false));
+    public void ShowTask2(Vector2 size, Vector2 position) => ShowStep(GuideSteps.Of(GuideSteps.OpenPack), position, size);
 
     /// <summary>Take a card from a pack. When done, the exploration screen takes the course on.</summary>
-    public void ShowTask3(Vector2 size, Vector2 position) => _ = RunStep(nameof(ShowTask3), () => ShowCountedAsync(3, position, size, hideDialogue: false));
+    public void ShowTask3(Vector2 size, Vector2 position) => ShowStep(GuideSteps.Of(GuideSteps.TakeCard), position, size);
 
     /// <summary>Attack the foe on the table; the highlight glides onto it. When done, the card demonstration begins.</summary>
-    public void ShowTask4(Vector2 size, Vector2 position) => _ = RunStep(nameof(ShowTask4), () => ShowCountedAsync(4, position, size, hideDialogue: false));
+    public void ShowTask4(Vector2 size, Vector2 position) => ShowStep(GuideSteps.Of(GuideSteps.Attack), position, size);
 
     /// <summary>The menu's first step: points at the button that starts the first run; a guide already finished closes instead.</summary>
-    public void ShowTask5(Vector2 position, Vector2 size) => _ = RunStep(nameof(ShowTask5), async () =>
+    public void ShowTask5(Vector2 position, Vector2 size) => ShowStep(GuideSteps.Of(GuideSteps.Menu), position, size);
+
+    /// <summary>A hint without a count (the default: find a foe); it stays until another step replaces it.</summary>
+    public void ShowTask6(Vector2 size, Vector2 position) => ShowStep(GuideSteps.Of(GuideSteps.Hint), position, size);
+
+    /// <summary>A hint without a count, with its two texts by language row.</summary>
+    public void ShowTask6(Vector2 size, Vector2 position, int taskText, int hintText) =>
+        ShowStep(GuideSteps.Of(GuideSteps.Hint), position, size, taskText, hintText);
+
+    /// <summary>
+    /// Shows <paramref name="step"/> of the guide's table on the rectangle: the highlight, the task box with its texts
+    /// (a counted step's first text with its count; <paramref name="taskText"/> and <paramref name="hintText"/> replace the
+    /// step's own), and, when its counter is already at its target, what the step does when done.
+    /// </summary>
+    public void ShowStep(GuideStep step, Vector2 position, Vector2 size, int? taskText = null, int? hintText = null) =>
+        _ = RunStep(ShowTaskPrefix + step.Number, () => ShowStepAsync(step, position, size, taskText, hintText));
+
+    /// <summary>The task operations' names are this and the step's number.</summary>
+    public const string ShowTaskPrefix = "ShowTask";
+
+    /// <summary>The first text of a counted task: the task with its count against its target.</summary>
+    public static string CountedText(GuideStep step) =>
+        string.Format(GuideTexts.Get(GuideTexts.TaskFormat), GuideTexts.Get(step.TaskText), step.CountIn(Settings), step.Target);
+
+    private async CTask ShowStepAsync(GuideStep step, Vector2 position, Vector2 size, int? taskText, int? hintText)
     {
         pendingStep = null;
-        HideDialogue();
+        if (step.HidesDialogue && step.ClosesWhenFinished)
+        {
+            HideDialogue();
+        }
         var box = await EnsureTaskAsync();
-        if (Settings.guideFinished)
+        if (Gone)
+        {
+            return;
+        }
+        if (step.ClosesWhenFinished && Settings.guideFinished)
         {
             HideDialogue();
             pendingStep = null;
             Close();
             return;
         }
-        ShowHighlight(position, size);
-        var hint = MainMenu.HasSavedRun ? GuideTexts.ContinueHint : GuideTexts.NewRunHint;
-        box?.SetTexts(GuideTexts.Get(GuideTexts.FirstJourneyTask), GuideTexts.Get(hint));
-        PlaceTaskBox(position, size);
-    });
-
-    /// <summary>A hint without a count (the default: find a foe); it stays until another step replaces it.</summary>
-    public void ShowTask6(Vector2 size, Vector2 position) => ShowTask6(size, position, GuideTexts.FindFoeTask, GuideTexts.FindFoeTakeHint);
-
-    /// <summary>A hint without a count, with its two texts by language row.</summary>
-    public void ShowTask6(Vector2 size, Vector2 position, int taskText, int hintText) => _ = RunStep(nameof(ShowTask6), async () =>
-    {
-        pendingStep = null;
-        var box = await EnsureTaskAsync();
-        ShowHighlight(position, size);
-        box?.SetTexts(GuideTexts.Get(taskText), GuideTexts.Get(hintText));
-        PlaceTaskBox(position, size);
-    });
-
-    /// <summary>The first text of a counted task: the task with its count against its target.</summary>
-    public static string CountedText(GuideTask task) =>
-        string.Format(GuideTexts.Get(GuideTexts.TaskFormat), GuideTexts.Get(task.TaskText), task.Counter(), task.Target);
-
-    private async CTask ShowCountedAsync(int number, Vector2 position, Vector2 size, bool hideDialogue)
-    {
-        pendingStep = null;
-        var box = await EnsureTaskAsync();
-        if (Gone)
-        {
-            return;
-        }
-        if (hideDialogue)
+        if (step.HidesDialogue && !step.ClosesWhenFinished)
         {
             HideDialogue();
         }
-        var task = CountedTasks[number - 1];
-        if (number == 4)
+        if (step.Glides)
         {
             GlideHighlight(position, size);
         }
@@ -99,25 +83,30 @@ public sealed partial class GuideController
         {
             ShowHighlight(position, size);
         }
-        box?.SetTexts(CountedText(task), GuideTexts.Get(task.HintText));
+        var hint = hintText ?? (step.SavedRunHint is { } saved && MainMenu.HasSavedRun ? saved : step.HintText);
+        var first = taskText is { } text ? GuideTexts.Get(text) : step.Counted ? CountedText(step) : GuideTexts.Get(step.TaskText);
+        box?.SetTexts(first, GuideTexts.Get(hint));
         PlaceTaskBox(position, size);
-        if (task.IsDone)
+        if (step.IsDoneIn(Settings))
         {
-            CompleteTask(number);
+            CompleteStep(step);
         }
     }
 
-    private void CompleteTask(int number)
+    private void CompleteStep(GuideStep step)
     {
-        if (number == 4)
+        switch (step.End)
         {
-            taskPanel?.Dispose();
-            taskPanel = null;
-            StartCardDemoChain();
-            return;
+            case GuideStepEnd.CardDemo:
+                taskPanel?.Dispose();
+                taskPanel = null;
+                StartCardDemoChain();
+                break;
+            case GuideStepEnd.NextStep:
+                HideHighlight();
+                ExploreScreen.Instance?.OnGuideTaskDone(step.Number);
+                break;
         }
-        HideHighlight();
-        ExploreScreen.Instance?.OnGuideTaskDone(number);
     }
 
     private async CTask<GuideTaskPanel?> EnsureTaskAsync()

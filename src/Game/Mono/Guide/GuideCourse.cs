@@ -12,9 +12,6 @@ namespace Mono;
 /// </summary>
 public sealed class GuideCourse : Entity
 {
-    /// <summary>The order the counted tasks are taught in.</summary>
-    public static readonly int[] TaskOrder = [GuideCounters.TakeCard, GuideCounters.Advance, GuideCounters.OpenPack, GuideCounters.Attack];
-
     /// <summary>A target that moved less than this (design units) keeps the highlight where it is.</summary>
     public const float MoveTolerance = 0.5f;
 
@@ -110,9 +107,10 @@ public sealed class GuideCourse : Entity
             _running = false;
             return;
         }
+        var counted = GuideSteps.Of(task);
+        var settings = ProfileStore.Instance.GetSettings();
         var (target, shownTask, hint) = Choose(task, screen);
-        var counted = GuideController.CountedTasks[task - 1];
-        if (counted.IsDone && shownTask != task)
+        if (counted.IsDoneIn(settings) && shownTask != task)
         {
             // Done: the pack just opened is no longer a closed one, so the count is shown where the task was.
             shownTask = task;
@@ -124,7 +122,7 @@ public sealed class GuideCourse : Entity
             return;
         }
         var (position, size) = GuideController.RootRect(target);
-        var count = shownTask == task ? counted.Counter() : 0;
+        var count = shownTask == task ? counted.CountIn(settings) : 0;
         var next = new Shown(shownTask, hint, count, position, size);
         if (SameAsShown(next))
         {
@@ -132,134 +130,51 @@ public sealed class GuideCourse : Entity
         }
         _shown = next;
         Target = target;
-        if (shownTask == task && counted.IsDone)
+        if (shownTask == task && counted.IsDoneIn(settings))
         {
             _awaitingCompletion = true;
-            if (task == GuideCounters.Attack)
+            if (counted.End == GuideStepEnd.CardDemo)
             {
                 // The last task hands over to the card demonstration, which ends the guide.
                 _running = false;
             }
         }
-        switch (shownTask)
+        if (shownTask == task)
         {
-            case 1: guide.ShowTask1(position, size); break;
-            case 2: guide.ShowTask2(size, position); break;
-            case 3: guide.ShowTask3(size, position); break;
-            case 4: guide.ShowTask4(size, position); break;
-            default: guide.ShowTask6(size, position, TaskTextOf(task), hint); break;
+            guide.ShowStep(counted, position, size);
+        }
+        else
+        {
+            guide.ShowTask6(size, position, counted.TextWhileWaiting, hint);
         }
     }
 
     // The first task not yet done, in teaching order; a foe on the table is fought first.
     private int CurrentCountedTask(ExploreScreen screen)
     {
-        if (screen.TableCard != null && !_done.Contains(GuideCounters.Attack))
+        if (screen.TableCard != null && !_done.Contains(GuideSteps.Attack))
         {
-            return GuideCounters.Attack;
+            return GuideSteps.Attack;
         }
-        foreach (var task in TaskOrder)
+        foreach (var step in GuideSteps.Course)
         {
-            if (!_done.Contains(task))
+            if (!_done.Contains(step.Number))
             {
-                return task;
+                return step.Number;
             }
         }
         return 0;
     }
 
+    /// <summary>Where task <paramref name="task"/> points now, the step shown there (the task, or <see cref="Uncounted"/> while it waits) and its hint.</summary>
     internal static (UiObject? Target, int Shown, int Hint) Choose(int task, ExploreScreen screen)
     {
-        var advance = screen.BottomArea?.Binding.n1;
-        switch (task)
-        {
-            case GuideCounters.TakeCard:
-                return TakeablePack(screen) is { } pack
-                    ? (pack, task, GuideTexts.TakeCardHint)
-                    : (advance, Uncounted, GuideTexts.FindFoeAdvanceHint);
-            case GuideCounters.Advance:
-                return (advance, task, GuideTexts.AdvanceHint);
-            case GuideCounters.OpenPack:
-                return ClosedPack(screen) is { } closed
-                    ? (closed, task, GuideTexts.OpenPackHint)
-                    : (advance, Uncounted, GuideTexts.FindFoeAdvanceHint);
-            default:
-                if (screen.CardSlotController is { IsDisposed: false, Component: { } foe } holder && screen.TableCard != null)
-                {
-                    // The hint names the foe's Strike button: the highlight is on it once the foe shows it.
-                    return (StrikeButton(holder) ?? foe, task, GuideTexts.AttackHint);
-                }
-                return (TakeablePack(screen, holdingFoe: true) ?? TakeablePack(screen)) is { } next
-                    ? (next, Uncounted, GuideTexts.FindFoeTakeHint)
-                    : (advance, Uncounted, GuideTexts.FindFoeAdvanceHint);
-        }
-    }
-
-    /// <summary>The face of the table card's Strike button while it shows one, or null.</summary>
-    public static UiObject? StrikeButton(CardSlotController holder)
-    {
-        foreach (var button in holder.CardView?.LinkedItems ?? [])
-        {
-            if (!button.IsDisposed && button.Kind == CardOptionKind.Fight && button.VariantOf(button.Kind) is { IsShownInTree: true } face)
-            {
-                return face;
-            }
-        }
-        return null;
+        var point = GuideSteps.Of(task).Point!(screen);
+        return (point.Target, point.Waiting ? Uncounted : task, point.Hint);
     }
 
     /// <summary>The number the course shows a hint without a count under.</summary>
-    public const int Uncounted = 6;
-
-    private static int TaskTextOf(int task) => GuideController.CountedTasks[task - 1] switch
-    {
-        { Number: GuideCounters.Attack } => GuideTexts.FindFoeTask,
-        var counted => counted.TaskText,
-    };
-
-    /// <summary>
-    /// The first pack on the strip that gives its front card to a tap now; with <paramref name="holdingFoe"/>, only one
-    /// that holds a foe (so finding a foe leads to a pack that brings one, not to a pack of herbs before it).
-    /// </summary>
-    public static UiObject? TakeablePack(ExploreScreen screen, bool holdingFoe = false)
-    {
-        if (screen.CardPackArea is not { } area || screen.Role is not { } role)
-        {
-            return null;
-        }
-        foreach (var view in area.PackViews)
-        {
-            var pack = view.Pack;
-            if (view.IsDisposed || pack.cards.Count == 0 || !(pack.isBuy || pack.isPeek) || (pack.isStore && !pack.isBuy) || (pack.isAD && !pack.isBuy))
-            {
-                continue;
-            }
-            if (holdingFoe && !pack.cards.Exists(c => c.cardConfig is { } row && CardKinds.IsEnemy(row.type)))
-            {
-                continue;
-            }
-            var type = pack.cards[0].cardConfig?.type ?? CardType.None;
-            if (CardKinds.IsEnemy(type) || CardPackView.HasRoomFor(role, pack.cards[0]))
-            {
-                return view.Component;
-            }
-        }
-        return null;
-    }
-
-    /// <summary>The first free pack on the strip that is still closed.</summary>
-    public static UiObject? ClosedPack(ExploreScreen screen)
-    {
-        foreach (var view in screen.CardPackArea?.PackViews ?? [])
-        {
-            var pack = view.Pack;
-            if (!view.IsDisposed && !pack.isBuy && !pack.isPeek && !pack.isStore && !pack.isAD)
-            {
-                return view.Component;
-            }
-        }
-        return null;
-    }
+    public const int Uncounted = GuideSteps.Hint;
 
     private bool SameAsShown(Shown next) =>
         next.Task == _shown.Task && next.Hint == _shown.Hint && next.Count == _shown.Count
