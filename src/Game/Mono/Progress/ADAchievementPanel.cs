@@ -6,7 +6,7 @@ namespace Mono;
 
 /// <summary>The advert milestones: the watched-advert count, and one row per advert reward in table order, marked once reached.</summary>
 [UIResource("AchievementPkg", "ADAchievement")]
-public sealed class ADAchievementPanel : UIPanel
+public sealed class ADAchievementPanel : UIPanel<UI_ADAchievement>
 {
     public const PopupStyle Style = PopupStyle.Normal;
     public const PopupBackground Background = PopupBackground.Close;
@@ -15,15 +15,13 @@ public sealed class ADAchievementPanel : UIPanel
     public const bool RowsAddToRoot = false;
     public const bool RowsFromPool = true;
 
-    public UI_ADAchievement binding = null!;
     public List<AchievementItemPanel> items = [];
 
     /// <summary>Escape closes the milestones by their close button.</summary>
     public override bool OnEscape() => EscapeKey.Press(binding.GetChild(AchievementPanel.CloseButtonName));
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_ADAchievement)Component!;
         PopupClose.Wire(binding.GetChild(AchievementPanel.CloseButtonName), binding.n12, Close);
     }
 

@@ -4,21 +4,14 @@ namespace Mono;
 
 /// <summary>One advert milestone: its number, the reward it gives, and the mark that shows once the count has reached it.</summary>
 [UIResource("AchievementPkg", "AchievementItem")]
-public sealed class AchievementItemPanel : UIPanel
+public sealed class AchievementItemPanel : UIPanel<UI_AchievementItem>
 {
     /// <summary>The mark's looks: full when reached, faint when still ahead.</summary>
     public const float ReachedAlpha = 1f;
     public const float UnreachedAlpha = 0.15f;
 
-    public UI_AchievementItem binding = null!;
-
     /// <summary>Whether the row's milestone was reached when it was filled.</summary>
     public bool Reached { get; private set; }
-
-    public override void OnBind()
-    {
-        binding = (UI_AchievementItem)Component!;
-    }
 
     /// <summary>Fills the row; the milestone is reached once the watched count is at least it.</summary>
     public void SetMilestone(int milestone, string description, int watched)

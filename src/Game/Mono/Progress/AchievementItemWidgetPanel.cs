@@ -6,7 +6,7 @@ namespace Mono;
 
 /// <summary>One achievement row: name, description, icon, progress, and the claim button or the date it was claimed.</summary>
 [UIResource("AchievementPkg", "AchievementItemWidget")]
-public sealed class AchievementItemWidgetPanel : UIPanel
+public sealed class AchievementItemWidgetPanel : UIPanel<UI_AchievementItemWidget>
 {
     /// <summary>Raised with the claimed record as the one argument; the achievement screen re-sorts on it.</summary>
     public const CustomEventType ClaimedEvent = RoleEvents.AchievementClaimed;
@@ -40,12 +40,10 @@ public sealed class AchievementItemWidgetPanel : UIPanel
     /// <summary>The claim date, day only, as ten characters.</summary>
     public const string DatePattern = "yyyy-MM-dd";
 
-    public UI_AchievementItemWidget binding = null!;
     public Achievement? achievement;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_AchievementItemWidget)Component!;
         binding.n5.n8.Visible = false;
         binding.n9.OnClick.Set(OnClaimClicked);
     }

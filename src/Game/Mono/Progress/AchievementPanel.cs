@@ -9,7 +9,7 @@ namespace Mono;
 /// the community button. A claim re-sorts the rows in place; the rows keep what they drew.
 /// </summary>
 [UIResource("AchievementPkg", "Achievement")]
-public sealed class AchievementPanel : UIPanel
+public sealed class AchievementPanel : UIPanel<UI_Achievement>
 {
     public const PopupStyle Style = PopupStyle.Normal;
     public const PopupBackground Background = PopupBackground.Close;
@@ -27,7 +27,6 @@ public sealed class AchievementPanel : UIPanel
     public const bool RowsAddToRoot = false;
     public const bool RowsFromPool = true;
 
-    public UI_Achievement binding = null!;
     public readonly List<AchievementItemWidgetPanel> widgets = [];
     public List<Achievement> achievements = [];
 
@@ -45,9 +44,8 @@ public sealed class AchievementPanel : UIPanel
     /// <summary>Escape closes the list by its close button.</summary>
     public override bool OnEscape() => EscapeKey.Press(binding.GetChild(CloseButtonName));
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_Achievement)Component!;
         Instance = this;
         Listen();
         binding.n29.OnClick.Set(CommunityClick);

@@ -11,7 +11,7 @@ namespace Mono;
 /// that come while one is showing wait their turn, so each shows for its full time.
 /// </summary>
 [UIResource("AchievementPkg", "AchievementTips")]
-public sealed class AchievementTipsPanel : UIPanel
+public sealed class AchievementTipsPanel : UIPanel<UI_AchievementTips>
 {
     /// <summary>Raised by the data root with the completed record as the first argument.</summary>
     public const CustomEventType CompletedEvent = RoleEvents.AchievementReached;
@@ -33,8 +33,6 @@ public sealed class AchievementTipsPanel : UIPanel
     public const string IconPackage = AchievementItemWidgetPanel.IconPackage;
 
     public static AchievementTipsPanel? instance;
-
-    public UI_AchievementTips binding = null!;
 
     private readonly Queue<Achievement> _waiting = new();
     private bool _showing;
@@ -70,9 +68,8 @@ public sealed class AchievementTipsPanel : UIPanel
         }
     }
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_AchievementTips)Component!;
         // Listens for the whole run of the game: the banner is never closed.
         EventManager.Instance.AddEventListener(CompletedEvent, CompletedHandler);
     }

@@ -4,15 +4,13 @@ namespace Mono;
 
 /// <summary>One board button of the rank list: the emblem and name of its kind of card, selected while its board shows.</summary>
 [UIResource("RankPkg", "ButtonInherit")]
-public sealed class ButtonInheritPanel : UIPanel
+public sealed class ButtonInheritPanel : UIPanel<UI_ButtonInherit>
 {
-    public UI_ButtonInherit binding = null!;
     public CardType cardType;
     public Action<ButtonInheritPanel>? onClick;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_ButtonInherit)Component!;
         // The list does not select its items: the screen marks the board on show itself.
         binding.n1.ChangeStateOnClick = false;
         binding.n1.OnClick.Set(OnClicked);

@@ -11,7 +11,7 @@ namespace Mono;
 /// plain text, and the journey itself is never changed.
 /// </summary>
 [UIResource("RankPkg", "RankItem")]
-public sealed class RankItemPanel : UIPanel
+public sealed class RankItemPanel : UIPanel<UI_RankItem>
 {
     /// <summary>Positions of the three medal places, counted from <see cref="RankPanel.FirstPosition"/>.</summary>
     public const int FirstPlace = 0, SecondPlace = 1, ThirdPlace = 2;
@@ -31,16 +31,13 @@ public sealed class RankItemPanel : UIPanel
     /// <summary>The name colour of the signed-in player's own journeys on the leaderboard: gold.</summary>
     public static readonly Color OwnNameColor = Color.FromHex("#E8C46A");
 
-    public UI_RankItem binding = null!;
-
     private Color _nameColor;
 
     /// <summary>Whether the row was marked as a journey of the signed-in player.</summary>
     public bool IsOwnRow { get; private set; }
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_RankItem)Component!;
         _nameColor = binding.n3.Color;
     }
 

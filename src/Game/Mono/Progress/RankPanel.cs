@@ -9,7 +9,7 @@ namespace Mono;
 /// player's best journey on the leaderboard under them and a switch that hides journeys of other versions.
 /// </summary>
 [UIResource("RankPkg", "Rank")]
-public sealed partial class RankPanel : UIPanel
+public sealed partial class RankPanel : UIPanel<UI_Rank>
 {
     public const PopupStyle Style = PopupStyle.FullScreen;
     public const PopupBackground Background = PopupBackground.Transparent;
@@ -34,7 +34,6 @@ public sealed partial class RankPanel : UIPanel
     public const string CloseButtonName = "btnClose";
     public const string NoOwnEntryName = "none";
 
-    public UI_Rank binding = null!;
     public readonly List<RankItemPanel> rankItems = [];
     public bool showLocalRecords;
     public bool hideOtherVersions;
@@ -62,9 +61,8 @@ public sealed partial class RankPanel : UIPanel
     /// <summary>Escape closes the list by its close button.</summary>
     public override bool OnEscape() => EscapeKey.Press(binding.GetChild(CloseButtonName));
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_Rank)Component!;
         Instance = this;
         // The package's sample buttons and rows go; the screen fills both lists itself.
         binding.n20.RemoveChildren();

@@ -7,7 +7,7 @@ namespace Mono;
 
 /// <summary>One technology group: its level pips, the current level's name, description and cost, the draw odds of the odds group, and the upgrade.</summary>
 [UIResource("TechnologyPkg", "TechnologyItem")]
-public sealed class TechnologyItemPanel : UIPanel
+public sealed class TechnologyItemPanel : UIPanel<UI_TechnologyItem>
 {
     /// <summary>Where the level pips sit in the item.</summary>
     public const float LevelX = 136, LevelY = 62;
@@ -30,14 +30,12 @@ public sealed class TechnologyItemPanel : UIPanel
     /// <summary>The level a reset returns a group to.</summary>
     public const int BaseLevel = 0;
 
-    public UI_TechnologyItem binding = null!;
     public Technology technology = null!;
     public TechnologyLevelPanel? levelPanel;
     public int tab;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_TechnologyItem)Component!;
         binding.n5.OnClick.Set(OnUpgradeClicked);
     }
 

@@ -7,7 +7,7 @@ namespace Mono;
 
 /// <summary>The level pips of one technology group: one per level above the base, lit up to the group's level.</summary>
 [UIResource("TechnologyPkg", "TechnologyLevel")]
-public sealed class TechnologyLevelPanel : UIPanel
+public sealed class TechnologyLevelPanel : UIPanel<UI_TechnologyLevel>
 {
     /// <summary>The first level slot that gets a pip.</summary>
     public const int PipStartIndex = 0;
@@ -16,15 +16,9 @@ public sealed class TechnologyLevelPanel : UIPanel
     public const string ReachedPip = "TechnologyPipLit";
     public const string NotReachedPip = "TechnologyPip";
 
-    public UI_TechnologyLevel binding = null!;
     public Technology? technology;
     public int maxLevel;
     public readonly List<UiObject> pips = [];
-
-    public override void OnBind()
-    {
-        binding = (UI_TechnologyLevel)Component!;
-    }
 
 #pragma warning disable CS1998 // The pips are list items, made at once.
     public async CTask SetupAsync(Technology record)

@@ -9,7 +9,7 @@ namespace Mono;
 /// the tab on show, which refunds every level bought in its groups.
 /// </summary>
 [UIResource("TechnologyPkg", "Technology")]
-public sealed class TechnologyPanel : UIPanel
+public sealed class TechnologyPanel : UIPanel<UI_Technology>
 {
     public const PopupStyle Style = PopupStyle.FullScreen;
     public const PopupBackground Background = PopupBackground.Transparent;
@@ -29,7 +29,6 @@ public sealed class TechnologyPanel : UIPanel
     /// <summary>The usage event of a reset offer.</summary>
     public const GAType ResetUsage = GAType.Technology;
 
-    public UI_Technology binding = null!;
     public int selectedTab;
     public bool isSwitching;
     public List<TechnologyItemPanel> items = [];
@@ -49,9 +48,8 @@ public sealed class TechnologyPanel : UIPanel
     /// <summary>Escape closes the tree by its close button.</summary>
     public override bool OnEscape() => EscapeKey.Press(binding.n3);
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_Technology)Component!;
         Instance = this;
         binding.n3.OnClick.Set(CloseClick);
         binding.n5.OnClick.Set(Tab1Click);

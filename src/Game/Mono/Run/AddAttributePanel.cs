@@ -6,16 +6,12 @@ namespace Mono;
 
 /// <summary>One opening bonus on the preparation screen: its name filled with its values, in the frame of its rarity.</summary>
 [UIResource("MainPkg", "AddAttribute")]
-public sealed class AddAttributePanel : UIPanel
+public sealed class AddAttributePanel : UIPanel<UI_AddAttribute>
 {
     /// <summary>Rarities 0 to 3 show frames <c>n1</c> to <c>n4</c>; a rarity outside that range shows the nearest.</summary>
     public const int LowestRare = 0, HighestRare = 3;
 
-    public UI_AddAttribute binding = null!;
-
     public OpenBonusConfig? bonus;
-
-    public override void OnBind() => binding = (UI_AddAttribute)Component!;
 
     public CTask ShowAsync(OpenBonusConfig shown)
     {

@@ -10,7 +10,7 @@ namespace Mono;
 /// offers have been watched, and picked or let go by a tap.
 /// </summary>
 [UIResource("MainPkg", "CardInPrepare")]
-public sealed class CardInPreparePanel : UIPanel
+public sealed class CardInPreparePanel : UIPanel<UI_CardInPrepare>
 {
     /// <summary>Inheritance cards that rest in seclusion: their sleep times are their effect value times the factor.</summary>
     public static readonly int[] SleepCardIDs = [2902];
@@ -19,7 +19,6 @@ public sealed class CardInPreparePanel : UIPanel
     public const int SleepValueIndex = 1;
     public const int SleepFactor = 1;
 
-    public UI_CardInPrepare binding = null!;
     public Card? card;
     public CardView? cardView;
     public bool selected;
@@ -41,9 +40,8 @@ public sealed class CardInPreparePanel : UIPanel
     /// <summary>The watched-offer count the slots are measured against.</summary>
     public static int Counter => ProfileStore.Instance.GetProfile().adCount;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_CardInPrepare)Component!;
         binding.n3.Touchable = true;
         // The lock and its texts lie over the tap area: they only show, so a tap reaches the slot.
         binding.n4.Touchable = false;

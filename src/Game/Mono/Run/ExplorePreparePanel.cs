@@ -11,7 +11,7 @@ namespace Mono;
 /// cards, the inheritance slots, and setting out, which builds the run's role and opens the exploration screen.
 /// </summary>
 [UIResource("MainPkg", "ExplorePrepare")]
-public sealed partial class ExplorePreparePanel : UIPanel
+public sealed partial class ExplorePreparePanel : UIPanel<UI_ExplorePrepare>
 {
     /// <summary>The sex whose names come from the second name table.</summary>
     public const int SecondNameSex = 1;
@@ -27,7 +27,6 @@ public sealed partial class ExplorePreparePanel : UIPanel
 
     public static ExplorePreparePanel? Instance { get; private set; }
 
-    public UI_ExplorePrepare binding = null!;
     public int[] pinchPaces = [];
     public string roleName = "";
     public Attribute[] attributes = [];
@@ -61,9 +60,8 @@ public sealed partial class ExplorePreparePanel : UIPanel
     /// <summary>Escape goes back to the menu by the back button.</summary>
     public override bool OnEscape() => EscapeKey.Press(binding.n1);
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_ExplorePrepare)Component!;
         Instance = this;
         binding.n1.OnClick.Set(BackClick);
         binding.n6.OnClick.Set(MaleClick);

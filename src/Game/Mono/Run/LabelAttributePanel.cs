@@ -5,12 +5,8 @@ namespace Mono;
 
 /// <summary>A value line: its label at the left and its value at the right, each in its own colour.</summary>
 [UIResource("MainPkg", "LabelAttribute")]
-public sealed class LabelAttributePanel : UIPanel
+public sealed class LabelAttributePanel : UIPanel<UI_LabelAttribute>
 {
-    public UI_LabelAttribute binding = null!;
-
-    public override void OnBind() => binding = (UI_LabelAttribute)Component!;
-
     public void SetText(string label, string value, Color labelColour, Color valueColour)
     {
         binding.n0.Text = label;

@@ -9,7 +9,7 @@ namespace Mono;
 /// the player has walked enough journeys. The selection goes to the game data root when the screen closes.
 /// </summary>
 [UIResource("DialoguePkg", "NPCSelect")]
-public sealed class NPCSelectPanel : UIPanel
+public sealed class NPCSelectPanel : UIPanel<UI_NPCSelect>
 {
     public const PopupStyle Style = PopupStyle.FullScreen;
     public const PopupBackground Background = PopupBackground.Transparent;
@@ -17,8 +17,6 @@ public sealed class NPCSelectPanel : UIPanel
 
     /// <summary>Whether the close button <c>n42</c> shows from the start.</summary>
     public const bool CloseButtonShown = true;
-
-    public UI_NPCSelect binding = null!;
 
     private readonly List<NPCSelectWidgetPanel> _widgets = [];
     private readonly List<int> _selectedIds = [];
@@ -43,9 +41,8 @@ public sealed class NPCSelectPanel : UIPanel
     /// <summary>Escape closes the list by its close button.</summary>
     public override bool OnEscape() => EscapeKey.Press(binding.n42);
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_NPCSelect)Component!;
         binding.n42.Visible = CloseButtonShown;
         binding.n41.OnClick.Set(_helpClick);
         binding.n42.OnClick.Set(_closeClick);

@@ -8,12 +8,10 @@ namespace Mono;
 
 /// <summary>One character of the companion selection: picture and name once unlocked, the day it unlocks otherwise.</summary>
 [UIResource("DialoguePkg", "NPCSelectWidget")]
-public sealed class NPCSelectWidgetPanel : UIPanel
+public sealed class NPCSelectWidgetPanel : UIPanel<UI_NPCSelectWidget>
 {
     /// <summary>The tint of a locked character's picture.</summary>
     public static readonly Color LockedTint = new(90, 96, 100);
-
-    public UI_NPCSelectWidget binding = null!;
 
     private UnlockNPCConfig? _config;
     private bool _unlocked;
@@ -27,9 +25,8 @@ public sealed class NPCSelectWidgetPanel : UIPanel
 
     public bool Unlocked => _unlocked;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_NPCSelectWidget)Component!;
         binding.Touchable = true;
         binding.OnClick.Set(_click);
     }

@@ -6,10 +6,8 @@ namespace Mono;
 
 /// <summary>One option line of the dialogue window: the open button, or the grey one with the lock mark that does nothing.</summary>
 [UIResource("DialoguePkg", "DialogueItem")]
-public sealed class DialogueItemPanel : UIPanel
+public sealed class DialogueItemPanel : UIPanel<UI_DialogueItem>
 {
-    public UI_DialogueItem binding = null!;
-
     private StoryOptionConfig? _option;
     private bool _locked;
     private readonly bool _shown = DialogueRules.ItemShown;
@@ -19,9 +17,8 @@ public sealed class DialogueItemPanel : UIPanel
 
     public bool Locked => _locked;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_DialogueItem)Component!;
         binding.n1.OnClick.Set(OnClick);
         binding.n2.OnClick.Set(static () => { });
     }

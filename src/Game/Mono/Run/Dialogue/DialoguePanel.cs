@@ -11,10 +11,8 @@ namespace Mono;
 /// tap shows the next), then its options; a chosen option acts on the run and leads to the next story or closes.
 /// </summary>
 [UIResource("DialoguePkg", "Dialogue")]
-public sealed partial class DialoguePanel : UIPanel
+public sealed partial class DialoguePanel : UIPanel<UI_Dialogue>
 {
-    public UI_Dialogue binding = null!;
-
     private StoryConfig? _story;
     private List<DialogueItemPanel>? _items;
     private TypingEffect? _typing;
@@ -40,9 +38,8 @@ public sealed partial class DialoguePanel : UIPanel
         return true;
     }
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_Dialogue)Component!;
         binding.n11.Touchable = true;
         binding.n11.OnClick.Set(OnTap);
         // The box's pictures, texts and arrow let a tap through to the layer under them: a tap inside the box goes on

@@ -9,10 +9,8 @@ namespace Mono;
 /// events and then leaves; tapped, it leaves and opens the option's story.
 /// </summary>
 [UIResource("DialoguePkg", "FoxWidget")]
-public sealed class FoxWidgetPanel : UIPanel
+public sealed class FoxWidgetPanel : UIPanel<UI_FoxWidget>
 {
-    public UI_FoxWidget binding = null!;
-
     private int _optionId;
     private StoryOptionConfig? _option;
     private int _eventsLeft = DialogueRules.FoxEvents;
@@ -25,9 +23,8 @@ public sealed class FoxWidgetPanel : UIPanel
 
     public bool Leaving => _leaving;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_FoxWidget)Component!;
         binding.OnClick.Set(OnClickFromTap);
         EventManager.Instance.AddEventListener(DialogueRules.FoxEvent, _onGameEvent);
     }
@@ -46,18 +43,8 @@ public sealed class FoxWidgetPanel : UIPanel
         return DialogueRules.Done();
     }
 
-    public override void Close()
-    {
-        EventManager.Instance.RemoveEventListener(DialogueRules.FoxEvent, _onGameEvent);
-        base.Close();
-    }
-
-    /// <summary>A fox that goes with its screen stops counting too.</summary>
-    public override void Dispose()
-    {
-        EventManager.Instance.RemoveEventListener(DialogueRules.FoxEvent, _onGameEvent);
-        base.Dispose();
-    }
+    /// <summary>A fox that goes, closed or with its screen, stops counting.</summary>
+    protected override void OnTeardown() => EventManager.Instance.RemoveEventListener(DialogueRules.FoxEvent, _onGameEvent);
 
     private void OnGameEvent(CustomEventArgs? args)
     {

@@ -11,13 +11,11 @@ namespace Mono;
 /// slot. However it closes, the offer's own timer moves to a later level.
 /// </summary>
 [UIResource("ExploreADPkg", "ADAddSlot")]
-public sealed class ADAddSlotPanel : UIPanel
+public sealed class ADAddSlotPanel : UIPanel<UI_ADAddSlot>
 {
     public const PopupStyle Style = PopupStyle.FullScreen;
     public const PopupBackground Background = PopupBackground.Transparent;
     public const PopupAnimation Animation = PopupAnimation.Fade;
-
-    public UI_ADAddSlot binding = null!;
 
     private readonly List<ADAddSlotWidgetPanel> slotWidgets = [];
     private readonly Action<int> onSlotChosen;
@@ -30,9 +28,8 @@ public sealed class ADAddSlotPanel : UIPanel
     /// <summary>Escape closes the offer by its close button.</summary>
     public override bool OnEscape() => EscapeKey.Press(binding.n30);
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_ADAddSlot)Component!;
         binding.n30.Touchable = true;
         binding.n30.OnClick.Set(Close);
         // The package's sample slots make way for one per slot field.

@@ -6,10 +6,8 @@ namespace Mono;
 
 /// <summary>One slot field of the extra-slot offer: open ones ask for an advertisement when tapped, opened ones only show it.</summary>
 [UIResource("ExploreADPkg", "ADAddSlotWidget")]
-public sealed class ADAddSlotWidgetPanel : UIPanel
+public sealed class ADAddSlotWidgetPanel : UIPanel<UI_ADAddSlotWidget>
 {
-    public UI_ADAddSlotWidget binding = null!;
-
     private int slotIndex;
     private Action<int>? onChosen;
 
@@ -18,9 +16,8 @@ public sealed class ADAddSlotWidgetPanel : UIPanel
     /// <summary>Whether the slot field is still open to the offer.</summary>
     public bool IsOpen => binding.n7.Touchable;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_ADAddSlotWidget)Component!;
         binding.n7.OnClick.Set(Choose);
     }
 

@@ -12,13 +12,11 @@ namespace Mono;
 /// uses one offer; declining moves only its own time timer.
 /// </summary>
 [UIResource("ExploreADPkg", "ADGetCurrency")]
-public sealed class ADGetCurrencyPanel : UIPanel
+public sealed class ADGetCurrencyPanel : UIPanel<UI_ADGetCurrency>
 {
     public const PopupStyle Style = PopupStyle.Dialog;
     public const PopupBackground Background = PopupBackground.Transparent;
     public const PopupAnimation Animation = PopupAnimation.Scale;
-
-    public UI_ADGetCurrency binding = null!;
 
     private bool answered;
 
@@ -30,9 +28,8 @@ public sealed class ADGetCurrencyPanel : UIPanel
     /// <summary>Escape declines the offer.</summary>
     public override bool OnEscape() => EscapeKey.Press(binding.n24);
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_ADGetCurrency)Component!;
         binding.n23.OnClick.Set(Accept);
         binding.n24.OnClick.Set(Decline);
     }

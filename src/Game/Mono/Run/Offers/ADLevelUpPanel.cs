@@ -5,12 +5,8 @@ namespace Mono;
 
 /// <summary>The breakthrough notice of the advertisement package: a still picture and its word; nothing to press.</summary>
 [UIResource("ExploreADPkg", "ADLevelUp")]
-public sealed class ADLevelUpPanel : UIPanel
+public sealed class ADLevelUpPanel : UIPanel<UI_ADLevelUp>
 {
-    public UI_ADLevelUp binding = null!;
-
-    public override void OnBind() => binding = (UI_ADLevelUp)Component!;
-
     public override async CTask<bool> OpenAsync(object?[] args)
     {
         await Refresh();

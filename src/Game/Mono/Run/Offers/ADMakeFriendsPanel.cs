@@ -10,13 +10,11 @@ namespace Mono;
 /// callback once: true after a watched advertisement, false when declined. Declining moves only this offer's timer.
 /// </summary>
 [UIResource("ExploreADPkg", "ADMakeFriends")]
-public sealed class ADMakeFriendsPanel : UIPanel
+public sealed class ADMakeFriendsPanel : UIPanel<UI_ADMakeFriends>
 {
     public const PopupStyle Style = PopupStyle.Dialog;
     public const PopupBackground Background = PopupBackground.Transparent;
     public const PopupAnimation Animation = PopupAnimation.Scale;
-
-    public UI_ADMakeFriends binding = null!;
 
     private Action<bool>? onResult;
     private bool answered;
@@ -28,9 +26,8 @@ public sealed class ADMakeFriendsPanel : UIPanel
     /// <summary>Escape declines the offer.</summary>
     public override bool OnEscape() => EscapeKey.Press(binding.n24);
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_ADMakeFriends)Component!;
         binding.n23.OnClick.Set(Accept);
         binding.n24.OnClick.Set(Decline);
     }

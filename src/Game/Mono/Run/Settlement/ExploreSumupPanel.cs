@@ -12,7 +12,7 @@ namespace Mono;
 /// double-reward offer and the way back to the main menu. A tap finishes the page that plays.
 /// </summary>
 [UIResource("SettlementPkg", "ExploreSumup")]
-public sealed partial class ExploreSumupPanel : UIPanel
+public sealed partial class ExploreSumupPanel : UIPanel<UI_ExploreSumup>
 {
     /// <summary>The bus event that finishes the playing page: every tap of the screen raises it.</summary>
     public const CustomEventType SkipEvent = CustomEventType.Click;
@@ -20,7 +20,6 @@ public sealed partial class ExploreSumupPanel : UIPanel
     /// <summary>The bus event that tells the screens that the profile's currency changed.</summary>
     public const CustomEventType CurrencyEvent = RoleEvents.ProgressChanged;
 
-    private UI_ExploreSumup binding = null!;
     private int resultKind;
     private int reward;
     private int levelID;
@@ -58,9 +57,8 @@ public sealed partial class ExploreSumupPanel : UIPanel
 
     public bool Scrolling => scrollTimer != null;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_ExploreSumup)Component!;
         skipHandler = OnSkipEvent;
         EventManager.Instance.AddEventListener(SkipEvent, skipHandler);
     }
@@ -99,23 +97,20 @@ public sealed partial class ExploreSumupPanel : UIPanel
     public override void Close()
     {
         GameDataRoot.Instance?.ClearSavedRun();
-        ReleasePages();
         base.Close();
     }
 
     public override void Dispose()
     {
-        if (!IsDisposed)
+        if (!IsDisposed && skipHandler != null)
         {
-            if (skipHandler != null)
-            {
-                EventManager.Instance.RemoveEventListener(SkipEvent, skipHandler);
-                skipHandler = null;
-            }
-            ReleasePages();
+            EventManager.Instance.RemoveEventListener(SkipEvent, skipHandler);
+            skipHandler = null;
         }
         base.Dispose();
     }
+
+    protected override void OnTeardown() => ReleasePages();
 
     private void ReleasePages()
     {
