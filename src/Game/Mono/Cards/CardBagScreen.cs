@@ -10,7 +10,7 @@ namespace Mono;
 /// against the bag's limit, and the player can turn the pile, discard the whole bag after confirming, or close it.
 /// </summary>
 [UIResource("MainPkg", "CardBag")]
-public sealed partial class CardBagScreen : UIPanel
+public sealed partial class CardBagScreen : UIPanel<UI_CardBag>
 {
     /// <summary>The bag number that shows <c>cardBag1</c>; any other shows <c>cardBag2</c>.</summary>
     public const int FirstBag = 1;
@@ -57,7 +57,6 @@ public sealed partial class CardBagScreen : UIPanel
     /// <summary>The sound of the close button.</summary>
     public const int CloseSound = SoundIds.Click;
 
-    private UI_CardBag binding = null!;
     private List<Card> cards = [];
     private List<CardSlotController> slots = [];
     private bool arranged;
@@ -83,9 +82,8 @@ public sealed partial class CardBagScreen : UIPanel
 
     public int BagIndex => bagIndex;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_CardBag)Component!;
         if (UiRoot.Instance is { } root)
         {
             binding.SetSize(root.Width, binding.Height);

@@ -11,7 +11,7 @@ namespace Mono;
 /// button answers no press until it has gone. The countdown runs on the frame clock, so it pauses and scales with the game.
 /// </summary>
 [UIResource("MainPkg", "CardOption")]
-public sealed partial class CardOptionWidget : UIPanel
+public sealed partial class CardOptionWidget : UIPanel<UI_CardOption>
 {
     /// <summary>Milliseconds of one countdown step.</summary>
     public const long CountdownStepMs = 100;
@@ -22,7 +22,6 @@ public sealed partial class CardOptionWidget : UIPanel
     /// <summary>The summon's chance in its number text: a whole percent.</summary>
     public const string ChanceFormat = "{0}%";
 
-    private UI_CardOption binding = null!;
     private Action? callback;
     private Card? card;
     private CardOptionKind kind;
@@ -46,9 +45,8 @@ public sealed partial class CardOptionWidget : UIPanel
     /// <summary>Set while the button is masked; a masked button answers no press.</summary>
     public bool masked { get; private set; }
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_CardOption)Component!;
         BindVariants();
         BindOptionButtons();
         binding.mask.Visible = false;

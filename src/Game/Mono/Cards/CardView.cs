@@ -12,7 +12,7 @@ namespace Mono;
 /// widget, one chip per tag and the option buttons. Other parts act on the card through it.
 /// </summary>
 [UIResource("MainPkg", "Card")]
-public sealed partial class CardView : UIPanel
+public sealed partial class CardView : UIPanel<UI_Card>
 {
     /// <summary>The alpha of a card at rest; the teardown puts a parked card back to it.</summary>
     public const float RestAlpha = 1f;
@@ -35,7 +35,6 @@ public sealed partial class CardView : UIPanel
     /// <summary>The result of an open whose card has no row or no rule class.</summary>
     public const bool OpenFailed = false;
 
-    private UI_Card binding = null!;
     private Card card = null!;
     private SkillBase? skill;
     private List<TagWidget> tagWidgets = [];
@@ -74,9 +73,8 @@ public sealed partial class CardView : UIPanel
     /// <summary>The kind widgets of the kinds other than enemies and pets, in the order they sit on the face.</summary>
     public IReadOnlyList<UIPanel> KindWidgets => kindWidgets;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_Card)Component!;
         // A parked card may come back faded or untouchable from the screen that had it.
         binding.Alpha = RestAlpha;
         binding.Touchable = RestTouchable;

@@ -7,7 +7,7 @@ namespace Mono;
 
 /// <summary>The qi sense and physique of a card offered for body seizing, each in the colour of its size.</summary>
 [UIResource("MainPkg", "DuoSheAttribute")]
-public sealed class DuoSheAttributeWidget : UIPanel
+public sealed class DuoSheAttributeWidget : UIPanel<UI_DuoSheAttribute>
 {
     /// <summary>A boss hides its numbers: its attributes read as this, still in their colours.</summary>
     public const CardType HiddenType = CardType.Boss;
@@ -17,14 +17,11 @@ public sealed class DuoSheAttributeWidget : UIPanel
     /// <summary>The palette colour of a value is the value plus this, held within the palette.</summary>
     public const int PaletteOffset = 0;
 
-    private UI_DuoSheAttribute binding = null!;
     private Card? card;
 
     public UI_DuoSheAttribute Binding => binding;
 
     public Card? Card => card;
-
-    public override void OnBind() => binding = (UI_DuoSheAttribute)Component!;
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {

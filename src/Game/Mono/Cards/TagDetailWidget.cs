@@ -7,16 +7,13 @@ namespace Mono;
 
 /// <summary>One tag with what it does, a row of the card pop-ups' tag lists; it wakes no rule of its own.</summary>
 [UIResource("MainPkg", "TagDetail")]
-public sealed class TagDetailWidget : UIPanel
+public sealed class TagDetailWidget : UIPanel<UI_TagDetail>
 {
-    private UI_TagDetail binding = null!;
     private Tag? tag;
 
     public UI_TagDetail Binding => binding;
 
     public Tag? Tag => tag;
-
-    public override void OnBind() => binding = (UI_TagDetail)Component!;
 
     /// <summary>Shows the tag's chip and its description filled with the row's numbers.</summary>
     public CTask ShowAsync(Tag shown)

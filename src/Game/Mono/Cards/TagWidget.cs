@@ -13,7 +13,7 @@ namespace Mono;
 /// other chip of the same tag through <see cref="TagRuleKeeper"/>), so a tag acts in play exactly while it is shown.
 /// </summary>
 [UIResource("MainPkg", "Tag")]
-public sealed class TagWidget : UIPanel
+public sealed class TagWidget : UIPanel<UI_Tag>
 {
     /// <summary>The package that holds the tag pictures the rows name.</summary>
     public const string TagPicturePackage = "MainPkg";
@@ -24,7 +24,6 @@ public sealed class TagWidget : UIPanel
     /// <summary>Tag names are paper white on the chip.</summary>
     public static readonly Color NameColour = ColorPalette.Plain;
 
-    private UI_Tag binding = null!;
     private Tag? tag;
     private TagEffectBase? effect;
     private TagRuleKeeper? _keeper;
@@ -36,8 +35,6 @@ public sealed class TagWidget : UIPanel
 
     /// <summary>The tag's live rule while the chip is open.</summary>
     public TagEffectBase? Effect => effect;
-
-    public override void OnBind() => binding = (UI_Tag)Component!;
 
     /// <summary>The arguments are the card (or anything else, for no card) and the tag; the tag's rule is taken, then the chip drawn.</summary>
     public override CTask<bool> OpenAsync(object?[] args)

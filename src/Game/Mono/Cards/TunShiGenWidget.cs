@@ -6,7 +6,7 @@ namespace Mono;
 
 /// <summary>One absorbed kind on a card: a chip naming the kind.</summary>
 [UIResource("MainPkg", "TunShiGenWidget")]
-public sealed class TunShiGenWidget : UIPanel
+public sealed class TunShiGenWidget : UIPanel<UI_TunShiGenWidget>
 {
     /// <summary>The first kind number: the sword's, then the cauldron's, the orb's and a devour with no single winner.</summary>
     public const int FirstKind = 1;
@@ -17,16 +17,14 @@ public sealed class TunShiGenWidget : UIPanel
     /// <summary>The chip of a devour with no single winner reads the devour glyph.</summary>
     public const string MixedText = "噬";
 
-    private UI_TunShiGenWidget binding = null!;
     private int kind;
 
     public UI_TunShiGenWidget Binding => binding;
 
     public int Kind => kind;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_TunShiGenWidget)Component!;
         DesignTexts.Remember(DefaultTextKey, binding.n1);
     }
 

@@ -5,9 +5,8 @@ namespace Mono;
 
 /// <summary>The row of kinds a card has absorbed, one chip per kind, filled by its owner with kind numbers.</summary>
 [UIResource("MainPkg", "TunShiTips")]
-public sealed class TunShiTipsWidget : UIPanel
+public sealed class TunShiTipsWidget : UIPanel<UI_TunShiTips>
 {
-    private UI_TunShiTips binding = null!;
     private readonly List<TunShiGenWidget> items = [];
     private int _version;
 
@@ -18,8 +17,6 @@ public sealed class TunShiTipsWidget : UIPanel
 
     /// <summary>Completes once the last <see cref="SetKinds"/> has made all its chips.</summary>
     public CTask? Rebuilding { get; private set; }
-
-    public override void OnBind() => binding = (UI_TunShiTips)Component!;
 
     /// <summary>Replaces every chip by one per kind, in order; returns at once and builds the chips in the background.</summary>
     public void SetKinds(List<int> kinds)

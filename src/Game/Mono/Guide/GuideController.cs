@@ -14,7 +14,7 @@ namespace Mono;
 /// set of steps the screens call at the moments of their own flows, plus the chains it runs from one line to the next.
 /// </summary>
 [UIResource("MainPkg", "Guide")]
-public sealed partial class GuideController : UIPanel
+public sealed partial class GuideController : UIPanel<UI_Guide>
 {
     /// <summary>The guide sits above every screen (100) and under the pop-up windows, so its skip question shows above it.</summary>
     public const int GuideSortingOrder = 500_000;
@@ -25,7 +25,6 @@ public sealed partial class GuideController : UIPanel
     /// <summary>The open guide; null while none is open (tests clear it between games).</summary>
     public static GuideController? Instance { get; set; }
 
-    private UI_Guide binding = null!;
     private GuideTaskPanel? taskPanel;
     private GuideDialoguePanel? dialoguePanel;
     private bool finishOnTap;
@@ -66,10 +65,9 @@ public sealed partial class GuideController : UIPanel
     /// <summary>Escape asks whether to skip the guide, as its skip button does.</summary>
     public override bool OnEscape() => EscapeKey.Press(binding.n1);
 
-    public override void OnBind()
+    protected override void OnInit()
     {
         Instance = this;
-        binding = (UI_Guide)Component!;
         // A component from the pool may have been hidden by the card hand-over of an earlier guide.
         binding.Visible = true;
         _tornDown = false;
@@ -99,20 +97,6 @@ public sealed partial class GuideController : UIPanel
 
     public CTask WaitReady() => Done();
 
-    public override void Close()
-    {
-        Teardown();
-        base.Close();
-    }
-
-    public override void Dispose()
-    {
-        if (!IsDisposed)
-        {
-            Teardown();
-        }
-        base.Dispose();
-    }
 
     /// <summary>Opens the guide over every screen when none is open; the open one otherwise. Null when it could not open.</summary>
     public static async CTask<GuideController?> EnsureOpenAsync()
@@ -148,7 +132,7 @@ public sealed partial class GuideController : UIPanel
         return (new Vector2(rect.X - margin, rect.Y - margin), new Vector2(rect.Width + 2 * margin, rect.Height + 2 * margin));
     }
 
-    private void Teardown()
+    protected override void OnTeardown()
     {
         if (_tornDown)
         {

@@ -10,7 +10,7 @@ namespace Mono;
 /// over. Lines one to three enter with the master's name fading in; four to six follow a line already on screen.
 /// </summary>
 [UIResource("MainPkg", "GuideDialogue")]
-public sealed partial class GuideDialoguePanel : UIPanel
+public sealed partial class GuideDialoguePanel : UIPanel<UI_GuideDialogue>
 {
     /// <summary>Seconds between two typed characters.</summary>
     public const float TypeInterval = 0.04f;
@@ -35,7 +35,6 @@ public sealed partial class GuideDialoguePanel : UIPanel
     /// <summary>Where a line's text comes from; tests put a source of their own here.</summary>
     public static Func<int, string> LineSource { get; set; } = GuideTexts.Get;
 
-    private UI_GuideDialogue binding = null!;
     private TypingEffect? _typing;
     private int _linesPlayed;
 
@@ -47,9 +46,8 @@ public sealed partial class GuideDialoguePanel : UIPanel
     /// <summary>Whether a line is being typed now.</summary>
     public bool IsTyping => _typing?.IsTyping == true;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_GuideDialogue)Component!;
         // A tap on the box reaches the guide's mask under it, so it goes on as a tap beside the box does.
         binding.Touchable = false;
         binding.n3.Text = GuideTexts.Get(GuideTexts.MasterName);

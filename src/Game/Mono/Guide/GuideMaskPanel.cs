@@ -5,13 +5,9 @@ namespace Mono;
 
 /// <summary>A panel for the guide's mask component; the guide drives the mask itself, so this adds nothing but the binding.</summary>
 [UIResource("MainPkg", "GuideMask")]
-public sealed class GuideMaskPanel : UIPanel
+public sealed class GuideMaskPanel : UIPanel<UI_GuideMask>
 {
-    private UI_GuideMask binding = null!;
-
     public UI_GuideMask Binding => binding;
-
-    public override void OnBind() => binding = (UI_GuideMask)Component!;
 
     public override CTask<bool> OpenAsync(object?[] args)
     {

@@ -5,13 +5,9 @@ namespace Mono;
 
 /// <summary>The guide's task box: what the player is to do next, with its count, and a line on how to do it.</summary>
 [UIResource("MainPkg", "GuideTask")]
-public sealed class GuideTaskPanel : UIPanel
+public sealed class GuideTaskPanel : UIPanel<UI_GuideTask>
 {
-    private UI_GuideTask binding = null!;
-
     public UI_GuideTask Binding => binding;
-
-    public override void OnBind() => binding = (UI_GuideTask)Component!;
 
     public override CTask<bool> OpenAsync(object?[] args)
     {

@@ -93,7 +93,7 @@ public sealed partial class MainMenu : UIPanel
         return true;
     }
 
-    public override void Close()
+    protected override void OnTeardown()
     {
         EventManager.Instance.RemoveEventListener(BadgeEvent, BadgeHandler);
         EventManager.Instance.RemoveEventListener(ProfileEvent, ProfileHandler);
@@ -101,21 +101,6 @@ public sealed partial class MainMenu : UIPanel
         {
             Instance = null;
         }
-        base.Close();
-    }
-
-    public override void Dispose()
-    {
-        if (!IsDisposed)
-        {
-            EventManager.Instance.RemoveEventListener(BadgeEvent, BadgeHandler);
-            EventManager.Instance.RemoveEventListener(ProfileEvent, ProfileHandler);
-            if (Instance == this)
-            {
-                Instance = null;
-            }
-        }
-        base.Dispose();
     }
 
     /// <summary>Whether a run waits to be continued: one in progress, or one saved in the profile.</summary>

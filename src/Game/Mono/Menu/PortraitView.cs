@@ -13,7 +13,7 @@ namespace Mono;
 /// row's altered pictures in a tint of their own.
 /// </summary>
 [UIResource("MainPkg", "PinchPace")]
-public sealed partial class PortraitView : UIPanel
+public sealed partial class PortraitView : UIPanel<UI_PinchPace>
 {
     /// <summary>The UI package that holds the face pictures.</summary>
     public const string FacePackage = "FacePkg";
@@ -39,15 +39,11 @@ public sealed partial class PortraitView : UIPanel
     /// <summary>Masks' visibility: the round mask shows and cuts the portrait, the other two stay hidden.</summary>
     public const bool Mask1Shown = true, Mask2Shown = false, Mask3Shown = false;
 
-    public UI_PinchPace binding = null!;
-
     /// <summary>The card whose face is shown; null when the view shows face values given directly.</summary>
     public Card? card;
 
     /// <summary>The look the last composition drew.</summary>
     public PortraitLook Look { get; private set; }
-
-    public override void OnBind() => binding = (UI_PinchPace)Component!;
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {

@@ -12,7 +12,7 @@ namespace Mono;
 /// client counts the cooldown down every frame; the widget only shows it.
 /// </summary>
 [UIResource("MainPkg", "ADTime")]
-public sealed class AdCountdownWidget : UIPanel
+public sealed class AdCountdownWidget : UIPanel<UI_ADTime>
 {
     /// <summary>Sorting order above the screens and pop-ups, below the tips.</summary>
     public const int SortingOrder = 900;
@@ -22,8 +22,6 @@ public sealed class AdCountdownWidget : UIPanel
     public const float PositionY = 150;
 
     public static AdCountdownWidget? Instance;
-
-    public UI_ADTime binding = null!;
 
     /// <summary>Creates the widget under the game root and puts it on the UI root.</summary>
     public static void Create() => _ = CreateAsync();
@@ -54,9 +52,8 @@ public sealed class AdCountdownWidget : UIPanel
         }
     }
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_ADTime)Component!;
         binding.n0.Text = MenuTexts.Get(MenuTexts.NextOffer);
     }
 

@@ -6,11 +6,10 @@ namespace Mono;
 
 /// <summary>A holder that shows one card on the screen: the card's view in the holder's place.</summary>
 [UIResource("MainPkg", "CardParent")]
-public sealed partial class CardSlotController : UIPanel
+public sealed partial class CardSlotController : UIPanel<UI_CardParent>
 {
     public const bool OpenResult = true;
 
-    private UI_CardParent binding = null!;
     private CardView? cardView;
     private Card? card;
 
@@ -20,9 +19,8 @@ public sealed partial class CardSlotController : UIPanel
 
     public Card? Card => card;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_CardParent)Component!;
         binding.n24.Visible = false;
         closed = false;
         StoryTold = false;
