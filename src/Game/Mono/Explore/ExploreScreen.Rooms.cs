@@ -10,11 +10,15 @@ public sealed partial class ExploreScreen : IExploreSurface
 {
     public ExploreScreen()
     {
-        Companions = new CompanionController(this);
+        CompanionController = new CompanionController(this);
+        StoreController = new StoreController(this);
     }
 
     /// <summary>The companions' fortunes, announced and played on the screen.</summary>
-    public CompanionController Companions { get; }
+    public CompanionController CompanionController { get; }
+
+    /// <summary>The one store open over the screen and what its purchases place.</summary>
+    public StoreController StoreController { get; }
 
     Entity IExploreSurface.Owner => this;
 }

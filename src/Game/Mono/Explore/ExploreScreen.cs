@@ -30,7 +30,6 @@ public sealed partial class ExploreScreen : UIPanel
     private BottomArea? bottomArea;
     private GlobalEventTipsPanel? globalEventTips;
     private CardSlotController? cardSlotController;
-    private ExploreStore? store;
     private bool tableFlag;
     private bool widgetFlag;
     private int refreshCount;
@@ -272,9 +271,8 @@ public sealed partial class ExploreScreen : UIPanel
         var unresolved = tableFlag && Role is { IsAlive: true };
         tableFlag = false;
         var table = cardSlotController;
-        var openStore = store;
+        var openStore = StoreController.Release();
         cardSlotController = null;
-        store = null;
         if (effectHolder?.Effect is { } effect)
         {
             effect.Emitting = false;

@@ -9,14 +9,14 @@ public sealed partial class ExploreScreen
     public const int LevelUpFortuneEffect = CompanionController.LevelUpFortuneEffect;
 
     /// <summary>The announcements shown and not yet gone, oldest first.</summary>
-    public List<MateEventWidget3Panel> Announcements => Companions.Announcements;
+    public List<MateEventWidget3Panel> Announcements => CompanionController.Announcements;
 
     /// <inheritdoc cref="CompanionController.RollMateFortuneAsync"/>
-    public CTask<Card> RollMateFortuneAsync(Card companion, int fortuneId) => Companions.RollMateFortuneAsync(companion, fortuneId);
+    public CTask<Card> RollMateFortuneAsync(Card companion, int fortuneId) => CompanionController.RollMateFortuneAsync(companion, fortuneId);
 
     /// <inheritdoc cref="CompanionController.PlayMateFortuneAsync"/>
-    public CTask<Card> PlayMateFortuneAsync(Card companion, int fortuneId) => Companions.PlayMateFortuneAsync(companion, fortuneId);
+    public CTask<Card> PlayMateFortuneAsync(Card companion, int fortuneId) => CompanionController.PlayMateFortuneAsync(companion, fortuneId);
 
     /// <summary>The luck effect of the fortune being played, while it plays.</summary>
-    public LuckEffectPanel? LuckEffect => Companions.LuckEffect;
+    public LuckEffectPanel? LuckEffect => CompanionController.LuckEffect;
 }

@@ -94,11 +94,27 @@ public sealed partial class StoreCard
     // Only the exploration screen places a bought card, so without one only spirit stones can be bought.
     private bool CanHandOn() =>
         !sold && !placing && priced && !IsDisposed && slotController?.Card != null
-        && (config.type == StoreRules.DirectType || ExploreScreen.Instance is { IsDisposed: false });
+        && (config.type == StoreRules.DirectType || Screen is { IsDisposed: false });
+
+    // The exploration screen the offer is shown on: the entity the offer, or the store it is in, was made under.
+    private IExploreSurface? Screen
+    {
+        get
+        {
+            for (var owner = parent; owner != null; owner = owner.parent)
+            {
+                if (owner is IExploreSurface screen)
+                {
+                    return screen;
+                }
+            }
+            return null;
+        }
+    }
 
     private bool HasRoom(RoleInfo role)
     {
-        if (StorePlacement.Where(role, slotController!.Card!, ExploreScreen.Instance?.EquipArea) != StoreDestination.None)
+        if (StorePlacement.Where(role, slotController!.Card!, Screen?.EquipArea) != StoreDestination.None)
         {
             return true;
         }
