@@ -4,7 +4,7 @@ using Ui;
 
 namespace Game.Tests.Progress;
 
-/// <summary>The achievements and the advert milestones close the three ways a player tries: the close button, a tap beside the panel, and Escape.</summary>
+/// <summary>The achievements, the advert milestones and the settings close the three ways a player tries: the close button, a tap beside the panel, and Escape.</summary>
 [Collection(GameCollection.Name)]
 public sealed class ProgressPopupCloseTests
 {
@@ -21,8 +21,23 @@ public sealed class ProgressPopupCloseTests
     {
         using var player = new HeadlessPlayer();
         UIPanel panel = adverts ? player.OpenFromMenu<ADAchievementPanel>(ui => ui.n8) : player.OpenFromMenu<AchievementPanel>(ui => ui.n13);
+        CloseTheWay(player, panel, AchievementPanel.CloseButtonName, way);
+    }
+
+    [Theory]
+    [InlineData(Way.Button)]
+    [InlineData(Way.Beside)]
+    [InlineData(Way.Escape)]
+    public void The_settings_close_by_their_button_by_a_tap_beside_them_and_by_escape(Way way)
+    {
+        using var player = new HeadlessPlayer();
+        CloseTheWay(player, player.OpenFromMenu<SettingsPanel>(ui => ui.n9), SettingsPanel.CloseButtonName, way);
+    }
+
+    private static void CloseTheWay(HeadlessPlayer player, UIPanel panel, string closeButtonName, Way way)
+    {
         player.Until(() => panel.GetHostWindow() is { IsShowing: true } window && !window.IsHiding && !panel.Component!.IsTweening());
-        var close = panel.Component!.GetChild(AchievementPanel.CloseButtonName);
+        var close = panel.Component!.GetChild(closeButtonName);
         Assert.True(close is { Visible: true }, "the pop-up shows no close button");
 
         switch (way)

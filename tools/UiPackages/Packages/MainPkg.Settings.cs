@@ -17,12 +17,17 @@ public static class MainPkgSettings
     public const string CloudPage = "cloud";
     public const string NoCloudPage = "noCloud";
 
+    /// <summary>The round close button at the top right of the panel, and its gap to the panel's edge.</summary>
+    public const string CloseButtonName = "btnClose";
+    public const float CloseInset = 16;
+
     [Component(Pkg, "Setting")]
     private static void Setting(ComponentBuilder b)
     {
         const float w = PanelWidth, h = PanelHeight, x0 = 40, inner = w - 2 * x0;
         b.Controller("c1").Page(CloudPage).Page(NoCloudPage, p => p.Visible("n50", false));
-        Style.Window(b, w, h, "Settings  设置", "n11", "n4");
+        Style.Window(b, w, h, "Settings  设置", "n11", "n4", sideRoom: Style.CloseButtonSize);
+        b.Nested(CloseButtonName, "SettingClose", w - Style.CloseButtonSize - CloseInset, Style.TitleBarTop).Rel("right");
 
         b.Graph("n28", 28, 118, w - 56, 176).RoundRect(Style.Corner, "#071012C8").Line("#86C4AA55", 2);
         Row(b, "n15", "n17", "n23", 134, "Music");
@@ -57,6 +62,10 @@ public static class MainPkgSettings
         Info(b, "n35", x0, infoY + 68, col, "Fonts: DejaVu Sans, Droid Sans", Palette.Muted);
         Info(b, "n36", x0 + col, infoY + 68, col, "道途卡牌", Palette.Muted).Align("right");
     }
+
+    /// <summary>Closes the settings: the round close button of the pop-ups.</summary>
+    [Component(Pkg, "SettingClose", Id = "stclose1", Kind = "button")]
+    private static void Close(ComponentBuilder b) => ScreenStyle.CloseButton(b);
 
     private static void Row(ComponentBuilder b, string label, string slider, string caption, float y, string text)
     {

@@ -58,13 +58,14 @@ public static partial class Style
 
     /// <summary>
     /// A pop-up window: the panel picture as <paramref name="panelName"/> following the size, and the title bar across
-    /// its top with <paramref name="title"/> on it; the content goes from <see cref="WindowContentTop"/> down.
+    /// its top with <paramref name="title"/> on it; the content goes from <see cref="WindowContentTop"/> down. A bar that
+    /// keeps <paramref name="sideRoom"/> clear on both sides (for a close button at one end) keeps its title in the middle.
     /// </summary>
-    public static void Window(ComponentBuilder b, float w, float h, string title, string panelName, string titleName, string titleBarName = "titleBar")
+    public static void Window(ComponentBuilder b, float w, float h, string title, string panelName, string titleName, string titleBarName = "titleBar", float sideRoom = 0)
     {
         b.Size(w, h);
         Panel(b, panelName, 0, 0, w, h).Rel("size");
-        TitleBar(b, titleBarName, titleName, 40, TitleBarTop, w - 80, title).Rel("width");
+        TitleBar(b, titleBarName, titleName, 40 + sideRoom, TitleBarTop, w - 80 - 2 * sideRoom, title).Rel("width");
         b.Child(titleBarName).Rel("width");
     }
 

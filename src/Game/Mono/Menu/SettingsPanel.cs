@@ -53,6 +53,12 @@ public sealed partial class SettingsPanel : UIPanel
 
     public static SettingsPanel? Instance { get; private set; }
 
+    /// <summary>The round close button at the top right of the panel.</summary>
+    public const string CloseButtonName = "btnClose";
+
+    /// <summary>Escape closes the settings by their close button.</summary>
+    public override bool OnEscape() => EscapeKey.Press(ui.GetChild(CloseButtonName));
+
     /// <summary>Opens a page in the browser; tests put a recorder here.</summary>
     public static Func<string, bool> OpenUrl { get; set; } = url => Application.Current.OpenUrl(url);
 
@@ -73,6 +79,7 @@ public sealed partial class SettingsPanel : UIPanel
         ui.BtnCloud1.OnClick.Set(UploadClick);
         ui.BtnCloud2.OnClick.Set(DownloadClick);
         ui.n51.OnClick.Set(SignInClick);
+        PopupClose.Wire(ui.GetChild(CloseButtonName), null, Close);
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
