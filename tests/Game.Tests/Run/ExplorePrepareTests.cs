@@ -57,6 +57,26 @@ public sealed class ExplorePrepareTests
         Assert.Null(MainMenu.Instance);
     }
 
+    [Fact]
+    public void The_screen_opened_again_shows_its_portrait_with_a_face()
+    {
+        using var world = new PrepareWorld(() => Ui.UiPackage.RemovePackage(PortraitView.FacePackage));
+        for (var opening = 1; opening <= 2; opening++)
+        {
+            var screen = ExplorePreparePanel.Instance!;
+            var portrait = screen.binding.pinchFace;
+            Assert.True(screen.Component!.IsAncestorOf(portrait) && portrait.IsShownInTree, $"opening {opening}: the portrait is not on the screen");
+            // Drawn as the screen shows, the face pictures' package read first.
+            Assert.Equal(screen.pinchPaces.Length, screen.pinchFace!.LayerUrls.Count(url => url != null));
+            Assert.All(Enumerable.Range(0, 10).Select(screen.pinchFace.Layer0To9).Where(l => l.Url != null), l => Assert.True(portrait.IsAncestorOf(l) && l.IsShown));
+
+            world.Click(screen.binding.n1);
+            world.World.RunUntil(() => ExplorePreparePanel.Instance == null && MainMenu.Instance != null, 600);
+            world.Await(ExplorePreparePanel.OpenFromMenuAsync());
+        }
+        Assert.Empty(world.World.Errors);
+    }
+
     [Theory]
     [InlineData(4101, "Skill1031")]
     [InlineData(4001, "Skill1040")]

@@ -123,7 +123,7 @@ public sealed partial class TopAreaInExplorePanel
     {
         if (RoleEventListener.Instance?.RoleInfo is { } role)
         {
-            faceWidget?.ComposeFrom(role.sex, role.pinchPaces);
+            _ = faceWidget?.ComposeFrom(role.sex, role.pinchPaces);
         }
         Refresh();
     }

@@ -70,8 +70,8 @@ public sealed partial class PortraitView : UIPanel<UI_PinchPace>
         return ComposeAsync(shown?.sex ?? 0, shown?.pinchPaces, look);
     }
 
-    /// <summary>A face from values no card carries (the player's own role).</summary>
-    public void ComposeFrom(int sex, int[]? pinchPaces) => _ = ComposeAsync(sex, pinchPaces, PortraitLook.Normal, startAtPackage: true);
+    /// <summary>A face from values no card carries (the player's own role); done once the face's pictures are on their layers.</summary>
+    public CTask ComposeFrom(int sex, int[]? pinchPaces) => ComposeAsync(sex, pinchPaces, PortraitLook.Normal, startAtPackage: true);
 
     public static PortraitLook LookOf(Card shown) =>
         shown.cardConfig?.type == PuppetType ? PortraitLook.Puppet : shown.beCharm ? PortraitLook.HeartDemon : PortraitLook.Normal;

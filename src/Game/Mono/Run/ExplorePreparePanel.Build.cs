@@ -45,15 +45,18 @@ public sealed partial class ExplorePreparePanel
     public const int BonusAttribute = 4;
     public const int BonusBreakthrough = 5;
 
-    /// <summary>A new face of the chosen sex, one value per part.</summary>
-    public void RefreshFace()
+    /// <summary>A new face of the chosen sex, one value per part; done once the face is drawn.</summary>
+    public async CTask RefreshFace()
     {
         if (pinchFace == null && UIManager.Instance is { } manager)
         {
             pinchFace = manager.CreatePanel<PortraitView>(binding.pinchFace, this);
         }
         pinchPaces = PortraitLayout.Roll(sex);
-        pinchFace?.ComposeFrom(sex, pinchPaces);
+        if (pinchFace != null)
+        {
+            await pinchFace.ComposeFrom(sex, pinchPaces);
+        }
     }
 
     /// <summary>New attribute levels: the technology's points handed out below the cap, one attribute per row.</summary>
@@ -163,6 +166,9 @@ public sealed partial class ExplorePreparePanel
             if (view?.Component is { } component)
             {
                 binding.cardList1.AddChild(component);
+                // A tap anywhere on a starting card reads it, as on the table: its texts lie over most of its picture.
+                view.TipsLocked = true;
+                component.OnClick.Set(() => Bootstrap.CardTipsManager.Instance?.ShowCardTips(view));
                 startCardViews.Add(view);
             }
         }
@@ -307,6 +313,7 @@ public sealed partial class ExplorePreparePanel
     {
         foreach (var view in startCardViews)
         {
+            view.Component?.OnClick.Clear();
             view.Dispose();
         }
         startCardViews.Clear();

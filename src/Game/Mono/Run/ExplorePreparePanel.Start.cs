@@ -122,9 +122,8 @@ public sealed partial class ExplorePreparePanel
         PlayClick();
         sex = chosen;
         ShowSex();
-        pinchFace?.DisposeEntityOnly();
-        pinchFace = null;
-        RefreshFace();
+        ReleaseFace();
+        _ = RefreshFace();
         roleName = RollName();
         binding.n11.Text = roleName;
     }
@@ -132,9 +131,8 @@ public sealed partial class ExplorePreparePanel
     private void NewFace()
     {
         PlayClick();
-        pinchFace?.DisposeEntityOnly();
-        pinchFace = null;
-        RefreshFace();
+        ReleaseFace();
+        _ = RefreshFace();
     }
 
     private void NewName()

@@ -111,7 +111,8 @@ public sealed partial class ExplorePreparePanel : UIPanel<UI_ExplorePrepare>
         ShowSex();
         roleName = RollName();
         binding.n11.Text = roleName;
-        RefreshFace();
+        // The face is drawn before the screen shows, not a moment after: its pictures' package may still be read.
+        var face = RefreshFace();
         RefreshAttributes();
         await RollOpenBonuses();
         RefreshAttributePreview();
@@ -119,12 +120,14 @@ public sealed partial class ExplorePreparePanel : UIPanel<UI_ExplorePrepare>
         await RefreshStartCards();
         await RefreshInheritSlots();
         binding.n21.Enabled = CheckTechnology();
+        await face;
     }
 
     public override void Close()
     {
         ReleaseSlots();
         ReleaseStartCards();
+        ReleaseFace();
         Unwrap(binding.attributeList, _attributeRows);
         Unwrap(binding.n27, _labelRows);
         Unwrap(binding.n33, _bonusChips);
@@ -145,7 +148,16 @@ public sealed partial class ExplorePreparePanel : UIPanel<UI_ExplorePrepare>
         {
             Instance = null;
         }
+        ReleaseFace();
         base.Dispose();
+    }
+
+    // The portrait is the screen's own part: its wrapper goes, the part stays in the screen for the next opening
+    // (disposed with the screen, the wrapper would park it in the pool, out of the screen).
+    private void ReleaseFace()
+    {
+        pinchFace?.DisposeEntityOnly();
+        pinchFace = null;
     }
 
     /// <summary>The slots' callback: one slot at most is picked, and its card is the inheritance.</summary>
