@@ -13,7 +13,7 @@ namespace Mono;
 /// advance button that moves the run on, and the two bag buttons with their red dots.
 /// </summary>
 [UIResource("MainPkg", "BottomAreaInExplore")]
-public sealed class BottomArea : UIPanel
+public sealed class BottomArea : UIPanel<UI_BottomAreaInExplore>
 {
     /// <summary>Lifespan at or below this reads in the warning colour.</summary>
     public const int LifespanWarning = 10;
@@ -46,7 +46,6 @@ public sealed class BottomArea : UIPanel
     public static readonly Color WarningColour = ColorPalette.Raised;
     public static readonly Color FullColour = ColorPalette.Raised;
 
-    private UI_BottomAreaInExplore binding = null!;
     private RoleInfo? role;
     private bool bagClickLocked;
     private bool hasWatchedCard;
@@ -63,9 +62,8 @@ public sealed class BottomArea : UIPanel
     private static readonly Action Bag1Click = () => ExploreScreen.Instance?.BottomArea?.OnBagClick(1);
     private static readonly Action Bag2Click = () => ExploreScreen.Instance?.BottomArea?.OnBagClick(2);
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_BottomAreaInExplore)Component!;
         binding.n1.OnClick.Set(AdvanceClick);
         binding.n11.OnClick.Set(Bag1Click);
         binding.n12.OnClick.Set(Bag2Click);

@@ -11,7 +11,7 @@ namespace Mono;
 /// gesture to the owner's callbacks on the card.
 /// </summary>
 [UIResource("MainPkg", "CardInvisibleParent")]
-public sealed partial class CardDragLayer : UIPanel
+public sealed partial class CardDragLayer : UIPanel<UI_CardInvisibleParent>
 {
     /// <summary>Design units the pointer must move along either axis before a press becomes a drag.</summary>
     public const float DragThreshold = 12f;
@@ -27,7 +27,6 @@ public sealed partial class CardDragLayer : UIPanel
 
     public const long TopAreaWaitMs = 400;
 
-    private UI_CardInvisibleParent binding = null!;
     private InvisibleCard? current;
     private bool pressed, dragging, moved;
     private Vector2 grabOffset;
@@ -58,9 +57,8 @@ public sealed partial class CardDragLayer : UIPanel
     /// </summary>
     public Func<InvisibleCard, Vector2, CTask<bool>>? DropRule { get; set; }
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_CardInvisibleParent)Component!;
         binding.Alpha = RestAlphaPercent / AlphaPercentFull;
     }
 

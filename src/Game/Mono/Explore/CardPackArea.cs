@@ -9,7 +9,7 @@ namespace Mono;
 /// from the run's draw, every pack moved along as the role ages and dropped once it has passed the strip's end.
 /// </summary>
 [UIResource("MainPkg", "CardPackAreaInExplore")]
-public sealed partial class CardPackArea : UIPanel
+public sealed partial class CardPackArea : UIPanel<UI_CardPackAreaInExplore>
 {
     /// <summary>A pack's scale on the strip.</summary>
     public const float PackScale = 0.7f;
@@ -37,7 +37,6 @@ public sealed partial class CardPackArea : UIPanel
 
     public const bool OpenResult = true;
 
-    private UI_CardPackAreaInExplore binding = null!;
     private RoleInfo? role;
     private List<CardPackView> packViews = [];
     private float ageScale;
@@ -59,9 +58,8 @@ public sealed partial class CardPackArea : UIPanel
     /// <summary>Design units a pack travels per action step.</summary>
     public float AgeScale => ageScale;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_CardPackAreaInExplore)Component!;
         var interval = Math.Max(1, ConfigTables.Instance.Constants.cardPackInterval);
         ageScale = StripSpan / (interval * (PacksAcrossStrip - 1f));
         binding.showCardMask.Visible = false;

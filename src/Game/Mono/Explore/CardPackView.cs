@@ -9,7 +9,7 @@ namespace Mono;
 /// of notable cards, and for a sold pack its price. A tap buys, unwraps or takes the next card of it.
 /// </summary>
 [UIResource("MainPkg", "CardPack")]
-public sealed partial class CardPackView : UIPanel
+public sealed partial class CardPackView : UIPanel<UI_CardPack>
 {
     /// <summary>The pack's authored size.</summary>
     public const float PackWidth = 170, PackHeight = 236;
@@ -34,7 +34,6 @@ public sealed partial class CardPackView : UIPanel
 
     public const bool OpenResult = true;
 
-    private UI_CardPack binding = null!;
     private CardPack pack = null!;
     private List<CardSlotController>? slots;
     private bool hasStoryCard;
@@ -53,9 +52,8 @@ public sealed partial class CardPackView : UIPanel
 
     public bool PeekShown => peekShown;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_CardPack)Component!;
         binding.Data = this;
         // The whole pack takes a tap: an unwrapped pack's cards lie between its parted halves, where no cover is.
         binding.Opaque = true;

@@ -11,7 +11,7 @@ namespace Mono;
 /// the same length and order (entry i of each belongs to the i-th card from the top).
 /// </summary>
 [UIResource("MainPkg", "CardSlot")]
-public sealed partial class CardSlot : UIPanel
+public sealed partial class CardSlot : UIPanel<UI_CardSlot>
 {
     /// <summary>The event that makes every slot lay itself out and redraw its count again.</summary>
     public const CustomEventType RefreshEvent = CustomEventType.UpdateEquipArea;
@@ -28,7 +28,6 @@ public sealed partial class CardSlot : UIPanel
     /// <summary>The index a freshly made slot's reorder counter starts at: no drag under way.</summary>
     public const int NoTargetIndex = -1;
 
-    private UI_CardSlot binding = null!;
     private CardType type;
     private readonly List<Card> cards = [];
     private List<CardDragLayer> layers = [];
@@ -69,9 +68,8 @@ public sealed partial class CardSlot : UIPanel
 
     public Action<InvisibleCard>? DragFinished { get; set; }
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_CardSlot)Component!;
         layers = [];
         invisibleCards = [];
         visuals = [];

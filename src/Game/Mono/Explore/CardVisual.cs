@@ -12,7 +12,7 @@ namespace Mono;
 /// shadow and the holder that shows the card.
 /// </summary>
 [UIResource("MainPkg", "CardVisual")]
-public sealed partial class CardVisual : UIPanel
+public sealed partial class CardVisual : UIPanel<UI_CardVisual>
 {
     /// <summary>Scale of the card's root while it is pressed or dragged.</summary>
     public const float LiftScale = 1.05f;
@@ -44,7 +44,6 @@ public sealed partial class CardVisual : UIPanel
     /// <summary>When set, a drop on a target also lets the card's view try its upgrade by tags.</summary>
     public const bool UpgradesOnDrop = true;
 
-    private UI_CardVisual binding = null!;
     private InvisibleCard? invisibleCard;
     private CardShadow? shadow;
     private CardSlotController? slotController;
@@ -66,9 +65,8 @@ public sealed partial class CardVisual : UIPanel
     /// <summary>The running punch rotations (0 or 1: a new one replaces the old).</summary>
     public int PunchRotations => punchTurnLeft > 0 ? 1 : 0;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_CardVisual)Component!;
         binding.SetScale(RestScale, RestScale);
         binding.SortingOrder = 0;
         following = false;

@@ -7,13 +7,9 @@ namespace Mono;
 /// that gives). The widget binds the target and pulses it while a card that may be given up is dragged.
 /// </summary>
 [UIResource("MainPkg", "DestroyCard")]
-public sealed class DestroyCardWidget : UIPanel
+public sealed class DestroyCardWidget : UIPanel<UI_DestroyCard>
 {
-    private UI_DestroyCard binding = null!;
-
     public UI_DestroyCard Binding => binding;
-
-    public override void OnBind() => binding = (UI_DestroyCard)Component!;
 
     /// <summary>Pulses the target (its transition) to say a card may be dropped there.</summary>
     public void Pulse() => binding.t0.Play();

@@ -10,14 +10,13 @@ namespace Mono;
 /// under a row of tools. It routes cards into and out of the slots and lights up a drop target while a card is dragged.
 /// </summary>
 [UIResource("MainPkg", "EquipCardAreaInExplore")]
-public sealed partial class EquipArea : UIPanel
+public sealed partial class EquipArea : UIPanel<UI_EquipCardAreaInExplore>
 {
     public const bool OpenResult = true;
 
     /// <summary>The card type of each slot, in the order of the children n1 to n4.</summary>
     public static readonly CardType[] SlotTypes = [CardType.Weapon, CardType.Technique, CardType.Companion, CardType.Pet];
 
-    private UI_EquipCardAreaInExplore binding = null!;
     private RoleInfo? role;
     private List<CardSlot> slots = [];
 
@@ -28,9 +27,8 @@ public sealed partial class EquipArea : UIPanel
     /// <summary>The four slots, in the order n1 to n4.</summary>
     public IReadOnlyList<CardSlot> Slots => slots;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_EquipCardAreaInExplore)Component!;
         BindTools();
     }
 

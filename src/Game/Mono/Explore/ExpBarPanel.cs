@@ -11,14 +11,12 @@ namespace Mono;
 /// amount when it lands; the mote itself only lights its trail.
 /// </summary>
 [UIResource("MainPkg", "Exp")]
-public sealed class ExpBarPanel : UIPanel
+public sealed class ExpBarPanel : UIPanel<UI_Exp>
 {
     /// <summary>The five trail kinds: experience, blood, and three kinds of boon.</summary>
     public const int KindExp = 1, KindBlood = 2, KindHeal = 3, KindCurrency = 4, KindLuck = 5;
 
     public const bool OpenResult = true;
-
-    private UI_Exp binding = null!;
 
     public float amount;
     public Vector2 startPoint;
@@ -60,13 +58,11 @@ public sealed class ExpBarPanel : UIPanel
     private ParticleEmitter? trail;
     private bool closing;
 
-
     /// <summary>Whether the trail of the mote's kind is lit.</summary>
     public bool TrailLit { get; private set; }
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_Exp)Component!;
         binding.Touchable = false;
     }
 

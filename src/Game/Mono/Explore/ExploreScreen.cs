@@ -10,7 +10,7 @@ namespace Mono;
 /// seclusion veil while the role sleeps.
 /// </summary>
 [UIResource("MainPkg", "Explore")]
-public sealed partial class ExploreScreen : UIPanel
+public sealed partial class ExploreScreen : UIPanel<UI_Explore>
 {
     /// <summary>The insert index of a fought card put back into its pack on opening: the front, where it was drawn from.</summary>
     public const int EnemyInsertIndex = 0;
@@ -22,7 +22,6 @@ public sealed partial class ExploreScreen : UIPanel
 
     public static ExploreScreen? Instance { get; set; }
 
-    private UI_Explore binding = null!;
     private RoleEventListener? roleEventListener;
     private TopAreaInExplorePanel? topArea;
     private EquipArea? equipArea;
@@ -89,9 +88,8 @@ public sealed partial class ExploreScreen : UIPanel
         cardSlotController?.CardView?.Card?.cardConfig?.scriptName == SpecialTableScript
         && RoleEventListener.Instance?.GetFightFlag() == true;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_Explore)Component!;
         Instance = this;
         binding.cardBg.Touchable = true;
         binding.cardBg.OnClick.Set(CardBgClick);
@@ -232,20 +230,7 @@ public sealed partial class ExploreScreen : UIPanel
         bottomArea?.Refresh();
     }
 
-    public override void Close()
-    {
-        StartTeardown();
-        base.Close();
-    }
-
-    public override void Dispose()
-    {
-        if (!IsDisposed)
-        {
-            StartTeardown();
-        }
-        base.Dispose();
-    }
+    protected override void OnTeardown() => StartTeardown();
 
     private bool _tornDown;
 

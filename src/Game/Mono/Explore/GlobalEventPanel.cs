@@ -7,7 +7,7 @@ namespace Mono;
 
 /// <summary>The global event's window: its picture in its colour's frame, what it does and how long it still runs.</summary>
 [UIResource("GlobalEventPkg", "GlobalEvent")]
-public sealed class GlobalEventPanel : UIPanel
+public sealed class GlobalEventPanel : UIPanel<UI_GlobalEvent>
 {
     /// <summary>Steps to a unit of the longer time text: above it the time reads in units and steps.</summary>
     public const int TimeUnit = 10;
@@ -17,11 +17,7 @@ public sealed class GlobalEventPanel : UIPanel
 
     public const bool OpenResult = true;
 
-    private UI_GlobalEvent binding = null!;
-
     public UI_GlobalEvent Binding => binding;
-
-    public override void OnBind() => binding = (UI_GlobalEvent)Component!;
 
     public override CTask<bool> OpenAsync(object?[] args)
     {

@@ -8,7 +8,7 @@ namespace Mono;
 
 /// <summary>The running global event on the exploration screen: its name in its colour and a bar that empties as it runs out.</summary>
 [UIResource("GlobalEventPkg", "GlobalEventTips")]
-public sealed class GlobalEventTipsPanel : UIPanel
+public sealed class GlobalEventTipsPanel : UIPanel<UI_GlobalEventTips>
 {
     /// <summary>The three colour types of the variants, in the order of the tips' variants and the window's frames.</summary>
     public static readonly int[] ColorTypes = [1, 2, 3];
@@ -18,14 +18,12 @@ public sealed class GlobalEventTipsPanel : UIPanel
 
     public const bool OpenResult = true;
 
-    private UI_GlobalEventTips binding = null!;
     private static readonly Action Clicked = () => _ = OnClickedAsync();
 
     public UI_GlobalEventTips Binding => binding;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_GlobalEventTips)Component!;
         binding.OnClick.Set(Clicked);
     }
 

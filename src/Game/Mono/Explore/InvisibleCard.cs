@@ -11,7 +11,7 @@ namespace Mono;
 /// layer turns touches into those callbacks, and the card's visual follows wherever it is put.
 /// </summary>
 [UIResource("MainPkg", "CardInvisible")]
-public sealed class InvisibleCard : UIPanel
+public sealed class InvisibleCard : UIPanel<UI_CardInvisible>
 {
     /// <summary>Scale of the target while it is pressed; the visual follows it.</summary>
     public const float PressScale = 1.06f;
@@ -25,7 +25,6 @@ public sealed class InvisibleCard : UIPanel
     /// <summary>The sort depth of a card lifted above its neighbours while dragged.</summary>
     public const float DraggedDepth = 1f;
 
-    private UI_CardInvisible binding = null!;
     private CardVisual? visual;
     private CardDragLayer? layer;
     private Card? card;
@@ -80,8 +79,6 @@ public sealed class InvisibleCard : UIPanel
     public Action<InvisibleCard>? DragEnded;
     /// <summary>The end of a drag; the flag is true when the card was dropped on a target that took it.</summary>
     public Action<InvisibleCard, bool>? DroppedOn;
-
-    public override void OnBind() => binding = (UI_CardInvisible)Component!;
 
     public override CTask<bool> OpenAsync(object?[] args)
     {

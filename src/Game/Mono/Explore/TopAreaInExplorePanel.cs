@@ -13,9 +13,8 @@ namespace Mono;
 /// settings and leaving the run.
 /// </summary>
 [UIResource("MainPkg", "TopAreaInExplore")]
-public sealed partial class TopAreaInExplorePanel : UIPanel
+public sealed partial class TopAreaInExplorePanel : UIPanel<UI_TopAreaInExplore>
 {
-
     /// <summary>Evil-doing and shield show only above these.</summary>
     public const int EvildoingShownAbove = 0, ShieldShownAbove = 0;
 
@@ -29,7 +28,6 @@ public sealed partial class TopAreaInExplorePanel : UIPanel
     public static readonly CustomEventType[] RefreshEvents =
         [RoleEvents.RoleChanged, RoleEvents.TopAreaChanged, RoleEvents.Hit, CustomEventType.AddHealth, RoleEvents.AttributeChanged];
 
-    private UI_TopAreaInExplore binding = null!;
     private RoleInfo? roleInfo;
     private Card? capCard;
     private bool bloodLayout;
@@ -45,9 +43,8 @@ public sealed partial class TopAreaInExplorePanel : UIPanel
     private static readonly Action LevelUpClick = () => _ = ExploreScreen.Instance?.TopArea?.LevelUpAsync();
     private static readonly Action SettingsClick = () => _ = ExploreScreen.Instance?.TopArea?.SettingsAsync();
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_TopAreaInExplore)Component!;
         binding.com_levelup.OnClick.Set(LevelUpClick);
         binding.n24.OnClick.Set(SettingsClick);
         // The bar shows the path the role cultivates on (blood with a legacy held), and the breakthrough asks that path's need.

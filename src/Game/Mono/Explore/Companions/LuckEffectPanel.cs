@@ -11,14 +11,13 @@ namespace Mono;
 /// pulses until the pulses are counted out. It tells its owner when it starts and when it ends, then closes itself.
 /// </summary>
 [UIResource("MainPkg", "LuckEffect")]
-public sealed class LuckEffectPanel : UIPanel
+public sealed class LuckEffectPanel : UIPanel<UI_LuckEffect>
 {
     public const bool OpenResult = true;
 
     // The picture's painting belongs to this effect alone.
     private const int PaintingRequestor = 1;
 
-    public UI_LuckEffect binding = null!;
     public Card? card;
     public UiPainting? effectMaterial;
     public bool isPlaying;
@@ -28,8 +27,6 @@ public sealed class LuckEffectPanel : UIPanel
     public bool isSecondPhase;
     public Action<bool>? onStart;
     public Action<bool>? onEnd;
-
-    public override void OnBind() => binding = (UI_LuckEffect)Component!;
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {

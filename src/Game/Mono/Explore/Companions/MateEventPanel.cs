@@ -10,7 +10,7 @@ namespace Mono;
 /// age first and, within an age, the latest event first.
 /// </summary>
 [UIResource("MainPkg", "MateEvent")]
-public sealed class MateEventPanel : UIPanel
+public sealed class MateEventPanel : UIPanel<UI_MateEvent>
 {
     public const bool OpenResult = true;
 
@@ -27,14 +27,12 @@ public sealed class MateEventPanel : UIPanel
         }
     }
 
-    public UI_MateEvent binding = null!;
     public Card? card;
     public readonly Dictionary<long, MateEventWidgetPanel> rowWidgets = [];
     public List<Card> historyRows = [];
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_MateEvent)Component!;
         // The package's sample rows give way to the companion's own.
         binding.n3.RemoveChildrenToPool();
     }
@@ -130,19 +128,7 @@ public sealed class MateEventPanel : UIPanel
         return null;
     }
 
-    public override void Close()
-    {
-        ReleaseRows();
-        base.Close();
-    }
-
-    public override void Dispose()
-    {
-        ReleaseRows();
-        base.Dispose();
-    }
-
-    private void ReleaseRows()
+    protected override void OnTeardown()
     {
         foreach (var widget in rowWidgets.Values)
         {

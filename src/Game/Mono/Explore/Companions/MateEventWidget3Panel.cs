@@ -6,7 +6,7 @@ namespace Mono;
 
 /// <summary>The announcement of a companion's fortune: it rises in, holds its line a moment, fades and closes itself.</summary>
 [UIResource("MainPkg", "MateEventWidget3")]
-public sealed class MateEventWidget3Panel : UIPanel
+public sealed class MateEventWidget3Panel : UIPanel<UI_MateEventWidget3>
 {
     public const bool OpenResult = true;
 
@@ -16,14 +16,11 @@ public sealed class MateEventWidget3Panel : UIPanel
     /// <summary>The portrait inside its 88-point frame, scaled down from its 200 points.</summary>
     public const float PortraitScale = 0.44f;
 
-    public UI_MateEventWidget3 binding = null!;
     public Card? card;
     public PortraitView? faceWidget;
 
     /// <summary>Whether the announcement has played to its end (it is closed by then).</summary>
     public bool Shown { get; private set; }
-
-    public override void OnBind() => binding = (UI_MateEventWidget3)Component!;
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {

@@ -5,7 +5,7 @@ namespace Mono;
 
 /// <summary>One row of a companion's story: the age heading on a group's first row, the portrait and the event line.</summary>
 [UIResource("MainPkg", "MateEventWidget")]
-public sealed class MateEventWidgetPanel : UIPanel
+public sealed class MateEventWidgetPanel : UIPanel<UI_MateEventWidget>
 {
     /// <summary>The row's body is shown fully opaque (its fade-in belongs to the announcement).</summary>
     public const float BodyAlpha = 1f;
@@ -16,11 +16,8 @@ public sealed class MateEventWidgetPanel : UIPanel
     /// <summary>Pictures of the row's background and mark: an event that raised the companion, or any other.</summary>
     public const string LevelUpBackground = "mateEventBgUp", Background = "mateEventBg", LevelUpMark = "mateEventMarkUp", EventMark = "mateEventMark";
 
-    public UI_MateEventWidget binding = null!;
     public Card? card;
     public PortraitView? faceWidget;
-
-    public override void OnBind() => binding = (UI_MateEventWidget)Component!;
 
     /// <summary>Fills the row for history card <paramref name="shown"/>.</summary>
     public void ShowRow(Card shown)

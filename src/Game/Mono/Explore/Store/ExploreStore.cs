@@ -11,14 +11,13 @@ namespace Mono;
 /// advertisement, a few restocks and the way out. Each offer is a <see cref="StoreCard"/>.
 /// </summary>
 [UIResource("MainPkg", "ExploreStore")]
-public sealed partial class ExploreStore : UIPanel
+public sealed partial class ExploreStore : UIPanel<UI_ExploreStore>
 {
     public const bool OpenResult = true;
 
     /// <summary>The width of an offer before the first one has been measured.</summary>
     public const float UnmeasuredWidth = 0f;
 
-    private UI_ExploreStore binding = null!;
     private int stockCount;
     private float itemWidth = UnmeasuredWidth;
     private bool adBargainUsed;
@@ -64,9 +63,8 @@ public sealed partial class ExploreStore : UIPanel
 
     private ScrollPane Pane => binding.cardList.ScrollPane ?? throw new InvalidOperationException("The store's card row does not scroll");
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_ExploreStore)Component!;
         // A parked store comes back as the last one left it.
         binding.mask.Visible = false;
         binding.mask.Touchable = true;

@@ -11,11 +11,10 @@ namespace Mono;
 /// low colour, one per stocking). Once its card has been placed the offer stays as a sold offer.
 /// </summary>
 [UIResource("MainPkg", "CardInStore")]
-public sealed partial class StoreCard : UIPanel
+public sealed partial class StoreCard : UIPanel<UI_CardInStore>
 {
     public const bool OpenResult = true;
 
-    private UI_CardInStore binding = null!;
     private ExploreStore? store;
     private List<int> discounts = [];
     private int basePrice;
@@ -58,9 +57,8 @@ public sealed partial class StoreCard : UIPanel
     /// <summary>The card has been paid for (or watched for) and is on its way to its place.</summary>
     public bool Placing => placing;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_CardInStore)Component!;
         discounts = [];
         binding.btn_canBuy.OnClick.Set(OnBuyClick);
         binding.btn_adBuy.OnClick.Set(OnAdBuyClick);

@@ -13,7 +13,7 @@ namespace Mono;
 /// Two cards have looks of their own (chosen by script name); every other card shoots the default one.
 /// </summary>
 [UIResource("MainPkg", "Bullet")]
-public sealed class Bullet : UIPanel
+public sealed class Bullet : UIPanel<UI_Bullet>
 {
     public const bool OpenResult = true;
 
@@ -46,7 +46,6 @@ public sealed class Bullet : UIPanel
         Look2 = 2,
     }
 
-    private UI_Bullet binding = null!;
     private CardView? sourceView;
     private SkillBase? sourceRule;
     private ParticleEmitter? effect;
@@ -70,9 +69,8 @@ public sealed class Bullet : UIPanel
     /// <summary>Whether the bullet has arrived and struck.</summary>
     public bool Arrived { get; private set; }
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_Bullet)Component!;
         binding.Touchable = false;
     }
 

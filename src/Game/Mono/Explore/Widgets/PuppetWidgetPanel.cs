@@ -7,7 +7,7 @@ namespace Mono;
 
 /// <summary>The badge over a puppet's card: a picture chosen by the pet it carries and the card's name. Filled once, when it opens.</summary>
 [UIResource("MainPkg", "PuppetWidget")]
-public sealed class PuppetWidgetPanel : UIPanel
+public sealed class PuppetWidgetPanel : UIPanel<UI_PuppetWidget>
 {
     public const bool OpenResult = true;
 
@@ -25,14 +25,11 @@ public sealed class PuppetWidgetPanel : UIPanel
     /// <summary>The card type that carries the badge.</summary>
     public const CardType BadgeType = CardType.Puppet;
 
-    private UI_PuppetWidget binding = null!;
     private Card? card;
 
     public UI_PuppetWidget Binding => binding;
 
     public Card? Card => card;
-
-    public override void OnBind() => binding = (UI_PuppetWidget)Component!;
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {

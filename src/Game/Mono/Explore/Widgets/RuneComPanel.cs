@@ -11,7 +11,7 @@ namespace Mono;
 /// more, calls its owner back and closes.
 /// </summary>
 [UIResource("MainPkg", "RuneCom")]
-public sealed class RuneComPanel : UIPanel
+public sealed class RuneComPanel : UIPanel<UI_RuneCom>
 {
     public const bool OpenResult = true;
 
@@ -43,7 +43,6 @@ public sealed class RuneComPanel : UIPanel
     /// <summary>Frames a painting may take to become ready before the widget goes on without it (a rune off the screen is never drawn).</summary>
     public const int PaintWaitFrames = 30;
 
-    private UI_RuneCom binding = null!;
     private string itemName = "";
     private Action? onDone;
     private CardEffectKind effectKind;
@@ -60,8 +59,6 @@ public sealed class RuneComPanel : UIPanel
 
     /// <summary>Set when the flare has reached its end.</summary>
     public bool IsDone => isDone;
-
-    public override void OnBind() => binding = (UI_RuneCom)Component!;
 
     public override CTask<bool> OpenAsync(object?[] args)
     {
