@@ -12,6 +12,7 @@ public sealed partial class ExploreScreen : IExploreSurface
     {
         CompanionController = new CompanionController(this);
         StoreController = new StoreController(this);
+        DialogueController = new DialogueController(this);
     }
 
     /// <summary>The companions' fortunes, announced and played on the screen.</summary>
@@ -20,5 +21,14 @@ public sealed partial class ExploreScreen : IExploreSurface
     /// <summary>The one store open over the screen and what its purchases place.</summary>
     public StoreController StoreController { get; }
 
+    /// <summary>The cards and fights the stories give, and the dialogue open over the screen.</summary>
+    public DialogueController DialogueController { get; }
+
     Entity IExploreSurface.Owner => this;
+
+    /// <summary>Whether the role fell at the table; a flow that comes back after it stops.</summary>
+    internal bool RoleHasFallen => roleFell;
+
+    /// <summary>Runs one of the screen's flows on its own: a failure is logged once and ends that flow.</summary>
+    internal CTask RunFlow(string name, Func<CTask> flow) => RunFlowAsync(name, flow);
 }

@@ -1,11 +1,22 @@
-using Common;
 using Core;
 using Model;
+using UIAutoBinding.MainPkg;
 
 namespace Mono;
 
-public sealed partial class ExploreScreen
+/// <summary>
+/// The dialogue's side of the exploration screen: the cards a story gives, shown and put into play; the fights a story
+/// sets up, waited for on the table and followed by the story of their outcome; the dialogue opened over the screen.
+/// The screen makes it and hands it itself, since a fight from a story goes through the screen's table.
+/// </summary>
+public sealed class DialogueController
 {
+    private readonly ExploreScreen _screen;
+
+    public DialogueController(ExploreScreen screen) => _screen = screen;
+
+    private UI_Explore Binding => _screen.Binding;
+
     /// <summary>A given card shows this large over the card-pack strip before it goes into play.</summary>
     public const float GivenScale = 0.8f;
 
@@ -32,23 +43,23 @@ public sealed partial class ExploreScreen
     /// A card the run is given (a story option's): shown over the card-pack strip in a holder of its own, then put into
     /// its equipment slot when that has room, else into its bag; a full bag loses it with a tip. Returns at once.
     /// </summary>
-    public void GiveCard(Card card) => _ = RunFlowAsync("given card", () => GiveCardAsync(card));
+    public void GiveCard(Card card) => _ = _screen.RunFlow("given card", () => GiveCardAsync(card));
 
     public async CTask GiveCardAsync(Card card)
     {
-        if (Role is not { } role || UIManager.Instance is not { } manager || IsDisposed)
+        if (_screen.Role is not { } role || UIManager.Instance is not { } manager || _screen.IsDisposed)
         {
             return;
         }
-        var holder = await manager.CreateWidgetAsync<CardSlotController>(this, false, false, card);
-        if (holder?.Component is { } component && !IsDisposed)
+        var holder = await manager.CreateWidgetAsync<CardSlotController>(_screen, false, false, card);
+        if (holder?.Component is { } component && !_screen.IsDisposed)
         {
             givenHolders.Add(holder);
-            binding.AddChild(component);
+            Binding.AddChild(component);
             component.SetScale(GivenScale, GivenScale);
-            var strip = cardPackArea?.Component;
-            var centreY = strip == null ? binding.Height / 2 : strip.Y + strip.Height / 2;
-            component.SetPosition((binding.Width - component.Width * GivenScale) / 2, centreY - component.Height * GivenScale / 2);
+            var strip = _screen.CardPackArea?.Component;
+            var centreY = strip == null ? Binding.Height / 2 : strip.Y + strip.Height / 2;
+            component.SetPosition((Binding.Width - component.Width * GivenScale) / 2, centreY - component.Height * GivenScale / 2);
             holder.PrepareEffect(CardEffectKind.Kind0);
             await holder.RunTimedEffectAsync(CardSlotController.AppearSeconds);
             await TimerComponent.Instance.WaitAsync(GivenShowMs);
@@ -58,11 +69,11 @@ public sealed partial class ExploreScreen
             holder?.Dispose();
             holder = null;
         }
-        if (IsDisposed)
+        if (_screen.IsDisposed)
         {
             return;
         }
-        PutIntoPlay(role, card);
+        _screen.PutIntoPlay(role, card);
         givenCards++;
         if (holder is { IsDisposed: false })
         {
@@ -78,46 +89,24 @@ public sealed partial class ExploreScreen
         }
     }
 
-    // An obtained card (a story's gift, a foe's loot) goes into the slot of its type while it has room, else its bag;
-    // a full bag loses it with a tip.
-    private void PutIntoPlay(RoleInfo role, Card card)
-    {
-        var type = card.cardConfig?.type ?? CardType.None;
-        var name = LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
-        if (equipArea?.PlaceInSlot(card) == SlotPlacement.Placed)
-        {
-            _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.LootGot, name));
-            return;
-        }
-        var bagIndex = CardPackView.GoesToSecondBag(type) ? 1 : 0;
-        if (BottomArea.IsBagFull(role, bagIndex))
-        {
-            _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.LootLost, name), true);
-            return;
-        }
-        (bagIndex == 1 ? role.cardBag2 : role.cardBag1).Add(card);
-        _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.LootGot, name));
-        EventManager.Instance.Dispatch(CardPackView.TakenEvent, null);
-    }
-
     /// <summary>
     /// The fight a dialogue set up: the enemy goes on the table as the table card once the table is free, and when it
     /// leaves, the story of the outcome opens: won when it was beaten, lost when the role fell (shown only if the run
     /// goes on), drawn when it withdrew or the bouts ran out. Returns at once.
     /// </summary>
-    public void StartEncounter(Card enemy) => _ = RunFlowAsync("fight from a dialogue", () => EncounterAsync(enemy));
+    public void StartEncounter(Card enemy) => _ = _screen.RunFlow("fight from a dialogue", () => EncounterAsync(enemy));
 
     public async CTask EncounterAsync(Card enemy)
     {
-        for (var i = 0; IsTableBlocked && i < EncounterWaitFrames && !IsDisposed; i++)
+        for (var i = 0; _screen.IsTableBlocked && i < EncounterWaitFrames && !_screen.IsDisposed; i++)
         {
             await TimerComponent.Instance.WaitFrameAsync();
         }
-        if (IsDisposed || roleFell)
+        if (_screen.IsDisposed || _screen.RoleHasFallen)
         {
             return;
         }
-        if (IsTableBlocked)
+        if (_screen.IsTableBlocked)
         {
             Engine.Log.Warning($"dialogue fight: the table stayed busy, so the fight with card {enemy.configID} is dropped");
             return;
@@ -126,27 +115,27 @@ public sealed partial class ExploreScreen
         CustomEventHandler? handler = null;
         handler = _ =>
         {
-            if (IsDisposed || TableCard?.guid != enemy.guid)
+            if (_screen.IsDisposed || _screen.TableCard?.guid != enemy.guid)
             {
-                EventManager.Instance.RemoveEventListener(TableClearedEvent, handler!);
+                EventManager.Instance.RemoveEventListener(ExploreScreen.TableClearedEvent, handler!);
                 cleared.SetResult();
             }
         };
-        EventManager.Instance.AddEventListener(TableClearedEvent, handler);
-        await PlaceTableCardAsync(enemy);
-        if (TableCard?.guid != enemy.guid)
+        EventManager.Instance.AddEventListener(ExploreScreen.TableClearedEvent, handler);
+        await _screen.PlaceTableCardAsync(enemy);
+        if (_screen.TableCard?.guid != enemy.guid)
         {
             // The table card never stood (the screen went): nothing to wait for.
-            EventManager.Instance.RemoveEventListener(TableClearedEvent, handler);
+            EventManager.Instance.RemoveEventListener(ExploreScreen.TableClearedEvent, handler);
             return;
         }
         await cleared;
         encountersFought++;
-        if (IsDisposed || Role is not { IsAlive: true } role)
+        if (_screen.IsDisposed || _screen.Role is not { IsAlive: true } role)
         {
             return;
         }
-        var story = OutcomeStory(enemy, roleFell);
+        var story = OutcomeStory(enemy, _screen.RoleHasFallen);
         if (story != 0)
         {
             await OpenStoryAsync(story);
@@ -167,9 +156,9 @@ public sealed partial class ExploreScreen
     /// <summary>Opens the dialogue of story <paramref name="storyId"/> over the screen; completes once it is open.</summary>
     public async CTask OpenStoryAsync(int storyId)
     {
-        if (UIManager.Instance is { } manager && !IsDisposed)
+        if (UIManager.Instance is { } manager && !_screen.IsDisposed)
         {
-            storyDialogue = await manager.OpenPanelAsync<DialoguePanel>(this, true, false, storyId);
+            storyDialogue = await manager.OpenPanelAsync<DialoguePanel>(_screen, true, false, storyId);
         }
     }
 }
