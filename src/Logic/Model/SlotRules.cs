@@ -5,6 +5,9 @@ namespace Model;
 /// <summary>The room of the equipment area's slots: how many cards of a type the role may hold in play.</summary>
 public static class SlotRules
 {
+    /// <summary>The types of the equipment area's slots, in the order they stand.</summary>
+    public static readonly CardType[] SlotTypes = [CardType.Weapon, CardType.Technique, CardType.Companion, CardType.Pet];
+
     /// <summary>The technology whose level row's first value adds room to every slot.</summary>
     public const TechnologyGroup RoomTechnology = TechnologyGroup.EquipSlots;
 

@@ -1,10 +1,40 @@
 using Core;
+using Mono;
 
 namespace Model;
 
-/// <summary>The prices of the in-run store's offers: the bargains drawn for them and what is left to pay.</summary>
+/// <summary>The in-run store's stock and prices: how many offers, bargains and restocks a visit has, the bargains drawn and what is left to pay.</summary>
 public static class StorePrices
 {
+    /// <summary>The card row whose effect value at <see cref="StockValueIndex"/> is the number of offers a stocking makes: the wandering merchant.</summary>
+    public const int StockRowId = 2401;
+
+    public const int StockValueIndex = 0;
+
+    /// <summary>Offers a stocking makes when the merchant's row gives no positive number.</summary>
+    public const int FallbackStockCount = 6;
+
+    /// <summary>The attribute whose level is the number of free bargains of a stocking, and the number without it.</summary>
+    public const AttributeType BargainAttribute = AttributeType.JingShang;
+
+    public const int FallbackBargains = 1;
+
+    /// <summary>Each tag of this script on the role's cards allows one restock per visit.</summary>
+    public const string RestockTagScript = "Tag65";
+
+    /// <summary>How many offers a stocking makes: the merchant row's value, else <see cref="FallbackStockCount"/>.</summary>
+    public static int StockCount()
+    {
+        var count = Rows.At(Rows.Get<CardConfig>(StockRowId)?.effectValues, StockValueIndex);
+        return count > 0 ? count : FallbackStockCount;
+    }
+
+    /// <summary>Free bargains of a stocking: the level of <see cref="BargainAttribute"/>, else <see cref="FallbackBargains"/>.</summary>
+    public static int Bargains(RoleInfo? role) => role?.GetAttribute(BargainAttribute)?.GetLevel() ?? FallbackBargains;
+
+    /// <summary>Restocks a visit allows: the tags of <see cref="RestockTagScript"/> on the role's cards.</summary>
+    public static int Restocks() => CardQueries.FindTagsByScript(RestockTagScript).Count;
+
     /// <summary>A bargain keeps a share of the price drawn in `ConstantConfig.discountScope` (percent, both ends included); its discount is the rest.</summary>
     public const int WholePercent = 100;
 

@@ -15,7 +15,7 @@ public sealed partial class EquipArea : UIPanel<UI_EquipCardAreaInExplore>
     public const bool OpenResult = true;
 
     /// <summary>The card type of each slot, in the order of the children n1 to n4.</summary>
-    public static readonly CardType[] SlotTypes = [CardType.Weapon, CardType.Technique, CardType.Companion, CardType.Pet];
+    public static readonly CardType[] SlotTypes = SlotRules.SlotTypes;
 
     private RoleInfo? role;
     private List<CardSlot> slots = [];

@@ -8,12 +8,12 @@ namespace Mono;
 public static class StoreRules
 {
     /// <summary>The card row whose effect value at <see cref="StockValueIndex"/> is the number of offers a stocking makes: the wandering merchant.</summary>
-    public const int StockRowId = 2401;
+    public const int StockRowId = StorePrices.StockRowId;
 
-    public const int StockValueIndex = 0;
+    public const int StockValueIndex = StorePrices.StockValueIndex;
 
     /// <summary>Offers a stocking makes when the merchant's row gives no positive number.</summary>
-    public const int FallbackStockCount = 6;
+    public const int FallbackStockCount = StorePrices.FallbackStockCount;
 
     /// <summary>Offers on one page of the row; a bargain lowers the prices of the page in view.</summary>
     public const int CardsPerPage = 3;
@@ -25,12 +25,12 @@ public static class StoreRules
     public const float StopTolerance = 0.001f;
 
     /// <summary>The attribute whose level is the number of free bargains of a stocking, and the number without it.</summary>
-    public const AttributeType BargainAttribute = AttributeType.JingShang;
+    public const AttributeType BargainAttribute = StorePrices.BargainAttribute;
 
-    public const int FallbackBargains = 1;
+    public const int FallbackBargains = StorePrices.FallbackBargains;
 
     /// <summary>Each tag of this script on the role's cards allows one restock per visit.</summary>
-    public const string RestockTagScript = "Tag65";
+    public const string RestockTagScript = StorePrices.RestockTagScript;
 
     /// <summary>
     /// The event the store listens to: the stones may have changed (the bottom bar's redraw, no args), or a bought offer
@@ -78,19 +78,14 @@ public static class StoreRules
 
     public static readonly Color DiscountPriceColour = Color.FromHex("#1E6B47");
 
-    /// <summary>How many offers a stocking makes: the merchant row's value, else <see cref="FallbackStockCount"/>.</summary>
-    public static int StockCount()
-    {
-        var values = ConfigTables.Instance.GetConfig<CardConfig>(StockRowId)?.effectValues;
-        var count = values != null && StockValueIndex < values.Length ? values[StockValueIndex] : 0;
-        return count > 0 ? count : FallbackStockCount;
-    }
+    /// <summary>How many offers a stocking makes: <see cref="StorePrices.StockCount"/>.</summary>
+    public static int StockCount() => StorePrices.StockCount();
 
-    /// <summary>Free bargains of a stocking: the level of <see cref="BargainAttribute"/>, else <see cref="FallbackBargains"/>.</summary>
-    public static int Bargains(RoleInfo? role) => role?.GetAttribute(BargainAttribute)?.GetLevel() ?? FallbackBargains;
+    /// <summary>Free bargains of a stocking: <see cref="StorePrices.Bargains"/>.</summary>
+    public static int Bargains(RoleInfo? role) => StorePrices.Bargains(role);
 
-    /// <summary>Restocks a visit allows: the tags of <see cref="RestockTagScript"/> on the role's cards.</summary>
-    public static int Restocks() => CardQueries.FindTagsByScript(RestockTagScript).Count;
+    /// <summary>Restocks a visit allows: <see cref="StorePrices.Restocks"/>.</summary>
+    public static int Restocks() => StorePrices.Restocks();
 
     /// <summary>One bargain's discount in percent: <see cref="StorePrices.DrawDiscount"/>.</summary>
     public static int DrawDiscount() => StorePrices.DrawDiscount();

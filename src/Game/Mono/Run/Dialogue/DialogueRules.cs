@@ -53,10 +53,10 @@ public static class DialogueRules
     public const int FightEnemyConfigID = 1;
 
     /// <summary>Open conditions (<c>openCondition</c>) against the first condition value.</summary>
-    public const int OpenNone = 0, OpenLevelAtLeast = 1, OpenLevelAtMost = 2, OpenEvildoingAtLeast = 3;
+    public const int OpenNone = StoryOptionRules.OpenNone, OpenLevelAtLeast = StoryOptionRules.OpenLevelAtLeast, OpenLevelAtMost = StoryOptionRules.OpenLevelAtMost, OpenEvildoingAtLeast = StoryOptionRules.OpenEvildoingAtLeast;
 
     /// <summary>Write conditions (<c>writeCondition</c>): the role must hold at least the first value in spirit stones.</summary>
-    public const int WriteNone = 0, WriteCurrencyAtLeast = 1;
+    public const int WriteNone = StoryOptionRules.WriteNone, WriteCurrencyAtLeast = StoryOptionRules.WriteCurrencyAtLeast;
 
     /// <summary><c>hideType</c>: a locked option shows greyed, or is left out.</summary>
     public const int HideShowLocked = 0, HideLeaveOut = 1;
@@ -90,23 +90,9 @@ public static class DialogueRules
         return task;
     }
 
-    /// <summary>Whether the option's tests pass for the role: its open condition, its write condition, and that the role can pay what it costs.</summary>
-    public static bool IsOpen(StoryOptionConfig option, RoleInfo role)
-    {
-        var need = option.conditionValues.Length > 0 ? option.conditionValues[0] : 0;
-        var open = option.openCondition switch
-        {
-            OpenLevelAtLeast => role.level >= need,
-            OpenLevelAtMost => role.level <= need,
-            OpenEvildoingAtLeast => role.evildoing >= need,
-            _ => true,
-        };
-        var money = option.writeConditionValues.Length > 0 ? option.writeConditionValues[0] : 0;
-        var written = option.writeCondition != WriteCurrencyAtLeast || role.currency >= money;
-        return open && written && role.currency >= Cost(option);
-    }
+    /// <summary>Whether the option's tests pass for the role: <see cref="StoryOptionRules.IsOpen"/>.</summary>
+    public static bool IsOpen(StoryOptionConfig option, RoleInfo role) => StoryOptionRules.IsOpen(option, role);
 
-    /// <summary>The spirit stones a currency option takes (0 for one that gives or any other kind).</summary>
-    public static int Cost(StoryOptionConfig option) =>
-        option.type == StoryOptionKinds.Currency && option.effectValues.Length > 0 && option.effectValues[0] < 0 ? -option.effectValues[0] : 0;
+    /// <summary>The spirit stones a currency option takes: <see cref="StoryOptionRules.Cost"/>.</summary>
+    public static int Cost(StoryOptionConfig option) => StoryOptionRules.Cost(option);
 }

@@ -44,10 +44,7 @@ public sealed class ADGetCurrencyPanel : UIPanel<UI_ADGetCurrency>
     /// <summary>The grant's bounds, both included.</summary>
     public static (int Low, int High) Bounds()
     {
-        var range = ConfigTables.Instance.Constants.ADGetCurrency;
-        var low = OfferRules.CurrencyLowIndex < range.Length ? range[OfferRules.CurrencyLowIndex] : 0;
-        var high = OfferRules.CurrencyHighIndex < range.Length ? range[OfferRules.CurrencyHighIndex] : low;
-        return (low, Math.Max(low, high));
+        return OfferGrants.CurrencyBounds();
     }
 
     public CTask Refresh()
@@ -81,12 +78,7 @@ public sealed class ADGetCurrencyPanel : UIPanel<UI_ADGetCurrency>
             return;
         }
         answered = true;
-        role.nextCurrencyRound += OfferRules.CurrencyRoundStep;
-        role.isGetCurrency = OfferRules.CurrencyGotFlag;
-        role.getCurrencyCount -= OfferRules.CurrencyCountStep;
-        var (low, high) = Bounds();
-        LastGrant = RandomHelper.RandomInt(low, high + 1);
-        role.AddCurrency(LastGrant);
+        LastGrant = OfferGrants.GrantCurrency(role);
         _ = AudioManager.Instance?.PlaySound(SoundIds.Coin);
         GainTextSpawner.Instance?.Add(OfferTexts.Format(OfferTexts.CurrencyGot, StringHelper.ToKMString(LastGrant)),
             binding.LocalToRoot(new Vector2(binding.Width / 2, binding.n20.Y)), GainTipsPanel.DefaultColour, GainTipsPanel.ModeClose, true);

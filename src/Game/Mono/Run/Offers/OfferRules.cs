@@ -15,16 +15,16 @@ public static class OfferRules
     public const int AddSlotLevelStep = 2;
 
     /// <summary>Action steps after a currency grant before the next currency offer; one offer fewer is left.</summary>
-    public const int CurrencyRoundStep = 30, CurrencyCountStep = 1;
+    public const int CurrencyRoundStep = OfferGrants.CurrencyRoundStep, CurrencyCountStep = OfferGrants.CurrencyCountStep;
 
     /// <summary>What a currency grant sets <c>isGetCurrency</c> to: the cooldown shows above the screens.</summary>
-    public const bool CurrencyGotFlag = true;
+    public const bool CurrencyGotFlag = OfferGrants.CurrencyGotFlag;
 
     /// <summary>The entries of <c>ConstantConfig.ADGetCurrency</c> that bound the grant (both ends included).</summary>
-    public const int CurrencyLowIndex = 0, CurrencyHighIndex = 1;
+    public const int CurrencyLowIndex = OfferGrants.CurrencyLowIndex, CurrencyHighIndex = OfferGrants.CurrencyHighIndex;
 
     /// <summary>Seconds a declined currency offer, or a declined make-friends offer, waits before its own offer may come again.</summary>
-    public const int CurrencyDeclineSeconds = 180, BefriendDeclineSeconds = 120;
+    public const int CurrencyDeclineSeconds = OfferGrants.CurrencyDeclineSeconds, BefriendDeclineSeconds = OfferGrants.BefriendDeclineSeconds;
 
     /// <summary>Seconds a currency cache offered for a short purchase keeps the cache's timer before it may be offered again.</summary>
     public const int ShortPurchaseOfferSeconds = 60;
@@ -33,13 +33,10 @@ public static class OfferRules
     public const int ShortPurchaseMinSteps = 1;
 
     /// <summary>The longest wait an offer's own timer is ever set to.</summary>
-    public const int LongestDeclineSeconds = CurrencyDeclineSeconds > BefriendDeclineSeconds ? CurrencyDeclineSeconds : BefriendDeclineSeconds;
+    public const int LongestDeclineSeconds = OfferGrants.LongestDeclineSeconds;
 
-    /// <summary>
-    /// Whether an offer whose timer says <paramref name="nextTime"/> (client seconds) may come at <paramref name="now"/>:
-    /// a time further ahead than the longest wait was stamped by a clock that was wrong, and counts as now.
-    /// </summary>
-    public static bool IsDue(int nextTime, int now) => now >= nextTime || (long)nextTime - now > LongestDeclineSeconds;
+    /// <summary>Whether an offer whose timer says <paramref name="nextTime"/> may come at <paramref name="now"/>: <see cref="OfferGrants.IsDue"/>.</summary>
+    public static bool IsDue(int nextTime, int now) => OfferGrants.IsDue(nextTime, now);
 
     /// <summary>Offers a watched make-friends offer uses, and what a declined one answers.</summary>
     public const int BefriendStep = 1;

@@ -6,14 +6,14 @@ namespace Mono;
 public static class SettlementRules
 {
     /// <summary>The technology whose row adds to the reward, and the entry of its <c>values</c> that does.</summary>
-    public const TechnologyGroup RewardGroup = TechnologyGroup.SettlementReward;
-    public const int RewardValueIndex = 0;
+    public const TechnologyGroup RewardGroup = RunRewards.RewardGroup;
+    public const int RewardValueIndex = RunRewards.RewardValueIndex;
 
     /// <summary>The reward's bonus is a share out of this.</summary>
-    public const int RewardDivisor = 100;
+    public const int RewardDivisor = RunRewards.RewardDivisor;
 
     /// <summary>The bonus a profile earns once its passed runs reach <c>gamePassAwardCount</c>: the gift the pass bar leads to.</summary>
-    public const int PassAwardBonus = 10;
+    public const int PassAwardBonus = RunRewards.PassAwardBonus;
 
     /// <summary>Ages are shown as the top bar shows them.</summary>
     public const int AgeDivisor = 1;
@@ -42,35 +42,20 @@ public static class SettlementRules
     public static readonly (int Achievement, int Amount)[] RunAchievements = [(2, 1), (4, 1)];
 
     /// <summary>The realm feats: reaching realm 2 to 5 in a run (achievements 6 to 9).</summary>
-    public const int FirstRealmFeat = 6, FirstRealmWithFeat = 2, LastRealmWithFeat = 5;
+    public const int FirstRealmFeat = RunRewards.FirstRealmFeat, FirstRealmWithFeat = RunRewards.FirstRealmWithFeat, LastRealmWithFeat = RunRewards.LastRealmWithFeat;
 
     /// <summary>The delay and count of the timer that makes a result window's continue button usable.</summary>
     public const long ContinueDelayMs = 800;
     public const int ContinueTimerCount = 1;
 
-    /// <summary>
-    /// The run's reward: <c>endAward</c> plus its share of the technology value and the profile's bonus, truncated
-    /// toward zero. A role without a level row earns nothing.
-    /// </summary>
-    public static int Reward(RoleInfo? role)
-    {
-        var award = role?.levelConfig?.endAward ?? 0;
-        // The technology the run began with: a level bought while it waited counts from the next run.
-        var row = role != null ? role.GetTechnologyRow(RewardGroup) : GameDataRoot.Instance?.GetTechnologyRow(RewardGroup);
-        var values = row?.values;
-        var bonus = (values != null && RewardValueIndex < values.Length ? values[RewardValueIndex] : 0) + ProfileBonus();
-        return Reward(award, bonus);
-    }
+    /// <summary>The run's reward: <see cref="RunRewards.Reward(RoleInfo?)"/>.</summary>
+    public static int Reward(RoleInfo? role) => RunRewards.Reward(role);
 
-    /// <summary>The reward formula alone: <paramref name="award"/> + <paramref name="award"/> × <paramref name="bonus"/> / <see cref="RewardDivisor"/>.</summary>
-    public static int Reward(int award, int bonus) => award + award * bonus / RewardDivisor;
+    /// <summary>The reward formula alone: <see cref="RunRewards.Reward(int, int)"/>.</summary>
+    public static int Reward(int award, int bonus) => RunRewards.Reward(award, bonus);
 
-    /// <summary>The profile-wide bonus: <see cref="PassAwardBonus"/> once enough runs were passed; none while the award needs no runs.</summary>
-    public static int ProfileBonus()
-    {
-        var needed = ConfigTables.Instance.Constants.gamePassAwardCount;
-        return needed > 0 && ProfileStore.Instance.GetProfile().passCount >= needed ? PassAwardBonus : 0;
-    }
+    /// <summary>The profile-wide bonus: <see cref="RunRewards.ProfileBonus"/>.</summary>
+    public static int ProfileBonus() => RunRewards.ProfileBonus();
 
     /// <summary>The pass bar: the share of <c>gamePassAwardCount</c> reached, scaled and capped; full when the award needs no runs.</summary>
     public static float PassBarValue(int passCount, int awardCount) =>
@@ -81,7 +66,6 @@ public static class SettlementRules
 
     public static int ShownAge(int age) => age / AgeDivisor;
 
-    /// <summary>The realm feat of a level row's realm, or 0 for a realm without one.</summary>
-    public static int RealmFeat(int levelID) =>
-        levelID is >= FirstRealmWithFeat and <= LastRealmWithFeat ? FirstRealmFeat + levelID - FirstRealmWithFeat : 0;
+    /// <summary>The realm feat of a level row's realm, or 0 (<see cref="RunRewards.RealmFeat"/>).</summary>
+    public static int RealmFeat(int levelID) => RunRewards.RealmFeat(levelID);
 }
