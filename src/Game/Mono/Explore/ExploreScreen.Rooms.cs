@@ -13,6 +13,7 @@ public sealed partial class ExploreScreen : IExploreSurface
         CompanionController = new CompanionController(this);
         StoreController = new StoreController(this);
         DialogueController = new DialogueController(this);
+        KeepController = new KeepController(this);
     }
 
     /// <summary>The companions' fortunes, announced and played on the screen.</summary>
@@ -24,7 +25,13 @@ public sealed partial class ExploreScreen : IExploreSurface
     /// <summary>The cards and fights the stories give, and the dialogue open over the screen.</summary>
     public DialogueController DialogueController { get; }
 
+    /// <summary>Befriending, charming, keeping and obtaining the cards met, the starting cards received and the run's offers.</summary>
+    public KeepController KeepController { get; }
+
     Entity IExploreSurface.Owner => this;
+
+    /// <summary>The entities under the screen: the panels it opened over itself among them.</summary>
+    internal IEnumerable<Entity> ChildEntities => children.Values;
 
     /// <summary>Whether the role fell at the table; a flow that comes back after it stops.</summary>
     internal bool RoleHasFallen => roleFell;

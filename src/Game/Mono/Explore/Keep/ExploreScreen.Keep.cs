@@ -1,115 +1,79 @@
-using Common;
 using Core;
 using Model;
 
 namespace Mono;
 
-// Where a befriended card goes: the creature into the pet slot while it has room (and the player has not asked for the
-// chest), else into the chest; a companion into the companion slot or the chest. The card kept is always the card that
-// was befriended, and the run moves on once.
+// What the screen's keeping members call: befriending, charming, keeping, obtaining, receiving and the run's offers
+// belong to its keeping controller.
 public sealed partial class ExploreScreen
 {
-    private async CTask KeepCardAsync(CardView view)
+    /// <summary>Whether kept cards go to the chest rather than the equipment area.</summary>
+    public bool KeepToBag
     {
-        if (Role is not { } role || view.Card is not { } card)
-        {
-            return;
-        }
-        var storeCard = cardSlotController?.Card is { isInStore: true };
-        await PlaceKeptAsync(role, card, KeepRules.PetSlotType, keepToBag || storeCard);
-        CloseKeeping();
+        get => KeepController.KeepToBag;
+        set => KeepController.KeepToBag = value;
     }
 
-    /// <summary>
-    /// Keeps the companion of <paramref name="view"/>: marked as taken; its tags may change its form (the new card shows
-    /// in the view and takes its place in the chest); the bond tags grow their cards and the welcoming pet greets it; then
-    /// into the companion slot or the chest, and the run moves on.
-    /// </summary>
-    public async CTask KeepPartnerAsync(CardView view)
-    {
-        if (Role is not { } role || view.Card is not { } card)
-        {
-            return;
-        }
-        var oldGuid = card.guid;
-        card.isGet2 = true;
-        if (KeepPartnerRules.TryChange(role, card) is { } changed)
-        {
-            card = await ChangeKeptFormAsync(role, view, oldGuid, changed);
-        }
-        foreach (var (grown, amount) in KeepPartnerRules.GrowBonds(card))
-        {
-            ShowCardAmount(amount, grown);
-        }
-        var (exp, evilLowered) = KeepPartnerRules.Welcome(role, card);
-        if (exp > 0)
-        {
-            ShowCardAmount(exp, card);
-        }
-        if (evilLowered > 0)
-        {
-            EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
-        }
-        await PlaceKeptAsync(role, card, EquipArea.SlotTypeOf(card.cardConfig?.type ?? CardType.Companion), keepToBag);
-        CloseKeeping();
-    }
+    /// <inheritdoc cref="KeepController.BefriendChance"/>
+    public static int BefriendChance(Card card, RoleInfo role) => KeepController.BefriendChance(card, role);
 
-    // The changed companion shows where the old one did (hosted by the table when the view is the table's) and stands
-    // in its place in the chest.
-    private async CTask<Card> ChangeKeptFormAsync(RoleInfo role, CardView view, long oldGuid, Card changed)
-    {
-        if (cardSlotController is { IsDisposed: false } holder && holder.CardView == view)
-        {
-            await holder.ShowHostedCardAsync(changed);
-        }
-        else if (!view.IsDisposed)
-        {
-            await view.SetCardAsync(changed);
-        }
-        if (!view.IsDisposed)
-        {
-            await view.RefreshOptionsAsync();
-        }
-        if (KeepPartnerRules.ReplaceInBag(role, oldGuid, changed))
-        {
-            bottomArea?.Refresh();
-        }
-        _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.ChangedForm, CardName(changed)));
-        return changed;
-    }
+    /// <inheritdoc cref="KeepController.BefriendBonus"/>
+    public static int BefriendBonus(RoleInfo role) => KeepController.BefriendBonus(role);
 
-    // The slot while it has room and the bag is not asked for; else the chest; with no room anywhere the card goes its
-    // way. Every path ends with the run's next step, so the table never waits on a card that could not be kept.
-    private async CTask PlaceKeptAsync(RoleInfo role, Card card, CardType slotType, bool toBag)
-    {
-        var name = CardName(card);
-        var slot = toBag ? null : equipArea?.FindSlot(slotType, true);
-        if (slot != null)
-        {
-            // The card is seen going into its slot; the befriending or charming already told the player in words.
-            await slot.PlaceCardAsync(card);
-            role.RecordMet(card);
-        }
-        else if (!BottomArea.IsBagFull(role, 1))
-        {
-            role.cardBag2.Add(card);
-            _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.KeptToBag, name));
-            bottomArea?.Refresh();
-        }
-        else
-        {
-            _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.NoRoom, name), true);
-            if (cardSlotController is { IsDisposed: false } holder && holder.Card == card)
-            {
-                holder.LeaveTold = true;
-            }
-        }
-        await NextStepAsync(KeepRules.NextStepFlag);
-    }
+    /// <inheritdoc cref="KeepController.BefriendOfferDue"/>
+    public static bool BefriendOfferDue(RoleInfo role) => KeepController.BefriendOfferDue(role);
 
-    private static void CloseKeeping()
-    {
-        GameDataRoot.Instance?.SaveRun();
-        EventManager.Instance.Dispatch(KeepRules.KeptEvent, null);
-    }
+    /// <inheritdoc cref="KeepController.TryBefriendAsync"/>
+    public CTask TryBefriendAsync(CardView view) => KeepController.TryBefriendAsync(view);
+
+    /// <inheritdoc cref="KeepController.OnBefriendOfferResult"/>
+    public void OnBefriendOfferResult(CardView view, bool watched) => KeepController.OnBefriendOfferResult(view, watched);
+
+    /// <inheritdoc cref="KeepController.MakeFriendAsync"/>
+    public CTask MakeFriendAsync(CardView view, bool trusted) => KeepController.MakeFriendAsync(view, trusted);
+
+    /// <inheritdoc cref="KeepController.CharmValue"/>
+    public static int CharmValue(RoleInfo role, Card card) => KeepController.CharmValue(role, card);
+
+    /// <inheritdoc cref="KeepController.CharmEvil"/>
+    public static int CharmEvil(int value) => KeepController.CharmEvil(value);
+
+    /// <inheritdoc cref="KeepController.CharmCardAsync"/>
+    public CTask CharmCardAsync(CardView view) => KeepController.CharmCardAsync(view);
+
+    /// <inheritdoc cref="KeepController.KeepPartnerAsync"/>
+    public CTask KeepPartnerAsync(CardView view) => KeepController.KeepPartnerAsync(view);
+
+    /// <inheritdoc cref="KeepController.ObtainCardAsync"/>
+    public CTask ObtainCardAsync(CardView view) => KeepController.ObtainCardAsync(view);
+
+    /// <inheritdoc cref="KeepController.TellStoryAsync"/>
+    public CTask TellStoryAsync(int storyId) => KeepController.TellStoryAsync(storyId);
+
+    /// <summary>Starting cards arrive this far apart, in the order they are handed over.</summary>
+    public const long ReceiveStaggerMs = KeepController.ReceiveStaggerMs;
+
+    /// <summary>How long the holder of an arriving card glows.</summary>
+    public const float ReceiveGlowSeconds = KeepController.ReceiveGlowSeconds;
+
+    /// <inheritdoc cref="KeepController.ReceivedCards"/>
+    public IReadOnlyList<Card> ReceivedCards => KeepController.ReceivedCards;
+
+    /// <inheritdoc cref="KeepController.ReceiveCard"/>
+    public CTask<Card> ReceiveCard(Card card, int order) => KeepController.ReceiveCard(card, order);
+
+    /// <inheritdoc cref="KeepController.AddSlotOfferDue"/>
+    public static bool AddSlotOfferDue(RoleInfo role) => KeepController.AddSlotOfferDue(role);
+
+    /// <inheritdoc cref="KeepController.CurrencyOfferDue"/>
+    public static bool CurrencyOfferDue(RoleInfo role) => KeepController.CurrencyOfferDue(role);
+
+    /// <inheritdoc cref="KeepController.ShortPurchaseOffersCurrency"/>
+    public static bool ShortPurchaseOffersCurrency(RoleInfo role) => KeepController.ShortPurchaseOffersCurrency(role);
+
+    /// <inheritdoc cref="KeepController.OfferCurrencyForShortPurchaseAsync"/>
+    public CTask<UIPanel?> OfferCurrencyForShortPurchaseAsync() => KeepController.OfferCurrencyForShortPurchaseAsync();
+
+    /// <inheritdoc cref="KeepController.OpenDueOfferAsync"/>
+    public CTask<UIPanel?> OpenDueOfferAsync() => KeepController.OpenDueOfferAsync();
 }
