@@ -18,27 +18,34 @@ internal static class DrawnScreen
     private static UiRoot Root => UiRoot.Instance ?? throw new InvalidOperationException("there is no screen");
 
     /// <summary>Every element drawn inside the view, the top-most first (the order a tap meets them).</summary>
-    public static IEnumerable<UiObject> Drawn()
+    public static IEnumerable<UiObject> Drawn() => DrawnPlaced().Select(d => d.Node);
+
+    /// <summary>
+    /// <see cref="Drawn"/> with each element's transform into the root, built on its parent's on the way down, so a
+    /// screen of a thousand elements costs one product each, not one for every element above it.
+    /// </summary>
+    private static IEnumerable<(UiObject Node, Matrix3x2 ToRoot)> DrawnPlaced()
     {
         var root = Root;
         var view = new Engine.RectF(0, 0, root.ViewWidth, root.ViewHeight);
-        var stack = new Stack<(UiObject Node, float Alpha)>();
-        for (var i = 0; i < root.ChildCount; i++) stack.Push((root.GetChildAt(i), 1f));
+        var stack = new Stack<(UiObject Node, float Alpha, Matrix3x2 ParentToRoot)>();
+        for (var i = 0; i < root.ChildCount; i++) stack.Push((root.GetChildAt(i), 1f, Matrix3x2.Identity));
         while (stack.Count > 0)
         {
-            var (node, parentAlpha) = stack.Pop();
+            var (node, parentAlpha, parentToRoot) = stack.Pop();
             var alpha = parentAlpha * node.EffectiveAlpha;
             if (!node.IsShown || alpha < SeenAlpha)
             {
                 continue;
             }
+            var toRoot = node.LocalMatrix * parentToRoot;
             if (node is UiComponent component)
             {
-                for (var i = 0; i < component.ChildCount; i++) stack.Push((component.GetChildAt(i), alpha));
+                for (var i = 0; i < component.ChildCount; i++) stack.Push((component.GetChildAt(i), alpha, toRoot));
             }
-            if (Overlaps(node.LocalToRoot(new Engine.RectF(0, 0, node.Width, node.Height)), view))
+            if (Overlaps(Engine.RenderState.TransformBounds(toRoot, new Engine.RectF(0, 0, node.Width, node.Height)), view))
             {
-                yield return node;
+                yield return (node, toRoot);
             }
         }
     }
@@ -175,9 +182,9 @@ internal static class DrawnScreen
     public static int Fingerprint()
     {
         var hash = new HashCode();
-        foreach (var o in Drawn())
+        foreach (var (o, toRoot) in DrawnPlaced())
         {
-            var at = o.LocalToRoot(Vector2.Zero);
+            var at = toRoot.Translation;
             hash.Add(o.GetType());
             hash.Add((int)at.X);
             hash.Add((int)at.Y);
