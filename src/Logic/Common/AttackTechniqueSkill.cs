@@ -32,6 +32,6 @@ public abstract class AttackTechniqueSkill : SkillBase
             return;
         }
         card.isFenXin = false;
-        enemyCard.TakeDamage(a * E(index) / SkillMath.Hundred);
+        enemyCard.TakeDamage(a * E(index) / 100);
     }
 }

@@ -119,12 +119,12 @@ public static class FaQiAttackHelper
         {
             return 0;
         }
-        var a = role!.maxHp * E0(tag42) / SkillMath.Hundred;
+        var a = role!.maxHp * E0(tag42) / 100;
         return Present(TagScripts.Tag18) ? a * 2 : a;
     }
 
     /// <summary>A weapon's power with its bonus: <c>matePower</c> raised by <c>matePowerAdd</c> percent, as its hits count it.</summary>
-    public static int WeaponPower(Card card) => card.matePower + card.matePowerAdd * card.matePower / SkillMath.Hundred;
+    public static int WeaponPower(Card card) => card.matePower + card.matePowerAdd * card.matePower / 100;
 
     /// <summary>The power a hit starts from: the weapon's own, or the role's fighting power for special attacks.</summary>
     private static float Power(Card card, ref int add, bool isSpecial)
@@ -134,7 +134,7 @@ public static class FaQiAttackHelper
             return SpecialPower(card, ref add);
         }
         return (float)(card.matePowerAdd * card.matePower) * SkillMath.PercentFactor
-            + (SkillMath.Hundred - 0.5f * card.wastage) * card.matePower * SkillMath.PercentFactor;
+            + (100 - 0.5f * card.wastage) * card.matePower * SkillMath.PercentFactor;
     }
 
     private static int MainHit(int a, int f, int add) =>
@@ -148,10 +148,10 @@ public static class FaQiAttackHelper
             var pets = CardFactory.FindCardsBySkill(nameof(Skill6017));
             if (pets.Count > 0)
             {
-                o += pets[0].faQiuPowerAdd * o / SkillMath.Hundred;
+                o += pets[0].faQiuPowerAdd * o / 100;
             }
         }
-        return card.atkMulti > 0 ? card.tempAtkMulti * o / SkillMath.Hundred : o;
+        return card.atkMulti > 0 ? card.tempAtkMulti * o / 100 : o;
     }
 
     /// <summary>
@@ -160,8 +160,8 @@ public static class FaQiAttackHelper
     /// </summary>
     public static int MissingHealthBonus(RoleInfo role, int e0)
     {
-        var missing = role.maxHp == 0 ? 0 : (role.maxHp - role.hp) * SkillMath.Hundred / role.maxHp;
-        return missing * e0 / SkillMath.Hundred;
+        var missing = role.maxHp == 0 ? 0 : (role.maxHp - role.hp) * 100 / role.maxHp;
+        return missing * e0 / 100;
     }
 
     /// <summary>The role's fighting power, scaled by Tag95/Tag186 and raised by the bonus; Tag93 adds to the bonus first.</summary>
@@ -186,9 +186,9 @@ public static class FaQiAttackHelper
         var c = (float)RolePowerFormula.Of(current);
         if (g > 0)
         {
-            c = g * c / SkillMath.Hundred;
+            c = g * c / 100;
         }
-        return c + c * add / SkillMath.Hundred;
+        return c + c * add / 100;
     }
 
     /// <summary>The share of the power that the attacking card's own row gives; 0 for a card without a weapon factor.</summary>
@@ -209,7 +209,7 @@ public static class FaQiAttackHelper
             case nameof(Skill5400):
                 return SkillMath.Nearest(c * values[1] * SkillMath.PercentFactor);
             case nameof(Skill5100):
-                return SkillMath.Nearest(c * values[0] * SkillMath.PercentFactor) * values[1] / SkillMath.Hundred;
+                return SkillMath.Nearest(c * values[0] * SkillMath.PercentFactor) * values[1] / 100;
             default:
                 return 0;
         }

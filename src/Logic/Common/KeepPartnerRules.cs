@@ -34,7 +34,7 @@ public static class KeepPartnerRules
     {
         var share = Sum(card, ChanceScript, ChanceIndex);
         var bonus = Sum(card, BonusScript, BonusIndex);
-        return share == 0 && bonus == 0 ? 0 : role.CardValueA(card) * share / SkillMath.Hundred + bonus;
+        return share == 0 && bonus == 0 ? 0 : role.CardValueA(card) * share / 100 + bonus;
     }
 
     /// <summary>

@@ -24,15 +24,15 @@ public static class PetAttackHelper
                 var others = Count(role, c => c.cardConfig?.type == CardType.Pet) - 1;
                 if (others >= 1)
                 {
-                    p += others * card.originPetPower * E0(card) / SkillMath.Hundred;
+                    p += others * card.originPetPower * E0(card) / 100;
                 }
                 break;
             case nameof(Skill6022):
                 var swords = Count(role, c => c.cardConfig?.scriptName == nameof(Skill701));
-                p += card.originPetPower * swords * E0(card) / SkillMath.Hundred;
+                p += card.originPetPower * swords * E0(card) / 100;
                 break;
             case nameof(Skill6027) when card.isInRecover:
-                p += card.originPetPower * E0(card) / SkillMath.Hundred;
+                p += card.originPetPower * E0(card) / 100;
                 break;
         }
         return p;

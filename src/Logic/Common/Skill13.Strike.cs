@@ -57,18 +57,18 @@ public partial class Skill13
     /// </summary>
     public static int NextStrikePower(Card enemy)
     {
-        var c = enemy.enemyPower + enemy.enemyPower * enemy.enemyPowerAdd / SkillMath.Hundred;
+        var c = enemy.enemyPower + enemy.enemyPower * enemy.enemyPowerAdd / 100;
         var row = enemy.cardConfig;
         var first = enemy.enemyAttackCount <= PatternedStrikesUpTo;
         switch (row?.scriptName)
         {
             case nameof(Skill133) when first:
-                c += enemy.enemyPower * row.effectValues[0] / SkillMath.Hundred;
+                c += enemy.enemyPower * row.effectValues[0] / 100;
                 break;
             case nameof(Skill134):
                 c += first
-                    ? -enemy.enemyPower * row.effectValues[0] / SkillMath.Hundred
-                    : enemy.enemyPower * row.effectValues[1] / SkillMath.Hundred;
+                    ? -enemy.enemyPower * row.effectValues[0] / 100
+                    : enemy.enemyPower * row.effectValues[1] / 100;
                 break;
         }
         return c;
@@ -88,9 +88,9 @@ public partial class Skill13
             var k = pet.mockingAdd;
             var values = pet.cardConfig!.effectValues;
             bool taunts;
-            if (ScriptOf(pet) == nameof(Skill6001) && pet.hp < pet.maxHp * values[0] / SkillMath.Hundred)
+            if (ScriptOf(pet) == nameof(Skill6001) && pet.hp < pet.maxHp * values[0] / 100)
             {
-                taunts = SkillMath.Roll() < k + m + values[1] * m / SkillMath.Hundred;
+                taunts = SkillMath.Roll() < k + m + values[1] * m / 100;
             }
             else if (ScriptOf(pet) == nameof(Skill6017) && role.boutCount <= values[0] + 1)
             {
@@ -132,14 +132,14 @@ public partial class Skill13
             var values = target.cardConfig!.effectValues;
             if (role.boutCount <= values[0] + 1)
             {
-                d -= d * values[2] / SkillMath.Hundred;
+                d -= d * values[2] / 100;
             }
         }
         if (role.isDefense)
         {
             role.isDefense = false;
             var reduce = ConfigTables.Instance.Constants.DefenseReduce / PetDefenceDivisor;
-            d = Math.Max(0, d - d * reduce / SkillMath.Hundred);
+            d = Math.Max(0, d - d * reduce / 100);
         }
         target.TakeDamage(d);
         return d;
@@ -158,7 +158,7 @@ public partial class Skill13
         if (role.isDefense)
         {
             role.isDefense = false;
-            c = Math.Max(0, c - c * (ConfigTables.Instance.Constants.DefenseReduce + s) / SkillMath.Hundred);
+            c = Math.Max(0, c - c * (ConfigTables.Instance.Constants.DefenseReduce + s) / 100);
         }
         if (role.isBounce)
         {
@@ -166,7 +166,7 @@ public partial class Skill13
             var percent = BouncePercent();
             if (percent is { } e)
             {
-                card.TakeDamage(c * e / SkillMath.Hundred);
+                card.TakeDamage(c * e / 100);
                 return c;
             }
             LogHelper.Trace($"Bounce of enemy {cardConfig.ID} ({card.guid}) has no Skill5400 or Skill5500 card in play: the role takes the strike");
@@ -199,7 +199,7 @@ public partial class Skill13
                 card.enemyPowerAdd += E(0);
                 break;
             case nameof(Skill135):
-                card.Heal(a * E(0) / SkillMath.Hundred);
+                card.Heal(a * E(0) / 100);
                 break;
             case nameof(Skill138):
                 if (card.enemyAttackCount >= E(0))

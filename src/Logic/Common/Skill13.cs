@@ -98,7 +98,7 @@ public partial class Skill13 : SkillBase
     {
         var enemy = card.enemyConfig!;
         var alwaysDrops = Script == nameof(Skill137);
-        var p = alwaysDrops ? SkillMath.Hundred : enemy.cardAwardProb[card.rareWeightIndex];
+        var p = alwaysDrops ? 100 : enemy.cardAwardProb[card.rareWeightIndex];
         if (!SkillMath.Chance(p))
         {
             return null;

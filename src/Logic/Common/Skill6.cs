@@ -26,7 +26,7 @@ public sealed class Skill6 : ProducerSkill
         if (forging.Count > 0)
         {
             var current = CurrentRole!;
-            var amount = forging[0].cardConfig!.effectValues[0] * (current.maxHp - current.hp) / SkillMath.Hundred;
+            var amount = forging[0].cardConfig!.effectValues[0] * (current.maxHp - current.hp) / 100;
             current.Heal(amount, true);
         }
         return weapon;

@@ -8,7 +8,7 @@ public sealed class Skill6001 : PetSkill
 {
     public override int Skill(Card targetCard)
     {
-        var amount = card.maxHp * E(2) / SkillMath.Hundred;
+        var amount = card.maxHp * E(2) / 100;
         card.Heal(amount);
         return amount;
     }

@@ -9,7 +9,7 @@ public sealed class Skill6009 : PetSkill
 {
     public override int Skill(Card targetCard)
     {
-        var amount = card.GetPetPower() + card.originPetPower * E(1) / SkillMath.Hundred;
+        var amount = card.GetPetPower() + card.originPetPower * E(1) / 100;
         if (belongsToRole == null)
         {
             return amount;

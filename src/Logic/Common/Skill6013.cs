@@ -12,7 +12,7 @@ public sealed class Skill6013 : PetSkill
     {
         for (var i = 0; i < E(1); i++)
         {
-            targetCard.TakeDamage(card.GetPetPower() * E(2) / SkillMath.Hundred);
+            targetCard.TakeDamage(card.GetPetPower() * E(2) / 100);
         }
         return 0;
     }

@@ -8,7 +8,7 @@ public sealed class Skill6022 : PetSkill
 {
     public override int Skill(Card targetCard)
     {
-        var amount = card.GetPetPower() * E(1) / SkillMath.Hundred;
+        var amount = card.GetPetPower() * E(1) / 100;
         targetCard.TakeDamage(amount);
         return amount;
     }

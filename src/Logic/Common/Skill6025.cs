@@ -8,7 +8,7 @@ public sealed class Skill6025 : PetSkill
 {
     public override int Skill(Card targetCard)
     {
-        card.petPowerAdd += E(1) / SkillMath.Hundred;
+        card.petPowerAdd += E(1) / 100;
         return 0;
     }
 }

@@ -8,7 +8,7 @@ public sealed class Skill6027 : PetSkill
 {
     public override int Skill(Card targetCard)
     {
-        card.TakeDamage(card.maxHp * E(2) / SkillMath.Hundred);
+        card.TakeDamage(card.maxHp * E(2) / 100);
         return 0;
     }
 }

@@ -8,7 +8,7 @@ public sealed class Skill6028 : PetSkill
 {
     public override int Skill(Card targetCard)
     {
-        targetCard.TakeDamage(targetCard.maxHp * E(1) / SkillMath.Hundred);
+        targetCard.TakeDamage(targetCard.maxHp * E(1) / 100);
         return 0;
     }
 }

@@ -93,7 +93,6 @@ public partial class RoleInfo
     public const string HealOverTimeTag = "Tag61";
     public const string WearTag = "Tag62";
     public const int GlobalEventInterval = 300;
-    public const int SaveMonthMultiple = 1;
 
     /// <summary>An age (action steps) past which the run ends: the rest of the life span is spent at once.</summary>
     public const int EndingAge = 9999;

@@ -92,7 +92,7 @@ public partial class RoleInfo
         cardPackStoreCount += steps;
         if (actionAge >= nextSaveAge)
         {
-            nextSaveAge = actionAge + Rows.Constants.saveMonth * SaveMonthMultiple;
+            nextSaveAge = actionAge + Rows.Constants.saveMonth;
             PrefsHelper.SetInt(CurrencyPrefsKey, currency);
             _savePointReached = true;
         }

@@ -35,9 +35,6 @@ public static class StorePrices
     /// <summary>Restocks a visit allows: the tags of <see cref="RestockTagScript"/> on the role's cards.</summary>
     public static int Restocks() => CardQueries.FindTagsByScript(RestockTagScript).Count;
 
-    /// <summary>A bargain keeps a share of the price drawn in `ConstantConfig.discountScope` (percent, both ends included); its discount is the rest.</summary>
-    public const int WholePercent = 100;
-
     /// <summary>Scales a price times a discount in percent to the amount taken off.</summary>
     public const float DiscountFactor = 0.01f;
 
@@ -50,7 +47,7 @@ public static class StorePrices
         var scope = Rows.Constants.discountScope;
         var low = scope.Length > 0 ? scope[0] : FallbackKeptPercent;
         var high = scope.Length > 1 ? Math.Max(low, scope[1]) : low;
-        return WholePercent - RandomHelper.RandomInt(low, high + 1);
+        return 100 - RandomHelper.RandomInt(low, high + 1);
     }
 
     /// <summary>The price after bargains: each discount in turn takes its share off, rounded half away from zero.</summary>

@@ -39,7 +39,7 @@ public sealed class RoleTimeTests
         Assert.Equal(1, role.storyOptionEffects[0].delayTime);
         // The first step is a save point: the money before the income went to the store, and the run was saved.
         Assert.Equal(0, PrefsHelper.GetInt(RoleInfo.CurrencyPrefsKey));
-        Assert.Equal(1 + ConfigTables.Instance.Constants.saveMonth * RoleInfo.SaveMonthMultiple, role.nextSaveAge);
+        Assert.Equal(1 + ConfigTables.Instance.Constants.saveMonth, role.nextSaveAge);
         Assert.NotEqual("", RoleWorld.Profile.roleInfo);
         Assert.Empty(events.Of(RoleEvents.CardPackDue));
 

@@ -11,9 +11,6 @@ namespace Mono;
 /// </summary>
 public abstract class CardSpecialWidget<TBinding> : UIPanel<TBinding>, ICardSpecialWidget where TBinding : UiComponent
 {
-    /// <summary>The result of every kind widget's open.</summary>
-    public const bool Opens = true;
-
     private readonly List<(CustomEventType Type, CustomEventHandler Handler)> _listening = [];
 
     /// <summary>The card view the widget decorates.</summary>
@@ -30,7 +27,7 @@ public abstract class CardSpecialWidget<TBinding> : UIPanel<TBinding>, ICardSpec
         }
         await RefreshAsync();
         var result = CTask<bool>.Create();
-        result.SetResult(Opens);
+        result.SetResult(true);
         return await result;
     }
 

@@ -29,9 +29,6 @@ public sealed partial class CardView : UIPanel<UI_Card>
     /// <summary>The refresh flag of showing another card: the face turns over into the new card.</summary>
     public const bool SetCardFlips = true;
 
-    /// <summary>The result of an open that drew the card.</summary>
-    public const bool OpenSucceeded = true;
-
     /// <summary>The result of an open whose card has no row or no rule class.</summary>
     public const bool OpenFailed = false;
 
@@ -105,7 +102,7 @@ public sealed partial class CardView : UIPanel<UI_Card>
             return OpenFailed;
         }
         await RefreshAsync(OpenFlips);
-        return !IsDisposed && OpenSucceeded;
+        return !IsDisposed;
     }
 
     /// <summary>Shows another card in this view: its own rule object replaces the old one, then the face turns over.</summary>

@@ -80,7 +80,7 @@ public sealed class ChuanChengSpecialWidget : GrowthSpecialWidget<UI_ChuanChengC
                 bonus += FaQiAttackHelper.MissingHealthBonus(role, tag.tagConfig?.effectValues is [var t0, ..] ? t0 : 0);
             }
         }
-        return power + power * bonus / SkillMath.Hundred;
+        return power + power * bonus / 100;
     }
 
     /// <summary>The stage step, run by the stage timer.</summary>

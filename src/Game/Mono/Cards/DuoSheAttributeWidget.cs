@@ -14,9 +14,6 @@ public sealed class DuoSheAttributeWidget : UIPanel<UI_DuoSheAttribute>
 
     public const string HiddenText = "?";
 
-    /// <summary>The palette colour of a value is the value plus this, held within the palette.</summary>
-    public const int PaletteOffset = 0;
-
     private Card? card;
 
     public UI_DuoSheAttribute Binding => binding;
@@ -46,7 +43,7 @@ public sealed class DuoSheAttributeWidget : UIPanel<UI_DuoSheAttribute>
 
     /// <summary>The palette colour of an attribute value; values past the palette's end take its last colour.</summary>
     public static int PaletteIndexOf(int value) =>
-        Math.Clamp(value + PaletteOffset, ColorPalette.FirstColour, ColorPalette.LastColour);
+        Math.Clamp(value, ColorPalette.FirstColour, ColorPalette.LastColour);
 
     private static void Paint(UiText text, int value)
     {

@@ -46,7 +46,7 @@ public sealed class TagWidget : UIPanel<UI_Tag>
         effect = _keeper.Acquire(card, shown);
         Redraw();
         var task = CTask<bool>.Create();
-        task.SetResult(OpensByDefault);
+        task.SetResult(true);
         return task;
     }
 

@@ -33,8 +33,6 @@ public sealed class BottomArea : UIPanel<UI_BottomAreaInExplore>
     /// <summary>The event after which a full bag swells.</summary>
     public const CustomEventType BagEvent = CustomEventType.BagFull;
 
-    public const bool OpenResult = true;
-
     /// <summary>Font size of the day's floating changes (growth at the top bar, lifespan here).</summary>
     public const int DayFloatSize = 34;
 
@@ -76,7 +74,7 @@ public sealed class BottomArea : UIPanel<UI_BottomAreaInExplore>
         role = args.Length > 0 ? args[0] as RoleInfo : null;
         RedrawTexts();
         var task = CTask<bool>.Create();
-        task.SetResult(OpenResult);
+        task.SetResult(true);
         return task;
     }
 

@@ -35,8 +35,6 @@ public sealed partial class CardPackArea : UIPanel<UI_CardPackAreaInExplore>
     /// <summary>A resumed fight needs the enemy still alive: hit points above this.</summary>
     public const int ResumeFightHpAbove = 0;
 
-    public const bool OpenResult = true;
-
     private RoleInfo? role;
     private List<CardPackView> packViews = [];
     private float ageScale;
@@ -73,7 +71,7 @@ public sealed partial class CardPackArea : UIPanel<UI_CardPackAreaInExplore>
     {
         role = args.Length > 0 ? args[0] as RoleInfo : null;
         await BuildPacksAsync();
-        return !IsDisposed && OpenResult;
+        return !IsDisposed;
     }
 
     /// <summary>

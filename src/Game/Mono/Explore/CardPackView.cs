@@ -32,8 +32,6 @@ public sealed partial class CardPackView : UIPanel<UI_CardPack>
     /// <summary>Cards whose story id is above this are marked on the pack.</summary>
     public const int StoryThreshold = 0;
 
-    public const bool OpenResult = true;
-
     private CardPack pack = null!;
     private List<CardSlotController>? slots;
     private bool hasStoryCard;
@@ -68,7 +66,7 @@ public sealed partial class CardPackView : UIPanel<UI_CardPack>
             pack = p;
             await ShowPackAsync(p);
         }
-        return !IsDisposed && OpenResult;
+        return !IsDisposed;
     }
 
     /// <summary>One card holder per card, in the pack's order; then the marks and the price.</summary>

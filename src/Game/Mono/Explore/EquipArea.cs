@@ -12,8 +12,6 @@ namespace Mono;
 [UIResource("MainPkg", "EquipCardAreaInExplore")]
 public sealed partial class EquipArea : UIPanel<UI_EquipCardAreaInExplore>
 {
-    public const bool OpenResult = true;
-
     /// <summary>The card type of each slot, in the order of the children n1 to n4.</summary>
     public static readonly CardType[] SlotTypes = SlotRules.SlotTypes;
 
@@ -49,7 +47,7 @@ public sealed partial class EquipArea : UIPanel<UI_EquipCardAreaInExplore>
             role.slotEffectsHeld = true;
         }
         await RefreshInheritAsync();
-        return !IsDisposed && OpenResult;
+        return !IsDisposed;
     }
 
     /// <summary>Binds a slot to each of n1 to n4 and gives it its card type.</summary>

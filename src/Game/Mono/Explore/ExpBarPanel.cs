@@ -16,8 +16,6 @@ public sealed class ExpBarPanel : UIPanel<UI_Exp>
     /// <summary>The five trail kinds: experience, blood, and three kinds of boon.</summary>
     public const int KindExp = 1, KindBlood = 2, KindHeal = 3, KindCurrency = 4, KindLuck = 5;
 
-    public const bool OpenResult = true;
-
     public float amount;
     public Vector2 startPoint;
     public Vector2 endPoint;
@@ -73,7 +71,7 @@ public sealed class ExpBarPanel : UIPanel<UI_Exp>
             kind = k;
         }
         await PrepareTrailAsync();
-        return OpenResult;
+        return true;
     }
 
     /// <summary>Builds the trail of the mote's kind at its holder: cleared and dark while it is placed, then lit. Any other kind flies without one.</summary>

@@ -18,8 +18,6 @@ public sealed partial class ExploreScreen : UIPanel<UI_Explore>
     /// <summary>The script of the table card that blocks the table while the role listener's fight flag is set.</summary>
     public const string SpecialTableScript = "Skill13";
 
-    public const bool OpenResult = true;
-
     public static ExploreScreen? Instance { get; set; }
 
     private RoleEventListener? roleEventListener;
@@ -144,7 +142,7 @@ public sealed partial class ExploreScreen : UIPanel<UI_Explore>
             }
         }
         Subscribe();
-        return !IsDisposed && OpenResult;
+        return !IsDisposed;
     }
 
     /// <summary>A fought card was taken out of its pack; after a reload it goes back to the front of that pack, once.</summary>

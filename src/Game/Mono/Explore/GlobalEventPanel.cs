@@ -15,15 +15,13 @@ public sealed class GlobalEventPanel : UIPanel<UI_GlobalEvent>
     /// <summary>Between the event's story and its effect.</summary>
     public const string Separator = "\n\n";
 
-    public const bool OpenResult = true;
-
     public UI_GlobalEvent Binding => binding;
 
     public override CTask<bool> OpenAsync(object?[] args)
     {
         Refresh();
         var task = CTask<bool>.Create();
-        task.SetResult(OpenResult);
+        task.SetResult(true);
         return task;
     }
 

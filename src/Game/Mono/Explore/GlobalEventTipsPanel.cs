@@ -16,8 +16,6 @@ public sealed class GlobalEventTipsPanel : UIPanel<UI_GlobalEventTips>
     /// <summary>The bar's full value.</summary>
     public const long BarScale = 100;
 
-    public const bool OpenResult = true;
-
     private static readonly Action Clicked = () => _ = OnClickedAsync();
 
     public UI_GlobalEventTips Binding => binding;
@@ -30,7 +28,7 @@ public sealed class GlobalEventTipsPanel : UIPanel<UI_GlobalEventTips>
     public override async CTask<bool> OpenAsync(object?[] args)
     {
         await Refresh();
-        return OpenResult;
+        return true;
     }
 
     /// <summary>Draws the event's colour variant and name.</summary>

@@ -22,7 +22,6 @@ public sealed partial class TopAreaInExplorePanel : UIPanel<UI_TopAreaInExplore>
     public const float ChanceHigh = 80, ChanceLow = 40;
 
     public const string Separator = "/";
-    public const bool OpenResult = true;
 
     /// <summary>Events the bar follows: the role changed, the top bar changed, health went down or up.</summary>
     public static readonly CustomEventType[] RefreshEvents =
@@ -74,7 +73,7 @@ public sealed partial class TopAreaInExplorePanel : UIPanel<UI_TopAreaInExplore>
             }
         }
         var task = CTask<bool>.Create();
-        task.SetResult(OpenResult);
+        task.SetResult(true);
         return task;
     }
 

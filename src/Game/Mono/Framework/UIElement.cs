@@ -13,9 +13,6 @@ public class UIElement : Entity
     /// <summary>Sorting order a component is given when it goes back to the pool.</summary>
     public const int ReleasedSortingOrder = 0;
 
-    /// <summary>The result of the base <see cref="OpenAsync"/>: a panel that reads no arguments opens.</summary>
-    public const bool OpensByDefault = true;
-
     /// <summary>The component the element drives; null until <see cref="Init"/> and again once the element is disposed.</summary>
     public UiComponent? Component { get; private set; }
 
@@ -43,7 +40,7 @@ public class UIElement : Entity
     public virtual CTask<bool> OpenAsync(object?[] args)
     {
         var task = CTask<bool>.Create();
-        task.SetResult(OpensByDefault);
+        task.SetResult(true);
         return task;
     }
 

@@ -91,7 +91,7 @@ public sealed partial class GuideController : UIPanel<UI_Guide>
     public override CTask<bool> OpenAsync(object?[] args)
     {
         var task = CTask<bool>.Create();
-        task.SetResult(OpensByDefault);
+        task.SetResult(true);
         return task;
     }
 

@@ -58,7 +58,7 @@ public sealed partial class GuideDialoguePanel : UIPanel<UI_GuideDialogue>
     public override CTask<bool> OpenAsync(object?[] args)
     {
         var task = CTask<bool>.Create();
-        task.SetResult(OpensByDefault);
+        task.SetResult(true);
         return task;
     }
 

@@ -12,7 +12,7 @@ public sealed class GuideMaskPanel : UIPanel<UI_GuideMask>
     public override CTask<bool> OpenAsync(object?[] args)
     {
         var task = CTask<bool>.Create();
-        task.SetResult(OpensByDefault);
+        task.SetResult(true);
         return task;
     }
 

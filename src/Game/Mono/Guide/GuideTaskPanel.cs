@@ -12,7 +12,7 @@ public sealed class GuideTaskPanel : UIPanel<UI_GuideTask>
     public override CTask<bool> OpenAsync(object?[] args)
     {
         var task = CTask<bool>.Create();
-        task.SetResult(OpensByDefault);
+        task.SetResult(true);
         return task;
     }
 

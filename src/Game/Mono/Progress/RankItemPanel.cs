@@ -25,9 +25,6 @@ public sealed class RankItemPanel : UIPanel<UI_RankItem>
     /// <summary>The realm shown for a journey that names none (level 0).</summary>
     public const int DefaultLevelID = 1;
 
-    /// <summary>The age is shown divided by this: journeys keep it in years already.</summary>
-    public const int AgeScale = 1;
-
     /// <summary>The name colour of the signed-in player's own journeys on the leaderboard: gold.</summary>
     public static readonly Color OwnNameColor = Color.FromHex("#E8C46A");
 
@@ -74,7 +71,7 @@ public sealed class RankItemPanel : UIPanel<UI_RankItem>
         }
         ShowPlain(binding.n3, record.name ?? "");
         ShowPlain(binding.n4, ProgressTexts.Format(ProgressTexts.VersionFormat, record.version));
-        binding.n5.Text = ProgressTexts.Format(ProgressTexts.AgeFormat, record.age / AgeScale);
+        binding.n5.Text = ProgressTexts.Format(ProgressTexts.AgeFormat, record.age);
 
         var place = position switch { FirstPlace => 0, SecondPlace => 1, ThirdPlace => 2, _ => -1 };
         UiImage[] backgrounds = [binding.bg1, binding.bg2, binding.bg3], marks = [binding.n8, binding.n9, binding.n10];

@@ -14,8 +14,6 @@ public sealed partial class RankPanel
     public const int FirstPosition = 0;
     public const int PositionStep = 1;
 
-    /// <summary>The one page of a board that is read: its best journeys, with what each says of itself.</summary>
-    public const int PageOffset = 0;
     public const int PageLimit = 50;
     public const bool PageIncludesMetadata = true;
     public const bool OwnEntryIncludesMetadata = true;
@@ -55,7 +53,7 @@ public sealed partial class RankPanel
             {
                 page = await Leaderboards.Service.FetchScores(boardId, new LeaderboardFetchOptions
                 {
-                    Offset = PageOffset,
+                    Offset = 0,
                     Limit = PageLimit,
                     IncludeMetadata = PageIncludesMetadata,
                 });

@@ -18,7 +18,6 @@ public sealed class TechnologyItemPanel : UIPanel<UI_TechnologyItem>
 
     /// <summary>Shares are percent of the draw, with one decimal.</summary>
     public const float OddsScale = 100f;
-    public const float OddsMultiplier = 1f;
     public const string OddsFormat = "0.#";
     public const string OddsSuffix = "%";
 
@@ -85,7 +84,7 @@ public sealed class TechnologyItemPanel : UIPanel<UI_TechnologyItem>
             for (var i = 0; i < texts.Length; i++)
             {
                 var share = i < shares.Length ? shares[i] : 0f;
-                texts[i].Text = (share * OddsMultiplier).ToString(OddsFormat, System.Globalization.CultureInfo.InvariantCulture) + OddsSuffix;
+                texts[i].Text = share.ToString(OddsFormat, System.Globalization.CultureInfo.InvariantCulture) + OddsSuffix;
             }
         }
         var rises = CanRise;

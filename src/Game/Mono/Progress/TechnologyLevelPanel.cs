@@ -9,9 +9,6 @@ namespace Mono;
 [UIResource("TechnologyPkg", "TechnologyLevel")]
 public sealed class TechnologyLevelPanel : UIPanel<UI_TechnologyLevel>
 {
-    /// <summary>The first level slot that gets a pip.</summary>
-    public const int PipStartIndex = 0;
-
     public const string Package = "TechnologyPkg";
     public const string ReachedPip = "TechnologyPipLit";
     public const string NotReachedPip = "TechnologyPip";
@@ -36,7 +33,7 @@ public sealed class TechnologyLevelPanel : UIPanel<UI_TechnologyLevel>
     {
         binding.list.RemoveChildrenToPool();
         pips.Clear();
-        for (var i = PipStartIndex; i < maxLevel; i++)
+        for (var i = 0; i < maxLevel; i++)
         {
             pips.Add(binding.list.AddItemFromPool(UiPackage.GetItemUrl(Package, IsReached(i) ? ReachedPip : NotReachedPip)));
         }

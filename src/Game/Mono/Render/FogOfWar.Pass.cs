@@ -55,7 +55,7 @@ public sealed partial class FogOfWar
         {
             var start = FrameClock.Timestamp();
             Compute();
-            if (measurePasses) lastPassMilliseconds = (float)(FrameClock.MillisecondsSince(start) * StopwatchFactor);
+            if (measurePasses) lastPassMilliseconds = (float)FrameClock.MillisecondsSince(start);
             LastPassThread = Environment.CurrentManagedThreadId;
             AfterCompute?.Invoke();
             computed = true;

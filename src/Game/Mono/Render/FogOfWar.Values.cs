@@ -24,9 +24,6 @@ public sealed partial class FogOfWar
     /// <summary>The blend factor right after an upload: the old picture.</summary>
     public const float BlendStart = 0f;
 
-    /// <summary>Measured milliseconds are kept as they are.</summary>
-    public const double StopwatchFactor = 1.0;
-
     /// <summary>A revealer uncovers at least half a pixel around itself.</summary>
     public const float MinRevealPixels = 0.5f;
 }

@@ -17,7 +17,6 @@ public sealed class CardInPreparePanel : UIPanel<UI_CardInPrepare>
 
     /// <summary>The effect value of a secluding card that gives its sleep interval, and the years one value stands for.</summary>
     public const int SleepValueIndex = 1;
-    public const int SleepFactor = 1;
 
     public Card? card;
     public CardView? cardView;
@@ -178,7 +177,7 @@ public sealed class CardInPreparePanel : UIPanel<UI_CardInPrepare>
         var made = CardFactory.NewCard(row);
         if (IsSleepCard(id))
         {
-            made.sleepTime = made.nextSleepTime = SleepFactor * ValueAt(row.effectValues, SleepValueIndex);
+            made.sleepTime = made.nextSleepTime = ValueAt(row.effectValues, SleepValueIndex);
         }
         return made;
     }

@@ -22,9 +22,6 @@ public sealed partial class ExplorePreparePanel : UIPanel<UI_ExplorePrepare>
     /// <summary>Finished runs from which the name field shows, and from which an inheritance can be tried through an offer.</summary>
     public const int NameFieldFromRuns = 0, TryFromRuns = 1;
 
-    /// <summary>What <see cref="OpenAsync"/> completes with.</summary>
-    public const bool Opens = true;
-
     public static ExplorePreparePanel? Instance { get; private set; }
 
     public int[] pinchPaces = [];
@@ -102,7 +99,7 @@ public sealed partial class ExplorePreparePanel : UIPanel<UI_ExplorePrepare>
     public override async CTask<bool> OpenAsync(object?[] args)
     {
         await Refresh();
-        return Opens;
+        return true;
     }
 
     /// <summary>Everything rolled afresh: sex toggles, name, face, attributes, bonuses, stat labels, starting cards and slots.</summary>

@@ -58,7 +58,7 @@ public sealed class StoreSaleTests
         }
 
         Assert.Equal(90, offer.BasePrice);
-        Assert.Equal(keptPercents.Select(k => StoreRules.WholePercent - k), offer.Discounts);
+        Assert.Equal(keptPercents.Select(k => 100 - k), offer.Discounts);
         Assert.Equal(expected, offer.Price);
         Assert.Equal(expected.ToString(), offer.Binding.btn_canBuy.title.Text);
         Assert.Equal(keptPercents.Length > 0 ? StoreRules.DiscountPriceColour : StoreRules.PriceColour, offer.Binding.btn_canBuy.title.Color);

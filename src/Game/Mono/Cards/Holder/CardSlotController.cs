@@ -8,8 +8,6 @@ namespace Mono;
 [UIResource("MainPkg", "CardParent")]
 public sealed partial class CardSlotController : UIPanel<UI_CardParent>
 {
-    public const bool OpenResult = true;
-
     private CardView? cardView;
     private Card? card;
 
@@ -33,6 +31,6 @@ public sealed partial class CardSlotController : UIPanel<UI_CardParent>
         {
             await ShowCardAsync(shown);
         }
-        return !IsDisposed && OpenResult;
+        return !IsDisposed;
     }
 }

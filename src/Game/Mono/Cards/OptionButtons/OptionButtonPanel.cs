@@ -9,8 +9,6 @@ namespace Mono;
 /// </summary>
 public abstract class OptionButtonPanel<TBinding> : UIPanel where TBinding : UiComponent
 {
-    public const bool OpenResult = true;
-
     private TBinding? binding;
 
     /// <summary>The bound entry of the menu; null until bound.</summary>
@@ -22,7 +20,7 @@ public abstract class OptionButtonPanel<TBinding> : UIPanel where TBinding : UiC
     public override async CTask<bool> OpenAsync(object?[] args)
     {
         await RefreshAsync();
-        return OpenResult;
+        return true;
     }
 
     /// <summary>Completes at once: the entry shows what the menu set on it.</summary>

@@ -13,8 +13,6 @@ namespace Mono;
 [UIResource("MainPkg", "LuckEffect")]
 public sealed class LuckEffectPanel : UIPanel<UI_LuckEffect>
 {
-    public const bool OpenResult = true;
-
     // The picture's painting belongs to this effect alone.
     private const int PaintingRequestor = 1;
 
@@ -32,7 +30,7 @@ public sealed class LuckEffectPanel : UIPanel<UI_LuckEffect>
     {
         card = args.Length > 0 ? args[0] as Card : null;
         await PrepareCardAsync();
-        return OpenResult;
+        return true;
     }
 
     /// <summary>Shows the fortune's type picture and draws it through the effect's shader.</summary>

@@ -12,8 +12,6 @@ namespace Mono;
 [UIResource("MainPkg", "MateEvent")]
 public sealed class MateEventPanel : UIPanel<UI_MateEvent>
 {
-    public const bool OpenResult = true;
-
     public const PopupStyle Style = PopupStyle.Normal;
     public const PopupBackground Background = PopupBackground.Close;
     public const PopupAnimation Animation = PopupAnimation.Scale;
@@ -41,7 +39,7 @@ public sealed class MateEventPanel : UIPanel<UI_MateEvent>
     {
         card = args.Length > 0 ? args[0] as Card : null;
         await BuildHistoryAsync();
-        return OpenResult;
+        return true;
     }
 
     /// <summary>Builds <see cref="historyRows"/> from the role's history and fills the list.</summary>

@@ -8,8 +8,6 @@ namespace Mono;
 [UIResource("MainPkg", "MateEventWidget3")]
 public sealed class MateEventWidget3Panel : UIPanel<UI_MateEventWidget3>
 {
-    public const bool OpenResult = true;
-
     /// <summary>The backgrounds of a fortune that raised the companion and of any other.</summary>
     public const string LevelUpBackground = "mateEventBgUp", EventBackground = "mateEventBg";
 
@@ -30,7 +28,7 @@ public sealed class MateEventWidget3Panel : UIPanel<UI_MateEventWidget3>
             return false;
         }
         await ShowEventAsync();
-        return OpenResult;
+        return true;
     }
 
     /// <summary>Fills the announcement and starts its transition.</summary>

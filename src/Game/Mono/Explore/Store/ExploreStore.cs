@@ -13,8 +13,6 @@ namespace Mono;
 [UIResource("MainPkg", "ExploreStore")]
 public sealed partial class ExploreStore : UIPanel<UI_ExploreStore>
 {
-    public const bool OpenResult = true;
-
     /// <summary>The width of an offer before the first one has been measured.</summary>
     public const float UnmeasuredWidth = 0f;
 
@@ -91,7 +89,7 @@ public sealed partial class ExploreStore : UIPanel<UI_ExploreStore>
     public override CTask<bool> OpenAsync(object?[] args)
     {
         var task = CTask<bool>.Create();
-        task.SetResult(OpenResult);
+        task.SetResult(true);
         return task;
     }
 

@@ -13,8 +13,6 @@ namespace Mono;
 [UIResource("MainPkg", "CardInStore")]
 public sealed partial class StoreCard : UIPanel<UI_CardInStore>
 {
-    public const bool OpenResult = true;
-
     private ExploreStore? store;
     private List<int> discounts = [];
     private int basePrice;
@@ -72,7 +70,7 @@ public sealed partial class StoreCard : UIPanel<UI_CardInStore>
     {
         config = (CardConfig)args[0]!;
         await RefreshAsync();
-        return !IsDisposed && OpenResult;
+        return !IsDisposed;
     }
 
     /// <summary>

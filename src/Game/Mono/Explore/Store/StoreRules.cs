@@ -52,9 +52,6 @@ public static class StoreRules
     /// <summary>Milliseconds between the slide out and the store's end.</summary>
     public const long CloseWaitMs = 100;
 
-    /// <summary>A bargain keeps a share of the price drawn in `ConstantConfig.discountScope` (percent, both ends included); its discount is the rest.</summary>
-    public const int WholePercent = StorePrices.WholePercent;
-
     /// <summary>Scales a price times a discount in percent to the amount taken off.</summary>
     public const float DiscountFactor = StorePrices.DiscountFactor;
 

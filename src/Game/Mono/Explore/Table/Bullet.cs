@@ -15,8 +15,6 @@ namespace Mono;
 [UIResource("MainPkg", "Bullet")]
 public sealed class Bullet : UIPanel<UI_Bullet>
 {
-    public const bool OpenResult = true;
-
     /// <summary>The bundle of the bullets' effects and the effect of each look.</summary>
     public const string EffectBundle = "effects", DefaultEffect = "bullet_default", Look1Effect = "bullet_sword", Look2Effect = "bullet_fire";
 
@@ -83,7 +81,7 @@ public sealed class Bullet : UIPanel<UI_Bullet>
         binding.Rotation = 0;
         binding.SetScale(1, 1);
         await LoadEffectAsync();
-        return OpenResult;
+        return true;
     }
 
     /// <summary>The look of a card of <paramref name="scriptName"/>.</summary>

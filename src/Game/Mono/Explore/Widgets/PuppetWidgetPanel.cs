@@ -9,8 +9,6 @@ namespace Mono;
 [UIResource("MainPkg", "PuppetWidget")]
 public sealed class PuppetWidgetPanel : UIPanel<UI_PuppetWidget>
 {
-    public const bool OpenResult = true;
-
     /// <summary>The package of the badge pictures.</summary>
     public const string PicturePackage = "MainPkg";
 
@@ -35,7 +33,7 @@ public sealed class PuppetWidgetPanel : UIPanel<UI_PuppetWidget>
     {
         card = args.Length > 0 ? args[0] as Card : null;
         await ShowPuppetAsync();
-        return OpenResult;
+        return true;
     }
 
     /// <summary>Whether a card shows the badge: puppets do.</summary>

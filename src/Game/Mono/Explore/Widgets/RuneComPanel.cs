@@ -13,8 +13,6 @@ namespace Mono;
 [UIResource("MainPkg", "RuneCom")]
 public sealed class RuneComPanel : UIPanel<UI_RuneCom>
 {
-    public const bool OpenResult = true;
-
     /// <summary>The package of the rune pictures.</summary>
     public const string PicturePackage = "MainPkg";
 
@@ -63,7 +61,7 @@ public sealed class RuneComPanel : UIPanel<UI_RuneCom>
     public override CTask<bool> OpenAsync(object?[] args)
     {
         var task = CTask<bool>.Create();
-        task.SetResult(OpenResult);
+        task.SetResult(true);
         return task;
     }
 

@@ -40,7 +40,7 @@ public sealed class ADAddSlotPanel : UIPanel<UI_ADAddSlot>
     {
         closing = false;
         await Refresh();
-        return !IsDisposed && OfferRules.OpenResult;
+        return !IsDisposed;
     }
 
     public async CTask Refresh()

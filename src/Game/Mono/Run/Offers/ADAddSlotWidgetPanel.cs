@@ -24,7 +24,7 @@ public sealed class ADAddSlotWidgetPanel : UIPanel<UI_ADAddSlotWidget>
     public override CTask<bool> OpenAsync(object?[] args)
     {
         var done = CTask<bool>.Create();
-        done.SetResult(OfferRules.OpenResult);
+        done.SetResult(true);
         return done;
     }
 

@@ -38,7 +38,7 @@ public sealed class ADGetCurrencyPanel : UIPanel<UI_ADGetCurrency>
     {
         answered = false;
         await Refresh();
-        return OfferRules.OpenResult;
+        return true;
     }
 
     /// <summary>The grant's bounds, both included.</summary>

@@ -10,7 +10,7 @@ public sealed class ADLevelUpPanel : UIPanel<UI_ADLevelUp>
     public override async CTask<bool> OpenAsync(object?[] args)
     {
         await Refresh();
-        return OfferRules.OpenResult;
+        return true;
     }
 
     public CTask Refresh()

@@ -50,7 +50,7 @@ public sealed class ADMakeFriendsPanel : UIPanel<UI_ADMakeFriends>
         onResult = null;
         unheardAnswer = null;
         await Refresh();
-        return OfferRules.OpenResult;
+        return true;
     }
 
     public CTask Refresh()

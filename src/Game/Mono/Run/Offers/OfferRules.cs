@@ -6,8 +6,6 @@ namespace Mono;
 /// <summary>The numbers of the run's rewarded offers: what each grants and the timer each keeps for itself.</summary>
 public static class OfferRules
 {
-    public const bool OpenResult = true;
-
     /// <summary>The slots the extra-slot offer shows (the role's three slot fields), and the room a chosen one adds.</summary>
     public const int SlotCount = 3, AddedSlotValue = 1;
 

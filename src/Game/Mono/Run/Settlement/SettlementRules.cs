@@ -15,9 +15,6 @@ public static class SettlementRules
     /// <summary>The bonus a profile earns once its passed runs reach <c>gamePassAwardCount</c>: the gift the pass bar leads to.</summary>
     public const int PassAwardBonus = RunRewards.PassAwardBonus;
 
-    /// <summary>Ages are shown as the top bar shows them.</summary>
-    public const int AgeDivisor = 1;
-
     /// <summary>A role that ended with more health than this ran out of lifespan; at or below it, it fell.</summary>
     public const int FellAtOrBelowHp = 0;
 
@@ -64,7 +61,7 @@ public static class SettlementRules
     /// <summary>The success window of a pass: the bar towards the award while the count has not gone past it, the plain one after.</summary>
     public static int SuccessKind(int passCount, int awardCount) => passCount <= awardCount ? ResultPassing : ResultAscended;
 
-    public static int ShownAge(int age) => age / AgeDivisor;
+    public static int ShownAge(int age) => age;
 
     /// <summary>The realm feat of a level row's realm, or 0 (<see cref="RunRewards.RealmFeat"/>).</summary>
     public static int RealmFeat(int levelID) => RunRewards.RealmFeat(levelID);
