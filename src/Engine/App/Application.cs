@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Engine;
@@ -36,6 +37,13 @@ public sealed class Application
     {
         get => _current ?? throw new InvalidOperationException("No application has been set up yet");
         set => _current = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>The application of the running game, when a host has set one (tools and tests run without).</summary>
+    public static bool TryGetCurrent([NotNullWhen(true)] out Application? application)
+    {
+        application = _current;
+        return application != null;
     }
 
     /// <summary>Where the player's files go; created by <see cref="EnsureDataFolder"/>.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Engine;
@@ -24,6 +25,13 @@ public sealed partial class AssetStore
     {
         get => _current ?? throw new InvalidOperationException("The asset store has not been set up yet");
         set => _current = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>The store of the running game, when the start-up code has set one (tools and tests run without).</summary>
+    public static bool TryGetCurrent([NotNullWhen(true)] out AssetStore? store)
+    {
+        store = _current;
+        return store != null;
     }
 
     public string RootFolder { get; }

@@ -14,16 +14,7 @@ public class SettingsStore
 
     /// <summary>Where the device's language comes from; tests set it.</summary>
     public static Func<DeviceLanguage> DeviceLanguageSource { get; set; } = () =>
-    {
-        try
-        {
-            return Application.Current.Language;
-        }
-        catch (InvalidOperationException)
-        {
-            return DeviceLanguage.Unknown;
-        }
-    };
+        Application.TryGetCurrent(out var application) ? application.Language : DeviceLanguage.Unknown;
 
     public bool guideFinished { get => ReadBool(nameof(guideFinished), false); set => PrefsHelper.SetBool(Key(nameof(guideFinished)), value); }
 

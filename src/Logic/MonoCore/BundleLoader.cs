@@ -15,15 +15,7 @@ public static class BundleLoader
     public static AssetStore StoreOf(string folder)
     {
         var full = Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar);
-        AssetStore? current = null;
-        try
-        {
-            current = AssetStore.Current;
-        }
-        catch (InvalidOperationException)
-        {
-        }
-        if (current != null && string.Equals(current.RootFolder.TrimEnd(Path.DirectorySeparatorChar), full, StringComparison.Ordinal))
+        if (AssetStore.TryGetCurrent(out var current) && string.Equals(current.RootFolder.TrimEnd(Path.DirectorySeparatorChar), full, StringComparison.Ordinal))
         {
             return current;
         }

@@ -37,16 +37,7 @@ public sealed class ConfigTables : Entity
 
     /// <summary>The source a new component starts with: the running game's asset store, else the shipped folder found from the program.</summary>
     public static Func<IConfigSource> DefaultSource { get; set; } = () =>
-    {
-        try
-        {
-            return new AssetStoreConfigSource(AssetStore.Current);
-        }
-        catch (InvalidOperationException)
-        {
-            return DirectoryConfigSource.FindShipped();
-        }
-    };
+        AssetStore.TryGetCurrent(out var store) ? new AssetStoreConfigSource(store) : DirectoryConfigSource.FindShipped();
 
     /// <summary>Rows the code names by id, checked with the tables' own rules at every load; the game root fills it before it adds the component.</summary>
     public static IReadOnlyList<RequiredConfigRows> RequiredRows { get; set; } = [];

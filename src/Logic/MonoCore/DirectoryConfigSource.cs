@@ -16,15 +16,9 @@ public sealed class DirectoryConfigSource(string folder) : IConfigSource
     /// <summary>The shipped tables: the running application's assets, else the assets found from the program's folder.</summary>
     public static DirectoryConfigSource FindShipped()
     {
-        string? assets;
-        try
-        {
-            assets = Application.Current.AssetsFolder;
-        }
-        catch (InvalidOperationException)
-        {
-            assets = Application.FindAssetsFolder(AppContext.BaseDirectory);
-        }
+        var assets = Application.TryGetCurrent(out var application)
+            ? application.AssetsFolder
+            : Application.FindAssetsFolder(AppContext.BaseDirectory);
 
         return assets is null
             ? throw new DirectoryNotFoundException($"No assets folder next to {AppContext.BaseDirectory} or at the repository root above it")
