@@ -16,7 +16,7 @@ public sealed class AudioTests : IDisposable
     [Theory]
     [InlineData(0.25f)]
     [InlineData(RaylibAudioBackend.StreamFromSeconds + 1)]
-    public void ClipsPlayPauseResumeAndStopOrTheGameRunsSilent(float seconds)
+    public void Clips_play_pause_resume_and_stop_or_the_game_runs_silent(float seconds)
     {
         var lines = new List<string>();
         var audio = RaylibAudioBackend.Create(lines.Add);
@@ -46,7 +46,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void MissingAndUnsupportedClipsAreNamed()
+    public void Missing_and_unsupported_clips_are_named()
     {
         var audio = RaylibAudioBackend.Create(_ => { });
         try

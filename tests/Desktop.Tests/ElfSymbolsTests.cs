@@ -5,7 +5,7 @@ public class ElfSymbolsTests
     private static string LinuxLibrary => Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libraylib.so");
 
     [Fact]
-    public void TheShippedWindowLibraryNamesTheCallbacksThatCountQuickTaps()
+    public void The_shipped_window_library_names_the_callbacks_that_count_quick_taps()
     {
         var symbols = ElfSymbols.Read(LinuxLibrary, "GetWindowHandle", "glfwSetMouseButtonCallback", "glfwSetScrollCallback", "glfwSetCursorPosCallback", "glfwInit", "NoSuchSymbol");
 
@@ -15,7 +15,7 @@ public class ElfSymbolsTests
     }
 
     [Fact]
-    public void AFileThatIsNoElfFileIsRefused()
+    public void A_file_that_is_no_ELF_file_is_refused()
     {
         var path = Path.GetTempFileName();
         try

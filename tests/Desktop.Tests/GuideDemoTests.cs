@@ -42,7 +42,7 @@ public sealed class GuideDemoTests
 
     [WindowTheory]
     [MemberData(nameof(Targets))]
-    public void TheHighlightSitsOverWhatItPointsAt(int width, int height, int frame, string target)
+    public void The_highlight_sits_over_what_it_points_at(int width, int height, int frame, string target)
     {
         var shot = Shot(width, height, frame);
         var view = Letterbox.Fit(width, height);

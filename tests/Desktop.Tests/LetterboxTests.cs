@@ -24,7 +24,7 @@ public class LetterboxTests
     [Theory]
     [InlineData(400, 900)]
     [InlineData(720, 540)]
-    public void PointerPositionsMapBackIntoDesignCoordinates(int w, int h)
+    public void Pointer_positions_map_back_into_design_coordinates(int w, int h)
     {
         var view = Letterbox.Fit(w, h);
         Assert.Equal(Vector2.Zero, view.ToDesign(view.Offset));

@@ -52,7 +52,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void HelpNamesEveryOptionAndEveryTestScene()
+    public void Help_names_every_option_and_every_test_scene()
     {
         var (exit, output) = DesktopProcess.RunWithoutWindow("--help");
         Assert.Equal(ExitCodes.Success, exit);
@@ -62,7 +62,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData(null)] // no display variable at all
     [InlineData(":4711")] // a display where no server answers
-    public void WithoutADisplayTheGameSaysSoInOneLineAndInItsLog(string? display)
+    public void Without_a_display_the_game_says_so_in_one_line_and_in_its_log(string? display)
     {
         if (!OperatingSystem.IsLinux()) return;
         var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null };
@@ -75,7 +75,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [WindowFact]
-    public void TheConsoleShowsOnlyTheGamesOwnLines()
+    public void The_console_shows_only_the_lines_of_the_game_itself()
     {
         var (exit, output) = DesktopProcess.Run("--frames", "2", "--data-dir", Data);
         Assert.True(exit == ExitCodes.Success, $"exit code {exit}:\n{output}");
@@ -85,7 +85,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [WindowFact]
-    public void UntilFirstScreenExitsOnTheFrameAfterTheFirstScreenOpened()
+    public void UntilFirstScreen_exits_on_the_frame_after_the_first_screen_opened()
     {
         var (exit, output) = DesktopProcess.Run("--until-first-screen", "--frames", "2000", "--data-dir", Data);
 
@@ -106,7 +106,7 @@ public sealed class StartupTests : IDisposable
     private static readonly string[] GameChatter = ["service back-end started", "usage reporting is available", "rewarded offer loaded"];
 
     [WindowFact]
-    public void AWaitForTheFirstScreenThatRunsOutOfFramesFailsAndSaysSo()
+    public void A_wait_for_the_first_screen_that_runs_out_of_frames_fails_and_says_so()
     {
         var (exit, output) = DesktopProcess.Run("--until-first-screen", "--frames", "3", "--data-dir", Data);
 
@@ -115,7 +115,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [WindowFact]
-    public void AStartUpThatFailsShowsItsPanelAndExitsWithTheFailureCode()
+    public void A_start_up_that_fails_shows_its_panel_and_exits_with_the_failure_code()
     {
         var game = CopyOfTheGame();
         File.WriteAllText(Path.Combine(game, "assets", "config", "ConstantConfig.json"), "{\"configs\":[{");

@@ -43,7 +43,7 @@ public sealed class UiDemoTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [WindowFact]
-    public void TheDemoPackageShowsEveryWidgetInItsLooks()
+    public void The_demo_package_shows_every_widget_in_its_looks()
     {
         const int width = 500;
         const int height = 889;

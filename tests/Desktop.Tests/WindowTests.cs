@@ -79,7 +79,7 @@ public sealed class WindowTests : IDisposable
     [WindowTheory]
     [InlineData(400, 900)] // taller than the design: bars above and below
     [InlineData(960, 720)] // wider than the design: bars left and right
-    public void TheTestSceneShowsEveryDrawAtItsDesignPlace(int width, int height)
+    public void The_test_scene_shows_every_draw_at_its_design_place(int width, int height)
     {
         var shot = DesktopProcess.Screenshot(_folder.FullName, "--test-scene", TestScene.Name, "--window-size", $"{width}x{height}");
         Assert.Equal((width, height), (shot.Width, shot.Height));
@@ -95,7 +95,7 @@ public sealed class WindowTests : IDisposable
     [WindowTheory]
     [InlineData(1)] // the very first frame already fills the window it was fitted to
     [InlineData(3)]
-    public void TheGameOpensAtTheDesignAspectAndDrawsItsBackdrop(int frames)
+    public void The_game_opens_at_the_design_aspect_and_draws_its_backdrop(int frames)
     {
         var shot = DesktopProcess.Screenshot(_folder.FullName, frames);
         Assert.InRange(shot.Width * 1334f / 750 - shot.Height, -2, 2);
@@ -112,7 +112,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void OnceTheLoadingBarHasFilledTheMainMenuShows()
+    public void Once_the_loading_bar_has_filled_the_main_menu_shows()
     {
         DesktopProcess.AsReturningPlayer(_folder.FullName);
         var shot = DesktopProcess.ScreenshotAfterFirstScreen(_folder.FullName, MenuEntranceFrames);
@@ -120,7 +120,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void EveryShippedShaderCompilesInTheWindow()
+    public void Every_shipped_shader_compiles_in_the_window()
     {
         var shaders = Directory.GetFiles(Path.Combine(Application.DefaultAssetsFolder(), "shaders"), "*.fs");
         Assert.NotEmpty(shaders);

@@ -36,7 +36,7 @@ public class RenderingGeometryTests
 
     [Theory]
     [MemberData(nameof(Polygons))]
-    public void TrianglesCoverExactlyThePolygon(Vector2[] points, float area)
+    public void Triangles_cover_exactly_the_polygon(Vector2[] points, float area)
     {
         var indices = new List<int>();
         var count = PolygonTriangulator.Triangulate(points, indices);

@@ -8,7 +8,7 @@ public class RenderingRecordingTests
     private static readonly FontSystem Fonts = FontSystem.FromFolder(TextMetricsTests.FontsFolder());
 
     [Fact]
-    public void CommandsCarryTheTransformAndTheNestedClipInForce()
+    public void Commands_carry_the_transform_and_the_nested_clip_in_force()
     {
         var r = new RecordingRenderBackend(Fonts);
         r.BeginFrame(Color.Black);
@@ -41,7 +41,7 @@ public class RenderingRecordingTests
     }
 
     [Fact]
-    public void ARenderTargetStartsFreshAndGivesTheOuterStateBack()
+    public void A_render_target_starts_fresh_and_gives_the_outer_state_back()
     {
         var r = new RecordingRenderBackend(Fonts);
         var target = r.CreateRenderTarget(64, 32);
@@ -66,7 +66,7 @@ public class RenderingRecordingTests
     }
 
     [Fact]
-    public void MisuseFailsLoudly()
+    public void Misuse_fails_loudly()
     {
         var shaders = Directory.CreateTempSubdirectory();
         try
@@ -90,7 +90,7 @@ public class RenderingRecordingTests
     }
 
     [Fact]
-    public void ShaderValuesAndDrawsNameTheirShader()
+    public void Shader_values_and_draws_name_their_shader()
     {
         var shaders = Directory.CreateTempSubdirectory();
         try

@@ -18,7 +18,7 @@ public class TextMetricsTests
     }
 
     [Fact]
-    public void MixedLatinAndChineseMeasureAndLayOutIdenticallyInTwoFreshFontSystems()
+    public void Mixed_Latin_and_Chinese_measure_and_lay_out_identically_in_two_fresh_font_systems()
     {
         static (float[] Metrics, GlyphQuad[] Quads) Run()
         {
@@ -50,7 +50,7 @@ public class TextMetricsTests
     }
 
     [Fact]
-    public void WidthsAddUpAndScaleWithSize()
+    public void Widths_add_up_and_scale_with_size()
     {
         using var fonts = FontSystem.FromFolder(FontsFolder());
         // CJK glyphs have no kerning with their neighbours, so their widths simply add.
@@ -62,7 +62,7 @@ public class TextMetricsTests
     }
 
     [Fact]
-    public void LaidOutGlyphsEndWhereTheMeasuredWidthSays()
+    public void Laid_out_glyphs_end_where_the_measured_width_says()
     {
         using var fonts = FontSystem.FromFolder(FontsFolder());
         const float size = 32;
@@ -78,7 +78,7 @@ public class TextMetricsTests
     }
 
     [Fact]
-    public void TheAtlasGrowsOnlyForNewCodePointsAndSizes()
+    public void The_atlas_grows_only_for_new_code_points_and_sizes()
     {
         using var fonts = FontSystem.FromFolder(FontsFolder());
         var quads = new List<GlyphQuad>();
@@ -111,7 +111,7 @@ public class TextMetricsTests
     }
 
     [Fact]
-    public void AGrownAtlasStartsOverBetweenFrames()
+    public void A_grown_atlas_starts_over_between_frames()
     {
         using var fonts = FontSystem.FromFolder(FontsFolder());
         var quads = new List<GlyphQuad>();
@@ -128,7 +128,7 @@ public class TextMetricsTests
     }
 
     [Fact]
-    public void AMissingFontIsNamed()
+    public void A_missing_font_is_named()
     {
         var dir = Directory.CreateTempSubdirectory();
         try

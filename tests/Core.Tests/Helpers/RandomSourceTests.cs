@@ -13,7 +13,7 @@ public sealed class RandomSourceTests
     }
 
     [Fact]
-    public void SameSeedGivesSameDraws()
+    public void Same_seed_gives_same_draws()
     {
         int[] first;
         int firstWeighted;
@@ -31,7 +31,7 @@ public sealed class RandomSourceTests
     }
 
     [Fact]
-    public void ScriptedSourceDrivesWeightedDraws()
+    public void Scripted_source_drives_weighted_draws()
     {
         using (RandomHelper.UseSourceScoped(new Scripted(4, 5, 11)))
         {

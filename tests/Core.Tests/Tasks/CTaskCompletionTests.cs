@@ -8,7 +8,7 @@ public class CTaskCompletionTests
 
     [Theory]
     [MemberData(nameof(FailureKinds))]
-    public void EveryReaderGetsTheSameExceptionObjectWithItsFirstStackTrace(string kind)
+    public void Every_reader_gets_the_same_exception_object_with_its_first_stack_trace(string kind)
     {
         var failure = TaskFixture.Thrown("broken");
         var task = CTask.Create();
@@ -49,7 +49,7 @@ public class CTaskCompletionTests
     }
 
     [Fact]
-    public void FailureOfAnAwaitedTaskReachesTheAwaitingMethodsTask()
+    public void Failure_of_an_awaited_task_reaches_the_task_of_the_awaiting_method()
     {
         var failure = TaskFixture.Thrown("deep");
         var source = CTask<int>.Create();
@@ -66,7 +66,7 @@ public class CTaskCompletionTests
     }
 
     [Fact]
-    public void SetExceptionLogsTheFailureWithItsStackTrace()
+    public void SetException_logs_the_failure_with_its_stack_trace()
     {
         var failure = TaskFixture.Thrown("logged failure " + Guid.NewGuid());
         var lines = new List<string>();
@@ -96,7 +96,7 @@ public class CTaskCompletionTests
     }
 
     [Fact]
-    public void SetResultWithoutContinuationsOnlyCompletes()
+    public void SetResult_without_continuations_only_completes()
     {
         var task = CTask<int>.Create();
         task.SetResult(7);
@@ -107,7 +107,7 @@ public class CTaskCompletionTests
     }
 
     [Fact]
-    public void ReadingAPendingTaskThrowsAndKeepsItsContinuations()
+    public void Reading_a_pending_task_throws_and_keeps_its_continuations()
     {
         var task = CTask.Create();
         var resumed = false;
@@ -149,7 +149,7 @@ public class CTaskCompletionTests
     }
 
     [Fact]
-    public void ContinuationThatThrowsStopsTheLaterOnesAndReachesTheCompleter()
+    public void Continuation_that_throws_stops_the_later_ones_and_reaches_the_completer()
     {
         var task = CTask.Create();
         var laterRan = false;

@@ -11,7 +11,7 @@ public class CTaskHelperTests
     public static TheoryData<CombinatorForm> ArrayForms => [CombinatorForm.Array, CombinatorForm.GenericArray];
 
     [Fact]
-    public void EmptyInputGivesFalseAtOnce()
+    public void Empty_input_gives_false_at_once()
     {
         CTask<bool>[] results =
         [
@@ -29,7 +29,7 @@ public class CTaskHelperTests
 
     [Theory]
     [MemberData(nameof(AllForms))]
-    public void WaitAllOverCompletedTasksCompletesBeforeReturning(CombinatorForm form)
+    public void WaitAll_over_completed_tasks_completes_before_returning(CombinatorForm form)
     {
         var sources = new CombinatorSources(form, 3);
         for (var i = 0; i < 3; i++)
@@ -72,7 +72,7 @@ public class CTaskHelperTests
 
     [Theory]
     [MemberData(nameof(ArrayForms))]
-    public void WaitAnyCompletesAtTheFirstCompletionAndIgnoresLaterOnes(CombinatorForm form)
+    public void WaitAny_completes_at_the_first_completion_and_ignores_later_ones(CombinatorForm form)
     {
         var sources = new CombinatorSources(form, 2);
         var any = sources.WaitAny();
@@ -87,7 +87,7 @@ public class CTaskHelperTests
 
     [Theory]
     [MemberData(nameof(ArrayForms))]
-    public void WaitAnyWithOneTaskAlreadyCompleteCompletesBeforeReturning(CombinatorForm form)
+    public void WaitAny_with_one_task_already_complete_completes_before_returning(CombinatorForm form)
     {
         var sources = new CombinatorSources(form, 3);
         sources.Complete(2);
@@ -104,7 +104,7 @@ public class CTaskHelperTests
 
     [Theory]
     [MemberData(nameof(AllForms))]
-    public void WaitAllOverAFailedTaskCompletesAndRethrowsThatFailure(CombinatorForm form)
+    public void WaitAll_over_a_failed_task_completes_and_rethrows_that_failure(CombinatorForm form)
     {
         var sources = new CombinatorSources(form, 3);
         var failure = TaskFixture.Thrown("bundle missing");
@@ -121,7 +121,7 @@ public class CTaskHelperTests
 
     [Theory]
     [MemberData(nameof(ArrayForms))]
-    public void WaitAnyWhoseFirstCompletionFailedRethrowsThatFailure(CombinatorForm form)
+    public void WaitAny_whose_first_completion_failed_rethrows_that_failure(CombinatorForm form)
     {
         var sources = new CombinatorSources(form, 2);
         var failure = TaskFixture.Thrown("first one failed");
@@ -135,7 +135,7 @@ public class CTaskHelperTests
     }
 
     [Fact]
-    public void FailuresThatCanNoLongerReachTheCallerAreReported()
+    public void Failures_that_can_no_longer_reach_the_caller_are_reported()
     {
         using var reported = new ReportedFailures();
         var second = TaskFixture.Thrown("second failure");
@@ -160,7 +160,7 @@ public class CTaskHelperTests
     }
 
     [Fact]
-    public void NullInputFailsTheReturnedTask()
+    public void Null_input_fails_the_returned_task()
     {
         CTask<bool>[] results =
         [
@@ -173,7 +173,7 @@ public class CTaskHelperTests
     }
 
     [Fact]
-    public void TasksPassedInAreConsumedAndPooled()
+    public void Tasks_passed_in_are_consumed_and_pooled()
     {
         var task = CTask<ConsumedProbe>.Create(isPool: false);
         var all = CTaskHelper.WaitAll(new[] { task });
@@ -185,7 +185,7 @@ public class CTaskHelperTests
     }
 
     [Fact]
-    public void BarrierOfOneOpensAtTheFirstArrivalAndLetsLaterOnesPass()
+    public void Barrier_of_one_opens_at_the_first_arrival_and_lets_later_ones_pass()
     {
         var blocker = new CTaskHelper.CoroutineBlocker(1);
 
@@ -197,7 +197,7 @@ public class CTaskHelperTests
     }
 
     [Fact]
-    public void BarrierResumesEarlyArrivalsInArrivalOrderInsideTheOpeningArrival()
+    public void Barrier_resumes_early_arrivals_in_arrival_order_inside_the_opening_arrival()
     {
         var blocker = new CTaskHelper.CoroutineBlocker(3);
         var log = new List<string>();

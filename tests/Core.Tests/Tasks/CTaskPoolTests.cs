@@ -6,7 +6,7 @@ namespace Core.Tests.Tasks;
 public class CTaskPoolTests
 {
     [Fact]
-    public void PoolKeepsAtMost301TasksAndHandsThemOutOldestFirst()
+    public void Pool_keeps_at_most_301_tasks_and_hands_them_out_oldest_first()
     {
         var finished = new List<CTask<BoundProbe>>();
         for (var i = 0; i < CTask.PoolLimit + 1; i++)
@@ -26,7 +26,7 @@ public class CTaskPoolTests
     }
 
     [Fact]
-    public void CreateWithoutPoolIgnoresPooledTasks()
+    public void Create_without_the_pool_ignores_pooled_tasks()
     {
         var pooled = CTask<IgnoreProbe>.Create();
         pooled.SetResult(new IgnoreProbe());
@@ -37,7 +37,7 @@ public class CTaskPoolTests
     }
 
     [Fact]
-    public void TaskHandedOutAgainReportsItsOldResultUntilCompleted()
+    public void Task_handed_out_again_reports_its_old_result_until_completed()
     {
         var old = new ResultProbe("old");
         var task = CTask<ResultProbe>.Create();
@@ -55,7 +55,7 @@ public class CTaskPoolTests
     }
 
     [Fact]
-    public void SecondReadOfARecycledTaskThrowsAndLeavesThePoolAlone()
+    public void Second_read_of_a_recycled_task_throws_and_leaves_the_pool_alone()
     {
         var task = CTask<TwiceProbe>.Create();
         task.SetResult(new TwiceProbe());
@@ -68,7 +68,7 @@ public class CTaskPoolTests
     }
 
     [Fact]
-    public void TaskWithSeveralAwaitersIsNeverPooledSoEveryAwaiterReadsItsResult()
+    public void Task_with_several_awaiters_is_never_pooled_so_every_awaiter_reads_its_result()
     {
         var value = new SharedProbe();
         var task = CTask<SharedProbe>.Create();
@@ -87,7 +87,7 @@ public class CTaskPoolTests
     }
 
     [Fact]
-    public void FailedTasksNeverReturnToThePool()
+    public void Failed_tasks_never_return_to_the_pool()
     {
         var faulted = CTask<FailedProbe>.Create();
         faulted.SetException(new InvalidDataException("faulted"));

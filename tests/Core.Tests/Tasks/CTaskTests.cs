@@ -6,7 +6,7 @@ namespace Core.Tests.Tasks;
 public class CTaskTests
 {
     [Fact]
-    public void AwaitingMethodResumesInsideTheCompletingSetResult()
+    public void Awaiting_method_resumes_inside_the_completing_SetResult()
     {
         var source = CTask<int>.Create();
         var log = new List<string>();
@@ -31,7 +31,7 @@ public class CTaskTests
     }
 
     [Fact]
-    public void ChainOfMethodsResumesAsNestedCallsOnTheCompletingThread()
+    public void Chain_of_methods_resumes_as_nested_calls_on_the_completing_thread()
     {
         var source = CTask.Create();
         var threads = new List<int>();
@@ -58,7 +58,7 @@ public class CTaskTests
     }
 
     [Fact]
-    public void ContinuationsRunInAttachmentOrderInsideTheCompletion()
+    public void Continuations_run_in_attachment_order_inside_the_completion()
     {
         var task = CTask.Create();
         var log = new List<int>();
@@ -73,7 +73,7 @@ public class CTaskTests
     }
 
     [Fact]
-    public void OnCompletedOnACompletedTaskRunsTheCallbackBeforeReturning()
+    public void OnCompleted_on_a_completed_task_runs_the_callback_before_returning()
     {
         var task = CTask.Create();
         task.SetResult();
@@ -86,7 +86,7 @@ public class CTaskTests
     }
 
     [Fact]
-    public void MethodThatNeverSuspendsReturnsACompletedTask()
+    public void Method_that_never_suspends_returns_a_completed_task()
     {
         var task = Immediate();
 
@@ -101,7 +101,7 @@ public class CTaskTests
     }
 
     [Fact]
-    public void FailureBeforeTheFirstWaitIsStoredInTheTask()
+    public void Failure_before_the_first_wait_is_stored_in_the_task()
     {
         var task = Throws();
 
@@ -117,7 +117,7 @@ public class CTaskTests
     }
 
     [Fact]
-    public void MethodThatSuspendsTwiceKeepsItsLocalsAcrossBothWaits()
+    public void Method_that_suspends_twice_keeps_its_locals_across_both_waits()
     {
         var first = CTask<int>.Create();
         var second = CTask<int>.Create();
@@ -139,7 +139,7 @@ public class CTaskTests
     }
 
     [Fact]
-    public void MethodsThatNeverWaitShareOneCompletedTaskThatNeverEntersThePool()
+    public void Methods_that_never_wait_share_one_completed_task_that_never_enters_the_pool()
     {
         var first = Immediate(TaskFixture.Completed());
         var second = Immediate(null);
@@ -165,7 +165,7 @@ public class CTaskTests
     }
 
     [Fact]
-    public void MethodThatWaitsGetsATaskOfItsOwnEvenWhenItsAwaiterCompletesWhileAttaching()
+    public void Method_that_waits_gets_a_task_of_its_own_even_when_its_awaiter_completes_while_attaching()
     {
         var source = CTask.Create();
         var waiting = Waits(source);

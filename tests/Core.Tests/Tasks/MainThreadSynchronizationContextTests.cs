@@ -6,7 +6,7 @@ namespace Core.Tests.Tasks;
 public class MainThreadSynchronizationContextTests
 {
     [Fact]
-    public void FailureOfAFireAndForgetMethodIsReportedAtTheNextDrain()
+    public void Failure_of_a_fire_and_forget_method_is_reported_at_the_next_drain()
     {
         using var reported = new ReportedFailures();
         using var main = new MainContextScope();
@@ -40,7 +40,7 @@ public class MainThreadSynchronizationContextTests
     }
 
     [Fact]
-    public void AwaitOnAPlatformTaskResumesOnTheMainThreadInsideTheDrain()
+    public void Await_on_a_platform_task_resumes_on_the_main_thread_inside_the_drain()
     {
         using var main = new MainContextScope();
         var source = new TaskCompletionSource<string>();
@@ -66,7 +66,7 @@ public class MainThreadSynchronizationContextTests
     }
 
     [Fact]
-    public void DrainRunsWhatWasPostedBeforeItAndKeepsGoingPastAFailure()
+    public void Drain_runs_what_was_posted_before_it_and_keeps_going_past_a_failure()
     {
         using var reported = new ReportedFailures();
         using var main = new MainContextScope();
@@ -87,7 +87,7 @@ public class MainThreadSynchronizationContextTests
     }
 
     [Fact]
-    public void SendFromAWorkerWaitsForTheMainThreadDrain()
+    public void Send_from_a_worker_waits_for_the_main_thread_drain()
     {
         using var main = new MainContextScope();
         var ranOn = -1;
@@ -104,7 +104,7 @@ public class MainThreadSynchronizationContextTests
     }
 
     [Fact]
-    public void DrainOffTheMainThreadThrows()
+    public void Drain_off_the_main_thread_throws()
     {
         using var main = new MainContextScope();
 
@@ -117,7 +117,7 @@ public class MainThreadSynchronizationContextTests
     }
 
     [Fact]
-    public void DefaultReportWritesTheExceptionWithItsStackTraceToStandardError()
+    public void Default_report_writes_the_exception_with_its_stack_trace_to_standard_error()
     {
         var failure = TaskFixture.Thrown("written out");
         var previousError = Console.Error;

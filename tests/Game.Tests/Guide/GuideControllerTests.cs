@@ -11,7 +11,7 @@ public sealed class GuideControllerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void SkippingAsksFirstAndOnlyAYesFinishesTheGuideBeforeItCloses(bool confirm)
+    public void Skipping_asks_first_and_only_a_yes_finishes_the_guide_before_it_closes(bool confirm)
     {
         using var world = new GuideWorld();
         var guide = world.Guide!;
@@ -45,7 +45,7 @@ public sealed class GuideControllerTests
     }
 
     [Fact]
-    public void TheFinishedFlagSurvivesARestartAndThePlayerIsNotLedAgain()
+    public void The_finished_flag_survives_a_restart_and_the_player_is_not_led_again()
     {
         string saved;
         using (var first = new GuideWorld())
@@ -65,7 +65,7 @@ public sealed class GuideControllerTests
     [Theory]
     [InlineData(0)]
     [InlineData(30)]
-    public void AfterASkipTheNewRunsBackButtonTakesThePlayerToTheMenuWithOneTap(int framesShown)
+    public void After_a_skip_the_back_button_of_the_new_run_takes_the_player_to_the_menu_with_one_tap(int framesShown)
     {
         using var world = new GuideWorld();
         world.Skip(confirm: true);
@@ -124,7 +124,7 @@ public sealed class GuideControllerTests
     [InlineData(new[] { 3, 1 }, 1, "n1")]
     [InlineData(new[] { 3, 1, 1, 3 }, GuideCourse.Uncounted, "n1")]
     [InlineData(new[] { 3, 1, 1, 3, 2, 1 }, GuideCourse.Uncounted, "CardPack")]
-    public void ATaskWhoseCounterIsAlreadyAtItsTargetCompletesAtOnce(int[] counters, int firstTask, string target)
+    public void A_task_whose_counter_is_already_at_its_target_completes_at_once(int[] counters, int firstTask, string target)
     {
         using var world = new GuideWorld();
         for (var i = 0; i < counters.Length; i += 2)
@@ -144,7 +144,7 @@ public sealed class GuideControllerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ALiftedCardSlotGoesBackWhereItWasWhenTheGuideCloses(bool byTap)
+    public void A_lifted_card_slot_goes_back_where_it_was_when_the_guide_closes(bool byTap)
     {
         using var world = new GuideWorld();
         var screen = world.StartFirstRun();
@@ -177,7 +177,7 @@ public sealed class GuideControllerTests
     }
 
     [Fact]
-    public void ATapOnTheDialogueBoxGoesOnAsATapOnTheMaskDoes()
+    public void A_tap_on_the_dialogue_box_goes_on_as_a_tap_on_the_mask_does()
     {
         using var world = new GuideWorld();
         world.StartFirstRun();
@@ -193,7 +193,7 @@ public sealed class GuideControllerTests
     }
 
     [Fact]
-    public void TwoQuickTapsRunAPendingStepOnlyOnce()
+    public void Two_quick_taps_run_a_pending_step_only_once()
     {
         using var world = new GuideWorld();
         world.StartFirstRun();
@@ -213,11 +213,11 @@ public sealed class GuideControllerTests
     [InlineData("", 0)]
     [InlineData("Tap", 132)]
     [InlineData("点卡包", 132)]
-    public void TheStepsPrintingWaitIsTheLinesLengthTimesBothFactors(string text, long milliseconds) =>
+    public void A_step_waits_while_it_prints_for_the_length_of_its_line_times_both_factors(string text, long milliseconds) =>
         Assert.Equal(milliseconds, GuideDialoguePanel.PrintMilliseconds(text));
 
     [Fact]
-    public void AnEmptyLineEndsAfterItsFixedWaitsAlone()
+    public void An_empty_line_ends_after_its_fixed_waits_alone()
     {
         using var world = new GuideWorld();
         GuideDialoguePanel.LineSource = _ => "";
@@ -234,7 +234,7 @@ public sealed class GuideControllerTests
     }
 
     [Fact]
-    public void TheSameTextsTwiceLeaveTheTaskBoxAsItWas()
+    public void The_same_texts_twice_leave_the_task_box_as_it_was()
     {
         using var world = new GuideWorld();
         var box = world.Guide!.TaskPanel!;
@@ -247,7 +247,7 @@ public sealed class GuideControllerTests
     }
 
     [Fact]
-    public void ALineThatThrowsIsLoggedAndStillLetsTheGuideGoOn()
+    public void A_line_that_throws_is_logged_and_still_lets_the_guide_go_on()
     {
         using var world = new GuideWorld();
         GuideDialoguePanel.LineSource = id => id == GuideTexts.IntroLine ? throw new InvalidOperationException("a broken line") : GuideTexts.Get(id);

@@ -10,7 +10,7 @@ public sealed class GuideRunTests
     private const int MaxTaps = 200;
 
     [Fact]
-    public void ANewPlayerIsLedThroughTheFirstRunByTappingWhatTheHighlightIsOn()
+    public void A_new_player_is_led_through_the_first_run_by_tapping_what_the_highlight_is_on()
     {
         using var world = new GuideWorld();
         Assert.NotNull(MainMenu.Instance);
