@@ -27,19 +27,50 @@ public static class StaticTables
     /// </summary>
     public static string GenerateName(int flag)
     {
-        var language = PrefsHelper.IsOpen ? ProfileStore.Instance.GetSettings().GetLanguage() : DeviceLanguage.ChineseSimplified;
-        switch (language)
+        var language = PlayersLanguage();
+        var sex = flag == 0 ? 0 : 1;
+        var givenCount = (sex == 0 ? GivenNames0 : GivenNames1).Length;
+        // English draws the given name first, as it is written first.
+        if (language == DeviceLanguage.English)
         {
-            case DeviceLanguage.English:
-                var first = Pick(flag == 0 ? EnglishNames0 : EnglishNames1);
-                return first + EnglishSeparator + Pick(EnglishSurnames);
-            case DeviceLanguage.ChineseTraditional:
-                var surnameTraditional = Pick(SurnamesTraditional);
-                return surnameTraditional + ChineseSeparator + Pick(flag == 0 ? GivenNames0Traditional : GivenNames1Traditional);
-            default:
-                var surname = Pick(Surnames);
-                return surname + ChineseSeparator + Pick(flag == 0 ? GivenNames0 : GivenNames1);
+            var first = RandomHelper.RandomInt(0, givenCount);
+            return Compose(sex, first, RandomHelper.RandomInt(0, EnglishSurnames.Length), language);
         }
+        var surname = RandomHelper.RandomInt(0, Surnames.Length);
+        return Compose(sex, RandomHelper.RandomInt(0, givenCount), surname, language);
+    }
+
+    /// <summary>
+    /// A generated name as it reads in the player's language now: a name drawn in another language (a companion met
+    /// before the player switched) is written again from the same parts; any other name (one the player typed, a
+    /// character's own) is given back as it is.
+    /// </summary>
+    public static string InPlayersLanguage(string name) =>
+        GeneratedParts().TryGetValue(name, out var parts) ? Compose(parts.Sex, parts.Given, parts.Surname, PlayersLanguage()) : name;
+
+    private static DeviceLanguage PlayersLanguage() =>
+        PrefsHelper.IsOpen ? ProfileStore.Instance.GetSettings().GetLanguage() : DeviceLanguage.ChineseSimplified;
+
+    private static string Compose(int sex, int given, int surname, DeviceLanguage language) => language switch
+    {
+        DeviceLanguage.English => (sex == 0 ? EnglishNames0 : EnglishNames1)[given] + EnglishSeparator + EnglishSurnames[surname],
+        DeviceLanguage.ChineseTraditional => SurnamesTraditional[surname] + ChineseSeparator + (sex == 0 ? GivenNames0Traditional : GivenNames1Traditional)[given],
+        _ => Surnames[surname] + ChineseSeparator + (sex == 0 ? GivenNames0 : GivenNames1)[given],
+    };
+
+    private static Dictionary<string, (int Sex, int Given, int Surname)>? _generatedParts;
+
+    // Every name the draw can make, in each of its languages, back to its parts.
+    private static Dictionary<string, (int Sex, int Given, int Surname)> GeneratedParts()
+    {
+        if (_generatedParts != null) return _generatedParts;
+        var parts = new Dictionary<string, (int, int, int)>();
+        for (var sex = 0; sex < 2; sex++)
+            for (var given = 0; given < GivenNames0.Length; given++)
+                for (var surname = 0; surname < Surnames.Length; surname++)
+                    foreach (var language in new[] { DeviceLanguage.ChineseSimplified, DeviceLanguage.ChineseTraditional, DeviceLanguage.English })
+                        parts.TryAdd(Compose(sex, given, surname, language), (sex, given, surname));
+        return _generatedParts = parts;
     }
 
     public static string GenerateMaleName() => GenerateName(0);
@@ -49,5 +80,4 @@ public static class StaticTables
     /// <summary>A name of sex 1 when <paramref name="second"/>, else of sex 0.</summary>
     public static string RandomName(bool second) => GenerateName(second ? 1 : 0);
 
-    private static string Pick(string[] parts) => parts[RandomHelper.RandomInt(0, parts.Length)];
 }

@@ -150,8 +150,7 @@ public sealed partial class LanguageWalkTests
     // The language is the player's from the first frame, as one chosen in an earlier session.
     private static MenuWorld InLanguage(DeviceLanguage language)
     {
-        var world = new MenuWorld(data => File.WriteAllText(Path.Combine(data, PreferencesStore.FileName),
-            $"{{\"format\": 1, \"values\": {{\"settings.language\": {{\"int\": {(int)language}}}, \"settings.guideFinished\": {{\"int\": 1}}}}}}"));
+        var world = new MenuWorld(data => WritePreferences(data, language));
         Assert.Equal(language, ProfileStore.Instance.GetSettings().GetLanguage());
         return world;
     }

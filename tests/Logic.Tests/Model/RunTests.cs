@@ -79,6 +79,33 @@ public sealed class RunTests
         }
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.ChineseSimplified, DeviceLanguage.English)]
+    [InlineData(DeviceLanguage.English, DeviceLanguage.ChineseSimplified)]
+    [InlineData(DeviceLanguage.ChineseTraditional, DeviceLanguage.English)]
+    [InlineData(DeviceLanguage.English, DeviceLanguage.ChineseTraditional)]
+    public void A_name_drawn_in_one_language_reads_in_the_language_chosen_since_and_a_given_name_stays(DeviceLanguage drawnIn, DeviceLanguage chosen)
+    {
+        using var world = new RoleWorld(language: drawnIn);
+        var settings = ProfileStore.Instance.GetSettings();
+        for (var sex = 0; sex < 2; sex++)
+        {
+            var drawn = StaticTables.GenerateName(sex);
+            settings.SetLanguage(chosen);
+            var shown = StaticTables.InPlayersLanguage(drawn);
+            settings.SetLanguage(drawnIn);
+
+            // Written in the chosen language's script, from the same parts: back in the first language it is the drawn name.
+            Assert.Equal(chosen != DeviceLanguage.English, shown.Any(c => c >= 0x4E00 && c <= 0x9FFF));
+            Assert.NotEqual(drawn, shown);
+            Assert.Equal(drawn, StaticTables.InPlayersLanguage(shown));
+            Assert.Equal(drawn, StaticTables.InPlayersLanguage(drawn));
+        }
+        settings.SetLanguage(chosen);
+        Assert.Equal("测试名", StaticTables.InPlayersLanguage("测试名"));
+        Assert.Equal("Mei Lan", StaticTables.InPlayersLanguage("Mei Lan"));
+    }
+
     [Fact]
     public void A_saved_run_loaded_in_a_fresh_process_equals_the_original_and_shared_cards_stay_shared()
     {

@@ -75,7 +75,7 @@ public sealed partial class CardView
     }
 
     /// <summary>Draws the card's own name (a companion's personal name) in place of the row's.</summary>
-    public void ShowOwnName() => DrawName(card.name);
+    public void ShowOwnName() => DrawName(StaticTables.InPlayersLanguage(card.name));
 
     /// <summary>
     /// The kind line and the marks: companions show their luck (a mark of its own for each of the ten first values),

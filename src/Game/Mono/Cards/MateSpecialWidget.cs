@@ -56,7 +56,7 @@ public sealed class MateSpecialWidget : CardSpecialWidget<UI_MateCardSpecial>
 
     /// <summary>A companion's own name, else its level's name, else the row's.</summary>
     public static string NameOf(Card card, CardConfig row) =>
-        !string.IsNullOrEmpty(card.name) ? card.name
+        !string.IsNullOrEmpty(card.name) ? StaticTables.InPlayersLanguage(card.name)
         : card.mateConfig is { } mate ? LanguageHelper.GetLanguage(mate.name)
         : LanguageHelper.GetLanguage(row.name);
 }

@@ -28,7 +28,7 @@ public static class FortuneText
             return "";
         }
         var name = card.cardConfig?.type == CardType.Companion && !string.IsNullOrEmpty(card.name)
-            ? card.name
+            ? StaticTables.InPlayersLanguage(card.name)
             : LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
         return LanguageHelper.GetLanguage(row.des)
             .Replace(NamePlaceholder, NamePrefix + name + NameSuffix)
