@@ -56,15 +56,14 @@ public sealed class BottomArea : UIPanel<UI_BottomAreaInExplore>
 
     public int LastLifespan => lastLifespan;
 
-    private static readonly Action AdvanceClick = () => ExploreScreen.Instance?.BottomArea?.Advance();
-    private static readonly Action Bag1Click = () => ExploreScreen.Instance?.BottomArea?.OnBagClick(1);
-    private static readonly Action Bag2Click = () => ExploreScreen.Instance?.BottomArea?.OnBagClick(2);
+    /// <summary>The exploration screen that made the bar.</summary>
+    private ExploreScreen? Screen => ExploreScreen.Of(this);
 
     protected override void OnInit()
     {
-        binding.n1.OnClick.Set(AdvanceClick);
-        binding.n11.OnClick.Set(Bag1Click);
-        binding.n12.OnClick.Set(Bag2Click);
+        binding.n1.OnClick.Set(Advance);
+        binding.n11.OnClick.Set(() => OnBagClick(1));
+        binding.n12.OnClick.Set(() => OnBagClick(2));
         _bagEvent ??= OnBagEvent;
         EventManager.Instance.AddEventListener(BagEvent, _bagEvent);
     }
@@ -176,7 +175,7 @@ public sealed class BottomArea : UIPanel<UI_BottomAreaInExplore>
     public bool ShowBagGuide()
     {
         var settings = ProfileStore.Instance.GetSettings();
-        if (settings.bagGuideShown || ExploreScreen.Instance is not { } screen || screen.IsTableBlocked)
+        if (settings.bagGuideShown || Screen is not { } screen || screen.IsTableBlocked)
         {
             return false;
         }
@@ -185,13 +184,7 @@ public sealed class BottomArea : UIPanel<UI_BottomAreaInExplore>
         return true;
     }
 
-    private static readonly Action UnlockBags = () =>
-    {
-        if (ExploreScreen.Instance?.BottomArea is { } bar)
-        {
-            bar.bagClickLocked = false;
-        }
-    };
+    private void UnlockBags() => bagClickLocked = false;
 
     /// <summary>Whether the bag buttons are locked after a press.</summary>
     public bool BagClickLocked => bagClickLocked;
@@ -221,7 +214,7 @@ public sealed class BottomArea : UIPanel<UI_BottomAreaInExplore>
     /// </summary>
     public void Advance()
     {
-        if (role == null || ExploreScreen.Instance is not { } screen || !role.IsAlive)
+        if (role == null || Screen is not { } screen || !role.IsAlive)
         {
             return;
         }

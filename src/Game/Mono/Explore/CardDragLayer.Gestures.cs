@@ -128,7 +128,7 @@ public sealed partial class CardDragLayer
     public async CTask ReturnToTopAreaAsync()
     {
         var holder = current?.Visual?.SlotController?.Component;
-        var top = ExploreScreen.Instance?.TopArea?.Component;
+        var top = ExploreScreen.Of(this)?.TopArea?.Component;
         if (holder?.Parent is not { } parent || top == null)
         {
             return;

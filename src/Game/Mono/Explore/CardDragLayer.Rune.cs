@@ -17,16 +17,16 @@ public sealed partial class CardDragLayer
     /// </summary>
     public void ShowRuneWidget(Vector2 rootPoint, string itemName, Action? onDone) => _ = ShowRuneAsync(rootPoint, itemName, onDone);
 
-    private static async CTask ShowRuneAsync(Vector2 rootPoint, string itemName, Action? onDone)
+    private async CTask ShowRuneAsync(Vector2 rootPoint, string itemName, Action? onDone)
     {
         RuneComPanel? rune = null;
         try
         {
-            if (ExploreScreen.Instance is { IsDisposed: false } screen && UIManager.Instance is { } manager)
+            if (ExploreScreen.Of(this) is { IsDisposed: false } screen && UIManager.Instance is { } manager)
             {
                 rune = await manager.CreateWidgetAsync<RuneComPanel>(screen, false, false);
             }
-            if (rune?.Component is not { } component || ExploreScreen.Instance?.Component is not { } parent)
+            if (rune?.Component is not { } component || ExploreScreen.Of(this)?.Component is not { } parent)
             {
                 rune?.Dispose();
                 onDone?.Invoke();

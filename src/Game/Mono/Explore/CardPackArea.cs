@@ -175,7 +175,7 @@ public sealed partial class CardPackArea : UIPanel<UI_CardPackAreaInExplore>
         }
         currentAge = role.ElapsedTime;
         var span = StripSpan;
-        var glide = animate && ExploreScreen.Instance is { Sleeping: true } screen ? GlideSeconds / screen.TimeSpeed : 0f;
+        var glide = animate && ExploreScreen.Of(this) is { Sleeping: true } screen ? GlideSeconds / screen.TimeSpeed : 0f;
         var kept = 0;
         for (var i = 0; i < packViews.Count; i++)
         {

@@ -10,12 +10,15 @@ public sealed partial class CardPackView
     public static bool GoesToSecondBag(CardType type) =>
         type is CardType.Weapon or CardType.Technique or CardType.Companion or CardType.Pet or CardType.Rune;
 
-    /// <summary>Whether a card kept when taken has somewhere to go now: the slot of its type with room, or else its bag.</summary>
-    public static bool HasRoomFor(RoleInfo role, Card card)
+    /// <summary>Whether a card kept when taken has somewhere to go now: the slot of its type in <paramref name="equip"/> with room, or else its bag.</summary>
+    public static bool HasRoomFor(RoleInfo role, Card card, EquipArea? equip)
     {
         var type = card.cardConfig?.type ?? CardType.None;
-        return ExploreScreen.Instance?.EquipArea?.FindSlot(type, true) != null || !BottomArea.IsBagFull(role, GoesToSecondBag(type) ? 1 : 0);
+        return equip?.FindSlot(type, true) != null || !BottomArea.IsBagFull(role, GoesToSecondBag(type) ? 1 : 0);
     }
+
+    /// <summary>The exploration screen the pack lies on: the one its strip was made under.</summary>
+    private ExploreScreen? Screen => ExploreScreen.Of(this);
 
     /// <summary>The event a bought or unwrapped pack raises.</summary>
     public const CustomEventType OpenedEvent = CustomEventType.UpdateCardPack;
@@ -85,9 +88,9 @@ public sealed partial class CardPackView
     }
 
     // The stones fall short: the currency cache is offered when it may be, else a tip says so.
-    private static async CTask OfferCurrencyOrTipAsync()
+    private async CTask OfferCurrencyOrTipAsync()
     {
-        if (ExploreScreen.Instance is { } screen && await screen.OfferCurrencyForShortPurchaseAsync() != null)
+        if (Screen is { } screen && await screen.OfferCurrencyForShortPurchaseAsync() != null)
         {
             return;
         }
@@ -155,9 +158,9 @@ public sealed partial class CardPackView
         var enemy = CardKinds.IsEnemy(type);
         var market = ExploreScreen.OpensStore(type);
         // Beasts, companions, special characters and stories wait on the table for the player, one at a time.
-        var met = !enemy && !market && ExploreScreen.MeetsOnTable(type) && ExploreScreen.Instance != null;
+        var met = !enemy && !market && ExploreScreen.MeetsOnTable(type) && Screen != null;
         var slotted = false;
-        if (met && ExploreScreen.Instance!.IsTableBlocked)
+        if (met && Screen!.IsTableBlocked)
         {
             return false;
         }
@@ -170,13 +173,13 @@ public sealed partial class CardPackView
             // Obtained: into the slot of its type while it has room (arms and arts are ready for the next fight), else
             // into its bag, which refuses it when full.
             var bagIndex = GoesToSecondBag(type) ? 1 : 0;
-            if (!HasRoomFor(role, card))
+            if (!HasRoomFor(role, card, Screen?.EquipArea))
             {
                 var limit = BottomArea.BagLimit(role, bagIndex);
                 _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.BagFull, StringHelper.ToKMString(limit)), true);
                 return false;
             }
-            slotted = ExploreScreen.Instance?.EquipArea?.PlaceInSlot(card) == SlotPlacement.Placed;
+            slotted = Screen?.EquipArea?.PlaceInSlot(card) == SlotPlacement.Placed;
             if (!slotted)
             {
                 (bagIndex == 1 ? role.cardBag2 : role.cardBag1).Add(card);
@@ -204,7 +207,7 @@ public sealed partial class CardPackView
             SlotControllers.RemoveAt(0);
             // A card that goes into a bag is shown on its way there; the others leave the pack for their slot (which
             // settles it in), the table or the store.
-            if (!enemy && !market && !met && !slotted && ExploreScreen.Instance is { } taker)
+            if (!enemy && !market && !met && !slotted && Screen is { } taker)
             {
                 taker.ShowTakenCard(front, GoesToSecondBag(type));
             }
@@ -230,21 +233,21 @@ public sealed partial class CardPackView
         _ = AudioManager.Instance?.PlaySound(TakeSound);
         EventManager.Instance.Dispatch(TakenEvent, null);
         EventManager.Instance.Dispatch(CustomEventType.UpdateBottomArea, null);
-        if (enemy && ExploreScreen.Instance is { } screen)
+        if (enemy && Screen is { } screen)
         {
             _ = screen.PlaceTableCardAsync(card, resumed);
         }
-        if (market && ExploreScreen.Instance is { } shop)
+        if (market && Screen is { } shop)
         {
             _ = shop.OpenStoreAsync();
         }
         else if (met)
         {
-            _ = ExploreScreen.Instance!.MeetTableCardAsync(card);
+            _ = Screen!.MeetTableCardAsync(card);
         }
         if (pack.cards.Count == 0 && !enemy)
         {
-            ExploreScreen.Instance?.CardPackArea?.RemovePack(pack);
+            Screen?.CardPackArea?.RemovePack(pack);
         }
         else
         {

@@ -30,6 +30,22 @@ public sealed partial class ExploreScreen : IExploreSurface
 
     Entity IExploreSurface.Owner => this;
 
+    /// <summary>
+    /// The exploration screen <paramref name="entity"/> was made under: the areas, their packs, slots and holders find
+    /// the screen that made them through the owner they were created with, not through <see cref="Instance"/>.
+    /// </summary>
+    public static ExploreScreen? Of(Entity? entity)
+    {
+        for (var owner = entity; owner != null; owner = owner.parent)
+        {
+            if (owner is ExploreScreen screen)
+            {
+                return screen;
+            }
+        }
+        return null;
+    }
+
     /// <summary>The entities under the screen: the panels it opened over itself among them.</summary>
     internal IEnumerable<Entity> ChildEntities => children.Values;
 

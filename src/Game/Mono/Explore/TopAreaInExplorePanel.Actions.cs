@@ -29,7 +29,7 @@ public sealed partial class TopAreaInExplorePanel
         var success = role.TryLevelUp();
         await AfterLevelUpAsync(role, success, realmBefore);
         _ = AudioManager.Instance?.PlaySound(success ? LevelUpSound : FailSound);
-        ExploreScreen.Instance?.RefreshPass();
+        Screen?.RefreshPass();
         Refresh();
         await Tip(success ? ExploreTexts.LevelUpDone : ExploreTexts.LevelUpFailed);
     }
@@ -41,7 +41,7 @@ public sealed partial class TopAreaInExplorePanel
     public async CTask SettingsAsync()
     {
         _ = AudioManager.Instance?.PlaySound(ClickSound);
-        if (ExploreScreen.Instance?.TableBusy == true)
+        if (Screen?.TableBusy == true)
         {
             await Tip(ExploreTexts.SettingsRefused);
             return;
@@ -59,7 +59,7 @@ public sealed partial class TopAreaInExplorePanel
     {
         GameDataRoot.Instance?.SaveRun();
         GameDataRoot.Instance?.SaveCardPacks();
-        if (UIManager.Instance is not { } manager || ExploreScreen.Instance is not { } screen)
+        if (UIManager.Instance is not { } manager || Screen is not { } screen)
         {
             return;
         }

@@ -74,16 +74,13 @@ public sealed partial class TopAreaInExplorePanel
 
     public bool CapEffectShown => capEffectShown;
 
-    private static readonly Action GrowTipClick = () => ExploreScreen.Instance?.TopArea?.ShowGrowExpTip();
-    private static readonly Action PowerTipClick = () => ExploreScreen.Instance?.TopArea?.ShowPowerTip();
-    private static readonly Action EvildoingTipClick = () => ExploreScreen.Instance?.TopArea?.ShowEvildoingTip();
 
     private void BindNumbersAndHandlers()
     {
         binding.text_growExp.Touchable = binding.text_zhandouli.Touchable = binding.text_evildoing.Touchable = true;
-        binding.text_growExp.OnClick.Set(GrowTipClick);
-        binding.text_zhandouli.OnClick.Set(PowerTipClick);
-        binding.text_evildoing.OnClick.Set(EvildoingTipClick);
+        binding.text_growExp.OnClick.Set(ShowGrowExpTip);
+        binding.text_zhandouli.OnClick.Set(ShowPowerTip);
+        binding.text_evildoing.OnClick.Set(ShowEvildoingTip);
         if (_busHandlers.Count == 0)
         {
             _busHandlers.Add((CapEvent, OnCapEvent));
@@ -208,7 +205,7 @@ public sealed partial class TopAreaInExplorePanel
 
     private void OnEquipSlotEvent(CustomEventArgs? args)
     {
-        if (IsDisposed || ExploreScreen.Instance?.EquipArea?.FindSlot(EquipSlotType) is not { } slot || slot.Visuals.Count == 0)
+        if (IsDisposed || Screen?.EquipArea?.FindSlot(EquipSlotType) is not { } slot || slot.Visuals.Count == 0)
         {
             return;
         }
@@ -243,7 +240,7 @@ public sealed partial class TopAreaInExplorePanel
             shown?.Dispose();
             return;
         }
-        if (ExploreScreen.Instance?.EquipArea?.FindSlot(row.type) is { } slot && slot.Visuals.Count < GrantSlotLimit)
+        if (Screen?.EquipArea?.FindSlot(row.type) is { } slot && slot.Visuals.Count < GrantSlotLimit)
         {
             await slot.PlaceCardAsync(card);
         }

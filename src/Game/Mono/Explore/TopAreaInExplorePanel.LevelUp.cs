@@ -23,7 +23,7 @@ public sealed partial class TopAreaInExplorePanel
         {
             EventManager.Instance.Dispatch(type, null);
         }
-        if (IsDisposed || ExploreScreen.Instance is not { } screen)
+        if (IsDisposed || Screen is not { } screen)
         {
             return;
         }

@@ -39,13 +39,13 @@ public sealed partial class TopAreaInExplorePanel : UIPanel<UI_TopAreaInExplore>
     /// <summary>Whether the bar shows blood instead of experience (fixed when the bar is bound).</summary>
     public bool BloodLayout => bloodLayout;
 
-    private static readonly Action LevelUpClick = () => _ = ExploreScreen.Instance?.TopArea?.LevelUpAsync();
-    private static readonly Action SettingsClick = () => _ = ExploreScreen.Instance?.TopArea?.SettingsAsync();
+    /// <summary>The exploration screen that made the bar.</summary>
+    private ExploreScreen? Screen => ExploreScreen.Of(this);
 
     protected override void OnInit()
     {
-        binding.com_levelup.OnClick.Set(LevelUpClick);
-        binding.n24.OnClick.Set(SettingsClick);
+        binding.com_levelup.OnClick.Set(() => _ = LevelUpAsync());
+        binding.n24.OnClick.Set(() => _ = SettingsAsync());
         // The bar shows the path the role cultivates on (blood with a legacy held), and the breakthrough asks that path's need.
         bloodLayout = RoleEventListener.Instance?.RoleInfo?.ChooseGrowthPath() ?? false;
         binding.n2.Visible = !bloodLayout;

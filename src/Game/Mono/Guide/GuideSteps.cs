@@ -147,7 +147,7 @@ public static class GuideSteps
                 continue;
             }
             var type = pack.cards[0].cardConfig?.type ?? CardType.None;
-            if (CardKinds.IsEnemy(type) || CardPackView.HasRoomFor(role, pack.cards[0]))
+            if (CardKinds.IsEnemy(type) || CardPackView.HasRoomFor(role, pack.cards[0], screen.EquipArea))
             {
                 return view.Component;
             }

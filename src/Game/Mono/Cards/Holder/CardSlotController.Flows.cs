@@ -78,12 +78,12 @@ public sealed partial class CardSlotController
     }
 
     /// <summary>Hands an amount for <paramref name="forCard"/> to the screen, which shows it at that card's holder.</summary>
-    public void ForwardCardAmount(float amount, Card forCard) => ExploreScreen.Instance?.ShowCardAmount(amount, forCard);
+    public void ForwardCardAmount(float amount, Card forCard) => Screen?.ShowCardAmount(amount, forCard);
 
     /// <summary>Lifts the holder onto the screen, above the table, and hops it up and back down; cards that do not hop stay put.</summary>
     public async CTask HopAsync()
     {
-        if (ExploreScreen.Instance?.Component is not { } screen || binding.Parent == null)
+        if (Screen?.Component is not { } screen || binding.Parent == null)
         {
             return;
         }
@@ -129,14 +129,14 @@ public sealed partial class CardSlotController
             foreach (var (carrier, tag) in CardQueries.FindCardTagsByScript(CollectTagScript))
             {
                 var amount = tag.tagConfig?.effectValues is { Length: > 0 } values ? values[0] : 0;
-                ExploreScreen.Instance?.ShowCardAmount(amount, carrier);
+                Screen?.ShowCardAmount(amount, carrier);
             }
         }
         if (!role.cardBag2.Contains(collected))
         {
             role.cardBag2.Add(collected);
         }
-        var screen = ExploreScreen.Instance;
+        var screen = Screen;
         if (collected.cardConfig?.type == CardType.Companion && screen?.TopArea?.Binding.pinchFace is { } face)
         {
             await ShrinkTowardsAsync(face);

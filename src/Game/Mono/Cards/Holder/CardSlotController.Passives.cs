@@ -21,7 +21,7 @@ public sealed partial class CardSlotController
         {
             return;
         }
-        var screen = ExploreScreen.Instance;
+        var screen = Screen;
         passSteps.Clear();
         await GainSpoilsAsync(role, screen);
         if (IsDisposed)
@@ -130,7 +130,7 @@ public sealed partial class CardSlotController
     /// <summary>The holder moves onto the exploration screen's own component at its root place, drawn above the table.</summary>
     public void Lift()
     {
-        if (ExploreScreen.Instance?.Component is not { } screen || IsDisposed)
+        if (Screen?.Component is not { } screen || IsDisposed)
         {
             return;
         }

@@ -53,7 +53,7 @@ public sealed partial class CardSlotController
         // A resolution that broke off between the two flag flows does not leave the table marked busy.
         if (resolvedStages.Contains(ResolveStage.FlagRaised) && !resolvedStages.Contains(ResolveStage.FlagLowered))
         {
-            ExploreScreen.Instance?.StartFlagFlow(!ResolveRules.OpeningFlag);
+            Screen?.StartFlagFlow(!ResolveRules.OpeningFlag);
         }
         if (!IsDisposed && !closed)
         {
@@ -87,7 +87,7 @@ public sealed partial class CardSlotController
         }
         // The table is busy from here until the card's own steps are done.
         resolvedStages.Add(ResolveStage.FlagRaised);
-        ExploreScreen.Instance?.StartFlagFlow(ResolveRules.OpeningFlag);
+        Screen?.StartFlagFlow(ResolveRules.OpeningFlag);
 
         // 2. A card met without a fight takes its own step: its face shows what it leaves behind. (A fought card's
         // rule and the role's reactions to it ran within the round.)
@@ -97,7 +97,7 @@ public sealed partial class CardSlotController
             await own.RefreshAsync(false);
         }
         resolvedStages.Add(ResolveStage.FlagLowered);
-        ExploreScreen.Instance?.StartFlagFlow(!ResolveRules.OpeningFlag);
+        Screen?.StartFlagFlow(!ResolveRules.OpeningFlag);
 
         // 3. The unrest's toll on the role.
         if (GlobalEventScripts.IsRunning(role, ResolveRules.UnrestEventScript))
@@ -190,7 +190,7 @@ public sealed partial class CardSlotController
 
     private async CTask OpenStoryAsync(int storyId, Action? onEnded)
     {
-        if (UIManager.Instance is not { } manager || ExploreScreen.Instance is not { } screen)
+        if (UIManager.Instance is not { } manager || Screen is not { } screen)
         {
             onEnded?.Invoke();
             return;
@@ -210,7 +210,7 @@ public sealed partial class CardSlotController
 
     private async CTask RunEquipmentReactionsAsync()
     {
-        var area = ExploreScreen.Instance?.EquipArea;
+        var area = Screen?.EquipArea;
         var reacted = false;
         foreach (var skill in ResolveRules.EquipmentReactionSkills)
         {
@@ -232,9 +232,9 @@ public sealed partial class CardSlotController
     }
 
     /// <summary>Shows <paramref name="value"/> at <paramref name="rootPoint"/> and waits a moment.</summary>
-    private static async CTask ShowNumberAsync(Vector2 rootPoint, float value, int kind)
+    private async CTask ShowNumberAsync(Vector2 rootPoint, float value, int kind)
     {
-        ExploreScreen.Instance?.ShowFloatingNumber(rootPoint, value, kind);
+        Screen?.ShowFloatingNumber(rootPoint, value, kind);
         await TimerComponent.Instance.WaitAsync(ResolveRules.FloatWaitMs);
     }
 }

@@ -277,7 +277,7 @@ public sealed partial class CardSlotController
         pendingAmount = 0;
         if (!IsDisposed && binding != null && sum != 0)
         {
-            ExploreScreen.Instance?.ShowFloatingNumber(Anchor(), sum, pendingKind);
+            Screen?.ShowFloatingNumber(Anchor(), sum, pendingKind);
         }
         done?.SetResult();
     }

@@ -42,7 +42,7 @@ public sealed partial class CardSlotController
                 role.cards[at] = newCard;
             }
         }
-        ExploreScreen.Instance?.EquipArea?.ReplaceCard(newCard, oldGuid);
+        Screen?.EquipArea?.ReplaceCard(newCard, oldGuid);
         if (cardView?.Skill is { } rule)
         {
             rule.belongsToRole = role;
@@ -84,7 +84,7 @@ public sealed partial class CardSlotController
         }
         var spawned = SpawnedEnemyRule.Spawn(row, role, TableRules.SpawnedEnemyKind);
         await ShowHostedCardAsync(spawned);
-        if (!IsDisposed && ExploreScreen.Instance?.CardSlotController == this)
+        if (!IsDisposed && Screen?.CardSlotController == this)
         {
             role.enemyCard = spawned;
         }

@@ -19,6 +19,7 @@ public sealed partial class CardSlotController : UIPanel<UI_CardParent>
 
     protected override void OnInit()
     {
+        madeUnder = ExploreScreen.Of(this);
         binding.n24.Visible = false;
         closed = false;
         StoryTold = false;
@@ -33,4 +34,10 @@ public sealed partial class CardSlotController : UIPanel<UI_CardParent>
         }
         return !IsDisposed;
     }
+
+    // The exploration screen the holder was made under (the table's, a slot's, a pack's or a story's holder), if any;
+    // remembered, since a holder that has left the screen still ends its flows there (the story told after it left).
+    private ExploreScreen? madeUnder;
+
+    private ExploreScreen? Screen => ExploreScreen.Of(this) is { } screen ? madeUnder = screen : madeUnder is { IsDisposed: false } ? madeUnder : null;
 }

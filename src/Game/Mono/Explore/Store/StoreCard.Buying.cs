@@ -96,21 +96,8 @@ public sealed partial class StoreCard
         !sold && !placing && priced && !IsDisposed && slotController?.Card != null
         && (config.type == StoreRules.DirectType || Screen is { IsDisposed: false });
 
-    // The exploration screen the offer is shown on: the entity the offer, or the store it is in, was made under.
-    private IExploreSurface? Screen
-    {
-        get
-        {
-            for (var owner = parent; owner != null; owner = owner.parent)
-            {
-                if (owner is IExploreSurface screen)
-                {
-                    return screen;
-                }
-            }
-            return null;
-        }
-    }
+    // The exploration screen the offer is shown on: the one the offer, or the store it is in, was made under.
+    private IExploreSurface? Screen => ExploreScreen.Of(this);
 
     private bool HasRoom(RoleInfo role)
     {
