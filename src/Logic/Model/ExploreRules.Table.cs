@@ -1,3 +1,4 @@
+using Common;
 using Core;
 using Mono;
 
@@ -62,5 +63,77 @@ public static partial class ExploreRules
         var usesSkill = RandomHelper.RandomInt(0, DesireRoll) < pet.tempSkillDesireAdd + row.skillDesire + pet.skillDesireAdd;
         pet.tempSkillDesireAdd = ClearedSkillDesire;
         return (attacks, usesSkill);
+    }
+
+    /// <summary>The cards that fire first in an attack round, one after another in the role's card order: the arms.</summary>
+    public const CardType AttackSlotType = CardType.Weapon;
+
+    /// <summary>A table card stands while its health is above this.</summary>
+    public const int StandingAbove = 0;
+
+    /// <summary>A fight that has run this many rounds ends: the enemy withdraws and leaves nothing.</summary>
+    public const int FightRoundLimit = 30;
+
+    /// <summary>The table card's turn takes its ending once the bouts counted are above this: the bout limit reached.</summary>
+    public const int BoutBound = FightRoundLimit - 1;
+
+    /// <summary>The pet that fights on while it recovers, and the guardian pet that always acts first in a round.</summary>
+    public const string RecoveringFighterSkill = nameof(Skill6027), FirstPetSkill = nameof(Skill6017);
+
+    /// <summary>Whether a card stands on the table: its health is above <see cref="StandingAbove"/>.</summary>
+    public static bool Standing(Card card) => card.hp > StandingAbove;
+
+    /// <summary>The pets that may act: every pet card with its pet row and health left, a recovering one only if it fights on.</summary>
+    public static List<Card> FightingPets(RoleInfo role)
+    {
+        var list = new List<Card>();
+        foreach (var card in role.cards)
+        {
+            if (card.cardConfig?.type == CardKinds.Pet && card.petConfig != null && card.hp > 0
+                && (!card.isInRecover || CardFactory.HasSkill(card, RecoveringFighterSkill)))
+            {
+                list.Add(card);
+            }
+        }
+        return list;
+    }
+
+    /// <summary>The guardian pet that acts first in a round, when it can act; else null.</summary>
+    public static Card? GuardianPet() =>
+        CardFactory.FindCardsBySkill(FirstPetSkill) is [var first, ..] && first.cardConfig?.type == CardKinds.Pet && first.petConfig != null && first.hp > 0
+            ? first
+            : null;
+
+    /// <summary>A card is a special character when its row's <c>SpecialNPCID</c> is above this.</summary>
+    public const int NotSpecial = 0;
+
+    /// <summary>
+    /// Every special character of the role whose mission is open counts one more card: the missions counted, and those
+    /// it ended with their character's row, in the role's card order. A character whose row is missing is named in the log.
+    /// </summary>
+    public static (bool Counted, List<(Card Member, SpecialNPCConfig Npc)> Completed) CountMissions(RoleInfo role)
+    {
+        var counted = false;
+        var completed = new List<(Card, SpecialNPCConfig)>();
+        foreach (var member in role.cards.ToArray())
+        {
+            if ((member.cardConfig?.SpecialNPCID ?? 0) <= NotSpecial || member.taskCount >= member.totalCount)
+            {
+                continue;
+            }
+            counted = true;
+            member.taskCount += 1;
+            if (member.taskCount < member.totalCount)
+            {
+                continue;
+            }
+            if (Rows.Get<SpecialNPCConfig>(member.cardConfig!.SpecialNPCID) is not { } npc)
+            {
+                Engine.Log.Error($"table: card {member.configID} names special character {member.cardConfig.SpecialNPCID}, which has no row");
+                continue;
+            }
+            completed.Add((member, npc));
+        }
+        return (counted, completed);
     }
 }

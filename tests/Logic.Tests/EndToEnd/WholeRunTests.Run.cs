@@ -1,163 +1,35 @@
 using Common;
 using Core;
 using Engine;
-using Logic.Tests.Config;
 using Logic.Tests.Model;
 using Model;
 using Mono;
+using Run;
 using Tags;
 
 namespace Logic.Tests.EndToEnd;
 
 public sealed partial class WholeRunTests
 {
-    /// <summary>The run being played: its role, its data root and the rule objects of the cards in play, as the views hold them.</summary>
-    private sealed class Run(RoleWorld world, Random choose)
+    /// <summary>The run being played on the rules alone (<see cref="RunPlay"/>), with the checks and the restart a test needs.</summary>
+    private sealed class PlayedRun(RoleWorld world, int seed) : IDisposable
     {
-        private readonly Dictionary<long, SkillBase> _rules = [];
+        private readonly IRunChoices _choices = new RandomChoices(seed);
 
-        public GameDataRoot Data { get; private set; } = world.Data;
+        public RunPlay Play { get; private set; } = null!;
 
-        public RoleInfo Role { get; private set; } = null!;
+        public GameDataRoot Data => Play.Data;
 
-        public TreeRoot Root { get; private set; } = new();
+        public RoleInfo Role => Play.Role;
 
         public void Start(bool bodyArt)
         {
-            Role = Data.StartRun();
-            MakeCurrent(Role);
+            Play = new RunPlay(world.Data, _choices);
+            Play.Start();
             if (bodyArt)
             {
-                PutInPlay(new Card(ModelWorld.Row(BodyArtCardID)));
+                Play.PutIntoPlay(new Card(ModelWorld.Row(BodyArtCardID)));
                 Role.RefreshInheritCard();
-            }
-        }
-
-        public void Step()
-        {
-            switch (choose.Next(6))
-            {
-                case 0:
-                    Draw();
-                    break;
-                case 1:
-                    var loot = choose.Next(2) == 0 ? CardFactory.CreateCard(choose.Next(5)) : CardFactory.CreateCardOfType(choose.Next(10));
-                    if (loot != null)
-                    {
-                        PutInPlay(loot);
-                    }
-                    break;
-                case 2:
-                    Fight();
-                    break;
-                case 3:
-                    UseOne();
-                    break;
-                case 4:
-                    Role.PassTime(choose.Next(1, 6), choose.Next(2) == 0, choose.Next(4) == 0);
-                    break;
-                default:
-                    // Mostly rest and recover, or the fights end every run before it has grown.
-                    if (choose.Next(3) == 0)
-                    {
-                        Role.TakeDamage(choose.Next(1, 20), true, false, false);
-                    }
-                    else
-                    {
-                        Role.Heal(choose.Next(10, 60), true);
-                    }
-                    break;
-            }
-        }
-
-        private void Draw()
-        {
-            var row = WeightedPool.DrawCardConfig(Role.level);
-            if (row == null)
-            {
-                return;
-            }
-            var card = new Card(row);
-            var type = row.type;
-            if (CardKinds.IsEnemy(type))
-            {
-                if (Role.enemyCard != null)
-                {
-                    return;
-                }
-                card.InitEnemy(1 + choose.Next(3), 20 + choose.Next(80), 3 + choose.Next(12), choose.Next(4), choose.Next(3));
-                Role.enemyCard = card;
-                Role.historyCards.Add(card);
-                Wake(card);
-                return;
-            }
-            if (type is CardKinds.Mate or CardType.Npc)
-            {
-                card.InitMateInRun();
-            }
-            else if (type == CardKinds.Pet)
-            {
-                card.SetPetConfig(1 + choose.Next(4));
-            }
-            else if (type is CardKinds.Weapon or CardKinds.Technique)
-            {
-                card.BuildSkillCombo();
-            }
-            PutInPlay(card);
-        }
-
-        private void PutInPlay(Card card)
-        {
-            Role.cards.Add(card);
-            Role.cardBag1_Statistics.Add(card);
-            Wake(card).Equip(Role);
-            foreach (var tag in card.tags.ToArray())
-            {
-                TagEffects.Create(Root, card, tag).UseTag(new CustomEventArgs { args = [tag] });
-            }
-        }
-
-        private SkillBase Wake(Card card)
-        {
-            var rule = SkillClassResolver.CreateSkill(Root, card);
-            rule.belongsToRole = Role;
-            rule.isUsed = true;
-            _rules[card.guid] = rule;
-            return rule;
-        }
-
-        private void Fight()
-        {
-            var enemy = Role.enemyCard;
-            var arms = Role.cards.Where(c => _rules.GetValueOrDefault(c.guid) is WeaponSkill or AttackTechniqueSkill).ToList();
-            if (enemy == null || arms.Count == 0)
-            {
-                return;
-            }
-            _rules[arms[choose.Next(arms.Count)].guid].Attack(enemy);
-            if (enemy.hp <= 0)
-            {
-                Role.enemyCard = null;
-                var loot = CardFactory.CreateCard(enemy.rareWeightIndex);
-                if (loot != null)
-                {
-                    PutInPlay(loot);
-                }
-                return;
-            }
-            _rules[enemy.guid].Attack(enemy);
-        }
-
-        private void UseOne()
-        {
-            var usable = Role.cards.Where(c => c.cardConfig?.type is CardKinds.Technique or CardType.Herb).ToList();
-            if (usable.Count == 0)
-            {
-                return;
-            }
-            if (_rules[usable[choose.Next(usable.Count)].guid].Use(Role) is { } made)
-            {
-                PutInPlay(made);
             }
         }
 
@@ -168,6 +40,8 @@ public sealed partial class WholeRunTests
             Assert.InRange(Role.hp, 0, Role.maxHp);
             Assert.True(Role.currency >= 0, $"currency {Role.currency}");
             Assert.True(Role.lifeSpan >= 0 || dead || Role.inheritCard != null, $"life span {Role.lifeSpan}");
+            Assert.True(Role.cardBag1.Count <= ExploreRules.BagLimit(Role, 0) && Role.cardBag2.Count <= ExploreRules.BagLimit(Role, 1), "a bag past its limit");
+            Assert.True(Role.boutCount <= ExploreRules.FightRoundLimit || Role.enemyCard == null, $"a fight past its rounds: {Role.boutCount}");
             var byGuid = new Dictionary<long, Card>();
             foreach (var card in AllCards(Role))
             {
@@ -196,41 +70,23 @@ public sealed partial class WholeRunTests
             Assert.NotEqual("", savedRole);
             ProfileStore.Instance.Flush();
 
-            Root.Dispose();
-            _rules.Clear();
+            Play.Dispose();
             ProfileStore.Instance.Reset();
             PreferencesStore.Current = new PreferencesStore(world.StorePath);
-            RoleEventListener.Instance!.Dispose();
-            Data = new GameDataRoot();
-            GameDataRoot.Instance = Data;
-            Data.Load();
+            RoleEventListener.Instance?.Dispose();
+            var data = new GameDataRoot();
+            GameDataRoot.Instance = data;
+            data.Load();
 
-            Role = Data.LoadRun() ?? throw new InvalidOperationException("the saved run did not load");
+            var role = data.LoadRun() ?? throw new InvalidOperationException("the saved run did not load");
 
-            Assert.Equal(savedRole, JsonHelper.ToJson(Role));
-            Assert.Equal(savedPacks, JsonHelper.ToJson(Role.cardPacks));
-            MakeCurrent(Role);
-            Root = new TreeRoot();
-            foreach (var card in Role.cards)
-            {
-                Wake(card);
-                foreach (var tag in card.tags)
-                {
-                    TagEffects.Create(Root, card, tag);
-                }
-            }
-            if (Role.enemyCard != null)
-            {
-                Wake(Role.enemyCard);
-            }
+            Assert.Equal(savedRole, JsonHelper.ToJson(role));
+            Assert.Equal(savedPacks, JsonHelper.ToJson(role.cardPacks));
+            Play = new RunPlay(data, _choices);
+            Play.Resume(role);
         }
 
-        private static void MakeCurrent(RoleInfo role)
-        {
-            var listener = new RoleEventListener();
-            listener.SetRole(role);
-            RoleEventListener.Instance = listener;
-        }
+        public void Dispose() => Play.Dispose();
 
         private static IEnumerable<Card> AllCards(RoleInfo role)
         {

@@ -5,7 +5,7 @@ using Logic.Tests.Config;
 using Logic.Tests.Model;
 using Model;
 using Mono;
-using Tags;
+using Run;
 
 namespace Logic.Tests.EndToEnd;
 
@@ -21,6 +21,9 @@ public sealed partial class WholeRunTests
     private const int SaveEvery = 10;
     private const int BodyArtCardID = 4101;
 
+    /// <summary>Runs played whole by the seeded-runs test, the first of them twice, and the moves any one may take.</summary>
+    private const int ManyRuns = 40, ReplayedRuns = 5, RunStepCap = 5000;
+
     /// <summary><paramref name="bodyArt"/> starts the run with a body-art inheritance, whose grace outlives the life span.</summary>
     [Theory]
     [InlineData(1, false)]
@@ -31,39 +34,67 @@ public sealed partial class WholeRunTests
     {
         using var world = new RoleWorld(seed);
         using var deaths = new EventRecorder(RoleEvents.Death);
-        var run = new Run(world, new Random(seed));
-        try
+        using var run = new PlayedRun(world, seed);
+        run.Start(bodyArt);
+        var steps = 0;
+        while (deaths.Raised.Count == 0 && !run.Play.Passed && steps < StepCap)
         {
-            run.Start(bodyArt);
-            var steps = 0;
-            while (deaths.Raised.Count == 0 && steps < StepCap)
+            run.Play.Step();
+            steps++;
+            run.CheckInvariants(dead: deaths.Raised.Count > 0);
+            if (steps % SaveEvery == 0 && deaths.Raised.Count == 0)
             {
-                run.Step();
-                steps++;
-                run.CheckInvariants(dead: deaths.Raised.Count > 0);
-                if (steps % SaveEvery == 0 && deaths.Raised.Count == 0)
-                {
-                    run.SaveAndReload();
-                    run.CheckInvariants(dead: false);
-                }
+                run.SaveAndReload();
+                run.CheckInvariants(dead: false);
             }
-            while (deaths.Raised.Count == 0)
-            {
-                run.Role.PassTime(Math.Max(1, run.Role.lifeSpan), false, false);
-            }
-            Assert.False(run.Role.IsAlive);
-
-            // A fallen role is not saved: the run from before the fall stays, alive, until its settlement clears it.
-            run.Data.SaveRun();
-
-            Assert.True(run.Data.LoadRun() is null or { IsAlive: true });
-            run.Data.ClearRun();
-            Assert.Null(run.Data.LoadRun());
         }
-        finally
+        while (deaths.Raised.Count == 0)
         {
-            run.Root.Dispose();
+            run.Role.PassTime(Math.Max(1, run.Role.lifeSpan), false, false);
         }
+        Assert.False(run.Role.IsAlive);
+
+        // A fallen role is not saved: the run from before the fall stays, alive, until its settlement clears it.
+        run.Data.SaveRun();
+
+        Assert.True(run.Data.LoadRun() is null or { IsAlive: true });
+        run.Data.ClearRun();
+        Assert.Null(run.Data.LoadRun());
+    }
+
+    /// <summary>
+    /// Many seeded runs, each played to its end on the rules alone: every one ends (the role falls or passes) within the
+    /// cap, fights are fought and won across them, and a seed plays the same run again.
+    /// </summary>
+    [Fact]
+    public void Seeded_runs_play_to_their_end_on_the_rules_alone_and_a_seed_plays_the_same_run_again()
+    {
+        var fights = 0;
+        var won = 0;
+        for (var seed = 1; seed <= ManyRuns; seed++)
+        {
+            var (tally, ended, summary) = PlayWhole(seed);
+            Assert.True(ended, $"seed {seed} did not end in {RunStepCap} moves");
+            fights += tally.Fights;
+            won += tally.FightsWon;
+            if (seed <= ReplayedRuns)
+            {
+                Assert.Equal(summary, PlayWhole(seed).Summary);
+            }
+        }
+        Assert.True(fights > 0 && won > 0 && won <= fights, $"{won} of {fights} fights won");
+    }
+
+    private static (RunTally Tally, bool Ended, string Summary) PlayWhole(int seed)
+    {
+        using var world = new RoleWorld(seed);
+        using var play = new RunPlay(world.Data, new RandomChoices(seed));
+        play.Start();
+        var tally = play.Play(RunStepCap);
+        var role = play.Role;
+        var summary = $"{tally.Steps} {tally.Days} {tally.Fights} {tally.FightsWon} {tally.Rounds} {tally.CardsTaken} {tally.Bought} " +
+            $"{role.level} {role.exp} {role.hp} {role.currency} {role.cards.Count} {role.totalKillEnemy}";
+        return (tally, play.Over, summary);
     }
 
     [Fact]

@@ -7,8 +7,7 @@ namespace Mono;
 public sealed partial class CardPackView
 {
     /// <summary>The cards that go to the second bag (the chest): arms, arts, companions, pets and runes; others go to the first.</summary>
-    public static bool GoesToSecondBag(CardType type) =>
-        type is CardType.Weapon or CardType.Technique or CardType.Companion or CardType.Pet or CardType.Rune;
+    public static bool GoesToSecondBag(CardType type) => ExploreRules.GoesToSecondBag(type);
 
     /// <summary>Whether a card kept when taken has somewhere to go now: the slot of its type in <paramref name="equip"/> with room, or else its bag.</summary>
     public static bool HasRoomFor(RoleInfo role, Card card, EquipArea? equip)
@@ -130,16 +129,7 @@ public sealed partial class CardPackView
     }
 
     /// <summary>The tag in play that counts the cards taken from packs: the worn sandal keeps count of the road.</summary>
-    public const string RoadCountTag = "Tag154";
-
-    // The first worn sandal in play counts one more card taken, before the card is taken.
-    private static void CountOnRoadTag()
-    {
-        if (CardQueries.FindTagsByScript(RoadCountTag) is [var first, ..])
-        {
-            first.usedCount += 1;
-        }
-    }
+    public const string RoadCountTag = ExploreRules.RoadCountTag;
 
     /// <summary>
     /// Takes the pack's front card. A fought card starts the fight; the wandering merchant opens the store; a card met on
@@ -194,7 +184,7 @@ public sealed partial class CardPackView
         }
         if (!resumed)
         {
-            CountOnRoadTag();
+            ExploreRules.CountOnRoadTag();
         }
         pack.cards.RemoveAt(0);
         if (!resumed)
@@ -216,20 +206,7 @@ public sealed partial class CardPackView
                 front.Dispose();
             }
         }
-        if (!resumed)
-        {
-            role.boutCount += 1;
-        }
-        switch (card.cardConfig?.colorID)
-        {
-            case 5: role.totalColorID5 += 1; break;
-            case 6: role.totalColorID6 += 1; break;
-            case 7: role.totalColorID7 += 1; break;
-        }
-        if (lifespanCost > 0)
-        {
-            role.ConsumeLifeSpan(lifespanCost);
-        }
+        ExploreRules.CountTaken(role, card, lifespanCost, resumed);
         _ = AudioManager.Instance?.PlaySound(TakeSound);
         EventManager.Instance.Dispatch(TakenEvent, null);
         EventManager.Instance.Dispatch(CustomEventType.UpdateBottomArea, null);

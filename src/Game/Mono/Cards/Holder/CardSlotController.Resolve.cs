@@ -150,29 +150,13 @@ public sealed partial class CardSlotController
     // counts no more (else every later card would tell the ending again).
     private async CTask AdvanceMissionsAsync(RoleInfo role, Vector2 anchor)
     {
-        var counted = false;
-        for (var i = 0; i < role.cards.Count; i++)
+        var (counted, completed) = ExploreRules.CountMissions(role);
+        if (counted)
         {
-            var member = role.cards[i];
-            if ((member.cardConfig?.SpecialNPCID ?? 0) <= ResolveRules.NotSpecial || member.taskCount >= member.totalCount)
-            {
-                continue;
-            }
-            if (!counted)
-            {
-                resolvedStages.Add(ResolveStage.Missions);
-                counted = true;
-            }
-            member.taskCount += 1;
-            if (member.taskCount < member.totalCount)
-            {
-                continue;
-            }
-            if (ConfigTables.Instance.GetConfig<SpecialNPCConfig>(member.cardConfig!.SpecialNPCID) is not { } npc)
-            {
-                Engine.Log.Error($"table: card {member.configID} names special character {member.cardConfig.SpecialNPCID}, which has no row");
-                continue;
-            }
+            resolvedStages.Add(ResolveStage.Missions);
+        }
+        foreach (var (member, npc) in completed)
+        {
             resolvedStages.Add(ResolveStage.MissionComplete);
             await ShowNumberAsync(anchor, member.totalCount, ResolveRules.MissionNumberKind);
             var done = member;

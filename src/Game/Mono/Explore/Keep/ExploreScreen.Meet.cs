@@ -8,8 +8,7 @@ namespace Mono;
 public sealed partial class ExploreScreen
 {
     /// <summary>Whether a card of <paramref name="type"/> taken from a pack is met on the table rather than put into a bag.</summary>
-    public static bool MeetsOnTable(CardType type) =>
-        type is CardType.Pet or CardType.Companion or CardType.Npc or CardType.Encounter or CardType.SecretRealm;
+    public static bool MeetsOnTable(CardType type) => ExploreRules.MeetsOnTable(type);
 
     /// <summary>Puts <paramref name="card"/> on the table in a holder of its own, without a fight, with its option buttons.</summary>
     public async CTask MeetTableCardAsync(Card card)

@@ -126,7 +126,7 @@ public sealed partial class ExploreScreen
             return;
         }
         var acting = new List<CTask>();
-        var guardian = CardFactory.FindCardsBySkill(TableRules.FirstPetSkill) is [var first, ..] && IsPet(first) ? first : null;
+        var guardian = ExploreRules.GuardianPet();
         if (guardian != null && IsTableCardStanding())
         {
             acting.Add(PetActAsync(guardian));
@@ -179,22 +179,8 @@ public sealed partial class ExploreScreen
         return ordered;
     }
 
-    private static bool IsPet(Card card) => card.cardConfig?.type == CardKinds.Pet && card.petConfig != null && card.hp > 0;
-
     /// <summary>The pets that may act: every pet card with its pet row and health left, a recovering one only if it fights on.</summary>
-    public static List<Card> Pets(RoleInfo role)
-    {
-        var list = new List<Card>();
-        foreach (var card in role.cards)
-        {
-            if (card.cardConfig?.type == CardKinds.Pet && card.petConfig != null && card.hp > 0
-                && (!card.isInRecover || CardFactory.HasSkill(card, TableRules.RecoveringFighterSkill)))
-            {
-                list.Add(card);
-            }
-        }
-        return list;
-    }
+    public static List<Card> Pets(RoleInfo role) => ExploreRules.FightingPets(role);
 
     /// <summary>
     /// One pet decides by its desires: it strikes when a roll is below its attack desire, and uses its special move when

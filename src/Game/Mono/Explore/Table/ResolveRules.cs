@@ -20,7 +20,7 @@ public static class ResolveRules
     public const bool UnrestDodgeable = ExploreRules.UnrestDodgeable, UnrestShowsNumber = ExploreRules.UnrestShowsNumber, UnrestPiercing = ExploreRules.UnrestPiercing;
 
     /// <summary>A card is a special character when its row's <c>SpecialNPCID</c> is above this.</summary>
-    public const int NotSpecial = 0;
+    public const int NotSpecial = ExploreRules.NotSpecial;
 
     /// <summary>The value of <c>missingCompleteDestoryThisCard</c> that takes the character's card away when its mission ends.</summary>
     public const int DestroyOnComplete = 1;

@@ -77,10 +77,10 @@ public static partial class TableRules
     public const int ClearedSkillDesire = ExploreRules.ClearedSkillDesire;
 
     /// <summary>A recovering pet sits the round out unless it runs this rule, which fights on while recovering.</summary>
-    public const string RecoveringFighterSkill = nameof(Skill6027);
+    public const string RecoveringFighterSkill = ExploreRules.RecoveringFighterSkill;
 
     /// <summary>The guardian pet acts first in a round, before the pets of the slot.</summary>
-    public const string FirstPetSkill = nameof(Skill6017);
+    public const string FirstPetSkill = ExploreRules.FirstPetSkill;
 
     /// <summary>Milliseconds between a pet's strike and its special move when it does both.</summary>
     public const long PetSkillGapMs = 200;

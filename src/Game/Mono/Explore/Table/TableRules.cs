@@ -6,19 +6,19 @@ namespace Mono;
 public static partial class TableRules
 {
     /// <summary>The cards that fire first in an attack round, one after another in the role's card order: the arms.</summary>
-    public const CardType AttackSlotType = CardType.Weapon;
+    public const CardType AttackSlotType = ExploreRules.AttackSlotType;
 
     /// <summary>The cards that strike after the pets: the combat arts.</summary>
     public const CardType ExtraAttackType = CardType.Technique;
 
     /// <summary>A table card stands while its health is above this.</summary>
-    public const int StandingAbove = 0;
+    public const int StandingAbove = ExploreRules.StandingAbove;
 
     /// <summary>A fight that has run this many rounds ends: the enemy withdraws and leaves nothing.</summary>
-    public const int FightRoundLimit = 30;
+    public const int FightRoundLimit = ExploreRules.FightRoundLimit;
 
     /// <summary>The table card's turn takes its ending once the bouts counted are above this: the bout limit reached.</summary>
-    public const int BoutBound = FightRoundLimit - 1;
+    public const int BoutBound = ExploreRules.BoutBound;
 
     /// <summary>Seconds a bullet flies from its card to the table card.</summary>
     public const float BulletFlightSeconds = 0.3f;
