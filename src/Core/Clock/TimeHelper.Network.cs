@@ -9,7 +9,7 @@ public static partial class TimeHelper
     /// <summary>How long one time service may take to answer.</summary>
     public static readonly TimeSpan NetworkTimeTimeout = TimeSpan.FromSeconds(10);
 
-    private static readonly JsonSerializerOptions _replyOptions = new() { PropertyNameCaseInsensitive = true };
+    private static readonly JsonSerializerOptions ReplyOptions = new() { PropertyNameCaseInsensitive = true };
 
     // Empty until the game is given time services, so offline play never waits on the network.
     private static string[] _internalURL = [];
@@ -96,12 +96,12 @@ public static partial class TimeHelper
         }
         if (position == 1)
         {
-            var reply = JsonSerializer.Deserialize<PDDTimestampData>(body, _replyOptions) ?? throw new JsonException("empty reply");
+            var reply = JsonSerializer.Deserialize<PDDTimestampData>(body, ReplyOptions) ?? throw new JsonException("empty reply");
             return ParseMilliseconds(reply.server_time);
         }
         if (position == 2)
         {
-            var reply = JsonSerializer.Deserialize<TimestampResponse>(body, _replyOptions) ?? throw new JsonException("empty reply");
+            var reply = JsonSerializer.Deserialize<TimestampResponse>(body, ReplyOptions) ?? throw new JsonException("empty reply");
             return reply.Data?.T is { } t ? ParseMilliseconds(t) : 0;
         }
         return 0;

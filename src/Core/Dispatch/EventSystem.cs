@@ -13,7 +13,7 @@ public sealed class EventSystem : IDisposable
 
     // One project may hold several of the game's code modules, so an assembly carries the keys of all of them. Core
     // knows only itself; the composition root registers the rest with RegisterModule.
-    private static readonly Dictionary<Assembly, string[]> _moduleKeys = new()
+    private static readonly Dictionary<Assembly, string[]> ModuleKeys = new()
     {
         [typeof(EventSystem).Assembly] = [CoreModuleKey],
     };
@@ -29,7 +29,7 @@ public sealed class EventSystem : IDisposable
 
     private EventSystem()
     {
-        foreach (var assembly in _moduleKeys.Keys)
+        foreach (var assembly in ModuleKeys.Keys)
         {
             Add(assembly);
         }
@@ -43,14 +43,14 @@ public sealed class EventSystem : IDisposable
     /// </summary>
     public static void RegisterModule(Assembly assembly, params string[] keys)
     {
-        _moduleKeys[assembly] = keys;
+        ModuleKeys[assembly] = keys;
         instance?.Add(assembly);
     }
 
     /// <summary>Stores a code module under its keys, replacing a module of the same key.</summary>
     public void Add(Assembly assembly)
     {
-        if (_moduleKeys.TryGetValue(assembly, out var keys))
+        if (ModuleKeys.TryGetValue(assembly, out var keys))
         {
             foreach (var key in keys)
             {

@@ -5,7 +5,7 @@ namespace Core;
 /// <summary>One marked lifecycle method of an entity type, with a direct call for the common parameterless form.</summary>
 internal sealed class LifecycleMethod
 {
-    private static readonly MethodInfo _wrapInstance = typeof(LifecycleMethod).GetMethod(nameof(WrapInstance), BindingFlags.NonPublic | BindingFlags.Static)!;
+    private static readonly MethodInfo WrapInstanceMethod = typeof(LifecycleMethod).GetMethod(nameof(WrapInstance), BindingFlags.NonPublic | BindingFlags.Static)!;
 
     private readonly Action<Entity>? _direct;
 
@@ -17,7 +17,7 @@ internal sealed class LifecycleMethod
         {
             _direct = method.IsStatic
                 ? WrapStatic(method.CreateDelegate<Action>())
-                : (Action<Entity>)_wrapInstance.MakeGenericMethod(method.DeclaringType!).Invoke(null, [method])!;
+                : (Action<Entity>)WrapInstanceMethod.MakeGenericMethod(method.DeclaringType!).Invoke(null, [method])!;
         }
     }
 

@@ -7,7 +7,7 @@ internal sealed class LifecycleMethods
 {
     private const int KindCount = 4;
 
-    private static readonly Dictionary<Type, LifecycleMethods> _byType = new();
+    private static readonly Dictionary<Type, LifecycleMethods> ByType = new();
 
     private LifecycleMethods(Type type)
     {
@@ -34,10 +34,10 @@ internal sealed class LifecycleMethods
 
     public static LifecycleMethods Of(Type type)
     {
-        if (!_byType.TryGetValue(type, out var methods))
+        if (!ByType.TryGetValue(type, out var methods))
         {
             methods = new LifecycleMethods(type);
-            _byType.Add(type, methods);
+            ByType.Add(type, methods);
         }
         return methods;
     }

@@ -3,8 +3,8 @@ namespace Core;
 public partial class Entity
 {
     // Key lists for walking a table while its entries remove themselves; pooled so that disposal makes no garbage.
-    private static readonly Stack<List<Type>> _typeLists = new();
-    private static readonly Stack<List<long>> _idLists = new();
+    private static readonly Stack<List<Type>> TypeLists = new();
+    private static readonly Stack<List<long>> IdLists = new();
 
     /// <summary>
     /// Disposes the components, then the children, then runs this entity's Destroy methods, detaches it, returns it to
@@ -19,7 +19,7 @@ public partial class Entity
 
         if (_components != null)
         {
-            var keys = _typeLists.Count > 0 ? _typeLists.Pop() : new List<Type>();
+            var keys = TypeLists.Count > 0 ? TypeLists.Pop() : new List<Type>();
             keys.AddRange(_components.Keys);
             foreach (var key in keys)
             {
@@ -29,7 +29,7 @@ public partial class Entity
                 }
             }
             keys.Clear();
-            _typeLists.Push(keys);
+            TypeLists.Push(keys);
             if (_components != null)
             {
                 _components.Clear();
@@ -40,7 +40,7 @@ public partial class Entity
 
         if (_children != null)
         {
-            var keys = _idLists.Count > 0 ? _idLists.Pop() : new List<long>();
+            var keys = IdLists.Count > 0 ? IdLists.Pop() : new List<long>();
             keys.AddRange(_children.Keys);
             foreach (var key in keys)
             {
@@ -50,7 +50,7 @@ public partial class Entity
                 }
             }
             keys.Clear();
-            _idLists.Push(keys);
+            IdLists.Push(keys);
             if (_children != null)
             {
                 _children.Clear();

@@ -13,9 +13,9 @@ public static class ReflectionHelper
 
     private static Dictionary<string, Assembly>? dictionary;
 
-    private static readonly HashSet<Assembly> _scanned = new();
-    private static readonly Dictionary<string, Type> _callableTypes = new(StringComparer.Ordinal);
-    private static readonly Dictionary<(Type Type, string Name), List<MethodInfo>> _callable = new();
+    private static readonly HashSet<Assembly> Scanned = new();
+    private static readonly Dictionary<string, Type> CallableTypes = new(StringComparer.Ordinal);
+    private static readonly Dictionary<(Type Type, string Name), List<MethodInfo>> Callable = new();
 
     /// <summary>
     /// Calls the registered method and gives its result as <typeparamref name="T"/>; the default of
@@ -73,13 +73,13 @@ public static class ReflectionHelper
         {
             Scan(assembly);
         }
-        return _callableTypes.GetValueOrDefault(fullName);
+        return CallableTypes.GetValueOrDefault(fullName);
     }
 
     // Only modules that can see the mark can carry it, so the platform's own modules are never walked.
     private static void Scan(Assembly assembly)
     {
-        if (!_scanned.Add(assembly))
+        if (!Scanned.Add(assembly))
         {
             return;
         }
@@ -107,13 +107,13 @@ public static class ReflectionHelper
             {
                 if (method.IsDefined(typeof(CallableByName), false) && !method.ContainsGenericParameters)
                 {
-                    if (!_callable.TryGetValue((type, method.Name), out var list))
+                    if (!Callable.TryGetValue((type, method.Name), out var list))
                     {
                         list = new List<MethodInfo>();
-                        _callable.Add((type, method.Name), list);
+                        Callable.Add((type, method.Name), list);
                     }
                     list.Add(method);
-                    _callableTypes.TryAdd(type.FullName ?? type.Name, type);
+                    CallableTypes.TryAdd(type.FullName ?? type.Name, type);
                 }
             }
         }
@@ -121,7 +121,7 @@ public static class ReflectionHelper
 
     private static MethodInfo? FindMethod(Type type, string methodName, object?[] args)
     {
-        if (!_callable.TryGetValue((type, methodName), out var methods))
+        if (!Callable.TryGetValue((type, methodName), out var methods))
         {
             return null;
         }

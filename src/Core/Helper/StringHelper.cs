@@ -9,7 +9,7 @@ public static class StringHelper
     private static readonly Dictionary<int, string> _intToStringDict = new();
 
     // K, M, B, T, then aa..az: thirty steps of a thousand each.
-    private static readonly string[] _units = BuildUnits();
+    private static readonly string[] Units = BuildUnits();
 
     /// <summary>The decimal value of <paramref name="value"/>, or 0 when it is not a 32-bit integer.</summary>
     public static int ToInt(string? value) =>
@@ -79,9 +79,9 @@ public static class StringHelper
         {
             return digits;
         }
-        var unit = Math.Min(_units.Length - 1, (length - 4) / 3);
+        var unit = Math.Min(Units.Length - 1, (length - 4) / 3);
         var cut = 3 * unit + 3;
-        var text = digits[..(length - cut)] + "." + digits.Substring(length - cut, 2) + _units[unit];
+        var text = digits[..(length - cut)] + "." + digits.Substring(length - cut, 2) + Units[unit];
         return text.Replace(".00", "", StringComparison.Ordinal);
     }
 
