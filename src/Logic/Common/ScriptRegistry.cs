@@ -8,10 +8,10 @@ namespace Common;
 /// </summary>
 public static class ScriptRegistry<TBase> where TBase : class
 {
-    private static readonly Lazy<IReadOnlyDictionary<string, Type>> _byName = new(Build);
+    private static readonly Lazy<IReadOnlyDictionary<string, Type>> ByName = new(Build);
 
     /// <summary>Every registered script name with its class; names compare case-sensitively.</summary>
-    public static IReadOnlyDictionary<string, Type> All => _byName.Value;
+    public static IReadOnlyDictionary<string, Type> All => ByName.Value;
 
     public static Type? Find(string scriptName) => All.GetValueOrDefault(scriptName);
 

@@ -12,36 +12,36 @@ public sealed class AnimatorDriver : Entity
     /// <summary>State names are looked up below this layer path.</summary>
     public const string StatePrefix = "Layer0.";
 
-    private Animator? animator;
-    private string prefix = StatePrefix;
-    private int awaitedHash;
-    private CTask<bool>? awaitedTask;
-    private float currentSpeed = 1f;
-    private float pausedSpeed = 1f;
-    private readonly List<CTask> waits = new();
-    private readonly List<int> waitHashes = new();
+    private Animator? _animator;
+    private string _prefix = StatePrefix;
+    private int _awaitedHash;
+    private CTask<bool>? _awaitedTask;
+    private float _currentSpeed = 1f;
+    private float _pausedSpeed = 1f;
+    private readonly List<CTask> _waits = new();
+    private readonly List<int> _waitHashes = new();
 
-    public Animator Animator => animator!;
+    public Animator Animator => _animator!;
 
-    public float Speed => currentSpeed;
+    public float Speed => _currentSpeed;
 
     [CustomMethod(CustomMethodType.Awake)]
     public void Awake(SceneObject obj, float speed)
     {
-        prefix = StatePrefix;
-        animator = obj.GetBehaviour<Animator>() ?? obj.AddBehaviour<Animator>();
+        _prefix = StatePrefix;
+        _animator = obj.GetBehaviour<Animator>() ?? obj.AddBehaviour<Animator>();
         SetSpeed(speed);
     }
 
     public CTask<bool> Play(string stateName, float speed = 1f)
     {
-        var hash = Animator.StringToHash(prefix + stateName);
+        var hash = Animator.StringToHash(_prefix + stateName);
         SetSpeed(speed);
-        animator!.Play(hash, 0, 0f);
-        var replaced = awaitedTask;
-        awaitedHash = hash;
-        awaitedTask = CTask<bool>.Create();
-        var task = awaitedTask;
+        _animator!.Play(hash, 0, 0f);
+        var replaced = _awaitedTask;
+        _awaitedHash = hash;
+        _awaitedTask = CTask<bool>.Create();
+        var task = _awaitedTask;
         replaced?.SetResult(false);
         return task;
     }
@@ -53,64 +53,64 @@ public sealed class AnimatorDriver : Entity
     public CTask WaitState(string stateName)
     {
         var task = CTask.Create();
-        waits.Add(task);
-        waitHashes.Add(Animator.StringToHash(prefix + stateName));
+        _waits.Add(task);
+        _waitHashes.Add(Animator.StringToHash(_prefix + stateName));
         return task;
     }
 
     public void CheckStates()
     {
-        if (animator == null)
+        if (_animator == null)
         {
             return;
         }
-        var info = animator.GetCurrentAnimatorStateInfo(0);
+        var info = _animator.GetCurrentAnimatorStateInfo(0);
         if (info.normalizedTime < 1f)
         {
             return;
         }
-        if (awaitedTask != null && info.fullPathHash == awaitedHash)
+        if (_awaitedTask != null && info.fullPathHash == _awaitedHash)
         {
-            var task = awaitedTask;
-            awaitedTask = null;
+            var task = _awaitedTask;
+            _awaitedTask = null;
             task.SetResult(true);
         }
-        for (var i = waits.Count - 1; i >= 0; i--)
+        for (var i = _waits.Count - 1; i >= 0; i--)
         {
-            if (waitHashes[i] != info.fullPathHash)
+            if (_waitHashes[i] != info.fullPathHash)
             {
                 continue;
             }
-            var wait = waits[i];
-            waits.RemoveAt(i);
-            waitHashes.RemoveAt(i);
+            var wait = _waits[i];
+            _waits.RemoveAt(i);
+            _waitHashes.RemoveAt(i);
             wait.SetResult();
         }
     }
 
     public void SetSpeed(float speed)
     {
-        currentSpeed = speed;
-        if (animator != null)
+        _currentSpeed = speed;
+        if (_animator != null)
         {
-            animator.speed = speed;
+            _animator.speed = speed;
         }
     }
 
     public void Pause()
     {
-        pausedSpeed = currentSpeed;
+        _pausedSpeed = _currentSpeed;
         SetSpeed(0f);
     }
 
-    public void Resume() => SetSpeed(pausedSpeed);
+    public void Resume() => SetSpeed(_pausedSpeed);
 
-    public void SetBool(string name, bool value) => animator!.SetBool(Animator.StringToHash(name), value);
-    public bool GetBool(string name) => animator!.GetBool(Animator.StringToHash(name));
-    public void SetFloat(string name, float value) => animator!.SetFloat(Animator.StringToHash(name), value);
-    public float GetFloat(string name) => animator!.GetFloat(Animator.StringToHash(name));
-    public void SetInteger(string name, int value) => animator!.SetInteger(Animator.StringToHash(name), value);
-    public int GetInteger(string name) => animator!.GetInteger(Animator.StringToHash(name));
-    public void SetTrigger(string name) => animator!.SetTrigger(Animator.StringToHash(name));
-    public void ResetTrigger(string name) => animator!.ResetTrigger(Animator.StringToHash(name));
+    public void SetBool(string name, bool value) => _animator!.SetBool(Animator.StringToHash(name), value);
+    public bool GetBool(string name) => _animator!.GetBool(Animator.StringToHash(name));
+    public void SetFloat(string name, float value) => _animator!.SetFloat(Animator.StringToHash(name), value);
+    public float GetFloat(string name) => _animator!.GetFloat(Animator.StringToHash(name));
+    public void SetInteger(string name, int value) => _animator!.SetInteger(Animator.StringToHash(name), value);
+    public int GetInteger(string name) => _animator!.GetInteger(Animator.StringToHash(name));
+    public void SetTrigger(string name) => _animator!.SetTrigger(Animator.StringToHash(name));
+    public void ResetTrigger(string name) => _animator!.ResetTrigger(Animator.StringToHash(name));
 }

@@ -23,13 +23,13 @@ public sealed class ClickRaycaster : Entity
 
     public static ClickRaycaster? Instance;
 
-    private Vector3 lastPosition;
-    private long pressTime;
-    private long moveTime;
-    private Vector3 pressPosition;
-    private bool isPressed;
-    private bool isDragging;
-    private bool pressOverUi;
+    private Vector3 _lastPosition;
+    private long _pressTime;
+    private long _moveTime;
+    private Vector3 _pressPosition;
+    private bool _isPressed;
+    private bool _isDragging;
+    private bool _pressOverUi;
     private InputState? input;
 
     [CustomMethod(CustomMethodType.Awake)]
@@ -50,48 +50,48 @@ public sealed class ClickRaycaster : Entity
         var position = new Vector3(input.PointerPosition, 0f);
         if (input.PointerPressed)
         {
-            isPressed = true;
-            isDragging = false;
-            pressTime = moveTime = nowTime;
-            pressPosition = lastPosition = position;
-            pressOverUi = UiRoot.Instance?.HitTestAt(input.PointerPosition) != null;
+            _isPressed = true;
+            _isDragging = false;
+            _pressTime = _moveTime = nowTime;
+            _pressPosition = _lastPosition = position;
+            _pressOverUi = UiRoot.Instance?.HitTestAt(input.PointerPosition) != null;
             return;
         }
-        if (!isPressed)
+        if (!_isPressed)
         {
             return;
         }
-        var elapsed = nowTime - pressTime;
+        var elapsed = nowTime - _pressTime;
         if (input.PointerReleased || !input.PointerDown)
         {
-            isPressed = false;
+            _isPressed = false;
             Raise(CustomEventType.TouchUp, position, elapsed);
-            if (!isDragging && elapsed <= DefaultClickTime && Vector3.Distance(position, pressPosition) <= DefaultMoveDistance)
+            if (!_isDragging && elapsed <= DefaultClickTime && Vector3.Distance(position, _pressPosition) <= DefaultMoveDistance)
             {
                 Raise(CustomEventType.Click, position, elapsed);
             }
             return;
         }
-        if (position != lastPosition)
+        if (position != _lastPosition)
         {
-            if (!isDragging && Vector3.Distance(position, pressPosition) > DefaultMoveDistance)
+            if (!_isDragging && Vector3.Distance(position, _pressPosition) > DefaultMoveDistance)
             {
-                isDragging = true;
+                _isDragging = true;
             }
-            if (isDragging)
+            if (_isDragging)
             {
                 Raise(CustomEventType.TouchMove, position, elapsed);
             }
-            lastPosition = position;
-            moveTime = nowTime;
+            _lastPosition = position;
+            _moveTime = nowTime;
         }
-        else if (!isDragging && nowTime - moveTime >= DefaultHoldTime)
+        else if (!_isDragging && nowTime - _moveTime >= DefaultHoldTime)
         {
-            isDragging = true;
+            _isDragging = true;
             Raise(CustomEventType.TouchMove, position, elapsed);
         }
     }
 
     private void Raise(CustomEventType type, Vector3 position, long elapsed) =>
-        EventManager.Instance.Dispatch(type, new CustomEventArgs { args = [position, pressPosition, elapsed, pressOverUi] });
+        EventManager.Instance.Dispatch(type, new CustomEventArgs { args = [position, _pressPosition, elapsed, _pressOverUi] });
 }

@@ -14,15 +14,15 @@ public sealed class UIObjectLoader : Entity
     public static UIObjectLoader? Instance;
 
     private SceneObject? root;
-    private readonly List<SceneObject> loaded = new();
-    private readonly MultiMap<long, SceneObject> releaseTimes = new();
+    private readonly List<SceneObject> _loaded = new();
+    private readonly MultiMap<long, SceneObject> _releaseTimes = new();
     private readonly List<UiObjectHolder> holders = new();
-    private readonly Dictionary<SceneObject, UiObjectHolder> holderOf = new();
+    private readonly Dictionary<SceneObject, UiObjectHolder> _holderOf = new();
 
     public SceneObject? Root => root;
 
     /// <summary>Objects placed and not given back yet.</summary>
-    public IReadOnlyList<SceneObject> Loaded => loaded;
+    public IReadOnlyList<SceneObject> Loaded => _loaded;
 
     [CustomMethod(CustomMethodType.Awake)]
     public void Awake(SceneObject root)
@@ -44,9 +44,9 @@ public sealed class UIObjectLoader : Entity
         obj.Transform.LocalPosition = position;
         if (obj.GetBehaviour<ParticleEffect>() is { Loop: false } effect)
         {
-            releaseTimes.Add(TimeHelper.ClientNow() + (long)(effect.Duration * 1000), obj);
+            _releaseTimes.Add(TimeHelper.ClientNow() + (long)(effect.Duration * 1000), obj);
         }
-        loaded.Add(obj);
+        _loaded.Add(obj);
         return obj;
     }
 
@@ -63,7 +63,7 @@ public sealed class UIObjectLoader : Entity
         }
         var holder = new UiObjectHolder(graph, obj, position, scale);
         holders.Add(holder);
-        holderOf[obj] = holder;
+        _holderOf[obj] = holder;
         return obj;
     }
 
@@ -73,22 +73,22 @@ public sealed class UIObjectLoader : Entity
     [CustomMethod(CustomMethodType.Update)]
     public void Update()
     {
-        if (releaseTimes.Count == 0)
+        if (_releaseTimes.Count == 0)
         {
             return;
         }
         var now = TimeHelper.ClientNow();
-        while (releaseTimes.Count > 0)
+        while (_releaseTimes.Count > 0)
         {
-            var first = releaseTimes.First();
+            var first = _releaseTimes.First();
             if (first.Key > now)
             {
                 break;
             }
-            releaseTimes.Remove(first.Key);
+            _releaseTimes.Remove(first.Key);
             foreach (var obj in first.Value)
             {
-                if (loaded.Remove(obj))
+                if (_loaded.Remove(obj))
                 {
                     DropHolder(obj);
                     SceneObjectPool.Instance.Recycle(obj);
@@ -99,15 +99,15 @@ public sealed class UIObjectLoader : Entity
 
     public void RecycleAll()
     {
-        foreach (var obj in loaded)
+        foreach (var obj in _loaded)
         {
             DropHolder(obj);
             SceneObjectPool.Instance.Recycle(obj);
         }
-        loaded.Clear();
-        releaseTimes.Clear();
+        _loaded.Clear();
+        _releaseTimes.Clear();
         holders.Clear();
-        holderOf.Clear();
+        _holderOf.Clear();
     }
 
     [CustomMethod(CustomMethodType.Destroy)]
@@ -122,7 +122,7 @@ public sealed class UIObjectLoader : Entity
 
     private void DropHolder(SceneObject obj)
     {
-        if (holderOf.Remove(obj, out var holder))
+        if (_holderOf.Remove(obj, out var holder))
         {
             holders.Remove(holder);
             holder.Dispose();

@@ -16,13 +16,13 @@ public sealed class WebRequestTask : Entity
     /// <summary>Start of the failure message; the request's error text follows.</summary>
     public const string DownloadFailed = "download failed: ";
 
-    private WebRequest? request;
+    private WebRequest? _request;
     private CTask<WebRequest>? task;
     private Action<WebRequest?>? callback;
 
-    public float Progress => request?.DownloadProgress ?? 0f;
+    public float Progress => _request?.DownloadProgress ?? 0f;
 
-    public ulong DownloadedBytes => (ulong)(request?.DownloadedBytes ?? 0);
+    public ulong DownloadedBytes => (ulong)(_request?.DownloadedBytes ?? 0);
 
     public CTask<WebRequest> Download(string url)
     {
@@ -41,11 +41,11 @@ public sealed class WebRequestTask : Entity
     [CustomMethod(CustomMethodType.Update)]
     public void Update()
     {
-        if (request == null || !request.IsDone)
+        if (_request == null || !_request.IsDone)
         {
             return;
         }
-        var finished = request;
+        var finished = _request;
         var waiting = task;
         var done = callback;
         task = null;
@@ -67,14 +67,14 @@ public sealed class WebRequestTask : Entity
     [CustomMethod(CustomMethodType.Destroy)]
     public void Destroy()
     {
-        request = null;
+        _request = null;
         task = null;
         callback = null;
     }
 
     private void Start(string url)
     {
-        request = WebRequest.Get(url.Replace(ReplacedSequence, Replacement, StringComparison.Ordinal));
-        _ = request.SendAsync();
+        _request = WebRequest.Get(url.Replace(ReplacedSequence, Replacement, StringComparison.Ordinal));
+        _ = _request.SendAsync();
     }
 }

@@ -11,7 +11,7 @@ internal static class PenaltyLedger
 {
     public const string CancellerScript = "Tag56";
 
-    private static readonly List<Cancellation> _cancellations = [];
+    private static readonly List<Cancellation> Cancellations = [];
     private static readonly HashSet<long> _leaving = [];
 
     /// <summary>
@@ -30,17 +30,17 @@ internal static class PenaltyLedger
         return false;
     }
 
-    public static void Record(Tag56 canceller, Tag penalty, RoleInfo role) => _cancellations.Add(new Cancellation(canceller, penalty, role));
+    public static void Record(Tag56 canceller, Tag penalty, RoleInfo role) => Cancellations.Add(new Cancellation(canceller, penalty, role));
 
     /// <summary>Forgets every cancellation of <paramref name="penalty"/> and returns how many there were.</summary>
     public static int Release(Tag penalty)
     {
         var count = 0;
-        for (var i = _cancellations.Count - 1; i >= 0; i--)
+        for (var i = Cancellations.Count - 1; i >= 0; i--)
         {
-            if (_cancellations[i].Penalty.guid == penalty.guid)
+            if (Cancellations[i].Penalty.guid == penalty.guid)
             {
-                _cancellations.RemoveAt(i);
+                Cancellations.RemoveAt(i);
                 count++;
             }
         }
@@ -51,14 +51,14 @@ internal static class PenaltyLedger
     public static List<(Tag Penalty, RoleInfo Role)> TakeAll(Tag56 canceller)
     {
         var taken = new List<(Tag, RoleInfo)>();
-        for (var i = 0; i < _cancellations.Count; i++)
+        for (var i = 0; i < Cancellations.Count; i++)
         {
-            if (_cancellations[i].Canceller == canceller)
+            if (Cancellations[i].Canceller == canceller)
             {
-                taken.Add((_cancellations[i].Penalty, _cancellations[i].Role));
+                taken.Add((Cancellations[i].Penalty, Cancellations[i].Role));
             }
         }
-        _cancellations.RemoveAll(c => c.Canceller == canceller);
+        Cancellations.RemoveAll(c => c.Canceller == canceller);
         return taken;
     }
 
@@ -69,7 +69,7 @@ internal static class PenaltyLedger
     /// <summary>Forgets everything; each test starts from an empty ledger.</summary>
     internal static void Clear()
     {
-        _cancellations.Clear();
+        Cancellations.Clear();
         _leaving.Clear();
     }
 
