@@ -12,7 +12,7 @@ public sealed partial class CardTipsManager
     public static readonly Vector2 TextTipsShift = new(0, 8);
 
     private CommonTipsPanel? textTips;
-    private long textTipsShownAt;
+    private long _textTipsShownAt;
 
     /// <summary>The open text tip, or null.</summary>
     public CommonTipsPanel? TextTips => textTips is { IsDisposed: false } ? textTips : null;
@@ -32,7 +32,7 @@ public sealed partial class CardTipsManager
             // One text tip at a time: a second closes the first before it shows.
             textTips?.Dispose();
             textTips = null;
-            textTipsShownAt = TimeHelper.ClientNow();
+            _textTipsShownAt = TimeHelper.ClientNow();
             var tips = await manager.CreateWidgetAsync<CommonTipsPanel>(this, false, false, title, text);
             if (tips == null || IsDisposed)
             {
@@ -56,7 +56,7 @@ public sealed partial class CardTipsManager
     // The hide flow's share: a text tip shown before the tap goes with the pop-ups.
     private void HideTextTips(long tappedAt)
     {
-        if (textTips is { } tips && textTipsShownAt < tappedAt - HideDelayMs)
+        if (textTips is { } tips && _textTipsShownAt < tappedAt - HideDelayMs)
         {
             tips.Dispose();
             textTips = null;

@@ -23,7 +23,7 @@ public sealed partial class CardTipsManager : Entity
     public static CardTipsManager? Instance;
 
     private readonly UIPanel?[] slots = new UIPanel?[Enum.GetValues<CardTipsKind>().Length];
-    private readonly long[] shownAt = new long[Enum.GetValues<CardTipsKind>().Length];
+    private readonly long[] _shownAt = new long[Enum.GetValues<CardTipsKind>().Length];
     private bool isShowing;
     private CustomEventHandler? _hide;
 
@@ -77,7 +77,7 @@ public sealed partial class CardTipsManager : Entity
             // A second detail of one kind closes the first, so no pop-up is left behind without its slot.
             slots[index]?.Dispose();
             slots[index] = null;
-            shownAt[index] = TimeHelper.ClientNow();
+            _shownAt[index] = TimeHelper.ClientNow();
             var popup = await CreateAsync(manager, kind, view);
             if (popup == null || IsDisposed)
             {
@@ -127,7 +127,7 @@ public sealed partial class CardTipsManager : Entity
         for (var i = 0; i < slots.Length; i++)
         {
             // A pop-up asked for with the tap itself, or after it, stays.
-            if (slots[i] is { } popup && ReferenceEquals(popup, open[i]) && shownAt[i] < tappedAt - HideDelayMs)
+            if (slots[i] is { } popup && ReferenceEquals(popup, open[i]) && _shownAt[i] < tappedAt - HideDelayMs)
             {
                 popup.Dispose();
                 slots[i] = null;

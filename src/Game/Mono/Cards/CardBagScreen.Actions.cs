@@ -25,7 +25,7 @@ public sealed partial class CardBagScreen
         try
         {
             var first = cards[0];
-            leaving = first;
+            _leaving = first;
             if (slots.Count > 0)
             {
                 var widget = slots[0];
@@ -47,12 +47,12 @@ public sealed partial class CardBagScreen
                 cards.Remove(first);
                 cards.Add(first);
             }
-            leaving = null;
+            _leaving = null;
             await ArrangeAsync();
         }
         finally
         {
-            leaving = null;
+            _leaving = null;
             busy = false;
         }
     }
@@ -70,7 +70,7 @@ public sealed partial class CardBagScreen
             return;
         }
         var name = Common.LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
-        switch (putIntoSlot?.Invoke(card) ?? SlotPlacement.NoSlot)
+        switch (_putIntoSlot?.Invoke(card) ?? SlotPlacement.NoSlot)
         {
             case SlotPlacement.Placed:
                 cards.Remove(card);

@@ -61,11 +61,11 @@ public sealed partial class CardBagScreen : UIPanel<UI_CardBag>
     private List<CardSlotController> slots = [];
     private bool arranged;
     private int bagIndex;
-    private float startOffset;
-    private int sortingCounter;
+    private float _startOffset;
+    private int _sortingCounter;
     private bool busy;
-    private Card? leaving;
-    private Func<Card, SlotPlacement>? putIntoSlot;
+    private Card? _leaving;
+    private Func<Card, SlotPlacement>? _putIntoSlot;
     private CustomEventHandler? _discardTop, _hide;
 
     public UI_CardBag Binding => binding;
@@ -105,7 +105,7 @@ public sealed partial class CardBagScreen : UIPanel<UI_CardBag>
     public override async CTask<bool> OpenAsync(object?[] args)
     {
         bagIndex = args.Length > 0 && args[0] is int bag ? bag : FirstBag;
-        putIntoSlot = args.Length > 1 ? args[1] as Func<Card, SlotPlacement> : null;
+        _putIntoSlot = args.Length > 1 ? args[1] as Func<Card, SlotPlacement> : null;
         var role = RoleEventListener.Instance?.RoleInfo;
         cards = role == null ? [] : bagIndex == FirstBag ? role.cardBag1 : role.cardBag2;
         binding.cardBg.n3.Text = ExploreTexts.Get(bagIndex == FirstBag ? ExploreTexts.BagHint : ExploreTexts.ChestHint);
@@ -117,7 +117,7 @@ public sealed partial class CardBagScreen : UIPanel<UI_CardBag>
     public async CTask BuildAsync()
     {
         slots = [];
-        sortingCounter = SortingBase;
+        _sortingCounter = SortingBase;
         foreach (var card in cards.ToArray())
         {
             if (await MakeWidgetAsync(card) == null || IsDisposed)
@@ -159,7 +159,7 @@ public sealed partial class CardBagScreen : UIPanel<UI_CardBag>
         // Cards that came into the bag while it was open join the foot of the pile (the card being turned is not one).
         foreach (var card in cards.ToArray())
         {
-            if (ReferenceEquals(card, leaving) || HasWidget(card))
+            if (ReferenceEquals(card, _leaving) || HasWidget(card))
             {
                 continue;
             }
@@ -217,9 +217,9 @@ public sealed partial class CardBagScreen : UIPanel<UI_CardBag>
             view.TipsLocked = true;
         }
         component.OnClick.Set(() => OnCardPressed(widget));
-        component.SortingOrder = sortingCounter++;
-        startOffset = binding.Width / StartFactor - component.Width / StartFactor;
-        component.SetPosition(startOffset, binding.Height);
+        component.SortingOrder = _sortingCounter++;
+        _startOffset = binding.Width / StartFactor - component.Width / StartFactor;
+        component.SetPosition(_startOffset, binding.Height);
         slots.Add(widget);
         return widget;
     }

@@ -69,9 +69,9 @@ public sealed partial class CardOptionWidget
     /// <summary>The defence help's text: what one deflection takes off a blow, in percent.</summary>
     public const int DefenceTextId = 2924;
 
-    private readonly UiComponent?[] variants = new UiComponent?[VariantCount + 1];
-    private readonly UiText?[] numbers = new UiText?[VariantCount + 1];
-    private readonly UiText?[] titles = new UiText?[VariantCount + 1];
+    private readonly UiComponent?[] _variants = new UiComponent?[VariantCount + 1];
+    private readonly UiText?[] _numbers = new UiText?[VariantCount + 1];
+    private readonly UiText?[] _titles = new UiText?[VariantCount + 1];
 
     // The buttons' own names as the package draws them: a press may overwrite a title with a number, and every set-up
     // writes the names back, so a pooled button never keeps one.
@@ -82,10 +82,10 @@ public sealed partial class CardOptionWidget
         for (var i = 1; i <= VariantCount; i++)
         {
             var variant = binding.GetChild("n" + i) as UiComponent;
-            variants[i] = variant;
-            numbers[i] = variant?.GetChild("n4") as UiText;
-            titles[i] = variant?.GetChild("title") as UiText;
-            DesignTexts.Remember(TitleKey(i), titles[i]);
+            _variants[i] = variant;
+            _numbers[i] = variant?.GetChild("n4") as UiText;
+            _titles[i] = variant?.GetChild("title") as UiText;
+            DesignTexts.Remember(TitleKey(i), _titles[i]);
         }
     }
 
@@ -93,13 +93,13 @@ public sealed partial class CardOptionWidget
     public UiComponent? VariantOf(CardOptionKind optionKind)
     {
         var index = (int)optionKind;
-        return index > 0 && index < VariantOfKind.Length && VariantOfKind[index] > 0 ? variants[VariantOfKind[index]] : null;
+        return index > 0 && index < VariantOfKind.Length && VariantOfKind[index] > 0 ? _variants[VariantOfKind[index]] : null;
     }
 
     private UiText? NumberOf(CardOptionKind optionKind)
     {
         var index = (int)optionKind;
-        return index > 0 && index < VariantOfKind.Length && VariantOfKind[index] > 0 ? numbers[VariantOfKind[index]] : null;
+        return index > 0 && index < VariantOfKind.Length && VariantOfKind[index] > 0 ? _numbers[VariantOfKind[index]] : null;
     }
 
     /// <summary>
@@ -114,12 +114,12 @@ public sealed partial class CardOptionWidget
         defenceValue = DefenceDeflections;
         for (var i = 1; i <= VariantCount; i++)
         {
-            if (variants[i] is { } v)
+            if (_variants[i] is { } v)
             {
                 v.Visible = false;
                 v.OnClick.Clear();
             }
-            if (titles[i] is { } title)
+            if (_titles[i] is { } title)
             {
                 title.Text = DesignTexts.Remember(TitleKey(i), title);
             }

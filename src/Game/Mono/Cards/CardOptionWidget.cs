@@ -26,8 +26,8 @@ public sealed partial class CardOptionWidget : UIPanel<UI_CardOption>
     private Card? card;
     private CardOptionKind kind;
     private int defenceValue;
-    private bool counting;
-    private float countdownLeft;
+    private bool _counting;
+    private float _countdownLeft;
     private int _ticks;
 
     public UI_CardOption Binding => binding;
@@ -77,7 +77,7 @@ public sealed partial class CardOptionWidget : UIPanel<UI_CardOption>
     /// <summary>Masks the button at once, without a countdown.</summary>
     public void Mask()
     {
-        counting = false;
+        _counting = false;
         masked = true;
         binding.mask.Visible = true;
         binding.mask.FillAmount = FullMask;
@@ -96,12 +96,12 @@ public sealed partial class CardOptionWidget : UIPanel<UI_CardOption>
         }
         Mask();
         _ticks = ticks;
-        countdownLeft = ticks * CountdownStepMs / 1000f;
-        counting = true;
+        _countdownLeft = ticks * CountdownStepMs / 1000f;
+        _counting = true;
     }
 
     /// <summary>Steps of the running countdown still to go; 0 when none runs.</summary>
-    public int TicksLeft => counting ? Math.Min(_ticks, (int)MathF.Ceiling(countdownLeft * 1000f / CountdownStepMs - StepSlack)) : 0;
+    public int TicksLeft => _counting ? Math.Min(_ticks, (int)MathF.Ceiling(_countdownLeft * 1000f / CountdownStepMs - StepSlack)) : 0;
 
     // A step ends when its time is reached, not a rounding error after it.
     private const float StepSlack = 1e-3f;
@@ -109,11 +109,11 @@ public sealed partial class CardOptionWidget : UIPanel<UI_CardOption>
     [CustomMethod(CustomMethodType.Update)]
     public void OnFrame()
     {
-        if (!counting || IsDisposed)
+        if (!_counting || IsDisposed)
         {
             return;
         }
-        countdownLeft -= Engine.FrameClock.Current.DeltaTime;
+        _countdownLeft -= Engine.FrameClock.Current.DeltaTime;
         var left = TicksLeft;
         if (left <= 0)
         {
@@ -138,7 +138,7 @@ public sealed partial class CardOptionWidget : UIPanel<UI_CardOption>
         {
             return;
         }
-        counting = false;
+        _counting = false;
         callback = null;
         card = null;
         base.Dispose();
@@ -146,7 +146,7 @@ public sealed partial class CardOptionWidget : UIPanel<UI_CardOption>
 
     private void EndCountdown()
     {
-        counting = false;
+        _counting = false;
         masked = false;
         binding.mask.Visible = false;
     }

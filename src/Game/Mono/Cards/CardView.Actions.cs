@@ -68,7 +68,7 @@ public sealed partial class CardView
     {
         ShowConfigName();
         ShowInfoTexts();
-        foreach (var widget in kindWidgets.OfType<ICardSpecialWidget>().ToList())
+        foreach (var widget in _kindWidgets.OfType<ICardSpecialWidget>().ToList())
         {
             _ = widget.RefreshAsync();
         }

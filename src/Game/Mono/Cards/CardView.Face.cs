@@ -154,7 +154,7 @@ public sealed partial class CardView
             return false;
         }
         widget.Component!.Y += below;
-        kindWidgets.Add(widget);
+        _kindWidgets.Add(widget);
         return true;
     }
 
@@ -197,11 +197,11 @@ public sealed partial class CardView
         enemyWidget = null;
         petWidget?.Dispose();
         petWidget = null;
-        foreach (var widget in kindWidgets)
+        foreach (var widget in _kindWidgets)
         {
             widget.Dispose();
         }
-        kindWidgets.Clear();
+        _kindWidgets.Clear();
     }
 
     // The option buttons go with the side lists' children: a button never outlives its place beside the card, and its

@@ -46,7 +46,7 @@ public sealed partial class CardView
     /// <summary>Shows <paramref name="count"/> on the combo's chain (started without waiting).</summary>
     public void ShowComboCount(int count)
     {
-        foreach (var widget in kindWidgets)
+        foreach (var widget in _kindWidgets)
         {
             if (widget is LianXieSpecial2Widget chain)
             {
@@ -118,10 +118,10 @@ public sealed partial class CardView
     public static readonly Color RarestFrameTint = new(0xFF, 0xD8, 0x80);
 
     /// <summary>The portrait of a face that shows a person; null for other faces.</summary>
-    public PortraitView? Portrait => kindWidgets.OfType<PortraitView>().FirstOrDefault();
+    public PortraitView? Portrait => _kindWidgets.OfType<PortraitView>().FirstOrDefault();
 
     /// <summary>The body-seizing numbers of a human foe's face; null for other faces.</summary>
-    public DuoSheAttributeWidget? DuoSheWidget => kindWidgets.OfType<DuoSheAttributeWidget>().FirstOrDefault();
+    public DuoSheAttributeWidget? DuoSheWidget => _kindWidgets.OfType<DuoSheAttributeWidget>().FirstOrDefault();
 
     /// <summary>Whether the face of <paramref name="shown"/> shows a person: a companion, a special character or a foe with a face of its own.</summary>
     public static bool ShowsPerson(Card shown) => shown.pinchPaces.Length > 0 && shown.cardConfig is { } row
@@ -171,7 +171,7 @@ public sealed partial class CardView
             return null;
         }
         binding.AddChild(component);
-        kindWidgets.Add(widget);
+        _kindWidgets.Add(widget);
         return widget;
     }
 

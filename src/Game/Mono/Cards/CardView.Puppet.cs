@@ -27,10 +27,10 @@ public sealed partial class CardView
         }
         binding.AddChild(component);
         component.SetPosition(PuppetBadgeX, PuppetBadgeY);
-        kindWidgets.Add(badge);
+        _kindWidgets.Add(badge);
         return true;
     }
 
     /// <summary>The puppet badge on the face, or null.</summary>
-    public PuppetWidgetPanel? PuppetBadge => kindWidgets.OfType<PuppetWidgetPanel>().FirstOrDefault();
+    public PuppetWidgetPanel? PuppetBadge => _kindWidgets.OfType<PuppetWidgetPanel>().FirstOrDefault();
 }

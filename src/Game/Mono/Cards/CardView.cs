@@ -38,7 +38,7 @@ public sealed partial class CardView : UIPanel<UI_Card>
     private bool tipsLocked;
     private EnemySpecialWidget? enemyWidget;
     private PetSpecialWidget? petWidget;
-    private readonly List<UIPanel> kindWidgets = [];
+    private readonly List<UIPanel> _kindWidgets = [];
     private readonly List<CardOptionWidget> linkedItems = [];
 
     private CustomEventHandler? _cardEventHandler;
@@ -68,7 +68,7 @@ public sealed partial class CardView : UIPanel<UI_Card>
     public PetSpecialWidget? PetWidget => petWidget;
 
     /// <summary>The kind widgets of the kinds other than enemies and pets, in the order they sit on the face.</summary>
-    public IReadOnlyList<UIPanel> KindWidgets => kindWidgets;
+    public IReadOnlyList<UIPanel> KindWidgets => _kindWidgets;
 
     protected override void OnInit()
     {

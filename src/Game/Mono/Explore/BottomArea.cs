@@ -227,12 +227,12 @@ public sealed class BottomArea : UIPanel<UI_BottomAreaInExplore>
         {
             ShowBagGuide();
         }
-        if (plan.Penalties > toldPenalties)
+        if (plan.Penalties > _toldPenalties)
         {
             // A penalty more acts on every day from now on: the player is told how many, once for each new one.
             _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.PenaltiesOnTheRoad, plan.Penalties), true);
         }
-        toldPenalties = plan.Penalties;
+        _toldPenalties = plan.Penalties;
         var before = role.lifeSpan;
         var expBefore = role.exp;
         role.PassTime(plan.Steps, true, false);
@@ -251,20 +251,20 @@ public sealed class BottomArea : UIPanel<UI_BottomAreaInExplore>
             FloatingTextLayer.Show(ExploreTexts.Format(ExploreTexts.GrowthGained, grown), bar.LocalToRoot(new Vector2(bar.Width / 2, bar.Height)) + GrowthFloatOffset,
                 GrowthColour, DayFloatSize, false);
         }
-        lastSpent = before - role.lifeSpan;
-        if (lastSpent > 0)
+        _lastSpent = before - role.lifeSpan;
+        if (_lastSpent > 0)
         {
-            FloatingTextLayer.Show(ExploreTexts.Format(ExploreTexts.LifespanSpent, lastSpent), SpentTipPoint(), WarningColour, DayFloatSize, false);
+            FloatingTextLayer.Show(ExploreTexts.Format(ExploreTexts.LifespanSpent, _lastSpent), SpentTipPoint(), WarningColour, DayFloatSize, false);
         }
     }
 
-    private int lastSpent;
+    private int _lastSpent;
 
     // The penalties in play at the last advance, of which the player was told.
-    private int toldPenalties;
+    private int _toldPenalties;
 
     /// <summary>The lifespan the last advance spent.</summary>
-    public int LastSpent => lastSpent;
+    public int LastSpent => _lastSpent;
 
     /// <summary>Where the lifespan spent rises from: the middle of the lifespan line's top, in the root's coordinates.</summary>
     public Vector2 SpentTipPoint() => binding.text_lifespan.LocalToRoot(new Vector2(binding.text_lifespan.Width / 2, 0));

@@ -12,8 +12,8 @@ public sealed partial class CardDragLayer
         {
             return;
         }
-        pressed = true;
-        moved = false;
+        _pressed = true;
+        _moved = false;
         card.Dropped = false;
         card.SetPressed(true);
         card.PressBegan?.Invoke(card);
@@ -21,19 +21,19 @@ public sealed partial class CardDragLayer
 
     private void OnTouchMove(UiEventContext e)
     {
-        if (pressed && !dragging)
+        if (_pressed && !dragging)
         {
-            moved = true;
+            _moved = true;
         }
     }
 
     private void OnTouchEnd(UiEventContext e)
     {
-        if (current is not { IsDisposed: false } card || !pressed)
+        if (current is not { IsDisposed: false } card || !_pressed)
         {
             return;
         }
-        pressed = false;
+        _pressed = false;
         card.SetPressed(false);
         card.PressEnded?.Invoke(card);
     }
@@ -58,7 +58,7 @@ public sealed partial class CardDragLayer
         }
         dragging = true;
         card.Dragging = true;
-        grabOffset = e.Position - card.Component!.LocalToRoot(Vector2.Zero);
+        _grabOffset = e.Position - card.Component!.LocalToRoot(Vector2.Zero);
         card.Component.KillTweens();
         card.DragBegan?.Invoke(card);
     }
@@ -87,7 +87,7 @@ public sealed partial class CardDragLayer
     /// <summary>Puts the card's taken point under the pointer (root coordinates), wherever its layer stands now.</summary>
     public void MoveTo(InvisibleCard card, Vector2 pointer)
     {
-        var local = binding.RootToLocal(pointer - grabOffset);
+        var local = binding.RootToLocal(pointer - _grabOffset);
         card.Component!.SetPosition(local.X, local.Y);
     }
 

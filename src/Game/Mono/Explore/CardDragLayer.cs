@@ -28,10 +28,10 @@ public sealed partial class CardDragLayer : UIPanel<UI_CardInvisibleParent>
     public const long TopAreaWaitMs = 400;
 
     private InvisibleCard? current;
-    private bool pressed, dragging, moved;
-    private Vector2 grabOffset;
-    private UiObject? attachedTo;
-    private DragControl? dragControl;
+    private bool _pressed, dragging, _moved;
+    private Vector2 _grabOffset;
+    private UiObject? _attachedTo;
+    private DragControl? _dragControl;
     private Action<UiEventContext>? _touchBegin, _touchMove, _touchEnd, _click, _dragStart, _dragMove, _dragEnd;
 
     public UI_CardInvisibleParent Binding => binding;
@@ -44,12 +44,12 @@ public sealed partial class CardDragLayer : UIPanel<UI_CardInvisibleParent>
     }
 
     /// <summary>Set from the press until the touch ends.</summary>
-    public bool IsPressed => pressed;
+    public bool IsPressed => _pressed;
 
     public bool IsDragging => dragging;
 
     /// <summary>Set when the pointer moved during the press before it became a drag (a press that wandered a little).</summary>
-    public bool Moved => moved;
+    public bool Moved => _moved;
 
     /// <summary>
     /// Decides a drop outside the card's own slot: given the card and the pointer in root coordinates, completes with true
@@ -68,7 +68,7 @@ public sealed partial class CardDragLayer : UIPanel<UI_CardInvisibleParent>
         Detach();
         current = card;
         var target = card.Component!;
-        attachedTo = target;
+        _attachedTo = target;
         _touchBegin ??= OnTouchBegin;
         _touchMove ??= OnTouchMove;
         _touchEnd ??= OnTouchEnd;
@@ -80,13 +80,13 @@ public sealed partial class CardDragLayer : UIPanel<UI_CardInvisibleParent>
         target.OnTouchMove.Add(_touchMove);
         target.OnTouchEnd.Add(_touchEnd);
         target.OnClick.Add(_click);
-        dragControl = DragControl.Attach(target);
-        dragControl.Enabled = true;
-        dragControl.MovesElement = false;
-        dragControl.Threshold = new Vector2(DragThreshold, DragThreshold);
-        dragControl.OnDragStart.Add(_dragStart);
-        dragControl.OnDragMove.Add(_dragMove);
-        dragControl.OnDragEnd.Add(_dragEnd);
+        _dragControl = DragControl.Attach(target);
+        _dragControl.Enabled = true;
+        _dragControl.MovesElement = false;
+        _dragControl.Threshold = new Vector2(DragThreshold, DragThreshold);
+        _dragControl.OnDragStart.Add(_dragStart);
+        _dragControl.OnDragMove.Add(_dragMove);
+        _dragControl.OnDragEnd.Add(_dragEnd);
     }
 
     /// <summary>Sets the layer's alpha in percent and lifts the card when the layer is dimmed for a drag.</summary>
@@ -101,25 +101,25 @@ public sealed partial class CardDragLayer : UIPanel<UI_CardInvisibleParent>
 
     private void Detach()
     {
-        if (attachedTo != null)
+        if (_attachedTo != null)
         {
-            attachedTo.OnTouchBegin.Remove(_touchBegin!);
-            attachedTo.OnTouchMove.Remove(_touchMove!);
-            attachedTo.OnTouchEnd.Remove(_touchEnd!);
-            attachedTo.OnClick.Remove(_click!);
+            _attachedTo.OnTouchBegin.Remove(_touchBegin!);
+            _attachedTo.OnTouchMove.Remove(_touchMove!);
+            _attachedTo.OnTouchEnd.Remove(_touchEnd!);
+            _attachedTo.OnClick.Remove(_click!);
         }
-        if (dragControl != null)
+        if (_dragControl != null)
         {
-            dragControl.StopDrag();
-            dragControl.OnDragStart.Remove(_dragStart!);
-            dragControl.OnDragMove.Remove(_dragMove!);
-            dragControl.OnDragEnd.Remove(_dragEnd!);
-            dragControl.Enabled = false;
+            _dragControl.StopDrag();
+            _dragControl.OnDragStart.Remove(_dragStart!);
+            _dragControl.OnDragMove.Remove(_dragMove!);
+            _dragControl.OnDragEnd.Remove(_dragEnd!);
+            _dragControl.Enabled = false;
         }
-        attachedTo = null;
-        dragControl = null;
+        _attachedTo = null;
+        _dragControl = null;
         current = null;
-        pressed = dragging = moved = false;
+        _pressed = dragging = _moved = false;
     }
 
     public override void Dispose()

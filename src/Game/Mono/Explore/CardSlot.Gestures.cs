@@ -61,8 +61,8 @@ public sealed partial class CardSlot
     private void OnDragBegan(InvisibleCard card)
     {
         activeCard = card;
-        reordered = false;
-        targetIndex = invisibleCards.IndexOf(card);
+        _reordered = false;
+        _targetIndex = invisibleCards.IndexOf(card);
         DragStarted?.Invoke(card);
     }
 
@@ -80,7 +80,7 @@ public sealed partial class CardSlot
         {
             activeCard = null;
         }
-        targetIndex = NoTargetIndex;
+        _targetIndex = NoTargetIndex;
         DragFinished?.Invoke(card);
     }
 
@@ -113,7 +113,7 @@ public sealed partial class CardSlot
                 to++;
             }
         }
-        targetIndex = to;
+        _targetIndex = to;
         if (to == from)
         {
             return;
@@ -124,7 +124,7 @@ public sealed partial class CardSlot
         Move(visuals, from, to);
         Move(cards, from, to);
         list.SetChildIndex(layer.Component!, to);
-        reordered = true;
+        _reordered = true;
         Refresh();
         // The layer moved with the column; the card keeps its place on the screen.
         var local = layer.Component!.RootToLocal(pointer);

@@ -34,8 +34,8 @@ public sealed partial class CardSlot : UIPanel<UI_CardSlot>
     private List<InvisibleCard> invisibleCards = [];
     private List<CardVisual> visuals = [];
     private InvisibleCard? activeCard;
-    private bool reordered;
-    private int targetIndex = NoTargetIndex;
+    private bool _reordered;
+    private int _targetIndex = NoTargetIndex;
     private CustomEventHandler? _refreshHandler;
 
     public UI_CardSlot Binding => binding;
@@ -58,7 +58,7 @@ public sealed partial class CardSlot : UIPanel<UI_CardSlot>
     public InvisibleCard? ActiveCard => activeCard;
 
     /// <summary>Set when the last drag moved its card to another place in the column.</summary>
-    public bool Reordered => reordered;
+    public bool Reordered => _reordered;
 
     /// <summary>Decides drops outside the slot for every card of it (the table sets it); see <see cref="CardDragLayer.DropRule"/>.</summary>
     public Func<InvisibleCard, System.Numerics.Vector2, CTask<bool>>? DropRule { get; set; }

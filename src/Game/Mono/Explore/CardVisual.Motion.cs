@@ -7,9 +7,9 @@ namespace Mono;
 
 public sealed partial class CardVisual
 {
-    private float lean, swayDegrees, swayPhase, swayClock;
-    private float punchTurnLeft, punchMoveLeft;
-    private bool lifted;
+    private float _lean, _swayDegrees, _swayPhase, _swayClock;
+    private float _punchTurnLeft, _punchMoveLeft;
+    private bool _lifted;
 
     [CustomMethod(CustomMethodType.Update)]
     public void OnFrame() => Step(FrameClock.Current.DeltaTime);
@@ -20,7 +20,7 @@ public sealed partial class CardVisual
     /// </summary>
     public void Step(float deltaSeconds)
     {
-        if (!following || IsDisposed || root == null || deltaSeconds <= 0
+        if (!_following || IsDisposed || root == null || deltaSeconds <= 0
             || invisibleCard is not { IsDisposed: false, Component: { } target } || binding.Parent is not { } parent)
         {
             return;
@@ -36,16 +36,16 @@ public sealed partial class CardVisual
         binding.SetScale(scale, scale);
 
         var speed = (at.X - from.X) / deltaSeconds;
-        lean += (Math.Clamp(speed * TiltPerSpeed, -MaxTilt, MaxTilt) - lean) * k;
-        swayClock += deltaSeconds;
-        var sway = lifted ? MathF.Sin(swayClock * SwayHertz * MathF.Tau + swayPhase) * swayDegrees : 0f;
-        root.Rotation = lean + sway + Punch(ref punchTurnLeft, deltaSeconds, PressPunchDegrees, PressPunchSeconds,
+        _lean += (Math.Clamp(speed * TiltPerSpeed, -MaxTilt, MaxTilt) - _lean) * k;
+        _swayClock += deltaSeconds;
+        var sway = _lifted ? MathF.Sin(_swayClock * SwayHertz * MathF.Tau + _swayPhase) * _swayDegrees : 0f;
+        root.Rotation = _lean + sway + Punch(ref _punchTurnLeft, deltaSeconds, PressPunchDegrees, PressPunchSeconds,
             PressPunchVibrato, PressPunchElasticity);
         // The root's place belongs to the settle transition except while a drop punch plays out.
-        if (punchMoveLeft > 0)
+        if (_punchMoveLeft > 0)
         {
-            var bump = Punch(ref punchMoveLeft, deltaSeconds, DropPunchUnits, DropPunchSeconds, DropPunchVibrato, DropPunchElasticity);
-            root.SetPosition(0, punchMoveLeft > 0 ? bump : 0);
+            var bump = Punch(ref _punchMoveLeft, deltaSeconds, DropPunchUnits, DropPunchSeconds, DropPunchVibrato, DropPunchElasticity);
+            root.SetPosition(0, _punchMoveLeft > 0 ? bump : 0);
         }
         RefreshDepth();
     }
@@ -97,11 +97,11 @@ public sealed partial class CardVisual
         {
             return;
         }
-        lifted = true;
+        _lifted = true;
         root.KillTweens();
         root.TweenScale(new Vector2(LiftScale, LiftScale), LiftSeconds).WithEase(Ease.BackOut);
         // A new press replaces the punch still running.
-        punchTurnLeft = PressPunchSeconds;
+        _punchTurnLeft = PressPunchSeconds;
     }
 
     private void OnPressEnded(InvisibleCard card)
@@ -127,7 +127,7 @@ public sealed partial class CardVisual
         {
             return;
         }
-        lifted = true;
+        _lifted = true;
         root.KillTweens();
         root.TweenScale(new Vector2(LiftScale, LiftScale), LiftSeconds).WithEase(Ease.QuadOut);
         RefreshDepth();
@@ -150,7 +150,7 @@ public sealed partial class CardVisual
         {
             return;
         }
-        punchMoveLeft = DropPunchSeconds;
+        _punchMoveLeft = DropPunchSeconds;
         if (UpgradesOnDrop && taken && slotController?.CardView is { } view)
         {
             await view.UpgradeByTagsAsync();
@@ -164,7 +164,7 @@ public sealed partial class CardVisual
 
     private void Settle()
     {
-        lifted = false;
+        _lifted = false;
         if (root is not { } r)
         {
             return;

@@ -48,7 +48,7 @@ public sealed partial class CardVisual : UIPanel<UI_CardVisual>
     private CardShadow? shadow;
     private CardSlotController? slotController;
     private UiComponent? root;
-    private bool following;
+    private bool _following;
 
     public UI_CardVisual Binding => binding;
 
@@ -63,13 +63,13 @@ public sealed partial class CardVisual : UIPanel<UI_CardVisual>
     public UiComponent? Root => root;
 
     /// <summary>The running punch rotations (0 or 1: a new one replaces the old).</summary>
-    public int PunchRotations => punchTurnLeft > 0 ? 1 : 0;
+    public int PunchRotations => _punchTurnLeft > 0 ? 1 : 0;
 
     protected override void OnInit()
     {
         binding.SetScale(RestScale, RestScale);
         binding.SortingOrder = 0;
-        following = false;
+        _following = false;
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -116,10 +116,10 @@ public sealed partial class CardVisual : UIPanel<UI_CardVisual>
         card.DragBegan += OnDragBegan;
         card.DragEnded += OnDragEnded;
         card.DroppedOn += OnDroppedOn;
-        swayDegrees = RandomHelper.RandomFloat(SwayMinDegrees, SwayMaxDegrees);
-        swayPhase = RandomHelper.RandomFloat(0, MathF.Tau);
+        _swayDegrees = RandomHelper.RandomFloat(SwayMinDegrees, SwayMaxDegrees);
+        _swayPhase = RandomHelper.RandomFloat(0, MathF.Tau);
         SnapToTarget();
-        following = true;
+        _following = true;
     }
 
     /// <summary>The card shown, through its holder.</summary>
@@ -129,7 +129,7 @@ public sealed partial class CardVisual : UIPanel<UI_CardVisual>
     public CTask ReleaseAsync()
     {
         shadow?.SetShown(false);
-        following = false;
+        _following = false;
         slotController?.Dispose();
         slotController = null;
         var task = CTask.Create();
@@ -146,7 +146,7 @@ public sealed partial class CardVisual : UIPanel<UI_CardVisual>
         {
             return;
         }
-        following = false;
+        _following = false;
         shadow?.SetShown(false);
         binding.KillTweens();
         root?.KillTweens();
@@ -161,7 +161,7 @@ public sealed partial class CardVisual : UIPanel<UI_CardVisual>
         shadow?.Dispose();
         shadow = null;
         invisibleCard = null;
-        punchTurnLeft = punchMoveLeft = 0;
+        _punchTurnLeft = _punchMoveLeft = 0;
         base.Dispose();
     }
 }

@@ -25,13 +25,13 @@ public sealed partial class EquipArea
     /// <summary>Seed of the flicker's own draws: a highlight never takes numbers from the run's random source.</summary>
     public const int FlickerSeed = 19;
 
-    private readonly Random flicker = new(FlickerSeed);
+    private readonly Random _flicker = new(FlickerSeed);
     private CardSlotState highlightState;
     private CTask? highlightTask, clearTask;
     private UiObject? highlighted;
-    private UiPainting? painting;
-    private float fadeTime;
-    private int highlightVersion;
+    private UiPainting? _painting;
+    private float _fadeTime;
+    private int _highlightVersion;
 
     public CardSlotState HighlightState => highlightState;
 
@@ -39,7 +39,7 @@ public sealed partial class EquipArea
     public UiObject? Highlighted => highlighted;
 
     /// <summary>True once a highlight has faded in and its shader is on.</summary>
-    public bool HighlightShown => painting?.ShaderName == HighlightShader;
+    public bool HighlightShown => _painting?.ShaderName == HighlightShader;
 
     /// <summary>
     /// Lights the target up for the state: it fades in, then the flickering shader goes on. A highlight started while
@@ -53,22 +53,22 @@ public sealed partial class EquipArea
         {
             highlighted.LeavePaintingMode(HighlightRequestor);
         }
-        var version = ++highlightVersion;
+        var version = ++_highlightVersion;
         highlighted = component;
         highlightState = state;
-        fadeTime = 0;
+        _fadeTime = 0;
         component.Alpha = HighlightStartAlpha;
-        painting = component.EnterPaintingMode(HighlightRequestor);
+        _painting = component.EnterPaintingMode(HighlightRequestor);
         var task = CTask.Create(false);
         highlightTask = task;
         await task;
-        if (version != highlightVersion || IsDisposed)
+        if (version != _highlightVersion || IsDisposed)
         {
             return;
         }
-        painting.ShaderName = HighlightShader;
-        painting.SetColour(ColourProperty, ColourOf(state));
-        painting.SetFloat(IntensityProperty, HighlightIntensity);
+        _painting.ShaderName = HighlightShader;
+        _painting.SetColour(ColourProperty, ColourOf(state));
+        _painting.SetFloat(IntensityProperty, HighlightIntensity);
     }
 
     /// <summary>Takes the highlight off the target: its alpha comes back, painting ends and the fade out runs.</summary>
@@ -76,13 +76,13 @@ public sealed partial class EquipArea
     {
         CompletePending(ref highlightTask);
         CompletePending(ref clearTask);
-        ++highlightVersion;
+        ++_highlightVersion;
         highlighted = component;
         component.Alpha = RestoredAlpha;
         component.LeavePaintingMode(HighlightRequestor);
-        painting = null;
+        _painting = null;
         highlightState = CardSlotState.Idle;
-        fadeTime = 0;
+        _fadeTime = 0;
         var task = CTask.Create(false);
         clearTask = task;
         await task;
@@ -107,27 +107,27 @@ public sealed partial class EquipArea
     {
         if (highlightTask != null)
         {
-            fadeTime += deltaSeconds;
+            _fadeTime += deltaSeconds;
             if (highlighted != null)
             {
-                highlighted.Alpha = HighlightStartAlpha + (RestoredAlpha - HighlightStartAlpha) * MathF.Min(1, fadeTime / HighlightFadeSeconds);
+                highlighted.Alpha = HighlightStartAlpha + (RestoredAlpha - HighlightStartAlpha) * MathF.Min(1, _fadeTime / HighlightFadeSeconds);
             }
-            if (fadeTime >= HighlightFadeSeconds)
+            if (_fadeTime >= HighlightFadeSeconds)
             {
                 CompletePending(ref highlightTask);
             }
         }
         else if (clearTask != null)
         {
-            fadeTime += deltaSeconds;
-            if (fadeTime >= HighlightFadeSeconds)
+            _fadeTime += deltaSeconds;
+            if (_fadeTime >= HighlightFadeSeconds)
             {
                 CompletePending(ref clearTask);
             }
         }
-        else if (painting is { } lit && lit.ShaderName == HighlightShader)
+        else if (_painting is { } lit && lit.ShaderName == HighlightShader)
         {
-            lit.SetFloat(IntensityProperty, HighlightIntensity * (FlickerLow + (FlickerHigh - FlickerLow) * flicker.NextSingle()));
+            lit.SetFloat(IntensityProperty, HighlightIntensity * (FlickerLow + (FlickerHigh - FlickerLow) * _flicker.NextSingle()));
         }
     }
 
@@ -140,10 +140,10 @@ public sealed partial class EquipArea
 
     private void EndHighlights()
     {
-        highlightVersion++;
+        _highlightVersion++;
         highlighted?.LeavePaintingMode(HighlightRequestor);
         highlighted = null;
-        painting = null;
+        _painting = null;
         CompletePending(ref highlightTask);
         CompletePending(ref clearTask);
     }

@@ -21,14 +21,14 @@ public sealed partial class EquipArea
     /// <summary>The carried rune breathes between these scales, this many seconds each way.</summary>
     public const float RuneSmallScale = 0.9f, RuneLargeScale = 1.15f, RuneBreathSeconds = 0.35f;
 
-    private DestroyCardWidget? destroyCard;
+    private DestroyCardWidget? _destroyCard;
     private string tipTitle = "";
     private string tipText = "";
     private readonly Action<UiEventContext> _runeDrop;
-    private int runesDropped;
+    private int _runesDropped;
 
     /// <summary>The destroy-card widget bound to <c>n0</c>.</summary>
-    public DestroyCardWidget? DestroyCard => destroyCard;
+    public DestroyCardWidget? DestroyCard => _destroyCard;
 
     /// <summary>The inherited-skill tip's title and text, as the last refresh set them.</summary>
     public string TipTitle => tipTitle;
@@ -36,7 +36,7 @@ public sealed partial class EquipArea
     public string TipText => tipText;
 
     /// <summary>How many runes dragged from the inherited-skill button were spent on a card.</summary>
-    public int RunesDropped => runesDropped;
+    public int RunesDropped => _runesDropped;
 
     private readonly CustomEventHandler _slotsChanged;
 
@@ -49,9 +49,9 @@ public sealed partial class EquipArea
     // The tool row: the destroy target, the inherited skill with its rune, and the do-not-disturb button.
     private void BindTools()
     {
-        destroyCard = AddChild<DestroyCardWidget>();
-        destroyCard.Init(binding.n0);
-        _ = destroyCard.OpenAsync([]);
+        _destroyCard = AddChild<DestroyCardWidget>();
+        _destroyCard.Init(binding.n0);
+        _ = _destroyCard.OpenAsync([]);
         binding.n19.OnClick.Set(ShowInheritTip);
         binding.n19.OnTouchBegin.Set(StartRuneDrag);
         binding.n20.n4.OnClick.Set(OpenMuteWindow);
@@ -75,8 +75,8 @@ public sealed partial class EquipArea
         {
             slot.OnDrop.Remove(_runeDrop);
         }
-        destroyCard?.Dispose();
-        destroyCard = null;
+        _destroyCard?.Dispose();
+        _destroyCard = null;
     }
 
     /// <summary>Shows the inherited-skill tip at the button.</summary>
@@ -98,29 +98,29 @@ public sealed partial class EquipArea
         carried.KillTweens();
         carried.Pivot = new Vector2(0.5f, 0.5f);
         // The breath starts small and grows; the frame update carries it on between the two stored scales.
-        runeStartScale = RuneSmallScale;
-        runeEndScale = RuneLargeScale;
-        runeBreathTime = 0;
-        runeBreathDuration = RuneBreathSeconds;
-        runeGrowing = true;
-        runeBreathing = true;
-        carried.SetScale(runeStartScale * runeScale, runeStartScale * runeScale);
+        _runeStartScale = RuneSmallScale;
+        _runeEndScale = RuneLargeScale;
+        _runeBreathTime = 0;
+        _runeBreathDuration = RuneBreathSeconds;
+        _runeGrowing = true;
+        _runeBreathing = true;
+        carried.SetScale(_runeStartScale * runeScale, _runeStartScale * runeScale);
     }
 
     // The rune's breath: the stored start and end scales, the time into the current half, its duration, the scale drawn
     // last, whether it grows now, and whether a carried rune breathes at all.
-    private float runeStartScale = RuneSmallScale, runeEndScale = RuneLargeScale, runeBreathTime, runeBreathDuration = RuneBreathSeconds, runeShownScale = 1f;
-    private bool runeGrowing;
-    private bool runeBreathing;
+    private float _runeStartScale = RuneSmallScale, _runeEndScale = RuneLargeScale, _runeBreathTime, _runeBreathDuration = RuneBreathSeconds, _runeShownScale = 1f;
+    private bool _runeGrowing;
+    private bool _runeBreathing;
 
     /// <summary>A factor on the carried rune's breath, set by whoever carries it (1: its own size).</summary>
     public float runeScale = 1f;
 
     /// <summary>The scale the carried rune was drawn at in the last frame.</summary>
-    public float RuneShownScale => runeShownScale;
+    public float RuneShownScale => _runeShownScale;
 
     /// <summary>Whether the carried rune is growing (true) or shrinking in its breath.</summary>
-    public bool RuneGrowing => runeGrowing;
+    public bool RuneGrowing => _runeGrowing;
 
     // One frame of the rune drag: a carried rune breathes between its two stored scales with an ease, turning at each
     // end; a rune let go where nothing takes it goes back to the button: the icon shows again, the agent's running
@@ -133,15 +133,15 @@ public sealed partial class EquipArea
         }
         if (CarryingRune)
         {
-            if (runeBreathing)
+            if (_runeBreathing)
             {
                 BreatheRune(DragAgent.Of(root).Picture, deltaSeconds);
             }
             return;
         }
-        if (runeBreathing)
+        if (_runeBreathing)
         {
-            runeBreathing = false;
+            _runeBreathing = false;
             var picture = DragAgent.Of(root).Picture;
             picture.KillTweens();
             picture.SetScale(1, 1);
@@ -155,16 +155,16 @@ public sealed partial class EquipArea
 
     private void BreatheRune(UiLoader carried, float deltaSeconds)
     {
-        runeBreathTime += deltaSeconds;
-        while (runeBreathDuration > 0 && runeBreathTime >= runeBreathDuration)
+        _runeBreathTime += deltaSeconds;
+        while (_runeBreathDuration > 0 && _runeBreathTime >= _runeBreathDuration)
         {
-            runeBreathTime -= runeBreathDuration;
-            (runeStartScale, runeEndScale) = (runeEndScale, runeStartScale);
-            runeGrowing = !runeGrowing;
+            _runeBreathTime -= _runeBreathDuration;
+            (_runeStartScale, _runeEndScale) = (_runeEndScale, _runeStartScale);
+            _runeGrowing = !_runeGrowing;
         }
-        var t = runeBreathDuration > 0 ? runeBreathTime / runeBreathDuration : 1f;
-        runeShownScale = (runeStartScale + (runeEndScale - runeStartScale) * Easing.Evaluate(Ease.SineInOut, t)) * runeScale;
-        carried.SetScale(runeShownScale, runeShownScale);
+        var t = _runeBreathDuration > 0 ? _runeBreathTime / _runeBreathDuration : 1f;
+        _runeShownScale = (_runeStartScale + (_runeEndScale - _runeStartScale) * Easing.Evaluate(Ease.SineInOut, t)) * runeScale;
+        carried.SetScale(_runeShownScale, _runeShownScale);
     }
 
     /// <summary>Whether the rune is being carried from the button.</summary>
@@ -206,7 +206,7 @@ public sealed partial class EquipArea
         {
             return;
         }
-        runesDropped++;
+        _runesDropped++;
         foreach (var slot in slots)
         {
             if (slot.Cards.Any(c => c.runeEffected || c.guid == card.guid))

@@ -54,7 +54,7 @@ public sealed class ExpBarPanel : UIPanel<UI_Exp>
     public ParticleEmitter? Trail => trail;
 
     private ParticleEmitter? trail;
-    private bool closing;
+    private bool _closing;
 
     /// <summary>Whether the trail of the mote's kind is lit.</summary>
     public bool TrailLit { get; private set; }
@@ -134,11 +134,11 @@ public sealed class ExpBarPanel : UIPanel<UI_Exp>
     /// <summary>Stops the trail where the mote landed, waits for it to fade (longer in the lingering phase), then closes.</summary>
     public override void Close()
     {
-        if (closing || IsDisposed)
+        if (_closing || IsDisposed)
         {
             return;
         }
-        closing = true;
+        _closing = true;
         if (trail != null)
         {
             trail.Emitting = false;
@@ -147,7 +147,7 @@ public sealed class ExpBarPanel : UIPanel<UI_Exp>
     }
 
     /// <summary>Whether the mote has landed and waits for its trail to fade.</summary>
-    public bool Closing => closing;
+    public bool Closing => _closing;
 
     private async CTask CloseLaterAsync()
     {
@@ -168,7 +168,7 @@ public sealed class ExpBarPanel : UIPanel<UI_Exp>
     {
         trail?.Clear();
         trail = null;
-        closing = false;
+        _closing = false;
         base.Dispose();
     }
 }

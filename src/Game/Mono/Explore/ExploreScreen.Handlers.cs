@@ -16,14 +16,14 @@ public sealed partial class ExploreScreen
     public const int HitShowsNumber = 1;
 
     private FoxWidgetPanel? foxWidget;
-    private readonly HashSet<long> soared = [];
-    private int hitFlashes;
+    private readonly HashSet<long> _soared = [];
+    private int _hitFlashes;
 
     /// <summary>The fox on the screen, while it is there.</summary>
     public FoxWidgetPanel? FoxWidget => foxWidget is { IsDisposed: false } ? foxWidget : null;
 
     /// <summary>How many shown hits the red holder has flashed for.</summary>
-    public int HitFlashes => hitFlashes;
+    public int HitFlashes => _hitFlashes;
 
     private static int IntArg(CustomEventArgs? args) => args?.args is [int value, ..] ? value : 0;
 
@@ -130,7 +130,7 @@ public sealed partial class ExploreScreen
     // The red holder above the bottom bar throws its burst: the screen's edge reddens with the blow.
     private CTask FlashHitAsync()
     {
-        hitFlashes++;
+        _hitFlashes++;
         binding.holder_red.Effect?.Burst(HitBurst);
         return Done();
     }
@@ -162,7 +162,7 @@ public sealed partial class ExploreScreen
     /// <summary>A companion reached the highest rank: the player is told once per companion, and its slot shows it.</summary>
     public async CTask MateSoarAsync(Card card)
     {
-        if (soared.Add(card.guid))
+        if (_soared.Add(card.guid))
         {
             _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.CompanionSoared, ShownName(card)));
             _ = AudioManager.Instance?.PlaySound(SoundIds.LevelUp);

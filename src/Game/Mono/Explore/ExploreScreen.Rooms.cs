@@ -50,7 +50,7 @@ public sealed partial class ExploreScreen : IExploreSurface
     internal IEnumerable<Entity> ChildEntities => children.Values;
 
     /// <summary>Whether the role fell at the table; a flow that comes back after it stops.</summary>
-    internal bool RoleHasFallen => roleFell;
+    internal bool RoleHasFallen => _roleFell;
 
     /// <summary>Runs one of the screen's flows on its own: a failure is logged once and ends that flow.</summary>
     internal CTask RunFlow(string name, Func<CTask> flow) => RunFlowAsync(name, flow);

@@ -5,31 +5,31 @@ namespace Mono;
 
 public sealed partial class ExploreScreen
 {
-    private bool runEnding;
+    private bool _runEnding;
 
     /// <summary>A result window is open over the table, or the run's end is settled: no second end starts.</summary>
-    public bool RunEnding => runEnding;
+    public bool RunEnding => _runEnding;
 
     // The role fell (or its lifespan ran out): the table stops, and the failure window offers the revive and the way on.
     private void OnRunFailed(CustomEventArgs? args)
     {
         OnRoleFell(args);
-        if (runEnding || Role is not { } role || IsDisposed)
+        if (_runEnding || Role is not { } role || IsDisposed)
         {
             return;
         }
-        runEnding = true;
+        _runEnding = true;
         _ = OpenResultAsync<ExploreFailurePanel>(role, SettlementRules.ResultFailure, role);
     }
 
     // A run passes when the role reaches the final realm: its end is settled at once and the success window opens.
     private void OnRunPassed(CustomEventArgs? args)
     {
-        if (runEnding || Role is not { IsAlive: true } role || IsDisposed)
+        if (_runEnding || Role is not { IsAlive: true } role || IsDisposed)
         {
             return;
         }
-        runEnding = true;
+        _runEnding = true;
         _ = PassAsync(role);
     }
 
@@ -79,8 +79,8 @@ public sealed partial class ExploreScreen
         {
             return;
         }
-        roleFell = false;
-        runEnding = false;
+        _roleFell = false;
+        _runEnding = false;
         GameDataRoot.Instance?.SaveRun();
         GameDataRoot.Instance?.SaveCardPacks();
         EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);

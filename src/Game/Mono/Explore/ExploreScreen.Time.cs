@@ -65,12 +65,12 @@ public sealed partial class ExploreScreen
     /// <summary>How long a seclusion lasts on the screen's clock (scaled by its time speed), in seconds.</summary>
     public const float SleepSeconds = 2.5f;
 
-    private float sleepElapsed;
-    private int sleepLevel;
-    private int sleepWatched;
+    private float _sleepElapsed;
+    private int _sleepLevel;
+    private int _sleepWatched;
 
     /// <summary>How long the running seclusion has lasted, in seconds of the screen's clock.</summary>
-    public float SleepElapsed => sleepElapsed;
+    public float SleepElapsed => _sleepElapsed;
 
     // The seclusion ends on its own: once it has lasted its time, once the role's level has changed (a breakthrough
     // wakes it), or once the role has lost the cards of the seclusion skill it held when it began (the array is gone).
@@ -80,8 +80,8 @@ public sealed partial class ExploreScreen
         {
             return;
         }
-        sleepElapsed += deltaSeconds * timeSpeed;
-        if (sleepElapsed >= SleepSeconds || role.level != sleepLevel || CardFactory.FindCardsBySkill(BottomArea.WatchedSkill).Count < sleepWatched)
+        _sleepElapsed += deltaSeconds * timeSpeed;
+        if (_sleepElapsed >= SleepSeconds || role.level != _sleepLevel || CardFactory.FindCardsBySkill(BottomArea.WatchedSkill).Count < _sleepWatched)
         {
             SetSleeping(false);
         }

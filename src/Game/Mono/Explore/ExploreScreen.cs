@@ -206,9 +206,9 @@ public sealed partial class ExploreScreen : UIPanel<UI_Explore>
         var watched = CardFactory.FindCardsBySkill(BottomArea.WatchedSkill);
         if (value && (!sleeping || Role?.isInSleeping != true))
         {
-            sleepElapsed = 0;
-            sleepLevel = Role?.level ?? 0;
-            sleepWatched = watched.Count;
+            _sleepElapsed = 0;
+            _sleepLevel = Role?.level ?? 0;
+            _sleepWatched = watched.Count;
         }
         sleeping = value;
         binding.n12.Visible = value;

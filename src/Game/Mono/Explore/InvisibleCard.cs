@@ -25,10 +25,10 @@ public sealed class InvisibleCard : UIPanel<UI_CardInvisible>
     /// <summary>The sort depth of a card lifted above its neighbours while dragged.</summary>
     public const float DraggedDepth = 1f;
 
-    private CardVisual? visual;
-    private CardDragLayer? layer;
+    private CardVisual? _visual;
+    private CardDragLayer? _layer;
     private Card? card;
-    private bool pressed, dragging, dropped;
+    private bool _pressed, dragging, _dropped;
 
     public UI_CardInvisible Binding => binding;
 
@@ -41,18 +41,18 @@ public sealed class InvisibleCard : UIPanel<UI_CardInvisible>
     /// <summary>The visible card that follows this target; null until one is built over it.</summary>
     public CardVisual? Visual
     {
-        get => visual;
-        set => visual = value;
+        get => _visual;
+        set => _visual = value;
     }
 
     /// <summary>The drag layer that holds this target.</summary>
     public CardDragLayer? Layer
     {
-        get => layer;
-        set => layer = value;
+        get => _layer;
+        set => _layer = value;
     }
 
-    public bool Pressed => pressed;
+    public bool Pressed => _pressed;
 
     public bool Dragging
     {
@@ -63,8 +63,8 @@ public sealed class InvisibleCard : UIPanel<UI_CardInvisible>
     /// <summary>Set once the last drag ended on a target; cleared when the next press begins.</summary>
     public bool Dropped
     {
-        get => dropped;
-        set => dropped = value;
+        get => _dropped;
+        set => _dropped = value;
     }
 
     /// <summary>Where the target rests inside its layer.</summary>
@@ -87,7 +87,7 @@ public sealed class InvisibleCard : UIPanel<UI_CardInvisible>
         {
             binding.Name = StringHelper.ToKMString(row.name);
         }
-        pressed = dragging = dropped = false;
+        _pressed = dragging = _dropped = false;
         binding.SetScale(RestScale, RestScale);
         binding.SetPosition(HomePosition.X, HomePosition.Y);
         var task = CTask<bool>.Create();
@@ -96,10 +96,10 @@ public sealed class InvisibleCard : UIPanel<UI_CardInvisible>
     }
 
     /// <summary>Index of this card's layer among the layers of its slot; 0 when it stands alone.</summary>
-    public int SiblingIndex => layer?.Component is { Parent: { } list } own ? list.GetChildIndex(own) : 0;
+    public int SiblingIndex => _layer?.Component is { Parent: { } list } own ? list.GetChildIndex(own) : 0;
 
     /// <summary>How many layers stand in this card's slot; 1 when it stands alone.</summary>
-    public int SiblingCount => layer?.Component?.Parent?.ChildCount ?? 1;
+    public int SiblingCount => _layer?.Component?.Parent?.ChildCount ?? 1;
 
     /// <summary>0 for the bottom card of a slot rising to just under 1 for the top one; a dragged card is above them all.</summary>
     public float SortDepth => dragging ? DraggedDepth : SiblingCount <= 1 ? 0 : (float)SiblingIndex / SiblingCount;
@@ -107,7 +107,7 @@ public sealed class InvisibleCard : UIPanel<UI_CardInvisible>
     /// <summary>Scales the target up while pressed and back when let go; the visual follows the scale.</summary>
     public void SetPressed(bool down)
     {
-        pressed = down;
+        _pressed = down;
         if (IsDisposed)
         {
             return;
@@ -138,8 +138,8 @@ public sealed class InvisibleCard : UIPanel<UI_CardInvisible>
         binding.KillTweens();
         PressBegan = PressEnded = Clicked = DragBegan = DragEnded = null;
         DragMoved = DroppedOn = null;
-        visual = null;
-        layer = null;
+        _visual = null;
+        _layer = null;
         card = null;
         base.Dispose();
     }

@@ -29,7 +29,7 @@ public sealed partial class TopAreaInExplorePanel : UIPanel<UI_TopAreaInExplore>
 
     private RoleInfo? roleInfo;
     private Card? capCard;
-    private bool bloodLayout;
+    private bool _bloodLayout;
     private CustomEventHandler? _roleChanged;
 
     public UI_TopAreaInExplore Binding => binding;
@@ -37,7 +37,7 @@ public sealed partial class TopAreaInExplorePanel : UIPanel<UI_TopAreaInExplore>
     public RoleInfo? RoleInfo => roleInfo;
 
     /// <summary>Whether the bar shows blood instead of experience (fixed when the bar is bound).</summary>
-    public bool BloodLayout => bloodLayout;
+    public bool BloodLayout => _bloodLayout;
 
     /// <summary>The exploration screen that made the bar.</summary>
     private ExploreScreen? Screen => ExploreScreen.Of(this);
@@ -47,11 +47,11 @@ public sealed partial class TopAreaInExplorePanel : UIPanel<UI_TopAreaInExplore>
         binding.com_levelup.OnClick.Set(() => _ = LevelUpAsync());
         binding.n24.OnClick.Set(() => _ = SettingsAsync());
         // The bar shows the path the role cultivates on (blood with a legacy held), and the breakthrough asks that path's need.
-        bloodLayout = RoleEventListener.Instance?.RoleInfo?.ChooseGrowthPath() ?? false;
-        binding.n2.Visible = !bloodLayout;
-        binding.progress_exp.Visible = !bloodLayout;
-        binding.n33.Visible = bloodLayout;
-        binding.progress_blood.Visible = bloodLayout;
+        _bloodLayout = RoleEventListener.Instance?.RoleInfo?.ChooseGrowthPath() ?? false;
+        binding.n2.Visible = !_bloodLayout;
+        binding.progress_exp.Visible = !_bloodLayout;
+        binding.n33.Visible = _bloodLayout;
+        binding.progress_blood.Visible = _bloodLayout;
         _roleChanged ??= OnRoleChanged;
         foreach (var type in RefreshEvents)
         {
@@ -118,7 +118,7 @@ public sealed partial class TopAreaInExplorePanel : UIPanel<UI_TopAreaInExplore>
     }
 
     /// <summary>Where flying experience lands, in root coordinates: the end of the bar's filled part.</summary>
-    public Vector2 GetExpTargetPoint() => BarEnd(bloodLayout ? binding.progress_blood : binding.progress_exp);
+    public Vector2 GetExpTargetPoint() => BarEnd(_bloodLayout ? binding.progress_blood : binding.progress_exp);
 
     public Vector2 GetBloodTargetPoint() => BarEnd(binding.progress_blood);
 

@@ -48,7 +48,7 @@ public sealed partial class AudioManager
     public void EndOverlay()
     {
         overlayChannel?.End();
-        ducked = false;
+        _ducked = false;
         ApplyMusicVolume();
     }
 
@@ -131,7 +131,7 @@ public sealed partial class AudioManager
 
     private void Duck(AudioChannel overlay)
     {
-        ducked = true;
+        _ducked = true;
         ApplyMusicVolume();
         SetSourceVolume(overlay, overlay.volume * OverlayVolumeFactor);
     }
@@ -145,6 +145,6 @@ public sealed partial class AudioManager
             return;
         }
         var volume = musicChannel.volume * MusicVolumeFactor;
-        SetSourceVolume(musicChannel, ducked ? MathF.Min(DuckedMusicVolume, volume) : volume);
+        SetSourceVolume(musicChannel, _ducked ? MathF.Min(DuckedMusicVolume, volume) : volume);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class AudioManager : Entity
     private AudioChannel? overlayChannel;
     private AudioChannel?[] effectChannels = [];
     private Dictionary<string, int> clipIds = new(StringComparer.Ordinal);
-    private bool ducked;
+    private bool _ducked;
 
     public static AudioManager? Instance { get; set; }
 

@@ -26,29 +26,29 @@ public sealed class CommonTipsPanel : UIPanel<UI_CommonTips>
         binding.SetSize(Width, Height);
     }
 
-    private CTask? answered;
-    private bool isAnswered;
+    private CTask? _answered;
+    private bool _isAnswered;
 
     /// <summary>Completes when the tip has been answered: closed by a tap, by Escape or by the one that opened it.</summary>
     public CTask Answered
     {
         get
         {
-            if (isAnswered)
+            if (_isAnswered)
             {
                 var done = CTask.Create();
                 done.SetResult();
                 return done;
             }
-            return answered ??= CTask.Create();
+            return _answered ??= CTask.Create();
         }
     }
 
     /// <summary>Arguments: the title, then the text.</summary>
     public override async CTask<bool> OpenAsync(object?[] args)
     {
-        answered = CTask.Create();
-        isAnswered = false;
+        _answered = CTask.Create();
+        _isAnswered = false;
         SetTexts(args.Length > 0 ? args[0] as string ?? "" : "", args.Length > 1 ? args[1] as string ?? "" : "");
         return await base.OpenAsync(args);
     }
@@ -74,9 +74,9 @@ public sealed class CommonTipsPanel : UIPanel<UI_CommonTips>
         {
             return;
         }
-        var waiting = answered;
-        answered = null;
-        isAnswered = true;
+        var waiting = _answered;
+        _answered = null;
+        _isAnswered = true;
         base.Dispose();
         waiting?.SetResult();
     }

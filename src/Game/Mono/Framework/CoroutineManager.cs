@@ -15,27 +15,27 @@ public sealed class CoroutineManager : Behaviour
 
     private static CoroutineManager? _instance;
 
-    private readonly Dictionary<string, Routine> coroutines = new(StringComparer.Ordinal);
-    private readonly List<Routine> stepping = [];
+    private readonly Dictionary<string, Routine> _coroutines = new(StringComparer.Ordinal);
+    private readonly List<Routine> _stepping = [];
 
     public static CoroutineManager Instance => _instance is { Owner.IsDestroyed: false } ? _instance : Create();
 
     /// <summary>Starts <paramref name="routine"/> under <paramref name="name"/> and runs it to its first wait; refused while that name runs.</summary>
     public void StartNamed(string name, IEnumerator routine)
     {
-        if (coroutines.ContainsKey(name))
+        if (_coroutines.ContainsKey(name))
         {
             Log.Warning($"a routine named \"{name}\" is already running; the new one does not start");
             return;
         }
         var running = new Routine(name, routine);
-        coroutines.Add(name, running);
+        _coroutines.Add(name, running);
         Step(running);
     }
 
     public void StopNamed(string name)
     {
-        if (!coroutines.Remove(name, out var running))
+        if (!_coroutines.Remove(name, out var running))
         {
             Log.Info($"no routine named \"{name}\" is running");
             return;
@@ -45,33 +45,33 @@ public sealed class CoroutineManager : Behaviour
 
     public bool IsNamedRunning(string name)
     {
-        var running = coroutines.ContainsKey(name);
+        var running = _coroutines.ContainsKey(name);
         Log.Trace($"routine \"{name}\" running: {running}");
         return running;
     }
 
     public void StopAllNamed()
     {
-        foreach (var running in coroutines.Values)
+        foreach (var running in _coroutines.Values)
         {
             running.Stop();
         }
-        Log.Info($"{coroutines.Count} named routines stopped");
-        coroutines.Clear();
+        Log.Info($"{_coroutines.Count} named routines stopped");
+        _coroutines.Clear();
     }
 
     public override void OnUpdate()
     {
         // A routine may start or stop others while it steps, so the frame works on a copy.
-        stepping.AddRange(coroutines.Values);
-        foreach (var running in stepping)
+        _stepping.AddRange(_coroutines.Values);
+        foreach (var running in _stepping)
         {
             if (!running.Stopped)
             {
                 Step(running);
             }
         }
-        stepping.Clear();
+        _stepping.Clear();
     }
 
     public override void OnCreate() => _instance = this;
@@ -100,9 +100,9 @@ public sealed class CoroutineManager : Behaviour
         if (!more)
         {
             running.Stop();
-            if (coroutines.TryGetValue(running.Name, out var registered) && registered == running)
+            if (_coroutines.TryGetValue(running.Name, out var registered) && registered == running)
             {
-                coroutines.Remove(running.Name);
+                _coroutines.Remove(running.Name);
             }
         }
     }

@@ -27,20 +27,20 @@ public sealed class GainTextSpawner : Entity
     /// <summary>Seed of the spawner's own draws: its gaps and offsets never take numbers from the run's random source.</summary>
     public const int Seed = 20_26;
 
-    private readonly Stack<Entry> pending = new();
+    private readonly Stack<Entry> _pending = new();
     private readonly Random random = new(Seed);
     private float timer = IdleTimer;
-    private int shown;
+    private int _shown;
 
     /// <summary>The spawner of the running game, made on first use; null without a UI manager.</summary>
     public static GainTextSpawner? Instance =>
         UIManager.Instance is { IsDisposed: false } manager ? manager.GetComponent<GainTextSpawner>() ?? manager.AddComponent<GainTextSpawner>() : null;
 
     /// <summary>Texts waiting for their turn.</summary>
-    public int Pending => pending.Count;
+    public int Pending => _pending.Count;
 
     /// <summary>Texts handed to a gain tip since the spawner was made.</summary>
-    public int Shown => shown;
+    public int Shown => _shown;
 
     /// <summary>
     /// Queues <paramref name="text"/> at <paramref name="position"/> (UI root coordinates) in <paramref name="colour"/>;
@@ -49,7 +49,7 @@ public sealed class GainTextSpawner : Entity
     /// </summary>
     public void Add(string text, Vector2 position, Color colour, int mode, bool outlined)
     {
-        pending.Push(new Entry(text, position.X, position.Y, colour, mode, outlined));
+        _pending.Push(new Entry(text, position.X, position.Y, colour, mode, outlined));
     }
 
     /// <summary>The spawner's frame step: counts down and, when the gap is over, shows the newest pending text.</summary>
@@ -61,7 +61,7 @@ public sealed class GainTextSpawner : Entity
         {
             return;
         }
-        if (pending.TryPop(out var entry))
+        if (_pending.TryPop(out var entry))
         {
             ShowEntry(entry);
             timer = GapMin + (float)random.NextDouble() * (GapMax - GapMin);
@@ -77,7 +77,7 @@ public sealed class GainTextSpawner : Entity
 
     private async CTask ShowEntryAsync(Entry entry)
     {
-        shown++;
+        _shown++;
         var point = new Vector2(entry.X + Offset(), entry.Y + Offset());
         var tip = await GainTipsPanel.ShowAsync(this, entry.Text, point, entry.Colour, entry.Mode);
         if (tip == null)

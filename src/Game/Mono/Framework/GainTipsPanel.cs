@@ -39,11 +39,11 @@ public sealed class GainTipsPanel : UIPanel
 
     private string text = "";
     private int mode = ModeClose;
-    private Color colour;
+    private Color _colour;
 
     public GainTipsPanel()
     {
-        colour = DefaultColour;
+        _colour = DefaultColour;
     }
 
     /// <summary>The text the tip shows.</summary>
@@ -51,7 +51,7 @@ public sealed class GainTipsPanel : UIPanel
 
     public int Mode => mode;
 
-    public Color Colour => colour;
+    public Color Colour => _colour;
 
     public override void OnBind()
     {
@@ -80,7 +80,7 @@ public sealed class GainTipsPanel : UIPanel
     /// <summary>Writes the colour into the text.</summary>
     public void SetColor(Color value)
     {
-        colour = value;
+        _colour = value;
         if (Component != null)
         {
             ui.n0.Color = value;
@@ -106,7 +106,7 @@ public sealed class GainTipsPanel : UIPanel
             return;
         }
         ui.n0.Text = text;
-        ui.n0.Color = colour;
+        ui.n0.Color = _colour;
         ui.Visible = true;
         ui.t2.Play();
         ui.t0.Play();

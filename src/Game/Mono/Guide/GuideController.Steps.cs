@@ -92,9 +92,9 @@ public sealed partial class GuideController
         }
         var (position, size) = RootRect(component, 0);
         liftedSlot = slot;
-        liftedParent = parent;
-        liftedIndex = parent.GetChildIndex(component);
-        liftedPosition = component.Position;
+        _liftedParent = parent;
+        _liftedIndex = parent.GetChildIndex(component);
+        _liftedPosition = component.Position;
         binding.AddChild(component);
         component.SetPosition(position.X, position.Y);
         ShowHighlight(position - new Vector2(HighlightMargin), size + new Vector2(2 * HighlightMargin));
@@ -105,13 +105,13 @@ public sealed partial class GuideController
     public void ReturnCardSlot()
     {
         pendingStep = null;
-        if (liftedSlot?.Component is { } component && liftedParent is { IsDisposed: false } parent)
+        if (liftedSlot?.Component is { } component && _liftedParent is { IsDisposed: false } parent)
         {
-            parent.AddChildAt(component, liftedIndex);
-            component.SetPosition(liftedPosition.X, liftedPosition.Y);
+            parent.AddChildAt(component, _liftedIndex);
+            component.SetPosition(_liftedPosition.X, _liftedPosition.Y);
         }
         liftedSlot = null;
-        liftedParent = null;
+        _liftedParent = null;
         slotLifted = false;
     }
 
@@ -123,9 +123,9 @@ public sealed partial class GuideController
         dialoguePanel = null;
     });
 
-    private UiComponent? liftedParent;
-    private int liftedIndex;
-    private Vector2 liftedPosition;
+    private UiComponent? _liftedParent;
+    private int _liftedIndex;
+    private Vector2 _liftedPosition;
 
     // The callbacks of the lines: each says what the next tap does.
     private void OnIntroLineDone() => Continue(IntroSecondLine);

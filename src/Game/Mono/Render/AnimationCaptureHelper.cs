@@ -24,7 +24,7 @@ public sealed class AnimationCaptureHelper : Behaviour
     /// <summary>Where the frames are drawn; the scene that runs the capture sets it.</summary>
     public IRenderBackend? renderBackend;
 
-    private readonly List<RenderTargetHandle> cells = new();
+    private readonly List<RenderTargetHandle> _cells = new();
     private Action<RenderTargetHandle, int>? onDone;
 
     public bool IsCapturing => onDone != null;
@@ -54,7 +54,7 @@ public sealed class AnimationCaptureHelper : Behaviour
         var backend = renderBackend!;
         sourceClip!.SampleAnimation(target!, _currentFrame / (float)_framesPerSecond);
         var cell = backend.CreateRenderTarget(_cellSize.Width, _cellSize.Height);
-        cells.Add(cell);
+        _cells.Add(cell);
         var camera = _captureCamera!;
         var previousTarget = camera.TargetTexture;
         var previousClear = camera.ClearColor;
@@ -71,8 +71,8 @@ public sealed class AnimationCaptureHelper : Behaviour
     public override void OnDestroy()
     {
         if (renderBackend != null)
-            foreach (var cell in cells) renderBackend.DestroyRenderTarget(cell);
-        cells.Clear();
+            foreach (var cell in _cells) renderBackend.DestroyRenderTarget(cell);
+        _cells.Clear();
         onDone = null;
     }
 
@@ -81,14 +81,14 @@ public sealed class AnimationCaptureHelper : Behaviour
         var columns = Columns;
         var sheet = backend.CreateRenderTarget(columns * _cellSize.Width, Rows * _cellSize.Height);
         backend.BeginRenderTarget(sheet, BackgroundColor);
-        for (var i = 0; i < cells.Count; i++)
+        for (var i = 0; i < _cells.Count; i++)
         {
             var dest = new RectF(i % columns * _cellSize.Width, i / columns * _cellSize.Height, _cellSize.Width, _cellSize.Height);
-            backend.DrawTexture(backend.GetRenderTargetTexture(cells[i]), new RectF(0, 0, _cellSize.Width, _cellSize.Height), dest, Color.White);
+            backend.DrawTexture(backend.GetRenderTargetTexture(_cells[i]), new RectF(0, 0, _cellSize.Width, _cellSize.Height), dest, Color.White);
         }
         backend.EndRenderTarget();
-        foreach (var cell in cells) backend.DestroyRenderTarget(cell);
-        cells.Clear();
+        foreach (var cell in _cells) backend.DestroyRenderTarget(cell);
+        _cells.Clear();
         var done = onDone!;
         onDone = null;
         done(sheet, _currentFrame);

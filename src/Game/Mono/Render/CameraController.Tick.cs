@@ -11,7 +11,7 @@ public sealed partial class CameraController
     {
         if (inputLocked || cameraTransform == null || cameraTransform.Owner.IsDestroyed) return;
         var dt = FrameClock.Current.DeltaTime;
-        tweens.Update(dt);
+        _tweens.Update(dt);
         if (shaking) StepShake(dt);
         if (mode == CameraMode.Map) StepMap(dt);
         if (mode == CameraMode.Follow && followTarget != null)
@@ -56,8 +56,8 @@ public sealed partial class CameraController
         var zoom = mainCamera?.Zoom ?? 1f;
         panTarget = dragStartPosition + dragOffset * (factor / zoom);
         // The target stands still once the glide has come to rest; the last tween then finishes by itself.
-        if (lastPanTarget == panTarget) return;
-        lastPanTarget = panTarget;
+        if (_lastPanTarget == panTarget) return;
+        _lastPanTarget = panTarget;
         TweenToPanTarget();
     }
 
@@ -75,7 +75,7 @@ public sealed partial class CameraController
         {
             dragOffset = position - touchStart;
         }
-        lastPointer = position;
+        _lastPointer = position;
     }
 
     private void OnPointerUp(CustomEventArgs? e)
@@ -85,7 +85,7 @@ public sealed partial class CameraController
         elapsed = 0;
         dragging = false;
         // The pointer bus carries where the pointer is; the glide takes its last step as the movement to keep.
-        releaseVelocity = position - lastPointer;
+        releaseVelocity = position - _lastPointer;
         dragOffset = position - touchStart;
     }
 }

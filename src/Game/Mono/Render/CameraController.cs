@@ -42,11 +42,11 @@ public sealed partial class CameraController : Entity
     public bool shaking;
     public Vector3 shakeOrigin;
 
-    private readonly TweenEngine tweens = new();
+    private readonly TweenEngine _tweens = new();
     private Random random = new(ShakeSeed);
-    private Vector3 lastPointer;
-    private Vector3? lastPanTarget;
-    private CustomEventHandler? onMove, onUp;
+    private Vector3 _lastPointer;
+    private Vector3? _lastPanTarget;
+    private CustomEventHandler? _onMove, _onUp;
 
     /// <summary>Where the running pan tween goes, or null when none runs.</summary>
     public Vector3? TweenTarget { get; private set; }
@@ -61,10 +61,10 @@ public sealed partial class CameraController : Entity
             : null;
         baseOffset = ComputeBaseOffset(camera);
         cameraTransform.Position += baseOffset;
-        onMove = OnPointerMove;
-        onUp = OnPointerUp;
-        EventManager.Instance.AddEventListener(CustomEventType.TouchMove, onMove);
-        EventManager.Instance.AddEventListener(CustomEventType.TouchUp, onUp);
+        _onMove = OnPointerMove;
+        _onUp = OnPointerUp;
+        EventManager.Instance.AddEventListener(CustomEventType.TouchMove, _onMove);
+        EventManager.Instance.AddEventListener(CustomEventType.TouchUp, _onUp);
         childCamera = cameraTransform.ChildCount > ChildCameraIndex
             ? cameraTransform.GetChild(ChildCameraIndex).Owner.GetBehaviour<Camera2D>()
             : null;
@@ -72,9 +72,9 @@ public sealed partial class CameraController : Entity
 
     public void Shutdown()
     {
-        EventManager.Instance.RemoveEventListener(CustomEventType.TouchMove, onMove);
-        EventManager.Instance.RemoveEventListener(CustomEventType.TouchUp, onUp);
-        tweens.KillAll();
+        EventManager.Instance.RemoveEventListener(CustomEventType.TouchMove, _onMove);
+        EventManager.Instance.RemoveEventListener(CustomEventType.TouchUp, _onUp);
+        _tweens.KillAll();
         if (Instance == this) Instance = null;
     }
 
@@ -103,7 +103,7 @@ public sealed partial class CameraController : Entity
         dragStartPosition = cameraTransform.Position;
         dragOffset = Vector3.Zero;
         releaseVelocity = Vector3.Zero;
-        lastPanTarget = null;
+        _lastPanTarget = null;
     }
 
     public void Shake(float duration)
@@ -132,7 +132,7 @@ public sealed partial class CameraController : Entity
         var target = panTarget;
         var transform = cameraTransform;
         TweenTarget = target;
-        tweens.Vector(transform, "position", position, target, PanTweenDuration, v => transform.Position = v)
+        _tweens.Vector(transform, "position", position, target, PanTweenDuration, v => transform.Position = v)
             .WhenCompleted(() => TweenTarget = null);
     }
 

@@ -28,7 +28,7 @@ public sealed class FOWRender : Behaviour
 
     public bool rendering;
 
-    private readonly MaterialPropertyBlock block = new();
+    private readonly MaterialPropertyBlock _block = new();
 
     public override void OnStart()
     {
@@ -47,12 +47,12 @@ public sealed class FOWRender : Behaviour
     private void OnWillRender(Renderer renderer)
     {
         if (FogOfWar.Instance is not { texture: { } texture } fog) return;
-        renderer.GetPropertyBlock(block);
-        block.SetTexture(TextureProperty, texture);
-        block.SetFloat(BlendProperty, fog.blendFactor);
-        block.SetVector(WorldToFogProperty, new Vector4(fog.origin.X, fog.origin.Y, 1f / fog.worldSize.X, 1f / fog.worldSize.Y));
-        block.SetColor(UnexploredProperty, unexploredColor);
-        block.SetColor(ExploredProperty, exploredColor);
-        renderer.SetPropertyBlock(block);
+        renderer.GetPropertyBlock(_block);
+        _block.SetTexture(TextureProperty, texture);
+        _block.SetFloat(BlendProperty, fog.blendFactor);
+        _block.SetVector(WorldToFogProperty, new Vector4(fog.origin.X, fog.origin.Y, 1f / fog.worldSize.X, 1f / fog.worldSize.Y));
+        _block.SetColor(UnexploredProperty, unexploredColor);
+        _block.SetColor(ExploredProperty, exploredColor);
+        renderer.SetPropertyBlock(_block);
     }
 }

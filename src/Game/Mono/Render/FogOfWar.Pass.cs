@@ -32,23 +32,23 @@ public sealed partial class FogOfWar
     // Main thread: the worker gets plain copies, never the revealers or their transforms.
     private void CopyReveals()
     {
-        if (reveals.Length < activeRevealers.Count) reveals = new FogReveal[Math.Max(activeRevealers.Count, reveals.Length * 2)];
-        revealCount = 0;
+        if (_reveals.Length < activeRevealers.Count) _reveals = new FogReveal[Math.Max(activeRevealers.Count, _reveals.Length * 2)];
+        _revealCount = 0;
         foreach (var r in activeRevealers)
-            if (r.TryGetReveal(out var reveal)) reveals[revealCount++] = reveal;
+            if (r.TryGetReveal(out var reveal)) _reveals[_revealCount++] = reveal;
     }
 
     // Worker: touches only the reveal copies and the buffers, which are its own while the state is computing.
     private void RunPass()
     {
-        lock (passLock)
+        lock (_passLock)
         {
-            if (stopped)
+            if (_stopped)
             {
-                passDone.Set();
+                _passDone.Set();
                 return;
             }
-            passRunning = true;
+            _passRunning = true;
         }
         var computed = false;
         try
@@ -66,14 +66,14 @@ public sealed partial class FogOfWar
         }
         finally
         {
-            lock (passLock)
+            lock (_passLock)
             {
-                passRunning = false;
+                _passRunning = false;
                 // A result that arrives after the fog was stopped is dropped; a failed pass lets the next one start.
-                if (!stopped) Volatile.Write(ref state, (int)(computed ? FogState.Computed : FogState.Idle));
-                Monitor.PulseAll(passLock);
+                if (!_stopped) Volatile.Write(ref state, (int)(computed ? FogState.Computed : FogState.Idle));
+                Monitor.PulseAll(_passLock);
             }
-            passDone.Set();
+            _passDone.Set();
         }
     }
 
@@ -81,10 +81,10 @@ public sealed partial class FogOfWar
     {
         var explored = keepExplored;
         for (var i = 0; i < pixelCount; i++)
-            computingBuffer[i] = new Color(0, explored ? previousBuffer[i].G : (byte)0, 0);
+            _computingBuffer[i] = new Color(0, explored ? _previousBuffer[i].G : (byte)0, 0);
         var scale = resolution / worldSize.X;
-        for (var k = 0; k < revealCount; k++) Reveal(reveals[k], scale);
-        Array.Copy(computingBuffer, previousBuffer, pixelCount);
+        for (var k = 0; k < _revealCount; k++) Reveal(_reveals[k], scale);
+        Array.Copy(_computingBuffer, _previousBuffer, pixelCount);
     }
 
     private void Reveal(FogReveal reveal, float scale)
@@ -104,7 +104,7 @@ public sealed partial class FogOfWar
             for (var x = x0; x <= x1; x++)
             {
                 var dx = x + 0.5f - cx;
-                if (dx * dx + dy * dy <= r2) computingBuffer[y * resolution + x] = seen;
+                if (dx * dx + dy * dy <= r2) _computingBuffer[y * resolution + x] = seen;
             }
         }
     }
@@ -116,9 +116,9 @@ public sealed partial class FogOfWar
         var pixels = texture.Pixels;
         for (var i = 0; i < pixelCount; i++)
         {
-            var now = computingBuffer[i];
-            var before = uploadBuffer[i].R;
-            uploadBuffer[i] = now with { B = before };
+            var now = _computingBuffer[i];
+            var before = _uploadBuffer[i].R;
+            _uploadBuffer[i] = now with { B = before };
             var p = i * 4;
             pixels[p] = now.R;
             pixels[p + 1] = now.G;

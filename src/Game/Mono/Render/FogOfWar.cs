@@ -55,22 +55,22 @@ public sealed partial class FogOfWar : Entity
     /// <summary>How long the last pass took, times <see cref="StopwatchFactor"/>.</summary>
     public float lastPassMilliseconds;
 
-    private readonly object passLock = new();
-    private readonly ManualResetEventSlim passDone = new(true);
-    private Color[] computingBuffer = [];
-    private Color[] previousBuffer = [];
-    private Color[] uploadBuffer = [];
-    private FogReveal[] reveals = [];
-    private int revealCount;
+    private readonly object _passLock = new();
+    private readonly ManualResetEventSlim _passDone = new(true);
+    private Color[] _computingBuffer = [];
+    private Color[] _previousBuffer = [];
+    private Color[] _uploadBuffer = [];
+    private FogReveal[] _reveals = [];
+    private int _revealCount;
     private int state;
-    private volatile bool stopped;
-    private bool passRunning;
-    private Action<Action> schedule = RunOnThreadPool;
-    private Action? runPass;
+    private volatile bool _stopped;
+    private bool _passRunning;
+    private Action<Action> _schedule = RunOnThreadPool;
+    private Action? _runPass;
 
     public FogState State => (FogState)Volatile.Read(ref state);
 
-    public bool IsShutDown => stopped;
+    public bool IsShutDown => _stopped;
 
     /// <summary>Runs on the worker after a pass has computed and before it is handed back.</summary>
     internal Action? AfterCompute { get; set; }
@@ -88,16 +88,16 @@ public sealed partial class FogOfWar : Entity
         ArgumentOutOfRangeException.ThrowIfLessThan(textureResolution, 1);
         Instance = this;
         resolution = textureResolution;
-        schedule = scheduler ?? RunOnThreadPool;
-        runPass = RunPass;
+        _schedule = scheduler ?? RunOnThreadPool;
+        _runPass = RunPass;
         fogTransform.Position = FogPosition;
         var side = WorldExtent * worldScale;
         worldSize = new Vector3(side, side, 0);
         origin = FogPosition - worldSize / 2;
         pixelCount = resolution * resolution;
-        computingBuffer = new Color[pixelCount];
-        previousBuffer = new Color[pixelCount];
-        uploadBuffer = new Color[pixelCount];
+        _computingBuffer = new Color[pixelCount];
+        _previousBuffer = new Color[pixelCount];
+        _uploadBuffer = new Color[pixelCount];
         nextRefreshTime = (float)FrameClock.Current.Time;
     }
 
@@ -114,7 +114,7 @@ public sealed partial class FogOfWar : Entity
     /// <summary>Main thread, once a frame: blends, hands a finished pass to the texture when due, and starts the next.</summary>
     public void Tick()
     {
-        if (stopped) return;
+        if (_stopped) return;
         var clock = FrameClock.Current;
         blendFactor = blendEnabled && blendDuration > 0 ? Math.Min(1f, blendFactor + clock.DeltaTime / blendDuration) : 1f;
         if (clock.Time >= nextRefreshTime && State == FogState.Computed)
@@ -133,24 +133,24 @@ public sealed partial class FogOfWar : Entity
     /// </summary>
     public bool RequestPass()
     {
-        if (stopped || Interlocked.CompareExchange(ref state, (int)FogState.Computing, (int)FogState.Idle) != (int)FogState.Idle) return false;
+        if (_stopped || Interlocked.CompareExchange(ref state, (int)FogState.Computing, (int)FogState.Idle) != (int)FogState.Idle) return false;
         TakeWaitingRevealers();
         CopyReveals();
-        passDone.Reset();
-        schedule(runPass!);
+        _passDone.Reset();
+        _schedule(_runPass!);
         return true;
     }
 
     /// <summary>Blocks until no pass is scheduled or running, or <paramref name="timeout"/> passes; for tools and tests.</summary>
-    public bool WaitForPass(TimeSpan timeout) => passDone.Wait(timeout);
+    public bool WaitForPass(TimeSpan timeout) => _passDone.Wait(timeout);
 
     /// <summary>Stops the fog: waits for a pass that is running to end, drops its result, and destroys the texture.</summary>
     public void Shutdown()
     {
-        lock (passLock)
+        lock (_passLock)
         {
-            stopped = true;
-            while (passRunning) Monitor.Wait(passLock);
+            _stopped = true;
+            while (_passRunning) Monitor.Wait(_passLock);
         }
         texture?.Destroy();
         texture = null;

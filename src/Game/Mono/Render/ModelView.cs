@@ -24,11 +24,11 @@ public sealed class ModelView
     public int height;
     public float modelScale = DefaultModelScale;
 
-    private readonly IRenderBackend backend;
-    private readonly Ticker ticker;
-    private readonly Action onAdded, onRemoved;
-    private bool rendering;
-    private UiRoot? tickerRoot;
+    private readonly IRenderBackend _backend;
+    private readonly Ticker _ticker;
+    private readonly Action _onAdded, _onRemoved;
+    private bool _rendering;
+    private UiRoot? _tickerRoot;
 
     /// <param name="modelTransform">Where the view's model and camera live in the scene.</param>
     public ModelView(Transform modelTransform, UiGraph graph, int width, int height, IRenderBackend backend)
@@ -37,8 +37,8 @@ public sealed class ModelView
         this.graph = graph;
         this.width = width;
         this.height = height;
-        this.backend = backend;
-        ticker = new Ticker(this);
+        _backend = backend;
+        _ticker = new Ticker(this);
         var cameraObject = modelTransform.Owner.Scene.CreateObject("ModelViewCamera", modelTransform);
         captureCamera = cameraObject.AddBehaviour<Camera2D>();
         captureCamera.CullingMask = 1 << ModelLayer;
@@ -47,38 +47,38 @@ public sealed class ModelView
         captureCamera.OrthographicSize = height / 2f * modelScale;
         image = new UiImage { Name = "modelView" };
         graph.SetNativeObject(image);
-        onAdded = StartRendering;
-        onRemoved = StopRendering;
-        graph.AddedToStage += onAdded;
-        graph.RemovedFromStage += onRemoved;
+        _onAdded = StartRendering;
+        _onRemoved = StopRendering;
+        graph.AddedToStage += _onAdded;
+        graph.RemovedFromStage += _onRemoved;
         if (graph.OnStage) StartRendering();
     }
 
-    public bool IsRendering => rendering;
+    public bool IsRendering => _rendering;
 
     public void CreateTexture()
     {
         if (renderTexture.IsValid) return;
-        renderTexture = backend.CreateRenderTarget(width, height);
-        image.Picture = new UiPicture("modelView", backend.GetRenderTargetTexture(renderTexture));
+        renderTexture = _backend.CreateRenderTarget(width, height);
+        image.Picture = new UiPicture("modelView", _backend.GetRenderTargetTexture(renderTexture));
         captureCamera.TargetTexture = renderTexture;
     }
 
     public void StartRendering()
     {
-        if (rendering || graph.Root is not { } root) return;
+        if (_rendering || graph.Root is not { } root) return;
         CreateTexture();
-        root.Tweens.AddTicker(ticker);
-        tickerRoot = root;
-        rendering = true;
+        root.Tweens.AddTicker(_ticker);
+        _tickerRoot = root;
+        _rendering = true;
     }
 
     public void StopRendering()
     {
-        if (!rendering) return;
-        rendering = false;
-        tickerRoot?.Tweens.RemoveTicker(ticker);
-        tickerRoot = null;
+        if (!_rendering) return;
+        _rendering = false;
+        _tickerRoot?.Tweens.RemoveTicker(_ticker);
+        _tickerRoot = null;
     }
 
     /// <summary>Puts <paramref name="model"/> under the view, on the model layer, with the camera on it.</summary>
@@ -96,18 +96,18 @@ public sealed class ModelView
     /// <summary>Renders the model once, now; the UI frame does this by itself while the view is rendering.</summary>
     public void RenderNow()
     {
-        if (!rendering || !graph.IsShownInTree) return;
-        captureCamera.Render(backend);
+        if (!_rendering || !graph.IsShownInTree) return;
+        captureCamera.Render(_backend);
     }
 
     public void Release()
     {
         StopRendering();
-        graph.AddedToStage -= onAdded;
-        graph.RemovedFromStage -= onRemoved;
+        graph.AddedToStage -= _onAdded;
+        graph.RemovedFromStage -= _onRemoved;
         if (graph.NativeObject == image) graph.SetNativeObject(null);
         image.Picture = null;
-        if (renderTexture.IsValid) backend.DestroyRenderTarget(renderTexture);
+        if (renderTexture.IsValid) _backend.DestroyRenderTarget(renderTexture);
         renderTexture = default;
         if (!captureCamera.Owner.IsDestroyed) captureCamera.Owner.Destroy();
     }
@@ -117,7 +117,7 @@ public sealed class ModelView
         public bool Tick(float delta)
         {
             view.RenderNow();
-            return view.rendering;
+            return view._rendering;
         }
     }
 }

@@ -77,11 +77,11 @@ public sealed class AdCountdownWidget : UIPanel<UI_ADTime>
         binding.Visible = false;
         var role = RoleEventListener.Instance?.RoleInfo;
         var client = RewardedAdClient.Instance;
-        if (shownForGuide && GuideController.Instance is not { IsDisposed: false })
+        if (_shownForGuide && GuideController.Instance is not { IsDisposed: false })
         {
-            shownForGuide = false;
+            _shownForGuide = false;
         }
-        if (shownForGuide && client != null && client.Cooldown > RewardedAdClient.CooldownThreshold)
+        if (_shownForGuide && client != null && client.Cooldown > RewardedAdClient.CooldownThreshold)
         {
             // The guide is pointing at the countdown: it shows what it counts, wherever the player is.
             ShowCountdown(client);
@@ -106,10 +106,10 @@ public sealed class AdCountdownWidget : UIPanel<UI_ADTime>
         ShowCountdown(client);
     }
 
-    private bool shownForGuide;
+    private bool _shownForGuide;
 
     /// <summary>Shows the countdown while the guide explains it (until the guide closes), in or out of a run.</summary>
-    public void ShowForGuide() => shownForGuide = true;
+    public void ShowForGuide() => _shownForGuide = true;
 
     private void ShowCountdown(RewardedAdClient client)
     {

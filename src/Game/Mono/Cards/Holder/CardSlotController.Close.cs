@@ -17,11 +17,11 @@ public sealed partial class CardSlotController
     /// <summary>The card view sinks to this share of its place as it goes.</summary>
     public const float ClosingDrift = 0.9f;
 
-    private bool closing;
-    private CTask? closeTask;
+    private bool _closing;
+    private CTask? _closeTask;
 
     /// <summary>Whether the holder's leave sequence has begun (by <see cref="Close"/>) and not yet ended.</summary>
-    public bool Closing => closing;
+    public bool Closing => _closing;
 
     /// <summary>
     /// Ends the holder. A holder whose own flow has already taken its card away (its leave played) cleans up at once; any
@@ -49,12 +49,12 @@ public sealed partial class CardSlotController
     /// </summary>
     public CTask CloseAsync()
     {
-        if (closeTask != null)
+        if (_closeTask != null)
         {
-            return closeTask;
+            return _closeTask;
         }
-        closeTask = RunCloseAsync();
-        return closeTask;
+        _closeTask = RunCloseAsync();
+        return _closeTask;
     }
 
     private async CTask RunCloseAsync()
@@ -65,7 +65,7 @@ public sealed partial class CardSlotController
         }
         if (!closed)
         {
-            closing = true;
+            _closing = true;
             binding.SetScale(ClosingScale, ClosingScale);
             var hosted = card;
             if (cardView is { IsDisposed: false } view)
@@ -123,7 +123,7 @@ public sealed partial class CardSlotController
         {
             return;
         }
-        closing = false;
+        _closing = false;
         // The view's component is parked for the next card view that takes it, so it is not hidden here: going out
         // of the tree takes it off the screen, and a hidden one would come back hidden.
         if (cardView is { } view)
@@ -132,7 +132,7 @@ public sealed partial class CardSlotController
             cardView = null;
         }
         closed = true;
-        EventManager.Instance.RemoveEventListener(AmountEvent, amountHandler);
+        EventManager.Instance.RemoveEventListener(AmountEvent, _amountHandler);
         base.Close();
     }
 }

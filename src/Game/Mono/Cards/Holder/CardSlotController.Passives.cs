@@ -22,7 +22,7 @@ public sealed partial class CardSlotController
             return;
         }
         var screen = Screen;
-        passSteps.Clear();
+        _passSteps.Clear();
         await GainSpoilsAsync(role, screen);
         if (IsDisposed)
         {
@@ -45,7 +45,7 @@ public sealed partial class CardSlotController
         FlyPass(PassStep.Insight, passes.Insight, screen);
         if (passes.Sum > 0)
         {
-            passSteps.Add(PassStep.Sum);
+            _passSteps.Add(PassStep.Sum);
             EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
             ShowAmount(passes.Sum, false, TableRules.KindGain);
         }
@@ -56,9 +56,9 @@ public sealed partial class CardSlotController
     }
 
     /// <summary>The passes of the last <see cref="ApplyCardPassivesAsync"/> that found something, in order.</summary>
-    public IReadOnlyList<PassStep> PassSteps => passSteps;
+    public IReadOnlyList<PassStep> PassSteps => _passSteps;
 
-    private readonly List<PassStep> passSteps = [];
+    private readonly List<PassStep> _passSteps = [];
 
     // One grown pass: each amount flies to its card, with the pass's sound.
     private void FlyPass(PassStep step, List<(Card Card, float Amount)> pass, ExploreScreen? screen)
@@ -67,7 +67,7 @@ public sealed partial class CardSlotController
         {
             return;
         }
-        passSteps.Add(step);
+        _passSteps.Add(step);
         _ = AudioManager.Instance?.PlaySound(SoundIds.Coin);
         foreach (var (reacting, amount) in pass)
         {

@@ -9,11 +9,11 @@ namespace Mono;
 // the card's story, the special characters' missions and the equipment's answers.
 public sealed partial class CardSlotController
 {
-    private readonly List<ResolveStage> resolvedStages = [];
-    private CTask? resolving;
+    private readonly List<ResolveStage> _resolvedStages = [];
+    private CTask? _resolving;
 
     /// <summary>The stages the last resolution ran, in order.</summary>
-    public IReadOnlyList<ResolveStage> ResolvedStages => resolvedStages;
+    public IReadOnlyList<ResolveStage> ResolvedStages => _resolvedStages;
 
     /// <summary>Set once the hosted card's story has been told (a special character tells it as it joins): its leave tells it no more.</summary>
     public bool StoryTold { get; set; }
@@ -32,12 +32,12 @@ public sealed partial class CardSlotController
     /// </summary>
     public CTask ResolveCardAsync(bool fought)
     {
-        if (resolving is { IsCompleted: false } running)
+        if (_resolving is { IsCompleted: false } running)
         {
             return running;
         }
-        resolving = RunResolveAsync(fought);
-        return resolving;
+        _resolving = RunResolveAsync(fought);
+        return _resolving;
     }
 
     private async CTask RunResolveAsync(bool fought)
@@ -51,7 +51,7 @@ public sealed partial class CardSlotController
             Engine.Log.Exception(e, $"table: the resolution of card {card?.configID} failed; the holder goes");
         }
         // A resolution that broke off between the two flag flows does not leave the table marked busy.
-        if (resolvedStages.Contains(ResolveStage.FlagRaised) && !resolvedStages.Contains(ResolveStage.FlagLowered))
+        if (_resolvedStages.Contains(ResolveStage.FlagRaised) && !_resolvedStages.Contains(ResolveStage.FlagLowered))
         {
             Screen?.StartFlagFlow(!ResolveRules.OpeningFlag);
         }
@@ -64,7 +64,7 @@ public sealed partial class CardSlotController
 
     private async CTask ResolveStagesAsync(bool fought)
     {
-        resolvedStages.Clear();
+        _resolvedStages.Clear();
         ResolveDialogues.Clear();
         var role = RoleEventListener.Instance?.RoleInfo;
         var hosted = card;
@@ -74,7 +74,7 @@ public sealed partial class CardSlotController
         }
 
         // 1. The amounts still open are shown first; numbers of this resolution show where the holder lay.
-        resolvedStages.Add(ResolveStage.Opening);
+        _resolvedStages.Add(ResolveStage.Opening);
         if (amountWindowTask is { } window)
         {
             await window;
@@ -86,23 +86,23 @@ public sealed partial class CardSlotController
             _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.CardLeaves, LanguageHelper.GetLanguage(hosted.cardConfig?.name ?? 0)));
         }
         // The table is busy from here until the card's own steps are done.
-        resolvedStages.Add(ResolveStage.FlagRaised);
+        _resolvedStages.Add(ResolveStage.FlagRaised);
         Screen?.StartFlagFlow(ResolveRules.OpeningFlag);
 
         // 2. A card met without a fight takes its own step: its face shows what it leaves behind. (A fought card's
         // rule and the role's reactions to it ran within the round.)
         if (!fought && cardView is { IsDisposed: false } own)
         {
-            resolvedStages.Add(ResolveStage.OwnSteps);
+            _resolvedStages.Add(ResolveStage.OwnSteps);
             await own.RefreshAsync(false);
         }
-        resolvedStages.Add(ResolveStage.FlagLowered);
+        _resolvedStages.Add(ResolveStage.FlagLowered);
         Screen?.StartFlagFlow(!ResolveRules.OpeningFlag);
 
         // 3. The unrest's toll on the role.
         if (GlobalEventScripts.IsRunning(role, ResolveRules.UnrestEventScript))
         {
-            resolvedStages.Add(ResolveStage.GlobalEventDamage);
+            _resolvedStages.Add(ResolveStage.GlobalEventDamage);
             _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.UnrestToll, StringHelper.ToKMString(UnrestToll(role))));
             ExploreRules.TakeUnrestToll(role);
         }
@@ -112,11 +112,11 @@ public sealed partial class CardSlotController
         }
 
         // 4. The others hear that the card goes, and the holder is lifted off the table and leaves.
-        resolvedStages.Add(ResolveStage.Notification);
+        _resolvedStages.Add(ResolveStage.Notification);
         EventManager.Instance.Dispatch(ResolveRules.LeftEvent, new CustomEventArgs { args = [this, hosted] });
         _ = AudioManager.Instance?.PlaySound(ResolveRules.LeftSound);
         EventManager.Instance.Dispatch(ResolveRules.LeftEvent2, new CustomEventArgs { args = [this, hosted] });
-        resolvedStages.Add(ResolveStage.Leave);
+        _resolvedStages.Add(ResolveStage.Leave);
         await LiftAndCloseAsync();
 
         // 5. The card's own story; a second view's card is handed over first.
@@ -127,7 +127,7 @@ public sealed partial class CardSlotController
         var storyId = hosted.cardConfig?.storyID ?? 0;
         if (storyId > 0 && !StoryTold)
         {
-            resolvedStages.Add(ResolveStage.Story);
+            _resolvedStages.Add(ResolveStage.Story);
             await OpenStoryAsync(storyId, null);
         }
 
@@ -140,7 +140,7 @@ public sealed partial class CardSlotController
             await RunEquipmentReactionsAsync();
         }
 
-        resolvedStages.Add(ResolveStage.End);
+        _resolvedStages.Add(ResolveStage.End);
     }
 
     /// <summary>The unrest's toll: <see cref="ExploreRules.UnrestToll"/>.</summary>
@@ -153,11 +153,11 @@ public sealed partial class CardSlotController
         var (counted, completed) = ExploreRules.CountMissions(role);
         if (counted)
         {
-            resolvedStages.Add(ResolveStage.Missions);
+            _resolvedStages.Add(ResolveStage.Missions);
         }
         foreach (var (member, npc) in completed)
         {
-            resolvedStages.Add(ResolveStage.MissionComplete);
+            _resolvedStages.Add(ResolveStage.MissionComplete);
             await ShowNumberAsync(anchor, member.totalCount, ResolveRules.MissionNumberKind);
             var done = member;
             await OpenStoryAsync(npc.missingCompleteStoryID, () => OnMissionStoryEnded(npc, done));
@@ -206,7 +206,7 @@ public sealed partial class CardSlotController
                 }
                 if (!reacted)
                 {
-                    resolvedStages.Add(ResolveStage.EquipmentReactions);
+                    _resolvedStages.Add(ResolveStage.EquipmentReactions);
                     reacted = true;
                 }
                 holder.PrepareEffect(CardEffectKind.Kind2);

@@ -39,11 +39,11 @@ public sealed partial class CardSlotController
 
     public const int EffectSound = SoundIds.CardFlip;
 
-    private CustomEventHandler? amountHandler;
+    private CustomEventHandler? _amountHandler;
     private CardView? effectTarget;
     private CTask? paintReadyTask;
     private CTask? captureTask;
-    private int paintWaitedFrames;
+    private int _paintWaitedFrames;
     private bool effectRunning;
     private float effectElapsed;
     private float effectDuration;
@@ -51,7 +51,7 @@ public sealed partial class CardSlotController
     private CTask? effectDoneTask;
     private CTask? amountWindowTask;
     private float pendingAmount;
-    private int pendingKind;
+    private int _pendingKind;
     private Vector2 amountAnchor;
     private bool closed;
 
@@ -126,7 +126,7 @@ public sealed partial class CardSlotController
     {
         pending?.SetResult();
         pending = null;
-        paintWaitedFrames = 0;
+        _paintWaitedFrames = 0;
         effectTarget = view;
         if (view.Component is not { } face)
         {
@@ -178,7 +178,7 @@ public sealed partial class CardSlotController
         }
         try
         {
-            var ready = effectTarget?.Component?.Painting is { IsReady: true } || ++paintWaitedFrames > PaintWaitFrames;
+            var ready = effectTarget?.Component?.Painting is { IsReady: true } || ++_paintWaitedFrames > PaintWaitFrames;
             if (paintReadyTask is { } paint && ready)
             {
                 paintReadyTask = null;
@@ -263,7 +263,7 @@ public sealed partial class CardSlotController
             return;
         }
         pendingAmount = amount;
-        pendingKind = kind;
+        _pendingKind = kind;
         amountWindowTask = CTask.Create();
         _ = CloseAmountWindowAsync(TableRules.AmountWindowMs + (delayed ? TableRules.AmountDelayMs : 0));
     }
@@ -277,7 +277,7 @@ public sealed partial class CardSlotController
         pendingAmount = 0;
         if (!IsDisposed && binding != null && sum != 0)
         {
-            Screen?.ShowFloatingNumber(Anchor(), sum, pendingKind);
+            Screen?.ShowFloatingNumber(Anchor(), sum, _pendingKind);
         }
         done?.SetResult();
     }
@@ -367,7 +367,7 @@ public sealed partial class CardSlotController
     {
         if (!IsDisposed)
         {
-            EventManager.Instance.RemoveEventListener(AmountEvent, amountHandler);
+            EventManager.Instance.RemoveEventListener(AmountEvent, _amountHandler);
             effectRunning = false;
             var effect = effectDoneTask;
             effectDoneTask = null;

@@ -19,11 +19,11 @@ public sealed partial class CardSlotController : UIPanel<UI_CardParent>
 
     protected override void OnInit()
     {
-        madeUnder = ExploreScreen.Of(this);
+        _madeUnder = ExploreScreen.Of(this);
         binding.n24.Visible = false;
         closed = false;
         StoryTold = false;
-        EventManager.Instance.AddEventListener(AmountEvent, amountHandler ??= OnCardAmountEvent);
+        EventManager.Instance.AddEventListener(AmountEvent, _amountHandler ??= OnCardAmountEvent);
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -37,7 +37,7 @@ public sealed partial class CardSlotController : UIPanel<UI_CardParent>
 
     // The exploration screen the holder was made under (the table's, a slot's, a pack's or a story's holder), if any;
     // remembered, since a holder that has left the screen still ends its flows there (the story told after it left).
-    private ExploreScreen? madeUnder;
+    private ExploreScreen? _madeUnder;
 
-    private ExploreScreen? Screen => ExploreScreen.Of(this) is { } screen ? madeUnder = screen : madeUnder is { IsDisposed: false } ? madeUnder : null;
+    private ExploreScreen? Screen => ExploreScreen.Of(this) is { } screen ? _madeUnder = screen : _madeUnder is { IsDisposed: false } ? _madeUnder : null;
 }

@@ -26,18 +26,18 @@ public sealed class DialogueController
     /// <summary>Frames a fight from a dialogue waits for the table to be free (about ten seconds); past that it is dropped and logged.</summary>
     public const int EncounterWaitFrames = 600;
 
-    private readonly List<CardSlotController> givenHolders = [];
-    private int givenCards;
-    private int encountersFought;
+    private readonly List<CardSlotController> _givenHolders = [];
+    private int _givenCards;
+    private int _encountersFought;
 
     /// <summary>Cards given to the run so far on this screen (each shown, then put into play or its bag, or lost to a full bag).</summary>
-    public int GivenCards => givenCards;
+    public int GivenCards => _givenCards;
 
     /// <summary>Fights set up by a dialogue that have been fought to their end on the table.</summary>
-    public int EncountersFought => encountersFought;
+    public int EncountersFought => _encountersFought;
 
     /// <summary>The holders of given cards still on the screen.</summary>
-    public IReadOnlyList<CardSlotController> GivenHolders => givenHolders;
+    public IReadOnlyList<CardSlotController> GivenHolders => _givenHolders;
 
     /// <summary>
     /// A card the run is given (a story option's): shown over the card-pack strip in a holder of its own, then put into
@@ -54,7 +54,7 @@ public sealed class DialogueController
         var holder = await manager.CreateWidgetAsync<CardSlotController>(_screen, false, false, card);
         if (holder?.Component is { } component && !_screen.IsDisposed)
         {
-            givenHolders.Add(holder);
+            _givenHolders.Add(holder);
             Binding.AddChild(component);
             component.SetScale(GivenScale, GivenScale);
             var strip = _screen.CardPackArea?.Component;
@@ -74,14 +74,14 @@ public sealed class DialogueController
             return;
         }
         _screen.PutIntoPlay(role, card);
-        givenCards++;
+        _givenCards++;
         if (holder is { IsDisposed: false })
         {
             await holder.LeaveAsync();
         }
         if (holder != null)
         {
-            givenHolders.Remove(holder);
+            _givenHolders.Remove(holder);
         }
         if (role.IsAlive)
         {
@@ -130,7 +130,7 @@ public sealed class DialogueController
             return;
         }
         await cleared;
-        encountersFought++;
+        _encountersFought++;
         if (_screen.IsDisposed || _screen.Role is not { IsAlive: true } role)
         {
             return;
@@ -149,16 +149,16 @@ public sealed class DialogueController
         : enemy.battleDrawStoryConfigID;
 
     /// <summary>The dialogue the screen opened last, while it is open.</summary>
-    public DialoguePanel? StoryDialogue => storyDialogue is { IsDisposed: false } ? storyDialogue : null;
+    public DialoguePanel? StoryDialogue => _storyDialogue is { IsDisposed: false } ? _storyDialogue : null;
 
-    private DialoguePanel? storyDialogue;
+    private DialoguePanel? _storyDialogue;
 
     /// <summary>Opens the dialogue of story <paramref name="storyId"/> over the screen; completes once it is open.</summary>
     public async CTask OpenStoryAsync(int storyId)
     {
         if (UIManager.Instance is { } manager && !_screen.IsDisposed)
         {
-            storyDialogue = await manager.OpenPanelAsync<DialoguePanel>(_screen, true, false, storyId);
+            _storyDialogue = await manager.OpenPanelAsync<DialoguePanel>(_screen, true, false, storyId);
         }
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class ExploreScreen
     // takes it; the others wait for a button.
     private void OnMetCardTapped()
     {
-        if (cardSlotController?.CardView is not { } view || tableBusy)
+        if (cardSlotController?.CardView is not { } view || _tableBusy)
         {
             return;
         }
@@ -46,7 +46,7 @@ public sealed partial class ExploreScreen
 
     private void OnCardOption(CustomEventArgs? args)
     {
-        if (args is not DefaultIntEventArgs { param1: var kind } || tableBusy || cardSlotController?.CardView is not { } view)
+        if (args is not DefaultIntEventArgs { param1: var kind } || _tableBusy || cardSlotController?.CardView is not { } view)
         {
             return;
         }
@@ -70,18 +70,18 @@ public sealed partial class ExploreScreen
             CardOptionKind.Leave or CardOptionKind.Use => () => NextStepAsync(KeepRules.NextStepFlag),
             _ => null,
         };
-        if (flow == null || tableBusy)
+        if (flow == null || _tableBusy)
         {
             return;
         }
-        tableBusy = true;
+        _tableBusy = true;
         try
         {
             await RunFlowAsync($"{kind} of the met card", flow);
         }
         finally
         {
-            tableBusy = false;
+            _tableBusy = false;
         }
     }
 }

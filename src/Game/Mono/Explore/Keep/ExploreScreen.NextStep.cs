@@ -4,10 +4,10 @@ namespace Mono;
 
 public sealed partial class ExploreScreen
 {
-    private int advances;
+    private int _advances;
 
     /// <summary>How many times a player's action on a met table card has moved the run on.</summary>
-    public int Advances => advances;
+    public int Advances => _advances;
 
     /// <summary>
     /// Ends a player's action on the table card: the card is resolved and leaves, and the table moves on. The reactions
@@ -15,7 +15,7 @@ public sealed partial class ExploreScreen
     /// </summary>
     public async CTask NextStepAsync(bool flag)
     {
-        advances++;
+        _advances++;
         if (!IsDisposed && cardSlotController is { IsDisposed: false })
         {
             await ClearTableAsync();

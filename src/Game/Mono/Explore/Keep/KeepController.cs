@@ -375,10 +375,10 @@ public sealed class KeepController
     /// <summary>How long the holder of an arriving card glows.</summary>
     public const float ReceiveGlowSeconds = 0.4f;
 
-    private readonly List<Card> receivedCards = [];
+    private readonly List<Card> _receivedCards = [];
 
     /// <summary>The starting cards received on this screen, in order.</summary>
-    public IReadOnlyList<Card> ReceivedCards => receivedCards;
+    public IReadOnlyList<Card> ReceivedCards => _receivedCards;
 
     /// <summary>
     /// Gives the run the starting <paramref name="card"/> as the <paramref name="order"/>-th to arrive: after its turn it
@@ -396,7 +396,7 @@ public sealed class KeepController
         {
             _screen.PutIntoPlay(role, card);
         }
-        receivedCards.Add(card);
+        _receivedCards.Add(card);
         _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.CompanionJoined, LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0)));
         if (_screen.EquipArea?.FindController(card) is { IsDisposed: false } holder)
         {

@@ -11,7 +11,7 @@ public sealed partial class ExploreStore
     public void OnBargainClick()
     {
         PlayClick();
-        if (leaving || bargainsLeft <= 0)
+        if (_leaving || bargainsLeft <= 0)
         {
             return;
         }
@@ -27,9 +27,9 @@ public sealed partial class ExploreStore
     public void OnAdBargainClick()
     {
         PlayClick();
-        if (leaving || adBargainUsed || RewardedAdClient.Instance is not { } ads || !ads.IsRewardedReady())
+        if (_leaving || adBargainUsed || RewardedAdClient.Instance is not { } ads || !ads.IsRewardedReady())
         {
-            if (!leaving && !adBargainUsed)
+            if (!_leaving && !adBargainUsed)
             {
                 _ = UIManager.Instance?.ShowTip(ExploreTexts.Get(ExploreTexts.NotReady));
             }
@@ -66,11 +66,11 @@ public sealed partial class ExploreStore
     public async CTask RefreshAsync()
     {
         PlayClick();
-        if (leaving || restocking || refreshesLeft <= 0)
+        if (_leaving || _restocking || refreshesLeft <= 0)
         {
             return;
         }
-        restocking = true;
+        _restocking = true;
         try
         {
             adBargainUsed = false;
@@ -87,7 +87,7 @@ public sealed partial class ExploreStore
         }
         finally
         {
-            restocking = false;
+            _restocking = false;
         }
     }
 
@@ -97,11 +97,11 @@ public sealed partial class ExploreStore
     public async CTask ExitAsync()
     {
         PlayClick();
-        if (leaving || binding.mask.Visible)
+        if (_leaving || binding.mask.Visible)
         {
             return;
         }
-        leaving = true;
+        _leaving = true;
         await SlideOutAsync();
         if (IsDisposed)
         {

@@ -156,19 +156,19 @@ public sealed partial class ExploreStore
             }
         }
         currentPage = nearest;
-        snapping = true;
+        _snapping = true;
         pane.SetPercX(nearest, true);
     }
 
     private void OnScroll()
     {
-        if (!snapping)
+        if (!_snapping)
         {
             pageSnapPending = true;
         }
     }
 
-    private void OnScrollEnd() => snapping = false;
+    private void OnScrollEnd() => _snapping = false;
 
     // A release after the row moved settles it on a page.
     private void OnListTouchEnd()

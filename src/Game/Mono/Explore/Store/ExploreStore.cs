@@ -26,13 +26,13 @@ public sealed partial class ExploreStore : UIPanel<UI_ExploreStore>
     private int refreshesLeft;
     private bool pageSnapPending;
 
-    private CustomEventHandler? storeEventHandler;
-    private bool subscribed;
-    private bool snapping;
-    private bool restocking;
-    private bool leaving;
-    private float restY;
-    private Action? scrollHandler, scrollEndHandler, touchEndHandler;
+    private CustomEventHandler? _storeEventHandler;
+    private bool _subscribed;
+    private bool _snapping;
+    private bool _restocking;
+    private bool _leaving;
+    private float _restY;
+    private Action? _scrollHandler, _scrollEndHandler, _touchEndHandler;
 
     public UI_ExploreStore Binding => binding;
 
@@ -54,10 +54,10 @@ public sealed partial class ExploreStore : UIPanel<UI_ExploreStore>
     public bool AdBargainUsed => adBargainUsed;
 
     /// <summary>The store is on its way out: its buttons answer nothing more.</summary>
-    public bool Leaving => leaving;
+    public bool Leaving => _leaving;
 
     /// <summary>Whether the store's handler is on the bus (while it is shown).</summary>
-    public bool Subscribed => subscribed;
+    public bool Subscribed => _subscribed;
 
     private ScrollPane Pane => binding.cardList.ScrollPane ?? throw new InvalidOperationException("The store's card row does not scroll");
 
@@ -76,9 +76,9 @@ public sealed partial class ExploreStore : UIPanel<UI_ExploreStore>
         binding.btn_adChangePrice.OnClick.Set(OnAdBargainClick);
         binding.btn_refresh.OnClick.Set(OnRefreshClick);
         binding.btn_exit.OnClick.Set(OnExitClick);
-        pane.OnScroll.Add(scrollHandler ??= OnScroll);
-        pane.OnScrollEnd.Add(scrollEndHandler ??= OnScrollEnd);
-        binding.cardList.OnTouchEnd.Add(touchEndHandler ??= OnListTouchEnd);
+        pane.OnScroll.Add(_scrollHandler ??= OnScroll);
+        pane.OnScrollEnd.Add(_scrollEndHandler ??= OnScrollEnd);
+        binding.cardList.OnTouchEnd.Add(_touchEndHandler ??= OnListTouchEnd);
         binding.btn_refresh.n4.Text = StoreTexts.Get(StoreTexts.Restock);
         binding.btn_exit.n4.Text = StoreTexts.Get(StoreTexts.Leave);
         binding.btn_exit.n5.Text = StoreTexts.Get(StoreTexts.Onward);
@@ -97,10 +97,10 @@ public sealed partial class ExploreStore : UIPanel<UI_ExploreStore>
     public override void Show()
     {
         base.Show();
-        if (!subscribed)
+        if (!_subscribed)
         {
-            EventManager.Instance.AddEventListener(StoreRules.StoreEvent, storeEventHandler ??= OnStoreEvent);
-            subscribed = true;
+            EventManager.Instance.AddEventListener(StoreRules.StoreEvent, _storeEventHandler ??= OnStoreEvent);
+            _subscribed = true;
         }
     }
 
@@ -116,18 +116,18 @@ public sealed partial class ExploreStore : UIPanel<UI_ExploreStore>
     /// </summary>
     public async CTask ShowAsync()
     {
-        restY = binding.Y;
-        binding.Y = restY + SlideDistance;
+        _restY = binding.Y;
+        binding.Y = _restY + SlideDistance;
         await RestockAsync(true);
         if (IsDisposed)
         {
             return;
         }
-        await SlideAsync(restY);
+        await SlideAsync(_restY);
     }
 
     /// <summary>The slide out, back below the screen.</summary>
-    public CTask SlideOutAsync() => SlideAsync(restY + SlideDistance);
+    public CTask SlideOutAsync() => SlideAsync(_restY + SlideDistance);
 
     private static float SlideDistance => UiRoot.Instance?.ViewHeight ?? UiRoot.DesignHeight;
 
@@ -147,10 +147,10 @@ public sealed partial class ExploreStore : UIPanel<UI_ExploreStore>
         Unsubscribe();
         if (binding.cardList.ScrollPane is { } pane)
         {
-            pane.OnScroll.Remove(scrollHandler!);
-            pane.OnScrollEnd.Remove(scrollEndHandler!);
+            pane.OnScroll.Remove(_scrollHandler!);
+            pane.OnScrollEnd.Remove(_scrollEndHandler!);
         }
-        binding.cardList.OnTouchEnd.Remove(touchEndHandler!);
+        binding.cardList.OnTouchEnd.Remove(_touchEndHandler!);
         DisposeCards();
         base.Dispose();
         // A slide still running ends here, so its flow finds the store gone and the parked component keeps still.
@@ -159,10 +159,10 @@ public sealed partial class ExploreStore : UIPanel<UI_ExploreStore>
 
     private void Unsubscribe()
     {
-        if (subscribed)
+        if (_subscribed)
         {
-            EventManager.Instance.RemoveEventListener(StoreRules.StoreEvent, storeEventHandler);
-            subscribed = false;
+            EventManager.Instance.RemoveEventListener(StoreRules.StoreEvent, _storeEventHandler);
+            _subscribed = false;
         }
     }
 

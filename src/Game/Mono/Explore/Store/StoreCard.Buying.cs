@@ -22,7 +22,7 @@ public sealed partial class StoreCard
             return;
         }
         role.SpendCurrency(price);
-        paid = price;
+        _paid = price;
         binding.btn_canBuy.Visible = false;
         binding.btn_cannotBuy.Visible = false;
         _ = AudioManager.Instance?.PlaySound(StoreRules.BuySound);
@@ -57,7 +57,7 @@ public sealed partial class StoreCard
         }
         binding.btn_adBuy.Visible = false;
         role.isADGetStore = true;
-        paid = 0;
+        _paid = 0;
         _ = UIManager.Instance?.ShowTip(StoreTexts.Get(StoreTexts.AdTaken));
         HandOn();
     }
@@ -77,23 +77,23 @@ public sealed partial class StoreCard
         var role = RoleEventListener.Instance?.RoleInfo;
         if (role != null)
         {
-            if (paid > 0)
+            if (_paid > 0)
             {
-                role.SpendCurrency(-paid);
+                role.SpendCurrency(-_paid);
             }
             else
             {
                 role.isADGetStore = false;
             }
         }
-        paid = 0;
-        placing = false;
+        _paid = 0;
+        _placing = false;
         RefreshPrice();
     }
 
     // Only the exploration screen places a bought card, so without one only spirit stones can be bought.
     private bool CanHandOn() =>
-        !sold && !placing && priced && !IsDisposed && slotController?.Card != null
+        !sold && !_placing && _priced && !IsDisposed && slotController?.Card != null
         && (config.type == StoreRules.DirectType || Screen is { IsDisposed: false });
 
     // The exploration screen the offer is shown on: the one the offer, or the store it is in, was made under.
@@ -114,7 +114,7 @@ public sealed partial class StoreCard
     // the store's cover stands.
     private void HandOn()
     {
-        placing = true;
+        _placing = true;
         if (config.type == StoreRules.DirectType)
         {
             _ = slotController!.TakeStoreCardAsync();

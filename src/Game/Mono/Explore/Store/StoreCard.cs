@@ -20,9 +20,9 @@ public sealed partial class StoreCard : UIPanel<UI_CardInStore>
     private CardConfig config = null!;
     private CardSlotController? slotController;
     private bool sold;
-    private bool priced;
-    private bool placing;
-    private int paid;
+    private bool _priced;
+    private bool _placing;
+    private int _paid;
 
     public UI_CardInStore Binding => binding;
 
@@ -50,10 +50,10 @@ public sealed partial class StoreCard : UIPanel<UI_CardInStore>
     public bool Sold => sold;
 
     /// <summary>The row gives a price, so the offer can be sold; a row without one is never sold (for nothing or at all).</summary>
-    public bool Priced => priced;
+    public bool Priced => _priced;
 
     /// <summary>The card has been paid for (or watched for) and is on its way to its place.</summary>
-    public bool Placing => placing;
+    public bool Placing => _placing;
 
     protected override void OnInit()
     {
@@ -83,11 +83,11 @@ public sealed partial class StoreCard : UIPanel<UI_CardInStore>
         {
             basePrice = rowPrice;
             price = rowPrice;
-            priced = true;
+            _priced = true;
         }
         else
         {
-            priced = false;
+            _priced = false;
             Engine.Log.Warning($"store: card row {config.ID} has no price at shopCost[{WeightedPool.ShopPriceIndex}]; its offer cannot be bought");
         }
         var card = CardFactory.NewCard(config);
@@ -113,11 +113,11 @@ public sealed partial class StoreCard : UIPanel<UI_CardInStore>
     /// </summary>
     public void RefreshPrice()
     {
-        if (sold || placing)
+        if (sold || _placing)
         {
             return;
         }
-        if (!priced)
+        if (!_priced)
         {
             HideButtons();
             return;
@@ -141,7 +141,7 @@ public sealed partial class StoreCard : UIPanel<UI_CardInStore>
     /// <summary>One bargain: a discount drawn from `discountScope` joins the others and the price is worked out again.</summary>
     public void Bargain()
     {
-        if (sold || placing || !priced)
+        if (sold || _placing || !_priced)
         {
             return;
         }
@@ -153,7 +153,7 @@ public sealed partial class StoreCard : UIPanel<UI_CardInStore>
     public void MarkSold()
     {
         sold = true;
-        placing = false;
+        _placing = false;
         HideButtons();
     }
 

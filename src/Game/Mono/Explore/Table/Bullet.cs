@@ -44,19 +44,19 @@ public sealed class Bullet : UIPanel<UI_Bullet>
         Look2 = 2,
     }
 
-    private CardView? sourceView;
-    private SkillBase? sourceRule;
+    private CardView? _sourceView;
+    private SkillBase? _sourceRule;
     private ParticleEmitter? effect;
-    private CTask<int>? flight;
-    private Tween? tween;
+    private CTask<int>? _flight;
+    private Tween? _tween;
 
     public UI_Bullet Binding => binding;
 
     /// <summary>The rule of the card that fired the bullet.</summary>
-    public SkillBase? Source => sourceView?.Skill ?? sourceRule;
+    public SkillBase? Source => _sourceView?.Skill ?? _sourceRule;
 
     /// <summary>The card view that fired it, when it was fired from one.</summary>
-    public CardView? SourceView => sourceView;
+    public CardView? SourceView => _sourceView;
 
     /// <summary>The effect in <c>holder</c>, once loaded.</summary>
     public ParticleEmitter? Effect => effect;
@@ -75,8 +75,8 @@ public sealed class Bullet : UIPanel<UI_Bullet>
     /// <summary>Opens with the attacking card view (or, for a card no view shows, its rule) and loads the look's effect.</summary>
     public override async CTask<bool> OpenAsync(object?[] args)
     {
-        sourceView = args.Length > 0 ? args[0] as CardView : null;
-        sourceRule = args.Length > 0 ? args[0] as SkillBase : null;
+        _sourceView = args.Length > 0 ? args[0] as CardView : null;
+        _sourceRule = args.Length > 0 ? args[0] as SkillBase : null;
         binding.Pivot = new Vector2(0, 0.5f);
         binding.Rotation = 0;
         binding.SetScale(1, 1);
@@ -124,7 +124,7 @@ public sealed class Bullet : UIPanel<UI_Bullet>
     public CTask<int> FlyToAsync(CardSlotController target)
     {
         var done = CTask<int>.Create();
-        flight = done;
+        _flight = done;
         if (binding.Parent is not { } parent || target.Component is not { } holder)
         {
             Complete(0);
@@ -144,7 +144,7 @@ public sealed class Bullet : UIPanel<UI_Bullet>
             Look.Look2 => (new Vector2(length, targetWidth / Look2ReferenceWidth), Look2Seconds, Ease.CubicOut),
             _ => (new Vector2(length * RandomHelper.RandomFloat(RandomLow, RandomHigh), 1), DefaultSeconds, Ease.QuadIn),
         };
-        tween = binding.TweenScale(scale, seconds).WithEase(ease).WhenCompleted(() => Strike(target));
+        _tween = binding.TweenScale(scale, seconds).WithEase(ease).WhenCompleted(() => Strike(target));
         return done;
     }
 
@@ -156,13 +156,13 @@ public sealed class Bullet : UIPanel<UI_Bullet>
         {
             if (!target.IsDisposed && target.Card is { } card && card.hp > TableRules.StandingAbove)
             {
-                if (sourceView is { IsDisposed: false, Skill: not null } view && target.CardView is { } targetView)
+                if (_sourceView is { IsDisposed: false, Skill: not null } view && target.CardView is { } targetView)
                 {
                     damage = view.ActAgainst(targetView);
                 }
-                else if (sourceRule != null)
+                else if (_sourceRule != null)
                 {
-                    damage = sourceRule.Attack(card);
+                    damage = _sourceRule.Attack(card);
                 }
                 _ = AudioManager.Instance?.PlaySound(SoundIds.Hit);
             }
@@ -177,8 +177,8 @@ public sealed class Bullet : UIPanel<UI_Bullet>
 
     private void Complete(int damage)
     {
-        var done = flight;
-        flight = null;
+        var done = _flight;
+        _flight = null;
         Close();
         done?.SetResult(damage);
     }
@@ -201,16 +201,16 @@ public sealed class Bullet : UIPanel<UI_Bullet>
         {
             return;
         }
-        tween?.Kill();
-        tween = null;
+        _tween?.Kill();
+        _tween = null;
         if (effect?.Host is { } host && host.Effect == effect)
         {
             host.Effect = null;
         }
         effect = null;
         base.Dispose();
-        var pending = flight;
-        flight = null;
+        var pending = _flight;
+        _flight = null;
         pending?.SetResult(0);
     }
 }

@@ -10,12 +10,12 @@ public sealed partial class ExploreScreen
     /// <summary>The picture of the rune stone that flares where a rune is spent.</summary>
     public const string RunePicture = "runeGlyph";
 
-    private Func<InvisibleCard, Vector2, CTask<bool>>? dropRule;
-    private Action<InvisibleCard>? dragStarted, dragFinished;
-    private UiObject? litTarget;
+    private Func<InvisibleCard, Vector2, CTask<bool>>? _dropRule;
+    private Action<InvisibleCard>? _dragStarted, _dragFinished;
+    private UiObject? _litTarget;
 
     /// <summary>The target lit for the card being dragged, or null.</summary>
-    public UiObject? LitTarget => litTarget;
+    public UiObject? LitTarget => _litTarget;
 
     // Every slot of the equipment area lets its drops outside the slot be decided by the table's rules.
     private void SetDropRules()
@@ -24,14 +24,14 @@ public sealed partial class ExploreScreen
         {
             return;
         }
-        dropRule ??= DropCardAsync;
-        dragStarted ??= OnSlotDragStarted;
-        dragFinished ??= OnSlotDragFinished;
+        _dropRule ??= DropCardAsync;
+        _dragStarted ??= OnSlotDragStarted;
+        _dragFinished ??= OnSlotDragFinished;
         foreach (var slot in equipArea.Slots)
         {
-            slot.DropRule = dropRule;
-            slot.DragStarted = dragStarted;
-            slot.DragFinished = dragFinished;
+            slot.DropRule = _dropRule;
+            slot.DragStarted = _dragStarted;
+            slot.DragFinished = _dragFinished;
         }
     }
 
@@ -45,15 +45,15 @@ public sealed partial class ExploreScreen
         _ => null,
     };
 
-    private int liftedFrom = -1;
+    private int _liftedFrom = -1;
 
     // A card dragged out of its slot is drawn above the other areas (the pack strip and the bottom bar lie after the
     // equipment area), so it stays in sight wherever it is carried; its area goes back to its place once it is let go.
     private void OnSlotDragStarted(InvisibleCard dragged)
     {
-        if (equipArea?.Component is { } area && liftedFrom < 0 && binding.GetChildIndex(area) is var index and >= 0)
+        if (equipArea?.Component is { } area && _liftedFrom < 0 && binding.GetChildIndex(area) is var index and >= 0)
         {
-            liftedFrom = index;
+            _liftedFrom = index;
             binding.SetChildIndex(area, binding.ChildCount - 1);
         }
         LightOpenTarget(dragged);
@@ -62,15 +62,15 @@ public sealed partial class ExploreScreen
     private void OnSlotDragFinished(InvisibleCard dragged)
     {
         DarkenOpenTarget(dragged);
-        if (equipArea?.Component is { } area && liftedFrom >= 0 && binding.GetChildIndex(area) >= 0)
+        if (equipArea?.Component is { } area && _liftedFrom >= 0 && binding.GetChildIndex(area) >= 0)
         {
-            binding.SetChildIndex(area, liftedFrom);
+            binding.SetChildIndex(area, _liftedFrom);
         }
-        liftedFrom = -1;
+        _liftedFrom = -1;
     }
 
     /// <summary>Whether the equipment area is drawn above the other areas for a card being dragged.</summary>
-    public bool DragLifted => liftedFrom >= 0;
+    public bool DragLifted => _liftedFrom >= 0;
 
     // The drag-start task: the target the dragged card would act on lights up while it is dragged.
     private void LightOpenTarget(InvisibleCard dragged)
@@ -82,16 +82,16 @@ public sealed partial class ExploreScreen
         DarkenOpenTarget(dragged);
         if (TargetComponent(DropRules.OpenTarget(card, role)) is { } target)
         {
-            litTarget = target;
+            _litTarget = target;
             _ = equipArea.HighlightAsync(target, CardSlotState.Open);
         }
     }
 
     private void DarkenOpenTarget(InvisibleCard dragged)
     {
-        if (litTarget is { } lit && equipArea != null)
+        if (_litTarget is { } lit && equipArea != null)
         {
-            litTarget = null;
+            _litTarget = null;
             _ = equipArea.ClearHighlightAsync(lit);
         }
     }
@@ -145,7 +145,7 @@ public sealed partial class ExploreScreen
         }
         catch (Exception e)
         {
-            failedFlows++;
+            _failedFlows++;
             Engine.Log.Exception(e, "table: a drop failed; the card goes back to its place");
         }
         done.SetResult(taken);

@@ -11,10 +11,10 @@ public sealed partial class ExploreScreen
     /// <summary>One shot of a round: the card that fired and the damage its hit dealt on arrival.</summary>
     public readonly record struct Shot(Card Attacker, int Damage);
 
-    private readonly List<Shot> roundShots = [];
+    private readonly List<Shot> _roundShots = [];
 
     /// <summary>The shots of the last attack round, in the order they were fired.</summary>
-    public IReadOnlyList<Shot> RoundShots => roundShots;
+    public IReadOnlyList<Shot> RoundShots => _roundShots;
 
     /// <summary>
     /// One round at the table: the role's cards strike, then the table card either is beaten and resolved, withdraws at
@@ -22,11 +22,11 @@ public sealed partial class ExploreScreen
     /// </summary>
     public async CTask PlayRoundAsync()
     {
-        if (tableBusy || TableCard == null)
+        if (_tableBusy || TableCard == null)
         {
             return;
         }
-        tableBusy = true;
+        _tableBusy = true;
         try
         {
             await RunFlowAsync("attack round", () => AttackRoundAsync(false));
@@ -34,8 +34,8 @@ public sealed partial class ExploreScreen
             {
                 return;
             }
-            turnRanAfterAction = false;
-            if (IsTableCardStanding() && !enemyFled)
+            _turnRanAfterAction = false;
+            if (IsTableCardStanding() && !_enemyFled)
             {
                 await RunFlowAsync("table card's turn", () => TableCardTurnAsync(false));
             }
@@ -43,7 +43,7 @@ public sealed partial class ExploreScreen
             {
                 return;
             }
-            if (!turnRanAfterAction)
+            if (!_turnRanAfterAction)
             {
                 // No turn was played (the card fell or fled), or it failed before its after-action: it still runs.
                 await RunFlowAsync("after-action effects", () => AfterActionAsync(TableCard != null && !IsTableCardStanding()));
@@ -52,7 +52,7 @@ public sealed partial class ExploreScreen
             {
                 return;
             }
-            if (TableCard is { } card && (!IsTableCardStanding() || enemyFled || (Role?.boutCount ?? 0) >= TableRules.FightRoundLimit))
+            if (TableCard is { } card && (!IsTableCardStanding() || _enemyFled || (Role?.boutCount ?? 0) >= TableRules.FightRoundLimit))
             {
                 await RunFlowAsync("resolution of the table card", () => ResolveTableCardAsync(!IsTableCardStanding()));
                 if (!IsDisposed && TableCard?.guid == card.guid)
@@ -64,8 +64,8 @@ public sealed partial class ExploreScreen
         }
         finally
         {
-            boutCountedByOption = false;
-            tableBusy = false;
+            _boutCountedByOption = false;
+            _tableBusy = false;
         }
     }
 
@@ -80,8 +80,8 @@ public sealed partial class ExploreScreen
     /// </summary>
     public async CTask AttackRoundAsync(bool flag)
     {
-        roundShots.Clear();
-        petMoves.Clear();
+        _roundShots.Clear();
+        _petMoves.Clear();
         if (Role is null || cardSlotController is not { IsDisposed: false } table)
         {
             return;
@@ -105,7 +105,7 @@ public sealed partial class ExploreScreen
             if (amount > 0 && IsTableCardStanding() && TableCard is { } struck)
             {
                 struck.TakeDamage(amount);
-                roundFollowThrough += amount;
+                _roundFollowThrough += amount;
             }
         }
         await PetsActAsync();
@@ -129,10 +129,10 @@ public sealed partial class ExploreScreen
         }
     }
 
-    private int roundFollowThrough;
+    private int _roundFollowThrough;
 
     /// <summary>The follow-through damage the arms have dealt on this screen, summed over every round.</summary>
-    public int FollowThrough => roundFollowThrough;
+    public int FollowThrough => _roundFollowThrough;
 
     /// <summary>
     /// Fires a bullet from a slot card's holder at <paramref name="to"/>; completes with the damage of its hit. The flying
@@ -184,19 +184,19 @@ public sealed partial class ExploreScreen
         if (!IsDisposed && !to.IsDisposed && IsTableCardStanding() && TableCard is { } struck)
         {
             struck.TakeDamage(amount);
-            roundBells += amount;
+            _roundBells += amount;
         }
     }
 
-    private int roundBells;
+    private int _roundBells;
 
     /// <summary>The damage the bells in play have dealt on this screen, summed over every round.</summary>
-    public int BellDamage => roundBells;
+    public int BellDamage => _roundBells;
 
     private int NextShot(Card attacker)
     {
-        roundShots.Add(new Shot(attacker, 0));
-        return roundShots.Count - 1;
+        _roundShots.Add(new Shot(attacker, 0));
+        return _roundShots.Count - 1;
     }
 
     private async CTask<int> ShootAsync(Card? attacker, object? source, Vector2 launch, CardSlotController to, int index)
@@ -218,9 +218,9 @@ public sealed partial class ExploreScreen
         var start = binding.RootToLocal(launch);
         component.SetPosition(start.X, start.Y - component.Height / 2);
         var damage = await bullet.FlyToAsync(to);
-        if (attacker != null && index >= 0 && index < roundShots.Count)
+        if (attacker != null && index >= 0 && index < _roundShots.Count)
         {
-            roundShots[index] = new Shot(attacker, damage);
+            _roundShots[index] = new Shot(attacker, damage);
         }
         return damage;
     }
@@ -262,7 +262,7 @@ public sealed partial class ExploreScreen
     }
 
     // Whether this round's table card turn has run the after-action flow itself.
-    private bool turnRanAfterAction;
+    private bool _turnRanAfterAction;
 
     /// <summary>
     /// The table card's turn. The bout is counted; past the bout limit the turn takes its ending (the card withdraws and
@@ -299,15 +299,15 @@ public sealed partial class ExploreScreen
                         card.Heal(value);
                     }
                 }
-                turnRanAfterAction = true;
+                _turnRanAfterAction = true;
                 await AfterActionAsync(flag || !standing);
                 standing = StillStanding(table, card);
                 // One strike a turn: the next comes with the next round.
                 break;
             }
-            if (!turnRanAfterAction && !IsDisposed)
+            if (!_turnRanAfterAction && !IsDisposed)
             {
-                turnRanAfterAction = true;
+                _turnRanAfterAction = true;
                 await AfterActionAsync(true);
             }
         }
@@ -335,7 +335,7 @@ public sealed partial class ExploreScreen
     private async CTask EndTurnAsync(CardSlotController table, bool beaten)
     {
         table.ShowRoundText(Role?.boutCount ?? 0);
-        turnRanAfterAction = true;
+        _turnRanAfterAction = true;
         await AfterActionAsync(beaten);
     }
 

@@ -13,10 +13,10 @@ public sealed partial class ExploreScreen
     /// <summary>Sparks of the red edge as it shows.</summary>
     public const int RedOverlayBurst = 18;
 
-    private readonly List<bool> flagFlows = [];
+    private readonly List<bool> _flagFlows = [];
 
     /// <summary>The flag flows started in this screen's life, in order (true raised the flag, false lowered it).</summary>
-    public IReadOnlyList<bool> FlagFlows => flagFlows;
+    public IReadOnlyList<bool> FlagFlows => _flagFlows;
 
     /// <summary>Whether the red edge shows.</summary>
     public bool RedOverlayShown { get; private set; }
@@ -27,7 +27,7 @@ public sealed partial class ExploreScreen
     /// </summary>
     public void StartFlagFlow(bool flag)
     {
-        flagFlows.Add(flag);
+        _flagFlows.Add(flag);
         if (flag)
         {
             RaiseFlag();

@@ -31,10 +31,10 @@ public sealed partial class ExploreScreen
     /// <summary>Degrees the copy leans at most towards its target, so a copy far below still reads as a card.</summary>
     public const float FlyLeanLimit = 35f;
 
-    private readonly List<CardSlotController> flyingCopies = [];
+    private readonly List<CardSlotController> _flyingCopies = [];
 
     /// <summary>The copies in flight now, oldest first.</summary>
-    public IReadOnlyList<CardSlotController> FlyingCopies => flyingCopies;
+    public IReadOnlyList<CardSlotController> FlyingCopies => _flyingCopies;
 
     /// <summary>
     /// A copy of <paramref name="source"/>'s card flies from it to the table card, strikes, and flies back; the source
@@ -67,7 +67,7 @@ public sealed partial class ExploreScreen
             copy.SetScale(from.ScaleX, from.ScaleY);
             var start = root.RootToLocal(startPoint);
             copy.SetPosition(start.X, start.Y);
-            flyingCopies.Add(clone);
+            _flyingCopies.Add(clone);
             var target = root.RootToLocal(table.LocalToRoot(new Vector2(table.Width / CentreFactor, table.Height / CentreFactor)))
                 - new Vector2(copy.Width * copy.ScaleX, copy.Height * copy.ScaleY) / CentreFactor;
             copy.TweenRotate(FlyLean(start, target), FlyTurnSeconds);
@@ -76,12 +76,12 @@ public sealed partial class ExploreScreen
         }
         catch (Exception e)
         {
-            failedFlows++;
+            _failedFlows++;
             Engine.Log.Exception(e, "table: a card's fly-out failed");
             from.Alpha = RestoredHolderAlpha;
             if (clone != null)
             {
-                flyingCopies.Remove(clone);
+                _flyingCopies.Remove(clone);
                 clone.Dispose();
             }
         }
@@ -124,7 +124,7 @@ public sealed partial class ExploreScreen
             {
                 from.Alpha = RestoredHolderAlpha;
             }
-            screen.flyingCopies.Remove(clone);
+            screen._flyingCopies.Remove(clone);
             clone.Dispose();
         }
     }
@@ -158,10 +158,10 @@ public sealed partial class ExploreScreen
 
     private void ReleaseFlyingCopies()
     {
-        foreach (var copy in flyingCopies.ToArray())
+        foreach (var copy in _flyingCopies.ToArray())
         {
             copy.Dispose();
         }
-        flyingCopies.Clear();
+        _flyingCopies.Clear();
     }
 }

@@ -5,7 +5,7 @@ namespace Mono;
 public sealed partial class ExploreScreen
 {
     // Set when the table card's Fight button counted the round's bout itself, so the card's turn does not count it again.
-    private bool boutCountedByOption;
+    private bool _boutCountedByOption;
 
     /// <summary>
     /// An option of the table card pressed while a foe is on the table: Fight plays the round a touch plays, Flee leaves
@@ -13,14 +13,14 @@ public sealed partial class ExploreScreen
     /// </summary>
     public void OnFightOption(CardOptionKind kind)
     {
-        if (tableBusy || roleFell || TableCard == null)
+        if (_tableBusy || _roleFell || TableCard == null)
         {
             return;
         }
         switch (kind)
         {
             case CardOptionKind.Fight:
-                boutCountedByOption = true;
+                _boutCountedByOption = true;
                 OnTableTapped();
                 break;
             case CardOptionKind.Flee:
@@ -31,7 +31,7 @@ public sealed partial class ExploreScreen
 
     private async CTask FleeAsync()
     {
-        tableBusy = true;
+        _tableBusy = true;
         try
         {
             var card = TableCard;
@@ -43,15 +43,15 @@ public sealed partial class ExploreScreen
         }
         finally
         {
-            tableBusy = false;
+            _tableBusy = false;
         }
     }
 
     // The bout of this round was counted by the button that started it; the flag lasts one round.
     private bool TakeBoutCountedByOption()
     {
-        var counted = boutCountedByOption;
-        boutCountedByOption = false;
+        var counted = _boutCountedByOption;
+        _boutCountedByOption = false;
         return counted;
     }
 }

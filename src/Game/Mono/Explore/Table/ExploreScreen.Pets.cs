@@ -18,11 +18,11 @@ public sealed partial class ExploreScreen
         {
             return;
         }
-        afterActionSteps.Clear();
-        afterActionRuns++;
+        _afterActionSteps.Clear();
+        _afterActionRuns++;
         if (beaten)
         {
-            afterActionSteps.Add(AfterActionStep.Reactions);
+            _afterActionSteps.Add(AfterActionStep.Reactions);
             await RunFlowAsync("passive reactions", table.ApplyCardPassivesAsync);
         }
         if (IsDisposed)
@@ -34,7 +34,7 @@ public sealed partial class ExploreScreen
         var grown = AfterActionRules.GrowFocusedCards();
         if (grown.Count > 0)
         {
-            afterActionSteps.Add(AfterActionStep.TagExperience);
+            _afterActionSteps.Add(AfterActionStep.TagExperience);
             foreach (var (card, amount) in grown)
             {
                 ShowCardAmount(amount, card);
@@ -49,7 +49,7 @@ public sealed partial class ExploreScreen
         var healed = AfterActionRules.HealByPet(role);
         if (healed > 0)
         {
-            afterActionSteps.Add(AfterActionStep.PetHeal);
+            _afterActionSteps.Add(AfterActionStep.PetHeal);
             EventManager.Instance.Dispatch(CustomEventType.AddHealth, new DefaultIntEventArgs { param1 = healed });
         }
 
@@ -57,7 +57,7 @@ public sealed partial class ExploreScreen
         if (AfterActionRules.SkillPet() is { } pet && !table.IsDisposed && table.Card is { } target && IsTableCardStanding()
             && AfterActionRules.SkillDecides(pet))
         {
-            afterActionSteps.Add(AfterActionStep.PetSkill);
+            _afterActionSteps.Add(AfterActionStep.PetSkill);
             if (equipArea != null && FindHolder(equipArea, pet) is { } source)
             {
                 FlyHolderCard(source);
@@ -66,7 +66,7 @@ public sealed partial class ExploreScreen
             if (!IsDisposed && !table.IsDisposed && IsTableCardStanding())
             {
                 RuleOf(pet).Skill(target);
-                petMoves.Add(pet);
+                _petMoves.Add(pet);
                 EventManager.Instance.Dispatch(CustomEventType.UpdateRoleInfo, null);
             }
         }
@@ -78,12 +78,12 @@ public sealed partial class ExploreScreen
         // 5. to 7. The round closes on the table, or takes the short ending.
         if (AfterActionRules.ClosesOnTable(role, TableCard, IsTableCardStanding()))
         {
-            afterActionSteps.Add(AfterActionStep.Closing);
+            _afterActionSteps.Add(AfterActionStep.Closing);
             if (!table.IsDisposed)
             {
                 table.ShowRoundText(role.boutCount);
                 // The shriek leaves its sparks on the card it struck.
-                if (afterActionSteps.Contains(AfterActionStep.PetSkill))
+                if (_afterActionSteps.Contains(AfterActionStep.PetSkill))
                 {
                     table.LoadHolderEffect();
                 }
@@ -92,7 +92,7 @@ public sealed partial class ExploreScreen
         }
         else
         {
-            afterActionSteps.Add(AfterActionStep.ShortEnding);
+            _afterActionSteps.Add(AfterActionStep.ShortEnding);
             if (role.IsAlive)
             {
                 GameDataRoot.Instance?.SaveRun();
@@ -105,15 +105,15 @@ public sealed partial class ExploreScreen
         EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
     }
 
-    private readonly List<AfterActionStep> afterActionSteps = [];
+    private readonly List<AfterActionStep> _afterActionSteps = [];
 
     /// <summary>The steps the last after-action pass took, in order.</summary>
-    public IReadOnlyList<AfterActionStep> AfterActionSteps => afterActionSteps;
+    public IReadOnlyList<AfterActionStep> AfterActionSteps => _afterActionSteps;
 
-    private int afterActionRuns;
+    private int _afterActionRuns;
 
     /// <summary>How many after-action passes this screen has run: one a round, whoever ran it.</summary>
-    public int AfterActionRuns => afterActionRuns;
+    public int AfterActionRuns => _afterActionRuns;
 
     /// <summary>
     /// Every pet in the pet slot, in the order the slot shows them, decides and acts on the table card while it stands:
@@ -143,7 +143,7 @@ public sealed partial class ExploreScreen
                 continue;
             }
             acting.Add(PetActAsync(pet));
-            petOrder.Add(pet);
+            _petOrder.Add(pet);
             await TimerComponent.Instance.WaitAsync(TableRules.PetStaggerMs);
         }
         if (acting.Count > 0)
@@ -152,10 +152,10 @@ public sealed partial class ExploreScreen
         }
     }
 
-    private readonly List<Card> petOrder = [];
+    private readonly List<Card> _petOrder = [];
 
     /// <summary>The pets started after the guardian in this screen's life, in the order they were started.</summary>
-    public IReadOnlyList<Card> PetOrder => petOrder;
+    public IReadOnlyList<Card> PetOrder => _petOrder;
 
     /// <summary>The pets that may act in the order the pet slot shows them; pets not shown there follow in the role's order.</summary>
     public List<Card> SlotPets(RoleInfo role)
@@ -221,13 +221,13 @@ public sealed partial class ExploreScreen
             }
         }
         RuleOf(pet).Skill(target);
-        petMoves.Add(pet);
+        _petMoves.Add(pet);
     }
 
-    private readonly List<Card> petMoves = [];
+    private readonly List<Card> _petMoves = [];
 
     /// <summary>The pets that used their special move since the last attack round began, in order.</summary>
-    public IReadOnlyList<Card> PetMoves => petMoves;
+    public IReadOnlyList<Card> PetMoves => _petMoves;
 
     /// <summary>A pet's two decisions; its one-shot skill bonus is spent by them.</summary>
     public static (bool Attacks, bool UsesSkill) Decide(Card pet, PetConfig row) => ExploreRules.DecidePet(pet, row);

@@ -9,10 +9,10 @@ public sealed partial class ExploreScreen
     /// <summary>The event raised when the table card has left and the table can take the next card.</summary>
     public const CustomEventType TableClearedEvent = CustomEventType.UpdateCardPack;
 
-    private bool roleFell;
+    private bool _roleFell;
 
     /// <summary>The role has fallen on this screen: the run is over and the table takes no more cards.</summary>
-    public bool RoleFell => roleFell;
+    public bool RoleFell => _roleFell;
 
     /// <summary>The event raised once a resolution's gains are on the role.</summary>
     public const CustomEventType ResolvedEvent = CustomEventType.UpdateTopArea;
@@ -131,10 +131,10 @@ public sealed partial class ExploreScreen
     // The run's end: the model raised the death; the table card stays where it struck, and nothing more is taken.
     private void OnRoleFell(CustomEventArgs? args)
     {
-        roleFell = true;
+        _roleFell = true;
         _ = AudioManager.Instance?.PlaySound(SoundIds.Failure);
         Engine.Log.Info("table: the role fell; the run is over");
     }
 
-    private void OnEnemyRunAway(CustomEventArgs? args) => enemyFled = TableCard != null;
+    private void OnEnemyRunAway(CustomEventArgs? args) => _enemyFled = TableCard != null;
 }

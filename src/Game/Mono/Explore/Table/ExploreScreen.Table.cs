@@ -15,19 +15,19 @@ public sealed partial class ExploreScreen
     /// <summary>The sorting order of bullets: above the table card.</summary>
     public const int TableFxSortingOrder = 900;
 
-    private readonly Dictionary<long, SkillBase> tableRules = [];
-    private bool tableBusy;
-    private bool enemyFled;
-    private int failedFlows;
+    private readonly Dictionary<long, SkillBase> _tableRules = [];
+    private bool _tableBusy;
+    private bool _enemyFled;
+    private int _failedFlows;
 
     /// <summary>A round is being played on the table; taps wait for it.</summary>
-    public bool TableBusy => tableBusy;
+    public bool TableBusy => _tableBusy;
 
     /// <summary>The floating numbers on the screen, oldest first.</summary>
     public IReadOnlyList<UiText> FloatingNumbers => FloatingTextLayer.Instance?.Texts.ToList() ?? [];
 
     /// <summary>How many table flows have failed (each was logged and the table went on).</summary>
-    public int FailedFlows => failedFlows;
+    public int FailedFlows => _failedFlows;
 
     /// <summary>
     /// Puts <paramref name="card"/> on the table in a holder of its own, with the fight's option buttons, and starts its fight; a fight
@@ -39,7 +39,7 @@ public sealed partial class ExploreScreen
         {
             return;
         }
-        enemyFled = false;
+        _enemyFled = false;
         if (!resumed)
         {
             RoleEventListener.Instance?.ResetFightState(true);
@@ -121,7 +121,7 @@ public sealed partial class ExploreScreen
             OnMetCardTapped();
             return;
         }
-        if (!tableBusy && !roleFell && TableCard != null)
+        if (!_tableBusy && !_roleFell && TableCard != null)
         {
             GuideCounters.Raise(GuideCounters.Attack);
             _ = PlayRoundAsync();
@@ -138,11 +138,11 @@ public sealed partial class ExploreScreen
         {
             return tableSkill;
         }
-        if (!tableRules.TryGetValue(card.guid, out var rule) || rule.IsDisposed)
+        if (!_tableRules.TryGetValue(card.guid, out var rule) || rule.IsDisposed)
         {
             rule = SkillClassResolver.CreateSkill(this, card);
             rule.belongsToRole = Role;
-            tableRules[card.guid] = rule;
+            _tableRules[card.guid] = rule;
         }
         return rule;
     }
@@ -179,20 +179,20 @@ public sealed partial class ExploreScreen
         }
         catch (Exception e)
         {
-            failedFlows++;
+            _failedFlows++;
             Engine.Log.Exception(e, $"table: the {name} failed; the table goes on");
         }
     }
 
     private void ReleaseTableRules()
     {
-        foreach (var rule in tableRules.Values)
+        foreach (var rule in _tableRules.Values)
         {
             if (!rule.IsDisposed)
             {
                 rule.Dispose();
             }
         }
-        tableRules.Clear();
+        _tableRules.Clear();
     }
 }

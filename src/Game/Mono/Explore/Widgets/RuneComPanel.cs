@@ -47,8 +47,8 @@ public sealed class RuneComPanel : UIPanel<UI_RuneCom>
     private CTask? paintReadyTask, captureTask;
     private UiObject? effectTarget;
     private float effectValue, effectEnd;
-    private bool isDone, closing;
-    private int waitedFrames;
+    private bool isDone, _closing;
+    private int _waitedFrames;
 
     public UI_RuneCom Binding => binding;
 
@@ -75,7 +75,7 @@ public sealed class RuneComPanel : UIPanel<UI_RuneCom>
         binding.n6.Url = UiPackage.GetItemUrl(PicturePackage, itemName) ?? itemName;
         binding.Alpha = ShowAlpha;
         await PaintAsync(binding, ShowKind);
-        if (!IsDisposed && !closing)
+        if (!IsDisposed && !_closing)
         {
             StartEffect();
         }
@@ -88,7 +88,7 @@ public sealed class RuneComPanel : UIPanel<UI_RuneCom>
         effectKind = kind;
         var ready = CTask.Create();
         paintReadyTask = ready;
-        waitedFrames = 0;
+        _waitedFrames = 0;
         component.EnterPaintingMode(Requestor);
         await ready;
         if (IsDisposed || kind != AnimatedKind || component.Painting is not { } painting)
@@ -117,7 +117,7 @@ public sealed class RuneComPanel : UIPanel<UI_RuneCom>
     {
         var ready = CTask.Create();
         captureTask = ready;
-        waitedFrames = 0;
+        _waitedFrames = 0;
         effectTarget = component;
         component.Alpha = CaptureAlpha;
         component.EnterPaintingMode(Requestor);
@@ -135,7 +135,7 @@ public sealed class RuneComPanel : UIPanel<UI_RuneCom>
         try
         {
             var painting = effectTarget?.Painting;
-            var ready = painting is { IsReady: true } || ++waitedFrames > PaintWaitFrames;
+            var ready = painting is { IsReady: true } || ++_waitedFrames > PaintWaitFrames;
             if (captureTask is { } capture && ready)
             {
                 captureTask = null;
@@ -146,7 +146,7 @@ public sealed class RuneComPanel : UIPanel<UI_RuneCom>
                 paintReadyTask = null;
                 paint.SetResult();
             }
-            if (effectKind != AnimatedKind || paintReadyTask != null || isDone || closing || painting?.ShaderName != EffectShader)
+            if (effectKind != AnimatedKind || paintReadyTask != null || isDone || _closing || painting?.ShaderName != EffectShader)
             {
                 return;
             }
@@ -168,11 +168,11 @@ public sealed class RuneComPanel : UIPanel<UI_RuneCom>
     /// <summary>The closing run: a last capture, the owner's callback, then the widget goes.</summary>
     public override void Close()
     {
-        if (IsDisposed || closing)
+        if (IsDisposed || _closing)
         {
             return;
         }
-        closing = true;
+        _closing = true;
         _ = CloseAsync();
     }
 

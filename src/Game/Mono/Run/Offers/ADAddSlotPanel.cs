@@ -18,10 +18,10 @@ public sealed class ADAddSlotPanel : UIPanel<UI_ADAddSlot>
     public const PopupAnimation Animation = PopupAnimation.Fade;
 
     private readonly List<ADAddSlotWidgetPanel> slotWidgets = [];
-    private readonly Action<int> onSlotChosen;
-    private bool closing;
+    private readonly Action<int> _onSlotChosen;
+    private bool _closing;
 
-    public ADAddSlotPanel() => onSlotChosen = OnSlotChosen;
+    public ADAddSlotPanel() => _onSlotChosen = OnSlotChosen;
 
     public IReadOnlyList<ADAddSlotWidgetPanel> SlotWidgets => slotWidgets;
 
@@ -38,7 +38,7 @@ public sealed class ADAddSlotPanel : UIPanel<UI_ADAddSlot>
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {
-        closing = false;
+        _closing = false;
         await Refresh();
         return !IsDisposed;
     }
@@ -70,7 +70,7 @@ public sealed class ADAddSlotPanel : UIPanel<UI_ADAddSlot>
                 return;
             }
             binding.n31.AddChild(component);
-            widget.Setup(i, onSlotChosen);
+            widget.Setup(i, _onSlotChosen);
             slotWidgets.Add(widget);
         }
     }
@@ -97,11 +97,11 @@ public sealed class ADAddSlotPanel : UIPanel<UI_ADAddSlot>
 
     public override void Close()
     {
-        if (closing || IsDisposed)
+        if (_closing || IsDisposed)
         {
             return;
         }
-        closing = true;
+        _closing = true;
         if (RoleEventListener.Instance?.RoleInfo is { } role)
         {
             role.nextAddSlotLevel = role.level + OfferRules.AddSlotLevelStep;

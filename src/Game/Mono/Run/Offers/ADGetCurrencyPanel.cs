@@ -18,12 +18,12 @@ public sealed class ADGetCurrencyPanel : UIPanel<UI_ADGetCurrency>
     public const PopupBackground Background = PopupBackground.Transparent;
     public const PopupAnimation Animation = PopupAnimation.Scale;
 
-    private bool answered;
+    private bool _answered;
 
     /// <summary>The spirit stones the last grant gave.</summary>
     public int LastGrant { get; private set; }
 
-    public bool Answered => answered;
+    public bool Answered => _answered;
 
     /// <summary>Escape declines the offer.</summary>
     public override bool OnEscape() => EscapeKey.Press(binding.n24);
@@ -36,7 +36,7 @@ public sealed class ADGetCurrencyPanel : UIPanel<UI_ADGetCurrency>
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {
-        answered = false;
+        _answered = false;
         await Refresh();
         return true;
     }
@@ -64,7 +64,7 @@ public sealed class ADGetCurrencyPanel : UIPanel<UI_ADGetCurrency>
 
     public void Accept()
     {
-        if (!answered)
+        if (!_answered)
         {
             OfferRules.ShowAd(OfferRules.CurrencyUsage, OnAdResult);
         }
@@ -73,11 +73,11 @@ public sealed class ADGetCurrencyPanel : UIPanel<UI_ADGetCurrency>
     /// <summary>A watched advertisement grants the sum; otherwise the offer stays open.</summary>
     public void OnAdResult(bool success)
     {
-        if (!success || answered || IsDisposed || RoleEventListener.Instance?.RoleInfo is not { } role)
+        if (!success || _answered || IsDisposed || RoleEventListener.Instance?.RoleInfo is not { } role)
         {
             return;
         }
-        answered = true;
+        _answered = true;
         LastGrant = OfferGrants.GrantCurrency(role);
         _ = AudioManager.Instance?.PlaySound(SoundIds.Coin);
         GainTextSpawner.Instance?.Add(OfferTexts.Format(OfferTexts.CurrencyGot, StringHelper.ToKMString(LastGrant)),
@@ -90,11 +90,11 @@ public sealed class ADGetCurrencyPanel : UIPanel<UI_ADGetCurrency>
     /// <summary>The decline button: only the currency offer's own time waits its delay.</summary>
     public void Decline()
     {
-        if (answered || RoleEventListener.Instance?.RoleInfo is not { } role)
+        if (_answered || RoleEventListener.Instance?.RoleInfo is not { } role)
         {
             return;
         }
-        answered = true;
+        _answered = true;
         role.nextCurrencyTime = TimeHelper.ClientNowSeconds() + OfferRules.CurrencyDeclineSeconds;
         OfferRules.Save();
         Close();

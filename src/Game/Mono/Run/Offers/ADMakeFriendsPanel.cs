@@ -17,11 +17,11 @@ public sealed class ADMakeFriendsPanel : UIPanel<UI_ADMakeFriends>
     public const PopupAnimation Animation = PopupAnimation.Scale;
 
     private Action<bool>? onResult;
-    private bool answered;
-    private bool? unheardAnswer;
+    private bool _answered;
+    private bool? _unheardAnswer;
 
     /// <summary>Whether the offer has been answered (the answer is given once).</summary>
-    public bool Answered => answered;
+    public bool Answered => _answered;
 
     /// <summary>Escape declines the offer.</summary>
     public override bool OnEscape() => EscapeKey.Press(binding.n24);
@@ -35,9 +35,9 @@ public sealed class ADMakeFriendsPanel : UIPanel<UI_ADMakeFriends>
     /// <summary>Keeps the callback that hears the answer; an answer given before the callback came (a tap while the offer was still opening) is handed to it at once.</summary>
     public void SetCallback(Action<bool> callback)
     {
-        if (unheardAnswer is { } answer)
+        if (_unheardAnswer is { } answer)
         {
-            unheardAnswer = null;
+            _unheardAnswer = null;
             callback(answer);
             return;
         }
@@ -46,9 +46,9 @@ public sealed class ADMakeFriendsPanel : UIPanel<UI_ADMakeFriends>
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {
-        answered = false;
+        _answered = false;
         onResult = null;
-        unheardAnswer = null;
+        _unheardAnswer = null;
         await Refresh();
         return true;
     }
@@ -70,7 +70,7 @@ public sealed class ADMakeFriendsPanel : UIPanel<UI_ADMakeFriends>
     /// <summary>The accept button: asks for an advertisement; the grant waits for its answer.</summary>
     public void Accept()
     {
-        if (!answered)
+        if (!_answered)
         {
             OfferRules.ShowAd(OfferRules.BefriendUsage, OnAdResult);
         }
@@ -79,7 +79,7 @@ public sealed class ADMakeFriendsPanel : UIPanel<UI_ADMakeFriends>
     /// <summary>The advertisement's answer: a watched one uses an offer and befriends; otherwise the offer stays open.</summary>
     public void OnAdResult(bool success)
     {
-        if (!success || answered || IsDisposed)
+        if (!success || _answered || IsDisposed)
         {
             return;
         }
@@ -93,7 +93,7 @@ public sealed class ADMakeFriendsPanel : UIPanel<UI_ADMakeFriends>
     /// <summary>The decline button: the make-friends offer's own timer waits its delay; the answer is no.</summary>
     public void Decline()
     {
-        if (answered)
+        if (_answered)
         {
             return;
         }
@@ -106,7 +106,7 @@ public sealed class ADMakeFriendsPanel : UIPanel<UI_ADMakeFriends>
 
     private void Answer(bool result)
     {
-        answered = true;
+        _answered = true;
         OfferRules.Save();
         var callback = onResult;
         onResult = null;
@@ -114,7 +114,7 @@ public sealed class ADMakeFriendsPanel : UIPanel<UI_ADMakeFriends>
         // answer is kept before, so that callback hears it.
         if (callback == null)
         {
-            unheardAnswer = result;
+            _unheardAnswer = result;
         }
         Close();
         callback?.Invoke(result);

@@ -21,7 +21,7 @@ public sealed partial class ExploreSumupPanel
     public async CTask PlayPages()
     {
         ReleasePages();
-        var mine = sequence;
+        var mine = _sequence;
         var role = RoleEventListener.Instance?.RoleInfo;
         var hasTechniques = role?.cardBag1_Statistics.Exists(c => c?.cardConfig?.type == Sumup02Panel.TechniqueType) == true;
         var hasWeapons = role?.cardBag1_Statistics.Exists(c => c?.cardConfig?.type == Sumup02Panel.WeaponType) == true;
@@ -61,10 +61,10 @@ public sealed partial class ExploreSumupPanel
         var page = rewardPage.GetBinding();
         page.n26.Text = reward.ToString(CultureInfo.InvariantCulture);
         BindRewardPage();
-        pagesDone = true;
+        _pagesDone = true;
     }
 
-    private bool Live(int mine) => !IsDisposed && mine == sequence;
+    private bool Live(int mine) => !IsDisposed && mine == _sequence;
 
     /// <summary>Makes a page under the summary and puts it at the end of the list; the scroll starts with the first.</summary>
     private async CTask<T?> AddPage<T>(int mine, params object?[] args) where T : UIPanel, new()
@@ -140,18 +140,18 @@ public sealed partial class ExploreSumupPanel
     }
 
     /// <summary>The summary has faded in: from now on a tap finishes the page that plays.</summary>
-    public override void SecondaryHook() => entered = true;
+    public override void SecondaryHook() => _entered = true;
 
     /// <summary>A tap finishes the page that plays; with none playing it changes nothing.</summary>
     public void OnSkipEvent(CustomEventArgs? args)
     {
         // Taps while the summary fades in are not yet read as taps on it.
-        if (!entered)
+        if (!_entered)
         {
             return;
         }
         // The tap that pressed the window's continue (pressed before, or in the frame of, the summary's opening) skips nothing.
-        if (args?.args is [_, _, long sincePress, ..] && TimeHelper.ClientNow() - sincePress <= openedAt)
+        if (args?.args is [_, _, long sincePress, ..] && TimeHelper.ClientNow() - sincePress <= _openedAt)
         {
             return;
         }
@@ -175,7 +175,7 @@ public sealed partial class ExploreSumupPanel
         var list = binding.n21;
         var newest = list.ChildCount > 0 ? list.GetChildAt(list.ChildCount - 1) : null;
         var target = Math.Clamp(newest?.X + pane.PosX ?? 0, 0, pane.MaxPosition.X);
-        if (pagesDone && MathF.Abs(pane.PosX - target) <= ScrollThreshold)
+        if (_pagesDone && MathF.Abs(pane.PosX - target) <= ScrollThreshold)
         {
             StopScroll();
             return;

@@ -52,11 +52,11 @@ public sealed partial class ExploreSumupPanel
     /// </summary>
     public async CTask ReturnAsync()
     {
-        if (returning || UIManager.Instance is not { } manager)
+        if (_returning || UIManager.Instance is not { } manager)
         {
             return;
         }
-        returning = true;
+        _returning = true;
         if (rewardPage?.GetBinding() is { } page)
         {
             page.n27.Visible = false;

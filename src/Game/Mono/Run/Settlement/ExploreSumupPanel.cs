@@ -28,12 +28,12 @@ public sealed partial class ExploreSumupPanel : UIPanel<UI_ExploreSumup>
     private Sumup03Panel? notePage;
     private Sumup04Panel? rewardPage;
     private TimerEntity? scrollTimer;
-    private CustomEventHandler? skipHandler;
-    private int sequence;
-    private bool pagesDone;
-    private bool returning;
-    private long openedAt;
-    private bool entered;
+    private CustomEventHandler? _skipHandler;
+    private int _sequence;
+    private bool _pagesDone;
+    private bool _returning;
+    private long _openedAt;
+    private bool _entered;
 
     public UI_ExploreSumup Binding => binding;
 
@@ -53,22 +53,22 @@ public sealed partial class ExploreSumupPanel : UIPanel<UI_ExploreSumup>
     public IEnumerable<Sumup02Panel> CardPages => new[] { cardPageA, cardPageB, cardPageC }.OfType<Sumup02Panel>();
 
     /// <summary>Whether every page is in the list and the reward page's buttons are live.</summary>
-    public bool PagesDone => pagesDone;
+    public bool PagesDone => _pagesDone;
 
     public bool Scrolling => scrollTimer != null;
 
     protected override void OnInit()
     {
-        skipHandler = OnSkipEvent;
-        EventManager.Instance.AddEventListener(SkipEvent, skipHandler);
+        _skipHandler = OnSkipEvent;
+        EventManager.Instance.AddEventListener(SkipEvent, _skipHandler);
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {
         resultKind = args.Length > 0 && args[0] is int kind ? kind : SettlementRules.ResultFailure;
-        returning = false;
-        entered = false;
-        openedAt = TimeHelper.ClientNow();
+        _returning = false;
+        _entered = false;
+        _openedAt = TimeHelper.ClientNow();
         await Refresh();
         return true;
     }
@@ -102,10 +102,10 @@ public sealed partial class ExploreSumupPanel : UIPanel<UI_ExploreSumup>
 
     public override void Dispose()
     {
-        if (!IsDisposed && skipHandler != null)
+        if (!IsDisposed && _skipHandler != null)
         {
-            EventManager.Instance.RemoveEventListener(SkipEvent, skipHandler);
-            skipHandler = null;
+            EventManager.Instance.RemoveEventListener(SkipEvent, _skipHandler);
+            _skipHandler = null;
         }
         base.Dispose();
     }
@@ -114,9 +114,9 @@ public sealed partial class ExploreSumupPanel : UIPanel<UI_ExploreSumup>
 
     private void ReleasePages()
     {
-        sequence++;
+        _sequence++;
         StopScroll();
-        pagesDone = false;
+        _pagesDone = false;
         foreach (var page in new UIPanel?[] { statsPage, cardPageA, cardPageB, cardPageC, notePage, rewardPage })
         {
             page?.Close();

@@ -21,8 +21,8 @@ public abstract class ResultWindow : UIPanel
 
     protected RoleInfo? role;
     protected int reward;
-    private TimerEntity? continueTimer;
-    private bool continuing;
+    private TimerEntity? _continueTimer;
+    private bool _continuing;
 
     public RoleInfo? Role => role;
 
@@ -53,7 +53,7 @@ public abstract class ResultWindow : UIPanel
     /// <summary>The timer's end: the continue button can be pressed.</summary>
     public void ShowContinueButton()
     {
-        continueTimer = null;
+        _continueTimer = null;
         if (IsDisposed)
         {
             return;
@@ -76,8 +76,8 @@ public abstract class ResultWindow : UIPanel
 
     protected void StartContinueTimer()
     {
-        continueTimer?.Dispose();
-        continueTimer = TimerComponent.Instance.AddTimer(SettlementRules.ContinueDelayMs, ShowContinueButton, SettlementRules.ContinueTimerCount);
+        _continueTimer?.Dispose();
+        _continueTimer = TimerComponent.Instance.AddTimer(SettlementRules.ContinueDelayMs, ShowContinueButton, SettlementRules.ContinueTimerCount);
     }
 
     /// <summary>Name, age and reward; the reward is the pending settlement's once the run is settled, so every window shows what will be paid.</summary>
@@ -96,17 +96,17 @@ public abstract class ResultWindow : UIPanel
     /// <summary>Takes the first press of the continue button only.</summary>
     protected bool BeginContinue()
     {
-        if (continuing || IsDisposed)
+        if (_continuing || IsDisposed)
         {
             return false;
         }
-        continuing = true;
+        _continuing = true;
         SetContinueBusy();
         PlayClick();
         return true;
     }
 
-    protected void ResetContinue() => continuing = false;
+    protected void ResetContinue() => _continuing = false;
 
     /// <summary>Clears the role's history and opens the summary, unless the UI manager holds one already.</summary>
     protected async CTask OpenSummaryAsync()
@@ -125,8 +125,8 @@ public abstract class ResultWindow : UIPanel
 
     public override void Close()
     {
-        continueTimer?.Dispose();
-        continueTimer = null;
+        _continueTimer?.Dispose();
+        _continueTimer = null;
         AudioManager.Instance?.RestoreMusic();
         base.Close();
     }

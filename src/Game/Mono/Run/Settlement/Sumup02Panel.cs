@@ -37,12 +37,12 @@ public sealed class Sumup02Panel : SumupPage
     /// <summary>Columns of the card rows when the list names none.</summary>
     public const int DefaultColumns = 3;
 
-    private float listHome;
+    private float _listHome;
 
     public override void OnBind()
     {
         binding = (UI_Sumup02)Component!;
-        listHome = binding.n1.X;
+        _listHome = binding.n1.X;
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -110,7 +110,7 @@ public sealed class Sumup02Panel : SumupPage
         // The rows start at the list's left edge: the list moves so the widest row sits in the middle of the page.
         var columns = Math.Min(cardViews.Count, binding.n1.ColumnCount > 0 ? binding.n1.ColumnCount : DefaultColumns);
         var rowWidth = columns * width * scale + Math.Max(0, columns - 1) * CardGapX;
-        binding.n1.X = listHome + Math.Max(0, (binding.n1.Width - rowWidth) / 2);
+        binding.n1.X = _listHome + Math.Max(0, (binding.n1.Width - rowWidth) / 2);
         PutAtStart();
     }
 
@@ -143,7 +143,7 @@ public sealed class Sumup02Panel : SumupPage
         cardViews.Clear();
         if (!binding.IsDisposed)
         {
-            binding.n1.X = listHome;
+            binding.n1.X = _listHome;
         }
     }
 

@@ -17,8 +17,8 @@ public abstract class SumupPage : UIPanel
 
     protected bool playing;
     protected CTask? playTask;
-    private readonly List<(UiObject Element, float EndY)> animated = [];
-    private int playRound;
+    private readonly List<(UiObject Element, float EndY)> _animated = [];
+    private int _playRound;
 
     /// <summary>Whether the entry animation runs.</summary>
     public bool Playing => playing;
@@ -35,7 +35,7 @@ public abstract class SumupPage : UIPanel
         RestoreEnds();
         foreach (var element in AnimatedElements())
         {
-            animated.Add((element, element.Y));
+            _animated.Add((element, element.Y));
             element.Y += RiseDistance;
             element.Alpha = 0f;
         }
@@ -52,11 +52,11 @@ public abstract class SumupPage : UIPanel
 
     private async CTask Animate()
     {
-        var round = ++playRound;
+        var round = ++_playRound;
         playing = true;
-        foreach (var (element, endY) in animated.ToArray())
+        foreach (var (element, endY) in _animated.ToArray())
         {
-            if (round != playRound || IsDisposed)
+            if (round != _playRound || IsDisposed)
             {
                 return;
             }
@@ -64,7 +64,7 @@ public abstract class SumupPage : UIPanel
             element.TweenFade(1f, RiseSeconds);
             await TimerComponent.Instance.WaitAsync(NextElementMs);
         }
-        if (round == playRound && !IsDisposed)
+        if (round == _playRound && !IsDisposed)
         {
             Complete();
         }
@@ -77,8 +77,8 @@ public abstract class SumupPage : UIPanel
         {
             return;
         }
-        playRound++;
-        foreach (var (element, endY) in animated)
+        _playRound++;
+        foreach (var (element, endY) in _animated)
         {
             StopTweens(element);
             element.Y = endY;
@@ -99,7 +99,7 @@ public abstract class SumupPage : UIPanel
     // A component goes back to the pool with its elements at their places, for the next page that takes it.
     private void RestoreEnds()
     {
-        foreach (var (element, endY) in animated)
+        foreach (var (element, endY) in _animated)
         {
             if (!element.IsDisposed)
             {
@@ -108,7 +108,7 @@ public abstract class SumupPage : UIPanel
                 element.Alpha = 1f;
             }
         }
-        animated.Clear();
+        _animated.Clear();
     }
 
     private static void StopTweens(UiObject element)
@@ -123,7 +123,7 @@ public abstract class SumupPage : UIPanel
     {
         if (!IsDisposed)
         {
-            playRound++;
+            _playRound++;
             RestoreEnds();
             var task = playTask;
             playTask = null;
