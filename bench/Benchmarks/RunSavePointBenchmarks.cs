@@ -10,7 +10,9 @@ namespace Benchmarks;
 /// <summary>
 /// A frame of the exploration screen on the headless host with a save point in it (the run and its packs written and
 /// the preferences file replaced on disk, flushed) beside the same frame without one. The run holds the three starting
-/// packs and <see cref="OwnedCards"/> cards; the file's size is written to the log of the run.
+/// packs and <see cref="OwnedCards"/> cards; the file's size is written to the log of the run. With
+/// <see cref="InBackground"/> the frame only takes the snapshot and the file is written by the store's background writer,
+/// as in the player's game.
 /// </summary>
 [MemoryDiagnoser]
 public class RunSavePointBenchmarks
@@ -22,8 +24,12 @@ public class RunSavePointBenchmarks
     private RoleInfo _role = null!;
 
     /// <summary>Cards the role owns besides the packs: an early run and a long one.</summary>
-    [Params(20, 200)]
+    [Params(10, 100, 1000)]
     public int OwnedCards { get; set; }
+
+    /// <summary>Whether the store writes off the frame (the player's game) or on it (a fixed-step host).</summary>
+    [Params(false, true)]
+    public bool InBackground { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -44,13 +50,18 @@ public class RunSavePointBenchmarks
             _host.RunFrame();
         }
         GameDataRoot.Instance.SaveRun();
+        PreferencesStore.Current.WritesInBackground = InBackground;
         var bytes = new FileInfo(PreferencesStore.Current.FilePath).Length;
         var profile = ProfileStore.Instance.GetProfile();
         Console.WriteLine($"// {OwnedCards} owned cards: preferences file {bytes} bytes, saved run {profile.roleInfo.Length + profile.cardpack.Length} characters");
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _game.Dispose();
+    public void Cleanup()
+    {
+        PreferencesStore.Current.WaitForWrites();
+        _game.Dispose();
+    }
 
     [Benchmark(Baseline = true)]
     public int FrameWithoutSave()

@@ -261,4 +261,131 @@ public class PreferencesStoreTests
         store.SetInt("a", 1);
         Assert.False(store.HasUnsavedChanges);
     }
+
+    /// <summary>Bound on the waits for the background writer: reached only when a test is broken.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private static PreferencesStore OpenInBackground(TempFolder temp)
+    {
+        var store = Open(temp);
+        store.WritesInBackground = true;
+        return store;
+    }
+
+    [Fact]
+    public void A_save_in_the_background_is_written_off_the_calling_thread_and_the_newest_snapshot_wins()
+    {
+        using var temp = new TempFolder();
+        var store = OpenInBackground(temp);
+        using var writing = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var writers = new List<int>();
+        var onDisk = new List<int>();
+        store.BeforeReplace = () =>
+        {
+            writers.Add(Environment.CurrentManagedThreadId);
+            writing.Set();
+            release.Wait(Patience);
+        };
+        store.Saved += () => onDisk.Add(Open(temp).GetInt("coins"));
+
+        // The first write is held before its rename; the saves made meanwhile return at once.
+        store.SetInt("coins", 1);
+        Assert.True(store.Save());
+        Assert.True(writing.Wait(Patience));
+        store.SetInt("coins", 2);
+        Assert.True(store.Save());
+        store.SetInt("coins", 3);
+        Assert.True(store.Save());
+        store.SetInt("coins", 4);
+        Assert.True(store.IsWriting);
+        Assert.False(File.Exists(store.FilePath));
+
+        release.Set();
+        store.WaitForWrites();
+
+        Assert.False(store.IsWriting);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, writers);
+        // The snapshot of 2 was replaced while it waited; 4 came after the last snapshot and is still unsaved.
+        Assert.Equal([1, 3], onDisk);
+        Assert.Equal(3, Open(temp).GetInt("coins"));
+        Assert.True(store.HasUnsavedChanges);
+        Assert.Null(store.LastSaveError);
+    }
+
+    [Fact]
+    public void A_background_write_that_fails_is_told_in_the_context_of_the_save_and_the_next_save_tries_again()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.File("data"), "a file");
+        var store = new PreferencesStore(Path.Combine(temp.File("data"), PreferencesStore.FileName), FrameClock.CreateFixedStep(startUtc: Start))
+        {
+            WritesInBackground = true,
+        };
+        var reasons = new List<string>();
+        store.SaveFailed += reasons.Add;
+        var frame = new MainThreadContext();
+        var previous = SynchronizationContext.Current;
+        store.SetInt("coins", 9);
+        SynchronizationContext.SetSynchronizationContext(frame);
+        try
+        {
+            Assert.True(store.Save());
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+        store.WaitForWrites();
+
+        // The failure waits for the frame's context, where the player's notice can be shown.
+        Assert.Empty(reasons);
+        Assert.Equal(1, frame.PendingCount);
+        frame.RunPending();
+        Assert.Single(reasons);
+        Assert.Equal(reasons[0], store.LastSaveError);
+        Assert.True(store.HasUnsavedChanges);
+
+        File.Delete(temp.File("data"));
+        Assert.True(store.Save());
+        store.WaitForWrites();
+        Assert.Null(store.LastSaveError);
+        Assert.False(store.HasUnsavedChanges);
+        Assert.Equal(9, new PreferencesStore(store.FilePath).GetInt("coins"));
+        Assert.Single(reasons);
+    }
+
+    private sealed class SaveOnDestroy(PreferencesStore store) : Behaviour
+    {
+        public override void OnDestroy()
+        {
+            store.SetInt("coins", 8);
+            store.Save();
+        }
+    }
+
+    [Fact]
+    public void Ending_the_game_waits_for_the_last_background_write()
+    {
+        using var temp = new TempFolder();
+        var store = OpenInBackground(temp);
+        PreferencesStore.Current = store;
+        var host = new HeadlessHost();
+        host.Scene.CreateObject("saver").AddBehaviour(new SaveOnDestroy(store));
+        host.RunFrame();
+        var coinsWhenEnded = -1;
+        var ending = new Thread(() =>
+        {
+            host.Shutdown();
+            coinsWhenEnded = Open(temp).GetInt("coins");
+        });
+        // The last write is held until the ending thread either waits for it or has finished without it.
+        store.BeforeReplace = () => SpinWait.SpinUntil(() => (ending.ThreadState & (ThreadState.WaitSleepJoin | ThreadState.Stopped)) != 0);
+
+        ending.Start();
+        Assert.True(ending.Join(Patience));
+
+        Assert.Equal(8, coinsWhenEnded);
+        Assert.False(store.IsWriting);
+    }
 }

@@ -129,4 +129,40 @@ public sealed class DataNoticeTests
         }
         Assert.True(store.Save());
     }
+
+    [Fact]
+    public void A_save_written_in_the_background_that_fails_is_told_on_the_screen_in_a_later_frame()
+    {
+        using var world = new GameWorld();
+        RunToTitle(world);
+        var notices = DataNotices.Current!;
+        var store = PreferencesStore.Current;
+        store.WritesInBackground = true;
+        Directory.Delete(world.Data, recursive: true);
+        File.WriteAllText(world.Data, "in the way");
+        try
+        {
+            // The save is made inside a frame, as the game's save points are, and is taken at once.
+            var taken = false;
+            store.SetInt("profile.passCount", 5);
+            world.Host.MainThread.Post(_ => taken = store.Save(), null);
+            world.Host.RunFrame();
+            store.WaitForWrites();
+            Assert.True(taken);
+            Assert.Null(notices.Shown);
+
+            world.Host.RunFrames(30);
+            Assert.Equal(DataNoticeKind.CannotSave, notices.ShownKind);
+            var body = notices.Shown!.GetChild<UiText>(DataNotices.BodyField)!.Text;
+            Assert.Contains(store.LastSaveError!, body, StringComparison.Ordinal);
+        }
+        finally
+        {
+            File.Delete(world.Data);
+            Directory.CreateDirectory(world.Data);
+            store.WritesInBackground = false;
+        }
+        Assert.True(store.Save());
+    }
 }
+

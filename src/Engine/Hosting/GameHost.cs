@@ -77,7 +77,10 @@ public class GameHost
 
     public void RunFrame() => RunFrameWithSteps(Clock.BeginFrame());
 
-    /// <summary>Ends the game: destroys every scene object, running their destroy calls, and flushes posted work once more.</summary>
+    /// <summary>
+    /// Ends the game: flushes posted work once more and destroys every scene object, running their destroy calls (where
+    /// the game saves), then waits for the preferences' last write to reach the disk.
+    /// </summary>
     public void Shutdown()
     {
         if (_shutDown) return;
@@ -87,6 +90,7 @@ public class GameHost
             host._drainPosted();
             host.Scene.DestroyAll();
         });
+        if (PreferencesStore.HasCurrent) PreferencesStore.Current.WaitForWrites();
         Application.TargetFrameRateChanged -= Window.SetTargetFrameRate;
     }
 

@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>
 /// The player's key-value store of ints, floats and strings, kept in one JSON file in the data folder. <see cref="Save"/>
-/// writes a temporary file of its own, flushes it to disk, renames it over the old one and flushes the folder, so a
+/// takes a snapshot of the values and writes it (on a worker thread when <see cref="WritesInBackground"/>) to a temporary file of its own, flushes it to disk, renames it over the old one and flushes the folder, so a
 /// crash leaves the old or the new file, never a broken one. A file that cannot be read is kept aside under a dated name
 /// and the game starts with defaults.
 /// </summary>
@@ -72,6 +72,7 @@ public sealed partial class PreferencesStore
     /// <summary>Raised with the reason after every save that failed, outside the store's lock.</summary>
     public event Action<string>? SaveFailed;
 
+    /// <summary>Whether a value changed since the last snapshot was taken for saving, or the last snapshot's write failed.</summary>
     public bool HasUnsavedChanges
     {
         get

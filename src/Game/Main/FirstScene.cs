@@ -32,7 +32,10 @@ public static class FirstScene
     {
         var application = host.Application;
         AssetStore.Current = new AssetStore(application.AssetsFolder);
+        // The player's saves are written off the frame. On a fixed-step clock a frame shows the same moment however fast
+        // the worker threads are, so there a save is on disk when it returns.
         PreferencesStore.Current = PreferencesStore.Open(application, host.Clock);
+        PreferencesStore.Current.WritesInBackground = !host.Clock.IsFixedStep;
         if (renderer != null)
         {
             UiSettings.TextMetrics = renderer.Text;
