@@ -11,15 +11,17 @@ public sealed partial class PreferencesStore
     /// <summary>Version of the file layout; a file of another version is treated as unreadable and kept aside.</summary>
     public const int FormatVersion = 1;
 
-    private static byte[] Serialize(Dictionary<string, PreferenceValue> values)
+    /// <summary>The file's bytes for a snapshot of the values, in the keys' ordinal order.</summary>
+    private static byte[] Serialize(KeyValuePair<string, PreferenceValue>[] values)
     {
+        Array.Sort(values, static (a, b) => string.CompareOrdinal(a.Key, b.Key));
         using var buffer = new MemoryStream();
         using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
             w.WriteStartObject();
             w.WriteNumber("format", FormatVersion);
             w.WriteStartObject("values");
-            foreach (var (key, v) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
+            foreach (var (key, v) in values)
             {
                 w.WriteStartObject(key);
                 switch (v.Kind)

@@ -7,7 +7,7 @@ public sealed partial class PreferencesStore
     // Guards the writer's queue; never held across a write, so a save on the frame does not wait for one.
     private readonly object _queueGate = new();
     // The newest snapshot waiting for the background writer, with its number and the context its failure is told on.
-    private (byte[] Bytes, long Number, SynchronizationContext? Context)? _queued;
+    private (KeyValuePair<string, PreferenceValue>[] Values, long Number, SynchronizationContext? Context)? _queued;
     private long _snapshots;
     private bool _writerRunning;
 
@@ -30,13 +30,13 @@ public sealed partial class PreferencesStore
 
     /// <summary>
     /// Saves the store if anything changed since the last save: a snapshot of the values is taken on the calling thread,
-    /// then written (see <see cref="WritesInBackground"/>). A failure is logged, raises <see cref="SaveFailed"/> and
+    /// then encoded and written (see <see cref="WritesInBackground"/>). A failure is logged, raises <see cref="SaveFailed"/> and
     /// returns false; the values stay in memory and the next save tries again. In the background a save that is taken
     /// returns true and a failed write is told through the event alone.
     /// </summary>
     public bool Save()
     {
-        byte[] bytes = [];
+        KeyValuePair<string, PreferenceValue>[] snapshot = [];
         long number = 0;
         string? blocked = null;
         lock (_gate)
@@ -49,8 +49,9 @@ public sealed partial class PreferencesStore
             }
             else
             {
-                // The snapshot: what the values hold at this moment, whatever changes while it is written.
-                bytes = Serialize(_values);
+                // The snapshot: what the values hold at this moment, whatever changes while it is written. The
+                // values are immutable, so a copy of the entries is enough and the encoding can wait for the writer.
+                snapshot = [.. _values];
                 number = ++_snapshots;
                 _dirty = false;
             }
@@ -62,10 +63,10 @@ public sealed partial class PreferencesStore
         }
         if (WritesInBackground)
         {
-            Queue(bytes, number, SynchronizationContext.Current);
+            Queue(snapshot, number, SynchronizationContext.Current);
             return true;
         }
-        lock (_writeGate) return Write(bytes, number, context: null);
+        lock (_writeGate) return Write(snapshot, number, context: null);
     }
 
     /// <summary>Blocks until the background writer has written (or failed to write) the last snapshot taken; at once when none is waiting.</summary>
@@ -83,11 +84,11 @@ public sealed partial class PreferencesStore
     /// <summary>Runs after the temporary file is on disk and before it replaces the real one; tests use it to simulate a crash there.</summary>
     internal Action? BeforeReplace { get; set; }
 
-    private void Queue(byte[] bytes, long number, SynchronizationContext? context)
+    private void Queue(KeyValuePair<string, PreferenceValue>[] snapshot, long number, SynchronizationContext? context)
     {
         lock (_queueGate)
         {
-            _queued = (bytes, number, context);
+            _queued = (snapshot, number, context);
             if (_writerRunning) return;
             _writerRunning = true;
         }
@@ -99,7 +100,7 @@ public sealed partial class PreferencesStore
     {
         while (true)
         {
-            (byte[] Bytes, long Number, SynchronizationContext? Context) next;
+            (KeyValuePair<string, PreferenceValue>[] Values, long Number, SynchronizationContext? Context) next;
             lock (_queueGate)
             {
                 if (_queued is not { } queued)
@@ -113,7 +114,7 @@ public sealed partial class PreferencesStore
             }
             try
             {
-                lock (_writeGate) Write(next.Bytes, next.Number, next.Context);
+                lock (_writeGate) Write(next.Values, next.Number, next.Context);
             }
             catch (Exception e)
             {
@@ -124,9 +125,9 @@ public sealed partial class PreferencesStore
     }
 
     /// <summary>Writes snapshot <paramref name="number"/>, records the outcome and raises its event (through <paramref name="context"/> for a failure, when given).</summary>
-    private bool Write(byte[] bytes, long number, SynchronizationContext? context)
+    private bool Write(KeyValuePair<string, PreferenceValue>[] snapshot, long number, SynchronizationContext? context)
     {
-        var error = TryWrite(bytes);
+        var error = TryWrite(Serialize(snapshot));
         lock (_gate)
         {
             _lastSaveError = error;
