@@ -8,6 +8,13 @@ namespace Game.Tests.Cards;
 [Collection(GameCollection.Name)]
 public sealed class CardBagScreenTests
 {
+    /// <summary>Frames the cards of a bag may take to slide into their places before the test calls it stuck.</summary>
+    private const int LayoutFrameLimit = 600;
+
+    /// <summary>Runs frames until every card of the bag has slid into its place.</summary>
+    private static void UntilLaidOut(ExploreWorld world, CardBagScreen bag) =>
+        world.World.RunUntil(() => bag.Slots.All(s => s.Component is not { } widget || !widget.IsTweening()), LayoutFrameLimit);
+
     private static List<Card> Fill(RoleInfo role, int count)
     {
         role.cardBag1.Clear();
@@ -26,7 +33,7 @@ public sealed class CardBagScreenTests
         world.Role.cardBag2.Add(new Card(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.type == CardType.Weapon)));
         var screen = world.Open();
         var chest = world.Await(screen.OpenBagAsync(CardBagScreen.FirstBag + 1))!;
-        world.Frames(60);
+        UntilLaidOut(world, chest);
 
         var limit = world.Role.levelConfig!.bagCountLimit[1];
         Assert.Equal(ExploreTexts.Format(ExploreTexts.ChestCount, 1, limit), chest.Binding.n5.Text);
@@ -44,7 +51,7 @@ public sealed class CardBagScreenTests
         var cards = Fill(world.Role, count);
         var screen = world.Open();
         var bag = world.Await(screen.OpenBagAsync(CardBagScreen.FirstBag))!;
-        world.Frames(60);
+        UntilLaidOut(world, bag);
 
         Assert.True(bag.Arranged);
         Assert.Same(world.Role.cardBag1, bag.Cards);
@@ -178,7 +185,7 @@ public sealed class CardBagScreenTests
         var cards = Fill(world.Role, 3);
         var screen = world.Open();
         var bag = world.Await(screen.OpenBagAsync(CardBagScreen.FirstBag))!;
-        world.Frames(60);
+        UntilLaidOut(world, bag);
 
         bag.OnTurnPageClick();
         var turning = bag.Turning!;

@@ -11,6 +11,9 @@ public sealed class KindWidgetTests
     // The tag rows whose strike reads the running role: a share of its health, and its own power.
     private const int HealthShareTagID = 42, RolePowerTagID = 186;
 
+    /// <summary>Frames past two of a growth stage's delays: the step that is due has run, and a second one would have.</summary>
+    private const int StageFrames = (int)(GrowthWidgets.StageDelayMs * 2 * 60 / 1000) + 2;
+
     /// <summary>A row of every kind with a widget of its own, and the widget it shows.</summary>
     public static TheoryData<int, Type> Kinds() => new()
     {
@@ -167,7 +170,7 @@ public sealed class KindWidgetTests
             Assert.Equal([2001, 2002], replaced.Select(r => r.Old.configID));
 
             Gain(ChuanChengSpecialWidget.ProgressEvent, 5000);
-            world.Frames(120);
+            world.Frames(StageFrames);
             var last = Assert.Single(view.KindWidgets.OfType<ChuanChengSpecialWidget>());
             Assert.False(last.IsArmed);
             Assert.Equal(2003, view.Card!.configID);
@@ -193,7 +196,7 @@ public sealed class KindWidgetTests
         try
         {
             Gain(ChuanChengSpecialWidget.ProgressEvent, 150);
-            world.Frames(120);
+            world.Frames(StageFrames);
 
             Assert.Equal(0, replaced);
             Assert.Same(card, view.Card);
@@ -220,7 +223,7 @@ public sealed class KindWidgetTests
         {
             Gain(ChuanChengSpecial2Widget.ProgressEvent, target);
             Gain(ChuanChengSpecial2Widget.ProgressEvent, 3);
-            world.Frames(120);
+            world.Frames(StageFrames);
             var grown = Assert.Single(replaced);
             Assert.Equal(4102, grown.configID);
             Assert.Equal(3, grown.progress);
@@ -231,7 +234,7 @@ public sealed class KindWidgetTests
             Gain(ChuanChengSpecial2Widget.ProgressEvent, target);
             Assert.True(other.KindWidgets.OfType<ChuanChengSpecial2Widget>().Single().IsArmed);
             other.Dispose();
-            world.Frames(120);
+            world.Frames(StageFrames);
             Assert.Single(replaced);
         }
         finally
@@ -273,7 +276,7 @@ public sealed class KindWidgetTests
         try
         {
             Gain(ChuanChengSpecialWidget.ProgressEvent, 150);
-            world.Frames(120);
+            world.Frames(StageFrames);
             Assert.Equal(next, Assert.Single(replaced).configID);
             Assert.Equal((jian, qiu), (card.progressJian, card.progressQiu));
         }
@@ -299,7 +302,7 @@ public sealed class KindWidgetTests
         {
             Gain(ChuanChengSpecial2Widget.ProgressEvent, widget.Target(view.Card!));
             Assert.True(widget.IsArmed);
-            world.Frames(120);
+            world.Frames(StageFrames);
             Assert.Equal(1, completed);
             Assert.Equal(0, replaced);
         }
@@ -340,14 +343,14 @@ public sealed class KindWidgetTests
 
         var view = world.Open(new Card(ConfigTables.Instance.GetConfig<CardConfig>(rowId)!))!;
         Gain(progressEvent, 5000);
-        world.Frames(120);
+        world.Frames(StageFrames);
         view.Dispose();
         Assert.Equal(before + step, achievement.progress);
 
         // A stage whose next row is missing is no stage completed.
         var stranded = world.Open(new Card(ConfigTables.Instance.GetConfig<CardConfig>(rowId)!) { configID = 2201 })!;
         Gain(progressEvent, 5000);
-        world.Frames(120);
+        world.Frames(StageFrames);
         stranded.Dispose();
         Assert.Equal(before + step, achievement.progress);
     }
