@@ -216,6 +216,12 @@ public partial class GameDataRoot
     }
 
     /// <summary>
+    /// Whether the run's save points write it (on by default). Runs played by the rules alone for their outcome only (a
+    /// balance sweep, a benchmark) turn it off: a save point writes the whole run, which costs more than the days between.
+    /// </summary>
+    public bool SavesRuns { get; set; } = true;
+
+    /// <summary>
     /// A save point of the run: the role and its card packs are written together and the preferences store goes to disk
     /// in one atomic write before this returns, so a kill after it finds this very run, and a kill at any moment finds a
     /// run and packs that agree. A fallen role is not saved: the last save, from before the fall, stays until the run is
@@ -225,7 +231,7 @@ public partial class GameDataRoot
     public void SaveRun()
     {
         var role = CurrentRun.Role;
-        if (role is not { IsAlive: true })
+        if (!SavesRuns || role is not { IsAlive: true })
         {
             return;
         }

@@ -88,6 +88,8 @@ public sealed partial class WholeRunTests
     private static (RunTally Tally, bool Ended, string Summary) PlayWhole(int seed)
     {
         using var world = new RoleWorld(seed);
+        // Only the outcome counts here; the save points are the other test's.
+        world.Data.SavesRuns = false;
         using var play = new RunPlay(world.Data, new RandomChoices(seed));
         play.Start();
         var tally = play.Play(RunStepCap);

@@ -107,6 +107,25 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void A_data_root_that_does_not_save_runs_leaves_the_last_save_at_every_save_point()
+    {
+        using var world = new RoleWorld();
+        var role = world.StartCurrentRun();
+        world.Data.SaveRun();
+        var saved = RoleWorld.Profile.roleInfo;
+
+        world.Data.SavesRuns = false;
+        role.AddCurrency(40);
+        world.Data.SaveRun();
+        role.PassTime(Rows.Constants.saveMonth + 1, true, false);
+
+        Assert.Equal(saved, RoleWorld.Profile.roleInfo);
+        world.Data.SavesRuns = true;
+        world.Data.SaveRun();
+        Assert.Equal(JsonHelper.ToJson(role), RoleWorld.Profile.roleInfo);
+    }
+
+    [Fact]
     public void A_saved_run_loaded_in_a_fresh_process_equals_the_original_and_shared_cards_stay_shared()
     {
         string savedRole;
