@@ -2,6 +2,7 @@ using Common;
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -12,6 +13,14 @@ namespace Mono;
 [UIResource("MainPkg", "CardInPrepare")]
 public sealed class CardInPreparePanel : UIPanel<UI_CardInPrepare>
 {
+    private UI_Card CardPart => binding.n0;
+    private UiImage RarityFrame => binding.n1;
+    private UI_Button22 InfoButton => binding.n2;
+    private UiGraph TapArea => binding.n3;
+    private UiGraph LockCover => binding.n4;
+    private UiText WatchCountText => binding.n5;
+    private UiText WatchProgressText => binding.n6;
+
     /// <summary>Inheritance cards that rest in seclusion: their sleep times are their effect value times the factor.</summary>
     public static readonly int[] SleepCardIDs = [2902];
 
@@ -41,13 +50,13 @@ public sealed class CardInPreparePanel : UIPanel<UI_CardInPrepare>
 
     protected override void OnInit()
     {
-        binding.n3.Touchable = true;
+        TapArea.Touchable = true;
         // The lock and its texts lie over the tap area: they only show, so a tap reaches the slot.
-        binding.n4.Touchable = false;
-        binding.n5.Touchable = false;
-        binding.n6.Touchable = false;
-        binding.n3.OnClick.Set(_toggleClick);
-        binding.n2.OnClick.Set(_infoClick);
+        LockCover.Touchable = false;
+        WatchCountText.Touchable = false;
+        WatchProgressText.Touchable = false;
+        TapArea.OnClick.Set(_toggleClick);
+        InfoButton.OnClick.Set(_infoClick);
     }
 
     /// <summary>Shows <paramref name="shownCardID"/>, then unlocks the slot or shows what it still needs.</summary>
@@ -72,7 +81,7 @@ public sealed class CardInPreparePanel : UIPanel<UI_CardInPrepare>
     public void ClearSelection()
     {
         selected = false;
-        binding.n1.Visible = false;
+        RarityFrame.Visible = false;
     }
 
     /// <summary>Writes the requirement and the counter again (after an offer was watched).</summary>
@@ -83,14 +92,14 @@ public sealed class CardInPreparePanel : UIPanel<UI_CardInPrepare>
             return;
         }
         var needed = awardConfig?.count ?? 0;
-        binding.n5.Text = IsSleepCard(cardConfigID) && card != null
+        WatchCountText.Text = IsSleepCard(cardConfigID) && card != null
             ? PrepareTexts.Format(PrepareTexts.SleepEvery, card.sleepTime)
             : IsSeal(card)
                 // A sealed inheritance names the companion it brings, which is what the player would set out for.
                 ? PrepareTexts.Format(PrepareTexts.SealBrings, Common.LanguageHelper.GetLanguage(
                     ConfigTables.Instance.GetConfig<CardConfig>(ExplorePreparePanel.InheritCompanionCardID)?.name ?? 0))
                 : PrepareTexts.Format(PrepareTexts.WatchCount, StringHelper.ToKMString(needed));
-        binding.n6.Text = PrepareTexts.Format(PrepareTexts.Counter, Math.Min(Counter, needed), needed);
+        WatchProgressText.Text = PrepareTexts.Format(PrepareTexts.Counter, Math.Min(Counter, needed), needed);
     }
 
     /// <summary>The slot tried through a watched offer: open for this run, with its own card.</summary>
@@ -117,9 +126,9 @@ public sealed class CardInPreparePanel : UIPanel<UI_CardInPrepare>
 
     private void ShowLock()
     {
-        binding.n4.Visible = !unlocked;
-        binding.n5.Visible = !unlocked;
-        binding.n6.Visible = !unlocked;
+        LockCover.Visible = !unlocked;
+        WatchCountText.Visible = !unlocked;
+        WatchProgressText.Visible = !unlocked;
         RefreshCounter();
     }
 
@@ -132,7 +141,7 @@ public sealed class CardInPreparePanel : UIPanel<UI_CardInPrepare>
         }
         _ = AudioManager.Instance?.PlaySound(SoundIds.Click);
         selected = !selected;
-        binding.n1.Visible = selected;
+        RarityFrame.Visible = selected;
         onSelect?.Invoke(this, selected);
     }
 
@@ -146,7 +155,7 @@ public sealed class CardInPreparePanel : UIPanel<UI_CardInPrepare>
         }
         if (cardView == null && UIManager.Instance is { } manager)
         {
-            cardView = manager.CreatePanel<CardView>(binding.n0, this);
+            cardView = manager.CreatePanel<CardView>(CardPart, this);
             if (cardView != null)
             {
                 await cardView.OpenAsync([card]);

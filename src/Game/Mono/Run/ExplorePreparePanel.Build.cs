@@ -79,10 +79,10 @@ public sealed partial class ExplorePreparePanel
     public async CTask RollOpenBonuses()
     {
         openBonuses = RollHelper.RollOpenBonuses(StartOpeningBonuses + TechnologyValue(TechnologyGroup.OpeningBonus, 0));
-        Unwrap(binding.n33, _bonusChips);
+        Unwrap(BonusList, _bonusChips);
         foreach (var bonus in openBonuses)
         {
-            if (Wrap<AddAttributePanel>(binding.n33, _bonusChips) is { } chip)
+            if (Wrap<AddAttributePanel>(BonusList, _bonusChips) is { } chip)
             {
                 await chip.ShowAsync(bonus);
             }
@@ -119,7 +119,7 @@ public sealed partial class ExplorePreparePanel
     /// <summary>Health, power, lifespan and spirit stones the character sets out with, worked out by the role's own rules.</summary>
     public void RefreshStatLabels()
     {
-        Unwrap(binding.n27, _labelRows);
+        Unwrap(LabelList, _labelRows);
         var preview = new RoleInfo();
         preview.InitRole(attributes, sex, roleName, pinchPaces);
         ApplyBonuses(preview, openBonuses, null);
@@ -182,7 +182,7 @@ public sealed partial class ExplorePreparePanel
         inheritCard = null;
         for (var i = 0; i < InheritCardIDs.Length; i++)
         {
-            var item = (Ui.UiComponent)binding.n29.AddItemFromPool();
+            var item = (Ui.UiComponent)StartCardList.AddItemFromPool();
             if (UIManager.Instance?.CreatePanel<CardInPreparePanel>(item, this) is not { } slot)
             {
                 continue;
@@ -274,7 +274,7 @@ public sealed partial class ExplorePreparePanel
 
     private void Label(int labelId, string value)
     {
-        Wrap<LabelAttributePanel>(binding.n27, _labelRows)?.SetText(PrepareTexts.Get(labelId), value, ColorPalette.Lowered, ColorPalette.Plain);
+        Wrap<LabelAttributePanel>(LabelList, _labelRows)?.SetText(PrepareTexts.Get(labelId), value, ColorPalette.Lowered, ColorPalette.Plain);
     }
 
     // List items are the list's own: the panels around them go without parking them, and the items go back to the list's pool.
@@ -306,7 +306,7 @@ public sealed partial class ExplorePreparePanel
             slot.DisposeEntityOnly();
         }
         inheritWidgets.Clear();
-        binding.n29.RemoveChildrenToPool();
+        StartCardList.RemoveChildrenToPool();
     }
 
     private void ReleaseStartCards()

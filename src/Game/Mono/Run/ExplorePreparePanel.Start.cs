@@ -44,7 +44,7 @@ public sealed partial class ExplorePreparePanel
     public RoleInfo BuildRole()
     {
         roleName = ReadName();
-        binding.n11.Text = roleName;
+        NameInput.Text = roleName;
         var role = new RoleInfo();
         var kept = new Attribute[attributes.Length];
         for (var i = 0; i < attributes.Length; i++)
@@ -125,7 +125,7 @@ public sealed partial class ExplorePreparePanel
         ReleaseFace();
         _ = RefreshFace();
         roleName = RollName();
-        binding.n11.Text = roleName;
+        NameInput.Text = roleName;
     }
 
     private void NewFace()
@@ -139,7 +139,7 @@ public sealed partial class ExplorePreparePanel
     {
         PlayClick();
         roleName = RollName();
-        binding.n11.Text = roleName;
+        NameInput.Text = roleName;
     }
 
     private void RerollAttributes()
@@ -186,7 +186,7 @@ public sealed partial class ExplorePreparePanel
         {
             return;
         }
-        binding.n24.Enabled = false;
+        TryButton.Enabled = false;
         RewardedAdClient.ReportUsage(RerollUsageEvent);
         client.ShowRewarded(watched =>
         {
@@ -196,10 +196,10 @@ public sealed partial class ExplorePreparePanel
             }
             if (!watched)
             {
-                binding.n24.Enabled = true;
+                TryButton.Enabled = true;
                 return;
             }
-            binding.n22.FireClick();
+            RerollBonusesButton.FireClick();
             foreach (var slot in inheritWidgets)
             {
                 slot.RefreshCounter();

@@ -1,6 +1,7 @@
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 using Attribute = Model.Attribute;
 
@@ -13,6 +14,22 @@ namespace Mono;
 [UIResource("MainPkg", "ExplorePrepare")]
 public sealed partial class ExplorePreparePanel : UIPanel<UI_ExplorePrepare>
 {
+    private UI_Button9 BackButton => binding.n1;
+    private UI_Button15 MaleButton => binding.n6;
+    private UI_Button15_2 FemaleButton => binding.n7;
+    private UI_Button16 FaceButton => binding.n8;
+    private UI_Button16 NameButton => binding.n9;
+    private UiTextInput NameInput => binding.n11;
+    private UI_Button18 RerollButton => binding.n20;
+    private UI_Button19 PickCardsButton => binding.n21;
+    private UI_Button18 RerollBonusesButton => binding.n22;
+    private UI_Button20 TryButton => binding.n24;
+    private UiList LabelList => binding.n27;
+    private UI_Button21 StartButton => binding.n28;
+    private UiList StartCardList => binding.n29;
+    private UiList BonusList => binding.n33;
+    private UI_Button47 CompanionsButton => binding.n38;
+
     /// <summary>The sex whose names come from the second name table.</summary>
     public const int SecondNameSex = 1;
 
@@ -55,30 +72,30 @@ public sealed partial class ExplorePreparePanel : UIPanel<UI_ExplorePrepare>
     public ExplorePreparePanel() => _onInheritSelected = OnInheritSelected;
 
     /// <summary>Escape goes back to the menu by the back button.</summary>
-    public override bool OnEscape() => EscapeKey.Press(binding.n1);
+    public override bool OnEscape() => EscapeKey.Press(BackButton);
 
     protected override void OnInit()
     {
         Instance = this;
-        binding.n1.OnClick.Set(BackClick);
-        binding.n6.OnClick.Set(MaleClick);
-        binding.n7.OnClick.Set(FemaleClick);
-        binding.n8.OnClick.Set(FaceClick);
-        binding.n9.OnClick.Set(NameClick);
-        binding.n11.MaxLength = PlayerName.MaxLength;
-        binding.n11.OnChanged.Set(NameTyped);
-        binding.n20.OnClick.Set(RerollAttributesClick);
-        binding.n22.OnClick.Set(RerollBonusesClick);
-        binding.n24.OnClick.Set(AdRerollClick);
-        binding.n21.OnClick.Set(PickCardsClick);
-        binding.n28.OnClick.Set(StartClick);
+        BackButton.OnClick.Set(BackClick);
+        MaleButton.OnClick.Set(MaleClick);
+        FemaleButton.OnClick.Set(FemaleClick);
+        FaceButton.OnClick.Set(FaceClick);
+        NameButton.OnClick.Set(NameClick);
+        NameInput.MaxLength = PlayerName.MaxLength;
+        NameInput.OnChanged.Set(NameTyped);
+        RerollButton.OnClick.Set(RerollAttributesClick);
+        RerollBonusesButton.OnClick.Set(RerollBonusesClick);
+        TryButton.OnClick.Set(AdRerollClick);
+        PickCardsButton.OnClick.Set(PickCardsClick);
+        StartButton.OnClick.Set(StartClick);
         binding.btn_try.OnClick.Set(TryClick);
-        binding.n38.OnClick.Set(CompanionsClick);
+        CompanionsButton.OnClick.Set(CompanionsClick);
         var runs = ProfileStore.Instance.GetProfile().totalGameCount;
-        binding.n11.Visible = runs >= NameFieldFromRuns;
+        NameInput.Visible = runs >= NameFieldFromRuns;
         binding.btn_try.Visible = runs >= TryFromRuns;
         binding.btn_try.Enabled = true;
-        binding.n24.Enabled = true;
+        TryButton.Enabled = true;
     }
 
     /// <summary>Opens the preparation in place of the main menu; the screen, or null when it did not open.</summary>
@@ -107,7 +124,7 @@ public sealed partial class ExplorePreparePanel : UIPanel<UI_ExplorePrepare>
     {
         ShowSex();
         roleName = RollName();
-        binding.n11.Text = roleName;
+        NameInput.Text = roleName;
         // The face is drawn before the screen shows, not a moment after: its pictures' package may still be read.
         var face = RefreshFace();
         RefreshAttributes();
@@ -116,7 +133,7 @@ public sealed partial class ExplorePreparePanel : UIPanel<UI_ExplorePrepare>
         RefreshStatLabels();
         await RefreshStartCards();
         await RefreshInheritSlots();
-        binding.n21.Enabled = CheckTechnology();
+        PickCardsButton.Enabled = CheckTechnology();
         await face;
     }
 
@@ -126,8 +143,8 @@ public sealed partial class ExplorePreparePanel : UIPanel<UI_ExplorePrepare>
         ReleaseStartCards();
         ReleaseFace();
         Unwrap(binding.attributeList, _attributeRows);
-        Unwrap(binding.n27, _labelRows);
-        Unwrap(binding.n33, _bonusChips);
+        Unwrap(LabelList, _labelRows);
+        Unwrap(BonusList, _bonusChips);
         openBonuses = null;
         inheritCard = null;
         selectedInherit = null;
@@ -178,23 +195,23 @@ public sealed partial class ExplorePreparePanel : UIPanel<UI_ExplorePrepare>
     public void OnNameTyped()
     {
         PlayClick();
-        var typed = binding.n11.Text;
+        var typed = NameInput.Text;
         var cut = PlayerName.Cut(typed);
         if (cut != typed)
         {
-            binding.n11.Text = cut;
+            NameInput.Text = cut;
         }
     }
 
     /// <summary>The name the run starts with: the field cleaned by the player-name rule, or a rolled name when nothing is left.</summary>
-    public string ReadName() => PlayerName.Clean(binding.n11.Text, RollName());
+    public string ReadName() => PlayerName.Clean(NameInput.Text, RollName());
 
     private string RollName() => StaticTables.RandomName(sex == SecondNameSex);
 
     private void ShowSex()
     {
-        binding.n6.Selected = sex == SexOfN6;
-        binding.n7.Selected = sex != SexOfN6;
+        MaleButton.Selected = sex == SexOfN6;
+        FemaleButton.Selected = sex != SexOfN6;
         binding.c1.SelectedIndex = sex == SexOfN6 ? 0 : 1;
     }
 

@@ -1,5 +1,6 @@
 using Engine;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -7,11 +8,14 @@ namespace Mono;
 [UIResource("MainPkg", "LabelAttribute")]
 public sealed class LabelAttributePanel : UIPanel<UI_LabelAttribute>
 {
+    private UiText LabelText => binding.n0;
+    private UiText ValueText => binding.n1;
+
     public void SetText(string label, string value, Color labelColour, Color valueColour)
     {
-        binding.n0.Text = label;
-        binding.n0.Color = labelColour;
-        binding.n1.Text = value;
-        binding.n1.Color = valueColour;
+        LabelText.Text = label;
+        LabelText.Color = labelColour;
+        ValueText.Text = value;
+        ValueText.Color = valueColour;
     }
 }

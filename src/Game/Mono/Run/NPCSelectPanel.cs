@@ -1,6 +1,7 @@
 using Core;
 using Model;
 using UIAutoBinding.DialoguePkg;
+using Ui;
 
 namespace Mono;
 
@@ -11,6 +12,12 @@ namespace Mono;
 [UIResource("DialoguePkg", "NPCSelect")]
 public sealed class NPCSelectPanel : UIPanel<UI_NPCSelect>
 {
+    private UI_Button4 HelpButton => binding.n41;
+    private UI_Button46 CloseButton => binding.n42;
+    private UiText SelectedText => binding.n47;
+    private UiText JourneysText => binding.n48;
+    private UiGraph Backdrop => binding.n49;
+
     public const PopupStyle Style = PopupStyle.FullScreen;
     public const PopupBackground Background = PopupBackground.Transparent;
     public const PopupAnimation Animation = PopupAnimation.Fade;
@@ -39,17 +46,17 @@ public sealed class NPCSelectPanel : UIPanel<UI_NPCSelect>
     public IReadOnlyList<int> SelectedIds => _selectedIds;
 
     /// <summary>Escape closes the list by its close button.</summary>
-    public override bool OnEscape() => EscapeKey.Press(binding.n42);
+    public override bool OnEscape() => EscapeKey.Press(CloseButton);
 
     protected override void OnInit()
     {
-        binding.n42.Visible = CloseButtonShown;
-        binding.n41.OnClick.Set(_helpClick);
-        binding.n42.OnClick.Set(_closeClick);
-        binding.n49.Touchable = true;
+        CloseButton.Visible = CloseButtonShown;
+        HelpButton.OnClick.Set(_helpClick);
+        CloseButton.OnClick.Set(_closeClick);
+        Backdrop.Touchable = true;
         // The package's sample cards make way for one card per row.
         binding.cardList.RemoveChildrenToPool();
-        binding.n49.OnClick.Set(_closeClick);
+        Backdrop.OnClick.Set(_closeClick);
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -141,8 +148,8 @@ public sealed class NPCSelectPanel : UIPanel<UI_NPCSelect>
 
     private void WriteCounters()
     {
-        binding.n47.Text = PrepareTexts.Format(PrepareTexts.CompanionsSelected, _selectedIds.Count);
-        binding.n48.Text = PrepareTexts.Format(PrepareTexts.JourneysWalked, Progress);
+        SelectedText.Text = PrepareTexts.Format(PrepareTexts.CompanionsSelected, _selectedIds.Count);
+        JourneysText.Text = PrepareTexts.Format(PrepareTexts.JourneysWalked, Progress);
     }
 
     private void ShowHelp() => _ = ConfirmDialog.ConfirmAsync(PrepareTexts.Get(PrepareTexts.CompanionHelp), null);

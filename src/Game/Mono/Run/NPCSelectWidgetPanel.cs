@@ -3,6 +3,7 @@ using Core;
 using Engine;
 using Model;
 using UIAutoBinding.DialoguePkg;
+using Ui;
 
 namespace Mono;
 
@@ -10,6 +11,13 @@ namespace Mono;
 [UIResource("DialoguePkg", "NPCSelectWidget")]
 public sealed class NPCSelectWidgetPanel : UIPanel<UI_NPCSelectWidget>
 {
+    private UiText NameText => binding.n3;
+    private UiImage LockedShade => binding.n5;
+    private UI_Component3 SelectedMark => binding.n6;
+    private UiText UnlockText => binding.n7;
+    private UiImage LockGlyph => binding.n8;
+    private UiGroup LockGroup => binding.n14;
+
     /// <summary>The tint of a locked character's picture.</summary>
     public static readonly Color LockedTint = new(90, 96, 100);
 
@@ -66,13 +74,13 @@ public sealed class NPCSelectWidgetPanel : UIPanel<UI_NPCSelectWidget>
         var tint = _unlocked ? Color.White : LockedTint;
         binding.loader.loader_bg.Tint = tint;
         binding.loader.loader_npc.Tint = tint;
-        binding.n3.Text = _unlocked ? LanguageHelper.GetLanguage(row.name) : PrepareTexts.Format(PrepareTexts.CompanionLocked, row.day);
-        binding.n14.Visible = !_unlocked;
-        binding.n5.Visible = !_unlocked;
-        binding.n8.Visible = !_unlocked;
+        NameText.Text = _unlocked ? LanguageHelper.GetLanguage(row.name) : PrepareTexts.Format(PrepareTexts.CompanionLocked, row.day);
+        LockGroup.Visible = !_unlocked;
+        LockedShade.Visible = !_unlocked;
+        LockGlyph.Visible = !_unlocked;
         // The lock text is the name line's; the group's own line stays hidden so it is not written twice.
-        binding.n7.Visible = false;
-        binding.n6.Visible = _selected;
+        UnlockText.Visible = false;
+        SelectedMark.Visible = _selected;
     }
 
     /// <summary>A tap on the card: chooses the character or lets it go, when it is unlocked.</summary>
@@ -84,7 +92,7 @@ public sealed class NPCSelectWidgetPanel : UIPanel<UI_NPCSelectWidget>
         }
         _ = AudioManager.Instance?.PlaySound(SoundIds.Click);
         _selected = !_selected;
-        binding.n6.Visible = _selected;
+        SelectedMark.Visible = _selected;
         _onChanged?.Invoke(this);
     }
 }

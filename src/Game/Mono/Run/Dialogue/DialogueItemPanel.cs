@@ -1,6 +1,7 @@
-using Model;
 using Core;
+using Model;
 using UIAutoBinding.DialoguePkg;
+using Ui;
 
 namespace Mono;
 
@@ -8,6 +9,10 @@ namespace Mono;
 [UIResource("DialoguePkg", "DialogueItem")]
 public sealed class DialogueItemPanel : UIPanel<UI_DialogueItem>
 {
+    private UI_Button44 OptionButton => binding.n1;
+    private UI_Button45 LockedOptionButton => binding.n2;
+    private UiGroup LockGroup => binding.n8;
+
     private StoryOptionConfig? _option;
     private bool _locked;
     private readonly bool _shown = DialogueRules.ItemShown;
@@ -19,8 +24,8 @@ public sealed class DialogueItemPanel : UIPanel<UI_DialogueItem>
 
     protected override void OnInit()
     {
-        binding.n1.OnClick.Set(OnClick);
-        binding.n2.OnClick.Set(static () => { });
+        OptionButton.OnClick.Set(OnClick);
+        LockedOptionButton.OnClick.Set(static () => { });
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -35,16 +40,16 @@ public sealed class DialogueItemPanel : UIPanel<UI_DialogueItem>
     {
         binding.Visible = _shown;
         var name = _option == null ? "" : Common.LanguageHelper.GetLanguage(_option.name);
-        binding.n1.Visible = !_locked;
-        binding.n2.Visible = _locked;
-        binding.n8.Visible = _locked;
+        OptionButton.Visible = !_locked;
+        LockedOptionButton.Visible = _locked;
+        LockGroup.Visible = _locked;
         if (_locked)
         {
-            binding.n2.title.Text = name;
+            LockedOptionButton.title.Text = name;
         }
         else
         {
-            binding.n1.title.Text = name;
+            OptionButton.title.Text = name;
         }
         return DialogueRules.Done();
     }

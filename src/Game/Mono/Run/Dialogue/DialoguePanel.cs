@@ -13,6 +13,16 @@ namespace Mono;
 [UIResource("DialoguePkg", "Dialogue")]
 public sealed partial class DialoguePanel : UIPanel<UI_Dialogue>
 {
+    private UiLoader SpeakerPortrait => binding.n0;
+    private UiImage PortraitSlot => binding.n1;
+    private UiImage TitleBar => binding.n2;
+    private UI_Button43 NextArrow => binding.n3;
+    private UiText StoryText => binding.n6;
+    private UiText SpeakerName => binding.n7;
+    private UiGroup Box => binding.n9;
+    private UiImage BoxPanel => binding.n10;
+    private UiGraph TapLayer => binding.n11;
+
     private StoryConfig? _story;
     private List<DialogueItemPanel>? _items;
     private TypingEffect? _typing;
@@ -34,21 +44,21 @@ public sealed partial class DialoguePanel : UIPanel<UI_Dialogue>
     /// <summary>A story is answered, not closed: Escape goes on as a tap beside the box does, and holds the key.</summary>
     public override bool OnEscape()
     {
-        EscapeKey.Press(binding.n11);
+        EscapeKey.Press(TapLayer);
         return true;
     }
 
     protected override void OnInit()
     {
-        binding.n11.Touchable = true;
-        binding.n11.OnClick.Set(OnTap);
+        TapLayer.Touchable = true;
+        TapLayer.OnClick.Set(OnTap);
         // The box's pictures, texts and arrow let a tap through to the layer under them: a tap inside the box goes on
         // as a tap beside it does. Only its options are buttons of their own.
-        foreach (var part in new UiObject[] { binding.n10, binding.n1, binding.n0, binding.n2, binding.n7, binding.n6, binding.n3 })
+        foreach (var part in new UiObject[] { BoxPanel, PortraitSlot, SpeakerPortrait, TitleBar, SpeakerName, StoryText, NextArrow })
         {
             part.Touchable = false;
         }
-        _restY = binding.n9.Y;
+        _restY = Box.Y;
         // The package's sample options give way to the story's own.
         binding.BtnList.RemoveChildren();
     }
@@ -77,8 +87,8 @@ public sealed partial class DialoguePanel : UIPanel<UI_Dialogue>
             return;
         }
         var rootHeight = UiRoot.Instance?.Height ?? binding.Height;
-        binding.n9.Y = rootHeight;
-        binding.n9.TweenMoveY(_restY, DialogueRules.SlideInSeconds);
+        Box.Y = rootHeight;
+        Box.TweenMoveY(_restY, DialogueRules.SlideInSeconds);
     }
 
     /// <summary>Slides the box out; once it is down the window lets everything go.</summary>
@@ -90,7 +100,7 @@ public sealed partial class DialoguePanel : UIPanel<UI_Dialogue>
         }
         _closing = true;
         var rootHeight = UiRoot.Instance?.Height ?? binding.Height;
-        binding.n9.TweenMoveY(rootHeight, DialogueRules.SlideOutSeconds).WhenCompleted(OnHidden);
+        Box.TweenMoveY(rootHeight, DialogueRules.SlideOutSeconds).WhenCompleted(OnHidden);
     }
 
     private void OnHidden()
@@ -120,8 +130,8 @@ public sealed partial class DialoguePanel : UIPanel<UI_Dialogue>
         {
             return;
         }
-        binding.n9.KillTweens();
-        binding.n9.Y = _restY;
+        Box.KillTweens();
+        Box.Y = _restY;
         base.Dispose();
     }
 
@@ -142,16 +152,16 @@ public sealed partial class DialoguePanel : UIPanel<UI_Dialogue>
         }
         if (_story.title != 0)
         {
-            binding.n7.Text = Common.LanguageHelper.GetLanguage(_story.title);
-            binding.n2.Visible = true;
+            SpeakerName.Text = Common.LanguageHelper.GetLanguage(_story.title);
+            TitleBar.Visible = true;
         }
         else
         {
-            binding.n7.Text = "";
-            binding.n2.Visible = false;
+            SpeakerName.Text = "";
+            TitleBar.Visible = false;
         }
-        binding.n0.Url = TablePictures.Url(_story.icon);
-        binding.n3.Visible = false;
+        SpeakerPortrait.Url = TablePictures.Url(_story.icon);
+        NextArrow.Visible = false;
         foreach (var line in Common.LanguageHelper.GetLanguage(_story.des).Split(DialogueRules.LineSeparator))
         {
             if (line.Length > 0)
@@ -175,7 +185,7 @@ public sealed partial class DialoguePanel : UIPanel<UI_Dialogue>
         _typingTimer = null;
         var line = _lines[0];
         _lines.RemoveAt(0);
-        _typing = TypingEffect.For(binding.n6);
+        _typing = TypingEffect.For(StoryText);
         _typing.Interval = DialogueRules.TypingInterval;
         _typing.Start(line);
         var ms = (long)MathF.Ceiling(_typing.CharacterCount * DialogueRules.TypingInterval * DialogueRules.MillisecondsPerSecond);
@@ -187,7 +197,7 @@ public sealed partial class DialoguePanel : UIPanel<UI_Dialogue>
         _typingTimer = null;
         _typing?.Finish();
         _typing = null;
-        binding.n3.Visible = true;
+        NextArrow.Visible = true;
         if (_lines.Count == 0)
         {
             _ = BuildOptionsAsync();
@@ -207,7 +217,7 @@ public sealed partial class DialoguePanel : UIPanel<UI_Dialogue>
             // The tap only finishes the line; the options of a last line still come when its typing time is up.
             _typing.Finish();
             _typing = null;
-            binding.n3.Visible = true;
+            NextArrow.Visible = true;
             return;
         }
         if (_lines.Count > 0)

@@ -13,6 +13,10 @@ namespace Mono;
 [UIResource("ExploreADPkg", "ADAddSlot")]
 public sealed class ADAddSlotPanel : UIPanel<UI_ADAddSlot>
 {
+    private UiText TitleText => binding.n1;
+    private UiGraph Backdrop => binding.n30;
+    private UiList SlotList => binding.n31;
+
     public const PopupStyle Style = PopupStyle.FullScreen;
     public const PopupBackground Background = PopupBackground.Transparent;
     public const PopupAnimation Animation = PopupAnimation.Fade;
@@ -26,14 +30,14 @@ public sealed class ADAddSlotPanel : UIPanel<UI_ADAddSlot>
     public IReadOnlyList<ADAddSlotWidgetPanel> SlotWidgets => slotWidgets;
 
     /// <summary>Escape closes the offer by its close button.</summary>
-    public override bool OnEscape() => EscapeKey.Press(binding.n30);
+    public override bool OnEscape() => EscapeKey.Press(Backdrop);
 
     protected override void OnInit()
     {
-        binding.n30.Touchable = true;
-        binding.n30.OnClick.Set(Close);
+        Backdrop.Touchable = true;
+        Backdrop.OnClick.Set(Close);
         // The package's sample slots make way for one per slot field.
-        binding.n31.RemoveChildren();
+        SlotList.RemoveChildren();
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -48,7 +52,7 @@ public sealed class ADAddSlotPanel : UIPanel<UI_ADAddSlot>
         CloseWidgets();
         var role = RoleEventListener.Instance?.RoleInfo;
         var level = LanguageHelper.GetLanguage(role?.levelConfig?.name ?? 0);
-        binding.n1.Text = OfferTexts.Format(OfferTexts.AddSlotTitle, level);
+        TitleText.Text = OfferTexts.Format(OfferTexts.AddSlotTitle, level);
         if (binding.GetChild("n29") is UiText text)
         {
             text.Text = OfferTexts.Get(OfferTexts.AddSlotText);
@@ -69,7 +73,7 @@ public sealed class ADAddSlotPanel : UIPanel<UI_ADAddSlot>
                 widget?.Dispose();
                 return;
             }
-            binding.n31.AddChild(component);
+            SlotList.AddChild(component);
             widget.Setup(i, _onSlotChosen);
             slotWidgets.Add(widget);
         }

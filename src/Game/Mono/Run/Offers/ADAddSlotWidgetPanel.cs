@@ -1,6 +1,7 @@
 using Core;
 using Model;
 using UIAutoBinding.ExploreADPkg;
+using Ui;
 
 namespace Mono;
 
@@ -8,17 +9,23 @@ namespace Mono;
 [UIResource("ExploreADPkg", "ADAddSlotWidget")]
 public sealed class ADAddSlotWidgetPanel : UIPanel<UI_ADAddSlotWidget>
 {
+    private UiLoader SlotIcon => binding.n1;
+    private UiText NameText => binding.n2;
+    private UiImage VideoIcon => binding.n3;
+    private UiText StateText => binding.n4;
+    private UiGraph TapArea => binding.n7;
+
     private int slotIndex;
     private Action<int>? onChosen;
 
     public int SlotIndex => slotIndex;
 
     /// <summary>Whether the slot field is still open to the offer.</summary>
-    public bool IsOpen => binding.n7.Touchable;
+    public bool IsOpen => TapArea.Touchable;
 
     protected override void OnInit()
     {
-        binding.n7.OnClick.Set(Choose);
+        TapArea.OnClick.Set(Choose);
     }
 
     public override CTask<bool> OpenAsync(object?[] args)
@@ -38,11 +45,11 @@ public sealed class ADAddSlotWidgetPanel : UIPanel<UI_ADAddSlotWidget>
         var open = role != null && hasSlot && OfferRules.SlotValue(role, index) == 0;
         binding.n0_1.Visible = open;
         binding.n0_2.Visible = !open;
-        binding.n3.Visible = open;
-        binding.n2.Text = OfferTexts.Get(OfferTexts.SlotNames[index]);
-        binding.n4.Text = OfferTexts.Get(open ? OfferTexts.WatchToOpen : OfferTexts.SlotOpened);
-        binding.n1.Alpha = open ? 1f : ClosedAlpha;
-        binding.n7.Touchable = open;
+        VideoIcon.Visible = open;
+        NameText.Text = OfferTexts.Get(OfferTexts.SlotNames[index]);
+        StateText.Text = OfferTexts.Get(open ? OfferTexts.WatchToOpen : OfferTexts.SlotOpened);
+        SlotIcon.Alpha = open ? 1f : ClosedAlpha;
+        TapArea.Touchable = open;
     }
 
     /// <summary>How faint the icon of a slot field already opened is.</summary>

@@ -14,6 +14,13 @@ namespace Mono;
 [UIResource("ExploreADPkg", "ADGetCurrency")]
 public sealed class ADGetCurrencyPanel : UIPanel<UI_ADGetCurrency>
 {
+    private UiText TitleText => binding.n1;
+    private UiText OfferText => binding.n2;
+    private UiImage CoinIcon => binding.n20;
+    private UI_QianWangTanSuoJiaoAnNiu AcceptButton => binding.n23;
+    private UI_ZhiZhiBuLiAnNiu DeclineButton => binding.n24;
+    private UiText LeftText => binding.n26;
+
     public const PopupStyle Style = PopupStyle.Dialog;
     public const PopupBackground Background = PopupBackground.Transparent;
     public const PopupAnimation Animation = PopupAnimation.Scale;
@@ -26,12 +33,12 @@ public sealed class ADGetCurrencyPanel : UIPanel<UI_ADGetCurrency>
     public bool Answered => _answered;
 
     /// <summary>Escape declines the offer.</summary>
-    public override bool OnEscape() => EscapeKey.Press(binding.n24);
+    public override bool OnEscape() => EscapeKey.Press(DeclineButton);
 
     protected override void OnInit()
     {
-        binding.n23.OnClick.Set(Accept);
-        binding.n24.OnClick.Set(Decline);
+        AcceptButton.OnClick.Set(Accept);
+        DeclineButton.OnClick.Set(Decline);
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -50,15 +57,15 @@ public sealed class ADGetCurrencyPanel : UIPanel<UI_ADGetCurrency>
     public CTask Refresh()
     {
         var (low, high) = Bounds();
-        binding.n1.Text = OfferTexts.Get(OfferTexts.CurrencyTitle);
-        binding.n2.Text = OfferTexts.Format(OfferTexts.CurrencyText, StringHelper.ToKMString(low), StringHelper.ToKMString(high));
-        binding.n26.Text = OfferTexts.Format(OfferTexts.CurrencyLeft, RoleEventListener.Instance?.RoleInfo?.getCurrencyCount ?? 0);
+        TitleText.Text = OfferTexts.Get(OfferTexts.CurrencyTitle);
+        OfferText.Text = OfferTexts.Format(OfferTexts.CurrencyText, StringHelper.ToKMString(low), StringHelper.ToKMString(high));
+        LeftText.Text = OfferTexts.Format(OfferTexts.CurrencyLeft, RoleEventListener.Instance?.RoleInfo?.getCurrencyCount ?? 0);
         if (binding.GetChild("ribbonText") is UiText ribbon)
         {
             ribbon.Text = OfferTexts.Get(OfferTexts.AdReward);
         }
-        binding.n23.title.Text = OfferTexts.Get(OfferTexts.CurrencyAccept);
-        binding.n24.title.Text = OfferTexts.Get(OfferTexts.Decline);
+        AcceptButton.title.Text = OfferTexts.Get(OfferTexts.CurrencyAccept);
+        DeclineButton.title.Text = OfferTexts.Get(OfferTexts.Decline);
         return DialogueRules.Done();
     }
 
@@ -81,7 +88,7 @@ public sealed class ADGetCurrencyPanel : UIPanel<UI_ADGetCurrency>
         LastGrant = OfferGrants.GrantCurrency(role);
         _ = AudioManager.Instance?.PlaySound(SoundIds.Coin);
         GainTextSpawner.Instance?.Add(OfferTexts.Format(OfferTexts.CurrencyGot, StringHelper.ToKMString(LastGrant)),
-            binding.LocalToRoot(new Vector2(binding.Width / 2, binding.n20.Y)), GainTipsPanel.DefaultColour, GainTipsPanel.ModeClose, true);
+            binding.LocalToRoot(new Vector2(binding.Width / 2, CoinIcon.Y)), GainTipsPanel.DefaultColour, GainTipsPanel.ModeClose, true);
         OfferRules.Save();
         EventManager.Instance.Dispatch(OfferRules.CurrencyEvent, null);
         Close();

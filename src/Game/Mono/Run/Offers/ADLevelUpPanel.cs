@@ -1,5 +1,6 @@
 using Core;
 using UIAutoBinding.ExploreADPkg;
+using Ui;
 
 namespace Mono;
 
@@ -7,6 +8,8 @@ namespace Mono;
 [UIResource("ExploreADPkg", "ADLevelUp")]
 public sealed class ADLevelUpPanel : UIPanel<UI_ADLevelUp>
 {
+    private UiText TitleText => binding.n2;
+
     public override async CTask<bool> OpenAsync(object?[] args)
     {
         await Refresh();
@@ -15,7 +18,7 @@ public sealed class ADLevelUpPanel : UIPanel<UI_ADLevelUp>
 
     public CTask Refresh()
     {
-        binding.n2.Text = OfferTexts.Get(OfferTexts.Breakthrough);
+        TitleText.Text = OfferTexts.Get(OfferTexts.Breakthrough);
         return DialogueRules.Done();
     }
 }

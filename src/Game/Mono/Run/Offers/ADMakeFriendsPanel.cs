@@ -12,6 +12,12 @@ namespace Mono;
 [UIResource("ExploreADPkg", "ADMakeFriends")]
 public sealed class ADMakeFriendsPanel : UIPanel<UI_ADMakeFriends>
 {
+    private UiText TitleText => binding.n1;
+    private UiText OfferText => binding.n2;
+    private UI_ZhenChengJieJiaoAnNiu AcceptButton => binding.n23;
+    private UI_ZhiZhiBuLiAnNiu DeclineButton => binding.n24;
+    private UiText LeftText => binding.n26;
+
     public const PopupStyle Style = PopupStyle.Dialog;
     public const PopupBackground Background = PopupBackground.Transparent;
     public const PopupAnimation Animation = PopupAnimation.Scale;
@@ -24,12 +30,12 @@ public sealed class ADMakeFriendsPanel : UIPanel<UI_ADMakeFriends>
     public bool Answered => _answered;
 
     /// <summary>Escape declines the offer.</summary>
-    public override bool OnEscape() => EscapeKey.Press(binding.n24);
+    public override bool OnEscape() => EscapeKey.Press(DeclineButton);
 
     protected override void OnInit()
     {
-        binding.n23.OnClick.Set(Accept);
-        binding.n24.OnClick.Set(Decline);
+        AcceptButton.OnClick.Set(Accept);
+        DeclineButton.OnClick.Set(Decline);
     }
 
     /// <summary>Keeps the callback that hears the answer; an answer given before the callback came (a tap while the offer was still opening) is handed to it at once.</summary>
@@ -55,15 +61,15 @@ public sealed class ADMakeFriendsPanel : UIPanel<UI_ADMakeFriends>
 
     public CTask Refresh()
     {
-        binding.n1.Text = OfferTexts.Get(OfferTexts.BefriendTitle);
-        binding.n2.Text = OfferTexts.Get(OfferTexts.BefriendText);
-        binding.n26.Text = OfferTexts.Format(OfferTexts.BefriendLeft, RoleEventListener.Instance?.RoleInfo?.makeFriendsCount ?? 0);
+        TitleText.Text = OfferTexts.Get(OfferTexts.BefriendTitle);
+        OfferText.Text = OfferTexts.Get(OfferTexts.BefriendText);
+        LeftText.Text = OfferTexts.Format(OfferTexts.BefriendLeft, RoleEventListener.Instance?.RoleInfo?.makeFriendsCount ?? 0);
         if (binding.GetChild("ribbonText") is UiText ribbon)
         {
             ribbon.Text = OfferTexts.Get(OfferTexts.AdReward);
         }
-        binding.n23.title.Text = OfferTexts.Get(OfferTexts.BefriendAccept);
-        binding.n24.title.Text = OfferTexts.Get(OfferTexts.Decline);
+        AcceptButton.title.Text = OfferTexts.Get(OfferTexts.BefriendAccept);
+        DeclineButton.title.Text = OfferTexts.Get(OfferTexts.Decline);
         return DialogueRules.Done();
     }
 

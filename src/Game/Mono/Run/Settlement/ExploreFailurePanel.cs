@@ -13,6 +13,13 @@ namespace Mono;
 [UIResource("SettlementPkg", "ExploreFailure")]
 public sealed class ExploreFailurePanel : ResultWindow
 {
+    private UiText NameLine => binding.n1;
+    private UiText AgeLine => binding.n2;
+    private UiText RealmLine => binding.n3;
+    private UiText RewardLine => binding.n8;
+    private UiGroup Content => binding.n9;
+    private UiText CauseLine => binding.n19;
+
     /// <summary>The bus event that revives the role; the role's listener restores it and the exploration screen goes on.</summary>
     public const CustomEventType ReviveEvent = RoleEvents.AdRevive;
 
@@ -33,15 +40,15 @@ public sealed class ExploreFailurePanel : ResultWindow
     public UiButton ReviveButton => binding.n4;
 
     /// <summary>Whether the run's revive has been spent, so the window offers none.</summary>
-    public bool ReviveOffered => binding.n4.Visible;
+    public bool ReviveOffered => ReviveButton.Visible;
 
     public override void OnBind()
     {
         binding = (UI_ExploreFailure)Component!;
         SetReviveReady();
         SetContinueWaiting();
-        binding.n4.OnClick.Set(OnReviveClicked);
-        binding.n5.OnClick.Set(OnContinueClicked);
+        ReviveButton.OnClick.Set(OnReviveClicked);
+        ContinueButton.OnClick.Set(OnContinueClicked);
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -58,39 +65,39 @@ public sealed class ExploreFailurePanel : ResultWindow
     public CTask Refresh()
     {
         _ = AudioManager.Instance?.PlaySound(SoundIds.Failure);
-        binding.n9.Visible = true;
-        FillCommon(binding.n1, binding.n2, binding.n8);
-        binding.n3.Text = SettlementTexts.Format(SettlementTexts.RealmLine, RealmName(role));
-        binding.n19.Text = SettlementTexts.Get((role?.hp ?? 0) > SettlementRules.FellAtOrBelowHp ? SettlementTexts.CauseLifespan : SettlementTexts.CauseFell);
-        binding.n4.title.Text = SettlementTexts.Get(SettlementTexts.Revive);
-        binding.n5.title.Text = SettlementTexts.Get(SettlementTexts.Continue);
+        Content.Visible = true;
+        FillCommon(NameLine, AgeLine, RewardLine);
+        RealmLine.Text = SettlementTexts.Format(SettlementTexts.RealmLine, RealmName(role));
+        CauseLine.Text = SettlementTexts.Get((role?.hp ?? 0) > SettlementRules.FellAtOrBelowHp ? SettlementTexts.CauseLifespan : SettlementTexts.CauseFell);
+        ReviveButton.Title = SettlementTexts.Get(SettlementTexts.Revive);
+        ContinueButton.Title = SettlementTexts.Get(SettlementTexts.Continue);
         if (role is { isADRevive: false })
         {
-            binding.n4.Visible = true;
-            binding.n4.X = ReviveX;
-            binding.n5.X = ContinueX;
+            ReviveButton.Visible = true;
+            ReviveButton.X = ReviveX;
+            ContinueButton.X = ContinueX;
         }
         else
         {
-            binding.n4.Visible = false;
-            binding.n5.X = ContinueAloneX;
+            ReviveButton.Visible = false;
+            ContinueButton.X = ContinueAloneX;
         }
         return SettlementTasks.Done();
     }
 
     private void SetReviveReady()
     {
-        binding.n4.Enabled = true;
-        binding.n4.Grayed = false;
+        ReviveButton.Enabled = true;
+        ReviveButton.Grayed = false;
     }
 
     public void OnReviveClicked()
     {
-        if (role == null || role.isADRevive || !binding.n4.Enabled)
+        if (role == null || role.isADRevive || !ReviveButton.Enabled)
         {
             return;
         }
-        binding.n4.Enabled = false;
+        ReviveButton.Enabled = false;
         PlayClick();
         if (RewardedAdClient.Instance is not { } client || !client.IsRewardedReady())
         {

@@ -9,6 +9,8 @@ namespace Mono;
 [UIResource("SettlementPkg", "ExploreSuccessIng")]
 public sealed class ExploreSuccessIngPanel : SuccessWindow
 {
+    private UI_ProgressBar4 PassBar => binding.n18;
+
     private UI_ExploreSuccessIng binding = null!;
 
     public UI_ExploreSuccessIng Binding => binding;
@@ -32,7 +34,7 @@ public sealed class ExploreSuccessIngPanel : SuccessWindow
     public override CTask Refresh()
     {
         var done = base.Refresh();
-        binding.n18.Value = SettlementRules.PassBarValue(ProfileStore.Instance.GetProfile().passCount, ConfigTables.Instance.Constants.gamePassAwardCount);
+        PassBar.Value = SettlementRules.PassBarValue(ProfileStore.Instance.GetProfile().passCount, ConfigTables.Instance.Constants.gamePassAwardCount);
         return done;
     }
 }

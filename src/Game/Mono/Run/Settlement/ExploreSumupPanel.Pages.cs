@@ -79,19 +79,19 @@ public sealed partial class ExploreSumupPanel
             page?.Dispose();
             return null;
         }
-        if (binding.n21.ChildCount == 0)
+        if (PageList.ChildCount == 0)
         {
             // The list shows one page at a time in the middle of the screen; the others wait beside it, out of view.
-            binding.n21.Width = component.Width;
-            binding.n21.X = (binding.Width - component.Width) / 2;
+            PageList.Width = component.Width;
+            PageList.X = (binding.Width - component.Width) / 2;
             // A page a swipe: a release settles on the nearest page (a flick on the next), never between two.
-            if (binding.n21.ScrollPane is { } pane)
+            if (PageList.ScrollPane is { } pane)
             {
                 pane.PageMode = true;
-                pane.PageSize = new System.Numerics.Vector2(component.Width + binding.n21.ColumnGap, 0);
+                pane.PageSize = new System.Numerics.Vector2(component.Width + PageList.ColumnGap, 0);
             }
         }
-        binding.n21.AddChild(component);
+        PageList.AddChild(component);
         scrollTimer ??= TimerComponent.Instance.AddTimer(ScrollIntervalMs, StopScroll, ScrollTicks, ScrollStep);
         return page;
     }
@@ -167,12 +167,12 @@ public sealed partial class ExploreSumupPanel
     /// <summary>One tick of the scroll: onwards to the newest page, and done once every page is in and the end is reached.</summary>
     public void ScrollStep()
     {
-        if (IsDisposed || binding.n21.ScrollPane is not { } pane)
+        if (IsDisposed || PageList.ScrollPane is not { } pane)
         {
             StopScroll();
             return;
         }
-        var list = binding.n21;
+        var list = PageList;
         var newest = list.ChildCount > 0 ? list.GetChildAt(list.ChildCount - 1) : null;
         var target = Math.Clamp(newest?.X + pane.PosX ?? 0, 0, pane.MaxPosition.X);
         if (_pagesDone && MathF.Abs(pane.PosX - target) <= ScrollThreshold)

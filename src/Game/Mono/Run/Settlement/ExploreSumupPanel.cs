@@ -14,6 +14,8 @@ namespace Mono;
 [UIResource("SettlementPkg", "ExploreSumup")]
 public sealed partial class ExploreSumupPanel : UIPanel<UI_ExploreSumup>
 {
+    private UiList PageList => binding.n21;
+
     /// <summary>The bus event that finishes the playing page: every tap of the screen raises it.</summary>
     public const CustomEventType SkipEvent = CustomEventType.Click;
 
@@ -127,7 +129,7 @@ public sealed partial class ExploreSumupPanel : UIPanel<UI_ExploreSumup>
         rewardPage = null;
         if (!binding.IsDisposed)
         {
-            binding.n21.RemoveChildrenToPool();
+            PageList.RemoveChildrenToPool();
         }
     }
 

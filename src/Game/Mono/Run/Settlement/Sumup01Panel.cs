@@ -10,6 +10,16 @@ namespace Mono;
 [UIResource("SettlementPkg", "Sumup01")]
 public sealed class Sumup01Panel : SumupPage
 {
+    private UiText NameLine => binding.n4;
+    private UiText TravellerHeading => binding.n5;
+    private UiText AgeLine => binding.n6;
+    private UiText RealmLine => binding.n7;
+    private UiText HarvestHeading => binding.n8;
+    private UiText CollectedLine => binding.n9;
+    private UiText CurrencyLine => binding.n10;
+    private UiText PacksLine => binding.n11;
+    private UiText RarityLine => binding.n12;
+
     private UI_Sumup01 binding = null!;
 
     public UI_Sumup01 Binding => binding;
@@ -25,18 +35,18 @@ public sealed class Sumup01Panel : SumupPage
     public CTask Refresh()
     {
         var role = RoleEventListener.Instance?.RoleInfo ?? new RoleInfo();
-        binding.n4.Text = SettlementTexts.Format(SettlementTexts.TotalsName, role.name);
-        binding.n6.Text = SettlementTexts.Format(SettlementTexts.TotalsAge, SettlementRules.ShownAge(role.actionAge));
-        binding.n7.Text = SettlementTexts.Format(SettlementTexts.RealmLine, LanguageHelper.GetLanguage(role.levelConfig?.name ?? 0));
-        binding.n9.Text = SettlementTexts.Format(SettlementTexts.TotalsCollected, role.totalCollect);
-        binding.n10.Text = SettlementTexts.Format(SettlementTexts.TotalsCurrency, StringHelper.ToKMString(role.totalCurrency));
-        binding.n11.Text = SettlementTexts.Format(SettlementTexts.TotalsPacks, role.totalCardPackCount);
-        binding.n12.Text = SettlementTexts.Format(SettlementTexts.TotalsFive,
+        NameLine.Text = SettlementTexts.Format(SettlementTexts.TotalsName, role.name);
+        AgeLine.Text = SettlementTexts.Format(SettlementTexts.TotalsAge, SettlementRules.ShownAge(role.actionAge));
+        RealmLine.Text = SettlementTexts.Format(SettlementTexts.RealmLine, LanguageHelper.GetLanguage(role.levelConfig?.name ?? 0));
+        CollectedLine.Text = SettlementTexts.Format(SettlementTexts.TotalsCollected, role.totalCollect);
+        CurrencyLine.Text = SettlementTexts.Format(SettlementTexts.TotalsCurrency, StringHelper.ToKMString(role.totalCurrency));
+        PacksLine.Text = SettlementTexts.Format(SettlementTexts.TotalsPacks, role.totalCardPackCount);
+        RarityLine.Text = SettlementTexts.Format(SettlementTexts.TotalsFive,
             role.totalColorID5, role.totalColorID6, role.totalColorID7, role.totalKillEnemy, role.totalKillBoss);
         PutAtStart();
         return SettlementTasks.Done();
     }
 
     protected override IEnumerable<UiObject> AnimatedElements() =>
-        [binding.n4, binding.n5, binding.n6, binding.n7, binding.n8, binding.n9, binding.n10, binding.n11, binding.n12];
+        [NameLine, TravellerHeading, AgeLine, RealmLine, HarvestHeading, CollectedLine, CurrencyLine, PacksLine, RarityLine];
 }

@@ -9,6 +9,9 @@ namespace Mono;
 [UIResource("SettlementPkg", "Sumup02")]
 public sealed class Sumup02Panel : SumupPage
 {
+    private UiText TitleText => binding.n0;
+    private UiList CardList => binding.n1;
+
     /// <summary>The three kinds: techniques and weapons of the first bag's record, and everything of the second bag's.</summary>
     public const int KindTechniques = 1, KindWeapons = 2, KindCompanions = 3;
 
@@ -42,7 +45,7 @@ public sealed class Sumup02Panel : SumupPage
     public override void OnBind()
     {
         binding = (UI_Sumup02)Component!;
-        _listHome = binding.n1.X;
+        _listHome = CardList.X;
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -78,10 +81,10 @@ public sealed class Sumup02Panel : SumupPage
     public async CTask Refresh()
     {
         ReleaseViews();
-        binding.n1.RemoveChildrenToPool();
+        CardList.RemoveChildrenToPool();
         var role = RoleEventListener.Instance?.RoleInfo;
         var cards = role == null ? [] : CardsOf(role, listKind);
-        binding.n0.Text = SettlementTexts.Format(TitleOf(listKind), cards.Count);
+        TitleText.Text = SettlementTexts.Format(TitleOf(listKind), cards.Count);
         var scale = cards.Count <= FewCards ? FewCardScale : CardScale;
         if (UIManager.Instance is { } manager)
         {
@@ -98,19 +101,19 @@ public sealed class Sumup02Panel : SumupPage
                     continue;
                 }
                 component.SetScale(scale, scale);
-                binding.n1.AddChild(component);
+                CardList.AddChild(component);
                 cardViews.Add(view);
             }
         }
         // The list spaces its items by their unscaled size; the gaps take back what the scale leaves empty.
         var first = cardViews.Count > 0 ? cardViews[0].Component : null;
         var width = first?.Width ?? 0;
-        binding.n1.ColumnGap = CardGapX - width * (1 - scale);
-        binding.n1.LineGap = CardGapY - (first?.Height ?? 0) * (1 - scale);
+        CardList.ColumnGap = CardGapX - width * (1 - scale);
+        CardList.LineGap = CardGapY - (first?.Height ?? 0) * (1 - scale);
         // The rows start at the list's left edge: the list moves so the widest row sits in the middle of the page.
-        var columns = Math.Min(cardViews.Count, binding.n1.ColumnCount > 0 ? binding.n1.ColumnCount : DefaultColumns);
+        var columns = Math.Min(cardViews.Count, CardList.ColumnCount > 0 ? CardList.ColumnCount : DefaultColumns);
         var rowWidth = columns * width * scale + Math.Max(0, columns - 1) * CardGapX;
-        binding.n1.X = _listHome + Math.Max(0, (binding.n1.Width - rowWidth) / 2);
+        CardList.X = _listHome + Math.Max(0, (CardList.Width - rowWidth) / 2);
         PutAtStart();
     }
 
@@ -123,7 +126,7 @@ public sealed class Sumup02Panel : SumupPage
 
     protected override IEnumerable<UiObject> AnimatedElements()
     {
-        yield return binding.n0;
+        yield return TitleText;
         foreach (var view in cardViews)
         {
             if (view.Component is { } component)
@@ -143,7 +146,7 @@ public sealed class Sumup02Panel : SumupPage
         cardViews.Clear();
         if (!binding.IsDisposed)
         {
-            binding.n1.X = _listHome;
+            CardList.X = _listHome;
         }
     }
 

@@ -9,6 +9,9 @@ namespace Mono;
 [UIResource("SettlementPkg", "Sumup03")]
 public sealed class Sumup03Panel : SumupPage
 {
+    private UiText JourneyLine => binding.n13;
+    private UiText FarewellLine => binding.n14;
+
     private UI_Sumup03 binding = null!;
 
     public UI_Sumup03 Binding => binding;
@@ -25,11 +28,11 @@ public sealed class Sumup03Panel : SumupPage
     public CTask Refresh()
     {
         var role = RoleEventListener.Instance?.RoleInfo;
-        binding.n13.Text = SettlementTexts.Format(SettlementTexts.NoteJourney, ProfileStore.Instance.GetProfile().gameCount);
-        binding.n14.Text = SettlementTexts.Format(SettlementTexts.NoteFarewell, role?.name ?? "");
+        JourneyLine.Text = SettlementTexts.Format(SettlementTexts.NoteJourney, ProfileStore.Instance.GetProfile().gameCount);
+        FarewellLine.Text = SettlementTexts.Format(SettlementTexts.NoteFarewell, role?.name ?? "");
         PutAtStart();
         return SettlementTasks.Done();
     }
 
-    protected override IEnumerable<UiObject> AnimatedElements() => [binding.n13, binding.n14];
+    protected override IEnumerable<UiObject> AnimatedElements() => [JourneyLine, FarewellLine];
 }
