@@ -62,16 +62,16 @@ public static class RunScenePainters
     }
 
     [Painter("titleFallen")]
-    private static void TitleFallen(SKCanvas c, PictureLook p) => Title(c, p, "道消身殒", "Fallen on the Path", C(Palette.Cinnabar), C("#5E1E19"));
+    private static void TitleFallen(SKCanvas c, PictureLook p) => Title(c, p, C(Palette.Cinnabar), C("#5E1E19"));
 
     [Painter("titlePassed")]
-    private static void TitlePassed(SKCanvas c, PictureLook p) => Title(c, p, "功德圆满", "Journey Fulfilled", C(Palette.JadeLight), C(Palette.DeepJade));
+    private static void TitlePassed(SKCanvas c, PictureLook p) => Title(c, p, C(Palette.JadeLight), C(Palette.DeepJade));
 
     [Painter("titleAscended")]
-    private static void TitleAscended(SKCanvas c, PictureLook p) => Title(c, p, "白日飞升", "Ascended to Heaven", C(Palette.Gold), C("#6B4A16"));
+    private static void TitleAscended(SKCanvas c, PictureLook p) => Title(c, p, C(Palette.Gold), C("#6B4A16"));
 
-    /// <summary>A title ribbon: a coloured plate with gold rims, the Chinese title large and the English under it.</summary>
-    private static void Title(SKCanvas c, PictureLook p, string chinese, string english, SKColor light, SKColor dark)
+    /// <summary>A title ribbon: a coloured plate with gold rims; its words are a text over it, in the player's language.</summary>
+    private static void Title(SKCanvas c, PictureLook p, SKColor light, SKColor dark)
     {
         float w = p.Width, h = p.Height;
         using var path = new SKPath();
@@ -80,12 +80,6 @@ public static class RunScenePainters
         c.DrawPath(path, fill);
         using var rim = Stroke(C(Palette.Gold), 3);
         c.DrawPath(path, rim);
-        using var shade = Fill(C(Palette.Ink, 160));
-        using var text = Fill(C(Palette.Paper));
-        Glyph(c, chinese, w / 2 + 2, h * 0.4f + 2, 48, shade);
-        Glyph(c, chinese, w / 2, h * 0.4f, 48, text);
-        using var small = Fill(C("#FFF6D8", 230));
-        Glyph(c, english, w / 2, h * 0.77f, 20, small, Latin);
     }
 
     [Painter("bgDusk")]

@@ -96,6 +96,10 @@ public sealed partial class LanguageWalkTests
         Check(failure.Component!, language, "fall", wrong, name);
         var summary = world.ContinueToSummary(failure);
         Check(summary.Component!, language, "summary and reward pages", wrong, name);
+        // The result's ribbon says it in words of the chosen language, not in a picture of both.
+        var ribbon = summary.Binding.GetChild("title1Text") as UiText;
+        Assert.True(ribbon is { IsShownInTree: true }, "the fallen role's ribbon shows no words");
+        Assert.Equal(language == DeviceLanguage.English ? "Fallen on the Path" : "道消身殒", ribbon!.Text);
 
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }

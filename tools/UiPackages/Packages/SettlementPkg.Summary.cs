@@ -30,7 +30,21 @@ public static partial class SettlementPkg
         var list = b.List("n21", PageX, PagesTop, w - PageX, PageHeight).Items("Sumup01", "row", 0, PageGap).Scrolls("horizontal").Rel("height");
         foreach (var page in new[] { "Sumup01", "Sumup02", "Sumup03", "Sumup04" }) list.Item(item: page);
         b.Image("title3", tx, ty, tw, th, Pictures.SumupAscended).Hidden().Rel("centerX");
+        // Each ribbon's words, read in the player's language, shown with their ribbon.
+        foreach (var (name, text, hidden) in TitleTexts)
+        {
+            var title = b.Text(name, tx + 40, ty, tw - 80, th, text, Style.FontHuge, Palette.Paper).Center().Shrink().SingleLine().Outline(Palette.Ink, Style.OutlineSize).Rel("centerX");
+            if (hidden) title.Hidden();
+        }
     }
+
+    /// <summary>The words on the three result ribbons <c>title1</c> to <c>title3</c>, by the name of their text element.</summary>
+    public static readonly (string Name, string Text, bool Hidden)[] TitleTexts =
+    [
+        ("title1Text", "Fallen on the Path  道消身殒", true),
+        ("title2Text", "Journey Fulfilled  功德圆满", false),
+        ("title3Text", "Ascended to Heaven  白日飞升", true),
+    ];
 
     [Component(Pkg, "Sumup01")]
     private static void Totals(ComponentBuilder b)

@@ -83,6 +83,14 @@ public sealed partial class ExploreSumupPanel : UIPanel<UI_ExploreSumup>
         binding.title1.Visible = resultKind == SettlementRules.ResultFailure;
         binding.title2.Visible = resultKind == SettlementRules.ResultPassing;
         binding.title3.Visible = resultKind == SettlementRules.ResultAscended;
+        // Each ribbon's words go with it.
+        foreach (var (ribbon, words) in new[] { (binding.title1, "title1Text"), (binding.title2, "title2Text"), (binding.title3, "title3Text") })
+        {
+            if (binding.GetChild(words) is { } text)
+            {
+                text.Visible = ribbon.Visible;
+            }
+        }
         var role = RoleEventListener.Instance?.RoleInfo;
         var pending = RunSettlement.Pending;
         levelID = pending?.levelID ?? role?.levelConfig?.levelID ?? 0;
