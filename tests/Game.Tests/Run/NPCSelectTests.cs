@@ -30,7 +30,7 @@ public sealed class NPCSelectTests
         Assert.Equal(PrepareTexts.Format(PrepareTexts.CompanionsSelected, chosen.Count), panel.binding.n47.Text);
 
         world.Click(panel.binding.n42);
-        world.Frames(30);
+        world.World.RunUntil(() => panel.IsDisposed || !panel.IsShown, 600);
 
         Assert.Equal(chosen, GameDataRoot.Instance!.GetSelectNPCs());
         Assert.Empty(panel.Widgets);
@@ -50,7 +50,7 @@ public sealed class NPCSelectTests
 
         world.Click(panel.Widgets[1].Component!);
         world.Click(panel.binding.n42);
-        world.Frames(30);
+        world.World.RunUntil(() => panel.IsDisposed || !panel.IsShown, 600);
 
         Assert.Empty(GameDataRoot.Instance!.GetSelectNPCs());
     }
@@ -59,7 +59,11 @@ public sealed class NPCSelectTests
     {
         world.Screen.binding.n38.FireClick();
         world.World.RunUntil(() => world.Manager.GetComponent<NPCSelectPanel>() is { IsShown: true } p && p.Widgets.Count > 0, 600);
-        world.Frames(30);
-        return world.Manager.GetComponent<NPCSelectPanel>()!;
+        var panel = world.Manager.GetComponent<NPCSelectPanel>()!;
+        // Open once a tap on each card and on the close button reaches it.
+        world.World.RunUntil(() => Reached(panel.binding.n42) && panel.Widgets.All(w => Reached(w.Component!)), 600);
+        return panel;
     }
+
+    private static bool Reached(Ui.UiObject target) => Play.DrawnScreen.Reaches(target.LocalToRoot(target.Size / 2), target);
 }
