@@ -16,6 +16,9 @@ namespace Mono;
 [UIResource("MainPkg", "Guide")]
 public sealed partial class GuideController : UIPanel<UI_Guide>
 {
+    private UI_GuideMask Mask => binding.n0;
+    private UI_Button38 SkipButton => binding.n1;
+
     /// <summary>The guide sits above every screen (100) and under the pop-up windows, so its skip question shows above it.</summary>
     public const int GuideSortingOrder = 500_000;
 
@@ -63,7 +66,7 @@ public sealed partial class GuideController : UIPanel<UI_Guide>
     public static bool ShouldLead => GameRoot.GuideNewPlayers && !Settings.guideFinished;
 
     /// <summary>Escape asks whether to skip the guide, as its skip button does.</summary>
-    public override bool OnEscape() => EscapeKey.Press(binding.n1);
+    public override bool OnEscape() => EscapeKey.Press(SkipButton);
 
     protected override void OnInit()
     {
@@ -76,15 +79,15 @@ public sealed partial class GuideController : UIPanel<UI_Guide>
         if (UiRoot.Instance is { } root)
         {
             binding.SetSize(root.ViewWidth, root.ViewHeight);
-            binding.n0.SetSize(root.ViewWidth, root.ViewHeight);
-            binding.n0.n0.SetSize(root.ViewWidth, root.ViewHeight);
+            Mask.SetSize(root.ViewWidth, root.ViewHeight);
+            Mask.n0.SetSize(root.ViewWidth, root.ViewHeight);
         }
         // Only the backdrop takes a touch: inside the highlight the touch goes through to what the guide points at.
-        binding.n0.Opaque = false;
-        binding.n1.Visible = true;
-        binding.n1.title.Text = GuideTexts.Get(GuideTexts.Skip);
-        binding.n1.OnClick.Set(SkipClick);
-        binding.n0.OnClick.Set(MaskClick);
+        Mask.Opaque = false;
+        SkipButton.Visible = true;
+        SkipButton.title.Text = GuideTexts.Get(GuideTexts.Skip);
+        SkipButton.OnClick.Set(SkipClick);
+        Mask.OnClick.Set(MaskClick);
         HideHighlight();
     }
 
@@ -147,7 +150,7 @@ public sealed partial class GuideController : UIPanel<UI_Guide>
         }
         dialoguePanel?.Dispose();
         dialoguePanel = null;
-        binding.n1.Visible = false;
+        SkipButton.Visible = false;
         pendingStep = null;
         Course = null;
         if (Instance == this)

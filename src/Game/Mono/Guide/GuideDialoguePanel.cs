@@ -12,6 +12,11 @@ namespace Mono;
 [UIResource("MainPkg", "GuideDialogue")]
 public sealed partial class GuideDialoguePanel : UIPanel<UI_GuideDialogue>
 {
+    private UiImage Backdrop => binding.n0;
+    private UiText LineText => binding.n2;
+    private UiText SpeakerName => binding.n3;
+    private UiImage NextArrow => binding.n4;
+
     /// <summary>Seconds between two typed characters.</summary>
     public const float TypeInterval = 0.04f;
 
@@ -50,9 +55,9 @@ public sealed partial class GuideDialoguePanel : UIPanel<UI_GuideDialogue>
     {
         // A tap on the box reaches the guide's mask under it, so it goes on as a tap beside the box does.
         binding.Touchable = false;
-        binding.n3.Text = GuideTexts.Get(GuideTexts.MasterName);
-        binding.n2.Text = "";
-        binding.n4.Visible = false;
+        SpeakerName.Text = GuideTexts.Get(GuideTexts.MasterName);
+        LineText.Text = "";
+        NextArrow.Visible = false;
     }
 
     public override CTask<bool> OpenAsync(object?[] args)
@@ -111,9 +116,9 @@ public sealed partial class GuideDialoguePanel : UIPanel<UI_GuideDialogue>
 
     private async CTask EnterAsync(int textId)
     {
-        binding.n4.Visible = false;
-        binding.n3.Alpha = NameHiddenAlpha;
-        binding.n3.TweenFade(NameShownAlpha, NameFadeSeconds);
+        NextArrow.Visible = false;
+        SpeakerName.Alpha = NameHiddenAlpha;
+        SpeakerName.TweenFade(NameShownAlpha, NameFadeSeconds);
         await TimerComponent.Instance.WaitAsync(EnterWaitMs);
         if (IsDisposed)
         {
@@ -125,23 +130,23 @@ public sealed partial class GuideDialoguePanel : UIPanel<UI_GuideDialogue>
             return;
         }
         // The typed line stays until the next one replaces it; the arrow says that a tap goes on.
-        binding.n4.Visible = true;
-        binding.n3.Alpha = NameShownAlpha;
+        NextArrow.Visible = true;
+        SpeakerName.Alpha = NameShownAlpha;
         await TimerComponent.Instance.WaitAsync(CloseWaitMs);
     }
 
     private async CTask FollowAsync(int textId)
     {
-        binding.n4.Visible = FollowingArrowVisible;
-        binding.n3.Alpha = FollowingNameAlpha;
-        binding.n0.Visible = FollowingPanelVisible;
+        NextArrow.Visible = FollowingArrowVisible;
+        SpeakerName.Alpha = FollowingNameAlpha;
+        Backdrop.Visible = FollowingPanelVisible;
         await TypeAsync(LineSource(textId));
         if (IsDisposed)
         {
             return;
         }
-        binding.n3.TweenFade(NameShownAlpha, NameFadeSeconds);
-        binding.n4.Visible = true;
+        SpeakerName.TweenFade(NameShownAlpha, NameFadeSeconds);
+        NextArrow.Visible = true;
         await TimerComponent.Instance.WaitAsync(CloseWaitMs);
     }
 
@@ -149,8 +154,8 @@ public sealed partial class GuideDialoguePanel : UIPanel<UI_GuideDialogue>
     private async CTask TypeAsync(string text)
     {
         _typing?.Cancel();
-        binding.n2.Text = text;
-        var typing = TypingEffect.For(binding.n2);
+        LineText.Text = text;
+        var typing = TypingEffect.For(LineText);
         typing.Interval = TypeInterval;
         _typing = typing;
         typing.Start(text);

@@ -1,5 +1,6 @@
 using Core;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -7,6 +8,9 @@ namespace Mono;
 [UIResource("MainPkg", "GuideTask")]
 public sealed class GuideTaskPanel : UIPanel<UI_GuideTask>
 {
+    private UiText FirstLine => binding.n2;
+    private UiText SecondLine => binding.n3;
+
     public UI_GuideTask Binding => binding;
 
     public override CTask<bool> OpenAsync(object?[] args)
@@ -21,7 +25,7 @@ public sealed class GuideTaskPanel : UIPanel<UI_GuideTask>
     /// <summary>Writes the task and its hint. The box keeps its size (its texts shrink to fit), so the guide can measure it at once.</summary>
     public void SetTexts(string first, string second)
     {
-        binding.n2.Text = first;
-        binding.n3.Text = second;
+        FirstLine.Text = first;
+        SecondLine.Text = second;
     }
 }

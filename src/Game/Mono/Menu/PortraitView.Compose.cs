@@ -38,7 +38,7 @@ public sealed partial class PortraitView
     {
         if (!startAtPackage)
         {
-            binding.n0.Visible = BackShown;
+            PortraitBack.Visible = BackShown;
             binding.layerSpecial.Visible = OverlayShown;
         }
         if (UIManager.Instance is { } manager)

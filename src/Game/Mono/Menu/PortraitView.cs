@@ -15,6 +15,8 @@ namespace Mono;
 [UIResource("MainPkg", "PinchPace")]
 public sealed partial class PortraitView : UIPanel<UI_PinchPace>
 {
+    private UiImage PortraitBack => binding.n0;
+
     /// <summary>The UI package that holds the face pictures.</summary>
     public const string FacePackage = "FacePkg";
 

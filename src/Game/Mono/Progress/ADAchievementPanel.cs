@@ -1,6 +1,7 @@
 using Core;
 using Model;
 using UIAutoBinding.AchievementPkg;
+using Ui;
 
 namespace Mono;
 
@@ -8,6 +9,10 @@ namespace Mono;
 [UIResource("AchievementPkg", "ADAchievement")]
 public sealed class ADAchievementPanel : UIPanel<UI_ADAchievement>
 {
+    private UiText WatchedText => binding.n4;
+    private UiList MilestoneList => binding.n8;
+    private UiGraph Backdrop => binding.n12;
+
     public const PopupStyle Style = PopupStyle.Normal;
     public const PopupBackground Background = PopupBackground.Close;
     public const PopupAnimation Animation = PopupAnimation.Scale;
@@ -22,7 +27,7 @@ public sealed class ADAchievementPanel : UIPanel<UI_ADAchievement>
 
     protected override void OnInit()
     {
-        PopupClose.Wire(binding.GetChild(AchievementPanel.CloseButtonName), binding.n12, Close);
+        PopupClose.Wire(binding.GetChild(AchievementPanel.CloseButtonName), Backdrop, Close);
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -36,7 +41,7 @@ public sealed class ADAchievementPanel : UIPanel<UI_ADAchievement>
         _ = AudioManager.Instance?.PlaySound(SoundIds.PageTurn);
         ReleaseRows();
         var watched = ProfileStore.Instance.GetPlayerData().adCount;
-        binding.n4.Text = ProgressTexts.Format(ProgressTexts.AdvertsWatched, watched);
+        WatchedText.Text = ProgressTexts.Format(ProgressTexts.AdvertsWatched, watched);
         items = [];
         foreach (var row in ConfigTables.Instance.GetAllConfigs<ADAwardConfig>())
         {
@@ -48,7 +53,7 @@ public sealed class ADAchievementPanel : UIPanel<UI_ADAchievement>
             }
             item.SetMilestone(row.count, StringHelper.Format(ProgressTexts.Get(row.des), Array.ConvertAll(row.values ?? [], v => (object?)v)), watched);
             items.Add(item);
-            binding.n8.AddChild(item.Component!);
+            MilestoneList.AddChild(item.Component!);
         }
     }
 
@@ -65,6 +70,6 @@ public sealed class ADAchievementPanel : UIPanel<UI_ADAchievement>
             item.Dispose();
         }
         items.Clear();
-        binding.n8.RemoveChildren();
+        MilestoneList.RemoveChildren();
     }
 }

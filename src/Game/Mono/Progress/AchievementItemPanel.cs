@@ -1,4 +1,5 @@
 using UIAutoBinding.AchievementPkg;
+using Ui;
 
 namespace Mono;
 
@@ -6,6 +7,10 @@ namespace Mono;
 [UIResource("AchievementPkg", "AchievementItem")]
 public sealed class AchievementItemPanel : UIPanel<UI_AchievementItem>
 {
+    private UiText DescriptionText => binding.n0;
+    private UiText MilestoneText => binding.n1;
+    private UiImage ReachedMark => binding.n2;
+
     /// <summary>The mark's looks: full when reached, faint when still ahead.</summary>
     public const float ReachedAlpha = 1f;
     public const float UnreachedAlpha = 0.15f;
@@ -16,10 +21,10 @@ public sealed class AchievementItemPanel : UIPanel<UI_AchievementItem>
     /// <summary>Fills the row; the milestone is reached once the watched count is at least it.</summary>
     public void SetMilestone(int milestone, string description, int watched)
     {
-        binding.n1.Text = milestone.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        binding.n0.Text = description;
+        MilestoneText.Text = milestone.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        DescriptionText.Text = description;
         Reached = milestone <= watched;
-        binding.n2.Alpha = Reached ? ReachedAlpha : UnreachedAlpha;
-        binding.n2.Grayed = !Reached;
+        ReachedMark.Alpha = Reached ? ReachedAlpha : UnreachedAlpha;
+        ReachedMark.Grayed = !Reached;
     }
 }

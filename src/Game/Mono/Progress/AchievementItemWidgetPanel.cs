@@ -1,6 +1,7 @@
 using Core;
 using Model;
 using UIAutoBinding.AchievementPkg;
+using Ui;
 
 namespace Mono;
 
@@ -8,6 +9,14 @@ namespace Mono;
 [UIResource("AchievementPkg", "AchievementItemWidget")]
 public sealed class AchievementItemWidgetPanel : UIPanel<UI_AchievementItemWidget>
 {
+    private UiText NameText => binding.n0;
+    private UiText DescriptionText => binding.n1;
+    private UI_Component1 Badge => binding.n5;
+    private UI_ProgressBar1 ProgressBar => binding.n8;
+    private UI_Button1 ClaimButton => binding.n9;
+    private UiLoader ClaimedSeal => binding.n10;
+    private UiText ClaimedDate => binding.n11;
+
     /// <summary>Raised with the claimed record as the one argument; the achievement screen re-sorts on it.</summary>
     public const CustomEventType ClaimedEvent = RoleEvents.AchievementClaimed;
 
@@ -44,8 +53,8 @@ public sealed class AchievementItemWidgetPanel : UIPanel<UI_AchievementItemWidge
 
     protected override void OnInit()
     {
-        binding.n5.n8.Visible = false;
-        binding.n9.OnClick.Set(OnClaimClicked);
+        Badge.n8.Visible = false;
+        ClaimButton.OnClick.Set(OnClaimClicked);
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -61,41 +70,41 @@ public sealed class AchievementItemWidgetPanel : UIPanel<UI_AchievementItemWidge
     {
         var record = achievement ?? throw new InvalidOperationException("an achievement row was opened without a record");
         var row = record.achievementConfig ?? throw new InvalidOperationException("achievement " + record.achievementID + " has no row");
-        binding.n0.Text = ProgressTexts.Get(row.name);
-        binding.n1.Text = ProgressTexts.Description(row);
-        binding.n5.n5.SetItem(IconPackage, row.assetName);
-        binding.n9.n4.Text = string.Format(RewardFormat, row.Award);
+        NameText.Text = ProgressTexts.Get(row.name);
+        DescriptionText.Text = ProgressTexts.Description(row);
+        Badge.n5.SetItem(IconPackage, row.assetName);
+        ClaimButton.n4.Text = string.Format(RewardFormat, row.Award);
 
         var withBar = row.cost > ProgressBarCostThreshold;
-        binding.n8.Visible = withBar;
+        ProgressBar.Visible = withBar;
         if (withBar)
         {
-            binding.n8.name.Text = string.Format(ProgressFormat, Math.Min(record.progress, row.cost), row.cost);
-            binding.n8.Value = ProgressScale * Math.Min(record.progress, row.cost) / row.cost;
+            ProgressBar.name.Text = string.Format(ProgressFormat, Math.Min(record.progress, row.cost), row.cost);
+            ProgressBar.Value = ProgressScale * Math.Min(record.progress, row.cost) / row.cost;
         }
-        binding.n9.SetPosition(ButtonX, withBar ? ButtonYWithBar : ButtonYWithoutBar);
+        ClaimButton.SetPosition(ButtonX, withBar ? ButtonYWithBar : ButtonYWithoutBar);
 
         var claimable = record.CanClaim();
-        binding.n9.Visible = !record.isGet;
-        binding.n9.Enabled = claimable;
-        binding.n9.n5.Visible = claimable;
-        binding.n9.n2.Text = ProgressTexts.Get(claimable ? ProgressTexts.Claim : ProgressTexts.InProgress);
+        ClaimButton.Visible = !record.isGet;
+        ClaimButton.Enabled = claimable;
+        ClaimButton.n5.Visible = claimable;
+        ClaimButton.n2.Text = ProgressTexts.Get(claimable ? ProgressTexts.Claim : ProgressTexts.InProgress);
         binding.bg1.Visible = !claimable;
         binding.bg2.Visible = claimable;
-        binding.n5.Grayed = !claimable && !record.isGet;
+        Badge.Grayed = !claimable && !record.isGet;
         if (!record.isGet && !claimable && row.isHide == SecretKind)
         {
-            binding.n0.Text = ProgressTexts.Get(ProgressTexts.HiddenName);
-            binding.n1.Text = ProgressTexts.Get(ProgressTexts.HiddenDescription);
-            binding.n5.n5.SetItem(IconPackage, SecretIcon);
+            NameText.Text = ProgressTexts.Get(ProgressTexts.HiddenName);
+            DescriptionText.Text = ProgressTexts.Get(ProgressTexts.HiddenDescription);
+            Badge.n5.SetItem(IconPackage, SecretIcon);
         }
-        binding.n10.Visible = record.isGet;
-        binding.n11.Visible = record.isGet;
+        ClaimedSeal.Visible = record.isGet;
+        ClaimedDate.Visible = record.isGet;
         if (record.isGet)
         {
-            binding.n8.Visible = false;
-            binding.n10.SetItem(StatePackage, AchievementOrder.IsHiddenKind(record) ? HiddenClaimedIcon : ClaimedIcon);
-            binding.n11.Text = DateTimeOffset.FromUnixTimeMilliseconds(record.time).UtcDateTime.ToString(DatePattern, System.Globalization.CultureInfo.InvariantCulture);
+            ProgressBar.Visible = false;
+            ClaimedSeal.SetItem(StatePackage, AchievementOrder.IsHiddenKind(record) ? HiddenClaimedIcon : ClaimedIcon);
+            ClaimedDate.Text = DateTimeOffset.FromUnixTimeMilliseconds(record.time).UtcDateTime.ToString(DatePattern, System.Globalization.CultureInfo.InvariantCulture);
         }
     }
 

@@ -1,6 +1,7 @@
 using Core;
 using Model;
 using UIAutoBinding.AchievementPkg;
+using Ui;
 
 namespace Mono;
 
@@ -11,6 +12,12 @@ namespace Mono;
 [UIResource("AchievementPkg", "Achievement")]
 public sealed class AchievementPanel : UIPanel<UI_Achievement>
 {
+    private UiList AchievementList => binding.n3;
+    private UiGraph Backdrop => binding.n14;
+    private UiText ClaimedText => binding.n27;
+    private UiText HiddenText => binding.n28;
+    private UI_Button2 CommunityButton => binding.n29;
+
     public const PopupStyle Style = PopupStyle.Normal;
     public const PopupBackground Background = PopupBackground.Close;
     public const PopupAnimation Animation = PopupAnimation.Scale;
@@ -48,8 +55,8 @@ public sealed class AchievementPanel : UIPanel<UI_Achievement>
     {
         Instance = this;
         Listen();
-        binding.n29.OnClick.Set(CommunityClick);
-        PopupClose.Wire(binding.GetChild(CloseButtonName), binding.n14, Close);
+        CommunityButton.OnClick.Set(CommunityClick);
+        PopupClose.Wire(binding.GetChild(CloseButtonName), Backdrop, Close);
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -58,7 +65,7 @@ public sealed class AchievementPanel : UIPanel<UI_Achievement>
         // The pop-up is kept between openings: one closed before listens again.
         Listen();
         _ = AudioManager.Instance?.PlaySound(SoundIds.PageTurn);
-        binding.n29.Visible = CommunityAddress() != null;
+        CommunityButton.Visible = CommunityAddress() != null;
         await BuildListAsync();
         return true;
     }
@@ -88,7 +95,7 @@ public sealed class AchievementPanel : UIPanel<UI_Achievement>
                 row?.Dispose();
                 return;
             }
-            binding.n3.AddChild(row.Component!);
+            AchievementList.AddChild(row.Component!);
             widgets.Add(row);
         }
         binding.c1.SelectedPage = widgets.Count > 0 ? ListPage : EmptyPage;
@@ -118,8 +125,8 @@ public sealed class AchievementPanel : UIPanel<UI_Achievement>
             ordinary++;
             claimed += achievement.isGet ? 1 : 0;
         }
-        binding.n27.Text = ProgressTexts.Get(ProgressTexts.AchievementsClaimed) + ProgressTexts.Format(ProgressTexts.CountOfTotal, claimed, ordinary);
-        binding.n28.Text = ProgressTexts.Get(ProgressTexts.HiddenFound) + hiddenClaimed;
+        ClaimedText.Text = ProgressTexts.Get(ProgressTexts.AchievementsClaimed) + ProgressTexts.Format(ProgressTexts.CountOfTotal, claimed, ordinary);
+        HiddenText.Text = ProgressTexts.Get(ProgressTexts.HiddenFound) + hiddenClaimed;
     }
 
     /// <summary>Re-sorts after a claim and moves the rows to their records' places, without building them again.</summary>
@@ -140,9 +147,9 @@ public sealed class AchievementPanel : UIPanel<UI_Achievement>
         ordered.Sort((a, b) => IndexOf(a).CompareTo(IndexOf(b)));
         for (var i = 0; i < ordered.Count; i++)
         {
-            binding.n3.SetChildIndex(ordered[i].Component!, i);
+            AchievementList.SetChildIndex(ordered[i].Component!, i);
         }
-        binding.n3.Arrange();
+        AchievementList.Arrange();
     }
 
     private int IndexOf(AchievementItemWidgetPanel row) =>
@@ -199,6 +206,6 @@ public sealed class AchievementPanel : UIPanel<UI_Achievement>
             row.Dispose();
         }
         widgets.Clear();
-        binding.n3.RemoveChildren();
+        AchievementList.RemoveChildren();
     }
 }

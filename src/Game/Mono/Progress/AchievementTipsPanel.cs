@@ -13,6 +13,10 @@ namespace Mono;
 [UIResource("AchievementPkg", "AchievementTips")]
 public sealed class AchievementTipsPanel : UIPanel<UI_AchievementTips>
 {
+    private UiText NameText => binding.n0;
+    private UiText DescriptionText => binding.n1;
+    private UI_Component1 Badge => binding.n3;
+
     /// <summary>Raised by the data root with the completed record as the first argument.</summary>
     public const CustomEventType CompletedEvent = RoleEvents.AchievementReached;
 
@@ -124,10 +128,10 @@ public sealed class AchievementTipsPanel : UIPanel<UI_AchievementTips>
     {
         ShownAchievementID = row.ID;
         binding.Visible = true;
-        binding.n0.Text = ProgressTexts.Get(row.name);
-        binding.n1.Text = ProgressTexts.Description(row);
+        NameText.Text = ProgressTexts.Get(row.name);
+        DescriptionText.Text = ProgressTexts.Description(row);
         // The icon is the row's own picture, whatever language the name is read in.
-        binding.n3.n5.SetItem(IconPackage, row.assetName);
+        Badge.n5.SetItem(IconPackage, row.assetName);
         binding.t0.Play();
     }
 

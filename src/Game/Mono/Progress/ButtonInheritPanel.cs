@@ -6,14 +6,16 @@ namespace Mono;
 [UIResource("RankPkg", "ButtonInherit")]
 public sealed class ButtonInheritPanel : UIPanel<UI_ButtonInherit>
 {
+    private UI_ButtonInheritType KindButton => binding.n1;
+
     public CardType cardType;
     public Action<ButtonInheritPanel>? onClick;
 
     protected override void OnInit()
     {
         // The list does not select its items: the screen marks the board on show itself.
-        binding.n1.ChangeStateOnClick = false;
-        binding.n1.OnClick.Set(OnClicked);
+        KindButton.ChangeStateOnClick = false;
+        KindButton.OnClick.Set(OnClicked);
     }
 
     /// <summary>Binds the button to a board: unselected, its kind's emblem and name, the screen's callback.</summary>
@@ -23,12 +25,12 @@ public sealed class ButtonInheritPanel : UIPanel<UI_ButtonInherit>
         cardType = type;
         onClick = callback;
         var icon = RankBoards.IconOf(type);
-        binding.n1.n0.SetItem(RankBoards.IconPackage, icon);
-        binding.n1.n1.SetItem(RankBoards.IconPackage, icon);
-        binding.n1.title.Text = RankBoards.NameOf(type, isLocal);
+        KindButton.n0.SetItem(RankBoards.IconPackage, icon);
+        KindButton.n1.SetItem(RankBoards.IconPackage, icon);
+        KindButton.title.Text = RankBoards.NameOf(type, isLocal);
     }
 
-    public void SetSelected(bool selected) => binding.n1.Selected = selected;
+    public void SetSelected(bool selected) => KindButton.Selected = selected;
 
     public CardType GetCardType() => cardType;
 

@@ -13,6 +13,16 @@ namespace Mono;
 [UIResource("RankPkg", "RankItem")]
 public sealed class RankItemPanel : UIPanel<UI_RankItem>
 {
+    private UiText PositionText => binding.n2;
+    private UiText NameText => binding.n3;
+    private UiText VersionText => binding.n4;
+    private UiText AgeText => binding.n5;
+    private UiLoader LevelBadge => binding.n7;
+    private UiImage GoldMedal => binding.n8;
+    private UiImage SilverMedal => binding.n9;
+    private UiImage BronzeMedal => binding.n10;
+    private UiLoader CardKindIcon => binding.n11;
+
     /// <summary>Positions of the three medal places, counted from <see cref="RankPanel.FirstPosition"/>.</summary>
     public const int FirstPlace = 0, SecondPlace = 1, ThirdPlace = 2;
 
@@ -35,7 +45,7 @@ public sealed class RankItemPanel : UIPanel<UI_RankItem>
 
     protected override void OnInit()
     {
-        _nameColor = binding.n3.Color;
+        _nameColor = NameText.Color;
     }
 
     /// <summary>
@@ -69,24 +79,24 @@ public sealed class RankItemPanel : UIPanel<UI_RankItem>
         {
             return false;
         }
-        ShowPlain(binding.n3, record.name ?? "");
-        ShowPlain(binding.n4, ProgressTexts.Format(ProgressTexts.VersionFormat, record.version));
-        binding.n5.Text = ProgressTexts.Format(ProgressTexts.AgeFormat, record.age);
+        ShowPlain(NameText, record.name ?? "");
+        ShowPlain(VersionText, ProgressTexts.Format(ProgressTexts.VersionFormat, record.version));
+        AgeText.Text = ProgressTexts.Format(ProgressTexts.AgeFormat, record.age);
 
         var place = position switch { FirstPlace => 0, SecondPlace => 1, ThirdPlace => 2, _ => -1 };
-        UiImage[] backgrounds = [binding.bg1, binding.bg2, binding.bg3], marks = [binding.n8, binding.n9, binding.n10];
+        UiImage[] backgrounds = [binding.bg1, binding.bg2, binding.bg3], marks = [GoldMedal, SilverMedal, BronzeMedal];
         for (var i = 0; i < backgrounds.Length; i++)
         {
             backgrounds[i].Visible = i == place;
             marks[i].Visible = i == place;
         }
-        binding.n2.Text = place >= 0 ? "" : ProgressTexts.Format(ProgressTexts.PositionFormat, position + PlaceStep);
+        PositionText.Text = place >= 0 ? "" : ProgressTexts.Format(ProgressTexts.PositionFormat, position + PlaceStep);
 
-        binding.n11.SetItem(RankBoards.IconPackage, RankBoards.IconOf(cardType));
-        binding.n7.SetItem(RankBoards.IconPackage, level!.assetName);
+        CardKindIcon.SetItem(RankBoards.IconPackage, RankBoards.IconOf(cardType));
+        LevelBadge.SetItem(RankBoards.IconPackage, level!.assetName);
 
         IsOwnRow = !isLocal && record.token is { Length: > 0 } token && token == Leaderboards.Service.PlayerId;
-        binding.n3.Color = IsOwnRow ? OwnNameColor : _nameColor;
+        NameText.Color = IsOwnRow ? OwnNameColor : _nameColor;
         return true;
     }
 

@@ -96,7 +96,7 @@ public sealed partial class RankPanel
                 return;
             }
             row.Fill(position, record, local);
-            binding.n3.AddChild(row.Component!);
+            RankList.AddChild(row.Component!);
             rankItems.Add(row);
             position += PositionStep;
         }
@@ -152,7 +152,7 @@ public sealed partial class RankPanel
             return;
         }
         row.Fill(own.Rank - LeaderboardEntry.FirstRank + FirstPosition, record, OwnEntryIsLocal);
-        binding.n26.AddChild(row.Component!);
+        NoOwnEntry.AddChild(row.Component!);
         rankItems.Add(row);
         ShowNoOwnEntry(false);
     }
@@ -189,7 +189,7 @@ public sealed partial class RankPanel
 
     private void ShowNoOwnEntry(bool shown)
     {
-        if (binding.n26.GetChild(NoOwnEntryName) is UiObject none)
+        if (NoOwnEntry.GetChild(NoOwnEntryName) is UiObject none)
         {
             none.Visible = shown;
         }

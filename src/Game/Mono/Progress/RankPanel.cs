@@ -11,6 +11,22 @@ namespace Mono;
 [UIResource("RankPkg", "Rank")]
 public sealed partial class RankPanel : UIPanel<UI_Rank>
 {
+    private UiList RankList => binding.n3;
+    private UiText PlaceHeader => binding.n4;
+    private UiText PlayerHeader => binding.n5;
+    private UiText AgeHeader => binding.n6;
+    private UiText RealmHeader => binding.n7;
+    private UiText CardHeader => binding.n8;
+    private UiText OtherVersionsLabel => binding.n11;
+    private UI_ButtonRankType LocalTab => binding.n16;
+    private UI_ButtonRankType OnlineTab => binding.n17;
+    private UiList KindList => binding.n20;
+    private UiText OwnBestLabel => binding.n22;
+    private UI_YinZangLaoBanBenJiLu OtherVersionsSwitch => binding.n23;
+    private UiGroup OtherVersionsGroup => binding.n24;
+    private UI_ComponentRankItemNull NoOwnEntry => binding.n26;
+    private UiText MinimumAgeNote => binding.n27;
+
     public const PopupStyle Style = PopupStyle.FullScreen;
     public const PopupBackground Background = PopupBackground.Transparent;
     public const PopupAnimation Animation = PopupAnimation.Fade;
@@ -65,16 +81,16 @@ public sealed partial class RankPanel : UIPanel<UI_Rank>
     {
         Instance = this;
         // The package's sample buttons and rows go; the screen fills both lists itself.
-        binding.n20.RemoveChildren();
-        binding.n3.RemoveChildren();
-        UiButton[] switches = [binding.n16, binding.n17, binding.n23];
+        KindList.RemoveChildren();
+        RankList.RemoveChildren();
+        UiButton[] switches = [LocalTab, OnlineTab, OtherVersionsSwitch];
         foreach (var button in switches)
         {
             button.ChangeStateOnClick = false;
         }
-        binding.n16.OnClick.Set(Tab1Click);
-        binding.n17.OnClick.Set(Tab2Click);
-        binding.n23.OnClick.Set(VersionsClick);
+        LocalTab.OnClick.Set(Tab1Click);
+        OnlineTab.OnClick.Set(Tab2Click);
+        OtherVersionsSwitch.OnClick.Set(VersionsClick);
         if (binding.GetChild(CloseButtonName) is UiButton close)
         {
             close.OnClick.Set(CloseClick);
@@ -118,7 +134,7 @@ public sealed partial class RankPanel : UIPanel<UI_Rank>
                 return;
             }
             button.Setup(type, showLocalRecords, OnBoardButtonClicked);
-            binding.n20.AddChild(button.Component!);
+            KindList.AddChild(button.Component!);
             inheritButtons.Add(button);
         }
         if (selectedButton == null && inheritButtons.Count > FirstBoardIndex)
@@ -146,7 +162,7 @@ public sealed partial class RankPanel : UIPanel<UI_Rank>
     {
         _ = AudioManager.Instance?.PlaySound(SoundIds.Click);
         hideOtherVersions = !hideOtherVersions;
-        binding.n23.Selected = hideOtherVersions;
+        OtherVersionsSwitch.Selected = hideOtherVersions;
         if (selectedButton != null)
         {
             LoadBoard(selectedButton.cardType);
@@ -191,26 +207,26 @@ public sealed partial class RankPanel : UIPanel<UI_Rank>
     // The tab of the view on show is selected and marked; the own-journey slot belongs to the leaderboard.
     private void ShowView()
     {
-        binding.n16.Selected = showLocalRecords == Tab1ShowsLocal;
-        binding.n17.Selected = showLocalRecords == Tab2ShowsLocal;
+        LocalTab.Selected = showLocalRecords == Tab1ShowsLocal;
+        OnlineTab.Selected = showLocalRecords == Tab2ShowsLocal;
         binding.c1.SelectedPage = showLocalRecords ? LocalPage : OnlinePage;
-        binding.n23.Selected = hideOtherVersions;
-        binding.n24.Visible = !showLocalRecords;
+        OtherVersionsSwitch.Selected = hideOtherVersions;
+        OtherVersionsGroup.Visible = !showLocalRecords;
     }
 
     private void WriteTexts()
     {
-        binding.n16.title.Text = ProgressTexts.Get(ProgressTexts.Local);
-        binding.n17.title.Text = ProgressTexts.Get(ProgressTexts.Online);
-        binding.n4.Text = ProgressTexts.Get(ProgressTexts.HeaderPlace);
-        binding.n8.Text = ProgressTexts.Get(ProgressTexts.HeaderCard);
-        binding.n5.Text = ProgressTexts.Get(ProgressTexts.HeaderPlayer);
-        binding.n6.Text = ProgressTexts.Get(ProgressTexts.HeaderAge);
-        binding.n7.Text = ProgressTexts.Get(ProgressTexts.HeaderRealm);
-        binding.n11.Text = ProgressTexts.Get(ProgressTexts.OtherVersions);
-        binding.n22.Text = ProgressTexts.Get(ProgressTexts.OwnBest);
-        binding.n27.Text = ProgressTexts.Format(ProgressTexts.MinimumAgeNote, MinimumAge);
-        if (binding.n26.GetChild(NoOwnEntryName) is UiText none)
+        LocalTab.title.Text = ProgressTexts.Get(ProgressTexts.Local);
+        OnlineTab.title.Text = ProgressTexts.Get(ProgressTexts.Online);
+        PlaceHeader.Text = ProgressTexts.Get(ProgressTexts.HeaderPlace);
+        CardHeader.Text = ProgressTexts.Get(ProgressTexts.HeaderCard);
+        PlayerHeader.Text = ProgressTexts.Get(ProgressTexts.HeaderPlayer);
+        AgeHeader.Text = ProgressTexts.Get(ProgressTexts.HeaderAge);
+        RealmHeader.Text = ProgressTexts.Get(ProgressTexts.HeaderRealm);
+        OtherVersionsLabel.Text = ProgressTexts.Get(ProgressTexts.OtherVersions);
+        OwnBestLabel.Text = ProgressTexts.Get(ProgressTexts.OwnBest);
+        MinimumAgeNote.Text = ProgressTexts.Format(ProgressTexts.MinimumAgeNote, MinimumAge);
+        if (NoOwnEntry.GetChild(NoOwnEntryName) is UiText none)
         {
             none.Text = ProgressTexts.Get(ProgressTexts.NoOwnEntry);
         }

@@ -9,6 +9,20 @@ namespace Mono;
 [UIResource("TechnologyPkg", "TechnologyItem")]
 public sealed class TechnologyItemPanel : UIPanel<UI_TechnologyItem>
 {
+    private UiText NameText => binding.n1;
+    private UiText DescriptionText => binding.n3;
+    private UiText CostText => binding.n4;
+    private UI_Button13 UpgradeButton => binding.n5;
+    private UiImage CoinIcon => binding.n8;
+    private UiImage Emblem => binding.n10;
+    private UiText Share1Text => binding.n11;
+    private UiText Share2Text => binding.n12;
+    private UiText Share3Text => binding.n13;
+    private UiText Share4Text => binding.n14;
+    private UiText Share5Text => binding.n15;
+    private UiText Share6Text => binding.n16;
+    private UiGroup SharesGroup => binding.n17;
+
     /// <summary>Where the level pips sit in the item.</summary>
     public const float LevelX = 136, LevelY = 62;
 
@@ -35,7 +49,7 @@ public sealed class TechnologyItemPanel : UIPanel<UI_TechnologyItem>
 
     protected override void OnInit()
     {
-        binding.n5.OnClick.Set(OnUpgradeClicked);
+        UpgradeButton.OnClick.Set(OnUpgradeClicked);
     }
 
     public async CTask SetupAsync(Technology record, int tabValue)
@@ -71,16 +85,16 @@ public sealed class TechnologyItemPanel : UIPanel<UI_TechnologyItem>
         }
         if (UiPackage.GetByName(EmblemPackage)?.GetItemByName(TechnologyTables.GlyphPicture(technology.groupID))?.Picture is { } emblem)
         {
-            binding.n10.Picture = emblem;
+            Emblem.Picture = emblem;
         }
-        binding.n1.Text = ProgressTexts.Get(row.name);
-        binding.n3.Text = Description(row, CanRise ? TechnologyTables.GetRow(technology.groupID, technology.level + LevelStep) : null);
-        binding.n4.Text = StringHelper.ToKMString(row.cost);
+        NameText.Text = ProgressTexts.Get(row.name);
+        DescriptionText.Text = Description(row, CanRise ? TechnologyTables.GetRow(technology.groupID, technology.level + LevelStep) : null);
+        CostText.Text = StringHelper.ToKMString(row.cost);
         var shares = technology.groupID == OddsGroup ? DrawShares(row) : null;
-        binding.n17.Visible = shares != null;
+        SharesGroup.Visible = shares != null;
         if (shares != null)
         {
-            UiText[] texts = [binding.n11, binding.n12, binding.n13, binding.n14, binding.n15, binding.n16];
+            UiText[] texts = [Share1Text, Share2Text, Share3Text, Share4Text, Share5Text, Share6Text];
             for (var i = 0; i < texts.Length; i++)
             {
                 var share = i < shares.Length ? shares[i] : 0f;
@@ -88,11 +102,11 @@ public sealed class TechnologyItemPanel : UIPanel<UI_TechnologyItem>
             }
         }
         var rises = CanRise;
-        binding.n4.Visible = rises;
-        binding.n8.Visible = rises;
-        binding.n5.title.Text = ProgressTexts.Get(rises ? ProgressTexts.Upgrade : ProgressTexts.TopLevel);
-        binding.n5.Enabled = rises && TechnologyPanel.Currency >= row.cost;
-        binding.n5.Grayed = !binding.n5.Enabled;
+        CostText.Visible = rises;
+        CoinIcon.Visible = rises;
+        UpgradeButton.title.Text = ProgressTexts.Get(rises ? ProgressTexts.Upgrade : ProgressTexts.TopLevel);
+        UpgradeButton.Enabled = rises && TechnologyPanel.Currency >= row.cost;
+        UpgradeButton.Grayed = !UpgradeButton.Enabled;
     }
 
     /// <summary>

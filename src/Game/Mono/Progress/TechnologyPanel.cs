@@ -1,6 +1,7 @@
 using Core;
 using Model;
 using UIAutoBinding.TechnologyPkg;
+using Ui;
 
 namespace Mono;
 
@@ -11,6 +12,16 @@ namespace Mono;
 [UIResource("TechnologyPkg", "Technology")]
 public sealed class TechnologyPanel : UIPanel<UI_Technology>
 {
+    private UI_Button9 BackButton => binding.n3;
+    private UI_Button10 Tab1Button => binding.n5;
+    private UI_Button11 Tab2Button => binding.n6;
+    private UI_Button12 Tab3Button => binding.n7;
+    private UiList Tab1List => binding.n8;
+    private UiList Tab2List => binding.n10;
+    private UiList Tab3List => binding.n11;
+    private UiText CurrencyText => binding.n12;
+    private UI_Button14 ResetButton => binding.n13;
+
     public const PopupStyle Style = PopupStyle.FullScreen;
     public const PopupBackground Background = PopupBackground.Transparent;
     public const PopupAnimation Animation = PopupAnimation.Fade;
@@ -46,16 +57,16 @@ public sealed class TechnologyPanel : UIPanel<UI_Technology>
     public int ShownTab => TabValues[Math.Clamp(binding.c1.SelectedIndex, 0, TabValues.Length - 1)];
 
     /// <summary>Escape closes the tree by its close button.</summary>
-    public override bool OnEscape() => EscapeKey.Press(binding.n3);
+    public override bool OnEscape() => EscapeKey.Press(BackButton);
 
     protected override void OnInit()
     {
         Instance = this;
-        binding.n3.OnClick.Set(CloseClick);
-        binding.n5.OnClick.Set(Tab1Click);
-        binding.n6.OnClick.Set(Tab2Click);
-        binding.n7.OnClick.Set(Tab3Click);
-        binding.n13.OnClick.Set(ResetClick);
+        BackButton.OnClick.Set(CloseClick);
+        Tab1Button.OnClick.Set(Tab1Click);
+        Tab2Button.OnClick.Set(Tab2Click);
+        Tab3Button.OnClick.Set(Tab3Click);
+        ResetButton.OnClick.Set(ResetClick);
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -74,7 +85,7 @@ public sealed class TechnologyPanel : UIPanel<UI_Technology>
     {
         ReleaseItems();
         items = [];
-        binding.n12.Text = StringHelper.ToKMString(Currency);
+        CurrencyText.Text = StringHelper.ToKMString(Currency);
         var lists = Lists();
         foreach (var group in TechnologyTables.Groups)
         {
@@ -106,7 +117,7 @@ public sealed class TechnologyPanel : UIPanel<UI_Technology>
         {
             return;
         }
-        binding.n12.Text = StringHelper.ToKMString(Currency);
+        CurrencyText.Text = StringHelper.ToKMString(Currency);
         foreach (var item in items)
         {
             item.Refresh();
@@ -173,7 +184,7 @@ public sealed class TechnologyPanel : UIPanel<UI_Technology>
         base.Close();
     }
 
-    private Ui.UiList[] Lists() => [binding.n8, binding.n10, binding.n11];
+    private Ui.UiList[] Lists() => [Tab1List, Tab2List, Tab3List];
 
     private void ReleaseItems()
     {

@@ -14,6 +14,9 @@ namespace Mono;
 [UIResource("MainPkg", "ADTime")]
 public sealed class AdCountdownWidget : UIPanel<UI_ADTime>
 {
+    private UiText LabelText => binding.n0;
+    private UiText CountdownText => binding.n1;
+
     /// <summary>Sorting order above the screens and pop-ups, below the tips.</summary>
     public const int SortingOrder = 900;
 
@@ -54,11 +57,11 @@ public sealed class AdCountdownWidget : UIPanel<UI_ADTime>
 
     protected override void OnInit()
     {
-        binding.n0.Text = MenuTexts.Get(MenuTexts.NextOffer);
+        LabelText.Text = MenuTexts.Get(MenuTexts.NextOffer);
     }
 
     /// <summary>Writes the label again in the language now set.</summary>
-    public void RefreshTexts() => binding.n0.Text = MenuTexts.Get(MenuTexts.NextOffer);
+    public void RefreshTexts() => LabelText.Text = MenuTexts.Get(MenuTexts.NextOffer);
 
     public CTask WaitReady()
     {
@@ -114,8 +117,8 @@ public sealed class AdCountdownWidget : UIPanel<UI_ADTime>
     private void ShowCountdown(RewardedAdClient client)
     {
         binding.Visible = true;
-        binding.n0.Text = MenuTexts.Get(MenuTexts.NextOffer);
-        binding.n1.Text = TimeHelper.TimeToHSM((int)client.Cooldown, RewardedOffers.IsEnglish);
+        LabelText.Text = MenuTexts.Get(MenuTexts.NextOffer);
+        CountdownText.Text = TimeHelper.TimeToHSM((int)client.Cooldown, RewardedOffers.IsEnglish);
     }
 
     public override void Dispose()
