@@ -163,9 +163,7 @@ public sealed class CardTipsTests
         Assert.Same(second, ((CardTipsPopup)tips.Slot(CardTipsKind.FaQi)!).CardView);
         Assert.Single(world.World.Root.Children, c => c is global::UIAutoBinding.MainPkg.UI_CardTipsFaQi);
 
-        world.Frames(30);
-        EventManager.Instance.Dispatch(CardTipsManager.HideEvent, null);
-        world.Frames(30);
+        world.HideTips();
 
         Assert.Empty(tips.OpenPopups);
         Assert.False(tips.IsShowing);

@@ -1,3 +1,4 @@
+using Bootstrap;
 using Core;
 using Model;
 using Mono;
@@ -50,6 +51,17 @@ internal sealed class CardWorld : IDisposable
     public CardView? Open(Card card) => Await(Manager.CreateWidgetAsync<CardView>(Holder, false, false, card));
 
     public void Frames(int count) => World.Host.RunFrames(count);
+
+    /// <summary>
+    /// Lets the open card tips grow older than the hide delay (a tip asked for with the tap itself stays), sends the tap
+    /// elsewhere that hides them, and runs frames until the tips say they are hidden.
+    /// </summary>
+    public void HideTips()
+    {
+        Frames((int)(CardTipsManager.HideDelayMs * 60 / 1000) + 2);
+        EventManager.Instance.Dispatch(CardTipsManager.HideEvent, null);
+        World.RunUntil(() => !CardTipsManager.Instance!.IsShowing, 600);
+    }
 
     /// <summary>The texts of the tips rows that are on screen, oldest first.</summary>
     public List<string> TipTexts()

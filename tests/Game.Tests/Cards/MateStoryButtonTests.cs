@@ -26,7 +26,7 @@ public sealed class MateStoryButtonTests
         Assert.True(popup.Binding.n14.Visible);
 
         popup.OpenHistory();
-        world.Frames(30);
+        world.World.RunUntil(() => world.Manager.GetComponent<MateEventPanel>() is { IsShown: true }, 600);
         var story = world.Manager.GetComponent<MateEventPanel>()!;
         Assert.Same(companion, story.card);
         Assert.Single(story.historyRows);

@@ -42,9 +42,7 @@ public sealed class TextTipsTests
         Assert.True(answered.IsCompleted);
         Assert.Single(world.World.Root.Children, c => c is global::UIAutoBinding.MainPkg.UI_CommonTips);
 
-        world.Frames(30);
-        EventManager.Instance.Dispatch(CardTipsManager.HideEvent, null);
-        world.Frames(30);
+        world.HideTips();
         Assert.Null(tips.TextTips);
         Assert.DoesNotContain(world.World.Root.Children, c => c is global::UIAutoBinding.MainPkg.UI_CommonTips);
     }
