@@ -12,6 +12,11 @@ namespace Mono;
 [UIResource("MainPkg", "CardBag")]
 public sealed partial class CardBagScreen : UIPanel<UI_CardBag>
 {
+    private UI_Button9 CloseButton => binding.n2;
+    private UI_KaPaiFanYe TurnPageButton => binding.n3;
+    private UI_YiJianDiuQi DiscardAllButton => binding.n4;
+    private UiText CountText => binding.n5;
+
     /// <summary>The bag number that shows <c>cardBag1</c>; any other shows <c>cardBag2</c>.</summary>
     public const int FirstBag = 1;
 
@@ -89,9 +94,9 @@ public sealed partial class CardBagScreen : UIPanel<UI_CardBag>
             binding.SetSize(root.Width, binding.Height);
         }
         arranged = busy = false;
-        binding.n2.OnClick.Set(OnCloseClick);
-        binding.n3.OnClick.Set(OnTurnPageClick);
-        binding.n4.OnClick.Set(OnDiscardAllClick);
+        CloseButton.OnClick.Set(OnCloseClick);
+        TurnPageButton.OnClick.Set(OnTurnPageClick);
+        DiscardAllButton.OnClick.Set(OnDiscardAllClick);
         _discardTop ??= OnDiscardTop;
         _hide ??= OnHide;
         EventManager.Instance.AddEventListener(DiscardTopEvent, _discardTop);
@@ -229,12 +234,12 @@ public sealed partial class CardBagScreen : UIPanel<UI_CardBag>
         var role = RoleEventListener.Instance?.RoleInfo;
         var limit = role == null ? 0 : ExploreRules.BagLimit(role, bagIndex == FirstBag ? 0 : 1);
         // Each bag is titled by the name its button on the bottom bar carries.
-        binding.n5.Text = ExploreTexts.Format(bagIndex == FirstBag ? ExploreTexts.BagCount : ExploreTexts.ChestCount, cards.Count, limit);
+        CountText.Text = ExploreTexts.Format(bagIndex == FirstBag ? ExploreTexts.BagCount : ExploreTexts.ChestCount, cards.Count, limit);
     }
 
     private void ShowButtons()
     {
-        binding.n3.Visible = cards.Count > 0;
-        binding.n4.Visible = cards.Count > 0;
+        TurnPageButton.Visible = cards.Count > 0;
+        DiscardAllButton.Visible = cards.Count > 0;
     }
 }

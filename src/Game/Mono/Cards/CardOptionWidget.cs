@@ -13,6 +13,10 @@ namespace Mono;
 [UIResource("MainPkg", "CardOption")]
 public sealed partial class CardOptionWidget : UIPanel<UI_CardOption>
 {
+    private UI_CardOption1 Option1 => binding.n1;
+    private UI_CardOption2 Option2 => binding.n2;
+    private UI_CardOption3 Option3 => binding.n3;
+
     /// <summary>Milliseconds of one countdown step.</summary>
     public const long CountdownStepMs = 100;
 

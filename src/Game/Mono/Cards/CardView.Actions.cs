@@ -85,10 +85,10 @@ public sealed partial class CardView
     {
         var row = card.cardConfig!;
         var companion = row.type == CardType.Companion;
-        binding.n32.Visible = companion;
+        CompanionGroup.Visible = companion;
         binding.text_luck.Text = StringHelper.IntToString(card.luckValue);
         binding.luckLoader2.Visible = false;
-        binding.n30.Visible = false;
+        TypeMark.Visible = false;
         binding.mateCareerLoader.Visible = false;
         binding.text_special.Visible = !companion;
         binding.text_special.Text = KindLine(row);

@@ -86,8 +86,8 @@ public sealed partial class CardView
         if (fortune.type - FortuneMarkFirst is >= 0 and < FortuneMarkCount
             && UiPackage.GetItemUrl(CardArtPackage, fortune.typeIcon) is { } typeMark)
         {
-            binding.n30.Url = typeMark;
-            binding.n30.Visible = true;
+            TypeMark.Url = typeMark;
+            TypeMark.Visible = true;
         }
         if (UiPackage.GetItemUrl(CardArtPackage, fortune.icon) is { } picture)
         {

@@ -3,6 +3,7 @@ using Common;
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -14,6 +15,9 @@ namespace Mono;
 [UIResource("MainPkg", "Card")]
 public sealed partial class CardView : UIPanel<UI_Card>
 {
+    private UiLoader TypeMark => binding.n30;
+    private UiGroup CompanionGroup => binding.n32;
+
     /// <summary>The alpha of a card at rest; the teardown puts a parked card back to it.</summary>
     public const float RestAlpha = 1f;
 

@@ -11,6 +11,8 @@ namespace Mono;
 [UIResource("MainPkg", "ChuanChengCardSpecial2")]
 public sealed class ChuanChengSpecial2Widget : GrowthSpecialWidget<UI_ChuanChengCardSpecial2>
 {
+    private UI_ProgressBar8 GrowthBar => binding.n9;
+
     /// <summary>The event that brings insight: args are [amount].</summary>
     public const CustomEventType ProgressEvent = CustomEventType.BeComeRedExp;
 
@@ -108,8 +110,8 @@ public sealed class ChuanChengSpecial2Widget : GrowthSpecialWidget<UI_ChuanCheng
             return;
         }
         var target = Target(card);
-        binding.n9.Max = GrowthWidgets.BarScale;
-        binding.n9.Value = IsLastStage(card) ? GrowthWidgets.BarScale : GrowthWidgets.Share(card.progress, target);
-        binding.n9.progress.Text = CardTipsTexts.Format(CardTipsTexts.Fraction, card.progress, target);
+        GrowthBar.Max = GrowthWidgets.BarScale;
+        GrowthBar.Value = IsLastStage(card) ? GrowthWidgets.BarScale : GrowthWidgets.Share(card.progress, target);
+        GrowthBar.progress.Text = CardTipsTexts.Format(CardTipsTexts.Fraction, card.progress, target);
     }
 }

@@ -2,6 +2,7 @@ using Common;
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -12,6 +13,9 @@ namespace Mono;
 [UIResource("MainPkg", "ChuanChengCardSpecial")]
 public sealed class ChuanChengSpecialWidget : GrowthSpecialWidget<UI_ChuanChengCardSpecial>
 {
+    private UiText AttackText => binding.n2;
+    private UI_ProgressBar8 GrowthBar => binding.n9;
+
     /// <summary>The event that brings an inheritance experience: args are [amount].</summary>
     public const CustomEventType ProgressEvent = CustomEventType.LearnChuanCheng;
 
@@ -95,9 +99,9 @@ public sealed class ChuanChengSpecialWidget : GrowthSpecialWidget<UI_ChuanChengC
             return;
         }
         var target = Target(card);
-        binding.n9.Max = GrowthWidgets.BarScale;
-        binding.n9.Value = IsLastStage(card) ? GrowthWidgets.BarScale : GrowthWidgets.Share(card.progress, target);
-        binding.n9.progress.Text = CardTipsTexts.Format(CardTipsTexts.Fraction, card.progress, target);
+        GrowthBar.Max = GrowthWidgets.BarScale;
+        GrowthBar.Value = IsLastStage(card) ? GrowthWidgets.BarScale : GrowthWidgets.Share(card.progress, target);
+        GrowthBar.progress.Text = CardTipsTexts.Format(CardTipsTexts.Fraction, card.progress, target);
     }
 
     /// <summary>The progress and the power the legacy lends, in the card's colour.</summary>
@@ -108,9 +112,9 @@ public sealed class ChuanChengSpecialWidget : GrowthSpecialWidget<UI_ChuanChengC
             return;
         }
         RedrawProgress();
-        binding.n2.Text = StringHelper.ToKMString(AttackValue(card, RoleEventListener.Instance?.RoleInfo));
+        AttackText.Text = StringHelper.ToKMString(AttackValue(card, RoleEventListener.Instance?.RoleInfo));
         var colours = ColorPalette.Get(card.cardConfig?.colorID ?? ColorPalette.FirstColour);
-        binding.n2.Color = colours[ColorPalette.Text];
-        binding.n2.OutlineColor = colours[ColorPalette.Outline];
+        AttackText.Color = colours[ColorPalette.Text];
+        AttackText.OutlineColor = colours[ColorPalette.Outline];
     }
 }

@@ -9,6 +9,9 @@ namespace Mono;
 [UIResource("MainPkg", "DuoSheAttribute")]
 public sealed class DuoSheAttributeWidget : UIPanel<UI_DuoSheAttribute>
 {
+    private UiText QiSenseText => binding.n3;
+    private UiText PhysiqueText => binding.n4;
+
     /// <summary>A boss hides its numbers: its attributes read as this, still in their colours.</summary>
     public const CardType HiddenType = CardType.Boss;
 
@@ -33,10 +36,10 @@ public sealed class DuoSheAttributeWidget : UIPanel<UI_DuoSheAttribute>
         var shown = card ?? throw new InvalidOperationException("The body-seizing widget has no card");
         var row = shown.cardConfig ?? throw new InvalidOperationException($"Card {shown.configID} has no row");
         var hidden = row.type == HiddenType;
-        binding.n3.Text = hidden ? HiddenText : shown.AttributeQiGan.ToString();
-        binding.n4.Text = hidden ? HiddenText : shown.AttributeTiZhi.ToString();
-        Paint(binding.n3, shown.AttributeQiGan);
-        Paint(binding.n4, shown.AttributeTiZhi);
+        QiSenseText.Text = hidden ? HiddenText : shown.AttributeQiGan.ToString();
+        PhysiqueText.Text = hidden ? HiddenText : shown.AttributeTiZhi.ToString();
+        Paint(QiSenseText, shown.AttributeQiGan);
+        Paint(PhysiqueText, shown.AttributeTiZhi);
         task.SetResult();
         return task;
     }

@@ -2,6 +2,7 @@ using Common;
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -9,6 +10,9 @@ namespace Mono;
 [UIResource("MainPkg", "EnemyCardSpecial")]
 public sealed class EnemySpecialWidget : CardSpecialWidget<UI_EnemyCardSpecial>
 {
+    private UI_ProgressBar3 HealthMeter => binding.n0;
+    private UiText StrikeText => binding.n2;
+
     private CustomEventHandler? _redraw;
 
     protected override void OnInit()
@@ -33,9 +37,9 @@ public sealed class EnemySpecialWidget : CardSpecialWidget<UI_EnemyCardSpecial>
             return;
         }
         var strike = Skill13.NextStrikePower(card);
-        binding.n2.Text = StringHelper.ToKMString(strike);
-        binding.n2.Color = strike > card.enemyPower ? ColorPalette.Raised : strike < card.enemyPower ? ColorPalette.Lowered : ColorPalette.Plain;
-        binding.n2.OutlineColor = ColorPalette.Ink;
-        HealthBar.Draw(binding.n0, card, animate);
+        StrikeText.Text = StringHelper.ToKMString(strike);
+        StrikeText.Color = strike > card.enemyPower ? ColorPalette.Raised : strike < card.enemyPower ? ColorPalette.Lowered : ColorPalette.Plain;
+        StrikeText.OutlineColor = ColorPalette.Ink;
+        HealthBar.Draw(HealthMeter, card, animate);
     }
 }

@@ -2,6 +2,7 @@ using Common;
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -9,6 +10,9 @@ namespace Mono;
 [UIResource("MainPkg", "FaQiCardSpecial")]
 public sealed class FaQiSpecialWidget : CardSpecialWidget<UI_FaQiCardSpecial>
 {
+    private UiText AttackText => binding.n2;
+    private UiText RealmText => binding.n3;
+
     private CustomEventHandler? _worn, _struck;
 
     protected override void OnInit()
@@ -50,10 +54,10 @@ public sealed class FaQiSpecialWidget : CardSpecialWidget<UI_FaQiCardSpecial>
     {
         var view = CardView ?? throw new InvalidOperationException("A weapon widget needs its card view");
         var attack = WeaponAttack.Of(view) ?? 0;
-        binding.n2.Text = StringHelper.ToKMString(attack);
+        AttackText.Text = StringHelper.ToKMString(attack);
         var colours = ColorPalette.Get(view.Card?.cardConfig?.colorID ?? ColorPalette.FirstColour);
-        binding.n2.Color = colours[ColorPalette.Text];
-        binding.n2.OutlineColor = colours[ColorPalette.Outline];
+        AttackText.Color = colours[ColorPalette.Text];
+        AttackText.OutlineColor = colours[ColorPalette.Outline];
     }
 
     private void RedrawLevel()
@@ -61,10 +65,10 @@ public sealed class FaQiSpecialWidget : CardSpecialWidget<UI_FaQiCardSpecial>
         switch (CardView?.Skill)
         {
             case WeaponSkill { weaponConfig: { } weapon }:
-                binding.n3.Text = CardTipsGongFaPopup.LevelName(weapon.ID);
+                RealmText.Text = CardTipsGongFaPopup.LevelName(weapon.ID);
                 break;
             case Skill5000 or AttackTechniqueSkill when RoleEventListener.Instance?.RoleInfo?.levelConfig is { } level:
-                binding.n3.Text = LanguageHelper.GetLanguage(level.name);
+                RealmText.Text = LanguageHelper.GetLanguage(level.name);
                 break;
         }
     }

@@ -16,6 +16,11 @@ namespace Mono;
 [UIResource("MainPkg", "LianXieCardSpecial2")]
 public sealed class LianXieSpecial2Widget : CardSpecialWidget<UI_LianXieCardSpecial2>
 {
+    private UiLoader Link1 => binding.n0;
+    private UiLoader Link2 => binding.n1;
+    private UiLoader Link3 => binding.n2;
+    private UiText TriggerCountText => binding.n3;
+
     /// <summary>The combo struck: `param1` is the combo kind (0 fist, 1 kick).</summary>
     public const CustomEventType FiredEvent = CustomEventType.UpdateLianXie;
 
@@ -72,7 +77,7 @@ public sealed class LianXieSpecial2Widget : CardSpecialWidget<UI_LianXieCardSpec
         {
             return;
         }
-        UiLoader[] loaders = [binding.n0, binding.n1, binding.n2];
+        UiLoader[] loaders = [Link1, Link2, Link3];
         for (var i = 0; i < loaders.Length; i++)
         {
             var loader = loaders[i];
@@ -85,12 +90,12 @@ public sealed class LianXieSpecial2Widget : CardSpecialWidget<UI_LianXieCardSpec
             loader.Url = UiPackage.GetItemUrl(CardView.CardArtPackage, art);
             loader.Grayed = i < card.triggerSkillCombo.Count;
         }
-        binding.n2.Visible = card.skillCombo.Count >= ThirdStepFrom;
-        binding.n3.Text = card.triggerCount.ToString();
+        Link3.Visible = card.skillCombo.Count >= ThirdStepFrom;
+        TriggerCountText.Text = card.triggerCount.ToString();
     }
 
     /// <summary>Writes <paramref name="count"/> as the chain's count of strikes.</summary>
-    public void ShowCount(int count) => binding.n3.Text = count.ToString();
+    public void ShowCount(int count) => TriggerCountText.Text = count.ToString();
 
     /// <summary>The combo struck: the chain of a card of that combo kind is drawn again.</summary>
     public void OnComboFired(CustomEventArgs? args)

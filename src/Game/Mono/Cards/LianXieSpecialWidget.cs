@@ -9,6 +9,9 @@ namespace Mono;
 [UIResource("MainPkg", "LianXieCardSpecial")]
 public sealed class LianXieSpecialWidget : CardSpecialWidget<UI_LianXieCardSpecial>
 {
+    private UiLoader ChainIcon => binding.n0;
+    private UiText MultiplierText => binding.n1;
+
     /// <summary>The kind pictures of a kick combo and of a fist combo.</summary>
     public const string KickArt = "cardArtComboKick", FistArt = "cardArtComboFist";
 
@@ -16,7 +19,7 @@ public sealed class LianXieSpecialWidget : CardSpecialWidget<UI_LianXieCardSpeci
     {
         if (CardView?.Card is { cardConfig: { } row })
         {
-            binding.n0.Url = UiPackage.GetItemUrl(CardView.CardArtPackage, row.type == CardType.ComboKick ? KickArt : FistArt);
+            ChainIcon.Url = UiPackage.GetItemUrl(CardView.CardArtPackage, row.type == CardType.ComboKick ? KickArt : FistArt);
         }
         RedrawMultiplier();
         return Done();
@@ -32,8 +35,8 @@ public sealed class LianXieSpecialWidget : CardSpecialWidget<UI_LianXieCardSpeci
             return;
         }
         var bonus = ComboBonus(CardView);
-        binding.n1.Text = CardTipsTexts.Format(CardTipsTexts.ComboMultiplier, card.atkMulti + bonus);
-        binding.n1.Color = bonus > 0 ? ColorPalette.Raised : ColorPalette.Plain;
-        binding.n1.OutlineColor = ColorPalette.Ink;
+        MultiplierText.Text = CardTipsTexts.Format(CardTipsTexts.ComboMultiplier, card.atkMulti + bonus);
+        MultiplierText.Color = bonus > 0 ? ColorPalette.Raised : ColorPalette.Plain;
+        MultiplierText.OutlineColor = ColorPalette.Ink;
     }
 }

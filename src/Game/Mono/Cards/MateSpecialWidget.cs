@@ -2,6 +2,7 @@ using Common;
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -9,6 +10,9 @@ namespace Mono;
 [UIResource("MainPkg", "MateCardSpecial")]
 public sealed class MateSpecialWidget : CardSpecialWidget<UI_MateCardSpecial>
 {
+    private UiText StayText => binding.n1;
+    private UiText NameText => binding.n2;
+
     /// <summary>The event of a change of a companion's state.</summary>
     public const CustomEventType StateEvent = CustomEventType.UpdateEquipArea;
 
@@ -46,12 +50,12 @@ public sealed class MateSpecialWidget : CardSpecialWidget<UI_MateCardSpecial>
         }
         specialNpcRow = row.SpecialNPCID == 0 ? null : ConfigTables.Instance.GetConfig<SpecialNPCConfig>(row.SpecialNPCID);
         lifespanTags = CardQueries.FindTagsOfCard(card, LifespanTagScript);
-        binding.n1.Text = card.status == AwayStatus && row.type == CardType.Companion
+        StayText.Text = card.status == AwayStatus && row.type == CardType.Companion
             ? CardTipsTexts.Text(CardTipsTexts.Away)
             : specialNpcRow != null
                 ? CardTipsTexts.Format(CardTipsTexts.LeavesIn, StringHelper.ToKMString(specialNpcRow.leaveTime))
                 : CardTipsTexts.Format(CardTipsTexts.Lifespan, StringHelper.ToKMString(card.lifespan));
-        binding.n2.Text = NameOf(card, row);
+        NameText.Text = NameOf(card, row);
     }
 
     /// <summary>A companion's own name, else its level's name, else the row's.</summary>

@@ -2,6 +2,7 @@ using Common;
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -12,6 +13,10 @@ namespace Mono;
 [UIResource("MainPkg", "PetCardSpecial")]
 public sealed class PetSpecialWidget : CardSpecialWidget<UI_PetCardSpecial>
 {
+    private UI_ProgressBar3 HealthMeter => binding.n0;
+    private UiImage PowerIcon => binding.n1;
+    private UiText PowerText => binding.n2;
+
     /// <summary>Alpha of the attack mark and number while the pet is highlighted, and while it is not.</summary>
     public const float HighlightAlpha = 1f, DimmedAlpha = 0.55f;
 
@@ -21,7 +26,7 @@ public sealed class PetSpecialWidget : CardSpecialWidget<UI_PetCardSpecial>
     {
         // A parked widget may come back dimmed from the card it showed before.
         binding.Alpha = HighlightAlpha;
-        binding.n2.Alpha = HighlightAlpha;
+        PowerText.Alpha = HighlightAlpha;
         _full ??= OnCardChanged;
         _attack ??= OnCardsInPlayChanged;
         _recovery ??= OnRecoveryChanged;
@@ -53,17 +58,17 @@ public sealed class PetSpecialWidget : CardSpecialWidget<UI_PetCardSpecial>
             return;
         }
         var power = PetAttackHelper.Power(card);
-        binding.n2.Text = StringHelper.ToKMString(power);
-        binding.n2.Color = power > card.originPetPower ? ColorPalette.Raised : ColorPalette.Plain;
-        binding.n2.OutlineColor = ColorPalette.Ink;
+        PowerText.Text = StringHelper.ToKMString(power);
+        PowerText.Color = power > card.originPetPower ? ColorPalette.Raised : ColorPalette.Plain;
+        PowerText.OutlineColor = ColorPalette.Ink;
     }
 
     /// <summary>Brightens or dims the attack mark and number.</summary>
     public void SetHighlight(bool on)
     {
         var alpha = on ? HighlightAlpha : DimmedAlpha;
-        binding.n1.Alpha = alpha;
-        binding.n2.Alpha = alpha;
+        PowerIcon.Alpha = alpha;
+        PowerText.Alpha = alpha;
     }
 
     private void Redraw(bool animate)
@@ -73,7 +78,7 @@ public sealed class PetSpecialWidget : CardSpecialWidget<UI_PetCardSpecial>
             return;
         }
         RedrawRecovery();
-        HealthBar.Draw(binding.n0, card, animate);
+        HealthBar.Draw(HealthMeter, card, animate);
         RedrawAttack();
     }
 
@@ -83,7 +88,7 @@ public sealed class PetSpecialWidget : CardSpecialWidget<UI_PetCardSpecial>
         {
             return;
         }
-        binding.n0.Grayed = card.isInRecover;
+        HealthMeter.Grayed = card.isInRecover;
         SetHighlight(!card.isInRecover);
     }
 }

@@ -2,6 +2,7 @@ using Common;
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -12,6 +13,10 @@ namespace Mono;
 [UIResource("MainPkg", "QuanJiaoCardSpecial")]
 public sealed class QuanJiaoSpecialWidget : GrowthSpecialWidget<UI_QuanJiaoCardSpecial>
 {
+    private UiImage StrikeIcon => binding.n1;
+    private UiText DamageText => binding.n2;
+    private UI_ProgressBar8 GrowthBar => binding.n9;
+
     /// <summary>The two events that report progress: a fist landed, a kick landed; args are [amount].</summary>
     public const CustomEventType FistEvent = CustomEventType.QuanLevelUp, KickEvent = CustomEventType.JiaoLevelUp;
 
@@ -72,14 +77,14 @@ public sealed class QuanJiaoSpecialWidget : GrowthSpecialWidget<UI_QuanJiaoCardS
         }
         var target = TargetOf(card);
         var share = IsLastStageOf(card) ? GrowthWidgets.BarScale : GrowthWidgets.Share(card.progress, target);
-        binding.n9.Max = GrowthWidgets.BarScale;
-        binding.n9.Value = share;
-        binding.n9.progress.Text = CardTipsTexts.Format(CardTipsTexts.Fraction, card.progress, target);
-        binding.n2.Text = StringHelper.ToKMString(Damage(card, RoleEventListener.Instance?.RoleInfo));
+        GrowthBar.Max = GrowthWidgets.BarScale;
+        GrowthBar.Value = share;
+        GrowthBar.progress.Text = CardTipsTexts.Format(CardTipsTexts.Fraction, card.progress, target);
+        DamageText.Text = StringHelper.ToKMString(Damage(card, RoleEventListener.Instance?.RoleInfo));
         var alpha = EmptyAlpha + (1 - EmptyAlpha) * share / GrowthWidgets.BarScale;
-        binding.n1.Alpha = alpha;
-        binding.n2.Alpha = alpha;
-        binding.n9.Alpha = alpha;
+        StrikeIcon.Alpha = alpha;
+        DamageText.Alpha = alpha;
+        GrowthBar.Alpha = alpha;
     }
 
     private static int ValueAt(Card card, int index)

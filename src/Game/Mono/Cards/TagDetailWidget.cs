@@ -2,6 +2,7 @@ using Common;
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -9,6 +10,9 @@ namespace Mono;
 [UIResource("MainPkg", "TagDetail")]
 public sealed class TagDetailWidget : UIPanel<UI_TagDetail>
 {
+    private UI_Tag TagPart => binding.n1;
+    private UiText EffectText => binding.n2;
+
     private Tag? tag;
 
     public UI_TagDetail Binding => binding;
@@ -21,13 +25,13 @@ public sealed class TagDetailWidget : UIPanel<UI_TagDetail>
         tag = shown;
         var row = ConfigTables.Instance.GetConfig<TagConfig>(shown.tagConfigID)
             ?? throw new InvalidOperationException($"No TagConfig row {shown.tagConfigID} for a tag");
-        TagWidget.Draw(binding.n1, shown);
+        TagWidget.Draw(TagPart, shown);
         var values = new object?[row.effectValues.Length];
         for (var i = 0; i < values.Length; i++)
         {
             values[i] = row.effectValues[i];
         }
-        binding.n2.Text = StringHelper.Format(LanguageHelper.GetLanguage(row.effectDes), values);
+        EffectText.Text = StringHelper.Format(LanguageHelper.GetLanguage(row.effectDes), values);
         var task = CTask.Create();
         task.SetResult();
         return task;

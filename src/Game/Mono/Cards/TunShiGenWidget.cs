@@ -1,6 +1,7 @@
 using Common;
 using Core;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -8,6 +9,8 @@ namespace Mono;
 [UIResource("MainPkg", "TunShiGenWidget")]
 public sealed class TunShiGenWidget : UIPanel<UI_TunShiGenWidget>
 {
+    private UiText KindText => binding.n1;
+
     /// <summary>The first kind number: the sword's, then the cauldron's, the orb's and a devour with no single winner.</summary>
     public const int FirstKind = 1;
 
@@ -25,7 +28,7 @@ public sealed class TunShiGenWidget : UIPanel<UI_TunShiGenWidget>
 
     protected override void OnInit()
     {
-        DesignTexts.Remember(DefaultTextKey, binding.n1);
+        DesignTexts.Remember(DefaultTextKey, KindText);
     }
 
     private const string DefaultTextKey = "TunShiGenWidget.n1";
@@ -46,15 +49,15 @@ public sealed class TunShiGenWidget : UIPanel<UI_TunShiGenWidget>
         var index = kind - FirstKind;
         if (index >= 0 && index < KindTextIds.Length)
         {
-            binding.n1.Text = LanguageHelper.GetLanguage(KindTextIds[index]);
+            KindText.Text = LanguageHelper.GetLanguage(KindTextIds[index]);
         }
         else if (index == KindTextIds.Length)
         {
-            binding.n1.Text = MixedText;
+            KindText.Text = MixedText;
         }
         else
         {
-            binding.n1.Text = DesignTexts.Remember(DefaultTextKey, binding.n1);
+            KindText.Text = DesignTexts.Remember(DefaultTextKey, KindText);
         }
         var task = CTask.Create();
         task.SetResult();

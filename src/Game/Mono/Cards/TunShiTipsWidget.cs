@@ -1,5 +1,6 @@
 using Core;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -7,6 +8,8 @@ namespace Mono;
 [UIResource("MainPkg", "TunShiTips")]
 public sealed class TunShiTipsWidget : UIPanel<UI_TunShiTips>
 {
+    private UiList GeneList => binding.n2;
+
     private readonly List<TunShiGenWidget> items = [];
     private int _version;
 
@@ -45,7 +48,7 @@ public sealed class TunShiTipsWidget : UIPanel<UI_TunShiTips>
                 item.Dispose();
                 return;
             }
-            binding.n2.AddChild(chip);
+            GeneList.AddChild(chip);
             items.Add(item);
         }
     }

@@ -1,5 +1,6 @@
 using Core;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -7,6 +8,10 @@ namespace Mono;
 [UIResource("MainPkg", "CommonTips")]
 public sealed class CommonTipsPanel : UIPanel<UI_CommonTips>
 {
+    private UiText TitleText => binding.n1;
+    private UiText CloseHintLine => binding.n2;
+    private UiText MessageText => binding.n3;
+
     /// <summary>The line under the text that says how the tip goes.</summary>
     public const int CloseHintText = 2925;
 
@@ -56,12 +61,12 @@ public sealed class CommonTipsPanel : UIPanel<UI_CommonTips>
     /// <summary>Writes the title into <c>n1</c> and the text into <c>n3</c>, and sizes the tip to the text.</summary>
     public void SetTexts(string title, string message)
     {
-        binding.n1.Text = title;
-        binding.n3.Text = message;
-        binding.n2.Text = Common.LanguageHelper.GetLanguage(CloseHintText);
+        TitleText.Text = title;
+        MessageText.Text = message;
+        CloseHintLine.Text = Common.LanguageHelper.GetLanguage(CloseHintText);
         // A longer text makes the tip taller (its text and hint follow the tip's height), so it never runs into the hint.
         binding.SetSize(Width, Height);
-        var overflow = binding.n3.TextSize.Y - binding.n3.Height;
+        var overflow = MessageText.TextSize.Y - MessageText.Height;
         if (overflow > 0)
         {
             binding.SetSize(Width, Height + MathF.Ceiling(overflow));

@@ -163,7 +163,7 @@ public sealed partial class CardSlotController
     /// <summary>Hides the bout text, lets a fought card's view redraw, then shows the bout text again.</summary>
     public async CTask RefreshBoutTextAsync()
     {
-        binding.n24.Visible = false;
+        RoundText.Visible = false;
         if (cardView != null && CardKinds.IsEnemy(card?.cardConfig?.type ?? CardType.None))
         {
             await cardView.RefreshAsync(BoutTextFlips);

@@ -299,11 +299,11 @@ public sealed partial class CardSlotController
     /// <summary>Writes the fight's round into the holder's text and shows it.</summary>
     public void ShowRoundText(int round)
     {
-        binding.n24.Text = ExploreTexts.Format(ExploreTexts.FightRound, round.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        binding.n24.Visible = true;
+        RoundText.Text = ExploreTexts.Format(ExploreTexts.FightRound, round.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        RoundText.Visible = true;
         // Over the card's view, which came after it, in the empty middle of the card's lower half.
-        binding.AddChild(binding.n24);
-        binding.n24.SetPosition(binding.n24.X, binding.Height * RoundTextAt - binding.n24.Height / 2);
+        binding.AddChild(RoundText);
+        RoundText.SetPosition(RoundText.X, binding.Height * RoundTextAt - RoundText.Height / 2);
     }
 
     /// <summary>Where the bout text's middle stands on the holder's card, as a share of its height from the top.</summary>

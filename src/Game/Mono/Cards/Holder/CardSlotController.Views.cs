@@ -103,7 +103,7 @@ public sealed partial class CardSlotController
     }
 
     /// <summary>Shows or hides the bout text.</summary>
-    public void SetRoundTextVisible(bool visible) => binding.n24.Visible = visible;
+    public void SetRoundTextVisible(bool visible) => RoundText.Visible = visible;
 
     /// <summary>Brings the holder's effect above the card and throws its burst, sized to the holder.</summary>
     public void LoadHolderEffect()

@@ -1,6 +1,7 @@
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -8,6 +9,8 @@ namespace Mono;
 [UIResource("MainPkg", "CardParent")]
 public sealed partial class CardSlotController : UIPanel<UI_CardParent>
 {
+    private UiText RoundText => binding.n24;
+
     private CardView? cardView;
     private Card? card;
 
@@ -20,7 +23,7 @@ public sealed partial class CardSlotController : UIPanel<UI_CardParent>
     protected override void OnInit()
     {
         _madeUnder = ExploreScreen.Of(this);
-        binding.n24.Visible = false;
+        RoundText.Visible = false;
         closed = false;
         StoryTold = false;
         EventManager.Instance.AddEventListener(AmountEvent, _amountHandler ??= OnCardAmountEvent);

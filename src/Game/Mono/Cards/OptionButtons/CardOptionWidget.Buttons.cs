@@ -16,9 +16,9 @@ public sealed partial class CardOptionWidget
     // The first three entries have thin panels of their own; they go with the menu, their components stay in it.
     private void BindOptionButtons()
     {
-        _button1 = Bind<CardOptionButton1>(binding.n1);
-        _button2 = Bind<CardOptionButton2>(binding.n2);
-        _button3 = Bind<CardOptionButton3>(binding.n3);
+        _button1 = Bind<CardOptionButton1>(Option1);
+        _button2 = Bind<CardOptionButton2>(Option2);
+        _button3 = Bind<CardOptionButton3>(Option3);
     }
 
     private T Bind<T>(Ui.UiComponent entry) where T : UIPanel, new()

@@ -9,6 +9,10 @@ namespace Mono;
 [UIResource("MainPkg", "CardTipsCommon")]
 public sealed class CardTipsCommonPopup : CardTipsPopup
 {
+    private UiText NameText => binding.n1;
+    private UiText KindText => binding.n2;
+    private UiText DescriptionText => binding.n3;
+
     private UI_CardTipsCommon binding = null!;
 
     public UI_CardTipsCommon Binding => binding;
@@ -18,9 +22,9 @@ public sealed class CardTipsCommonPopup : CardTipsPopup
     public override CTask RefreshAsync()
     {
         var row = Row;
-        binding.n1.Text = LanguageHelper.GetLanguage(row.name);
-        binding.n2.Text = "";
-        binding.n3.Text = Described(row);
+        NameText.Text = LanguageHelper.GetLanguage(row.name);
+        KindText.Text = "";
+        DescriptionText.Text = Described(row);
         return Done();
     }
 }

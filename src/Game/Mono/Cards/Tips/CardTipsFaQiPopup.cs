@@ -13,6 +13,13 @@ namespace Mono;
 [UIResource("MainPkg", "CardTipsFaQi")]
 public sealed class CardTipsFaQiPopup : CardTipsPopup
 {
+    private UiText NameText => binding.n1;
+    private UiText RealmText => binding.n2;
+    private UiText DescriptionText => binding.n3;
+    private UiList AttributeList => binding.n4;
+    private UiText DurabilityText => binding.n5;
+    private UiList TagList => binding.n7;
+
     /// <summary>Wear above this shows its line in red.</summary>
     public const int WornFrom = 50;
 
@@ -34,24 +41,24 @@ public sealed class CardTipsFaQiPopup : CardTipsPopup
         var card = Card;
         var row = Row;
         var role = RoleEventListener.Instance?.RoleInfo;
-        binding.n4.RemoveChildren();
-        binding.n1.Text = LanguageHelper.GetLanguage(row.name);
-        binding.n3.Text = Described(row);
-        binding.n2.Text = CardTipsTexts.Format(CardTipsTexts.Realm, RealmName(view, role));
-        binding.n5.Text = CardTipsTexts.Format(CardTipsTexts.Durability, Math.Max(0, DurabilityUses - card.wastage));
+        AttributeList.RemoveChildren();
+        NameText.Text = LanguageHelper.GetLanguage(row.name);
+        DescriptionText.Text = Described(row);
+        RealmText.Text = CardTipsTexts.Format(CardTipsTexts.Realm, RealmName(view, role));
+        DurabilityText.Text = CardTipsTexts.Format(CardTipsTexts.Durability, Math.Max(0, DurabilityUses - card.wastage));
 
         Attack = WeaponAttack.Of(view) ?? 0;
-        AttributeLabel.Add(binding.n4, CardTipsTexts.Text(CardTipsTexts.Attack), StringHelper.ToKMString(Attack),
+        AttributeLabel.Add(AttributeList, CardTipsTexts.Text(CardTipsTexts.Attack), StringHelper.ToKMString(Attack),
             CardTipsStyle.LineLabel, CardTipsStyle.LineValue);
         var worn = card.wastage > WornFrom;
-        AttributeLabel.Add(binding.n4, CardTipsTexts.Text(CardTipsTexts.Wear), CardTipsTexts.Format(CardTipsTexts.Percent, card.wastage),
+        AttributeLabel.Add(AttributeList, CardTipsTexts.Text(CardTipsTexts.Wear), CardTipsTexts.Format(CardTipsTexts.Percent, card.wastage),
             worn ? CardTipsStyle.Red : CardTipsStyle.LineLabel, worn ? CardTipsStyle.Red : CardTipsStyle.LineValue);
-        AttributeLabel.Add(binding.n4, CardTipsTexts.Text(CardTipsTexts.WeaponPower), StringHelper.ToKMString(FaQiAttackHelper.WeaponPower(card)),
+        AttributeLabel.Add(AttributeList, CardTipsTexts.Text(CardTipsTexts.WeaponPower), StringHelper.ToKMString(FaQiAttackHelper.WeaponPower(card)),
             CardTipsStyle.LineLabel, CardTipsStyle.LineValue);
-        AttributeLabel.Add(binding.n4, CardTipsTexts.Text(CardTipsTexts.RoleAttack), StringHelper.ToKMString(RolePowerFormula.Of(role)),
+        AttributeLabel.Add(AttributeList, CardTipsTexts.Text(CardTipsTexts.RoleAttack), StringHelper.ToKMString(RolePowerFormula.Of(role)),
             CardTipsStyle.LineLabel, CardTipsStyle.LineValue);
-        binding.n4.Arrange();
-        await FillTagsAsync(binding.n7, card);
+        AttributeList.Arrange();
+        await FillTagsAsync(TagList, card);
     }
 
     // A weapon names the realm of its level row; an attack technique the role's current realm.

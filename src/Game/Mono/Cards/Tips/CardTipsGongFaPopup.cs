@@ -9,6 +9,11 @@ namespace Mono;
 [UIResource("MainPkg", "CardTipsGongFa")]
 public sealed class CardTipsGongFaPopup : CardTipsPopup
 {
+    private UiText NameText => binding.n1;
+    private UiText RealmText => binding.n2;
+    private UiList AttributeList => binding.n3;
+    private UiList TagList => binding.n4;
+
     private UI_CardTipsGongFa binding = null!;
 
     public UI_CardTipsGongFa Binding => binding;
@@ -19,17 +24,17 @@ public sealed class CardTipsGongFaPopup : CardTipsPopup
     {
         var skillCard = cardView!.Skill?.card ?? throw new InvalidOperationException("A technique's detail needs its rule's card");
         var card = Card;
-        binding.n3.RemoveChildren();
-        binding.n1.Text = LanguageHelper.GetLanguage(Row.name);
-        binding.n2.Text = CardTipsTexts.Format(CardTipsTexts.Realm, LevelName(skillCard.configID2));
-        AttributeLabel.Add(binding.n3, CardTipsTexts.Text(CardTipsTexts.Experience),
+        AttributeList.RemoveChildren();
+        NameText.Text = LanguageHelper.GetLanguage(Row.name);
+        RealmText.Text = CardTipsTexts.Format(CardTipsTexts.Realm, LevelName(skillCard.configID2));
+        AttributeLabel.Add(AttributeList, CardTipsTexts.Text(CardTipsTexts.Experience),
             CardTipsTexts.Format(CardTipsTexts.Plus, card.growExp), CardTipsStyle.LineLabel, CardTipsStyle.LineValue);
-        AttributeLabel.Add(binding.n3, CardTipsTexts.Text(CardTipsTexts.HealthBonus),
+        AttributeLabel.Add(AttributeList, CardTipsTexts.Text(CardTipsTexts.HealthBonus),
             CardTipsTexts.Format(CardTipsTexts.Plus, card.maxHpAdd), CardTipsStyle.White, CardTipsStyle.Green);
-        AttributeLabel.Add(binding.n3, CardTipsTexts.Text(CardTipsTexts.PowerBonus),
+        AttributeLabel.Add(AttributeList, CardTipsTexts.Text(CardTipsTexts.PowerBonus),
             CardTipsTexts.Format(CardTipsTexts.Plus, card.powerAdd), CardTipsStyle.White, CardTipsStyle.Yellow);
-        binding.n3.Arrange();
-        await FillTagsAsync(binding.n4, card);
+        AttributeList.Arrange();
+        await FillTagsAsync(TagList, card);
     }
 
     /// <summary>

@@ -13,6 +13,15 @@ namespace Mono;
 [UIResource("MainPkg", "CardTipsMate")]
 public sealed class CardTipsMatePopup : CardTipsPopup
 {
+    private UiText NameText => binding.n1;
+    private UiText TitleText => binding.n2;
+    private UiText DescriptionText => binding.n3;
+    private UiList TagList => binding.n4;
+    private UiText StayText => binding.n9;
+    private UiImage RequestPanel => binding.n11;
+    private UiText RequestText => binding.n13;
+    private UI_Button50 HistoryButton => binding.n14;
+
     /// <summary>
     /// Lifespan counts the steps of the road, and a step is a year of age, as the role's age and the companion's card read
     /// it; so a year is one step, and the smaller unit is left over only for a unit size above one.
@@ -29,7 +38,7 @@ public sealed class CardTipsMatePopup : CardTipsPopup
     protected override void Bind(UiComponent component)
     {
         binding = (UI_CardTipsMate)component;
-        binding.n14.OnClick.Set(OpenHistory);
+        HistoryButton.OnClick.Set(OpenHistory);
     }
 
     /// <summary>The story button: opens the companion's history; returns at once.</summary>
@@ -45,29 +54,29 @@ public sealed class CardTipsMatePopup : CardTipsPopup
     {
         var card = Card;
         var row = Row;
-        binding.n1.Text = MateSpecialWidget.NameOf(card, row);
-        binding.n3.Text = Described(row);
+        NameText.Text = MateSpecialWidget.NameOf(card, row);
+        DescriptionText.Text = Described(row);
         var special = row.SpecialNPCID == 0 ? null
             : ConfigTables.Instance.GetConfig<SpecialNPCConfig>(row.SpecialNPCID)
                 ?? throw new InvalidOperationException($"No SpecialNPCConfig row {row.SpecialNPCID}");
-        binding.n2.Text = special != null
+        TitleText.Text = special != null
             ? LanguageHelper.GetLanguage((ConfigTables.Instance.GetConfig<MateConfig>(special.showLevel)
                 ?? throw new InvalidOperationException($"No MateConfig row {special.showLevel}")).detailname)
             : CardTipsTexts.Text(MetBefore(card) ? CardTipsTexts.OldFriendTitle : CardTipsTexts.CompanionTitle);
-        binding.n9.Text = LifespanText(card.lifespan);
+        StayText.Text = LifespanText(card.lifespan);
         var request = special is { missingDes: > 0, missingValue.Length: > RequestGoalIndex } && card.taskCount < special.missingValue[RequestGoalIndex];
-        binding.n11.Visible = request;
-        binding.n13.Visible = request;
+        RequestPanel.Visible = request;
+        RequestText.Visible = request;
         if (request)
         {
             var goal = special!.missingValue[RequestGoalIndex];
-            binding.n13.Text = StringHelper.Format(LanguageHelper.GetLanguage(special.missingDes), goal, card.taskCount) + " "
+            RequestText.Text = StringHelper.Format(LanguageHelper.GetLanguage(special.missingDes), goal, card.taskCount) + " "
                 + CardTipsTexts.Format(CardTipsTexts.Fraction, card.taskCount, goal);
         }
         // The story button shows once the companion has a story to tell.
-        binding.n14.Visible = row.type == CardType.Companion && MetBefore(card);
-        binding.n14.Title = CompanionTexts.Text(CompanionTexts.HistoryButton);
-        await FillTagsAsync(binding.n4, card);
+        HistoryButton.Visible = row.type == CardType.Companion && MetBefore(card);
+        HistoryButton.Title = CompanionTexts.Text(CompanionTexts.HistoryButton);
+        await FillTagsAsync(TagList, card);
     }
 
     /// <summary>A lifespan in years, the number its card shows.</summary>

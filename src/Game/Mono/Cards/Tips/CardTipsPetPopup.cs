@@ -13,6 +13,19 @@ namespace Mono;
 [UIResource("MainPkg", "CardTipsPet")]
 public sealed class CardTipsPetPopup : CardTipsPopup
 {
+    private UiText NameText => binding.n1;
+    private UiText PowerText => binding.n2;
+    private UiText DescriptionText => binding.n3;
+    private UiList AttributeList => binding.n4;
+    private UiList TagList => binding.n7;
+    private UI_ProgressBar9 HealthTalentBar => binding.n17;
+    private UI_ProgressBar10 PowerTalentBar => binding.n21;
+    private UI_ProgressBar11 RecoveryBar => binding.n22;
+    private UiText HealthTalentText => binding.n24;
+    private UiText PowerTalentText => binding.n25;
+    private UiText RecoveryText => binding.n26;
+    private UI_ProgressBar12 HealthLevelBar => binding.n27;
+
     /// <summary>The entries of a talent's display range that are its low and its high end.</summary>
     public const int RangeLow = 0, RangeHigh = 1;
 
@@ -36,7 +49,7 @@ public sealed class CardTipsPetPopup : CardTipsPopup
     {
         binding = (UI_CardTipsPet)component;
         // A long description shrinks into its field rather than running into the talents under it.
-        binding.n3.AutoSize = TextAutoSize.Shrink;
+        DescriptionText.AutoSize = TextAutoSize.Shrink;
     }
 
     public override async CTask RefreshAsync()
@@ -44,30 +57,30 @@ public sealed class CardTipsPetPopup : CardTipsPopup
         var card = Card;
         var row = Row;
         var pet = card.petConfig ?? throw new InvalidOperationException($"Pet card {card.configID} has no pet row");
-        binding.n27.Visible = !card.isInRecover || row.type != CardType.Pet;
-        binding.n1.Text = LanguageHelper.GetLanguage(row.name);
-        binding.n2.Text = StringHelper.ToKMString((int)(float)card.GetPetPower());
-        binding.n27.Max = CardTipsStyle.BarScale;
-        binding.n27.Value = Ratio(card.hp, 0, card.maxHp);
-        binding.n27.n5.Text = card.hp.ToString();
-        binding.n3.Text = Described(row);
+        HealthLevelBar.Visible = !card.isInRecover || row.type != CardType.Pet;
+        NameText.Text = LanguageHelper.GetLanguage(row.name);
+        PowerText.Text = StringHelper.ToKMString((int)(float)card.GetPetPower());
+        HealthLevelBar.Max = CardTipsStyle.BarScale;
+        HealthLevelBar.Value = Ratio(card.hp, 0, card.maxHp);
+        HealthLevelBar.n5.Text = card.hp.ToString();
+        DescriptionText.Text = Described(row);
 
-        SetBar(binding.n17, Ratio(card.talentHp, pet.hpShowArr[RangeLow], pet.hpShowArr[RangeHigh]));
-        binding.n24.Text = card.talentHp.ToString();
-        SetBar(binding.n21, Ratio(card.talentPower, pet.powerShowArr[RangeLow], pet.powerShowArr[RangeHigh]));
-        binding.n25.Text = card.talentPower.ToString();
+        SetBar(HealthTalentBar, Ratio(card.talentHp, pet.hpShowArr[RangeLow], pet.hpShowArr[RangeHigh]));
+        HealthTalentText.Text = card.talentHp.ToString();
+        SetBar(PowerTalentBar, Ratio(card.talentPower, pet.powerShowArr[RangeLow], pet.powerShowArr[RangeHigh]));
+        PowerTalentText.Text = card.talentPower.ToString();
         // The bonus pets add whole percentage points.
         var recovery = card.talentRecover * PercentScale + RecoveryBonus();
-        SetBar(binding.n22, Ratio(recovery, pet.healShowArr[RangeLow] * PercentScale, pet.healShowArr[RangeHigh] * PercentScale));
-        binding.n26.Text = recovery.ToString(RecoveryFormat, System.Globalization.CultureInfo.InvariantCulture) + RecoverySuffix;
+        SetBar(RecoveryBar, Ratio(recovery, pet.healShowArr[RangeLow] * PercentScale, pet.healShowArr[RangeHigh] * PercentScale));
+        RecoveryText.Text = recovery.ToString(RecoveryFormat, System.Globalization.CultureInfo.InvariantCulture) + RecoverySuffix;
 
-        binding.n4.RemoveChildren();
-        AttributeLabel.Add(binding.n4, CardTipsTexts.Text(CardTipsTexts.BonusHealth),
+        AttributeList.RemoveChildren();
+        AttributeLabel.Add(AttributeList, CardTipsTexts.Text(CardTipsTexts.BonusHealth),
             CardTipsTexts.Format(CardTipsTexts.Plus, UnusedSum(card, HealthTagScript)), ColorPalette.Get(1)[ColorPalette.Text], ColorPalette.Get(3)[ColorPalette.Text]);
-        AttributeLabel.Add(binding.n4, CardTipsTexts.Text(CardTipsTexts.BonusPower),
+        AttributeLabel.Add(AttributeList, CardTipsTexts.Text(CardTipsTexts.BonusPower),
             CardTipsTexts.Format(CardTipsTexts.Plus, UnusedSum(card, PowerTagScript)), CardTipsStyle.LineLabel, CardTipsStyle.LineValue);
-        binding.n4.Arrange();
-        await FillTagsAsync(binding.n7, card);
+        AttributeList.Arrange();
+        await FillTagsAsync(TagList, card);
     }
 
     /// <summary>The share of a bar for a value within its range; 0 for an empty or reversed range.</summary>

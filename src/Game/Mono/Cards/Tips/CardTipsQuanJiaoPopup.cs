@@ -10,6 +10,11 @@ namespace Mono;
 [UIResource("MainPkg", "CardTipsQuanJiao")]
 public sealed class CardTipsQuanJiaoPopup : CardTipsPopup
 {
+    private UiText NameText => binding.n1;
+    private UiText DamageText => binding.n2;
+    private UiText DescriptionText => binding.n3;
+    private UI_ProgressBar15 TrainingBar => binding.n27;
+
     private UI_CardTipsQuanJiao binding = null!;
 
     public UI_CardTipsQuanJiao Binding => binding;
@@ -23,13 +28,13 @@ public sealed class CardTipsQuanJiaoPopup : CardTipsPopup
         var target = QuanJiaoSpecialWidget.TargetOf(card);
         // The last stage grows no further: its bar stays full and greyed.
         var last = QuanJiaoSpecialWidget.IsLastStageOf(card);
-        binding.n27.Grayed = last;
-        binding.n27.progress.Text = CardTipsTexts.Format(CardTipsTexts.Fraction, card.progress, target);
-        binding.n27.Max = CardTipsStyle.BarScale;
-        binding.n27.Value = last ? CardTipsStyle.BarScale : GrowthWidgets.Share(card.progress, target);
-        binding.n1.Text = LanguageHelper.GetLanguage(row.name);
-        binding.n3.Text = Described(row);
-        binding.n2.Text = StringHelper.ToKMString(QuanJiaoSpecialWidget.Damage(card, RoleEventListener.Instance?.RoleInfo));
+        TrainingBar.Grayed = last;
+        TrainingBar.progress.Text = CardTipsTexts.Format(CardTipsTexts.Fraction, card.progress, target);
+        TrainingBar.Max = CardTipsStyle.BarScale;
+        TrainingBar.Value = last ? CardTipsStyle.BarScale : GrowthWidgets.Share(card.progress, target);
+        NameText.Text = LanguageHelper.GetLanguage(row.name);
+        DescriptionText.Text = Described(row);
+        DamageText.Text = StringHelper.ToKMString(QuanJiaoSpecialWidget.Damage(card, RoleEventListener.Instance?.RoleInfo));
         return Done();
     }
 }
