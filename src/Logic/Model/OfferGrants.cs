@@ -1,4 +1,5 @@
 using Core;
+using Mono;
 
 namespace Model;
 
@@ -49,4 +50,61 @@ public static class OfferGrants
         role.AddCurrency(grant);
         return grant;
     }
+
+    /// <summary>The slots the extra-slot offer shows (the role's three slot fields), and the room a chosen one adds.</summary>
+    public const int SlotCount = 3, AddedSlotValue = 1;
+
+    /// <summary>Levels after an extra-slot offer before it comes again.</summary>
+    public const int AddSlotLevelStep = 2;
+
+    /// <summary>The slot types of the role's three slot fields, in field order.</summary>
+    public static readonly CardType[] SlotTypes = [CardType.Weapon, CardType.Technique, CardType.Companion];
+
+    /// <summary>The role's slot field at <paramref name="index"/>.</summary>
+    public static int SlotValue(RoleInfo role, int index) => index switch
+    {
+        0 => role.adAddSlot1,
+        1 => role.adAddSlot2,
+        2 => role.adAddSlot3,
+        _ => 0,
+    };
+
+    /// <summary>Whether the extra-slot offer is due: its level is reached and a slot field is still open.</summary>
+    public static bool AddSlotOfferDue(RoleInfo role)
+    {
+        if (role.level < role.nextAddSlotLevel)
+        {
+            return false;
+        }
+        for (var i = 0; i < SlotCount; i++)
+        {
+            if (SlotValue(role, i) == 0)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The slot field at <paramref name="index"/> gains its room (<see cref="AddedSlotValue"/>); false for an index past the fields.</summary>
+    public static bool GrantSlot(RoleInfo role, int index)
+    {
+        switch (index)
+        {
+            case 0: role.adAddSlot1 = AddedSlotValue; return true;
+            case 1: role.adAddSlot2 = AddedSlotValue; return true;
+            case 2: role.adAddSlot3 = AddedSlotValue; return true;
+            default: return false;
+        }
+    }
+
+    /// <summary>An extra-slot offer closes, taken or not: it comes again <see cref="AddSlotLevelStep"/> levels on.</summary>
+    public static void CloseSlotOffer(RoleInfo role) => role.nextAddSlotLevel = role.level + AddSlotLevelStep;
+
+    /// <summary>Whether the currency offer is due at <paramref name="now"/> (client seconds): caches are left, its age is reached and its decline delay is over.</summary>
+    public static bool CurrencyOfferDue(RoleInfo role, int now) =>
+        role.getCurrencyCount > 0 && role.age >= role.nextCurrencyRound && IsDue(role.nextCurrencyTime, now);
+
+    /// <summary>A declined currency offer: only its own timer waits, <see cref="CurrencyDeclineSeconds"/> from <paramref name="now"/>.</summary>
+    public static void DeclineCurrency(RoleInfo role, int now) => role.nextCurrencyTime = now + CurrencyDeclineSeconds;
 }

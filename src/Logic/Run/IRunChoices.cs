@@ -22,4 +22,20 @@ public interface IRunChoices
 
     /// <summary>A card of the chest to put into its slot now (an index of the role's <c>cardBag2</c>), or -1 for none.</summary>
     int ChooseBagCard(RunPlay run);
+
+    /// <summary>The extra-slot offer, once it is due: the slot field (0 to 2) to widen, or -1 to decline; the first open one unless told otherwise.</summary>
+    int ChooseSlotOffer(RunPlay run)
+    {
+        for (var i = 0; i < OfferGrants.SlotCount; i++)
+        {
+            if (OfferGrants.SlotValue(run.Role, i) == 0)
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>Whether to take the currency cache, once it is offered; taken unless told otherwise.</summary>
+    bool TakeCurrencyOffer(RunPlay run) => true;
 }

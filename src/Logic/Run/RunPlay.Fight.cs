@@ -225,5 +225,39 @@ public sealed partial class RunPlay
         {
             ResolveLeaving();
         }
+        if (!Over)
+        {
+            OpenDueOffer();
+        }
+    }
+
+    /// <summary>
+    /// The offer due once the table has moved on, as the screen opens it: the extra slot (a field widened, or declined),
+    /// else the currency cache (taken, or declined for its own wait).
+    /// </summary>
+    private void OpenDueOffer()
+    {
+        if (OfferGrants.AddSlotOfferDue(Role))
+        {
+            if (Choices.ChooseSlotOffer(this) is var field and >= 0)
+            {
+                OfferGrants.GrantSlot(Role, field);
+            }
+            OfferGrants.CloseSlotOffer(Role);
+            return;
+        }
+        var now = Core.TimeHelper.ClientNowSeconds();
+        if (OfferGrants.CurrencyOfferDue(Role, now))
+        {
+            if (Choices.TakeCurrencyOffer(this))
+            {
+                OfferGrants.GrantCurrency(Role);
+                Tally.OffersTaken++;
+            }
+            else
+            {
+                OfferGrants.DeclineCurrency(Role, now);
+            }
+        }
     }
 }

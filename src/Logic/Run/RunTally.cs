@@ -24,4 +24,6 @@ public sealed class RunTally
     public int CardsLost { get; set; }
 
     public int Breakthroughs { get; set; }
+
+    public int OffersTaken { get; set; }
 }

@@ -133,19 +133,10 @@ public sealed class KeepController
     // Charming a companion into the role's service: the role's charm score, eased by the companion-drawing treasures,
     // weighs on the role's conscience as evil-doing, and the charmed card serves from the companion slot or the chest.
     /// <summary>The charm value the role brings to bear on <paramref name="card"/>: its charm score plus the helping treasures' values.</summary>
-    public static int CharmValue(RoleInfo role, Card card)
-    {
-        var value = role.CardValueB(card);
-        foreach (var helper in CardFactory.FindCardsBySkill(KeepRules.CharmHelperSkill))
-        {
-            var values = helper.cardConfig?.effectValues ?? [];
-            value += KeepRules.CharmHelperValueIndex < values.Length ? values[KeepRules.CharmHelperValueIndex] : 0;
-        }
-        return Math.Max(0, value);
-    }
+    public static int CharmValue(RoleInfo role, Card card) => ExploreRules.CharmValue(role, card);
 
-    /// <summary>The evil-doing a charm of <paramref name="value"/> costs in all: a share of it, at least the minimum.</summary>
-    public static int CharmEvil(int value) => Math.Max(KeepRules.CharmEvilMinimum, value * KeepRules.CharmEvilPercent / 100);
+    /// <summary>The evil-doing a charm of <paramref name="value"/> costs in all (<see cref="ExploreRules.CharmEvil"/>).</summary>
+    public static int CharmEvil(int value) => ExploreRules.CharmEvil(value);
 
     /// <summary>
     /// Charms the card of <paramref name="view"/>: the value is shown, the evil-doing is added in two shares, the card is
@@ -410,25 +401,10 @@ public sealed class KeepController
     // The run's rewarded offers come when the table has moved on, each on its own timer: the extra slot at its level, the
     // hidden cache at its age and once its decline delay is over. The make-friends offer comes from a failed befriending.
     /// <summary>Whether the extra-slot offer is due: its level is reached and a slot field is still open.</summary>
-    public static bool AddSlotOfferDue(RoleInfo role)
-    {
-        if (role.level < role.nextAddSlotLevel)
-        {
-            return false;
-        }
-        for (var i = 0; i < OfferRules.SlotCount; i++)
-        {
-            if (OfferRules.SlotValue(role, i) == 0)
-            {
-                return true;
-            }
-        }
-        return false;
-    }
+    public static bool AddSlotOfferDue(RoleInfo role) => OfferGrants.AddSlotOfferDue(role);
 
-    /// <summary>Whether the currency offer is due: caches are left, its age is reached and its decline delay is over.</summary>
-    public static bool CurrencyOfferDue(RoleInfo role) =>
-        role.getCurrencyCount > 0 && role.age >= role.nextCurrencyRound && OfferRules.IsDue(role.nextCurrencyTime, TimeHelper.ClientNowSeconds());
+    /// <summary>Whether the currency offer is due (<see cref="OfferGrants.CurrencyOfferDue"/>).</summary>
+    public static bool CurrencyOfferDue(RoleInfo role) => OfferGrants.CurrencyOfferDue(role, TimeHelper.ClientNowSeconds());
 
     /// <summary>
     /// Whether a pack the stones fall short of offers the currency cache: no grant's countdown runs, the run has been on

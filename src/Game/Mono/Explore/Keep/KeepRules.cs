@@ -37,11 +37,11 @@ public static class KeepRules
     ];
 
     /// <summary>Role cards whose rule eases charming by their row's first effect value: the companion-drawing treasures.</summary>
-    public const string CharmHelperSkill = "Skill2200";
-    public const int CharmHelperValueIndex = 1;
+    public const string CharmHelperSkill = ExploreRules.CharmHelperSkill;
+    public const int CharmHelperValueIndex = ExploreRules.CharmHelperValueIndex;
 
     /// <summary>Percent of a charm value that becomes evil-doing (at least one point), half when the charm is felt, half when it holds.</summary>
-    public const int CharmEvilPercent = 10, CharmEvilMinimum = 1, CharmEvilShares = 2;
+    public const int CharmEvilPercent = ExploreRules.CharmEvilPercent, CharmEvilMinimum = ExploreRules.CharmEvilMinimum, CharmEvilShares = ExploreRules.CharmEvilShares;
 
     /// <summary>Companions whose luck has fallen to this meet the newcomer gladly: their luck goes back to the default.</summary>
     public const int LuckLiftedFrom = Card.LuckFloor, LuckLiftedTo = Card.LuckDefault;

@@ -86,12 +86,7 @@ public sealed class ADAddSlotPanel : UIPanel<UI_ADAddSlot>
         {
             return;
         }
-        switch (slotIndex)
-        {
-            case 0: role.adAddSlot1 = OfferRules.AddedSlotValue; break;
-            case 1: role.adAddSlot2 = OfferRules.AddedSlotValue; break;
-            default: role.adAddSlot3 = OfferRules.AddedSlotValue; break;
-        }
+        OfferGrants.GrantSlot(role, slotIndex);
         _ = UIManager.Instance?.ShowTip(OfferTexts.Format(OfferTexts.SlotAdded,
             OfferTexts.Get(OfferTexts.SlotNames[slotIndex]), StringHelper.ToKMString(OfferRules.AddedSlotValue)));
         OfferRules.Save();
@@ -108,7 +103,7 @@ public sealed class ADAddSlotPanel : UIPanel<UI_ADAddSlot>
         _closing = true;
         if (RoleEventListener.Instance?.RoleInfo is { } role)
         {
-            role.nextAddSlotLevel = role.level + OfferRules.AddSlotLevelStep;
+            OfferGrants.CloseSlotOffer(role);
             OfferRules.Save();
         }
         CloseWidgets();

@@ -102,7 +102,7 @@ public sealed class ADGetCurrencyPanel : UIPanel<UI_ADGetCurrency>
             return;
         }
         _answered = true;
-        role.nextCurrencyTime = TimeHelper.ClientNowSeconds() + OfferRules.CurrencyDeclineSeconds;
+        OfferGrants.DeclineCurrency(role, TimeHelper.ClientNowSeconds());
         OfferRules.Save();
         Close();
     }

@@ -7,10 +7,10 @@ namespace Mono;
 public static class OfferRules
 {
     /// <summary>The slots the extra-slot offer shows (the role's three slot fields), and the room a chosen one adds.</summary>
-    public const int SlotCount = 3, AddedSlotValue = 1;
+    public const int SlotCount = OfferGrants.SlotCount, AddedSlotValue = OfferGrants.AddedSlotValue;
 
     /// <summary>Levels after an extra-slot offer before it comes again.</summary>
-    public const int AddSlotLevelStep = 2;
+    public const int AddSlotLevelStep = OfferGrants.AddSlotLevelStep;
 
     /// <summary>Action steps after a currency grant before the next currency offer; one offer fewer is left.</summary>
     public const int CurrencyRoundStep = OfferGrants.CurrencyRoundStep, CurrencyCountStep = OfferGrants.CurrencyCountStep;
@@ -50,16 +50,10 @@ public static class OfferRules
     public const CustomEventType CurrencyEvent = CustomEventType.UpdateTopArea;
 
     /// <summary>The slot types of the role's three slot fields, in field order.</summary>
-    public static readonly CardType[] SlotTypes = [CardType.Weapon, CardType.Technique, CardType.Companion];
+    public static readonly CardType[] SlotTypes = OfferGrants.SlotTypes;
 
     /// <summary>The role's slot field at <paramref name="index"/>.</summary>
-    public static int SlotValue(RoleInfo role, int index) => index switch
-    {
-        0 => role.adAddSlot1,
-        1 => role.adAddSlot2,
-        2 => role.adAddSlot3,
-        _ => 0,
-    };
+    public static int SlotValue(RoleInfo role, int index) => OfferGrants.SlotValue(role, index);
 
     /// <summary>Asks for a rewarded advertisement for <paramref name="usage"/>; false (and the player told) when none can be shown.</summary>
     public static bool ShowAd(string usage, Action<bool> onResult)
