@@ -40,7 +40,7 @@ public sealed partial class ExploreScreen
         {
             return;
         }
-        SetDropRules();
+        TableController.SetDropRules();
         LayOut();
     }
 

@@ -1,4 +1,5 @@
 using Core;
+using Model;
 
 namespace Mono;
 
@@ -14,6 +15,7 @@ public sealed partial class ExploreScreen : IExploreSurface
         StoreController = new StoreController(this);
         DialogueController = new DialogueController(this);
         KeepController = new KeepController(this);
+        TableController = new TableController(this);
     }
 
     /// <summary>The companions' fortunes, announced and played on the screen.</summary>
@@ -28,7 +30,33 @@ public sealed partial class ExploreScreen : IExploreSurface
     /// <summary>Befriending, charming, keeping and obtaining the cards met, the starting cards received and the run's offers.</summary>
     public KeepController KeepController { get; }
 
+    /// <summary>The table: its fights and its resolution, and the cards met without a fight.</summary>
+    public TableController TableController { get; }
+
     Entity IExploreSurface.Owner => this;
+
+    ExploreStore? IExploreSurface.StoreField
+    {
+        get => store;
+        set => store = value;
+    }
+
+    /// <summary>The holder of the card on the table, which the table's controller lays down and takes away.</summary>
+    internal CardSlotController? TableHolder
+    {
+        get => cardSlotController;
+        set => cardSlotController = value;
+    }
+
+    /// <summary>The table's resolution flag, raised when the table card falls and lowered once it is paid.</summary>
+    internal bool TableFlagUp
+    {
+        get => tableFlag;
+        set => tableFlag = value;
+    }
+
+    /// <summary>The role listener the screen made for its run, if it made one.</summary>
+    internal RoleEventListener? OwnListener => roleEventListener;
 
     /// <summary>
     /// The exploration screen <paramref name="entity"/> was made under: the areas, their packs, slots and holders find
@@ -50,8 +78,8 @@ public sealed partial class ExploreScreen : IExploreSurface
     internal IEnumerable<Entity> ChildEntities => children.Values;
 
     /// <summary>Whether the role fell at the table; a flow that comes back after it stops.</summary>
-    internal bool RoleHasFallen => _roleFell;
+    internal bool RoleHasFallen => TableController.RoleFell;
 
     /// <summary>Runs one of the screen's flows on its own: a failure is logged once and ends that flow.</summary>
-    internal CTask RunFlow(string name, Func<CTask> flow) => RunFlowAsync(name, flow);
+    internal CTask RunFlow(string name, Func<CTask> flow) => TableController.RunFlowAsync(name, flow);
 }

@@ -13,7 +13,7 @@ public sealed partial class ExploreScreen
     // The role fell (or its lifespan ran out): the table stops, and the failure window offers the revive and the way on.
     private void OnRunFailed(CustomEventArgs? args)
     {
-        OnRoleFell(args);
+        TableController.OnRoleFell(args);
         if (_runEnding || Role is not { } role || IsDisposed)
         {
             return;
@@ -79,7 +79,7 @@ public sealed partial class ExploreScreen
         {
             return;
         }
-        _roleFell = false;
+        TableController.OnRevived();
         _runEnding = false;
         GameDataRoot.Instance?.SaveRun();
         GameDataRoot.Instance?.SaveCardPacks();

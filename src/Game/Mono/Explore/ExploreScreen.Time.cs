@@ -122,7 +122,7 @@ public sealed partial class ExploreScreen
         if (args?.args is [Model.Card card, _, int portion, ..])
         {
             // A portion of experience flying to a card, not to the role.
-            OnCardExpPortion(card, portion);
+            TableController.OnCardExpPortion(card, portion);
             return;
         }
         if (args?.args is { Length: > 0 } a)

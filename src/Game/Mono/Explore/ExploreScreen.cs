@@ -26,6 +26,7 @@ public sealed partial class ExploreScreen : UIPanel<UI_Explore>
     private CardPackArea? cardPackArea;
     private BottomArea? bottomArea;
     private GlobalEventTipsPanel? globalEventTips;
+    private ExploreStore? store;
     private CardSlotController? cardSlotController;
     private bool tableFlag;
     private bool widgetFlag;
@@ -90,7 +91,7 @@ public sealed partial class ExploreScreen : UIPanel<UI_Explore>
     {
         Instance = this;
         binding.cardBg.Touchable = true;
-        binding.cardBg.OnClick.Set(CardBgClick);
+        binding.cardBg.OnClick.Set(OnCardBackground);
         effectHolder = binding.holder;
         effectHolder.Touchable = false;
     }
@@ -254,7 +255,8 @@ public sealed partial class ExploreScreen : UIPanel<UI_Explore>
         var unresolved = tableFlag && Role is { IsAlive: true };
         tableFlag = false;
         var table = cardSlotController;
-        var openStore = StoreController.Release();
+        var openStore = store;
+        store = null;
         cardSlotController = null;
         if (effectHolder?.Effect is { } effect)
         {
@@ -275,8 +277,8 @@ public sealed partial class ExploreScreen : UIPanel<UI_Explore>
         }
         Unsubscribe();
         ClearParticles();
-        ReleaseTableRules();
-        ReleaseFlyingCopies();
+        TableController.ReleaseTableRules();
+        TableController.ReleaseFlyingCopies();
         FoxWidget?.Dispose();
         foxWidget = null;
         topArea?.Close();
@@ -312,8 +314,6 @@ public sealed partial class ExploreScreen : UIPanel<UI_Explore>
             Instance = null;
         }
     }
-
-    private static readonly Action CardBgClick = () => Instance?.OnCardBackground();
 
     // The background answers only while a table card lies there: a touch is a round against it.
     private void OnCardBackground()

@@ -27,4 +27,7 @@ public interface IExploreSurface
     CardPackArea? CardPackArea { get; }
 
     BottomArea? BottomArea { get; }
+
+    /// <summary>The screen's store field: the store open over it, which the store's controller sets and clears.</summary>
+    ExploreStore? StoreField { get; set; }
 }

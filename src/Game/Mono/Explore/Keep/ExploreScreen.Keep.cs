@@ -7,11 +7,13 @@ namespace Mono;
 // belong to its keeping controller.
 public sealed partial class ExploreScreen
 {
+    private bool keepToBag;
+
     /// <summary>Whether kept cards go to the chest rather than the equipment area.</summary>
     public bool KeepToBag
     {
-        get => KeepController.KeepToBag;
-        set => KeepController.KeepToBag = value;
+        get => keepToBag;
+        set => keepToBag = value;
     }
 
     /// <inheritdoc cref="KeepController.BefriendChance"/>

@@ -6,8 +6,8 @@ namespace Mono;
 
 /// <summary>
 /// The keeping side of the exploration screen: befriending, charming, keeping and obtaining the cards met on the table,
-/// the starting cards received as the screen opens and the run's rewarded offers. It holds whether kept cards go to
-/// the chest and the cards received. The screen makes it and hands it itself, since every keeping ends with the
+/// the starting cards received as the screen opens and the run's rewarded offers. It holds the cards received; whether kept
+/// cards go to the chest stays the screen's field. The screen makes it and hands it itself, since every keeping ends with the
 /// table's next step.
 /// </summary>
 public sealed class KeepController
@@ -18,15 +18,6 @@ public sealed class KeepController
 
     // Befriending a creature or a companion on the table: a roll against the card's colour and the befriending technology,
     // and the make-friends offer as a second chance. Every path moves the run on exactly once.
-    private bool keepToBag;
-
-    /// <summary>Whether kept cards go to the chest rather than the equipment area.</summary>
-    public bool KeepToBag
-    {
-        get => keepToBag;
-        set => keepToBag = value;
-    }
-
     /// <summary>The chance (of <see cref="KeepRules.RollBound"/>) to befriend <paramref name="card"/>: <see cref="ExploreRules.BefriendChance"/>.</summary>
     public static int BefriendChance(Card card, RoleInfo role) => ExploreRules.BefriendChance(card, role);
 
@@ -171,7 +162,7 @@ public sealed class KeepController
             EventManager.Instance.Dispatch(CustomEventType.MoDaoShengRen, new DefaultIntEventArgs { param1 = role.evildoing });
         }
         _ = UIManager.Instance?.ShowTip(ResolveTexts.Format(ResolveTexts.Charmed, LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0), StringHelper.ToKMString(evil)));
-        await PlaceKeptAsync(role, card, EquipArea.SlotTypeOf(card.cardConfig?.type ?? CardType.Companion), keepToBag);
+        await PlaceKeptAsync(role, card, EquipArea.SlotTypeOf(card.cardConfig?.type ?? CardType.Companion), _screen.KeepToBag);
         CloseKeeping();
     }
 
@@ -186,7 +177,7 @@ public sealed class KeepController
             return;
         }
         var storeCard = _screen.CardSlotController?.Card is { isInStore: true };
-        await PlaceKeptAsync(role, card, KeepRules.PetSlotType, keepToBag || storeCard);
+        await PlaceKeptAsync(role, card, KeepRules.PetSlotType, _screen.KeepToBag || storeCard);
         CloseKeeping();
     }
 
@@ -220,7 +211,7 @@ public sealed class KeepController
         {
             EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
         }
-        await PlaceKeptAsync(role, card, EquipArea.SlotTypeOf(card.cardConfig?.type ?? CardType.Companion), keepToBag);
+        await PlaceKeptAsync(role, card, EquipArea.SlotTypeOf(card.cardConfig?.type ?? CardType.Companion), _screen.KeepToBag);
         CloseKeeping();
     }
 

@@ -6,36 +6,35 @@ using UIAutoBinding.MainPkg;
 namespace Mono;
 
 /// <summary>
-/// The store's side of the exploration screen: the one store open over it, what a purchase places and when the store
+/// The _screen.StoreField's side of the exploration screen: the one _screen.StoreField open over it, what a purchase places and when the _screen.StoreField
 /// is let go. The screen makes it and hands it itself as the surface.
 /// </summary>
 public sealed class StoreController
 {
     private readonly IExploreSurface _screen;
-    private ExploreStore? store;
 
     public StoreController(IExploreSurface screen) => _screen = screen;
 
     private UI_Explore Binding => _screen.Binding;
 
-    /// <summary>The store's scale on the screen is the root's view width over the top bar's width; this when either is unknown.</summary>
+    /// <summary>The _screen.StoreField's scale on the screen is the root's view width over the top bar's width; this when either is unknown.</summary>
     public const float StoreScaleFallback = 1f;
 
-    /// <summary>Whether a card of <paramref name="type"/> taken from a pack opens the store instead of going to a bag: the wandering merchant.</summary>
+    /// <summary>Whether a card of <paramref name="type"/> taken from a pack opens the _screen.StoreField instead of going to a bag: the wandering merchant.</summary>
     public static bool OpensStore(CardType type) => type == CardType.Shop;
 
-    /// <summary>The store open now, or null.</summary>
-    public ExploreStore? Store => store is { IsDisposed: false } ? store : null;
+    /// <summary>The _screen.StoreField open now, or null.</summary>
+    public ExploreStore? Store => _screen.StoreField is { IsDisposed: false } open ? open : null;
 
     /// <summary>
-    /// Opens the in-run store over the screen: a store still open goes first, so there is only ever one (with one
+    /// Opens the in-run _screen.StoreField over the screen: a _screen.StoreField still open goes first, so there is only ever one (with one
     /// handler on the bus); the new one fills the screen above every area, stocks itself and slides in, and the run is
     /// saved.
     /// </summary>
     public async CTask OpenStoreAsync()
     {
         CloseStore();
-        var manager = UIManager.Instance ?? throw new InvalidOperationException("The store needs the UI manager");
+        var manager = UIManager.Instance ?? throw new InvalidOperationException("The _screen.StoreField needs the UI manager");
         var opened = await manager.CreateWidgetAsync<ExploreStore>(_screen.Owner, false, false);
         if (opened?.Component is not { } component || _screen.IsDisposed)
         {
@@ -44,7 +43,7 @@ public sealed class StoreController
         }
         // Another open that finished while this one waited gives way to this one.
         CloseStore();
-        store = opened;
+        _screen.StoreField = opened;
         Binding.AddChild(component);
         var topWidth = _screen.TopArea?.Component?.Width ?? 0f;
         var viewWidth = UiRoot.Instance?.ViewWidth ?? 0f;
@@ -58,18 +57,18 @@ public sealed class StoreController
         GameDataRoot.Instance?.SaveCardPacks();
     }
 
-    /// <summary>The store open now goes, if one is.</summary>
+    /// <summary>The _screen.StoreField open now goes, if one is.</summary>
     public void CloseStore()
     {
-        var old = store;
-        store = null;
+        var old = _screen.StoreField;
+        _screen.StoreField = null;
         if (old is { IsDisposed: false })
         {
             old.Dispose();
         }
     }
 
-    // A bought offer's holder arrives: its card goes into its slot or its bag; the holder then tells the store.
+    // A bought offer's holder arrives: its card goes into its slot or its bag; the holder then tells the _screen.StoreField.
     /// <summary>A bought offer's holder arrives on the bus.</summary>
     public void OnPurchase(CustomEventArgs? args)
     {
@@ -93,19 +92,12 @@ public sealed class StoreController
         }
         catch (Exception e)
         {
-            Engine.Log.Exception(e, $"store: the bought card {holder.Card?.configID} could not be placed; the purchase is given back");
+            Engine.Log.Exception(e, $"_screen.StoreField: the bought card {holder.Card?.configID} could not be placed; the purchase is given back");
         }
         holder.FinishStorePlacement(placed);
     }
 
-    /// <summary>The store closed itself.</summary>
-    public void OnClosed() => store = null;
+    /// <summary>The _screen.StoreField closed itself.</summary>
+    public void OnClosed() => _screen.StoreField = null;
 
-    /// <summary>The screen is going: the store open now is handed back for the screen to close after its table, and forgotten.</summary>
-    public ExploreStore? Release()
-    {
-        var open = store;
-        store = null;
-        return open;
-    }
 }

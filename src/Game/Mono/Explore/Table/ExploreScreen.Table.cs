@@ -1,198 +1,134 @@
 using System.Numerics;
 using Common;
 using Core;
-using Model;
 using Engine;
+using Model;
 using Ui;
 
 namespace Mono;
 
+// The screen's table members as the rest of the game names them: the table's controller holds the table and answers them.
 public sealed partial class ExploreScreen
 {
-    /// <summary>Colours of the floating numbers by kind: damage to the table card, damage to the role, gains.</summary>
-    public static readonly Color[] FloatColours = [ColorPalette.Plain, ColorPalette.Raised, ColorPalette.Lowered];
+    public const string RunePicture = TableController.RunePicture;
+    /// <inheritdoc cref="TableController.LitTarget"/>
+    public UiObject? LitTarget => TableController.LitTarget;
+    /// <inheritdoc cref="TableController.TargetComponent"/>
+    public UiObject? TargetComponent(DropTarget target) => TableController.TargetComponent(target);
+    /// <inheritdoc cref="TableController.DragLifted"/>
+    public bool DragLifted => TableController.DragLifted;
+    /// <inheritdoc cref="TableController.DropTargetAt"/>
+    public DropTarget DropTargetAt(Vector2 rootPoint) => TableController.DropTargetAt(rootPoint);
+    /// <inheritdoc cref="TableController.DropCardAsync"/>
+    public CTask<bool> DropCardAsync(InvisibleCard dragged, Vector2 rootPoint) => TableController.DropCardAsync(dragged, rootPoint);
+    /// <inheritdoc cref="TableController.RoundShots"/>
+    public IReadOnlyList<TableController.Shot> RoundShots => TableController.RoundShots;
+    /// <inheritdoc cref="TableController.PlayRoundAsync"/>
+    public CTask PlayRoundAsync() => TableController.PlayRoundAsync();
+    /// <inheritdoc cref="TableController.AttackRoundAsync"/>
+    public CTask AttackRoundAsync(bool flag) => TableController.AttackRoundAsync(flag);
+    /// <inheritdoc cref="TableController.FollowThrough"/>
+    public int FollowThrough => TableController.FollowThrough;
+    /// <inheritdoc cref="TableController.ShootBullet"/>
+    public CTask<int> ShootBullet(CardSlotController from, CardSlotController to) => TableController.ShootBullet(from, to);
+    /// <inheritdoc cref="TableController.ShootBullet"/>
+    public CTask<int> ShootBullet(Card attacker, CardSlotController to) => TableController.ShootBullet(attacker, to);
+    /// <inheritdoc cref="TableController.BellDamage"/>
+    public int BellDamage => TableController.BellDamage;
+    /// <inheritdoc cref="TableController.LaunchPointOf"/>
+    public Vector2 LaunchPointOf(Card card) => TableController.LaunchPointOf(card);
+    /// <inheritdoc cref="TableController.TableCardTurnAsync"/>
+    public CTask TableCardTurnAsync(bool flag) => TableController.TableCardTurnAsync(flag);
+    public const float StrikePunch = TableController.StrikePunch;
+    public const float StrikePunchSeconds = TableController.StrikePunchSeconds;
+    public const CustomEventType FlagHolderEvent = TableController.FlagHolderEvent;
+    public const int RedOverlayBurst = TableController.RedOverlayBurst;
+    /// <inheritdoc cref="TableController.FlagFlows"/>
+    public IReadOnlyList<bool> FlagFlows => TableController.FlagFlows;
+    /// <inheritdoc cref="TableController.RedOverlayShown"/>
+    public bool RedOverlayShown => TableController.RedOverlayShown;
+    /// <inheritdoc cref="TableController.StartFlagFlow"/>
+    public void StartFlagFlow(bool flag) => TableController.StartFlagFlow(flag);
+    public const float GiveWayAlpha = TableController.GiveWayAlpha;
+    public const float RestoredHolderAlpha = TableController.RestoredHolderAlpha;
+    public const int FlySortingOrder = TableController.FlySortingOrder;
+    public const float CentreFactor = TableController.CentreFactor;
+    public const float FlyTurnSeconds = TableController.FlyTurnSeconds;
+    public const float FlyOutSeconds = TableController.FlyOutSeconds;
+    public const float FlyBackSeconds = TableController.FlyBackSeconds;
+    public const float FlyUnturnSeconds = TableController.FlyUnturnSeconds;
+    public const long FlyStrikeMs = TableController.FlyStrikeMs;
+    public const long AfterStrikeMs = TableController.AfterStrikeMs;
+    public const float FlyLeanLimit = TableController.FlyLeanLimit;
+    /// <inheritdoc cref="TableController.FlyingCopies"/>
+    public IReadOnlyList<CardSlotController> FlyingCopies => TableController.FlyingCopies;
+    /// <inheritdoc cref="TableController.FlyHolderCard"/>
+    public void FlyHolderCard(CardSlotController source) => TableController.FlyHolderCard(source);
+    /// <inheritdoc cref="TableController.FlyLean"/>
+    public static float FlyLean(Vector2 from, Vector2 to) => TableController.FlyLean(from, to);
+    /// <inheritdoc cref="TableController.ShowCardAmount"/>
+    public void ShowCardAmount(float amount, Card card) => TableController.ShowCardAmount(amount, card);
+    /// <inheritdoc cref="TableController.MeetsOnTable"/>
+    public static bool MeetsOnTable(CardType type) => TableController.MeetsOnTable(type);
+    /// <inheritdoc cref="TableController.MeetTableCardAsync"/>
+    public CTask MeetTableCardAsync(Card card) => TableController.MeetTableCardAsync(card);
+    /// <inheritdoc cref="TableController.TableCardIsMet"/>
+    public bool TableCardIsMet => TableController.TableCardIsMet;
+    /// <inheritdoc cref="TableController.ActOnMetCardAsync"/>
+    public CTask ActOnMetCardAsync(CardOptionKind kind, CardView view) => TableController.ActOnMetCardAsync(kind, view);
+    /// <inheritdoc cref="TableController.Advances"/>
+    public int Advances => TableController.Advances;
+    /// <inheritdoc cref="TableController.NextStepAsync"/>
+    public CTask NextStepAsync(bool flag) => TableController.NextStepAsync(flag);
+    /// <inheritdoc cref="TableController.OnFightOption"/>
+    public void OnFightOption(CardOptionKind kind) => TableController.OnFightOption(kind);
+    /// <inheritdoc cref="TableController.AfterActionAsync"/>
+    public CTask AfterActionAsync(bool beaten) => TableController.AfterActionAsync(beaten);
+    /// <inheritdoc cref="TableController.AfterActionSteps"/>
+    public IReadOnlyList<AfterActionStep> AfterActionSteps => TableController.AfterActionSteps;
+    /// <inheritdoc cref="TableController.AfterActionRuns"/>
+    public int AfterActionRuns => TableController.AfterActionRuns;
+    /// <inheritdoc cref="TableController.PetOrder"/>
+    public IReadOnlyList<Card> PetOrder => TableController.PetOrder;
+    /// <inheritdoc cref="TableController.SlotPets"/>
+    public List<Card> SlotPets(RoleInfo role) => TableController.SlotPets(role);
+    /// <inheritdoc cref="TableController.Pets"/>
+    public static List<Card> Pets(RoleInfo role) => TableController.Pets(role);
+    /// <inheritdoc cref="TableController.PetMoves"/>
+    public IReadOnlyList<Card> PetMoves => TableController.PetMoves;
+    /// <inheritdoc cref="TableController.Decide"/>
+    public static (bool Attacks, bool UsesSkill) Decide(Card pet, PetConfig row) => TableController.Decide(pet, row);
+    public const CustomEventType TableClearedEvent = TableController.TableClearedEvent;
+    /// <inheritdoc cref="TableController.RoleFell"/>
+    public bool RoleFell => TableController.RoleFell;
+    public const CustomEventType ResolvedEvent = TableController.ResolvedEvent;
+    public const int StonesKind = TableController.StonesKind;
+    /// <inheritdoc cref="TableController.ResolveTableCardAsync"/>
+    public CTask ResolveTableCardAsync(bool beaten) => TableController.ResolveTableCardAsync(beaten);
+    public const int StonesTextId = TableController.StonesTextId;
+    /// <inheritdoc cref="TableController.ClearTableAsync"/>
+    public CTask ClearTableAsync() => TableController.ClearTableAsync();
+    public static readonly Color[] FloatColours = TableController.FloatColours;
+    public const int TableFxSortingOrder = TableController.TableFxSortingOrder;
+    /// <inheritdoc cref="TableController.TableBusy"/>
+    public bool TableBusy => TableController.TableBusy;
+    /// <inheritdoc cref="TableController.FloatingNumbers"/>
+    public IReadOnlyList<UiText> FloatingNumbers => TableController.FloatingNumbers;
+    /// <inheritdoc cref="TableController.FailedFlows"/>
+    public int FailedFlows => TableController.FailedFlows;
+    /// <inheritdoc cref="TableController.PlaceTableCardAsync"/>
+    public CTask PlaceTableCardAsync(Card card, bool resumed = false) => TableController.PlaceTableCardAsync(card, resumed);
+    /// <inheritdoc cref="TableController.OnTableTapped"/>
+    public void OnTableTapped(UiObject? target) => TableController.OnTableTapped(target);
+    /// <inheritdoc cref="TableController.OnTableTapped"/>
+    public void OnTableTapped() => TableController.OnTableTapped();
+    /// <inheritdoc cref="TableController.TableCard"/>
+    public Card? TableCard => TableController.TableCard;
+    /// <inheritdoc cref="TableController.RuleOf"/>
+    public SkillBase RuleOf(Card card) => TableController.RuleOf(card);
+    /// <inheritdoc cref="TableController.ShowFloatingNumber"/>
+    public void ShowFloatingNumber(Vector2 rootPoint, float value, int kind) => TableController.ShowFloatingNumber(rootPoint, value, kind);
+    /// <inheritdoc cref="TableController.FloatText"/>
+    public static string FloatText(float value) => TableController.FloatText(value);
 
-    /// <summary>The sorting order of bullets: above the table card.</summary>
-    public const int TableFxSortingOrder = 900;
-
-    private readonly Dictionary<long, SkillBase> _tableRules = [];
-    private bool _tableBusy;
-    private bool _enemyFled;
-    private int _failedFlows;
-
-    /// <summary>A round is being played on the table; taps wait for it.</summary>
-    public bool TableBusy => _tableBusy;
-
-    /// <summary>The floating numbers on the screen, oldest first.</summary>
-    public IReadOnlyList<UiText> FloatingNumbers => FloatingTextLayer.Instance?.Texts.ToList() ?? [];
-
-    /// <summary>How many table flows have failed (each was logged and the table went on).</summary>
-    public int FailedFlows => _failedFlows;
-
-    /// <summary>
-    /// Puts <paramref name="card"/> on the table in a holder of its own, with the fight's option buttons, and starts its fight; a fight
-    /// <paramref name="resumed"/> from a saved run goes on with the bouts and fight values it was saved with.
-    /// </summary>
-    public async CTask PlaceTableCardAsync(Card card, bool resumed = false)
-    {
-        if (await PutHolderOnTableAsync(card) is not { } holder)
-        {
-            return;
-        }
-        _enemyFled = false;
-        if (!resumed)
-        {
-            RoleEventListener.Instance?.ResetFightState(true);
-        }
-        holder.ShowRoundText(Role?.boutCount ?? 0);
-        holder.PrepareEffect(CardEffectKind.Kind0);
-        await holder.RunTimedEffectAsync(CardSlotController.AppearSeconds);
-        AudioManager.Instance?.PlayMusic(SoundIds.FightMusic, null);
-        // The fight's buttons beside the card: a strike, a guard and a way out, whatever the role still holds.
-        if (holder.CardView is { IsDisposed: false } view)
-        {
-            await view.RefreshOptionsAsync();
-        }
-    }
-
-    private static readonly Action<UiEventContext> TableTapped = e => Instance?.OnTableTapped(e.Target);
-
-    // The card's holder, made and laid on the table in place of any card there; null when the screen went meanwhile.
-    private async CTask<CardSlotController?> PutHolderOnTableAsync(Card card)
-    {
-        if (UIManager.Instance is not { } manager || IsDisposed)
-        {
-            return null;
-        }
-        if (cardSlotController is { IsDisposed: false } old)
-        {
-            old.Dispose();
-        }
-        var holder = await manager.CreateWidgetAsync<CardSlotController>(this, false, false, card);
-        if (holder?.Component is not { } component || IsDisposed)
-        {
-            holder?.Dispose();
-            return null;
-        }
-        binding.AddChild(component);
-        component.SetScale(TableRules.TableScale, TableRules.TableScale);
-        var strip = cardPackArea?.Component;
-        var centreY = strip == null ? binding.Height / 2 : strip.Y + strip.Height / 2;
-        component.SetPosition((binding.Width - component.Width * TableRules.TableScale) / 2,
-            centreY - component.Height * TableRules.TableScale / 2 - TableRules.TableLift);
-        // A holder's component can come back from another use that took its touches away; the table card needs them.
-        component.Touchable = true;
-        component.OnClick.Clear();
-        component.OnClick.Add(TableTapped);
-        cardSlotController = holder;
-        return holder;
-    }
-
-    /// <summary>
-    /// A touch of the table card at <paramref name="target"/>: on the card's picture it reads the card (its view opens the
-    /// detail) and plays nothing; elsewhere on the holder it is a touch of the table.
-    /// </summary>
-    public void OnTableTapped(UiObject? target)
-    {
-        if (!TableCardIsMet && cardSlotController?.CardView is { IsDisposed: false, TipsLocked: false } view && IsWithin(target, view.Binding.cardLoader))
-        {
-            return;
-        }
-        OnTableTapped();
-    }
-
-    private static bool IsWithin(UiObject? target, UiObject part)
-    {
-        for (var o = target; o != null; o = o.Parent)
-        {
-            if (ReferenceEquals(o, part))
-            {
-                return true;
-            }
-        }
-        return false;
-    }
-
-    /// <summary>A touch of the table or the background: one attack round, unless one is being played.</summary>
-    public void OnTableTapped()
-    {
-        if (TableCardIsMet)
-        {
-            OnMetCardTapped();
-            return;
-        }
-        if (!_tableBusy && !_roleFell && TableCard != null)
-        {
-            GuideCounters.Raise(GuideCounters.Attack);
-            _ = PlayRoundAsync();
-        }
-    }
-
-    /// <summary>The card on the table, while one lies there.</summary>
-    public Card? TableCard => cardSlotController is { IsDisposed: false } holder ? holder.Card : null;
-
-    /// <summary>The rule object that acts for <paramref name="card"/> on the table: its view's, or one the table keeps.</summary>
-    public SkillBase RuleOf(Card card)
-    {
-        if (cardSlotController is { IsDisposed: false, CardView.Skill: { } tableSkill } && cardSlotController.Card?.guid == card.guid)
-        {
-            return tableSkill;
-        }
-        if (!_tableRules.TryGetValue(card.guid, out var rule) || rule.IsDisposed)
-        {
-            rule = SkillClassResolver.CreateSkill(this, card);
-            rule.belongsToRole = Role;
-            _tableRules[card.guid] = rule;
-        }
-        return rule;
-    }
-
-    /// <summary>Shows <paramref name="value"/> rising and fading at <paramref name="rootPoint"/>, in the colour of its kind.</summary>
-    public void ShowFloatingNumber(Vector2 rootPoint, float value, int kind)
-    {
-        if (IsDisposed)
-        {
-            return;
-        }
-        FloatingTextLayer.Show(FloatText(value), rootPoint, FloatColours[Math.Clamp(kind, 0, FloatColours.Length - 1)],
-            TableRules.FloatFontSize, kind == TableRules.KindRoleDamage);
-    }
-
-    /// <summary>The words of a floating number: a gain carries its plus sign, a loss its minus, nothing has neither.</summary>
-    public static string FloatText(float value)
-    {
-        var whole = (int)MathF.Round(value, MidpointRounding.AwayFromZero);
-        return whole switch
-        {
-            > 0 => "+" + StringHelper.ToKMString(whole),
-            < 0 => "-" + StringHelper.ToKMString(-whole),
-            _ => StringHelper.ToKMString(0),
-        };
-    }
-
-    // Each flow of a round runs here: a failure is logged once and the round goes on to its next step.
-    private async CTask RunFlowAsync(string name, Func<CTask> flow)
-    {
-        try
-        {
-            await flow();
-        }
-        catch (Exception e)
-        {
-            _failedFlows++;
-            Engine.Log.Exception(e, $"table: the {name} failed; the table goes on");
-        }
-    }
-
-    private void ReleaseTableRules()
-    {
-        foreach (var rule in _tableRules.Values)
-        {
-            if (!rule.IsDisposed)
-            {
-                rule.Dispose();
-            }
-        }
-        _tableRules.Clear();
-    }
 }

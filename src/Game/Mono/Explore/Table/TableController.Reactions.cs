@@ -3,13 +3,13 @@ using Model;
 
 namespace Mono;
 
-public sealed partial class ExploreScreen
+public sealed partial class TableController
 {
     // A portion of a card's flight: shown at the holder of the card, in the equipment area or on the table.
-    private void OnCardExpPortion(Card card, int portion)
+    internal void OnCardExpPortion(Card card, int portion)
     {
-        var holder = equipArea != null ? FindHolder(equipArea, card) : null;
-        if (holder == null && cardSlotController is { IsDisposed: false } table && table.Card?.guid == card.guid)
+        var holder = _screen.EquipArea != null ? FindHolder(_screen.EquipArea, card) : null;
+        if (holder == null && _screen.TableHolder is { IsDisposed: false } table && table.Card?.guid == card.guid)
         {
             holder = table;
         }
@@ -17,15 +17,15 @@ public sealed partial class ExploreScreen
     }
 
     // A growing card finished a stage: its holder turns it into the next stage's card.
-    private void OnReplaceCard(CustomEventArgs? args)
+    internal void OnReplaceCard(CustomEventArgs? args)
     {
         if (args?.args is not [Card old, Card grown, ..])
         {
             Engine.Log.Error("explore: a card replacement came without its old and new card");
             return;
         }
-        var holder = (equipArea != null ? FindHolder(equipArea, old) : null)
-            ?? (cardSlotController is { IsDisposed: false } table && table.Card?.guid == old.guid ? table : null);
+        var holder = (_screen.EquipArea != null ? FindHolder(_screen.EquipArea, old) : null)
+            ?? (_screen.TableHolder is { IsDisposed: false } table && table.Card?.guid == old.guid ? table : null);
         if (holder == null)
         {
             // No holder shows the card (it sits in a bag): the record changes in place.
@@ -38,7 +38,7 @@ public sealed partial class ExploreScreen
 
     private void ReplaceInLists(Card old, Card grown)
     {
-        if (Role is not { } role)
+        if (_screen.Role is not { } role)
         {
             return;
         }

@@ -2,7 +2,7 @@ using Core;
 
 namespace Mono;
 
-public sealed partial class ExploreScreen
+public sealed partial class TableController
 {
     private int _advances;
 
@@ -16,7 +16,7 @@ public sealed partial class ExploreScreen
     public async CTask NextStepAsync(bool flag)
     {
         _advances++;
-        if (!IsDisposed && cardSlotController is { IsDisposed: false })
+        if (!_screen.IsDisposed && _screen.TableHolder is { IsDisposed: false })
         {
             await ClearTableAsync();
         }

@@ -2,7 +2,7 @@ using Core;
 
 namespace Mono;
 
-public sealed partial class ExploreScreen
+public sealed partial class TableController
 {
     // Set when the table card's Fight button counted the round's bout itself, so the card's turn does not count it again.
     private bool _boutCountedByOption;
@@ -36,7 +36,7 @@ public sealed partial class ExploreScreen
         {
             var card = TableCard;
             await RunFlowAsync("flight from the table card", () => ResolveTableCardAsync(false));
-            if (!IsDisposed && card != null && TableCard?.guid == card.guid)
+            if (!_screen.IsDisposed && card != null && TableCard?.guid == card.guid)
             {
                 await RunFlowAsync("clearing of the table", ClearTableAsync);
             }

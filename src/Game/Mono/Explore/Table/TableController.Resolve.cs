@@ -4,7 +4,7 @@ using Model;
 
 namespace Mono;
 
-public sealed partial class ExploreScreen
+public sealed partial class TableController
 {
     /// <summary>The event raised when the table card has left and the table can take the next card.</summary>
     public const CustomEventType TableClearedEvent = CustomEventType.UpdateCardPack;
@@ -13,6 +13,9 @@ public sealed partial class ExploreScreen
 
     /// <summary>The role has fallen on this screen: the run is over and the table takes no more cards.</summary>
     public bool RoleFell => _roleFell;
+
+    /// <summary>The role came back to life: the table takes cards again.</summary>
+    internal void OnRevived() => _roleFell = false;
 
     /// <summary>The event raised once a resolution's gains are on the role.</summary>
     public const CustomEventType ResolvedEvent = CustomEventType.UpdateTopArea;
@@ -29,7 +32,7 @@ public sealed partial class ExploreScreen
     /// </summary>
     public async CTask ResolveTableCardAsync(bool beaten)
     {
-        if (Role is not { } role || cardSlotController is not { IsDisposed: false } table || table.Card is not { } card)
+        if (_screen.Role is not { } role || _screen.TableHolder is not { IsDisposed: false } table || table.Card is not { } card)
         {
             return;
         }
@@ -56,10 +59,10 @@ public sealed partial class ExploreScreen
             var loot = RuleOf(card).Use(role);
             if (loot != null)
             {
-                PutIntoPlay(role, loot);
+                _screen.PutIntoPlay(role, loot);
             }
             EventManager.Instance.Dispatch(ResolvedEvent, null);
-            bottomArea?.Refresh();
+            _screen.BottomArea?.Refresh();
         }
         else
         {
@@ -67,17 +70,17 @@ public sealed partial class ExploreScreen
         }
         // The fight's mark (the foe's weakened badge) ends with the card; a store card has no fight and keeps its own
         // branch, any other lowers the busy flag the fought branch raised.
-        (roleEventListener ?? RoleEventListener.Instance)?.SetFlag(false);
+        (_screen.OwnListener ?? RoleEventListener.Instance)?.SetFlag(false);
         if (card.isInStore)
         {
             Engine.Log.Info($"table: the store card {card.configID} switches nothing");
         }
-        else if (widgetFlag)
+        else if (_screen.WidgetFlag)
         {
             StartFlagFlow(false);
         }
         await TimerComponent.Instance.WaitAsync(TableRules.ResolveWaitMs);
-        if (gains.Stones > 0 && !IsDisposed)
+        if (gains.Stones > 0 && !_screen.IsDisposed)
         {
             // The second amount: the spirit stones, shown the same way a moment after the experience.
             ExploreRules.PayStones(role, gains);
@@ -86,7 +89,7 @@ public sealed partial class ExploreScreen
             EventManager.Instance.Dispatch(CustomEventType.UpdateBottomArea, null);
             GameDataRoot.Instance?.SaveRun();
         }
-        tableFlag = false;
+        _screen.TableFlagUp = false;
         await ClearTableAsync();
     }
 
@@ -96,9 +99,9 @@ public sealed partial class ExploreScreen
     /// <summary>The table card leaves: the fight's records end, its emptied pack goes, the run is saved and the strip moves on.</summary>
     public async CTask ClearTableAsync()
     {
-        var table = cardSlotController;
-        var role = Role;
-        cardSlotController = null;
+        var table = _screen.TableHolder;
+        var role = _screen.Role;
+        _screen.TableHolder = null;
         if (role != null)
         {
             var pack = role.enemyCardPack;
@@ -107,7 +110,7 @@ public sealed partial class ExploreScreen
             RoleEventListener.Instance?.ResetFightState(false);
             if (pack != null && pack.cards.Count == 0)
             {
-                cardPackArea?.RemovePack(pack);
+                _screen.CardPackArea?.RemovePack(pack);
             }
         }
         AudioManager.Instance?.PlayMusic(SoundIds.ExploreMusic, null);
@@ -124,17 +127,17 @@ public sealed partial class ExploreScreen
         }
         if (role is { IsAlive: true })
         {
-            await OpenDueOfferAsync();
+            await _screen.OpenDueOfferAsync();
         }
     }
 
     // The run's end: the model raised the death; the table card stays where it struck, and nothing more is taken.
-    private void OnRoleFell(CustomEventArgs? args)
+    internal void OnRoleFell(CustomEventArgs? args)
     {
         _roleFell = true;
         _ = AudioManager.Instance?.PlaySound(SoundIds.Failure);
         Engine.Log.Info("table: the role fell; the run is over");
     }
 
-    private void OnEnemyRunAway(CustomEventArgs? args) => _enemyFled = TableCard != null;
+    internal void OnEnemyRunAway(CustomEventArgs? args) => _enemyFled = TableCard != null;
 }

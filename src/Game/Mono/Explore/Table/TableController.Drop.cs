@@ -5,7 +5,7 @@ using Ui;
 
 namespace Mono;
 
-public sealed partial class ExploreScreen
+public sealed partial class TableController
 {
     /// <summary>The picture of the rune stone that flares where a rune is spent.</summary>
     public const string RunePicture = "runeGlyph";
@@ -18,16 +18,16 @@ public sealed partial class ExploreScreen
     public UiObject? LitTarget => _litTarget;
 
     // Every slot of the equipment area lets its drops outside the slot be decided by the table's rules.
-    private void SetDropRules()
+    internal void SetDropRules()
     {
-        if (equipArea == null)
+        if (_screen.EquipArea == null)
         {
             return;
         }
         _dropRule ??= DropCardAsync;
         _dragStarted ??= OnSlotDragStarted;
         _dragFinished ??= OnSlotDragFinished;
-        foreach (var slot in equipArea.Slots)
+        foreach (var slot in _screen.EquipArea.Slots)
         {
             slot.DropRule = _dropRule;
             slot.DragStarted = _dragStarted;
@@ -38,10 +38,10 @@ public sealed partial class ExploreScreen
     /// <summary>The component that stands for <paramref name="target"/> on the screen, or null.</summary>
     public UiObject? TargetComponent(DropTarget target) => target switch
     {
-        DropTarget.Destroy => equipArea?.Binding.n0,
-        DropTarget.RuneSocket => equipArea?.Binding.n5bg,
-        DropTarget.Role => topArea?.Binding.pinchFace,
-        DropTarget.Table => cardSlotController?.Component,
+        DropTarget.Destroy => _screen.EquipArea?.Binding.n0,
+        DropTarget.RuneSocket => _screen.EquipArea?.Binding.n5bg,
+        DropTarget.Role => _screen.TopArea?.Binding.pinchFace,
+        DropTarget.Table => _screen.TableHolder?.Component,
         _ => null,
     };
 
@@ -51,10 +51,10 @@ public sealed partial class ExploreScreen
     // equipment area), so it stays in sight wherever it is carried; its area goes back to its place once it is let go.
     private void OnSlotDragStarted(InvisibleCard dragged)
     {
-        if (equipArea?.Component is { } area && _liftedFrom < 0 && binding.GetChildIndex(area) is var index and >= 0)
+        if (_screen.EquipArea?.Component is { } area && _liftedFrom < 0 && _screen.Binding.GetChildIndex(area) is var index and >= 0)
         {
             _liftedFrom = index;
-            binding.SetChildIndex(area, binding.ChildCount - 1);
+            _screen.Binding.SetChildIndex(area, _screen.Binding.ChildCount - 1);
         }
         LightOpenTarget(dragged);
     }
@@ -62,9 +62,9 @@ public sealed partial class ExploreScreen
     private void OnSlotDragFinished(InvisibleCard dragged)
     {
         DarkenOpenTarget(dragged);
-        if (equipArea?.Component is { } area && _liftedFrom >= 0 && binding.GetChildIndex(area) >= 0)
+        if (_screen.EquipArea?.Component is { } area && _liftedFrom >= 0 && _screen.Binding.GetChildIndex(area) >= 0)
         {
-            binding.SetChildIndex(area, _liftedFrom);
+            _screen.Binding.SetChildIndex(area, _liftedFrom);
         }
         _liftedFrom = -1;
     }
@@ -75,7 +75,7 @@ public sealed partial class ExploreScreen
     // The drag-start task: the target the dragged card would act on lights up while it is dragged.
     private void LightOpenTarget(InvisibleCard dragged)
     {
-        if (dragged.Card is not { } card || Role is not { } role || equipArea == null)
+        if (dragged.Card is not { } card || _screen.Role is not { } role || _screen.EquipArea == null)
         {
             return;
         }
@@ -83,23 +83,23 @@ public sealed partial class ExploreScreen
         if (TargetComponent(DropRules.OpenTarget(card, role)) is { } target)
         {
             _litTarget = target;
-            _ = equipArea.HighlightAsync(target, CardSlotState.Open);
+            _ = _screen.EquipArea.HighlightAsync(target, CardSlotState.Open);
         }
     }
 
     private void DarkenOpenTarget(InvisibleCard dragged)
     {
-        if (_litTarget is { } lit && equipArea != null)
+        if (_litTarget is { } lit && _screen.EquipArea != null)
         {
             _litTarget = null;
-            _ = equipArea.ClearHighlightAsync(lit);
+            _ = _screen.EquipArea.ClearHighlightAsync(lit);
         }
     }
 
     /// <summary>The target under <paramref name="rootPoint"/>: the discard target, the rune socket, the role's portrait or the table card.</summary>
     public DropTarget DropTargetAt(Vector2 rootPoint)
     {
-        if (equipArea?.Binding is { } area)
+        if (_screen.EquipArea?.Binding is { } area)
         {
             if (Covers(area.n0, rootPoint))
             {
@@ -110,11 +110,11 @@ public sealed partial class ExploreScreen
                 return DropTarget.RuneSocket;
             }
         }
-        if (topArea?.Binding.pinchFace is { } face && Covers(face, rootPoint))
+        if (_screen.TopArea?.Binding.pinchFace is { } face && Covers(face, rootPoint))
         {
             return DropTarget.Role;
         }
-        if (cardSlotController is { IsDisposed: false, Component: { } table } && Covers(table, rootPoint))
+        if (_screen.TableHolder is { IsDisposed: false, Component: { } table } && Covers(table, rootPoint))
         {
             return DropTarget.Table;
         }
@@ -154,7 +154,7 @@ public sealed partial class ExploreScreen
 
     private bool Drop(Card? card, DropTarget target, Vector2 rootPoint)
     {
-        if (card == null || Role is not { } role || equipArea == null)
+        if (card == null || _screen.Role is not { } role || _screen.EquipArea == null)
         {
             return false;
         }
@@ -168,13 +168,13 @@ public sealed partial class ExploreScreen
             return false;
         }
         // A given-up card's lasting change is undone while its rule is still in play.
-        var rule = equipArea.FindController(card)?.CardView?.Skill;
+        var rule = _screen.EquipArea.FindController(card)?.CardView?.Skill;
         (outcome, var tip) = DropRules.Apply(card, outcome, role);
         switch (outcome)
         {
             case DropOutcome.Destroyed:
                 rule?.Destroy();
-                equipArea.RemoveCard(card);
+                _screen.EquipArea.RemoveCard(card);
                 _ = AudioManager.Instance?.PlaySound(SoundIds.CardFlip);
                 EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
                 break;
@@ -182,7 +182,7 @@ public sealed partial class ExploreScreen
                 ShowRuneAt(card, rootPoint);
                 break;
             case DropOutcome.Fortune:
-                equipArea.UpdateCard(card);
+                _screen.EquipArea.UpdateCard(card);
                 break;
         }
         if (tip != null)
@@ -197,9 +197,9 @@ public sealed partial class ExploreScreen
     // The rune flares where it was spent; the card shows its new luck or fortune when the flare is over.
     private void ShowRuneAt(Card card, Vector2 rootPoint)
     {
-        var slot = equipArea?.FindSlot(card.cardConfig!.type);
+        var slot = _screen.EquipArea?.FindSlot(card.cardConfig!.type);
         var index = slot?.IndexOf(card.guid) ?? -1;
-        void Refresh() => equipArea?.UpdateCard(card);
+        void Refresh() => _screen.EquipArea?.UpdateCard(card);
         if (slot == null || index < 0)
         {
             Refresh();

@@ -5,7 +5,7 @@ namespace Mono;
 
 // Cards met without a fight: beasts, companions, special characters and stories come to the table and wait for the
 // player. Their option buttons act on them (befriend, charm, take, leave); a card with none goes on with a touch.
-public sealed partial class ExploreScreen
+public sealed partial class TableController
 {
     /// <summary>Whether a card of <paramref name="type"/> taken from a pack is met on the table rather than put into a bag.</summary>
     public static bool MeetsOnTable(CardType type) => ExploreRules.MeetsOnTable(type);
@@ -32,7 +32,7 @@ public sealed partial class ExploreScreen
     // takes it; the others wait for a button.
     private void OnMetCardTapped()
     {
-        if (cardSlotController?.CardView is not { } view || _tableBusy)
+        if (_screen.TableHolder?.CardView is not { } view || _tableBusy)
         {
             return;
         }
@@ -44,9 +44,9 @@ public sealed partial class ExploreScreen
         _ = ActOnMetCardAsync(options.Count == 1 ? options[0].Kind : CardOptionKind.Leave, view);
     }
 
-    private void OnCardOption(CustomEventArgs? args)
+    internal void OnCardOption(CustomEventArgs? args)
     {
-        if (args is not DefaultIntEventArgs { param1: var kind } || _tableBusy || cardSlotController?.CardView is not { } view)
+        if (args is not DefaultIntEventArgs { param1: var kind } || _tableBusy || _screen.TableHolder?.CardView is not { } view)
         {
             return;
         }
@@ -63,9 +63,9 @@ public sealed partial class ExploreScreen
     {
         Func<CTask>? flow = kind switch
         {
-            CardOptionKind.Befriend => () => MakeFriendAsync(view, false),
-            CardOptionKind.Charm => () => CharmCardAsync(view),
-            CardOptionKind.Take => () => ObtainCardAsync(view),
+            CardOptionKind.Befriend => () => _screen.MakeFriendAsync(view, false),
+            CardOptionKind.Charm => () => _screen.CharmCardAsync(view),
+            CardOptionKind.Take => () => _screen.ObtainCardAsync(view),
             // Leaving, and the one use a met place or person offers (talking, exploring), go on with its story told.
             CardOptionKind.Leave or CardOptionKind.Use => () => NextStepAsync(KeepRules.NextStepFlag),
             _ => null,

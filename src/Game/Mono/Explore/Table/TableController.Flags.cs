@@ -5,7 +5,7 @@ namespace Mono;
 
 // The table's busy flag while a card resolves: two flows raise and lower it (the table card hears each), a third
 // reddens the screen's edge while the unrest takes its toll.
-public sealed partial class ExploreScreen
+public sealed partial class TableController
 {
     /// <summary>The table card's view hears the flag change through its refresh event.</summary>
     public const CustomEventType FlagHolderEvent = ModelEvents.CardRefresh;
@@ -36,24 +36,24 @@ public sealed partial class ExploreScreen
         {
             LowerFlag();
         }
-        ShowRedOverlay(flag && Role?.globalEvent?.globalEventConfig?.scriptName == ResolveRules.UnrestEventScript);
+        ShowRedOverlay(flag && _screen.Role?.globalEvent?.globalEventConfig?.scriptName == ResolveRules.UnrestEventScript);
     }
 
     private void RaiseFlag()
     {
-        widgetFlag = true;
+        _screen.WidgetFlag = true;
         TellTableCard();
     }
 
     private void LowerFlag()
     {
-        widgetFlag = false;
+        _screen.WidgetFlag = false;
         TellTableCard();
     }
 
     private void TellTableCard()
     {
-        if (cardSlotController?.Card is { } card)
+        if (_screen.TableHolder?.Card is { } card)
         {
             EventManager.Instance.Dispatch(FlagHolderEvent, new CustomEventArgs { args = [card] });
         }
@@ -61,12 +61,12 @@ public sealed partial class ExploreScreen
 
     private void ShowRedOverlay(bool show)
     {
-        if (IsDisposed || RedOverlayShown == show)
+        if (_screen.IsDisposed || RedOverlayShown == show)
         {
             return;
         }
         RedOverlayShown = show;
-        if (binding.holder_red.Effect is { } edge)
+        if (_screen.Binding.holder_red.Effect is { } edge)
         {
             edge.Emitting = show;
             if (show)

@@ -4,7 +4,7 @@ using Model;
 
 namespace Mono;
 
-public sealed partial class ExploreScreen
+public sealed partial class TableController
 {
     /// <summary>
     /// What follows the player's round on the table. On a beaten table card the role's cards and tags react to it first.
@@ -14,7 +14,7 @@ public sealed partial class ExploreScreen
     /// </summary>
     public async CTask AfterActionAsync(bool beaten)
     {
-        if (cardSlotController is not { IsDisposed: false } table || Role is not { } role)
+        if (_screen.TableHolder is not { IsDisposed: false } table || _screen.Role is not { } role)
         {
             return;
         }
@@ -25,7 +25,7 @@ public sealed partial class ExploreScreen
             _afterActionSteps.Add(AfterActionStep.Reactions);
             await RunFlowAsync("passive reactions", table.ApplyCardPassivesAsync);
         }
-        if (IsDisposed)
+        if (_screen.IsDisposed)
         {
             return;
         }
@@ -43,7 +43,7 @@ public sealed partial class ExploreScreen
 
         // 2. The table's sound and the screen's refresh.
         _ = AudioManager.Instance?.PlaySound(SoundIds.CardFlip);
-        RefreshPass();
+        _screen.RefreshPass();
 
         // 3. The healing pet tends the role; the top bar floats the amount.
         var healed = AfterActionRules.HealByPet(role);
@@ -58,19 +58,19 @@ public sealed partial class ExploreScreen
             && AfterActionRules.SkillDecides(pet))
         {
             _afterActionSteps.Add(AfterActionStep.PetSkill);
-            if (equipArea != null && FindHolder(equipArea, pet) is { } source)
+            if (_screen.EquipArea != null && FindHolder(_screen.EquipArea, pet) is { } source)
             {
                 FlyHolderCard(source);
                 await TimerComponent.Instance.WaitAsync(FlyStrikeMs);
             }
-            if (!IsDisposed && !table.IsDisposed && IsTableCardStanding())
+            if (!_screen.IsDisposed && !table.IsDisposed && IsTableCardStanding())
             {
                 RuleOf(pet).Skill(target);
                 _petMoves.Add(pet);
                 EventManager.Instance.Dispatch(CustomEventType.UpdateRoleInfo, null);
             }
         }
-        if (IsDisposed)
+        if (_screen.IsDisposed)
         {
             return;
         }
@@ -88,7 +88,7 @@ public sealed partial class ExploreScreen
                     table.LoadHolderEffect();
                 }
             }
-            (roleEventListener ?? RoleEventListener.Instance)?.SetFlag(role.isInFighting);
+            (_screen.OwnListener ?? RoleEventListener.Instance)?.SetFlag(role.isInFighting);
         }
         else
         {
@@ -121,7 +121,7 @@ public sealed partial class ExploreScreen
     /// </summary>
     private async CTask PetsActAsync()
     {
-        if (Role is not { } role)
+        if (_screen.Role is not { } role)
         {
             return;
         }
@@ -162,7 +162,7 @@ public sealed partial class ExploreScreen
     {
         var pets = Pets(role);
         var ordered = new List<Card>();
-        foreach (var visual in equipArea?.FindSlot(CardKinds.Pet)?.Visuals ?? [])
+        foreach (var visual in _screen.EquipArea?.FindSlot(CardKinds.Pet)?.Visuals ?? [])
         {
             if (visual.Card is { } shown && pets.Contains(shown) && !ordered.Contains(shown))
             {
@@ -189,7 +189,7 @@ public sealed partial class ExploreScreen
     /// </summary>
     private async CTask PetActAsync(Card pet)
     {
-        if (pet.petConfig is not { } row || cardSlotController is not { IsDisposed: false } table || !IsTableCardStanding())
+        if (pet.petConfig is not { } row || _screen.TableHolder is not { IsDisposed: false } table || !IsTableCardStanding())
         {
             return;
         }
@@ -198,24 +198,24 @@ public sealed partial class ExploreScreen
         {
             await ShootBullet(pet, table);
         }
-        if (!usesSkill || IsDisposed || table.IsDisposed || table.Card is not { } target || !IsTableCardStanding())
+        if (!usesSkill || _screen.IsDisposed || table.IsDisposed || table.Card is not { } target || !IsTableCardStanding())
         {
             return;
         }
         if (attacks)
         {
             await TimerComponent.Instance.WaitAsync(TableRules.PetSkillGapMs);
-            if (IsDisposed || table.IsDisposed || !IsTableCardStanding())
+            if (_screen.IsDisposed || table.IsDisposed || !IsTableCardStanding())
             {
                 return;
             }
         }
-        if (equipArea != null && FindHolder(equipArea, pet) is { } source)
+        if (_screen.EquipArea != null && FindHolder(_screen.EquipArea, pet) is { } source)
         {
             // The pet's card flies out to the table card; its move lands as the copy strikes.
             FlyHolderCard(source);
             await TimerComponent.Instance.WaitAsync(FlyStrikeMs);
-            if (IsDisposed || table.IsDisposed || !IsTableCardStanding())
+            if (_screen.IsDisposed || table.IsDisposed || !IsTableCardStanding())
             {
                 return;
             }

@@ -6,7 +6,7 @@ using Ui;
 
 namespace Mono;
 
-public sealed partial class ExploreScreen
+public sealed partial class TableController
 {
     /// <summary>One shot of a round: the card that fired and the damage its hit dealt on arrival.</summary>
     public readonly record struct Shot(Card Attacker, int Damage);
@@ -30,7 +30,7 @@ public sealed partial class ExploreScreen
         try
         {
             await RunFlowAsync("attack round", () => AttackRoundAsync(false));
-            if (IsDisposed)
+            if (_screen.IsDisposed)
             {
                 return;
             }
@@ -39,7 +39,7 @@ public sealed partial class ExploreScreen
             {
                 await RunFlowAsync("table card's turn", () => TableCardTurnAsync(false));
             }
-            if (IsDisposed)
+            if (_screen.IsDisposed)
             {
                 return;
             }
@@ -48,14 +48,14 @@ public sealed partial class ExploreScreen
                 // No turn was played (the card fell or fled), or it failed before its after-action: it still runs.
                 await RunFlowAsync("after-action effects", () => AfterActionAsync(TableCard != null && !IsTableCardStanding()));
             }
-            if (IsDisposed)
+            if (_screen.IsDisposed)
             {
                 return;
             }
-            if (TableCard is { } card && (!IsTableCardStanding() || _enemyFled || (Role?.boutCount ?? 0) >= TableRules.FightRoundLimit))
+            if (TableCard is { } card && (!IsTableCardStanding() || _enemyFled || (_screen.Role?.boutCount ?? 0) >= TableRules.FightRoundLimit))
             {
                 await RunFlowAsync("resolution of the table card", () => ResolveTableCardAsync(!IsTableCardStanding()));
-                if (!IsDisposed && TableCard?.guid == card.guid)
+                if (!_screen.IsDisposed && TableCard?.guid == card.guid)
                 {
                     // The resolution failed half way: the card still goes, or the table could not move again.
                     await RunFlowAsync("clearing of the table", ClearTableAsync);
@@ -82,11 +82,11 @@ public sealed partial class ExploreScreen
     {
         _roundShots.Clear();
         _petMoves.Clear();
-        if (Role is null || cardSlotController is not { IsDisposed: false } table)
+        if (_screen.Role is null || _screen.TableHolder is not { IsDisposed: false } table)
         {
             return;
         }
-        var slot = equipArea?.FindSlot(TableRules.AttackSlotType);
+        var slot = _screen.EquipArea?.FindSlot(TableRules.AttackSlotType);
         foreach (var visual in slot?.Visuals.ToArray() ?? [])
         {
             if (visual.SlotController is not { IsDisposed: false, Card: { } card } from)
@@ -115,7 +115,7 @@ public sealed partial class ExploreScreen
             {
                 return;
             }
-            await (equipArea?.FindController(art) is { } from ? ShootBullet(from, table) : ShootBullet(art, table));
+            await (_screen.EquipArea?.FindController(art) is { } from ? ShootBullet(from, table) : ShootBullet(art, table));
             await TimerComponent.Instance.WaitAsync(TableRules.HitGapMs);
         }
         foreach (var strike in ExploreRules.BellStrikes())
@@ -147,7 +147,7 @@ public sealed partial class ExploreScreen
         }
         object source = from.CardView is { Skill: not null } view ? view : RuleOf(attacker);
         var damage = await ShootAsync(attacker, source, LaunchPointOf(attacker), to, NextShot(attacker));
-        if (attacker.cardConfig?.scriptName != ExploreRules.ChainScript || equipArea?.FindSlot(TableRules.AttackSlotType) is not { } slot)
+        if (attacker.cardConfig?.scriptName != ExploreRules.ChainScript || _screen.EquipArea?.FindSlot(TableRules.AttackSlotType) is not { } slot)
         {
             return damage;
         }
@@ -164,7 +164,7 @@ public sealed partial class ExploreScreen
                 continue;
             }
             await TimerComponent.Instance.WaitAsync(ExploreRules.ChainGapMs);
-            if (IsDisposed || to.IsDisposed || !IsTableCardStanding())
+            if (_screen.IsDisposed || to.IsDisposed || !IsTableCardStanding())
             {
                 break;
             }
@@ -181,7 +181,7 @@ public sealed partial class ExploreScreen
     private async CTask ShootBellAsync(int amount, CardSlotController to)
     {
         await ShootAsync(null, null, AreaLaunchPoint(), to, -1);
-        if (!IsDisposed && !to.IsDisposed && IsTableCardStanding() && TableCard is { } struck)
+        if (!_screen.IsDisposed && !to.IsDisposed && IsTableCardStanding() && TableCard is { } struck)
         {
             struck.TakeDamage(amount);
             _roundBells += amount;
@@ -206,16 +206,16 @@ public sealed partial class ExploreScreen
             return 0;
         }
         var bullet = source == null
-            ? await manager.CreateWidgetAsync<Bullet>(this, false, false)
-            : await manager.CreateWidgetAsync<Bullet>(this, false, false, source);
-        if (bullet?.Component is not { } component || IsDisposed)
+            ? await manager.CreateWidgetAsync<Bullet>(_screen, false, false)
+            : await manager.CreateWidgetAsync<Bullet>(_screen, false, false, source);
+        if (bullet?.Component is not { } component || _screen.IsDisposed)
         {
             bullet?.Dispose();
             return 0;
         }
-        binding.AddChild(component);
+        _screen.Binding.AddChild(component);
         component.SortingOrder = TableFxSortingOrder;
-        var start = binding.RootToLocal(launch);
+        var start = _screen.Binding.RootToLocal(launch);
         component.SetPosition(start.X, start.Y - component.Height / 2);
         var damage = await bullet.FlyToAsync(to);
         if (attacker != null && index >= 0 && index < _roundShots.Count)
@@ -228,7 +228,7 @@ public sealed partial class ExploreScreen
     /// <summary>Where a card's bullet leaves from: the holder that shows the card, else the middle of the equipment area.</summary>
     public Vector2 LaunchPointOf(Card card)
     {
-        if (equipArea != null && FindHolder(equipArea, card) is { Component: { } holder })
+        if (_screen.EquipArea != null && FindHolder(_screen.EquipArea, card) is { Component: { } holder })
         {
             return holder.LocalToRoot(new Vector2(holder.Width / 2, holder.Height / 2));
         }
@@ -238,11 +238,11 @@ public sealed partial class ExploreScreen
     // The middle of the equipment area, or the bottom middle of the screen without one.
     private Vector2 AreaLaunchPoint()
     {
-        if (equipArea?.Component is { } area)
+        if (_screen.EquipArea?.Component is { } area)
         {
             return area.LocalToRoot(new Vector2(area.Width / 2, area.Height / 2));
         }
-        return binding.LocalToRoot(new Vector2(binding.Width / 2, binding.Height));
+        return _screen.Binding.LocalToRoot(new Vector2(_screen.Binding.Width / 2, _screen.Binding.Height));
     }
 
     private static CardSlotController? FindHolder(Entity entity, Card card)
@@ -274,7 +274,7 @@ public sealed partial class ExploreScreen
     {
         try
         {
-            if (Role is not { } role || cardSlotController is not { IsDisposed: false } table || table.Card is not { } card)
+            if (_screen.Role is not { } role || _screen.TableHolder is not { IsDisposed: false } table || table.Card is not { } card)
             {
                 return;
             }
@@ -305,7 +305,7 @@ public sealed partial class ExploreScreen
                 // One strike a turn: the next comes with the next round.
                 break;
             }
-            if (!_turnRanAfterAction && !IsDisposed)
+            if (!_turnRanAfterAction && !_screen.IsDisposed)
             {
                 _turnRanAfterAction = true;
                 await AfterActionAsync(true);
@@ -328,13 +328,13 @@ public sealed partial class ExploreScreen
     }
 
     private bool StillStanding(CardSlotController table, Card card) =>
-        !IsDisposed && !table.IsDisposed && table.Card == card && card.hp > TableRules.StandingAbove;
+        !_screen.IsDisposed && !table.IsDisposed && table.Card == card && card.hp > TableRules.StandingAbove;
 
     // The ending of a turn past the bout limit: the last round text, the card withdraws (it is resolved by the round as
     // a card that stands), and the after-action runs once more.
     private async CTask EndTurnAsync(CardSlotController table, bool beaten)
     {
-        table.ShowRoundText(Role?.boutCount ?? 0);
+        table.ShowRoundText(_screen.Role?.boutCount ?? 0);
         _turnRanAfterAction = true;
         await AfterActionAsync(beaten);
     }
@@ -343,7 +343,7 @@ public sealed partial class ExploreScreen
     private async CTask StrikeBackAsync()
     {
         await TimerComponent.Instance.WaitAsync(TableRules.StrikeBackDelayMs);
-        if (IsDisposed || Role is not { } role || cardSlotController is not { IsDisposed: false } table || table.Card is not { } card)
+        if (_screen.IsDisposed || _screen.Role is not { } role || _screen.TableHolder is not { IsDisposed: false } table || table.Card is not { } card)
         {
             return;
         }
@@ -352,7 +352,7 @@ public sealed partial class ExploreScreen
         _ = AudioManager.Instance?.PlaySound(SoundIds.HeavyHit);
         table.Component?.PunchPosition(new Vector2(0, StrikePunch), StrikePunchSeconds);
         var lost = before - role.hp;
-        if (lost > 0 && topArea?.Component is { } top)
+        if (lost > 0 && _screen.TopArea?.Component is { } top)
         {
             ShowFloatingNumber(top.LocalToRoot(new Vector2(top.Width / 2, top.Height / 2)), -lost, TableRules.KindRoleDamage);
         }

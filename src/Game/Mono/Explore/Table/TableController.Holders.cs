@@ -8,7 +8,7 @@ namespace Mono;
 
 // The table's holders seen from the screen: a card's copy flying out to strike the table card and back, the table
 // holder's refresh when a bout begins, and amounts shown at the card they belong to.
-public sealed partial class ExploreScreen
+public sealed partial class TableController
 {
     /// <summary>The alpha a holder gives way to its flying copy with, and the alpha it gets back.</summary>
     public const float GiveWayAlpha = 0.35f, RestoredHolderAlpha = 1f;
@@ -45,7 +45,7 @@ public sealed partial class ExploreScreen
     private async CTask FlyAsync(CardSlotController source)
     {
         if (source.Component is not { } from || source.Card is not { } card || UIManager.Instance is not { } manager
-            || UiRoot.Instance is not { } root || cardSlotController is not { IsDisposed: false, Component: { } table })
+            || UiRoot.Instance is not { } root || _screen.TableHolder is not { IsDisposed: false, Component: { } table })
         {
             return;
         }
@@ -54,9 +54,9 @@ public sealed partial class ExploreScreen
         try
         {
             var startPoint = from.LocalToRoot(Vector2.Zero);
-            var parent = (Entity?)GameRoot.Instance?.GameEntity ?? this;
+            var parent = (Entity?)GameRoot.Instance?.GameEntity ?? _screen;
             clone = await manager.CreateWidgetAsync<CardSlotController>(parent, false, false, card);
-            if (clone?.Component is not { } copy || IsDisposed)
+            if (clone?.Component is not { } copy || _screen.IsDisposed)
             {
                 clone?.Dispose();
                 from.Alpha = RestoredHolderAlpha;
@@ -103,7 +103,7 @@ public sealed partial class ExploreScreen
     }
 
     // The state of one copy's flight, kept until it is back.
-    private sealed class Flight(ExploreScreen screen, CardSlotController source, CardSlotController clone, Vector2 startPoint)
+    private sealed class Flight(TableController table, CardSlotController source, CardSlotController clone, Vector2 startPoint)
     {
         public void OnStrike()
         {
@@ -124,31 +124,31 @@ public sealed partial class ExploreScreen
             {
                 from.Alpha = RestoredHolderAlpha;
             }
-            screen._flyingCopies.Remove(clone);
+            table._flyingCopies.Remove(clone);
             clone.Dispose();
         }
     }
 
     // A new bout: the table card's holder shows its count and the top bar its values; nothing without a card on the table.
-    private void OnHolderEvent(CustomEventArgs? args)
+    internal void OnHolderEvent(CustomEventArgs? args)
     {
-        if (cardSlotController is not { IsDisposed: false, CardView.Card: not null } holder)
+        if (_screen.TableHolder is not { IsDisposed: false, CardView.Card: not null } holder)
         {
             return;
         }
-        holder.ShowRoundText(Role?.boutCount ?? 0);
-        topArea?.Refresh();
+        holder.ShowRoundText(_screen.Role?.boutCount ?? 0);
+        _screen.TopArea?.Refresh();
     }
 
     /// <summary>Shows <paramref name="amount"/> at the holder of <paramref name="card"/> (summed within its window), or over the equipment area when no holder shows it.</summary>
     public void ShowCardAmount(float amount, Card card)
     {
-        if (equipArea?.FindController(card) is { IsDisposed: false } holder)
+        if (_screen.EquipArea?.FindController(card) is { IsDisposed: false } holder)
         {
             holder.ShowAmount(amount, false, TableRules.KindGain);
             return;
         }
-        if (cardSlotController is { IsDisposed: false } table && table.Card?.guid == card.guid)
+        if (_screen.TableHolder is { IsDisposed: false } table && table.Card?.guid == card.guid)
         {
             table.ShowAmount(amount, false, TableRules.KindDamage);
             return;
@@ -156,7 +156,7 @@ public sealed partial class ExploreScreen
         ShowFloatingNumber(LaunchPointOf(card), amount, TableRules.KindGain);
     }
 
-    private void ReleaseFlyingCopies()
+    internal void ReleaseFlyingCopies()
     {
         foreach (var copy in _flyingCopies.ToArray())
         {
