@@ -15,6 +15,12 @@ namespace Mono;
 [UIResource("MainPkg", "BottomAreaInExplore")]
 public sealed class BottomArea : UIPanel<UI_BottomAreaInExplore>
 {
+    private UI_Button5 AdvanceButton => binding.n1;
+    private UI_Button28 BagButton => binding.n11;
+    private UI_Button29 ChestButton => binding.n12;
+    private UI_Reddot BagDot => binding.n13;
+    private UI_Reddot ChestDot => binding.n14;
+
     /// <summary>Lifespan at or below this reads in the warning colour.</summary>
     public const int LifespanWarning = 10;
 
@@ -61,9 +67,9 @@ public sealed class BottomArea : UIPanel<UI_BottomAreaInExplore>
 
     protected override void OnInit()
     {
-        binding.n1.OnClick.Set(Advance);
-        binding.n11.OnClick.Set(() => OnBagClick(1));
-        binding.n12.OnClick.Set(() => OnBagClick(2));
+        AdvanceButton.OnClick.Set(Advance);
+        BagButton.OnClick.Set(() => OnBagClick(1));
+        ChestButton.OnClick.Set(() => OnBagClick(2));
         _bagEvent ??= OnBagEvent;
         EventManager.Instance.AddEventListener(BagEvent, _bagEvent);
     }
@@ -117,10 +123,10 @@ public sealed class BottomArea : UIPanel<UI_BottomAreaInExplore>
         lastLifespan = role.lifeSpan;
         binding.text_currency.Text = StringHelper.ToKMString(role.currency);
         // The red dots mark that a watched card is held: its next sleep is what the lifespan line also shows.
-        binding.n13.Visible = hasWatchedCard;
-        binding.n14.Visible = hasWatchedCard;
-        BagText(binding.n11.title, role.cardBag1.Count, BagLimit(role, 0));
-        BagText(binding.n12.title, role.cardBag2.Count, BagLimit(role, 1));
+        BagDot.Visible = hasWatchedCard;
+        ChestDot.Visible = hasWatchedCard;
+        BagText(BagButton.title, role.cardBag1.Count, BagLimit(role, 0));
+        BagText(ChestButton.title, role.cardBag2.Count, BagLimit(role, 1));
     }
 
     /// <summary>Redraws from a task of its own, after the caller's step has finished.</summary>
@@ -145,9 +151,9 @@ public sealed class BottomArea : UIPanel<UI_BottomAreaInExplore>
     }
 
     /// <summary>Where bag 1's button is, in the screen's coordinates: cards fly there.</summary>
-    public Vector2 Bag1Position() => binding.n11.Position + binding.Position;
+    public Vector2 Bag1Position() => BagButton.Position + binding.Position;
 
-    public Vector2 Bag2Position() => binding.n12.Position + binding.Position;
+    public Vector2 Bag2Position() => ChestButton.Position + binding.Position;
 
     /// <summary>A press opens the bag when it holds cards; a second press within the lock does nothing.</summary>
     public void OnBagClick(int bag)

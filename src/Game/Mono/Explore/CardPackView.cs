@@ -1,6 +1,7 @@
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -11,6 +12,8 @@ namespace Mono;
 [UIResource("MainPkg", "CardPack")]
 public sealed partial class CardPackView : UIPanel<UI_CardPack>
 {
+    private UiImage RingGlow => binding.n5;
+
     /// <summary>The pack's authored size.</summary>
     public const float PackWidth = 170, PackHeight = 236;
 
@@ -182,7 +185,7 @@ public sealed partial class CardPackView : UIPanel<UI_CardPack>
         {
             binding.image_opaque.Visible = true;
         }
-        binding.n5.Visible = !opened && !peekShown;
+        RingGlow.Visible = !opened && !peekShown;
         binding.cardList.Visible = opened || peekShown;
         // Seen through a peeked cover the cards lie under it; an unwrapped pack holds them out over its parted halves.
         var coverTop = binding.GetChildIndex(binding.storeMark) - (binding.GetChildIndex(binding.cardList) < binding.GetChildIndex(binding.storeMark) ? 1 : 0);

@@ -2,6 +2,7 @@ using Bootstrap;
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -13,6 +14,8 @@ namespace Mono;
 [UIResource("MainPkg", "CardSlot")]
 public sealed partial class CardSlot : UIPanel<UI_CardSlot>
 {
+    private UiText FightsText => binding.n6;
+
     /// <summary>The event that makes every slot lay itself out and redraw its count again.</summary>
     public const CustomEventType RefreshEvent = CustomEventType.UpdateEquipArea;
 
@@ -74,7 +77,7 @@ public sealed partial class CardSlot : UIPanel<UI_CardSlot>
         invisibleCards = [];
         visuals = [];
         cards.Clear();
-        binding.n6.Visible = false;
+        FightsText.Visible = false;
         // Touches go to the invisible cards under the visuals.
         binding.visualList.Touchable = false;
         // The column fans its cards to fit, so it never scrolls, and a drag belongs to the card under the pointer.
@@ -90,7 +93,7 @@ public sealed partial class CardSlot : UIPanel<UI_CardSlot>
     public CTask SetTypeAsync(CardType cardType)
     {
         type = cardType;
-        binding.n6.Visible = ShowsFightLine(cardType);
+        FightsText.Visible = ShowsFightLine(cardType);
         Refresh();
         var task = CTask.Create();
         task.SetResult();

@@ -50,11 +50,11 @@ public sealed partial class EquipArea
     private void BindTools()
     {
         _destroyCard = AddChild<DestroyCardWidget>();
-        _destroyCard.Init(binding.n0);
+        _destroyCard.Init(DestroyCardPart);
         _ = _destroyCard.OpenAsync([]);
-        binding.n19.OnClick.Set(ShowInheritTip);
-        binding.n19.OnTouchBegin.Set(StartRuneDrag);
-        binding.n20.n4.OnClick.Set(OpenMuteWindow);
+        InheritButton.OnClick.Set(ShowInheritTip);
+        InheritButton.OnTouchBegin.Set(StartRuneDrag);
+        MuteButton.n4.OnClick.Set(OpenMuteWindow);
         foreach (var slot in RuneTargets())
         {
             slot.OnDrop.Add(_runeDrop);
@@ -63,14 +63,14 @@ public sealed partial class EquipArea
     }
 
     // The four slots' components, n1 to n4, where a carried rune may land.
-    private UiObject[] RuneTargets() => [binding.n1, binding.n2, binding.n3, binding.n4];
+    private UiObject[] RuneTargets() => [Slot1, Slot2, Slot3, Slot4];
 
     private void UnbindTools()
     {
         EventManager.Instance.RemoveEventListener(CardSlot.RefreshEvent, _slotsChanged);
-        binding.n19.OnClick.Clear();
-        binding.n19.OnTouchBegin.Clear();
-        binding.n20.n4.OnClick.Clear();
+        InheritButton.OnClick.Clear();
+        InheritButton.OnTouchBegin.Clear();
+        MuteButton.n4.OnClick.Clear();
         foreach (var slot in RuneTargets())
         {
             slot.OnDrop.Remove(_runeDrop);
@@ -80,7 +80,7 @@ public sealed partial class EquipArea
     }
 
     /// <summary>Shows the inherited-skill tip at the button.</summary>
-    public void ShowInheritTip() => CardTipsManager.Instance?.ShowTextTips(binding.n19, tipTitle, tipText);
+    public void ShowInheritTip() => CardTipsManager.Instance?.ShowTextTips(InheritButton, tipTitle, tipText);
 
     /// <summary>While the role holds a rune, a touch of the button picks it up: its icon leaves the button and follows the pointer.</summary>
     public void StartRuneDrag()
@@ -89,11 +89,11 @@ public sealed partial class EquipArea
         {
             return;
         }
-        var icon = binding.n19.n6;
+        var icon = InheritButton.n6;
         var picture = icon.Url;
         icon.Visible = false;
         var agent = DragAgent.Of(root);
-        agent.StartDrag(binding.n19, picture, rune, RuneDragSize);
+        agent.StartDrag(InheritButton, picture, rune, RuneDragSize);
         var carried = agent.Picture;
         carried.KillTweens();
         carried.Pivot = new Vector2(0.5f, 0.5f);
@@ -146,11 +146,11 @@ public sealed partial class EquipArea
             picture.KillTweens();
             picture.SetScale(1, 1);
         }
-        if (binding.n19.n6.Visible || role == null || DropRules.RuneOf(role) == null)
+        if (InheritButton.n6.Visible || role == null || DropRules.RuneOf(role) == null)
         {
             return;
         }
-        binding.n19.n6.Visible = true;
+        InheritButton.n6.Visible = true;
     }
 
     private void BreatheRune(UiLoader carried, float deltaSeconds)
@@ -168,7 +168,7 @@ public sealed partial class EquipArea
     }
 
     /// <summary>Whether the rune is being carried from the button.</summary>
-    public bool CarryingRune => UiRoot.Instance is { } root && DragAgent.Of(root).IsDragging && DragAgent.Of(root).Source == binding.n19;
+    public bool CarryingRune => UiRoot.Instance is { } root && DragAgent.Of(root).IsDragging && DragAgent.Of(root).Source == InheritButton;
 
     // The rune lands on a slot: the card under it takes the rune as a card dropped on the rune socket would, and every
     // slot whose cards the rune touched shows them afresh. Whatever happens, the button shows its icon again.
@@ -177,7 +177,7 @@ public sealed partial class EquipArea
     /// <summary>The rune area's drop callback: <paramref name="data"/> (the carried rune) lands at <paramref name="rootPoint"/>.</summary>
     public void DropRuneAt(Vector2 rootPoint, object? data)
     {
-        binding.n19.n6.Visible = true;
+        InheritButton.n6.Visible = true;
         if (UiRoot.Instance is { } root)
         {
             var carried = DragAgent.Of(root).Picture;
@@ -270,28 +270,28 @@ public sealed partial class EquipArea
             tipTitle += " · " + name;
             tipText = ExploreTexts.Format(ExploreTexts.InheritStages, name, StringHelper.ToKMString(inherit.level))
                 + "\n" + StringHelper.Format(LanguageHelper.GetLanguage(row.des), [.. row.effectValues.Cast<object>()]);
-            binding.n19.n7.Text = tipTitle;
+            InheritButton.n7.Text = tipTitle;
         }
         else
         {
             tipText = ExploreTexts.Get(ExploreTexts.InheritNone);
-            binding.n19.n7.Text = tipTitle;
+            InheritButton.n7.Text = tipTitle;
         }
         var hasRune = DropRules.RuneOf(role) != null;
-        binding.n19.n6.Visible = hasRune && !CarryingRune;
-        binding.n19.n5.Visible = hasRune;
+        InheritButton.n6.Visible = hasRune && !CarryingRune;
+        InheritButton.n5.Visible = hasRune;
         // The line that says what to do with the rune shows only while there is one.
-        if (binding.n19.GetChild(RuneHintChild) is { } hint)
+        if (InheritButton.GetChild(RuneHintChild) is { } hint)
         {
             hint.Visible = hasRune;
         }
         if (hasRune && Highlighted == null)
         {
-            await HighlightAsync(binding.n19, CardSlotState.Open);
+            await HighlightAsync(InheritButton, CardSlotState.Open);
         }
-        else if (!hasRune && Highlighted == binding.n19)
+        else if (!hasRune && Highlighted == InheritButton)
         {
-            await ClearHighlightAsync(binding.n19);
+            await ClearHighlightAsync(InheritButton);
         }
     }
 
@@ -301,7 +301,7 @@ public sealed partial class EquipArea
     public async CTask OpenMuteWindowAsync()
     {
         var settings = ProfileStore.Instance.GetSettings();
-        binding.n20.t0.Play();
+        MuteButton.t0.Play();
         await ConfirmDialog.ConfirmAsync(ExploreTexts.Get(settings.eventsMuted ? ExploreTexts.UnmuteQuestion : ExploreTexts.MuteQuestion), yes =>
         {
             if (yes)

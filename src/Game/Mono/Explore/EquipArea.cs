@@ -12,6 +12,14 @@ namespace Mono;
 [UIResource("MainPkg", "EquipCardAreaInExplore")]
 public sealed partial class EquipArea : UIPanel<UI_EquipCardAreaInExplore>
 {
+    private UI_DestroyCard DestroyCardPart => binding.n0;
+    private UI_CardSlot Slot1 => binding.n1;
+    private UI_CardSlot Slot2 => binding.n2;
+    private UI_CardSlot Slot3 => binding.n3;
+    private UI_CardSlot Slot4 => binding.n4;
+    private UI_InheritSkillBtn InheritButton => binding.n19;
+    private UI_MuteEventBtn MuteButton => binding.n20;
+
     /// <summary>The card type of each slot, in the order of the children n1 to n4.</summary>
     public static readonly CardType[] SlotTypes = SlotRules.SlotTypes;
 
@@ -58,7 +66,7 @@ public sealed partial class EquipArea : UIPanel<UI_EquipCardAreaInExplore>
             old.Dispose();
         }
         slots = [];
-        UI_CardSlot[] children = [binding.n1, binding.n2, binding.n3, binding.n4];
+        UI_CardSlot[] children = [Slot1, Slot2, Slot3, Slot4];
         for (var i = 0; i < children.Length; i++)
         {
             var slot = AddChild<CardSlot>();

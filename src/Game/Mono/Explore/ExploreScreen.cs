@@ -1,6 +1,7 @@
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -12,6 +13,9 @@ namespace Mono;
 [UIResource("MainPkg", "Explore")]
 public sealed partial class ExploreScreen : UIPanel<UI_Explore>
 {
+    private UiGraph SeclusionShade => binding.n12;
+    private UiText SeclusionText => binding.n13;
+
     /// <summary>The insert index of a fought card put back into its pack on opening: the front, where it was drawn from.</summary>
     public const int EnemyInsertIndex = 0;
 
@@ -212,9 +216,9 @@ public sealed partial class ExploreScreen : UIPanel<UI_Explore>
             _sleepWatched = watched.Count;
         }
         sleeping = value;
-        binding.n12.Visible = value;
-        binding.n13.Visible = value;
-        binding.n13.Text = ExploreTexts.Get(ExploreTexts.Seclusion);
+        SeclusionShade.Visible = value;
+        SeclusionText.Visible = value;
+        SeclusionText.Text = ExploreTexts.Get(ExploreTexts.Seclusion);
         foreach (var _ in watched)
         {
             bottomArea?.RefreshLater();

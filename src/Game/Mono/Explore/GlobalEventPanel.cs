@@ -2,6 +2,7 @@ using Common;
 using Core;
 using Model;
 using UIAutoBinding.GlobalEventPkg;
+using Ui;
 
 namespace Mono;
 
@@ -9,6 +10,12 @@ namespace Mono;
 [UIResource("GlobalEventPkg", "GlobalEvent")]
 public sealed class GlobalEventPanel : UIPanel<UI_GlobalEvent>
 {
+    private UiImage Frame1 => binding.n1;
+    private UiImage Frame2 => binding.n2;
+    private UiImage Frame3 => binding.n3;
+    private UiText DescriptionText => binding.n15;
+    private UiText TimeLeftText => binding.n16;
+
     /// <summary>Steps to a unit of the longer time text: above it the time reads in units and steps.</summary>
     public const int TimeUnit = 10;
 
@@ -31,16 +38,16 @@ public sealed class GlobalEventPanel : UIPanel<UI_GlobalEvent>
         var e = RoleEventListener.Instance?.RoleInfo?.globalEvent;
         var config = e?.globalEventConfig;
         var variant = GlobalEventTipsPanel.VariantOf(config?.colorType ?? 0);
-        binding.n1.Visible = variant == 0;
-        binding.n2.Visible = variant == 1;
-        binding.n3.Visible = variant == 2;
+        Frame1.Visible = variant == 0;
+        Frame2.Visible = variant == 1;
+        Frame3.Visible = variant == 2;
         if (e == null || config == null)
         {
             return;
         }
-        binding.n16.Text = TimeText(e.leftTime);
+        TimeLeftText.Text = TimeText(e.leftTime);
         binding.loader.Url = TablePictures.Url(config.url);
-        binding.n15.Text = LanguageHelper.GetLanguage(config.storeDes) + Separator
+        DescriptionText.Text = LanguageHelper.GetLanguage(config.storeDes) + Separator
             + StringHelper.Format(LanguageHelper.GetLanguage(config.effectDes), config.values.Cast<object?>().ToArray());
     }
 

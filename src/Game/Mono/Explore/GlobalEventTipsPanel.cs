@@ -10,6 +10,17 @@ namespace Mono;
 [UIResource("GlobalEventPkg", "GlobalEventTips")]
 public sealed class GlobalEventTipsPanel : UIPanel<UI_GlobalEventTips>
 {
+    private UI_ProgressBar7 Bar1 => binding.n1;
+    private UI_ProgressBar5 Bar2 => binding.n2;
+    private UI_ProgressBar6 Bar3 => binding.n3;
+    private UiImage Frame1 => binding.n6;
+    private UiImage Frame2 => binding.n7;
+    private UiImage Frame3 => binding.n8;
+    private UiImage Badge => binding.n10;
+    private UiText Name1 => binding.n11;
+    private UiText Name2 => binding.n12;
+    private UiText Name3 => binding.n13;
+
     /// <summary>The three colour types of the variants, in the order of the tips' variants and the window's frames.</summary>
     public static readonly int[] ColorTypes = [1, 2, 3];
 
@@ -49,7 +60,7 @@ public sealed class GlobalEventTipsPanel : UIPanel<UI_GlobalEventTips>
                 text.Text = name;
             }
         }
-        binding.n10.Visible = false;
+        Badge.Visible = false;
         var done = CTask.Create();
         done.SetResult();
         return done;
@@ -78,11 +89,11 @@ public sealed class GlobalEventTipsPanel : UIPanel<UI_GlobalEventTips>
 
     private static GlobalEvent? Event => RoleEventListener.Instance?.RoleInfo?.globalEvent;
 
-    private UiProgressBar Bar(int i) => i switch { 0 => binding.n1, 1 => binding.n2, _ => binding.n3 };
+    private UiProgressBar Bar(int i) => i switch { 0 => Bar1, 1 => Bar2, _ => Bar3 };
 
-    private UiImage Image(int i) => i switch { 0 => binding.n6, 1 => binding.n7, _ => binding.n8 };
+    private UiImage Image(int i) => i switch { 0 => Frame1, 1 => Frame2, _ => Frame3 };
 
-    private UiText NameText(int i) => i switch { 0 => binding.n11, 1 => binding.n12, _ => binding.n13 };
+    private UiText NameText(int i) => i switch { 0 => Name1, 1 => Name2, _ => Name3 };
 
     private static async CTask OnClickedAsync()
     {

@@ -158,10 +158,10 @@ public sealed partial class TopAreaInExplorePanel
             return;
         }
         FloatingTextLayer.Show(CapEventPrefix + StringHelper.ToKMString(amount.param1), AmountRootPoint(), CapColour, AmountFontSize, false);
-        if (binding.n21.FillAmount < CapFillBelow)
+        if (ExpBarFill.FillAmount < CapFillBelow)
         {
-            binding.n21.Visible = true;
-            var glow = binding.n21;
+            ExpBarFill.Visible = true;
+            var glow = ExpBarFill;
             Ui.ElementTweens.EngineOf(glow).Number(glow, CapFillProperty, glow.FillAmount, 1f, CapFillSeconds, v => glow.FillAmount = v);
             LightCapEffect();
         }
@@ -190,10 +190,10 @@ public sealed partial class TopAreaInExplorePanel
         {
             LightCapEffect();
             capEffectShown = true;
-            binding.n21.Visible = true;
-            binding.n21.Alpha = 0;
-            binding.n21.FillAmount = 1f;
-            Ui.ElementTweens.TweenFade(binding.n21, CapGlowAlpha, CapFillSeconds);
+            ExpBarFill.Visible = true;
+            ExpBarFill.Alpha = 0;
+            ExpBarFill.FillAmount = 1f;
+            Ui.ElementTweens.TweenFade(ExpBarFill, CapGlowAlpha, CapFillSeconds);
         }
         FloatingTextLayer.Show(CapPrefix + StringHelper.ToKMString(removed), AmountRootPoint(), CapColour, AmountFontSize, false);
         binding.progress_hp.n4.Text = HpText(roleInfo!);

@@ -37,7 +37,7 @@ public sealed partial class TopAreaInExplorePanel
         binding.text_age.Text = ExploreTexts.Format(ExploreTexts.Age, role.age);
         var evil = role.evildoing > EvildoingShownAbove;
         binding.text_evildoing.Visible = evil;
-        binding.n25.Visible = evil;
+        EvilMark.Visible = evil;
         if (evil)
         {
             binding.text_evildoing.Text = ExploreTexts.Format(ExploreTexts.Evildoing, role.evildoing);

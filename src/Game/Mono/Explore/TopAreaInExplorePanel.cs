@@ -15,6 +15,12 @@ namespace Mono;
 [UIResource("MainPkg", "TopAreaInExplore")]
 public sealed partial class TopAreaInExplorePanel : UIPanel<UI_TopAreaInExplore>
 {
+    private UiText CultivationLabel => binding.n2;
+    private UiImage ExpBarFill => binding.n21;
+    private UI_Button37 SettingsButton => binding.n24;
+    private UiImage EvilMark => binding.n25;
+    private UiImage BloodMark => binding.n33;
+
     /// <summary>Evil-doing and shield show only above these.</summary>
     public const int EvildoingShownAbove = 0, ShieldShownAbove = 0;
 
@@ -45,12 +51,12 @@ public sealed partial class TopAreaInExplorePanel : UIPanel<UI_TopAreaInExplore>
     protected override void OnInit()
     {
         binding.com_levelup.OnClick.Set(() => _ = LevelUpAsync());
-        binding.n24.OnClick.Set(() => _ = SettingsAsync());
+        SettingsButton.OnClick.Set(() => _ = SettingsAsync());
         // The bar shows the path the role cultivates on (blood with a legacy held), and the breakthrough asks that path's need.
         _bloodLayout = RoleEventListener.Instance?.RoleInfo?.ChooseGrowthPath() ?? false;
-        binding.n2.Visible = !_bloodLayout;
+        CultivationLabel.Visible = !_bloodLayout;
         binding.progress_exp.Visible = !_bloodLayout;
-        binding.n33.Visible = _bloodLayout;
+        BloodMark.Visible = _bloodLayout;
         binding.progress_blood.Visible = _bloodLayout;
         _roleChanged ??= OnRoleChanged;
         foreach (var type in RefreshEvents)

@@ -12,6 +12,10 @@ namespace Mono;
 [UIResource("MainPkg", "MateEvent")]
 public sealed class MateEventPanel : UIPanel<UI_MateEvent>
 {
+    private UiText TitleText => binding.n2;
+    private UiList HistoryList => binding.n3;
+    private UiText OrderText => binding.n6;
+
     public const PopupStyle Style = PopupStyle.Normal;
     public const PopupBackground Background = PopupBackground.Close;
     public const PopupAnimation Animation = PopupAnimation.Scale;
@@ -32,7 +36,7 @@ public sealed class MateEventPanel : UIPanel<UI_MateEvent>
     protected override void OnInit()
     {
         // The package's sample rows give way to the companion's own.
-        binding.n3.RemoveChildrenToPool();
+        HistoryList.RemoveChildrenToPool();
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -46,10 +50,10 @@ public sealed class MateEventPanel : UIPanel<UI_MateEvent>
     public CTask BuildHistoryAsync()
     {
         historyRows = Order(card, RoleEventListener.Instance?.RoleInfo);
-        binding.n2.Text = card == null ? CompanionTexts.Text(CompanionTexts.HistoryTitle)
+        TitleText.Text = card == null ? CompanionTexts.Text(CompanionTexts.HistoryTitle)
             : CompanionTexts.Format(CompanionTexts.HistoryTitle, MateSpecialWidget.NameOf(card, card.cardConfig!));
-        binding.n6.Text = CompanionTexts.Text(historyRows.Count == 0 ? CompanionTexts.HistoryEmpty : CompanionTexts.HistoryHint);
-        var list = binding.n3;
+        OrderText.Text = CompanionTexts.Text(historyRows.Count == 0 ? CompanionTexts.HistoryEmpty : CompanionTexts.HistoryHint);
+        var list = HistoryList;
         list.ItemRenderer = RenderRow;
         list.SetVirtual();
         list.NumItems = historyRows.Count;
@@ -135,7 +139,7 @@ public sealed class MateEventPanel : UIPanel<UI_MateEvent>
         rowWidgets.Clear();
         if (binding != null && !binding.IsDisposed)
         {
-            binding.n3.NumItems = 0;
+            HistoryList.NumItems = 0;
         }
     }
 }

@@ -1,6 +1,7 @@
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -8,6 +9,12 @@ namespace Mono;
 [UIResource("MainPkg", "MateEventWidget3")]
 public sealed class MateEventWidget3Panel : UIPanel<UI_MateEventWidget3>
 {
+    private UiLoader BackgroundLoader => binding.n0;
+    private UiLoader MarkLoader => binding.n1;
+    private UiText FortuneLine => binding.n3;
+    private UI_EmptyComponent FaceHolder => binding.n4;
+    private UiLoader FortuneIcon => binding.n5;
+
     /// <summary>The backgrounds of a fortune that raised the companion and of any other.</summary>
     public const string LevelUpBackground = "mateEventBgUp", EventBackground = "mateEventBg";
 
@@ -36,12 +43,12 @@ public sealed class MateEventWidget3Panel : UIPanel<UI_MateEventWidget3>
     {
         var shown = card!;
         var row = ConfigTables.Instance.GetConfig<MateFortuneConfig>(shown.fortuneConfigID);
-        binding.n0.Url = TablePictures.Url(shown.isLevelUp ? LevelUpBackground : EventBackground);
-        binding.n1.Url = shown.isLevelUp ? TablePictures.Url(MateEventWidgetPanel.LevelUpMark) : row == null ? null : TablePictures.Url(row.typeIcon2);
-        binding.n3.Text = FortuneText.Of(shown);
+        BackgroundLoader.Url = TablePictures.Url(shown.isLevelUp ? LevelUpBackground : EventBackground);
+        MarkLoader.Url = shown.isLevelUp ? TablePictures.Url(MateEventWidgetPanel.LevelUpMark) : row == null ? null : TablePictures.Url(row.typeIcon2);
+        FortuneLine.Text = FortuneText.Of(shown);
         if (shown.cardConfig?.type == CardType.Companion && UIManager.Instance is { } manager)
         {
-            binding.n5.Url = null;
+            FortuneIcon.Url = null;
             faceWidget = await manager.CreateWidgetAsync<PortraitView>(this, false, false, shown);
             if (IsDisposed)
             {
@@ -49,14 +56,14 @@ public sealed class MateEventWidget3Panel : UIPanel<UI_MateEventWidget3>
             }
             if (faceWidget?.Component is { } face)
             {
-                binding.n4.AddChild(face);
+                FaceHolder.AddChild(face);
                 face.SetPosition(0, 0);
                 face.SetScale(PortraitScale, PortraitScale);
             }
         }
         else
         {
-            binding.n5.Url = TablePictures.Url(row?.icon ?? shown.cardConfig?.iconName);
+            FortuneIcon.Url = TablePictures.Url(row?.icon ?? shown.cardConfig?.iconName);
         }
         binding.t0.Play(OnShown);
     }
@@ -76,7 +83,7 @@ public sealed class MateEventWidget3Panel : UIPanel<UI_MateEventWidget3>
         }
         faceWidget?.Dispose();
         faceWidget = null;
-        binding.n5.Url = null;
+        FortuneIcon.Url = null;
         base.Dispose();
     }
 }

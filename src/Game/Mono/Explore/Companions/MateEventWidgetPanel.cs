@@ -1,5 +1,6 @@
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -7,6 +8,15 @@ namespace Mono;
 [UIResource("MainPkg", "MateEventWidget")]
 public sealed class MateEventWidgetPanel : UIPanel<UI_MateEventWidget>
 {
+    private UiLoader BackgroundLoader => binding.n0;
+    private UiLoader MarkLoader => binding.n1;
+    private UiText AgeHeading => binding.n2;
+    private UiText FortuneLine => binding.n3;
+    private UI_EmptyComponent FaceHolder => binding.n4;
+    private UiLoader FortuneIcon => binding.n5;
+    private UI_PinchPace Face => binding.n6;
+    private UiGroup Body => binding.n7;
+
     /// <summary>The row's body is shown fully opaque (its fade-in belongs to the announcement).</summary>
     public const float BodyAlpha = 1f;
 
@@ -23,28 +33,28 @@ public sealed class MateEventWidgetPanel : UIPanel<UI_MateEventWidget>
     public void ShowRow(Card shown)
     {
         card = shown;
-        faceWidget ??= UIManager.Instance?.CreatePanel<PortraitView>(binding.n6, this);
-        binding.n7.Alpha = BodyAlpha;
-        binding.n2.Text = CompanionTexts.Format(CompanionTexts.AgeHeading, shown.age);
-        binding.n2.Visible = shown.isHadTitle;
-        binding.n0.Url = TablePictures.Url(shown.isLevelUp ? LevelUpBackground : Background);
-        binding.n1.Url = TablePictures.Url(shown.isLevelUp ? LevelUpMark : EventMark);
-        binding.n3.Text = FortuneText.Of(shown);
+        faceWidget ??= UIManager.Instance?.CreatePanel<PortraitView>(Face, this);
+        Body.Alpha = BodyAlpha;
+        AgeHeading.Text = CompanionTexts.Format(CompanionTexts.AgeHeading, shown.age);
+        AgeHeading.Visible = shown.isHadTitle;
+        BackgroundLoader.Url = TablePictures.Url(shown.isLevelUp ? LevelUpBackground : Background);
+        MarkLoader.Url = TablePictures.Url(shown.isLevelUp ? LevelUpMark : EventMark);
+        FortuneLine.Text = FortuneText.Of(shown);
         if (shown.cardConfig?.type == CardType.Companion)
         {
-            binding.n5.Url = null;
-            binding.n6.Visible = true;
+            FortuneIcon.Url = null;
+            Face.Visible = true;
             if (faceWidget != null)
             {
                 _ = faceWidget.ShowCard(shown);
             }
-            binding.n6.SetPosition(binding.n4.X, binding.n4.Y);
-            binding.n6.SetScale(PortraitScale, PortraitScale);
+            Face.SetPosition(FaceHolder.X, FaceHolder.Y);
+            Face.SetScale(PortraitScale, PortraitScale);
         }
         else
         {
-            binding.n6.Visible = false;
-            binding.n5.Url = TablePictures.Url(shown.cardConfig?.iconName ?? "");
+            Face.Visible = false;
+            FortuneIcon.Url = TablePictures.Url(shown.cardConfig?.iconName ?? "");
         }
     }
 
@@ -57,7 +67,7 @@ public sealed class MateEventWidgetPanel : UIPanel<UI_MateEventWidget>
         }
         faceWidget?.DisposeEntityOnly();
         faceWidget = null;
-        binding.n5.Url = null;
+        FortuneIcon.Url = null;
         DisposeEntityOnly();
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -13,6 +14,9 @@ namespace Mono;
 [UIResource("MainPkg", "CardInStore")]
 public sealed partial class StoreCard : UIPanel<UI_CardInStore>
 {
+    private UiGraph RealmShade => binding.n8;
+    private UiText RealmNotReachedText => binding.n11;
+
     private ExploreStore? store;
     private List<int> discounts = [];
     private int basePrice;
@@ -62,7 +66,7 @@ public sealed partial class StoreCard : UIPanel<UI_CardInStore>
         binding.btn_adBuy.OnClick.Set(OnAdBuyClick);
         binding.btn_cannotBuy.OnClick.Set(OnCannotBuyClick);
         binding.btn_adBuy.title.Text = StoreTexts.Get(StoreTexts.Free);
-        binding.n11.Text = StoreTexts.Get(StoreTexts.RealmNotReached);
+        RealmNotReachedText.Text = StoreTexts.Get(StoreTexts.RealmNotReached);
     }
 
     /// <summary>The first argument is the offered card's row; the offer builds its card and prices itself.</summary>
@@ -102,8 +106,8 @@ public sealed partial class StoreCard : UIPanel<UI_CardInStore>
         binding.AddChildAt(holder, StoreRules.CardChildIndex);
         holder.SetPosition(StoreRules.CardX, StoreRules.CardY);
         var aboveRealm = card.configID2 > (GameDataRoot.Instance?.NextCardConfigID2() ?? int.MaxValue);
-        binding.n8.Visible = aboveRealm;
-        binding.n11.Visible = aboveRealm;
+        RealmShade.Visible = aboveRealm;
+        RealmNotReachedText.Visible = aboveRealm;
         RefreshPrice();
     }
 

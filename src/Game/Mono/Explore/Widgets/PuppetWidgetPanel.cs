@@ -2,6 +2,7 @@ using Common;
 using Core;
 using Model;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -9,6 +10,9 @@ namespace Mono;
 [UIResource("MainPkg", "PuppetWidget")]
 public sealed class PuppetWidgetPanel : UIPanel<UI_PuppetWidget>
 {
+    private UiLoader PuppetPicture => binding.n0;
+    private UiText NameText => binding.n1;
+
     /// <summary>The package of the badge pictures.</summary>
     public const string PicturePackage = "MainPkg";
 
@@ -50,8 +54,8 @@ public sealed class PuppetWidgetPanel : UIPanel<UI_PuppetWidget>
         if (card != null)
         {
             var picture = PictureOf(card.petConfigID);
-            binding.n0.Url = Ui.UiPackage.GetItemUrl(PicturePackage, picture) ?? picture;
-            binding.n1.Text = LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
+            PuppetPicture.Url = Ui.UiPackage.GetItemUrl(PicturePackage, picture) ?? picture;
+            NameText.Text = LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
         }
         done.SetResult();
         return done;

@@ -13,6 +13,8 @@ namespace Mono;
 [UIResource("MainPkg", "RuneCom")]
 public sealed class RuneComPanel : UIPanel<UI_RuneCom>
 {
+    private UiLoader RuneGlyph => binding.n6;
+
     /// <summary>The package of the rune pictures.</summary>
     public const string PicturePackage = "MainPkg";
 
@@ -72,7 +74,7 @@ public sealed class RuneComPanel : UIPanel<UI_RuneCom>
     {
         itemName = item;
         onDone = done;
-        binding.n6.Url = UiPackage.GetItemUrl(PicturePackage, itemName) ?? itemName;
+        RuneGlyph.Url = UiPackage.GetItemUrl(PicturePackage, itemName) ?? itemName;
         binding.Alpha = ShowAlpha;
         await PaintAsync(binding, ShowKind);
         if (!IsDisposed && !_closing)
