@@ -11,8 +11,12 @@ using Ui;
 
 namespace Game.Tests;
 
-/// <summary>Tests that start the game on a headless host share the process-wide dispatcher, stores and roots, so they run alone.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
+/// <summary>
+/// Tests that start the game on a headless host share the process-wide dispatcher, stores, roots and log, so they run
+/// one after another in this collection, and so does every other test class of this project: the only tests that run
+/// beside them are those that play in a load of the game of their own (<see cref="IsolatedGame"/>).
+/// </summary>
+[CollectionDefinition(Name)]
 public sealed class GameCollection
 {
     public const string Name = "Game start-up";

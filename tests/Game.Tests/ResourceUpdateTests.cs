@@ -8,6 +8,7 @@ using Main;
 
 namespace Game.Tests;
 
+[Collection(GameCollection.Name)]
 public sealed partial class ResourceUpdateTests : IDisposable
 {
     private const string App = "dao";

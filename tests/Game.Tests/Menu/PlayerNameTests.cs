@@ -2,6 +2,7 @@ using Mono;
 
 namespace Game.Tests.Menu;
 
+[Collection(GameCollection.Name)]
 public sealed class PlayerNameTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Mono;
 
 namespace Game.Tests.Progress;
 
+[Collection(GameCollection.Name)]
 public sealed class AchievementOrderTests
 {
     private static Achievement Make(int id, int priority, int isHide = 0, int cost = 5, int progress = 0, bool isGet = false) =>

@@ -3,6 +3,7 @@ using Mono;
 
 namespace Game.Tests.Run;
 
+[Collection(GameCollection.Name)]
 public sealed class DialogueGraphFileTests
 {
     private static readonly string Shipped = Path.Combine(Application.FindAssetsFolder(AppContext.BaseDirectory)!, DialogueGraphFile.Bundle, "ElderMo.json");

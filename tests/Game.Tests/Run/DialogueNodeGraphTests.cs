@@ -2,6 +2,7 @@ using Mono;
 
 namespace Game.Tests.Run;
 
+[Collection(GameCollection.Name)]
 public sealed class DialogueNodeGraphTests
 {
     [Theory]

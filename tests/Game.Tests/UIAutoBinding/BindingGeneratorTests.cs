@@ -2,6 +2,7 @@ using UiBindGen;
 
 namespace Game.Tests.UIAutoBinding;
 
+[Collection(GameCollection.Name)]
 public sealed class BindingGeneratorTests : IDisposable
 {
     // Item ids out of URL order on purpose: the binder must sort them ("a10" < "a9" < "zz1").

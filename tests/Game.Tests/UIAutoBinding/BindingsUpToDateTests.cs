@@ -3,6 +3,7 @@ using UiBindGen;
 
 namespace Game.Tests.UIAutoBinding;
 
+[Collection(GameCollection.Name)]
 public sealed class BindingsUpToDateTests
 {
     [Fact]
