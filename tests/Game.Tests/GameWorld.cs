@@ -120,6 +120,13 @@ internal sealed class GameWorld : IDisposable
         Assert.True(condition(), $"not done within {frames} frames; errors: {string.Join(" | ", Errors)}");
     }
 
+    /// <summary>Frames a shown element may take to come to where a tap reaches it before the test calls it stuck.</summary>
+    public const int TapFrameLimit = 600;
+
+    /// <summary>Runs frames until a tap on the middle of <paramref name="target"/> reaches it: it is drawn and nothing covers it.</summary>
+    public void UntilTapReaches(UiObject target) =>
+        RunUntil(() => target.IsShownInTree && Play.DrawnScreen.Reaches(target.LocalToRoot(target.Size / 2), target), TapFrameLimit);
+
     /// <summary>How long a frame waits for outside replies in <see cref="RunUntil"/>.</summary>
     public static readonly TimeSpan OutsideWorkWait = TimeSpan.FromMilliseconds(2);
 

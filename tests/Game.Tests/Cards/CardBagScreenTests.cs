@@ -169,7 +169,7 @@ public sealed class CardBagScreenTests
         var dialog = world.Manager.GetComponent<ConfirmDialog>()!;
         var button = yes ? dialog.ui.n2 : dialog.ui.n6;
         CardSlotTests.OpenForTouch(world);
-        world.Frames(30);
+        world.World.UntilTapReaches(button);
         world.World.Host.ScriptedInput.Click(button.LocalToRoot(button.Size / 2));
         world.Frames(30);
 

@@ -32,7 +32,7 @@ public sealed class ToolRowTests
         Assert.StartsWith(ExploreTexts.Format(ExploreTexts.InheritStages, name, legacy.level), area.TipText);
         Assert.Equal(area.TipTitle, area.Binding.n19.n7.Text);
 
-        world.Frames(30);
+        world.World.UntilTapReaches(area.Binding.n19);
         world.World.Host.ScriptedInput.Click(Middle(area.Binding.n19));
         world.Frames(5);
 
@@ -53,7 +53,7 @@ public sealed class ToolRowTests
         world.Await(area.RefreshInheritAsync());
         Assert.True(area.Binding.n19.n6.Visible);
         Assert.True(area.Binding.n19.GetChild(EquipArea.RuneHintChild)!.Visible);
-        world.Frames(30);
+        world.World.UntilTapReaches(area.Binding.n19);
 
         var input = world.World.Host.ScriptedInput;
         input.MovePointer(Middle(area.Binding.n19));
@@ -84,7 +84,7 @@ public sealed class ToolRowTests
         var rune = RuneCard();
         world.Role.cards.Add(rune);
         world.Await(area.RefreshInheritAsync());
-        world.Frames(30);
+        world.World.UntilTapReaches(area.Binding.n19);
         var input = world.World.Host.ScriptedInput;
         input.MovePointer(Middle(area.Binding.n19));
         input.PressPointer();
@@ -175,13 +175,13 @@ public sealed class ToolRowTests
         CardSlotTests.OpenForTouch(world);
         var area = world.Screen.EquipArea!;
         ProfileStore.Instance.GetSettings().eventsMuted = false;
-        world.Frames(30);
+        world.World.UntilTapReaches(area.Binding.n20.n4);
 
         world.World.Host.ScriptedInput.Click(Middle(area.Binding.n20.n4));
         world.World.RunUntil(() => world.Manager.GetComponent<ConfirmDialog>() is { } d && d.GetHostWindow() is { IsShowing: true }, 120);
         var dialog = world.Manager.GetComponent<ConfirmDialog>()!;
         Assert.Equal(ExploreTexts.Get(ExploreTexts.MuteQuestion), dialog.ui.n4.Text);
-        world.Frames(30);
+        world.World.UntilTapReaches(yes ? dialog.ui.n2 : dialog.ui.n6);
         world.World.Host.ScriptedInput.Click(Middle(yes ? dialog.ui.n2 : dialog.ui.n6));
         world.Frames(30);
         Assert.Equal(yes, ProfileStore.Instance.GetSettings().eventsMuted);
