@@ -19,7 +19,7 @@ public sealed unsafe partial class RaylibRenderBackend
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"Bad render target size {width}x{height}");
         // Loading binds the new framebuffer and then the window's: what is drawn into a target meanwhile must stay there.
         Rlgl.DrawRenderBatchActive();
-        var rt = Raylib.LoadRenderTexture(width, height);
+        var rt = LoadColorTarget(width, height);
         RebindTarget();
         if (rt.Id == 0) throw new InvalidOperationException($"Could not create a {width}x{height} render target");
         Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
@@ -30,6 +30,29 @@ public sealed unsafe partial class RaylibRenderBackend
         _targetTextures[target.Id] = texture;
         _textures[texture.Id] = new TextureEntry(rt.Texture, ownedByTarget: true);
         return target;
+    }
+
+    /// <summary>
+    /// A framebuffer with a colour texture and nothing else: the UI draws no depth or stencil, and the software renderer
+    /// would keep a depth buffer as large as the picture in memory for every target.
+    /// </summary>
+    private static RenderTexture2D LoadColorTarget(int width, int height)
+    {
+        var id = Rlgl.LoadFramebuffer();
+        if (id == 0) return default;
+        Rlgl.EnableFramebuffer(id);
+        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(id, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var complete = texture != 0 && Rlgl.FramebufferComplete(id);
+        Rlgl.DisableFramebuffer();
+        var rt = new RenderTexture2D
+        {
+            Id = id,
+            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+        if (complete) return rt;
+        Raylib.UnloadRenderTexture(rt);
+        return default;
     }
 
     public TextureHandle GetRenderTargetTexture(RenderTargetHandle target)
