@@ -78,7 +78,7 @@ public sealed class BottomAreaChecksTests
         world.Await(world.Screen.ClearTableAsync());
 
         bar.OnBagClick(1);
-        world.Frames(40);
+        world.Frames(ExploreWorld.BagLockFrames);
         bar.OnBagClick(1);
         world.Frames(2);
 

@@ -18,7 +18,7 @@ public sealed class BottomAreaTests
         try
         {
             bar.OnBagClick(2);
-            world.Frames(40);
+            world.Frames(ExploreWorld.BagLockFrames);
             Assert.Empty(opened);
 
             world.Role.cardBag1.Add(ExploreWorld.CardOfType(CardType.Herb));
@@ -26,7 +26,7 @@ public sealed class BottomAreaTests
             bar.OnBagClick(1);
             Assert.Equal([1], opened);
 
-            world.Frames(40);
+            world.Frames(ExploreWorld.BagLockFrames);
             bar.OnBagClick(1);
             Assert.Equal([1, 1], opened);
         }

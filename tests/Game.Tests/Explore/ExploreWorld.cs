@@ -56,6 +56,9 @@ internal sealed class ExploreWorld : IDisposable
 
     public void Frames(int count) => World.Host.RunFrames(count);
 
+    /// <summary>Frames past the bag buttons' lock after a press, so the next press counts.</summary>
+    public const int BagLockFrames = (int)(BottomArea.BagLockMilliseconds * 60 / 1000) + 2;
+
     public List<string> TipTexts()
     {
         var tips = Manager.GetComponent<TipsPanel>();
