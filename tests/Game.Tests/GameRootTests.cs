@@ -51,10 +51,10 @@ public sealed class GameRootTests
         var menu = Assert.Single(root.GameEntity.GetAllChild<MainMenu>());
         Assert.True(menu.IsShown);
         Assert.Same(menu, MainMenu.Instance);
-        Assert.Equal("Dao of Cards", menu.ui.n12.Text);
-        Assert.Equal("道途卡牌", menu.ui.n16.Text);
-        Assert.Equal("New Run", menu.ui.n1.title.Text);
-        Assert.False(menu.ui.n0.Visible);
+        Assert.Equal("Dao of Cards", menu.binding.n12.Text);
+        Assert.Equal("道途卡牌", menu.binding.n16.Text);
+        Assert.Equal("New Run", menu.binding.n1.title.Text);
+        Assert.False(menu.binding.n0.Visible);
         Assert.Same(world.Root, menu.Component!.Parent);
         Assert.Equal(UIManager.ScreenSortingOrder, menu.Component.SortingOrder);
         Assert.Contains(world.Lines, l => l.Contains(GameRoot.FirstScreenLine, StringComparison.Ordinal));
@@ -89,7 +89,7 @@ public sealed class GameRootTests
         world.RunStartup();
 
         var menu = Assert.Single(world.GameRoot!.GameEntity.GetAllChild<MainMenu>());
-        Assert.Equal("新的修行", menu.ui.n1.title.Text);
+        Assert.Equal("新的修行", menu.binding.n1.title.Text);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class PrepareDemoSteps : DemoSteps
         switch (step)
         {
             case PrepareDemo.NewRun:
-                MainMenu.Instance?.ui.n1.FireClick();
+                MainMenu.Instance?.binding.n1.FireClick();
                 break;
             case PrepareDemo.RerollAttributes:
             case PrepareDemo.RerollAgain:

@@ -167,7 +167,7 @@ public sealed class CardBagScreenTests
         bag.OnDiscardAllClick();
         world.World.RunUntil(() => world.Manager.GetComponent<ConfirmDialog>() is { } d && d.GetHostWindow() is { IsShowing: true }, 120);
         var dialog = world.Manager.GetComponent<ConfirmDialog>()!;
-        var button = yes ? dialog.ui.n2 : dialog.ui.n6;
+        var button = yes ? dialog.binding.n2 : dialog.binding.n6;
         CardSlotTests.OpenForTouch(world);
         world.World.UntilTapReaches(button);
         world.World.Host.ScriptedInput.Click(button.LocalToRoot(button.Size / 2));

@@ -17,9 +17,9 @@ public sealed class LanguageRedrawTests
         world.Frames(60);
         world.Await(screen.TopArea!.SettingsAsync());
         var panel = SettingsPanel.Instance!;
-        world.World.RunUntil(() => Ui.UiRoot.Instance!.HitTestAt(Centre(panel.ui.n20)) is { } hit && panel.ui.n20.IsAncestorOf(hit), 600);
+        world.World.RunUntil(() => Ui.UiRoot.Instance!.HitTestAt(Centre(panel.binding.n20)) is { } hit && panel.binding.n20.IsAncestorOf(hit), 600);
 
-        world.World.Host.ScriptedInput.Click(Centre(panel.ui.n20));
+        world.World.Host.ScriptedInput.Click(Centre(panel.binding.n20));
         world.Frames(2);
 
         Assert.Equal(DeviceLanguage.ChineseSimplified, ProfileStore.Instance.GetSettings().GetLanguage());

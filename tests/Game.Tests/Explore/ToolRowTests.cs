@@ -180,9 +180,9 @@ public sealed class ToolRowTests
         world.World.Host.ScriptedInput.Click(Middle(area.Binding.n20.n4));
         world.World.RunUntil(() => world.Manager.GetComponent<ConfirmDialog>() is { } d && d.GetHostWindow() is { IsShowing: true }, 120);
         var dialog = world.Manager.GetComponent<ConfirmDialog>()!;
-        Assert.Equal(ExploreTexts.Get(ExploreTexts.MuteQuestion), dialog.ui.n4.Text);
-        world.World.UntilTapReaches(yes ? dialog.ui.n2 : dialog.ui.n6);
-        world.World.Host.ScriptedInput.Click(Middle(yes ? dialog.ui.n2 : dialog.ui.n6));
+        Assert.Equal(ExploreTexts.Get(ExploreTexts.MuteQuestion), dialog.binding.n4.Text);
+        world.World.UntilTapReaches(yes ? dialog.binding.n2 : dialog.binding.n6);
+        world.World.Host.ScriptedInput.Click(Middle(yes ? dialog.binding.n2 : dialog.binding.n6));
         world.Frames(30);
         Assert.Equal(yes, ProfileStore.Instance.GetSettings().eventsMuted);
 

@@ -29,8 +29,8 @@ public sealed class EscapeKeyTests
         player.PressEscape();
         player.Until(() => player.Shown<SettingsPanel>() != null);
         var settings = player.Shown<SettingsPanel>()!;
-        Assert.False(settings.ui.n21.Visible, "the menu's settings offer to leave a run");
-        player.Click(settings.ui.n37);
+        Assert.False(settings.binding.n21.Visible, "the menu's settings offer to leave a run");
+        player.Click(settings.binding.n37);
         player.Until(() => player.Shown<CollectionBook>() != null);
         var book = player.Shown<CollectionBook>()!;
 
@@ -52,7 +52,7 @@ public sealed class EscapeKeyTests
         using var player = new HeadlessPlayer();
         var (button, shown) = Screen(name);
         player.MenuReady();
-        player.Click(button(MainMenu.Instance!.ui));
+        player.Click(button(MainMenu.Instance!.binding));
         // The rank list reads its boards off the main thread before it shows.
         player.Until(() => shown(player) != null, outsideWork: true);
         var panel = shown(player)!;
@@ -96,7 +96,7 @@ public sealed class EscapeKeyTests
         player.PressEscape();
         player.Until(() => player.Shown<SettingsPanel>() != null);
         var settings = player.Shown<SettingsPanel>()!;
-        Assert.True(settings.ui.n21.IsShownInTree, "the run's settings have no leave button");
+        Assert.True(settings.binding.n21.IsShownInTree, "the run's settings have no leave button");
         player.PressEscape();
         player.Until(() => settings.IsDisposed || !settings.IsShown);
         Assert.Same(screen, ExploreScreen.Instance);
@@ -107,7 +107,7 @@ public sealed class EscapeKeyTests
     {
         using var player = new HeadlessPlayer();
         player.MenuReady();
-        player.Click(MainMenu.Instance!.ui.n1);
+        player.Click(MainMenu.Instance!.binding.n1);
         player.Until(() => ExplorePreparePanel.Instance is { IsShown: true });
         var prepare = ExplorePreparePanel.Instance!;
         player.Click(prepare.binding.n11);

@@ -90,18 +90,18 @@ public sealed class FloatingTextTests
         Assert.Equal(1, spawner.Shown);
         world.World.RunUntil(() => Tips(spawner).Count == 1, 60);
         var newest = Tips(spawner).Single();
-        Assert.Equal("third", newest.ui.n0.Text);
-        Assert.Equal(Ink, newest.ui.n0.Color);
-        Assert.True(newest.ui.Visible);
-        Assert.Same(world.Root, newest.ui.Parent);
-        Assert.Equal(GainTipsPanel.TipSortingOrder, newest.ui.SortingOrder);
-        Assert.InRange(newest.ui.X + newest.ui.Width / 2, point.X - GainTextSpawner.Jitter, point.X + GainTextSpawner.Jitter);
+        Assert.Equal("third", newest.binding.n0.Text);
+        Assert.Equal(Ink, newest.binding.n0.Color);
+        Assert.True(newest.binding.Visible);
+        Assert.Same(world.Root, newest.binding.Parent);
+        Assert.Equal(GainTipsPanel.TipSortingOrder, newest.binding.SortingOrder);
+        Assert.InRange(newest.binding.X + newest.binding.Width / 2, point.X - GainTextSpawner.Jitter, point.X + GainTextSpawner.Jitter);
 
         world.Seconds(GainTextSpawner.GapMax * 2);
         Assert.Equal(0, spawner.Pending);
-        var texts = Tips(spawner).Select(t => t.ui.n0.Text).ToList();
+        var texts = Tips(spawner).Select(t => t.binding.n0.Text).ToList();
         Assert.Equal(["third", "second", "first"], texts);
-        Assert.Equal(0, Tips(spawner).Single(t => t.Text == "second").ui.n0.OutlineSize);
+        Assert.Equal(0, Tips(spawner).Single(t => t.Text == "second").binding.n0.OutlineSize);
 
         // The closing ones fade and go after their hold; the held one waits for its later close.
         world.Seconds((GainTipsPanel.HoldMs + 400) / 1000f);

@@ -27,7 +27,7 @@ public sealed partial class LanguageWalkTests
         var wrong = new List<string>();
         Check(world.Menu.Component!, language, "main menu", wrong);
 
-        world.Click(world.Menu.ui.n9);
+        world.Click(world.Menu.binding.n9);
         var settings = world.Popup<SettingsPanel>();
         world.Seconds(1);
         Check(settings.Component!, language, "settings", wrong);
@@ -39,7 +39,7 @@ public sealed partial class LanguageWalkTests
         world.Click(tree.binding.n3);
         world.World.RunUntil(() => tree.IsDisposed || !tree.IsShown, 600);
 
-        world.Click(world.Menu.ui.n1);
+        world.Click(world.Menu.binding.n1);
         world.World.RunUntil(() => ExplorePreparePanel.Instance is { IsShown: true }, 900);
         world.Seconds(1);
         Check(ExplorePreparePanel.Instance!.Component!, language, "preparation", wrong);
@@ -92,11 +92,11 @@ public sealed partial class LanguageWalkTests
         using var world = InLanguage(first);
         world.OpenMilestones().Close();
         world.Seconds(1);
-        world.Click(world.Menu.ui.n9);
+        world.Click(world.Menu.binding.n9);
         var settings = world.Popup<SettingsPanel>();
         world.Seconds(1);
 
-        world.Click(chosen == DeviceLanguage.English ? settings.ui.n19 : settings.ui.n20);
+        world.Click(chosen == DeviceLanguage.English ? settings.binding.n19 : settings.binding.n20);
         world.Frames(2);
 
         Assert.Equal(chosen, ProfileStore.Instance.GetSettings().GetLanguage());
@@ -124,7 +124,7 @@ public sealed partial class LanguageWalkTests
         var panel = SettingsPanel.Instance!;
         world.Frames(60);
 
-        world.World.Host.ScriptedInput.Click(panel.ui.n20.LocalToRoot(panel.ui.n20.Size / 2));
+        world.World.Host.ScriptedInput.Click(panel.binding.n20.LocalToRoot(panel.binding.n20.Size / 2));
         world.Frames(2);
 
         Assert.Equal(DeviceLanguage.ChineseSimplified, ProfileStore.Instance.GetSettings().GetLanguage());

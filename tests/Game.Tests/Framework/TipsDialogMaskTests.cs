@@ -69,7 +69,7 @@ public sealed class TipsDialogMaskTests
         world.Await(world.Manager.ShowTip("plain"));
         var tips = world.Manager.GetComponent<TipsPanel>()!;
         var first = tips.RisingRows.Single();
-        Assert.Same(tips.ui.n9, first);
+        Assert.Same(tips.binding.n9, first);
         var ink = first.n0.Color;
         world.Frames(1);
         world.Seconds(TipsPanel.RiseDuration);
@@ -99,14 +99,14 @@ public sealed class TipsDialogMaskTests
         world.Await(ConfirmDialog.ConfirmAsync("Leave the store?", answers.Add));
         var dialog = world.Manager.GetComponent<ConfirmDialog>()!;
         var window = dialog.GetHostWindow()!;
-        Assert.Equal("Leave the store?", dialog.ui.n4.Text);
-        Assert.Equal(LanguageHelper.GetLanguage(ConfirmDialog.ConfirmTextId), dialog.ui.n2.title.Text);
-        Assert.Equal(LanguageHelper.GetLanguage(ConfirmDialog.CancelTextId), dialog.ui.n6.title.Text);
+        Assert.Equal("Leave the store?", dialog.binding.n4.Text);
+        Assert.Equal(LanguageHelper.GetLanguage(ConfirmDialog.ConfirmTextId), dialog.binding.n2.title.Text);
+        Assert.Equal(LanguageHelper.GetLanguage(ConfirmDialog.CancelTextId), dialog.binding.n6.title.Text);
         Assert.NotNull(window.TransparentBackground);
         world.Seconds(PopupWindow.AnimationDuration);
 
-        var pressed = button == "n2" ? dialog.ui.n2 : dialog.ui.n6;
-        var other = button == "n2" ? dialog.ui.n6 : dialog.ui.n2;
+        var pressed = button == "n2" ? dialog.binding.n2 : dialog.binding.n6;
+        var other = button == "n2" ? dialog.binding.n6 : dialog.binding.n2;
         var output = new RecordingAudioBackend();
         var device = AudioOutput.Current;
         AudioOutput.Current = output;
@@ -136,22 +136,22 @@ public sealed class TipsDialogMaskTests
         using var world = new PanelWorld();
         world.Await(ConfirmDialog.ConfirmAsync("Short.", null, "Stay", "Go"));
         var dialog = world.Manager.GetComponent<ConfirmDialog>()!;
-        Assert.Equal("Stay", dialog.ui.n2.title.Text);
-        Assert.Equal("Go", dialog.ui.n6.title.Text);
-        var shortHeight = dialog.ui.Height;
-        var buttonY = dialog.ui.n2.Y;
-        dialog.ui.n2.FireClick();
+        Assert.Equal("Stay", dialog.binding.n2.title.Text);
+        Assert.Equal("Go", dialog.binding.n6.title.Text);
+        var shortHeight = dialog.binding.Height;
+        var buttonY = dialog.binding.n2.Y;
+        dialog.binding.n2.FireClick();
         world.Seconds(PopupWindow.AnimationDuration);
 
         var message = string.Join(" ", Enumerable.Repeat("A much longer question that needs several lines of the dialog.", 6));
         world.Await(ConfirmDialog.ConfirmAsync(message, null));
         Assert.Same(dialog, world.Manager.GetComponent<ConfirmDialog>());
-        var extra = dialog.ui.Height - shortHeight;
+        var extra = dialog.binding.Height - shortHeight;
         Assert.True(extra > 0, "the dialog did not grow with its message");
-        Assert.True(dialog.ui.n4.Height >= dialog.ui.n4.TextSize.Y - 0.5f);
-        Assert.Equal(buttonY + extra, dialog.ui.n2.Y, 0.5f);
+        Assert.True(dialog.binding.n4.Height >= dialog.binding.n4.TextSize.Y - 0.5f);
+        Assert.Equal(buttonY + extra, dialog.binding.n2.Y, 0.5f);
         var window = dialog.GetHostWindow()!;
-        Assert.Equal(MathF.Round((window.Height - dialog.ui.Height) / 2), dialog.ui.Y, 0.5f);
+        Assert.Equal(MathF.Round((window.Height - dialog.binding.Height) / 2), dialog.binding.Y, 0.5f);
     }
 
     [Fact]
@@ -159,17 +159,17 @@ public sealed class TipsDialogMaskTests
     {
         using var world = new PanelWorld();
         var mask = world.Await(world.Manager.OpenPanelAsync<TransitionMaskPanel>(world.Parent, true))!;
-        Assert.Equal(TransitionMaskPanel.StartAlpha, mask.ui.n0.Alpha);
+        Assert.Equal(TransitionMaskPanel.StartAlpha, mask.binding.n0.Alpha);
 
         var fadeIn = mask.FadeMaskInAsync();
         world.Frames(3);
-        Assert.InRange(mask.ui.n0.Alpha, TransitionMaskPanel.StartAlpha + 0.01f, TransitionMaskPanel.CoverAlpha - 0.01f);
+        Assert.InRange(mask.binding.n0.Alpha, TransitionMaskPanel.StartAlpha + 0.01f, TransitionMaskPanel.CoverAlpha - 0.01f);
         Assert.False(fadeIn.IsCompleted);
         world.Await(fadeIn);
-        Assert.Equal(TransitionMaskPanel.CoverAlpha, mask.ui.n0.Alpha);
+        Assert.Equal(TransitionMaskPanel.CoverAlpha, mask.binding.n0.Alpha);
 
         world.Await(mask.FadeMaskOutAsync());
-        Assert.Equal(TransitionMaskPanel.ClearAlpha, mask.ui.n0.Alpha);
+        Assert.Equal(TransitionMaskPanel.ClearAlpha, mask.binding.n0.Alpha);
         Assert.False(mask.IsDisposed);
         Assert.Same(world.Root, mask.Component!.Parent);
 

@@ -70,7 +70,7 @@ public sealed class GuideControllerTests
         using var world = new GuideWorld();
         world.Skip(confirm: true);
         var menu = MainMenu.Instance!;
-        world.TapAt(menu.ui.n1.LocalToRoot(menu.ui.n1.Size / 2));
+        world.TapAt(menu.binding.n1.LocalToRoot(menu.binding.n1.Size / 2));
         world.World.RunUntil(() => ExplorePreparePanel.Instance is { IsShown: true }, 600);
         var prepare = ExplorePreparePanel.Instance!;
         world.Frames(framesShown);

@@ -14,7 +14,7 @@ public sealed class GuideRunTests
     {
         using var world = new GuideWorld();
         Assert.NotNull(MainMenu.Instance);
-        Assert.Same(MainMenu.Instance!.ui.n1, Ancestor(world.UnderHighlight(), MainMenu.Instance.ui.n1));
+        Assert.Same(MainMenu.Instance!.binding.n1, Ancestor(world.UnderHighlight(), MainMenu.Instance.binding.n1));
 
         var screen = world.StartFirstRun();
         world.PlayIntroduction();

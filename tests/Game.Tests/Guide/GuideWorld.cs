@@ -97,7 +97,7 @@ internal sealed class GuideWorld : IDisposable
         Seconds(PopupWindow.AnimationDuration);
         var dialog = UIManager.Instance!.GetComponent<ConfirmDialog>();
         Assert.True(dialog is { IsShown: true }, "the skip question is not showing");
-        var button = confirm ? dialog!.ui.n2 : dialog!.ui.n6;
+        var button = confirm ? dialog!.binding.n2 : dialog!.binding.n6;
         TapAt(button.LocalToRoot(button.Size / 2));
         Seconds(PopupWindow.AnimationDuration);
     }

@@ -8,7 +8,7 @@ public sealed class CloudTests
 {
     private static SettingsPanel Open(MenuWorld world)
     {
-        world.Click(world.Menu.ui.n9);
+        world.Click(world.Menu.binding.n9);
         return world.Popup<SettingsPanel>();
     }
 
@@ -19,8 +19,8 @@ public sealed class CloudTests
     {
         using var world = new MenuWorld();
         var panel = Open(world);
-        world.Click(panel.ui.BtnCloud1);
-        Assert.Equal(MenuTexts.Format(MenuTexts.UploadQuestion, MenuTexts.Get(MenuTexts.Never)), world.Dialog().ui.n4.Text);
+        world.Click(panel.binding.BtnCloud1);
+        Assert.Equal(MenuTexts.Format(MenuTexts.UploadQuestion, MenuTexts.Get(MenuTexts.Never)), world.Dialog().binding.n4.Text);
         world.Answer(false);
         Assert.False(File.Exists(CloudFile(world)));
         Assert.Empty(world.Tips());
@@ -34,17 +34,17 @@ public sealed class CloudTests
         profile.technologyPoint = 7;
         var panel = Open(world);
 
-        world.Click(panel.ui.BtnCloud1);
+        world.Click(panel.binding.BtnCloud1);
         world.Answer(true);
         world.World.RunUntil(() => File.Exists(CloudFile(world)), 600);
         world.Frames(2);
         Assert.Contains(MenuTexts.Get(MenuTexts.UploadDone), world.Tips());
         Assert.Contains("\"technologyPoint\":7", File.ReadAllText(CloudFile(world)).Replace(" ", ""));
         Assert.True(ProfileStore.Instance.GetSettings().GetLastCloudSave() > 0);
-        Assert.Equal(MenuTexts.Format(MenuTexts.LastCloudSave, SettingsPanel.LastSaveText()), panel.ui.n48.Text);
+        Assert.Equal(MenuTexts.Format(MenuTexts.LastCloudSave, SettingsPanel.LastSaveText()), panel.binding.n48.Text);
 
         // The cloud copy is as new as the local progress: the download asks once and applies it.
-        world.Click(panel.ui.BtnCloud2);
+        world.Click(panel.binding.BtnCloud2);
         world.Answer(true);
         world.Seconds(PopupWindow.AnimationDuration);
         Assert.False(world.DialogShowing);
@@ -61,17 +61,17 @@ public sealed class CloudTests
         var profile = ProfileStore.Instance.GetProfile();
         profile.technologyPoint = 7;
         var panel = Open(world);
-        world.Click(panel.ui.BtnCloud1);
+        world.Click(panel.binding.BtnCloud1);
         world.Answer(true);
         world.World.RunUntil(() => File.Exists(CloudFile(world)), 600);
         // Progress made after the copy: the local save time moves past the copy's.
         world.Seconds(0.1f);
         profile.technologyPoint = 9;
 
-        world.Click(panel.ui.BtnCloud2);
+        world.Click(panel.binding.BtnCloud2);
         world.Answer(true);
         var question = world.Dialog();
-        Assert.StartsWith(MenuTexts.Format(MenuTexts.NewerLocalQuestion, "", "").Split('(')[0], question.ui.n4.Text);
+        Assert.StartsWith(MenuTexts.Format(MenuTexts.NewerLocalQuestion, "", "").Split('(')[0], question.binding.n4.Text);
         world.Answer(replace);
         world.Frames(2);
 
@@ -85,7 +85,7 @@ public sealed class CloudTests
         using var world = new MenuWorld();
         CloudSaveComponent.Instance!.Enabled = false;
         var panel = Open(world);
-        world.Click(panel.ui.BtnCloud2);
+        world.Click(panel.binding.BtnCloud2);
         world.Seconds(PopupWindow.AnimationDuration);
         Assert.False(world.DialogShowing);
         Assert.Equal([MenuTexts.Get(MenuTexts.SignInFirst)], world.Tips());

@@ -12,14 +12,14 @@ public sealed class CollectionBookTests
     public void Each_tile_tapped_shows_beside_it_the_cards_of_its_kind_and_escape_takes_the_tip_away_first()
     {
         using var world = new MenuWorld();
-        world.Click(world.Menu.ui.n9);
-        world.Click(world.Popup<SettingsPanel>().ui.n37);
+        world.Click(world.Menu.binding.n9);
+        world.Click(world.Popup<SettingsPanel>().binding.n37);
         var book = world.Popup<CollectionBook>();
-        Assert.Equal(CollectionBook.EntryKinds.Length, book.ui.n0.ItemCount);
+        Assert.Equal(CollectionBook.EntryKinds.Length, book.binding.n0.ItemCount);
 
         for (var i = 0; i < CollectionBook.EntryKinds.Length; i++)
         {
-            var tile = book.ui.n0.GetChildAt(i);
+            var tile = book.binding.n0.GetChildAt(i);
             world.Click(tile);
             world.Seconds(0.2f);
             var tip = CardTipsManager.Instance!.TextTips;

@@ -14,14 +14,14 @@ public sealed class MainMenuTests
         using var world = new MenuWorld();
         var menu = world.Menu;
         Assert.False(menu.IsOpening);
-        Assert.False(menu.ui.n0.Visible);
-        Assert.False(menu.ui.n14.Visible);
+        Assert.False(menu.binding.n0.Visible);
+        Assert.False(menu.binding.n14.Visible);
 
         // The button is hidden, so the player cannot press it; its handler still asks when it runs.
-        menu.ui.n0.FireClick();
+        menu.binding.n0.FireClick();
         var dialog = world.Dialog();
-        Assert.Equal(MenuTexts.Get(MenuTexts.NoRunQuestion), dialog.ui.n4.Text);
-        Assert.Equal(MenuTexts.Get(MenuTexts.Begin), dialog.ui.n2.title.Text);
+        Assert.Equal(MenuTexts.Get(MenuTexts.NoRunQuestion), dialog.binding.n4.Text);
+        Assert.Equal(MenuTexts.Get(MenuTexts.Begin), dialog.binding.n2.title.Text);
         world.Answer(false);
 
         Assert.False(world.DialogShowing);
@@ -34,9 +34,9 @@ public sealed class MainMenuTests
     public void A_saved_run_shows_continue_and_continue_leads_to_the_journey()
     {
         using var world = new MenuWorld(data => SaveRun(data));
-        Assert.True(world.Menu.ui.n0.Visible);
+        Assert.True(world.Menu.binding.n0.Visible);
 
-        world.Click(world.Menu.ui.n0);
+        world.Click(world.Menu.binding.n0);
         world.Seconds(1);
 
         Assert.False(world.DialogShowing);
@@ -56,7 +56,7 @@ public sealed class MainMenuTests
         Ui.ObjectFactory.Register(global::UIAutoBinding.MainPkg.UI_Explore.URL, typeof(Ui.UiComponent));
         try
         {
-            world.Click(menu.ui.n0);
+            world.Click(menu.binding.n0);
             world.Seconds(1);
         }
         finally
@@ -74,7 +74,7 @@ public sealed class MainMenuTests
     public void The_rank_entry_opens_the_rank_list_over_the_menu()
     {
         using var world = new MenuWorld();
-        world.Click(world.Menu.ui.n10);
+        world.Click(world.Menu.binding.n10);
         world.Seconds(MainMenu.ScreenOpenDelay / 1000f);
 
         world.World.RunUntil(() => world.Manager.GetComponent<RankPanel>() is { IsShown: true }, 600);
@@ -87,7 +87,7 @@ public sealed class MainMenuTests
     public void Answering_the_no_run_question_with_yes_goes_to_the_run_preparation()
     {
         using var world = new MenuWorld();
-        world.Menu.ui.n0.FireClick();
+        world.Menu.binding.n0.FireClick();
         world.Answer(true);
         world.World.RunUntil(() => ExplorePreparePanel.Instance is { IsShown: true } && MainMenu.Instance == null, 600);
         Assert.Empty(world.Tips());
@@ -101,11 +101,11 @@ public sealed class MainMenuTests
         using var world = new MenuWorld();
         PreferencesStore.Current.SetInt("profile.passCount", 3);
 
-        world.Click(world.Menu.ui.n3);
+        world.Click(world.Menu.binding.n3);
         var dialog = world.Dialog();
-        Assert.Equal(MenuTexts.Get(MenuTexts.QuitQuestion), dialog.ui.n4.Text);
-        Assert.Equal(MenuTexts.Get(MenuTexts.Leave), dialog.ui.n2.title.Text);
-        Assert.Equal(MenuTexts.Get(MenuTexts.Stay), dialog.ui.n6.title.Text);
+        Assert.Equal(MenuTexts.Get(MenuTexts.QuitQuestion), dialog.binding.n4.Text);
+        Assert.Equal(MenuTexts.Get(MenuTexts.Leave), dialog.binding.n2.title.Text);
+        Assert.Equal(MenuTexts.Get(MenuTexts.Stay), dialog.binding.n6.title.Text);
         world.Answer(answer);
 
         Assert.Equal(quits, world.Quits);
@@ -117,7 +117,7 @@ public sealed class MainMenuTests
     public void The_badge_shows_while_an_achievement_can_be_claimed()
     {
         using var world = new MenuWorld();
-        var badge = world.Menu.ui.n13.n3;
+        var badge = world.Menu.binding.n13.n3;
         Assert.False(badge.Visible);
         var data = GameDataRoot.Instance!;
         var achievement = data.GetAchievements().First(a => a.achievementConfig != null);
@@ -136,7 +136,7 @@ public sealed class MainMenuTests
     {
         using var world = new MenuWorld();
         var first = world.Menu;
-        var click = first.ui.n1.OnClick;
+        var click = first.binding.n1.OnClick;
         first.Close();
         Assert.Null(MainMenu.Instance);
         EventManager.Instance.Dispatch(MainMenu.BadgeEvent, null);
@@ -144,10 +144,10 @@ public sealed class MainMenuTests
 
         var again = world.Await(world.Manager.OpenPanelAsync<MainMenu>(world.World.GameRoot!.GameEntity, addToRoot: true))!;
         Assert.NotSame(first, again);
-        Assert.Same(first.ui, again.ui);
-        Assert.Same(click, again.ui.n1.OnClick);
+        Assert.Same(first.binding, again.binding);
+        Assert.Same(click, again.binding.n1.OnClick);
         world.Seconds(1);
-        world.Click(again.ui.n10);
+        world.Click(again.binding.n10);
         world.Seconds(MainMenu.ScreenOpenDelay / 1000f);
         world.World.RunUntil(() => world.Manager.GetComponent<RankPanel>() is { IsShown: true }, 600);
     }
@@ -158,7 +158,7 @@ public sealed class MainMenuTests
         using var world = new MenuWorld(data => Prefs(data, ("profile.totalGameCount", 2)));
         var profile = ProfileStore.Instance.GetProfile();
         var dialog = world.Dialog();
-        Assert.Equal(MenuTexts.Format(MenuTexts.GiftQuestion, 2, MainMenu.GiftTechnologyPoints), dialog.ui.n4.Text);
+        Assert.Equal(MenuTexts.Format(MenuTexts.GiftQuestion, 2, MainMenu.GiftTechnologyPoints), dialog.binding.n4.Text);
         var before = profile.technologyPoint;
 
         world.Answer(true);

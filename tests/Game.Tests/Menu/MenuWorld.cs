@@ -109,7 +109,7 @@ internal sealed class MenuWorld : IDisposable
     public void Answer(bool yes)
     {
         var dialog = Dialog();
-        Click(yes ? dialog.ui.n2 : dialog.ui.n6);
+        Click(yes ? dialog.binding.n2 : dialog.binding.n6);
         Seconds(PopupWindow.AnimationDuration);
     }
 

@@ -30,16 +30,16 @@ public sealed class OnlineServicesTests
         var service = (LocalSignInService)world.World.Services.SignIn;
         service.AccountName = () => "[b]Mei\u0007 Lan[/b]";
 
-        world.Click(world.Menu.ui.n9);
+        world.Click(world.Menu.binding.n9);
         var panel = world.Popup<SettingsPanel>();
-        world.Click(panel.ui.n51);
+        world.Click(panel.binding.n51);
         world.World.RunUntil(() => online.Attempts == 2, 600);
         Assert.Same(client, online.GetComponent<SignInClient>());
         Assert.Equal("bMei Lan/b", PlayerName.Current);
         Assert.Contains(MenuTexts.Format(MenuTexts.SignedInAs, "bMei Lan/b"), world.Tips());
 
         service.CancelNext = true;
-        world.Click(panel.ui.n51);
+        world.Click(panel.binding.n51);
         world.World.RunUntil(() => online.Attempts == 3, 600);
         Assert.False(online.SignedIn);
         Assert.True(CloudSaveComponent.Instance!.Enabled);

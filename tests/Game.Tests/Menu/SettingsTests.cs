@@ -9,7 +9,7 @@ public sealed class SettingsTests
 {
     private static SettingsPanel Open(MenuWorld world)
     {
-        world.Click(world.Menu.ui.n9);
+        world.Click(world.Menu.binding.n9);
         return world.Popup<SettingsPanel>();
     }
 
@@ -18,20 +18,20 @@ public sealed class SettingsTests
     {
         using var world = new MenuWorld();
         var panel = Open(world);
-        Assert.Equal(SettingsPanel.Caption(80), panel.ui.n23.Text);
+        Assert.Equal(SettingsPanel.Caption(80), panel.binding.n23.Text);
 
-        world.Drag(panel.ui.n17, 0.25f);
+        world.Drag(panel.binding.n17, 0.25f);
 
-        var percent = (int)Math.Round(panel.ui.n17.Value);
+        var percent = (int)Math.Round(panel.binding.n17.Value);
         Assert.InRange(percent, 20, 30);
-        Assert.Equal(SettingsPanel.Caption(percent), panel.ui.n23.Text);
+        Assert.Equal(SettingsPanel.Caption(percent), panel.binding.n23.Text);
         var settings = ProfileStore.Instance.GetSettings();
         Assert.Equal(percent / 100f, settings.musicVolume, 3);
         Assert.Equal(settings.musicVolume, AudioManager.Instance!.MusicChannel!.volume, 3);
 
-        world.Drag(panel.ui.n18, 0f);
+        world.Drag(panel.binding.n18, 0f);
         Assert.Equal(0f, settings.soundVolume);
-        Assert.Equal(SettingsPanel.Caption(0), panel.ui.n24.Text);
+        Assert.Equal(SettingsPanel.Caption(0), panel.binding.n24.Text);
     }
 
     [Fact]
@@ -41,23 +41,23 @@ public sealed class SettingsTests
         using (var world = new MenuWorld())
         {
             var panel = Open(world);
-            world.Drag(panel.ui.n17, 0.5f);
-            world.Drag(panel.ui.n18, 0.1f);
-            world.Click(panel.ui.n20);
+            world.Drag(panel.binding.n17, 0.5f);
+            world.Drag(panel.binding.n18, 0.1f);
+            world.Click(panel.binding.n20);
             saved = File.ReadAllText(PreferencesStore.Current.FilePath);
         }
 
         using var again = new MenuWorld(data => File.WriteAllText(Path.Combine(data, PreferencesStore.FileName), saved));
         var settings = ProfileStore.Instance.GetSettings();
         Assert.Equal(DeviceLanguage.ChineseSimplified, settings.GetLanguage());
-        Assert.Equal("新的修行", again.Menu.ui.n1.title.Text);
+        Assert.Equal("新的修行", again.Menu.binding.n1.title.Text);
         Assert.InRange(settings.musicVolume, 0.45f, 0.55f);
         Assert.InRange(settings.soundVolume, 0.05f, 0.15f);
         Assert.Equal(settings.musicVolume, AudioManager.Instance!.MusicChannel!.volume, 3);
         var panel2 = Open(again);
-        Assert.Equal(SettingsPanel.Caption((int)Math.Round(settings.musicVolume * 100)), panel2.ui.n23.Text);
-        Assert.True(panel2.ui.n20.Selected);
-        Assert.False(panel2.ui.n19.Selected);
+        Assert.Equal(SettingsPanel.Caption((int)Math.Round(settings.musicVolume * 100)), panel2.binding.n23.Text);
+        Assert.True(panel2.binding.n20.Selected);
+        Assert.False(panel2.binding.n19.Selected);
     }
 
     [Theory]
@@ -68,16 +68,16 @@ public sealed class SettingsTests
     {
         using var world = new MenuWorld();
         var panel = Open(world);
-        world.Click(panel.ui.n37);
+        world.Click(panel.binding.n37);
         var book = world.Popup<CollectionBook>();
         // The book covers the settings; the language is chosen on the settings behind it, as the player would after closing it.
-        ((Ui.UiButton)panel.ui.GetChild(button)!).FireClick();
+        ((Ui.UiButton)panel.binding.GetChild(button)!).FireClick();
 
-        Assert.Equal(newRun, world.Menu.ui.n1.title.Text);
-        Assert.Equal(offers, world.Menu.ui.n8.title.Text);
-        Assert.Equal(settingsTitle, panel.ui.n4.Text);
-        Assert.Equal(firstEntry, ((Ui.UiButton)book.ui.n0.GetChildAt(0)).Title);
-        Assert.True(((Ui.UiButton)panel.ui.GetChild(button)!).Selected);
+        Assert.Equal(newRun, world.Menu.binding.n1.title.Text);
+        Assert.Equal(offers, world.Menu.binding.n8.title.Text);
+        Assert.Equal(settingsTitle, panel.binding.n4.Text);
+        Assert.Equal(firstEntry, ((Ui.UiButton)book.binding.n0.GetChildAt(0)).Title);
+        Assert.True(((Ui.UiButton)panel.binding.GetChild(button)!).Selected);
     }
 
     [Fact]
@@ -85,8 +85,8 @@ public sealed class SettingsTests
     {
         using var world = new MenuWorld();
         var panel = Open(world);
-        world.Click(panel.ui.n38);
+        world.Click(panel.binding.n38);
         Assert.Equal([SettingsPanel.WebPage], world.OpenedUrls);
-        Assert.False(panel.ui.n21.Visible);
+        Assert.False(panel.binding.n21.Visible);
     }
 }

@@ -108,7 +108,7 @@ internal sealed partial class HeadlessPlayer
         }
         if (Shown<ConfirmDialog>() is { } confirm)
         {
-            Click(confirm.ui.n2);
+            Click(confirm.binding.n2);
             return;
         }
         if ((Shown<DialoguePanel>() ?? ScreenDialogue()) is { } dialogue)

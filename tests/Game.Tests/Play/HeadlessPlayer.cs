@@ -184,7 +184,7 @@ internal sealed partial class HeadlessPlayer : IDisposable
         UntilStill();
         while (Shown<ConfirmDialog>() is { } question)
         {
-            Click(question.ui.n2);
+            Click(question.binding.n2);
             Until(() => question.IsDisposed || !question.IsShown);
             UntilStill();
         }
@@ -195,7 +195,7 @@ internal sealed partial class HeadlessPlayer : IDisposable
     public T OpenFromMenu<T>(Func<UI_Main, UiObject> button) where T : UIPanel
     {
         MenuReady();
-        Click(button(MainMenu.Instance!.ui));
+        Click(button(MainMenu.Instance!.binding));
         Until(() => Shown<T>() != null);
         return Shown<T>()!;
     }
@@ -214,7 +214,7 @@ internal sealed partial class HeadlessPlayer : IDisposable
     public ExploreScreen ContinueRun()
     {
         MenuReady();
-        Assert.True(MainMenu.Instance!.ui.n0.Visible, "the menu offers no run to continue");
+        Assert.True(MainMenu.Instance!.binding.n0.Visible, "the menu offers no run to continue");
         PressText(MenuTexts.Get(MenuTexts.Continue));
         return WaitForExplore();
     }

@@ -38,7 +38,7 @@ public sealed class PlaythroughTests
             var before = TechnologyPanel.Currency;
             player.Click(page.n23);
             player.Until(() => MainMenu.Instance is { IsOpening: false } && ExploreScreen.Instance == null);
-            Assert.False(MainMenu.Instance!.ui.n0.Visible, "a settled run is offered to continue");
+            Assert.False(MainMenu.Instance!.binding.n0.Visible, "a settled run is offered to continue");
 
             // A run at the first realm pays less than the cheapest level of the tree: more runs, until one is affordable.
             var runs = 1;
@@ -65,7 +65,7 @@ public sealed class PlaythroughTests
 
             // Every screen the menu leads to opens and closes.
             var settings = player.OpenFromMenu<SettingsPanel>(ui => ui.n9);
-            player.Click(settings.ui.n37);
+            player.Click(settings.binding.n37);
             player.Until(() => player.Shown<CollectionBook>() != null);
             player.CloseByBackground(player.Shown<CollectionBook>()!);
             player.CloseByBackground(settings);
@@ -88,9 +88,9 @@ public sealed class PlaythroughTests
             player.Until(Settled);
             player.Click(screen.TopArea!.Binding.n24);
             player.Until(() => player.Shown<SettingsPanel>() != null);
-            player.Click(player.Shown<SettingsPanel>()!.ui.n21);
+            player.Click(player.Shown<SettingsPanel>()!.binding.n21);
             player.Until(() => MainMenu.Instance is { IsOpening: false } && ExploreScreen.Instance == null);
-            Assert.True(MainMenu.Instance!.ui.n0.Visible, "the left run is not offered to continue");
+            Assert.True(MainMenu.Instance!.binding.n0.Visible, "the left run is not offered to continue");
             Assert.Empty(player.World.Errors);
             copy = player.CopyPreferencesAside();
         }
@@ -107,7 +107,7 @@ public sealed class PlaythroughTests
             player.Click(summary.RewardPage!.GetBinding().n23);
             player.Until(() => MainMenu.Instance is { IsOpening: false } && ExploreScreen.Instance == null);
             Assert.Equal(gameCount + 1, HeadlessPlayer.Profile.gameCount);
-            Assert.False(MainMenu.Instance!.ui.n0.Visible);
+            Assert.False(MainMenu.Instance!.binding.n0.Visible);
             Assert.Empty(player.World.Errors);
         }
     }

@@ -54,7 +54,7 @@ public sealed class ProgressPopupCloseTests
                 break;
         }
         player.Until(() => panel.IsDisposed || !panel.IsShown || panel.GetHostWindow() is null or { IsHiding: true });
-        player.Until(() => MainMenu.Instance is { } menu && HeadlessPlayer.Reachable(menu.ui.n1));
+        player.Until(() => MainMenu.Instance is { } menu && HeadlessPlayer.Reachable(menu.binding.n1));
         Assert.Empty(player.World.Errors);
     }
 }

@@ -14,7 +14,7 @@ internal static class ProgressWorld
 
     public static AchievementPanel OpenAchievements(this MenuWorld world)
     {
-        world.Click(world.Menu.ui.n13);
+        world.Click(world.Menu.binding.n13);
         world.Seconds(MainMenu.ScreenOpenDelay / 1000f);
         var panel = world.Popup<AchievementPanel>();
         world.World.RunUntil(() => panel.widgets.Count > 0, 600);
@@ -28,7 +28,7 @@ internal static class ProgressWorld
             open.Close();
             world.Seconds(PopupWindow.AnimationDuration);
         }
-        world.Click(world.Menu.ui.n2);
+        world.Click(world.Menu.binding.n2);
         // The package is read from disk the first time: frames run until its window is up.
         world.World.RunUntil(() => world.Manager.GetComponent<TechnologyPanel>() is { IsShown: true }, 600);
         var panel = world.Popup<TechnologyPanel>();
@@ -39,7 +39,7 @@ internal static class ProgressWorld
     /// <summary>Opens the rank list from the menu and waits until its window is up.</summary>
     public static RankPanel OpenRank(this MenuWorld world)
     {
-        world.Click(world.Menu.ui.n10);
+        world.Click(world.Menu.binding.n10);
         world.Seconds(MainMenu.ScreenOpenDelay / 1000f);
         world.World.RunUntil(() => world.Manager.GetComponent<RankPanel>() is { IsShown: true }, 600);
         return world.Popup<RankPanel>();
@@ -68,7 +68,7 @@ internal static class ProgressWorld
 
     public static ADAchievementPanel OpenMilestones(this MenuWorld world)
     {
-        world.Click(world.Menu.ui.n8);
+        world.Click(world.Menu.binding.n8);
         var panel = world.Popup<ADAchievementPanel>();
         world.World.RunUntil(() => panel.items.Count == ConfigTables.Instance.GetAllConfigs<ADAwardConfig>().Length, 600);
         return panel;

@@ -44,7 +44,7 @@ public sealed class LeaveRunTests
         player.Until(() => player.Shown<SettingsPanel>() != null);
         var settings = player.Shown<SettingsPanel>()!;
 
-        player.Click(settings.ui.n21);
+        player.Click(settings.binding.n21);
         player.Until(() => ExploreScreen.Instance == null && MainMenu.Instance is { IsShown: true, IsOpening: false });
 
         Assert.True(MainMenu.HasSavedRun);
@@ -52,8 +52,8 @@ public sealed class LeaveRunTests
         var onDisk = new Engine.PreferencesStore(Engine.PreferencesStore.Current.FilePath).GetString("profile.roleInfo");
         var saved = Mono.JsonHelper.FromJson<Model.RoleInfo>(onDisk)!;
         Assert.Equal((20, 122), (saved.age, saved.currency));
-        Assert.True(MainMenu.Instance!.ui.n0.Visible);
-        player.Until(() => HeadlessPlayer.Reachable(MainMenu.Instance.ui.n0));
+        Assert.True(MainMenu.Instance!.binding.n0.Visible);
+        player.Until(() => HeadlessPlayer.Reachable(MainMenu.Instance.binding.n0));
         if (foe != null)
         {
             // The fight left is there again when the run is continued.

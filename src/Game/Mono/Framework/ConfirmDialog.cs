@@ -1,6 +1,7 @@
 using Common;
 using Core;
 using UIAutoBinding.MainPkg;
+using Ui;
 
 namespace Mono;
 
@@ -9,8 +10,12 @@ namespace Mono;
 /// closes the pop-up; it must be answered, so nothing behind it takes a click meanwhile.
 /// </summary>
 [UIResource("MainPkg", "Tooltip")]
-public sealed class ConfirmDialog : UIPanel
+public sealed class ConfirmDialog : UIPanel<UI_Tooltip>
 {
+    private UI_Button24 ConfirmButton => binding.n2;
+    private UiText MessageText => binding.n4;
+    private UI_Button24 CancelButton => binding.n6;
+
     /// <summary>Text ids of the button labels used when the caller gives none.</summary>
     public const int ConfirmTextId = 10;
     public const int CancelTextId = 11;
@@ -25,8 +30,6 @@ public sealed class ConfirmDialog : UIPanel
     public const PopupStyle Style = PopupStyle.Dialog;
     public const PopupBackground Background = PopupBackground.Transparent;
     public const PopupAnimation Animation = PopupAnimation.Scale;
-
-    public UI_Tooltip ui = null!;
 
     private Action<bool>? _callback;
     private bool _waiting;
@@ -45,33 +48,32 @@ public sealed class ConfirmDialog : UIPanel
     public static CTask ConfirmAsync(string message, Action<bool>? callback) => ConfirmAsync(message, callback, "", "");
 
     /// <summary>Escape answers no, or with the only answer a notice has.</summary>
-    public override bool OnEscape() => EscapeKey.Press(ui.n6) || EscapeKey.Press(ui.n2);
+    public override bool OnEscape() => EscapeKey.Press(CancelButton) || EscapeKey.Press(ConfirmButton);
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        ui = (UI_Tooltip)Component!;
         _callback = null;
         _waiting = false;
-        _baseHeight = ui.Height;
-        _baseMessageHeight = ui.n4.Height;
-        ui.n2.OnClick.Set(() => Answer(ConfirmValue));
-        ui.n6.OnClick.Set(() => Answer(CancelValue));
+        _baseHeight = binding.Height;
+        _baseMessageHeight = MessageText.Height;
+        ConfirmButton.OnClick.Set(() => Answer(ConfirmValue));
+        CancelButton.OnClick.Set(() => Answer(CancelValue));
     }
 
     /// <summary>Writes the message and the labels, keeps the callback, and makes the pop-up as tall as the message needs.</summary>
     public void Setup(string message, Action<bool>? callback, string confirmLabel, string cancelLabel)
     {
-        ui.n4.Text = message;
+        MessageText.Text = message;
         _callback = callback;
         _waiting = true;
-        ui.n2.title.Text = confirmLabel.Length > 0 ? confirmLabel : LanguageHelper.GetLanguage(ConfirmTextId);
-        ui.n6.title.Text = cancelLabel.Length > 0 ? cancelLabel : LanguageHelper.GetLanguage(CancelTextId);
-        ui.n2.Visible = true;
-        ui.n6.Visible = true;
+        ConfirmButton.title.Text = confirmLabel.Length > 0 ? confirmLabel : LanguageHelper.GetLanguage(ConfirmTextId);
+        CancelButton.title.Text = cancelLabel.Length > 0 ? cancelLabel : LanguageHelper.GetLanguage(CancelTextId);
+        ConfirmButton.Visible = true;
+        CancelButton.Visible = true;
 
-        var extra = MathF.Max(0, ui.n4.TextSize.Y - _baseMessageHeight);
-        ui.n4.SetSize(ui.n4.Width, _baseMessageHeight + extra);
-        ui.SetSize(ui.Width, _baseHeight + extra);
+        var extra = MathF.Max(0, MessageText.TextSize.Y - _baseMessageHeight);
+        MessageText.SetSize(MessageText.Width, _baseMessageHeight + extra);
+        binding.SetSize(binding.Width, _baseHeight + extra);
         GetHostWindow()?.CentreContent();
     }
 

@@ -84,7 +84,7 @@ public sealed class GainTextSpawner : Entity
         {
             return;
         }
-        tip.ui.n0.OutlineSize = entry.Outlined ? GainTipsPanel.OutlineSize : 0;
+        tip.binding.n0.OutlineSize = entry.Outlined ? GainTipsPanel.OutlineSize : 0;
         if (tip.Mode == GainTipsPanel.ModeHold)
         {
             tip.CloseLater();

@@ -12,8 +12,10 @@ namespace Mono;
 /// <see cref="ModeHold"/> keeps it shown until <see cref="CloseLater"/>.
 /// </summary>
 [UIResource("MainPkg", "GainTips")]
-public sealed class GainTipsPanel : UIPanel
+public sealed class GainTipsPanel : UIPanel<UI_GainTips>
 {
+    private UiText AmountText => binding.n0;
+
     /// <summary>The play fades the tip out and closes it.</summary>
     public const int ModeClose = 0;
 
@@ -35,8 +37,6 @@ public sealed class GainTipsPanel : UIPanel
     /// <summary>Colour of a tip's text until one is set: the gold of gains.</summary>
     public static readonly Color DefaultColour = new(0xE8, 0xC4, 0x6A);
 
-    public UI_GainTips ui = null!;
-
     private string text = "";
     private int mode = ModeClose;
     private Color _colour;
@@ -53,12 +53,11 @@ public sealed class GainTipsPanel : UIPanel
 
     public Color Colour => _colour;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        ui = (UI_GainTips)Component!;
         // A tip never takes the pointer, and it shows only once its play starts.
-        ui.Touchable = false;
-        ui.Visible = false;
+        binding.Touchable = false;
+        binding.Visible = false;
     }
 
     /// <summary>args[0] the text (a string), args[1] the mode (an int, <see cref="ModeClose"/> when left out).</summary>
@@ -83,7 +82,7 @@ public sealed class GainTipsPanel : UIPanel
         _colour = value;
         if (Component != null)
         {
-            ui.n0.Color = value;
+            AmountText.Color = value;
         }
     }
 
@@ -94,8 +93,8 @@ public sealed class GainTipsPanel : UIPanel
         {
             return;
         }
-        var local = ui.Parent is { } parent and not UiRoot ? parent.RootToLocal(rootPoint) : rootPoint;
-        ui.SetPosition(local.X - ui.Width / 2, local.Y - ui.Height / 2);
+        var local = binding.Parent is { } parent and not UiRoot ? parent.RootToLocal(rootPoint) : rootPoint;
+        binding.SetPosition(local.X - binding.Width / 2, local.Y - binding.Height / 2);
     }
 
     /// <summary>Pops the tip in and lets it rise; then, by its mode, fades and closes it or keeps it shown.</summary>
@@ -105,11 +104,11 @@ public sealed class GainTipsPanel : UIPanel
         {
             return;
         }
-        ui.n0.Text = text;
-        ui.n0.Color = _colour;
-        ui.Visible = true;
-        ui.t2.Play();
-        ui.t0.Play();
+        AmountText.Text = text;
+        AmountText.Color = _colour;
+        binding.Visible = true;
+        binding.t2.Play();
+        binding.t0.Play();
         await TimerComponent.Instance.WaitAsync(HoldMs);
         if (mode == ModeClose)
         {
@@ -133,7 +132,7 @@ public sealed class GainTipsPanel : UIPanel
             return;
         }
         var faded = CTask.Create();
-        ui.t1.Play(faded.SetResult);
+        binding.t1.Play(faded.SetResult);
         await faded;
         Close();
     }
@@ -145,16 +144,16 @@ public sealed class GainTipsPanel : UIPanel
             return;
         }
         // A tip whose component could not be bound has nothing of its own to put back.
-        if (Component != null && ui is not null)
+        if (Component != null && binding is not null)
         {
-            ui.t0.Stop();
-            ui.t1.Stop();
-            ui.t2.Stop();
-            ui.n0.Alpha = 1f;
-            ui.n0.SetScale(1, 1);
-            ui.n0.SetPosition(0, 0);
-            ui.n0.OutlineSize = OutlineSize;
-            ui.Visible = true;
+            binding.t0.Stop();
+            binding.t1.Stop();
+            binding.t2.Stop();
+            AmountText.Alpha = 1f;
+            AmountText.SetScale(1, 1);
+            AmountText.SetPosition(0, 0);
+            AmountText.OutlineSize = OutlineSize;
+            binding.Visible = true;
         }
         base.Dispose();
     }

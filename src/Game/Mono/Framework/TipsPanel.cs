@@ -10,7 +10,7 @@ namespace Mono;
 /// that arrives while every row is busy is dropped, and its caller is told so.
 /// </summary>
 [UIResource("MainPkg", "Tips")]
-public sealed class TipsPanel : UIPanel
+public sealed class TipsPanel : UIPanel<UI_Tips>
 {
     /// <summary>Where a new tip starts, as a fraction of the view's height from its top.</summary>
     public const float StartHeightFactor = 0.42f;
@@ -40,8 +40,6 @@ public sealed class TipsPanel : UIPanel
     /// <summary>Colour of a flagged tip's text: a warning.</summary>
     public static readonly Color WarningColour = new(0xF0, 0x8A, 0x6C);
 
-    public UI_Tips ui = null!;
-
     private Stack<UI_TipsWidget> _free = new();
     private SortedDictionary<long, UI_TipsWidget> _rising = new();
     private SortedDictionary<long, UI_TipsWidget> _leaving = new();
@@ -65,9 +63,8 @@ public sealed class TipsPanel : UIPanel
     /// <summary>The rows whose tips are rising and fading, oldest first.</summary>
     public IEnumerable<UI_TipsWidget> LeavingRows => _leaving.Values;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        ui = (UI_Tips)Component!;
         _free = new Stack<UI_TipsWidget>();
         _rising = new SortedDictionary<long, UI_TipsWidget>();
         _leaving = new SortedDictionary<long, UI_TipsWidget>();
@@ -76,18 +73,18 @@ public sealed class TipsPanel : UIPanel
         _nextText = null;
         _newest = null;
         // Pushed n0 first, so n9 is used first.
-        foreach (var row in new[] { ui.n0, ui.n1, ui.n2, ui.n3, ui.n4, ui.n5, ui.n6, ui.n7, ui.n8, ui.n9 })
+        foreach (var row in new[] { binding.n0, binding.n1, binding.n2, binding.n3, binding.n4, binding.n5, binding.n6, binding.n7, binding.n8, binding.n9 })
         {
             row.Alpha = RestingAlpha;
             _inks[row] = row.n0.Color;
             _free.Push(row);
         }
         // Tips never take the pointer from what lies under them.
-        ui.Touchable = false;
+        binding.Touchable = false;
         var root = UiRoot.Instance;
         if (root != null)
         {
-            ui.SetSize(root.ViewWidth, root.ViewHeight);
+            binding.SetSize(root.ViewWidth, root.ViewHeight);
         }
         _startHeight = (root?.ViewHeight ?? UiRoot.DesignHeight) * StartHeightFactor;
     }

@@ -9,8 +9,10 @@ namespace Mono;
 /// The screen that opened the mask closes it.
 /// </summary>
 [UIResource("MainPkg", "TransitionMask")]
-public sealed class TransitionMaskPanel : UIPanel
+public sealed class TransitionMaskPanel : UIPanel<UI_TransitionMask>
 {
+    private UiGraph Cover => binding.n0;
+
     /// <summary>Alpha of the mask's sheet when the panel is bound: clear.</summary>
     public const float StartAlpha = 0f;
 
@@ -28,25 +30,22 @@ public sealed class TransitionMaskPanel : UIPanel
     public const long FadeInWait = 350;
     public const long FadeOutWait = 350;
 
-    public UI_TransitionMask ui = null!;
-
-    public override void OnBind()
+    protected override void OnInit()
     {
-        ui = (UI_TransitionMask)Component!;
-        ui.n0.Alpha = StartAlpha;
+        Cover.Alpha = StartAlpha;
     }
 
     /// <summary>Fades the mask in until it covers the screen.</summary>
     public async CTask FadeMaskInAsync()
     {
-        ui.n0.TweenFade(CoverAlpha, FadeInDuration).WithEase(FadeEase);
+        Cover.TweenFade(CoverAlpha, FadeInDuration).WithEase(FadeEase);
         await TimerComponent.Instance.WaitAsync(FadeInWait);
     }
 
     /// <summary>Fades the mask back out until the screen shows again.</summary>
     public async CTask FadeMaskOutAsync()
     {
-        ui.n0.TweenFade(ClearAlpha, FadeOutDuration).WithEase(FadeEase);
+        Cover.TweenFade(ClearAlpha, FadeOutDuration).WithEase(FadeEase);
         await TimerComponent.Instance.WaitAsync(FadeOutWait);
     }
 }

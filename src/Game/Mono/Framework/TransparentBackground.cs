@@ -4,9 +4,6 @@ namespace Mono;
 
 /// <summary>The invisible sheet behind a pop-up that must be answered: it keeps clicks from what lies behind.</summary>
 [UIResource("MainPkg", "TransparencyBg")]
-public sealed class TransparentBackground : UIPanel
+public sealed class TransparentBackground : UIPanel<UI_TransparencyBg>
 {
-    public UI_TransparencyBg ui = null!;
-
-    public override void OnBind() => ui = (UI_TransparencyBg)Component!;
 }

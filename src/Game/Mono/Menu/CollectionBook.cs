@@ -11,8 +11,10 @@ namespace Mono;
 /// A tap on a kind's tile shows beside it the cards of that kind.
 /// </summary>
 [UIResource("MainPkg", "Tujian")]
-public sealed class CollectionBook : UIPanel
+public sealed class CollectionBook : UIPanel<UI_Tujian>
 {
+    private UiList EntryList => binding.n0;
+
     public const PopupStyle Style = PopupStyle.Normal;
     public const PopupBackground Background = PopupBackground.Close;
     public const PopupAnimation Animation = PopupAnimation.Scale;
@@ -31,20 +33,17 @@ public sealed class CollectionBook : UIPanel
 
     public static CollectionBook? Instance { get; private set; }
 
-    public UI_Tujian ui = null!;
-
     private object?[] _args = [];
 
     /// <summary>The arguments of the last open.</summary>
     public IReadOnlyList<object?> Arguments => _args;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        ui = (UI_Tujian)Component!;
         Instance = this;
-        for (var i = 0; i < ui.n0.ItemCount && i < EntryKinds.Length; i++)
+        for (var i = 0; i < EntryList.ItemCount && i < EntryKinds.Length; i++)
         {
-            if (ui.n0.GetChildAt(i) is UiButton entry)
+            if (EntryList.GetChildAt(i) is UiButton entry)
             {
                 var index = i;
                 entry.OnClick.Set(() => ShowKind(index));
@@ -55,7 +54,7 @@ public sealed class CollectionBook : UIPanel
     /// <summary>Shows beside tile <paramref name="index"/> the names of the cards of its kind.</summary>
     public void ShowKind(int index)
     {
-        if (index < 0 || index >= EntryKinds.Length || ui.n0.GetChildAt(index) is not { } tile)
+        if (index < 0 || index >= EntryKinds.Length || EntryList.GetChildAt(index) is not { } tile)
         {
             return;
         }
@@ -91,13 +90,13 @@ public sealed class CollectionBook : UIPanel
     /// <summary>Names the book and its entries in the player's language.</summary>
     public void RefreshTexts()
     {
-        if (ui.GetChild<UiText>("titleText") is { } title)
+        if (binding.GetChild<UiText>("titleText") is { } title)
         {
             title.Text = MenuTexts.Get(MenuTexts.Collection);
         }
-        for (var i = 0; i < ui.n0.ItemCount && i < MenuTexts.BookEntries.Length; i++)
+        for (var i = 0; i < EntryList.ItemCount && i < MenuTexts.BookEntries.Length; i++)
         {
-            if (ui.n0.GetChildAt(i) is UiButton entry)
+            if (EntryList.GetChildAt(i) is UiButton entry)
             {
                 entry.Title = MenuTexts.Get(MenuTexts.BookEntries[i]);
             }

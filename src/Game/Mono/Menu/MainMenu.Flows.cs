@@ -148,7 +148,7 @@ public sealed partial class MainMenu
         }
         profile.version = GiftGivenVersion;
         ProfileStore.Instance.Flush();
-        ui.n0.Visible = HasSavedRun;
+        ContinueButton.Visible = HasSavedRun;
     }
 
     // The gift thanks the player for watching offers; with offers switched off it is passed over.

@@ -8,7 +8,7 @@ public sealed partial class MainMenu
     private async CTask StartGuideAsync()
     {
         // Nor does it show over the loading screen, which lies above the screens until it goes.
-        while (!IsDisposed && (ui.t0 is { IsPlaying: true } || Ui.UiRoot.Instance?.GetChild(Main.FirstScene.LoadingComponent) != null))
+        while (!IsDisposed && (binding.t0 is { IsPlaying: true } || Ui.UiRoot.Instance?.GetChild(Main.FirstScene.LoadingComponent) != null))
         {
             await TimerComponent.Instance.WaitFrameAsync();
         }
@@ -22,7 +22,7 @@ public sealed partial class MainMenu
         {
             return;
         }
-        var (position, size) = GuideController.RootRect(HasSavedRun ? ui.n0 : ui.n1);
+        var (position, size) = GuideController.RootRect(HasSavedRun ? ContinueButton : NewRunButton);
         guide.ShowTask5(position, size);
     }
 

@@ -11,8 +11,20 @@ namespace Mono;
 /// quitting after a question. It keeps the achievement badge current and offers the sect's gift once.
 /// </summary>
 [UIResource("MainPkg", "Main")]
-public sealed partial class MainMenu : UIPanel
+public sealed partial class MainMenu : UIPanel<UI_Main>
 {
+    private UI_Button30 ContinueButton => binding.n0;
+    private UI_Button30 NewRunButton => binding.n1;
+    private UI_Button30 TechnologyButton => binding.n2;
+    private UI_Button30 QuitButton => binding.n3;
+    private UI_Button31 OffersButton => binding.n8;
+    private UI_Button32 SettingsButton => binding.n9;
+    private UI_Button33 RankButton => binding.n10;
+    private UiText EnglishTitle => binding.n12;
+    private UI_ChengJiu AchievementsButton => binding.n13;
+    private UI_Button31_1 SecondOffersButton => binding.n14;
+    private UiText ChineseTitle => binding.n16;
+
     /// <summary>The bus event after which the badge is looked at again: achievement progress changed.</summary>
     public const CustomEventType BadgeEvent = RoleEvents.ProgressChanged;
 
@@ -26,8 +38,6 @@ public sealed partial class MainMenu : UIPanel
 
     /// <summary>Milliseconds the rank and achievement buttons wait, so the click is heard before their screen is built.</summary>
     public const long ScreenOpenDelay = 150;
-
-    public UI_Main ui = null!;
 
     private bool _opening;
     private bool _giftAsked;
@@ -53,29 +63,28 @@ public sealed partial class MainMenu : UIPanel
     public bool IsOpening => _opening;
 
     /// <summary>Escape opens the settings.</summary>
-    public override bool OnEscape() => EscapeKey.Press(ui.n9);
+    public override bool OnEscape() => EscapeKey.Press(SettingsButton);
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        ui = (UI_Main)Component!;
         Instance = this;
         _opening = true;
         _giftAsked = false;
         if (UiRoot.Instance is { } root)
         {
-            ui.SetSize(root.ViewWidth, root.ViewHeight);
+            binding.SetSize(root.ViewWidth, root.ViewHeight);
         }
-        ui.n0.OnClick.Set(ContinueClick);
-        ui.n1.OnClick.Set(NewRunClick);
-        ui.n2.OnClick.Set(TechnologyClick);
-        ui.n3.OnClick.Set(QuitClick);
-        ui.n8.OnClick.Set(OffersClick);
-        ui.n9.OnClick.Set(SettingsClick);
-        ui.n10.OnClick.Set(RankClick);
-        ui.n13.OnClick.Set(AchievementsClick);
+        ContinueButton.OnClick.Set(ContinueClick);
+        NewRunButton.OnClick.Set(NewRunClick);
+        TechnologyButton.OnClick.Set(TechnologyClick);
+        QuitButton.OnClick.Set(QuitClick);
+        OffersButton.OnClick.Set(OffersClick);
+        SettingsButton.OnClick.Set(SettingsClick);
+        RankButton.OnClick.Set(RankClick);
+        AchievementsButton.OnClick.Set(AchievementsClick);
         // The second offers button has no screen of its own; the first one leads to the offers.
-        ui.n14.Visible = false;
-        ui.n13.n3.Visible = BadgeStartsVisible;
+        SecondOffersButton.Visible = false;
+        AchievementsButton.n3.Visible = BadgeStartsVisible;
         MarkGiftSeenWithoutOffers();
         EventManager.Instance.AddEventListener(BadgeEvent, BadgeHandler);
         EventManager.Instance.AddEventListener(ProfileEvent, ProfileHandler);
@@ -110,8 +119,8 @@ public sealed partial class MainMenu : UIPanel
     /// <summary>The refresh step: the continue button, the entrance, the music, and the sect's gift when it is due.</summary>
     public async CTask Refresh()
     {
-        ui.n0.Visible = HasSavedRun;
-        ui.t0?.Play();
+        ContinueButton.Visible = HasSavedRun;
+        binding.t0?.Play();
         if (AudioManager.Instance is { } audio && audio.MusicChannel?.config?.ID != MenuMusicId)
         {
             audio.PlayMusic(MenuMusicId, null);
@@ -119,22 +128,22 @@ public sealed partial class MainMenu : UIPanel
         _opening = false;
         RefreshBadge();
         await OfferGift();
-        ui.n0.Visible = HasSavedRun;
+        ContinueButton.Visible = HasSavedRun;
     }
 
     /// <summary>Writes every text of the menu in the player's language.</summary>
     public void RefreshTexts()
     {
-        ui.n16.Text = LanguageText(1, ChineseName);
-        ui.n12.Text = EnglishName;
-        ui.n0.title.Text = MenuTexts.Get(MenuTexts.Continue);
-        ui.n1.title.Text = MenuTexts.Get(MenuTexts.NewRun);
-        ui.n2.title.Text = MenuTexts.Get(MenuTexts.Technology);
-        ui.n3.title.Text = MenuTexts.Get(MenuTexts.Quit);
-        ui.n8.title.Text = MenuTexts.Get(MenuTexts.Offers);
-        ui.n9.title.Text = MenuTexts.Get(MenuTexts.Settings);
-        ui.n10.title.Text = MenuTexts.Get(MenuTexts.Rank);
-        ui.n13.title.Text = MenuTexts.Get(MenuTexts.Achievements);
+        ChineseTitle.Text = LanguageText(1, ChineseName);
+        EnglishTitle.Text = EnglishName;
+        ContinueButton.title.Text = MenuTexts.Get(MenuTexts.Continue);
+        NewRunButton.title.Text = MenuTexts.Get(MenuTexts.NewRun);
+        TechnologyButton.title.Text = MenuTexts.Get(MenuTexts.Technology);
+        QuitButton.title.Text = MenuTexts.Get(MenuTexts.Quit);
+        OffersButton.title.Text = MenuTexts.Get(MenuTexts.Offers);
+        SettingsButton.title.Text = MenuTexts.Get(MenuTexts.Settings);
+        RankButton.title.Text = MenuTexts.Get(MenuTexts.Rank);
+        AchievementsButton.title.Text = MenuTexts.Get(MenuTexts.Achievements);
     }
 
     /// <summary>The badge shows while at least one achievement can be claimed.</summary>
@@ -153,7 +162,7 @@ public sealed partial class MainMenu : UIPanel
                 }
             }
         }
-        ui.n13.n3.Visible = ready;
+        AchievementsButton.n3.Visible = ready;
     }
 
     /// <summary>Loads the menu's scene object into <c>n15</c>; the menu's emblem is drawn in the package, so there is none to load.</summary>

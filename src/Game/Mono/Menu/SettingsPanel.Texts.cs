@@ -9,30 +9,30 @@ public sealed partial class SettingsPanel
 
     private void FillTexts()
     {
-        ui.n4.Text = MenuTexts.Get(MenuTexts.Settings);
-        ui.n15.Text = MenuTexts.Get(MenuTexts.Music);
-        ui.n16.Text = MenuTexts.Get(MenuTexts.Sound);
-        ui.n22.Text = MenuTexts.Get(MenuTexts.Language);
-        ui.n43.Text = MenuTexts.Get(MenuTexts.AccountHeading);
-        ui.n47.Text = OnlineServices.Instance is { SignedIn: true }
+        TitleText.Text = MenuTexts.Get(MenuTexts.Settings);
+        MusicLabel.Text = MenuTexts.Get(MenuTexts.Music);
+        SoundLabel.Text = MenuTexts.Get(MenuTexts.Sound);
+        LanguageLabel.Text = MenuTexts.Get(MenuTexts.Language);
+        AccountHeading.Text = MenuTexts.Get(MenuTexts.AccountHeading);
+        AccountText.Text = OnlineServices.Instance is { SignedIn: true }
             ? MenuTexts.Format(MenuTexts.SignedInAs, PlayerName.Current)
             : MenuTexts.Get(MenuTexts.SignInHint);
-        ui.n48.Text = MenuTexts.Format(MenuTexts.LastCloudSave, LastSaveText());
-        ui.BtnCloud1.title.Text = MenuTexts.Get(MenuTexts.Upload);
-        ui.BtnCloud2.title.Text = MenuTexts.Get(MenuTexts.Download);
-        ui.n26.Text = MenuTexts.Get(MenuTexts.More);
-        ui.n30.Text = MenuTexts.Get(MenuTexts.Collection);
-        ui.n38.title.Text = MenuTexts.Get(MenuTexts.Website);
-        ui.n21.title.Text = MenuTexts.Get(MenuTexts.LeaveRun);
+        LastSaveLine.Text = MenuTexts.Format(MenuTexts.LastCloudSave, LastSaveText());
+        binding.BtnCloud1.title.Text = MenuTexts.Get(MenuTexts.Upload);
+        binding.BtnCloud2.title.Text = MenuTexts.Get(MenuTexts.Download);
+        MoreLabel.Text = MenuTexts.Get(MenuTexts.More);
+        CollectionLabel.Text = MenuTexts.Get(MenuTexts.Collection);
+        WebButton.title.Text = MenuTexts.Get(MenuTexts.Website);
+        LeaveRunButton.title.Text = MenuTexts.Get(MenuTexts.LeaveRun);
         // Leaving a run acts on the run's screen; the menu's settings have none to act on.
-        ui.n21.Visible = ExploreScreen.Instance is { IsDisposed: false };
-        ui.n31.Text = MenuTexts.Get(MenuTexts.Version);
-        ui.n32.Text = GameVersion;
-        ui.n33.Text = MenuTexts.Get(MenuTexts.Player);
-        ui.n34.Text = PlayerName.Current;
-        ui.n35.Text = MenuTexts.Get(MenuTexts.Fonts);
-        ui.n36.Text = MenuTexts.Get(1);
-        ui.c1.SelectedPage = MainPkgCloudPage;
+        LeaveRunButton.Visible = ExploreScreen.Instance is { IsDisposed: false };
+        VersionLabel.Text = MenuTexts.Get(MenuTexts.Version);
+        VersionText.Text = GameVersion;
+        PlayerLabel.Text = MenuTexts.Get(MenuTexts.Player);
+        PlayerNameText.Text = PlayerName.Current;
+        FontsText.Text = MenuTexts.Get(MenuTexts.Fonts);
+        GameNameText.Text = MenuTexts.Get(1);
+        binding.c1.SelectedPage = MainPkgCloudPage;
     }
 
     /// <summary>The page of <c>c1</c> that shows the account and the cloud save.</summary>

@@ -12,8 +12,35 @@ namespace Mono;
 /// lives in the settings store, which writes it at once.
 /// </summary>
 [UIResource("MainPkg", "Setting")]
-public sealed partial class SettingsPanel : UIPanel
+public sealed partial class SettingsPanel : UIPanel<UI_Setting>
 {
+    private UiText TitleText => binding.n4;
+    private UiText MusicLabel => binding.n15;
+    private UiText SoundLabel => binding.n16;
+    private UI_Slider1 MusicSlider => binding.n17;
+    private UI_Slider1 SoundSlider => binding.n18;
+    private UI_Button34 EnglishButton => binding.n19;
+    private UI_Button35 ChineseButton => binding.n20;
+    private UI_Button36 LeaveRunButton => binding.n21;
+    private UiText LanguageLabel => binding.n22;
+    private UiText MusicValue => binding.n23;
+    private UiText SoundValue => binding.n24;
+    private UiText MoreLabel => binding.n26;
+    private UiText CollectionLabel => binding.n30;
+    private UiText VersionLabel => binding.n31;
+    private UiText VersionText => binding.n32;
+    private UiText PlayerLabel => binding.n33;
+    private UiText PlayerNameText => binding.n34;
+    private UiText FontsText => binding.n35;
+    private UiText GameNameText => binding.n36;
+    private UI_Button4 BookButton => binding.n37;
+    private UI_Button36_1 WebButton => binding.n38;
+    private UiText AccountHeading => binding.n43;
+    private UI_Button35_1 TraditionalButton => binding.n44;
+    private UiText AccountText => binding.n47;
+    private UiText LastSaveLine => binding.n48;
+    private UI_Button5Google SignInButton => binding.n51;
+
     public const PopupStyle Style = PopupStyle.Normal;
     public const PopupBackground Background = PopupBackground.Close;
     public const PopupAnimation Animation = PopupAnimation.Scale;
@@ -34,13 +61,11 @@ public sealed partial class SettingsPanel : UIPanel
     /// <summary>How the day of the last cloud save is written: year, month, day.</summary>
     public const string DateFormat = "{0:0000}-{1:00}-{2:00}";
 
-    public UI_Setting ui = null!;
-
     /// <summary>Run when the panel closes, for whoever opened it.</summary>
     public Action? onClose;
 
-    private static readonly Action MusicChanged = () => Instance?.OnVolume(Instance.ui.n17, Instance.ui.n23, music: true);
-    private static readonly Action SoundChanged = () => Instance?.OnVolume(Instance.ui.n18, Instance.ui.n24, music: false);
+    private static readonly Action MusicChanged = () => Instance?.OnVolume(Instance.MusicSlider, Instance.MusicValue, music: true);
+    private static readonly Action SoundChanged = () => Instance?.OnVolume(Instance.SoundSlider, Instance.SoundValue, music: false);
     private static readonly Action EnglishClick = () => Instance?.ChooseLanguage(0);
     private static readonly Action ChineseClick = () => Instance?.ChooseLanguage(1);
     private static readonly Action TraditionalClick = () => Instance?.ChooseLanguage(2);
@@ -57,29 +82,28 @@ public sealed partial class SettingsPanel : UIPanel
     public const string CloseButtonName = "btnClose";
 
     /// <summary>Escape closes the settings by their close button.</summary>
-    public override bool OnEscape() => EscapeKey.Press(ui.GetChild(CloseButtonName));
+    public override bool OnEscape() => EscapeKey.Press(binding.GetChild(CloseButtonName));
 
     /// <summary>Opens a page in the browser; tests put a recorder here.</summary>
     public static Func<string, bool> OpenUrl { get; set; } = url => Application.Current.OpenUrl(url);
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        ui = (UI_Setting)Component!;
         Instance = this;
-        ui.n17.Max = SliderMax;
-        ui.n18.Max = SliderMax;
-        ui.n17.OnChanged.Set(MusicChanged);
-        ui.n18.OnChanged.Set(SoundChanged);
-        ui.n19.OnClick.Set(EnglishClick);
-        ui.n20.OnClick.Set(ChineseClick);
-        ui.n44.OnClick.Set(TraditionalClick);
-        ui.n21.OnClick.Set(LeaveRunClick);
-        ui.n37.OnClick.Set(BookClick);
-        ui.n38.OnClick.Set(WebClick);
-        ui.BtnCloud1.OnClick.Set(UploadClick);
-        ui.BtnCloud2.OnClick.Set(DownloadClick);
-        ui.n51.OnClick.Set(SignInClick);
-        PopupClose.Wire(ui.GetChild(CloseButtonName), null, Close);
+        MusicSlider.Max = SliderMax;
+        SoundSlider.Max = SliderMax;
+        MusicSlider.OnChanged.Set(MusicChanged);
+        SoundSlider.OnChanged.Set(SoundChanged);
+        EnglishButton.OnClick.Set(EnglishClick);
+        ChineseButton.OnClick.Set(ChineseClick);
+        TraditionalButton.OnClick.Set(TraditionalClick);
+        LeaveRunButton.OnClick.Set(LeaveRunClick);
+        BookButton.OnClick.Set(BookClick);
+        WebButton.OnClick.Set(WebClick);
+        binding.BtnCloud1.OnClick.Set(UploadClick);
+        binding.BtnCloud2.OnClick.Set(DownloadClick);
+        SignInButton.OnClick.Set(SignInClick);
+        PopupClose.Wire(binding.GetChild(CloseButtonName), null, Close);
     }
 
     public override async CTask<bool> OpenAsync(object?[] args)
@@ -101,12 +125,12 @@ public sealed partial class SettingsPanel : UIPanel
     public CTask Refresh()
     {
         var settings = ProfileStore.Instance.GetSettings();
-        ShowVolume(ui.n17, ui.n23, settings.musicVolume);
-        ShowVolume(ui.n18, ui.n24, settings.soundVolume);
+        ShowVolume(MusicSlider, MusicValue, settings.musicVolume);
+        ShowVolume(SoundSlider, SoundValue, settings.soundVolume);
         var language = settings.GetLanguage();
-        ui.n19.Selected = language == Languages[0];
-        ui.n20.Selected = language == Languages[1];
-        ui.n44.Selected = language == Languages[2];
+        EnglishButton.Selected = language == Languages[0];
+        ChineseButton.Selected = language == Languages[1];
+        TraditionalButton.Selected = language == Languages[2];
         FillTexts();
         var done = CTask.Create();
         done.SetResult();
@@ -116,9 +140,9 @@ public sealed partial class SettingsPanel : UIPanel
     /// <summary>Moves a volume slider to <paramref name="percent"/> as the player's drag would, with the same effects.</summary>
     public void SetVolumePercent(bool music, int percent)
     {
-        var slider = music ? ui.n17 : ui.n18;
+        var slider = music ? MusicSlider : SoundSlider;
         slider.Value = percent;
-        OnVolume(slider, music ? ui.n23 : ui.n24, music);
+        OnVolume(slider, music ? MusicValue : SoundValue, music);
     }
 
     /// <summary>Chooses the language of button <paramref name="index"/> (0 to 2) as its click does.</summary>
