@@ -12,7 +12,7 @@ namespace Mono;
 [UIResource("MainPkg", "CardBag")]
 public sealed partial class CardBagScreen : UIPanel<UI_CardBag>
 {
-    private UI_Button9 CloseButton => binding.n2;
+    public UI_Button9 CloseButton => binding.n2;
     private UI_KaPaiFanYe TurnPageButton => binding.n3;
     private UI_YiJianDiuQi DiscardAllButton => binding.n4;
     private UiText CountText => binding.n5;

@@ -15,9 +15,9 @@ namespace Mono;
 [UIResource("MainPkg", "BottomAreaInExplore")]
 public sealed class BottomArea : UIPanel<UI_BottomAreaInExplore>
 {
-    private UI_Button5 AdvanceButton => binding.n1;
+    public UI_Button5 AdvanceButton => binding.n1;
     private UI_Button28 BagButton => binding.n11;
-    private UI_Button29 ChestButton => binding.n12;
+    public UI_Button29 ChestButton => binding.n12;
     private UI_Reddot BagDot => binding.n13;
     private UI_Reddot ChestDot => binding.n14;
 

@@ -12,7 +12,7 @@ namespace Mono;
 [UIResource("MainPkg", "EquipCardAreaInExplore")]
 public sealed partial class EquipArea : UIPanel<UI_EquipCardAreaInExplore>
 {
-    private UI_DestroyCard DestroyCardPart => binding.n0;
+    public UI_DestroyCard DestroyCardPart => binding.n0;
     private UI_CardSlot Slot1 => binding.n1;
     private UI_CardSlot Slot2 => binding.n2;
     private UI_CardSlot Slot3 => binding.n3;

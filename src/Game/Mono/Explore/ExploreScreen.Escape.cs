@@ -10,12 +10,12 @@ public sealed partial class ExploreScreen
     {
         if (CardBag is { } bag)
         {
-            return EscapeKey.Press(bag.Binding.n2);
+            return EscapeKey.Press(bag.CloseButton);
         }
         if (Store is { } shop)
         {
             return EscapeKey.Press(shop.Binding.btn_exit);
         }
-        return EscapeKey.Press(TopArea?.Binding.n24);
+        return EscapeKey.Press(TopArea?.SettingsButton);
     }
 }

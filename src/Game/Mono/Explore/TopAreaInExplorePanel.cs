@@ -17,7 +17,7 @@ public sealed partial class TopAreaInExplorePanel : UIPanel<UI_TopAreaInExplore>
 {
     private UiText CultivationLabel => binding.n2;
     private UiImage ExpBarFill => binding.n21;
-    private UI_Button37 SettingsButton => binding.n24;
+    public UI_Button37 SettingsButton => binding.n24;
     private UiImage EvilMark => binding.n25;
     private UiImage BloodMark => binding.n33;
 

@@ -150,7 +150,7 @@ public sealed partial class GuideController
         var below = position.Y + size.Y + TaskBoxMargin;
         var fitsBelow = below + box.Height + TaskBoxMargin <= binding.Height;
         var y = fitsBelow ? below : position.Y - box.Height - TaskBoxMargin;
-        taskPanel.Binding.n8.Visible = fitsBelow;
+        taskPanel.UpArrow.Visible = fitsBelow;
         box.SetPosition(x, Math.Max(TaskBoxMargin, y));
     }
 

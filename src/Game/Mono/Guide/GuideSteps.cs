@@ -94,7 +94,7 @@ public static class GuideSteps
     /// <summary>The counted tasks in the order they are taught.</summary>
     public static IEnumerable<GuideStep> Course => Table.Where(s => s.Counted);
 
-    private static UiObject? AdvanceButton(ExploreScreen screen) => screen.BottomArea?.Binding.n1;
+    private static UiObject? AdvanceButton(ExploreScreen screen) => screen.BottomArea?.AdvanceButton;
 
     // Nothing for the task on the strip: advancing brings new packs.
     private static GuidePoint AdvanceFirst(ExploreScreen screen) => new(AdvanceButton(screen), GuideTexts.FindFoeAdvanceHint, Waiting: true);

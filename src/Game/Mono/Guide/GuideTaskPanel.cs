@@ -10,6 +10,8 @@ public sealed class GuideTaskPanel : UIPanel<UI_GuideTask>
 {
     private UiText FirstLine => binding.n2;
     private UiText SecondLine => binding.n3;
+    /// <summary>The arrow that points up at the task when the box sits below it.</summary>
+    public UiImage UpArrow => binding.n8;
 
     public UI_GuideTask Binding => binding;
 

@@ -141,7 +141,7 @@ public sealed partial class CardSlotController
         {
             await ShrinkTowardsAsync(face);
         }
-        if (!IsDisposed && screen?.BottomArea?.Binding.n12 is { } chest)
+        if (!IsDisposed && screen?.BottomArea?.ChestButton is { } chest)
         {
             await ShrinkTowardsAsync(chest);
         }

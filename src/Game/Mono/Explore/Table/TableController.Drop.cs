@@ -38,7 +38,7 @@ public sealed partial class TableController
     /// <summary>The component that stands for <paramref name="target"/> on the screen, or null.</summary>
     public UiObject? TargetComponent(DropTarget target) => target switch
     {
-        DropTarget.Destroy => _screen.EquipArea?.Binding.n0,
+        DropTarget.Destroy => _screen.EquipArea?.DestroyCardPart,
         DropTarget.RuneSocket => _screen.EquipArea?.Binding.n5bg,
         DropTarget.Role => _screen.TopArea?.Binding.pinchFace,
         DropTarget.Table => _screen.TableHolder?.Component,
