@@ -122,7 +122,7 @@ public sealed partial class LanguageWalkTests
         world.Frames(60);
         world.Await(screen.TopArea!.SettingsAsync());
         var panel = SettingsPanel.Instance!;
-        world.Frames(60);
+        world.World.UntilTapReaches(panel.binding.n20);
 
         world.World.Host.ScriptedInput.Click(panel.binding.n20.LocalToRoot(panel.binding.n20.Size / 2));
         world.Frames(2);
