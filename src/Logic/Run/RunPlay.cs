@@ -57,13 +57,20 @@ public sealed partial class RunPlay : IDisposable
     public RunTally Tally { get; } = new();
 
     /// <summary>
-    /// Starts a new run of the data root (<see cref="GameDataRoot.StartRun"/>): its role becomes the current role, the
-    /// cards it starts with come into play, and the first packs are drawn when the run brings none.
+    /// Starts a new run with the role the preparation screen sets out with when the player takes its first draws
+    /// (<see cref="RunSetup.NewRole"/>); see <see cref="Start(RoleInfo)"/>.
     /// </summary>
-    public void Start()
+    public void Start() => Start(RunSetup.NewRole());
+
+    /// <summary>
+    /// Starts a new run with <paramref name="role"/> (from <see cref="RunSetup.BuildRole"/>, or
+    /// <see cref="GameDataRoot.StartRun"/> with its starting packs): it becomes the current role, the cards it starts
+    /// with come into play, and the first packs are drawn when the run brings none.
+    /// </summary>
+    public void Start(RoleInfo role)
     {
         Listen(true);
-        Role = Data.StartRun();
+        Role = role;
         MakeCurrent();
         foreach (var card in Role.cards.ToArray())
         {

@@ -9,19 +9,19 @@ namespace Mono;
 public sealed partial class ExplorePreparePanel
 {
     /// <summary>Attribute levels every character has to hand out before the attribute-points technology adds its <c>values[0]</c>.</summary>
-    public const int StartAttributePoints = 12;
+    public const int StartAttributePoints = RunSetup.StartAttributePoints;
 
     /// <summary>Opening bonuses offered before the opening-bonus technology adds its <c>values[0]</c>.</summary>
-    public const int StartOpeningBonuses = 1;
+    public const int StartOpeningBonuses = RunSetup.StartOpeningBonuses;
 
     /// <summary>Starting cards by card type, all of <see cref="StartCardColor"/>; the starting-cards technology adds none of its own here.</summary>
-    public static readonly CardType[] StartCardTypes = [CardType.Weapon, CardType.Technique, CardType.Pill];
+    public static readonly CardType[] StartCardTypes = RunSetup.StartCardTypes;
 
-    public const int StartCardColor = 1;
+    public const int StartCardColor = RunSetup.StartCardColor;
 
     /// <summary>Companions among the starting cards: the companion-technology's <c>values[0]</c> of them, this card of this companion level.</summary>
-    public const int StartCompanionCardID = 1201;
-    public const int StartCompanionMateID = 1;
+    public const int StartCompanionCardID = RunSetup.StartCompanionCardID;
+    public const int StartCompanionMateID = RunSetup.StartCompanionMateID;
 
     /// <summary>The inheritance slots: the card each gives, the advert milestone row that unlocks it, and the card it shows meanwhile.</summary>
     public static readonly int[] InheritCardIDs = [4101, 4001, 2902, 2101];
@@ -39,11 +39,11 @@ public sealed partial class ExplorePreparePanel
         [(TechnologyGroup.StartCards, 1, 1), (TechnologyGroup.AttributePoints, 0, 1), (TechnologyGroup.OpeningBonus, 0, 1)];
 
     // Effects of the opening bonuses (`effectID`); the values are the row's `effectValue`.
-    public const int BonusCurrency = 1;
-    public const int BonusLifeSpan = 2;
-    public const int BonusStartCard = 3;
-    public const int BonusAttribute = 4;
-    public const int BonusBreakthrough = 5;
+    public const int BonusCurrency = RunSetup.BonusCurrency;
+    public const int BonusLifeSpan = RunSetup.BonusLifeSpan;
+    public const int BonusStartCard = RunSetup.BonusStartCard;
+    public const int BonusAttribute = RunSetup.BonusAttribute;
+    public const int BonusBreakthrough = RunSetup.BonusBreakthrough;
 
     /// <summary>A new face of the chosen sex, one value per part; done once the face is drawn.</summary>
     public async CTask RefreshFace()
@@ -62,23 +62,14 @@ public sealed partial class ExplorePreparePanel
     /// <summary>New attribute levels: the technology's points handed out below the cap, one attribute per row.</summary>
     public void RefreshAttributes()
     {
-        var rows = Array.FindAll(ConfigTables.Instance.GetAllConfigs<AttributeConfig>(), r => !NumberTipRows.IsTipRow(r.ID));
-        var points = StartAttributePoints + TechnologyValue(TechnologyGroup.AttributePoints, 0);
-        var max = ConfigTables.Instance.Constants.defaultAttributeMax + TechnologyValue(TechnologyGroup.AttributeCap, 0);
-        var levels = RollHelper.RollAttributeLevels(points, max);
-        attributes = new Attribute[rows.Length];
-        for (var i = 0; i < rows.Length; i++)
-        {
-            var type = (int)rows[i].type;
-            attributes[i] = new Attribute(rows[i], type >= 0 && type < levels.Length ? levels[type] : 0);
-        }
+        attributes = RunSetup.RollAttributes();
         ShowAttributes();
     }
 
     /// <summary>New opening bonuses of different effects, each on its chip.</summary>
     public async CTask RollOpenBonuses()
     {
-        openBonuses = RollHelper.RollOpenBonuses(StartOpeningBonuses + TechnologyValue(TechnologyGroup.OpeningBonus, 0));
+        openBonuses = RunSetup.RollOpenBonuses();
         Unwrap(BonusList, _bonusChips);
         foreach (var bonus in openBonuses)
         {
@@ -95,24 +86,7 @@ public sealed partial class ExplorePreparePanel
     /// </summary>
     public void RefreshAttributePreview()
     {
-        foreach (var attribute in attributes)
-        {
-            attribute.ResetAddLevel();
-        }
-        foreach (var bonus in openBonuses ?? [])
-        {
-            if (bonus.effectID != BonusAttribute || bonus.effectValue.Length < 2)
-            {
-                continue;
-            }
-            foreach (var attribute in attributes)
-            {
-                if ((int)attribute.attributeType == bonus.effectValue[0])
-                {
-                    attribute.AddLevel(bonus.effectValue[1]);
-                }
-            }
-        }
+        RunSetup.ApplyBonusLevels(attributes, openBonuses);
         ShowAttributes();
     }
 
@@ -133,22 +107,7 @@ public sealed partial class ExplorePreparePanel
     /// <summary>New starting cards: one of each starting type, and the companions the technology gives.</summary>
     public async CTask RefreshStartCards()
     {
-        startCards = [];
-        foreach (var type in StartCardTypes)
-        {
-            if (WeightedPool.PickCardConfig(type, StartCardColor) is { } row)
-            {
-                startCards.Add(CardFactory.NewCard(row));
-            }
-        }
-        var companions = TechnologyValue(TechnologyGroup.StartCompanion, 0);
-        for (var i = 0; i < companions; i++)
-        {
-            if (MakeCompanion(StartCompanionCardID, StartCompanionMateID) is { } companion)
-            {
-                startCards.Add(companion);
-            }
-        }
+        startCards = RunSetup.RollStartCards();
         ReleaseStartCards();
         binding.cardList1.RemoveChildrenToPool();
         if (UIManager.Instance is not { } manager)
@@ -214,50 +173,10 @@ public sealed partial class ExplorePreparePanel
         return true;
     }
 
-    /// <summary>The opening bonuses' effects on a role; cards a bonus gives join <paramref name="cards"/> when there is a list.</summary>
-    public static void ApplyBonuses(RoleInfo role, List<OpenBonusConfig>? bonuses, List<Card>? cards)
-    {
-        foreach (var bonus in bonuses ?? [])
-        {
-            var value = bonus.effectValue.Length > 0 ? bonus.effectValue[0] : 0;
-            switch (bonus.effectID)
-            {
-                case BonusCurrency:
-                    role.AddCurrency(value);
-                    break;
-                case BonusLifeSpan:
-                    role.AddLifeSpan(value);
-                    break;
-                case BonusStartCard when cards != null:
-                    if (ConfigTables.Instance.GetConfig<CardConfig>(value) is { } row)
-                    {
-                        cards.Add(CardFactory.NewCard(row));
-                    }
-                    break;
-                case BonusBreakthrough:
-                    role.upgradeProbAdd += value;
-                    break;
-            }
-        }
-    }
+    /// <summary>The opening bonuses' effects on a role (<see cref="RunSetup.ApplyBonuses"/>).</summary>
+    public static void ApplyBonuses(RoleInfo role, List<OpenBonusConfig>? bonuses, List<Card>? cards) => RunSetup.ApplyBonuses(role, bonuses, cards);
 
-    private static int TechnologyValue(TechnologyGroup group, int index)
-    {
-        var values = GameDataRoot.Instance?.GetTechnologyRow(group)?.values;
-        return values != null && index >= 0 && index < values.Length ? values[index] : 0;
-    }
-
-    private static Card? MakeCompanion(int cardID, int mateID)
-    {
-        if (ConfigTables.Instance.GetConfig<CardConfig>(cardID) is not { } row || ConfigTables.Instance.GetConfig<MateConfig>(mateID) is not { } mate)
-        {
-            Engine.Log.Error($"Companion card: no card row {cardID} or companion row {mateID}");
-            return null;
-        }
-        var card = new Card(row);
-        card.InitMate(mate.ID, Card.MateRunDefaultLifespan);
-        return card;
-    }
+    private static int TechnologyValue(TechnologyGroup group, int index) => RunSetup.TechnologyValue(group, index);
 
     private readonly List<UIElement> _attributeRows = [];
     private readonly List<UIElement> _labelRows = [];

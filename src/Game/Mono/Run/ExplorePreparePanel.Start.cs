@@ -8,25 +8,25 @@ namespace Mono;
 public sealed partial class ExplorePreparePanel
 {
     /// <summary>An inheritance of this type brings a companion: this card of this companion level, put first.</summary>
-    public const CardType CompanionInheritType = CardType.InheritanceSeal;
-    public const int InheritCompanionCardID = 1202;
-    public const int InheritCompanionMateID = 1;
-    public const int InheritCompanionIndex = 0;
+    public const CardType CompanionInheritType = RunSetup.CompanionInheritType;
+    public const int InheritCompanionCardID = RunSetup.InheritCompanionCardID;
+    public const int InheritCompanionMateID = RunSetup.InheritCompanionMateID;
+    public const int InheritCompanionIndex = RunSetup.InheritCompanionIndex;
 
     /// <summary>Where the inherited card goes among the starting cards.</summary>
-    public const int InheritInsertIndex = 0;
+    public const int InheritInsertIndex = RunSetup.InheritInsertIndex;
 
     /// <summary>An inheritance of this rule sets the lifespan to <see cref="InheritLifeSpan"/> (above what any technology gives).</summary>
-    public const string LongLifeScript = "Skill1031";
-    public const int InheritLifeSpan = 150;
+    public const string LongLifeScript = RunSetup.LongLifeScript;
+    public const int InheritLifeSpan = RunSetup.InheritLifeSpan;
 
     /// <summary>An inheritance of this rule comes with this card as well, put last.</summary>
-    public const string ExtraCardScript = "Skill1040";
-    public const int ExtraCardID = 701;
+    public const string ExtraCardScript = RunSetup.ExtraCardScript;
+    public const int ExtraCardID = RunSetup.ExtraCardID;
 
     /// <summary>An inheritance of this rule lowers the experience the realm needs by this entry of its effect values.</summary>
-    public const string ExpReduceScript = "Skill1086";
-    public const int ExpReduceIndex = 0;
+    public const string ExpReduceScript = RunSetup.ExpReduceScript;
+    public const int ExpReduceIndex = RunSetup.ExpReduceIndex;
 
     /// <summary>Usage events: a run started, an advert re-roll, an inheritance tried.</summary>
     public const string StartUsageEvent = "StartGame";
@@ -45,54 +45,7 @@ public sealed partial class ExplorePreparePanel
     {
         roleName = ReadName();
         NameInput.Text = roleName;
-        var role = new RoleInfo();
-        var kept = new Attribute[attributes.Length];
-        for (var i = 0; i < attributes.Length; i++)
-        {
-            kept[i] = new Attribute(attributes[i].attributeConfig!, attributes[i].GetLevel());
-        }
-        role.InitRole(kept, sex, roleName, (int[])pinchPaces.Clone());
-        var cards = new List<Card>(startCards);
-        if (inheritCard != null)
-        {
-            var row = inheritCard.cardConfig;
-            if (row?.type == CompanionInheritType && MakeCompanion(InheritCompanionCardID, InheritCompanionMateID) is { } companion)
-            {
-                cards.Insert(Math.Min(InheritCompanionIndex, cards.Count), companion);
-            }
-            cards.Insert(Math.Min(InheritInsertIndex, cards.Count), inheritCard);
-            switch (row?.scriptName)
-            {
-                case LongLifeScript:
-                    role.lifeSpan = InheritLifeSpan;
-                    break;
-                case ExtraCardScript:
-                    if (ConfigTables.Instance.GetConfig<CardConfig>(ExtraCardID) is { } extra)
-                    {
-                        cards.Add(CardFactory.NewCard(extra));
-                    }
-                    break;
-                case ExpReduceScript:
-                    role.expReduce = row.effectValues.Length > ExpReduceIndex ? row.effectValues[ExpReduceIndex] : 0;
-                    break;
-            }
-        }
-        ApplyBonuses(role, openBonuses, cards);
-        role.cards = cards;
-        foreach (var card in cards)
-        {
-            var type = card.cardConfig?.type ?? CardType.None;
-            if (Array.IndexOf(RoleInfo.InheritCardTypes, type) >= 0 || CardKinds.IsEnemy(type))
-            {
-                continue;
-            }
-            role.RecordStartingCard(card);
-        }
-        role.selectNPC = [.. GameDataRoot.Instance?.GetSelectNPCs() ?? []];
-        role.FindInheritCard();
-        // The run keeps its own copy: a level bought while the run waits counts from the next run.
-        role.technologies = RoleInfo.CopyTechnologies(GameDataRoot.Instance?.GetTechnologies() ?? []);
-        return role;
+        return RunSetup.BuildRole(attributes, sex, roleName, pinchPaces, startCards, inheritCard, openBonuses);
     }
 
     /// <summary>Builds the run's role, opens the exploration screen with it and closes this screen; the screen, or null.</summary>
