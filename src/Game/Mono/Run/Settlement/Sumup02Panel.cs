@@ -150,18 +150,5 @@ public sealed class Sumup02Panel : SumupPage
         }
     }
 
-    public override void Close()
-    {
-        ReleaseViews();
-        base.Close();
-    }
-
-    public override void Dispose()
-    {
-        if (!IsDisposed)
-        {
-            ReleaseViews();
-        }
-        base.Dispose();
-    }
+    protected override void OnTeardown() => ReleaseViews();
 }
