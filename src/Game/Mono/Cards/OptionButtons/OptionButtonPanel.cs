@@ -7,14 +7,10 @@ namespace Mono;
 /// What the thin option-button panels share: they bind their entry of the card option menu and open at once; the menu
 /// that owns them decides what each entry does. The entry's component stays in the menu when the panel goes.
 /// </summary>
-public abstract class OptionButtonPanel<TBinding> : UIPanel where TBinding : UiComponent
+public abstract class OptionButtonPanel<TBinding> : UIPanel<TBinding> where TBinding : UiComponent
 {
-    private TBinding? binding;
-
     /// <summary>The bound entry of the menu; null until bound.</summary>
     public TBinding? Binding => binding;
-
-    public override void OnBind() => binding = (TBinding)Component!;
 
     /// <summary>Reads no arguments: refreshes and completes with true.</summary>
     public override async CTask<bool> OpenAsync(object?[] args)
