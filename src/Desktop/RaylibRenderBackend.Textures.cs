@@ -89,25 +89,52 @@ public sealed unsafe partial class RaylibRenderBackend
         {
             if (i == _atlasTextures.Count)
             {
-                _atlasTextures.Add(CreateTexture(pages[i]));
+                _atlasTextures.Add(CreateAtlasTexture(pages[i]));
                 _atlasVersions.Add(pages[i].Version);
             }
             else if (_atlasVersions[i] != pages[i].Version)
             {
                 // Whole rows are contiguous in the page, so only the band that gained glyphs goes up.
-                var rows = _fonts.Atlas.ChangedRowsSince(i, _atlasVersions[i]);
-                if (rows is var (top, bottom) && bottom > top)
-                {
-                    var texture = _textures[_atlasTextures[i].Id].Texture;
-                    fixed (byte* p = pages[i].Rgba)
-                        Raylib.UpdateTextureRec(texture, new Rectangle(0, top, pages[i].Width, bottom - top), p + top * pages[i].Width * 4);
-                }
-                else if (rows == null)
-                {
-                    UpdateTexture(_atlasTextures[i], pages[i]);
-                }
+                var (top, bottom) = _fonts.Atlas.ChangedRowsSince(i, _atlasVersions[i]) ?? (0, pages[i].Height);
+                UploadAtlasRows(_textures[_atlasTextures[i].Id].Texture, pages[i], top, bottom);
                 _atlasVersions[i] = pages[i].Version;
             }
+        }
+    }
+
+    /// <summary>Rows of an atlas page sent up at a time, through <see cref="_atlasRows"/>.</summary>
+    private const int AtlasRowsPerUpload = 64;
+
+    // White with the coverage as alpha, two bytes a pixel: the texture holds the gray and alpha pair and is sampled as
+    // (gray, gray, gray, alpha), half the memory of full colour.
+    private readonly byte[] _atlasRows = new byte[GlyphAtlas.PageSize * AtlasRowsPerUpload * 2];
+
+    private TextureHandle CreateAtlasTexture(AtlasPage page)
+    {
+        var id = Rlgl.LoadTexture(null, page.Width, page.Height, PixelFormat.UncompressedGrayAlpha, 1);
+        if (id == 0) throw new InvalidOperationException($"Could not make a {page.Width}x{page.Height} glyph texture");
+        var texture = new Texture2D { Id = id, Width = page.Width, Height = page.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        // A texture made without pixels holds anything: every row goes up once.
+        UploadAtlasRows(texture, page, 0, page.Height);
+        var handle = new TextureHandle(++_nextId, page.Width, page.Height);
+        _textures[handle.Id] = new TextureEntry(texture, ownedByTarget: false);
+        return handle;
+    }
+
+    private void UploadAtlasRows(Texture2D texture, AtlasPage page, int top, int bottom)
+    {
+        for (var from = top; from < bottom; from += AtlasRowsPerUpload)
+        {
+            var rows = Math.Min(AtlasRowsPerUpload, bottom - from);
+            var coverage = page.Coverage.AsSpan(from * page.Width, rows * page.Width);
+            for (var i = 0; i < coverage.Length; i++)
+            {
+                _atlasRows[2 * i] = 255;
+                _atlasRows[2 * i + 1] = coverage[i];
+            }
+            fixed (byte* p = _atlasRows) Raylib.UpdateTextureRec(texture, new Rectangle(0, from, page.Width, rows), p);
         }
     }
 

@@ -101,12 +101,12 @@ public class TextMetricsTests
         Assert.All(quads.TakeLast(2), q => Assert.InRange(q.Source.Y, top, bottom - q.Source.Height));
         Assert.Equal((0, 0), fonts.Atlas.ChangedRowsSince(0, page.Version));
 
-        // A glyph's pixels are white with its coverage in alpha, and something was drawn.
+        // A glyph's place holds its coverage, and something was drawn.
         var q = quads[^1];
         var alpha = 0;
         for (var y = (int)q.Source.Y; y < q.Source.Bottom; y++)
             for (var x = (int)q.Source.X; x < q.Source.Right; x++)
-                alpha = Math.Max(alpha, page.Rgba[(y * page.Width + x) * 4 + 3]);
+                alpha = Math.Max(alpha, page.Coverage[y * page.Width + x]);
         Assert.True(alpha > 200);
     }
 

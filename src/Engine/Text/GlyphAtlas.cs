@@ -1,9 +1,9 @@
 namespace Engine;
 
 /// <summary>
-/// Pages of glyph bitmaps (white, coverage in alpha) packed in shelves. Pages only grow until <see cref="TrimIfFull"/>
-/// starts over between frames; backends re-upload a page when its <see cref="ImageData.Version"/> moves and drop
-/// their textures when <see cref="Generation"/> does.
+/// Pages of glyph bitmaps packed in shelves, one coverage byte a pixel (glyphs are drawn white with the coverage as
+/// alpha). Pages only grow until <see cref="TrimIfFull"/> starts over between frames; backends re-upload a page when
+/// its <see cref="AtlasPage.Version"/> moves and drop their textures when <see cref="Generation"/> does.
 /// </summary>
 public sealed class GlyphAtlas
 {
@@ -19,11 +19,11 @@ public sealed class GlyphAtlas
     /// <summary>Changes remembered per page for <see cref="ChangedRowsSince"/>; an older reader uploads the whole page.</summary>
     private const int ChangeLogLength = 256;
 
-    private readonly List<ImageData> _pages = new();
+    private readonly List<AtlasPage> _pages = new();
     private readonly List<Queue<(int Version, int Top, int Bottom)>> _changes = new();
     private readonly List<Shelf> _shelves = new();
 
-    public IReadOnlyList<ImageData> Pages => _pages;
+    public IReadOnlyList<AtlasPage> Pages => _pages;
 
     /// <summary>Bumped whenever the atlas starts over; every earlier page and slot is gone.</summary>
     public int Generation { get; private set; }
@@ -38,13 +38,8 @@ public sealed class GlyphAtlas
             throw new ArgumentOutOfRangeException(nameof(width), $"Glyph of {width}x{height} pixels does not fit an atlas page");
         var (page, x, y) = Allocate(width + 2 * Padding, height + 2 * Padding);
         var image = _pages[page];
-        var rgba = image.Rgba;
         for (var row = 0; row < height; row++)
-        {
-            var dst = ((y + Padding + row) * PageSize + x + Padding) * 4 + 3;
-            var src = row * width;
-            for (var col = 0; col < width; col++, dst += 4) rgba[dst] = coverage[src + col];
-        }
+            coverage.Slice(row * width, width).CopyTo(image.Coverage.AsSpan((y + Padding + row) * PageSize + x + Padding));
         image.Version++;
         var log = _changes[page];
         if (log.Count == ChangeLogLength) log.Dequeue();
@@ -110,17 +105,7 @@ public sealed class GlyphAtlas
         return (pageIndex, 0, top);
     }
 
-    private static ImageData NewPage()
-    {
-        var rgba = new byte[PageSize * PageSize * 4];
-        for (var i = 0; i < rgba.Length; i += 4)
-        {
-            rgba[i] = 255;
-            rgba[i + 1] = 255;
-            rgba[i + 2] = 255;
-        }
-        return new ImageData(PageSize, PageSize, rgba);
-    }
+    private static AtlasPage NewPage() => new(new byte[PageSize * PageSize]);
 
     private sealed class Shelf(int page, int y, int height)
     {
@@ -129,4 +114,15 @@ public sealed class GlyphAtlas
         public int Height { get; } = height;
         public int Used { get; set; }
     }
+}
+
+/// <summary>One page of the glyph atlas: <see cref="GlyphAtlas.PageSize"/> square, one coverage byte a pixel, rows top to bottom.</summary>
+public sealed class AtlasPage(byte[] coverage)
+{
+    public int Width => GlyphAtlas.PageSize;
+    public int Height => GlyphAtlas.PageSize;
+    public byte[] Coverage { get; } = coverage;
+
+    /// <summary>Bumped whenever a glyph is added, so backends know to re-upload.</summary>
+    public int Version { get; set; }
 }
