@@ -26,6 +26,12 @@ public sealed partial class FontSystem : ITextMetrics, IDisposable
         Atlas.Reset += _slots.Clear;
     }
 
+    private FontSystem(FontFace[] faces)
+    {
+        _faces = faces;
+        Atlas.Reset += _slots.Clear;
+    }
+
     /// <summary>
     /// Loads <see cref="ChainFiles"/> from a fonts folder; a missing file is an error naming it. A damaged file is left out
     /// of the chain with a warning in the log, so the text falls back to the fonts that remain; only when none can be
@@ -33,24 +39,27 @@ public sealed partial class FontSystem : ITextMetrics, IDisposable
     /// </summary>
     public static FontSystem FromFolder(string fontsFolder)
     {
-        var fonts = new List<(string, byte[])>();
+        var faces = new List<FontFace>();
         var damaged = new List<string>();
-        foreach (var file in ChainFiles)
+        try
         {
-            var path = Path.Combine(fontsFolder, file);
-            if (!File.Exists(path)) throw new FileNotFoundException($"Font \"{file}\" is missing from {fontsFolder}", path);
-            var data = File.ReadAllBytes(path);
-            if (FontFace.Damage(data) is { } why)
+            foreach (var file in ChainFiles)
             {
-                damaged.Add($"{file} ({why})");
-                continue;
+                var path = Path.Combine(fontsFolder, file);
+                if (!File.Exists(path)) throw new FileNotFoundException($"Font \"{file}\" is missing from {fontsFolder}", path);
+                if (FontFace.Map(file, path, out var why) is { } face) faces.Add(face);
+                else damaged.Add($"{file} ({why})");
             }
-            fonts.Add((file, data));
         }
-        if (fonts.Count == 0) throw new InvalidDataException($"No font in {fontsFolder} can be read: {string.Join(", ", damaged)}");
+        catch
+        {
+            foreach (var face in faces) face.Dispose();
+            throw;
+        }
+        if (faces.Count == 0) throw new InvalidDataException($"No font in {fontsFolder} can be read: {string.Join(", ", damaged)}");
         foreach (var file in damaged)
-            Log.Warning($"the font {file} in {fontsFolder} is damaged and is left out; text falls back to {string.Join(", ", fonts.Select(f => f.Item1))}");
-        return new FontSystem(fonts);
+            Log.Warning($"the font {file} in {fontsFolder} is damaged and is left out; text falls back to {string.Join(", ", faces.Select(f => f.Name))}");
+        return new FontSystem([.. faces]);
     }
 
     public GlyphAtlas Atlas { get; } = new();
