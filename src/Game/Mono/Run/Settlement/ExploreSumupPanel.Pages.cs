@@ -58,8 +58,7 @@ public sealed partial class ExploreSumupPanel
         {
             return;
         }
-        var page = rewardPage.GetBinding();
-        page.n26.Text = reward.ToString(CultureInfo.InvariantCulture);
+        rewardPage.RewardText.Text = reward.ToString(CultureInfo.InvariantCulture);
         BindRewardPage();
         _pagesDone = true;
     }
@@ -117,26 +116,26 @@ public sealed partial class ExploreSumupPanel
     /// <summary>Wires the reward page: the offer ready, its press and the return's.</summary>
     public void BindRewardPage()
     {
-        if (rewardPage?.GetBinding() is not { } page)
+        if (rewardPage is not { } page || page.GetBinding() == null)
         {
             return;
         }
         var doubled = RunSettlement.Pending is { doubled: true };
-        page.n27.Visible = !doubled;
-        page.n27.Enabled = true;
-        page.n27.Title = SettlementTexts.Get(SettlementTexts.DoubleReward);
+        page.DoubleRewardButton.Visible = !doubled;
+        page.DoubleRewardButton.Enabled = true;
+        page.DoubleRewardButton.Title = SettlementTexts.Get(SettlementTexts.DoubleReward);
         if (doubled)
         {
-            page.n26.Text = SettlementTexts.Format(SettlementTexts.RewardTotal, reward * DoubleFactor);
+            page.RewardText.Text = SettlementTexts.Format(SettlementTexts.RewardTotal, reward * DoubleFactor);
         }
-        if (page.n23.GetChild<Ui.UiText>(HomeLabel) is { } label)
+        if (page.HomeButton.GetChild<Ui.UiText>(HomeLabel) is { } label)
         {
             label.Text = SettlementTexts.Get(SettlementTexts.MainMenu);
         }
-        page.n27.OnClick.Set(OnDoubleRewardClicked);
+        page.DoubleRewardButton.OnClick.Set(OnDoubleRewardClicked);
         // A page reused from an earlier summary had its return switched off when that summary went back.
-        page.n23.Enabled = true;
-        page.n23.OnClick.Set(OnReturnClicked);
+        page.HomeButton.Enabled = true;
+        page.HomeButton.OnClick.Set(OnReturnClicked);
     }
 
     /// <summary>The summary has faded in: from now on a tap finishes the page that plays.</summary>

@@ -35,10 +35,10 @@ public sealed partial class ExploreSumupPanel
         {
             return;
         }
-        if (rewardPage?.GetBinding() is { } page)
+        if (rewardPage is { } page && page.GetBinding() != null)
         {
-            page.n26.Text = SettlementTexts.Format(SettlementTexts.RewardTotal, reward * DoubleFactor);
-            page.n27.Visible = false;
+            page.RewardText.Text = SettlementTexts.Format(SettlementTexts.RewardTotal, reward * DoubleFactor);
+            page.DoubleRewardButton.Visible = false;
         }
         EventManager.Instance.Dispatch(CurrencyEvent, null);
         RewardedAdClient.ReportUsage(PaidUsage.ToString());
@@ -57,10 +57,10 @@ public sealed partial class ExploreSumupPanel
             return;
         }
         _returning = true;
-        if (rewardPage?.GetBinding() is { } page)
+        if (rewardPage is { } page && page.GetBinding() != null)
         {
-            page.n27.Visible = false;
-            page.n23.Enabled = false;
+            page.DoubleRewardButton.Visible = false;
+            page.HomeButton.Enabled = false;
         }
         _ = AudioManager.Instance?.PlaySound(SoundIds.Click);
         RunSettlement.Finish();
