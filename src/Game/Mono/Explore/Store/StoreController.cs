@@ -21,7 +21,7 @@ public sealed class StoreController
     public const float StoreScaleFallback = 1f;
 
     /// <summary>Whether a card of <paramref name="type"/> taken from a pack opens the _screen.StoreField instead of going to a bag: the wandering merchant.</summary>
-    public static bool OpensStore(CardType type) => type == CardType.Shop;
+    public static bool OpensStore(CardType type) => ExploreRules.OpensStore(type);
 
     /// <summary>The _screen.StoreField open now, or null.</summary>
     public ExploreStore? Store => _screen.StoreField is { IsDisposed: false } open ? open : null;
