@@ -29,7 +29,7 @@ public static class MenuTexts
     public const int RunPreparation = 1611;
     public const int AccountHeading = 1613;
     public const int SignInHint = 1614;
-    public const int SignedInAs = 1615;
+    public const int SignedInAs = ServiceTexts.SignedInAs;
     public const int LastCloudSave = 1616;
     public const int Never = 1617;
     public const int Upload = 1618;
@@ -47,22 +47,22 @@ public static class MenuTexts
     public const int DownloadFailed = 1630;
     public const int NewerLocalQuestion = 1631;
     public const int SignInFirst = 1632;
-    public const int SignInFailed = 1633;
-    public const int OfferTitle = 1634;
-    public const int OfferCountdown = 1635;
-    public const int OfferDone = 1636;
-    public const int Close = 1637;
-    public const int OfferWatched = 1638;
-    public const int OfferCoolingDown = 1639;
-    public const int OfferClosedEarly = 1640;
-    public const int NextOffer = 1641;
-    public const int NoOfferReady = 1642;
+    public const int SignInFailed = ServiceTexts.SignInFailed;
+    public const int OfferTitle = ServiceTexts.OfferTitle;
+    public const int OfferCountdown = ServiceTexts.OfferCountdown;
+    public const int OfferDone = ServiceTexts.OfferDone;
+    public const int Close = ServiceTexts.Close;
+    public const int OfferWatched = ServiceTexts.OfferWatched;
+    public const int OfferCoolingDown = ServiceTexts.OfferCoolingDown;
+    public const int OfferClosedEarly = ServiceTexts.OfferClosedEarly;
+    public const int NextOffer = ServiceTexts.NextOffer;
+    public const int NoOfferReady = ServiceTexts.NoOfferReady;
 
     /// <summary>The collection book's entries, in the order the book lists them.</summary>
     public static readonly int[] BookEntries = [1643, 1644, 1645, 1646, 1647, 1648, 1649, 1650, 1651, 1652, 1653, 1654];
 
     public const int Fonts = 1655;
-    public const int DefaultPlayerName = 1656;
+    public const int DefaultPlayerName = ServiceTexts.DefaultPlayerName;
 
     /// <summary>Every row above, for the load-time check that each is in the table.</summary>
     public static readonly int[] All =

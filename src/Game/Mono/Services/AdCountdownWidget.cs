@@ -57,11 +57,11 @@ public sealed class AdCountdownWidget : UIPanel<UI_ADTime>
 
     protected override void OnInit()
     {
-        LabelText.Text = MenuTexts.Get(MenuTexts.NextOffer);
+        LabelText.Text = ServiceTexts.Get(ServiceTexts.NextOffer);
     }
 
     /// <summary>Writes the label again in the language now set.</summary>
-    public void RefreshTexts() => LabelText.Text = MenuTexts.Get(MenuTexts.NextOffer);
+    public void RefreshTexts() => LabelText.Text = ServiceTexts.Get(ServiceTexts.NextOffer);
 
     public CTask WaitReady()
     {
@@ -117,7 +117,7 @@ public sealed class AdCountdownWidget : UIPanel<UI_ADTime>
     private void ShowCountdown(RewardedAdClient client)
     {
         binding.Visible = true;
-        LabelText.Text = MenuTexts.Get(MenuTexts.NextOffer);
+        LabelText.Text = ServiceTexts.Get(ServiceTexts.NextOffer);
         CountdownText.Text = TimeHelper.TimeToHSM((int)client.Cooldown, RewardedOffers.IsEnglish);
     }
 

@@ -56,7 +56,7 @@ public sealed class OnlineServices : Entity
             SignedIn = signedIn;
             if (!signedIn)
             {
-                Tell(tell, MenuTexts.Get(MenuTexts.SignInFailed));
+                Tell(tell, ServiceTexts.Get(ServiceTexts.SignInFailed));
                 return false;
             }
             cloud.Enabled = await cloud.CheckAsync();
@@ -64,13 +64,13 @@ public sealed class OnlineServices : Entity
             Model.ProfileStore.Instance.GetSettings().signedIn = true;
             Model.ProfileStore.Instance.Flush();
             EventManager.Instance.Dispatch(SignedInEvent, null);
-            Tell(tell, MenuTexts.Format(MenuTexts.SignedInAs, PlayerName.Current));
+            Tell(tell, ServiceTexts.Format(ServiceTexts.SignedInAs, PlayerName.Current));
             return true;
         }
         catch (Exception e)
         {
             Log.Exception(e, "signing in failed");
-            Tell(tell, MenuTexts.Get(MenuTexts.SignInFailed));
+            Tell(tell, ServiceTexts.Get(ServiceTexts.SignInFailed));
             return false;
         }
     }

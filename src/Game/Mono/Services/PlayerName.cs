@@ -22,7 +22,7 @@ public static class PlayerName
         get
         {
             var stored = PrefsHelper.IsOpen ? PrefsHelper.GetString(Key) : "";
-            return Clean(stored, MenuTexts.Get(MenuTexts.DefaultPlayerName));
+            return Clean(stored, ServiceTexts.Get(ServiceTexts.DefaultPlayerName));
         }
     }
 

@@ -66,9 +66,9 @@ public sealed class RewardedOfferPanel : UIPanel
         Completed = false;
         if (Component!.GetChild<UiText>("title") is { } title)
         {
-            title.Text = MenuTexts.Get(MenuTexts.OfferTitle);
+            title.Text = ServiceTexts.Get(ServiceTexts.OfferTitle);
         }
-        _close.Title = MenuTexts.Get(MenuTexts.Close);
+        _close.Title = ServiceTexts.Get(ServiceTexts.Close);
         Draw();
         task.SetResult(true);
         return task;
@@ -94,8 +94,8 @@ public sealed class RewardedOfferPanel : UIPanel
     {
         _fill.FillAmount = _elapsed / OfferSeconds;
         _message.Text = Completed
-            ? MenuTexts.Get(MenuTexts.OfferDone)
-            : MenuTexts.Format(MenuTexts.OfferCountdown, (int)MathF.Ceiling(OfferSeconds - _elapsed));
+            ? ServiceTexts.Get(ServiceTexts.OfferDone)
+            : ServiceTexts.Format(ServiceTexts.OfferCountdown, (int)MathF.Ceiling(OfferSeconds - _elapsed));
     }
 
     private void OnClose()

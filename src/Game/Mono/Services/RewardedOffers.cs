@@ -14,17 +14,17 @@ public static class RewardedOffers
         var client = RewardedAdClient.Instance;
         if (client == null)
         {
-            Tip(MenuTexts.Get(MenuTexts.NoOfferReady));
+            Tip(ServiceTexts.Get(ServiceTexts.NoOfferReady));
             return;
         }
         if (client.Cooldown > RewardedAdClient.CooldownThreshold)
         {
-            Tip(MenuTexts.Format(MenuTexts.OfferCoolingDown, TimeHelper.TimeToHSM((int)client.Cooldown, IsEnglish)));
+            Tip(ServiceTexts.Format(ServiceTexts.OfferCoolingDown, TimeHelper.TimeToHSM((int)client.Cooldown, IsEnglish)));
             return;
         }
         if (!client.IsRewardedReady())
         {
-            Tip(MenuTexts.Get(MenuTexts.NoOfferReady));
+            Tip(ServiceTexts.Get(ServiceTexts.NoOfferReady));
             return;
         }
         LastOutcome = null;
@@ -38,8 +38,8 @@ public static class RewardedOffers
     {
         LastOutcome = rewarded;
         Tip(rewarded
-            ? MenuTexts.Format(MenuTexts.OfferWatched, ProfileStore.Instance.GetProfile().adCount)
-            : MenuTexts.Get(MenuTexts.OfferClosedEarly));
+            ? ServiceTexts.Format(ServiceTexts.OfferWatched, ProfileStore.Instance.GetProfile().adCount)
+            : ServiceTexts.Get(ServiceTexts.OfferClosedEarly));
     }
 
     private static void Tip(string text) => _ = UIManager.Instance?.ShowTip(text);
