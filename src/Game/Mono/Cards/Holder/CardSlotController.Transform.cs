@@ -24,7 +24,7 @@ public sealed partial class CardSlotController
             return;
         }
         var oldGuid = old.guid;
-        if (Array.IndexOf(TableRules.InheritingScripts, newCard.cardConfig?.scriptName) >= 0)
+        if (ExploreRules.Inherits(newCard))
         {
             Inherit(old, newCard);
         }
@@ -51,23 +51,8 @@ public sealed partial class CardSlotController
         EventManager.Instance.Dispatch(TableRules.CardTransformedEvent, null);
     }
 
-    /// <summary>What a legacy card takes over from the card it replaces; the old card keeps its own list untouched.</summary>
-    public static void Inherit(Card old, Card newCard)
-    {
-        newCard.progress = old.progress;
-        newCard.progressJian = old.progressJian;
-        newCard.progressDing = old.progressDing;
-        newCard.progressQiu = old.progressQiu;
-        newCard.isFullColor7 = old.isFullColor7;
-        newCard.inheritTags = [.. old.inheritTags];
-        var inherited = new List<Tag>(newCard.inheritTags.Count + newCard.tags.Count);
-        foreach (var id in newCard.inheritTags)
-        {
-            inherited.Add(new Tag(id));
-        }
-        inherited.AddRange(newCard.tags);
-        newCard.tags = inherited;
-    }
+    /// <summary>What a legacy card takes over from the card it replaces (<see cref="ExploreRules.Inherit"/>).</summary>
+    public static void Inherit(Card old, Card newCard) => ExploreRules.Inherit(old, newCard);
 
     /// <summary>
     /// Makes an enemy of <see cref="TableRules.SpawnedEnemyCardId"/> with a rolled rarity and the life and power of the

@@ -10,8 +10,7 @@ public static partial class TableRules
     /// The card rules whose cards take over what the card they replace had grown: its four progress values, its full-colour
     /// mark and its inherited tags. These are the legacy cards, which grow stage by stage.
     /// </summary>
-    public static readonly string[] InheritingScripts =
-        [nameof(Skill3000), nameof(Skill1080), nameof(Skill1081), nameof(Skill1084), nameof(Skill1085)];
+    public static readonly string[] InheritingScripts = ExploreRules.InheritingScripts;
 
     /// <summary>A transformed card is in play at once: its rule's undo may act when it leaves.</summary>
     public const bool TransformedCardInUse = true;
