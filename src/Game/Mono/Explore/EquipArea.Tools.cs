@@ -54,7 +54,7 @@ public sealed partial class EquipArea
         _ = _destroyCard.OpenAsync([]);
         InheritButton.OnClick.Set(ShowInheritTip);
         InheritButton.OnTouchBegin.Set(StartRuneDrag);
-        MuteButton.n4.OnClick.Set(OpenMuteWindow);
+        MuteToggle.OnClick.Set(OpenMuteWindow);
         foreach (var slot in RuneTargets())
         {
             slot.OnDrop.Add(_runeDrop);
@@ -70,7 +70,7 @@ public sealed partial class EquipArea
         EventManager.Instance.RemoveEventListener(CardSlot.RefreshEvent, _slotsChanged);
         InheritButton.OnClick.Clear();
         InheritButton.OnTouchBegin.Clear();
-        MuteButton.n4.OnClick.Clear();
+        MuteToggle.OnClick.Clear();
         foreach (var slot in RuneTargets())
         {
             slot.OnDrop.Remove(_runeDrop);
@@ -89,7 +89,7 @@ public sealed partial class EquipArea
         {
             return;
         }
-        var icon = InheritButton.n6;
+        var icon = InheritGlyph;
         var picture = icon.Url;
         icon.Visible = false;
         var agent = DragAgent.Of(root);
@@ -146,11 +146,11 @@ public sealed partial class EquipArea
             picture.KillTweens();
             picture.SetScale(1, 1);
         }
-        if (InheritButton.n6.Visible || role == null || DropRules.RuneOf(role) == null)
+        if (InheritGlyph.Visible || role == null || DropRules.RuneOf(role) == null)
         {
             return;
         }
-        InheritButton.n6.Visible = true;
+        InheritGlyph.Visible = true;
     }
 
     private void BreatheRune(UiLoader carried, float deltaSeconds)
@@ -177,7 +177,7 @@ public sealed partial class EquipArea
     /// <summary>The rune area's drop callback: <paramref name="data"/> (the carried rune) lands at <paramref name="rootPoint"/>.</summary>
     public void DropRuneAt(Vector2 rootPoint, object? data)
     {
-        InheritButton.n6.Visible = true;
+        InheritGlyph.Visible = true;
         if (UiRoot.Instance is { } root)
         {
             var carried = DragAgent.Of(root).Picture;
@@ -270,16 +270,16 @@ public sealed partial class EquipArea
             tipTitle += " · " + name;
             tipText = ExploreTexts.Format(ExploreTexts.InheritStages, name, StringHelper.ToKMString(inherit.level))
                 + "\n" + StringHelper.Format(LanguageHelper.GetLanguage(row.des), [.. row.effectValues.Cast<object>()]);
-            InheritButton.n7.Text = tipTitle;
+            InheritName.Text = tipTitle;
         }
         else
         {
             tipText = ExploreTexts.Get(ExploreTexts.InheritNone);
-            InheritButton.n7.Text = tipTitle;
+            InheritName.Text = tipTitle;
         }
         var hasRune = DropRules.RuneOf(role) != null;
-        InheritButton.n6.Visible = hasRune && !CarryingRune;
-        InheritButton.n5.Visible = hasRune;
+        InheritGlyph.Visible = hasRune && !CarryingRune;
+        InheritBadge.Visible = hasRune;
         // The line that says what to do with the rune shows only while there is one.
         if (InheritButton.GetChild(RuneHintChild) is { } hint)
         {

@@ -19,6 +19,10 @@ public sealed partial class EquipArea : UIPanel<UI_EquipCardAreaInExplore>
     private UI_CardSlot Slot4 => binding.n4;
     private UI_InheritSkillBtn InheritButton => binding.n19;
     private UI_MuteEventBtn MuteButton => binding.n20;
+    private UiImage InheritBadge => InheritButton.n5;
+    private UiLoader InheritGlyph => InheritButton.n6;
+    private UiText InheritName => InheritButton.n7;
+    private UI_Button49 MuteToggle => MuteButton.n4;
 
     /// <summary>The card type of each slot, in the order of the children n1 to n4.</summary>
     public static readonly CardType[] SlotTypes = SlotRules.SlotTypes;

@@ -155,13 +155,13 @@ public sealed partial class GuideController
     }
 
     /// <summary>Where the highlight is now and how large, in the UI root's coordinates; a hidden highlight has no size.</summary>
-    public (Vector2 Position, Vector2 Size) Highlight => (Mask.n1.Position, Mask.n1.Size);
+    public (Vector2 Position, Vector2 Size) Highlight => (HighlightFrame.Position, HighlightFrame.Size);
 
-    public bool HighlightShown => Mask.n1.Width > 0 && Mask.n1.Height > 0;
+    public bool HighlightShown => HighlightFrame.Width > 0 && HighlightFrame.Height > 0;
 
     private void ShowHighlight(Vector2 position, Vector2 size)
     {
-        var highlight = Mask.n1;
+        var highlight = HighlightFrame;
         highlight.KillTweens();
         highlight.SetPosition(position.X, position.Y);
         highlight.SetSize(size.X, size.Y);
@@ -170,7 +170,7 @@ public sealed partial class GuideController
     // From where it is (or straight at the target when it was hidden), the highlight glides onto the new rectangle.
     private void GlideHighlight(Vector2 position, Vector2 size)
     {
-        var highlight = Mask.n1;
+        var highlight = HighlightFrame;
         if (!HighlightShown)
         {
             ShowHighlight(position, size);
@@ -183,7 +183,7 @@ public sealed partial class GuideController
 
     private void HideHighlight()
     {
-        var highlight = Mask.n1;
+        var highlight = HighlightFrame;
         highlight.KillTweens();
         // A highlight of no size leaves the whole sheet dark; the graph stays the mask's shape.
         highlight.SetSize(0, 0);

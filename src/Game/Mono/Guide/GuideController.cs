@@ -18,6 +18,8 @@ public sealed partial class GuideController : UIPanel<UI_Guide>
 {
     private UI_GuideMask Mask => binding.n0;
     private UI_Button38 SkipButton => binding.n1;
+    private UiGraph MaskBackdrop => Mask.n0;
+    private UiGraph HighlightFrame => Mask.n1;
 
     /// <summary>The guide sits above every screen (100) and under the pop-up windows, so its skip question shows above it.</summary>
     public const int GuideSortingOrder = 500_000;
@@ -80,7 +82,7 @@ public sealed partial class GuideController : UIPanel<UI_Guide>
         {
             binding.SetSize(root.ViewWidth, root.ViewHeight);
             Mask.SetSize(root.ViewWidth, root.ViewHeight);
-            Mask.n0.SetSize(root.ViewWidth, root.ViewHeight);
+            MaskBackdrop.SetSize(root.ViewWidth, root.ViewHeight);
         }
         // Only the backdrop takes a touch: inside the highlight the touch goes through to what the guide points at.
         Mask.Opaque = false;

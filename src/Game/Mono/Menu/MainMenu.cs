@@ -24,6 +24,7 @@ public sealed partial class MainMenu : UIPanel<UI_Main>
     private UI_ChengJiu AchievementsButton => binding.n13;
     private UI_Button31_1 SecondOffersButton => binding.n14;
     private UiText ChineseTitle => binding.n16;
+    private UiImage AchievementsDot => AchievementsButton.n3;
 
     /// <summary>The bus event after which the badge is looked at again: achievement progress changed.</summary>
     public const CustomEventType BadgeEvent = RoleEvents.ProgressChanged;
@@ -84,7 +85,7 @@ public sealed partial class MainMenu : UIPanel<UI_Main>
         AchievementsButton.OnClick.Set(AchievementsClick);
         // The second offers button has no screen of its own; the first one leads to the offers.
         SecondOffersButton.Visible = false;
-        AchievementsButton.n3.Visible = BadgeStartsVisible;
+        AchievementsDot.Visible = BadgeStartsVisible;
         MarkGiftSeenWithoutOffers();
         EventManager.Instance.AddEventListener(BadgeEvent, BadgeHandler);
         EventManager.Instance.AddEventListener(ProfileEvent, ProfileHandler);
@@ -162,7 +163,7 @@ public sealed partial class MainMenu : UIPanel<UI_Main>
                 }
             }
         }
-        AchievementsButton.n3.Visible = ready;
+        AchievementsDot.Visible = ready;
     }
 
     /// <summary>Loads the menu's scene object into <c>n15</c>; the menu's emblem is drawn in the package, so there is none to load.</summary>

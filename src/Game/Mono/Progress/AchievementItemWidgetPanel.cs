@@ -16,6 +16,11 @@ public sealed class AchievementItemWidgetPanel : UIPanel<UI_AchievementItemWidge
     private UI_Button1 ClaimButton => binding.n9;
     private UiLoader ClaimedSeal => binding.n10;
     private UiText ClaimedDate => binding.n11;
+    private UiLoader BadgeIcon => Badge.n5;
+    private UiImage BadgeDot => Badge.n8;
+    private UiText ClaimLabel => ClaimButton.n2;
+    private UiText ClaimAmount => ClaimButton.n4;
+    private UiImage ClaimDot => ClaimButton.n5;
 
     /// <summary>Raised with the claimed record as the one argument; the achievement screen re-sorts on it.</summary>
     public const CustomEventType ClaimedEvent = RoleEvents.AchievementClaimed;
@@ -53,7 +58,7 @@ public sealed class AchievementItemWidgetPanel : UIPanel<UI_AchievementItemWidge
 
     protected override void OnInit()
     {
-        Badge.n8.Visible = false;
+        BadgeDot.Visible = false;
         ClaimButton.OnClick.Set(OnClaimClicked);
     }
 
@@ -72,8 +77,8 @@ public sealed class AchievementItemWidgetPanel : UIPanel<UI_AchievementItemWidge
         var row = record.achievementConfig ?? throw new InvalidOperationException("achievement " + record.achievementID + " has no row");
         NameText.Text = ProgressTexts.Get(row.name);
         DescriptionText.Text = ProgressTexts.Description(row);
-        Badge.n5.SetItem(IconPackage, row.assetName);
-        ClaimButton.n4.Text = string.Format(RewardFormat, row.Award);
+        BadgeIcon.SetItem(IconPackage, row.assetName);
+        ClaimAmount.Text = string.Format(RewardFormat, row.Award);
 
         var withBar = row.cost > ProgressBarCostThreshold;
         ProgressBar.Visible = withBar;
@@ -87,8 +92,8 @@ public sealed class AchievementItemWidgetPanel : UIPanel<UI_AchievementItemWidge
         var claimable = record.CanClaim();
         ClaimButton.Visible = !record.isGet;
         ClaimButton.Enabled = claimable;
-        ClaimButton.n5.Visible = claimable;
-        ClaimButton.n2.Text = ProgressTexts.Get(claimable ? ProgressTexts.Claim : ProgressTexts.InProgress);
+        ClaimDot.Visible = claimable;
+        ClaimLabel.Text = ProgressTexts.Get(claimable ? ProgressTexts.Claim : ProgressTexts.InProgress);
         binding.bg1.Visible = !claimable;
         binding.bg2.Visible = claimable;
         Badge.Grayed = !claimable && !record.isGet;
@@ -96,7 +101,7 @@ public sealed class AchievementItemWidgetPanel : UIPanel<UI_AchievementItemWidge
         {
             NameText.Text = ProgressTexts.Get(ProgressTexts.HiddenName);
             DescriptionText.Text = ProgressTexts.Get(ProgressTexts.HiddenDescription);
-            Badge.n5.SetItem(IconPackage, SecretIcon);
+            BadgeIcon.SetItem(IconPackage, SecretIcon);
         }
         ClaimedSeal.Visible = record.isGet;
         ClaimedDate.Visible = record.isGet;

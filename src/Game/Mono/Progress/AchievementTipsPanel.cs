@@ -16,6 +16,7 @@ public sealed class AchievementTipsPanel : UIPanel<UI_AchievementTips>
     private UiText NameText => binding.n0;
     private UiText DescriptionText => binding.n1;
     private UI_Component1 Badge => binding.n3;
+    private UiLoader BadgeIcon => Badge.n5;
 
     /// <summary>Raised by the data root with the completed record as the first argument.</summary>
     public const CustomEventType CompletedEvent = RoleEvents.AchievementReached;
@@ -131,7 +132,7 @@ public sealed class AchievementTipsPanel : UIPanel<UI_AchievementTips>
         NameText.Text = ProgressTexts.Get(row.name);
         DescriptionText.Text = ProgressTexts.Description(row);
         // The icon is the row's own picture, whatever language the name is read in.
-        Badge.n5.SetItem(IconPackage, row.assetName);
+        BadgeIcon.SetItem(IconPackage, row.assetName);
         binding.t0.Play();
     }
 

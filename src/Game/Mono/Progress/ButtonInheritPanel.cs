@@ -1,4 +1,5 @@
 using UIAutoBinding.RankPkg;
+using Ui;
 
 namespace Mono;
 
@@ -7,6 +8,8 @@ namespace Mono;
 public sealed class ButtonInheritPanel : UIPanel<UI_ButtonInherit>
 {
     private UI_ButtonInheritType KindButton => binding.n1;
+    private UiLoader KindIcon => KindButton.n0;
+    private UiLoader SelectedKindIcon => KindButton.n1;
 
     public CardType cardType;
     public Action<ButtonInheritPanel>? onClick;
@@ -25,8 +28,8 @@ public sealed class ButtonInheritPanel : UIPanel<UI_ButtonInherit>
         cardType = type;
         onClick = callback;
         var icon = RankBoards.IconOf(type);
-        KindButton.n0.SetItem(RankBoards.IconPackage, icon);
-        KindButton.n1.SetItem(RankBoards.IconPackage, icon);
+        KindIcon.SetItem(RankBoards.IconPackage, icon);
+        SelectedKindIcon.SetItem(RankBoards.IconPackage, icon);
         KindButton.title.Text = RankBoards.NameOf(type, isLocal);
     }
 

@@ -25,6 +25,7 @@ public sealed class CardTipsPetPopup : CardTipsPopup
     private UiText PowerTalentText => binding.n25;
     private UiText RecoveryText => binding.n26;
     private UI_ProgressBar12 HealthLevelBar => binding.n27;
+    private UiText HealthLevelText => HealthLevelBar.n5;
 
     /// <summary>The entries of a talent's display range that are its low and its high end.</summary>
     public const int RangeLow = 0, RangeHigh = 1;
@@ -62,7 +63,7 @@ public sealed class CardTipsPetPopup : CardTipsPopup
         PowerText.Text = StringHelper.ToKMString((int)(float)card.GetPetPower());
         HealthLevelBar.Max = CardTipsStyle.BarScale;
         HealthLevelBar.Value = Ratio(card.hp, 0, card.maxHp);
-        HealthLevelBar.n5.Text = card.hp.ToString();
+        HealthLevelText.Text = card.hp.ToString();
         DescriptionText.Text = Described(row);
 
         SetBar(HealthTalentBar, Ratio(card.talentHp, pet.hpShowArr[RangeLow], pet.hpShowArr[RangeHigh]));
