@@ -13,6 +13,7 @@ public sealed partial class LanguageWalkTests
     [Theory]
     [InlineData(DeviceLanguage.English)]
     [InlineData(DeviceLanguage.ChineseSimplified)]
+    [InlineData(DeviceLanguage.ChineseTraditional)]
     public void The_bag_the_chest_card_details_the_store_a_story_and_the_settlement_read_in_the_chosen_language_only(DeviceLanguage language)
     {
         using var world = new SettleWorld(data => WritePreferences(data, language));
@@ -99,7 +100,7 @@ public sealed partial class LanguageWalkTests
         // The result's ribbon says it in words of the chosen language, not in a picture of both.
         var ribbon = summary.Binding.GetChild("title1Text") as UiText;
         Assert.True(ribbon is { IsShownInTree: true }, "the fallen role's ribbon shows no words");
-        Assert.Equal(language == DeviceLanguage.English ? "Fallen on the Path" : "道消身殒", ribbon!.Text);
+        Assert.Equal(language switch { DeviceLanguage.English => "Fallen on the Path", DeviceLanguage.ChineseTraditional => "道消身殞", _ => "道消身殒" }, ribbon!.Text);
 
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }

@@ -21,6 +21,7 @@ public sealed partial class LanguageWalkTests
     [Theory]
     [InlineData(DeviceLanguage.English)]
     [InlineData(DeviceLanguage.ChineseSimplified)]
+    [InlineData(DeviceLanguage.ChineseTraditional)]
     public void The_menu_settings_technology_preparation_and_exploration_read_in_the_chosen_language_only(DeviceLanguage language)
     {
         using var world = InLanguage(language);
@@ -60,6 +61,7 @@ public sealed partial class LanguageWalkTests
     [Theory]
     [InlineData(DeviceLanguage.English)]
     [InlineData(DeviceLanguage.ChineseSimplified)]
+    [InlineData(DeviceLanguage.ChineseTraditional)]
     public void The_achievements_the_advert_rewards_and_the_rank_list_read_in_the_chosen_language_only(DeviceLanguage language)
     {
         using var world = InLanguage(language);
