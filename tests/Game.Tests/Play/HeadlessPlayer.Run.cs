@@ -23,12 +23,15 @@ internal sealed partial class HeadlessPlayer
     /// <summary>Moves made in the run being played.</summary>
     public int Moves { get; private set; }
 
+    /// <summary>What the player decides where a screen offers a choice; the simple strategy unless set.</summary>
+    public PlayStrategy Strategy { get; set; } = PlayStrategy.Simple;
+
     /// <summary>Called after every move while the run is on the exploration screen (the save checks hook in here).</summary>
     public Action<HeadlessPlayer>? AfterMove { get; set; }
 
     /// <summary>
-    /// Plays the run on screen with the simple strategy until the summary's reward page is up: the first offered option,
-    /// buying when it can, and advancing when nothing else is left. Returns the summary.
+    /// Plays the run on screen with its <see cref="Strategy"/> until the summary's reward page is up; the simple one takes
+    /// the first offered option, buys when it can and advances when nothing else is left. Returns the summary.
     /// </summary>
     public ExploreSumupPanel PlayToSummary(int? stopAfterMoves = null)
     {
@@ -71,7 +74,7 @@ internal sealed partial class HeadlessPlayer
         return TextButton(ReturnLabel) != null;
     }
 
-    /// <summary>One move of the simple strategy, on whatever is on screen.</summary>
+    /// <summary>One move of the player's strategy, on whatever is on screen.</summary>
     public void Move()
     {
         if (Shown<ExploreSumupPanel>() is { } summary)
@@ -113,10 +116,11 @@ internal sealed partial class HeadlessPlayer
         }
         if ((Shown<DialoguePanel>() ?? ScreenDialogue()) is { } dialogue)
         {
-            // The first option line that is drawn and answers a tap; with none, a tap on the story's text goes on.
-            if (dialogue.Items.FirstOrDefault(i => !i.IsDisposed && DrawnScreen.PointOn(i.binding.n1) != null) is { } option)
+            // The strategy's choice among the option lines that are drawn and answer a tap; with none, a tap on the story's text goes on.
+            var options = dialogue.Items.Where(i => !i.IsDisposed && DrawnScreen.PointOn(i.binding.n1) != null).ToList();
+            if (options.Count > 0 && Role is { } reader)
             {
-                Click(option.binding.n1);
+                Click(Strategy.ChooseOption(options, reader).binding.n1);
             }
             else
             {
@@ -144,6 +148,10 @@ internal sealed partial class HeadlessPlayer
         {
             // The bag lays its cards out first; its button takes the tap once they have come to rest.
             UntilStill();
+            if (Strategy.SlotsFromBag && SlotFromBag(bag))
+            {
+                return;
+            }
             Click(bag.Binding.n4);
             return;
         }
@@ -172,7 +180,8 @@ internal sealed partial class HeadlessPlayer
             Frames(SettleFrames);
             return;
         }
-        if (role.levelConfig != null && role.exp >= role.GetNeedExp() && screen.TopArea is { } top && top.Binding.com_levelup.IsShownInTree)
+        if (role.levelConfig != null && role.exp >= role.GetNeedExp() && screen.TopArea is { } top && top.Binding.com_levelup.IsShownInTree
+            && Strategy.BreaksThrough(role))
         {
             Click(top.Binding.com_levelup);
             Frames(SettleFrames);
@@ -184,7 +193,7 @@ internal sealed partial class HeadlessPlayer
             Until(() => screen.CardBag != null);
             return;
         }
-        if (screen.CardPackArea!.PackViews.FirstOrDefault(v => Takes(v, role)) is { Component: { } component } view)
+        if (screen.CardPackArea!.PackViews.FirstOrDefault(v => Takes(v, role, Strategy)) is { Component: { } component } view)
         {
             var before = view.Pack.cards.Count;
             var opened = view.Pack.isBuy;
@@ -201,7 +210,7 @@ internal sealed partial class HeadlessPlayer
     }
 
     // A pack the strategy takes from: an open one with cards, a closed free one, or one for sale it can pay for.
-    private static bool Takes(CardPackView view, RoleInfo role)
+    private static bool Takes(CardPackView view, RoleInfo role, PlayStrategy strategy)
     {
         var pack = view.Pack;
         if (view.IsDisposed || view.Component is not { } c || !c.IsShownInTree || pack.cards.Count == 0)
@@ -216,7 +225,7 @@ internal sealed partial class HeadlessPlayer
         {
             return false;
         }
-        return !pack.isStore || role.currency >= view.Price;
+        return !pack.isStore || strategy.BuysPack(view.Price, role);
     }
 
     private static int? FullBag(RoleInfo role) =>
@@ -240,7 +249,9 @@ internal sealed partial class HeadlessPlayer
         if (view != null && CardView.OptionsFor(view.Card!).Any())
         {
             Until(() => view.IsDisposed || view.LinkedItems.Any(w => !w.masked && w.VariantOf(w.Kind) is { IsShownInTree: true }));
-            if (view.LinkedItems.FirstOrDefault(w => !w.masked) is { } button && button.VariantOf(button.Kind) is { } face)
+            var buttons = view.LinkedItems.Where(w => !w.masked && w.VariantOf(w.Kind) is { IsShownInTree: true }).ToList();
+            if (buttons.Count > 0 && view.Card is { } card && Role is { } role
+                && Strategy.ChooseButton(card, buttons, role) is { } button && button.VariantOf(button.Kind) is { } face)
             {
                 Click(face);
             }
@@ -256,7 +267,9 @@ internal sealed partial class HeadlessPlayer
     // foe's own picture only reads it).
     private void FightRound(ExploreScreen screen)
     {
-        var strike = screen.CardSlotController?.CardView?.LinkedItems.FirstOrDefault(w => !w.masked && w.Kind == CardOptionKind.Fight);
+        var kind = screen.TableCard is { } foe && Role is { } role && Strategy.Flees(foe, role) ? CardOptionKind.Flee : CardOptionKind.Fight;
+        var strike = screen.CardSlotController?.CardView?.LinkedItems.FirstOrDefault(w => !w.masked && w.Kind == kind)
+            ?? screen.CardSlotController?.CardView?.LinkedItems.FirstOrDefault(w => !w.masked && w.Kind == CardOptionKind.Fight);
         TouchTable(screen, strike?.VariantOf(strike.Kind) is { IsShownInTree: true } face ? face : null);
     }
 
@@ -268,7 +281,7 @@ internal sealed partial class HeadlessPlayer
         Until(() => !screen.TableBusy || screen.IsDisposed);
     }
 
-    // The first offer it can pay for is bought; when none is left, the store is left.
+    // The offer the strategy picks among those it can pay for is bought; when it picks none, the store is left.
     private void Shop(ExploreStore store)
     {
         Until(() => !store.Leaving || store.IsDisposed);
@@ -278,8 +291,8 @@ internal sealed partial class HeadlessPlayer
         }
         var role = Role!;
         // An offer is tried once: a buy the store refuses (its bag is full) is not pressed again.
-        var offer = store.Cards.FirstOrDefault(c => !c.IsDisposed && !c.Sold && !c.Placing && !_triedOffers.Contains(c)
-            && c.Binding.btn_canBuy.IsShownInTree && role.currency >= c.Price && Reachable(c.Binding.btn_canBuy));
+        var offer = Strategy.ChooseOffer(store.Cards.Where(c => !c.IsDisposed && !c.Sold && !c.Placing && !_triedOffers.Contains(c)
+            && c.Binding.btn_canBuy.IsShownInTree && role.currency >= c.Price && Reachable(c.Binding.btn_canBuy)).ToList(), role);
         if (offer != null)
         {
             _triedOffers.Add(offer);
@@ -289,5 +302,34 @@ internal sealed partial class HeadlessPlayer
         }
         Click(store.Binding.btn_exit);
         Until(() => ExploreScreen.Instance?.Store == null);
+    }
+
+    private readonly HashSet<Card> _triedFromBag = [];
+
+    // A card of the bag that has a slot is pressed once to go to its slot; true when one was pressed, false when the
+    // bag is still full and has nothing left to try.
+    private bool SlotFromBag(CardBagScreen bag)
+    {
+        if (bag.Busy)
+        {
+            Frames(SettleFrames);
+            return true;
+        }
+        var widget = bag.Slots.FirstOrDefault(w => w.Card is { } c && !_triedFromBag.Contains(c) && w.Component is { } at && DrawnScreen.PointOn(at) != null);
+        if (widget != null)
+        {
+            _triedFromBag.Add(widget.Card!);
+            Click(widget.Component!);
+            Frames(SettleFrames);
+            return true;
+        }
+        if (Role is { } role && !BottomArea.IsBagFull(role, bag.BagIndex - CardBagScreen.FirstBag))
+        {
+            // Room was made: the bag closes by its own button and keeps what is left.
+            Click(bag.Binding.n2);
+            Until(() => ExploreScreen.Instance?.CardBag == null);
+            return true;
+        }
+        return false;
     }
 }
