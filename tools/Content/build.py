@@ -4,6 +4,7 @@ texts that other parts of the game added stay as they are.
     python3 tools/Content/build.py            # tables only
     python3 tools/Content/traditional.py      # then the Traditional Chinese column (needs opencc)
 """
+import balance
 import build_cards
 import build_fortunes
 import build_levels
@@ -15,7 +16,7 @@ from tables import Table, Texts
 
 NAMES = ["CardConfig", "EnemyConfig", "PetLevelConfig", "ChoukaConfig", "StoryConfig", "StoryOptionConfig",
          "SpecialNPCConfig", "UnlockNPCConfig", "AchievementConfig", "TechnologyConfig", "OpenBonusConfig",
-         "MateConfig", "TagConfig", "MateFortuneConfig"]
+         "MateConfig", "TagConfig", "MateFortuneConfig", "LevelConfig", "ConstantConfig"]
 
 
 def main():
@@ -27,6 +28,7 @@ def main():
     build_progress.build(tables, texts)
     build_tags.build(tables["TagConfig"], texts)
     build_fortunes.build(tables["MateFortuneConfig"], texts)
+    balance.build(tables)
     build_texts.build(texts, tables["CardConfig"])
     for table in tables.values():
         table.save()

@@ -11,7 +11,7 @@ namespace Game.Tests.Play;
 internal sealed class GoodStrategy : PlayStrategy
 {
     /// <summary>The breakthrough chance (of 100) at or above which it tries at once.</summary>
-    public const float WorthChance = 60f;
+    public const float SureChance = 50f;
 
     /// <summary>Lifespan left at or below which any chance is worth trying: the run is ending anyway.</summary>
     public const int LastLifespan = 12;
@@ -26,7 +26,14 @@ internal sealed class GoodStrategy : PlayStrategy
 
     public override bool SlotsFromBag => true;
 
-    public override bool BreaksThrough(RoleInfo role) => role.GetBreakthroughChance() >= WorthChance || role.lifeSpan <= LastLifespan;
+    /// <summary>
+    /// A breakthrough is worth trying when it is nearly sure, when a failure would still leave the experience for the
+    /// next try, or when the lifespan is nearly spent.
+    /// </summary>
+    public override bool BreaksThrough(RoleInfo role) =>
+        role.GetBreakthroughChance() >= SureChance
+        || role.exp * (RoleInfo.D - ConfigTables.Instance.Constants.levelUpFaileCost) / RoleInfo.D >= role.GetBreakthroughNeed()
+        || role.lifeSpan <= LastLifespan;
 
     public override DialogueItemPanel ChooseOption(IReadOnlyList<DialogueItemPanel> options, RoleInfo role) =>
         options.OrderByDescending(o => OptionWorth(o.Option, role)).First();
@@ -100,6 +107,32 @@ internal sealed class GoodStrategy : PlayStrategy
 
     private static bool Useful(CardType type) =>
         type is CardType.Weapon or CardType.Technique or CardType.Pill or CardType.Herb or CardType.Talisman or CardType.Treasure;
+
+    /// <summary>
+    /// A card costs the lifespan a day on the road costs, and the day brings growth: it takes what strengthens the run
+    /// (fights it is fit for, arms and arts it has room for or that are rarer, pills, companions, pets, places, stones)
+    /// and lets the rest travel on.
+    /// </summary>
+    public override bool TakesCard(Card top, RoleInfo role)
+    {
+        var type = top.cardConfig?.type ?? CardType.None;
+        var colour = top.cardConfig?.colorID ?? 1;
+        return type switch
+        {
+            _ when CardKinds.IsEnemy(type) => role.hp * 100 >= role.maxHp * FitForFightPercent,
+            CardType.Weapon or CardType.Technique => colour >= RareColour || role.cards.Count(c => c.cardConfig?.type == type) < KeptOfAKind,
+            CardType.Herb => role.hp < role.maxHp * 3 / 4,
+            CardType.Scripture or CardType.Treasure => colour >= RareColour + 1,
+            CardType.Ore or CardType.Talisman or CardType.Npc => false,
+            _ => true,
+        };
+    }
+
+    /// <summary>Health (percent of the most) at or above which it takes on a fight.</summary>
+    public const int FitForFightPercent = 60;
+
+    /// <summary>Arms and arts of this colour or rarer are always taken; commoner ones while it holds fewer than <see cref="KeptOfAKind"/> of the kind.</summary>
+    public const int RareColour = 2, KeptOfAKind = 2;
 
     public override bool BuysPack(int price, RoleInfo role) => role.currency >= price + PackReserve;
 }

@@ -83,6 +83,12 @@ internal sealed partial class HeadlessPlayer
             Until(() => TextButton(ReturnLabel) != null || summary.IsDisposed);
             return;
         }
+        if (Shown<GlobalEventPanel>() is { } globalEvent)
+        {
+            // The world's event is read and dismissed beside its window, as its dimmed background invites.
+            CloseByBackground(globalEvent);
+            return;
+        }
         if (Shown<ExploreFailurePanel>() != null || Shown<ExploreSuccessIngPanel>() != null || Shown<ExploreSuccessEdPanel>() != null)
         {
             // The continue button takes the tap once it is no longer greyed; a tap that found it still growing in is given again.
@@ -219,7 +225,8 @@ internal sealed partial class HeadlessPlayer
         }
         if (pack.isBuy || pack.isPeek)
         {
-            return true;
+            // The top card of an open pack is drawn face up: the strategy may leave it to travel on.
+            return strategy.TakesCard(pack.cards[0], role);
         }
         if (pack.isAD)
         {

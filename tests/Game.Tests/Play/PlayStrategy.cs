@@ -35,6 +35,9 @@ internal abstract class PlayStrategy
     /// <summary>The store offer to buy among those it can pay for, or null to leave.</summary>
     public virtual StoreCard? ChooseOffer(IReadOnlyList<StoreCard> affordable, RoleInfo role) => affordable.FirstOrDefault();
 
+    /// <summary>Whether to take the face-up top card of an open pack, at the lifespan a card costs, rather than let it travel on.</summary>
+    public virtual bool TakesCard(Card top, RoleInfo role) => true;
+
     /// <summary>Whether to buy a pack that is for sale at <paramref name="price"/>.</summary>
     public virtual bool BuysPack(int price, RoleInfo role) => role.currency >= price;
 
