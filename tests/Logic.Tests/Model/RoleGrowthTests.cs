@@ -95,12 +95,12 @@ public sealed class RoleGrowthTests
     }
 
     [Theory]
-    [InlineData(0, 0, 0, 0, 100)]
-    [InlineData(20, 0, 0, 0, 80)]
-    [InlineData(20, 10, 0, 0, 70)]
-    [InlineData(20, 10, 2, 0, 80)]
-    [InlineData(20, 0, 0, 5, 75)]
-    [InlineData(200, 0, 0, 0, 10)]
+    [InlineData(0, 0, 0, 0, 60)]
+    [InlineData(20, 0, 0, 0, 48)]
+    [InlineData(20, 10, 0, 0, 42)]
+    [InlineData(20, 10, 2, 0, 48)]
+    [InlineData(20, 0, 0, 5, 45)]
+    [InlineData(200, 0, 0, 0, 6)]
     public void The_experience_a_breakthrough_needs_is_cut_by_the_skills_down_to_a_floor(int cut, int sleepingCut, int sleepCount, int expReduce, int expected)
     {
         using var world = new RoleWorld();
@@ -131,13 +131,14 @@ public sealed class RoleGrowthTests
         var lifeSpan = role.lifeSpan;
         var next = ConfigTables.Instance.GetConfig<LevelConfig>(3)!;
         using var events = new EventRecorder(RoleEvents.RoleChanged, RoleEvents.FinalLevel);
-        world.Random.Then(92);
+        // Row 2 has prob 0.55: with 30 % added the chance is 71.5 of 100.
+        world.Random.Then(70);
 
         Assert.True(role.TryBreakthrough());
 
         Assert.Equal((3, 3), (role.level, role.maxLevel));
         Assert.Same(next, role.levelConfig);
-        Assert.Equal(100f, role.exp);
+        Assert.Equal(420f, role.exp);
         Assert.Equal(RoleInfo.UpgradeProbAddReset, role.upgradeProbAdd);
         Assert.Equal(lifeSpan + next.addLifetime, role.lifeSpan);
         Assert.Equal(next.power, role.power);
@@ -187,13 +188,14 @@ public sealed class RoleGrowthTests
         using var world = new RoleWorld();
         var role = world.StartRole(2);
         role.exp = 500;
-        // Row 2 has prob 0.93: the chance is 93 of 100.
+        // Row 2 has prob 0.55: the chance is 55 of 100.
         world.Random.Then(95);
 
         Assert.False(role.TryBreakthrough());
 
         Assert.Equal((2, 2), (role.level, role.maxLevel));
-        Assert.Equal(450f, role.exp);
+        // A failure costs half the experience.
+        Assert.Equal(250f, role.exp);
     }
 
     [Fact]
@@ -239,16 +241,16 @@ public sealed class RoleGrowthTests
         using var world = new RoleWorld();
         var role = world.StartRole(9);
         role.exp = 100_000;
-        // Row 9 has prob 0.44: 44 alone, + 10 from the skill, + 2 levels × 5 from the technology = 64.
+        // Row 9 has prob 0.40: 40 alone, + 10 from the skill, + 2 levels × 5 from the technology = 60.
         role.cards.Add(RoleWorld.CardOf(RoleInfo.BreakthroughSkill, 10));
         var technology = world.Data.GetTechnology(TechnologyGroup.Breakthrough)!;
         technology.level = 2;
-        world.Random.Then(62);
+        world.Random.Then(58);
         Assert.True(role.TryBreakthrough());
 
         role.SetLevel(9);
         role.exp = 100_000;
-        world.Random.Then(66);
+        world.Random.Then(62);
         Assert.False(role.TryBreakthrough());
     }
 

@@ -80,9 +80,9 @@ public sealed class RoleTimeTests
     }
 
     [Theory]
-    [InlineData(1, 0f, true, 1f)]
-    [InlineData(1, 50f, true, 1.5f)]
-    [InlineData(3, 0f, true, 1.5f)]
+    [InlineData(1, 0f, true, 2f)]
+    [InlineData(1, 50f, true, 3f)]
+    [InlineData(3, 0f, true, 3f)]
     [InlineData(1, 0f, false, 0f)]
     public void A_day_on_the_road_cultivates_the_growth_the_role_names_per_day(int level, float expAdd, bool exploring, float expected)
     {
