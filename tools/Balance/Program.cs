@@ -94,13 +94,11 @@ public static class Program
     // One worker process plays a strategy's seeds and hands each record back as it ends.
     private static void RunWorker(string strategy, int[] seeds, Action<RunRecord> played)
     {
-        var self = typeof(Program).Assembly.Location;
-        var host = Environment.ProcessPath ?? "dotnet";
+        // The worker is this assembly run by the dotnet host, whichever host (the tool's own, a test runner) runs this one.
+        var host = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath!
+            : Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } path ? path : "dotnet";
         var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
-        {
-            start.ArgumentList.Add(self);
-        }
+        start.ArgumentList.Add(typeof(Program).Assembly.Location);
         foreach (var arg in new[] { "--play", strategy }.Concat(seeds.Select(s => s.ToString(System.Globalization.CultureInfo.InvariantCulture))))
         {
             start.ArgumentList.Add(arg);

@@ -83,9 +83,11 @@ internal sealed partial class HeadlessPlayer
             Until(() => TextButton(ReturnLabel) != null || summary.IsDisposed);
             return;
         }
-        if (Shown<GlobalEventPanel>() is { } globalEvent)
+        if (Shown<GlobalEventPanel>() is { } globalEvent && globalEvent.GetHostWindow()?.CloseBackground?.Component is { } dimmed
+            && BesideContent(dimmed) != null)
         {
-            // The world's event is read and dismissed beside its window, as its dimmed background invites.
+            // The world's event is read and dismissed beside its window, as its dimmed background invites (a window
+            // opened over it is answered first).
             CloseByBackground(globalEvent);
             return;
         }

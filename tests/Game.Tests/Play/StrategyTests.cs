@@ -1,0 +1,48 @@
+using Model;
+using Mono;
+
+namespace Game.Tests.Play;
+
+[Collection(GameCollection.Name)]
+public sealed class StrategyTests
+{
+    /// <summary>Seeds on which a careless player stays in the first realm and a careful one leaves it.</summary>
+    private static readonly int[] Seeds = [1, 2, 3];
+
+    [Fact]
+    public void The_good_strategy_plays_seeded_runs_through_the_screens_beside_the_simple_one_and_goes_further()
+    {
+        var simple = Seeds.Select(seed => SeededRun.Play(PlayStrategy.Simple, seed)).ToList();
+        var good = Seeds.Select(seed => SeededRun.Play(PlayStrategy.Good, seed)).ToList();
+
+        // Every run is played to its summary, within the frames and moves the player allows a run.
+        Assert.All(simple.Concat(good), r => Assert.True(r.Failure == null && r.TableCards > 0 && r.Moves > 0, r.ToString()));
+        Assert.True(good.Sum(r => r.Level) > simple.Sum(r => r.Level), $"good reached levels {string.Join(", ", good.Select(r => r.Level))}, simple {string.Join(", ", simple.Select(r => r.Level))}");
+        Assert.True(good.Sum(r => r.TableCards) > simple.Sum(r => r.TableCards), $"good took {good.Sum(r => r.TableCards)} table cards, simple {simple.Sum(r => r.TableCards)}");
+        Assert.True(good.Sum(r => r.TechnologyPoints) > simple.Sum(r => r.TechnologyPoints));
+    }
+
+    [Theory]
+    // A higher chance at the breakthrough before spirit stones.
+    [InlineData(9, 10, 1, 50, 100, 1)]
+    // Lifespan before a card.
+    [InlineData(8, 10, 6, 0, 100, 1)]
+    // Health before a card while badly hurt; the card while whole.
+    [InlineData(4, 30, 6, 0, 20, 1)]
+    [InlineData(4, 30, 6, 0, 100, 2)]
+    // Nothing happening before paying spirit stones, and before a fight while badly hurt.
+    [InlineData(0, 0, 1, -50, 100, 1)]
+    [InlineData(0, 0, 7, 0, 20, 1)]
+    // Lifespan given before lifespan taken.
+    [InlineData(8, 5, 8, -5, 100, 1)]
+    public void A_story_option_is_chosen_by_what_it_does_for_the_role_now(int firstType, int firstValue, int secondType, int secondValue, int hp, int chosen)
+    {
+        var role = new RoleInfo { hp = hp, maxHp = 100 };
+        var first = new StoryOptionConfig { type = firstType, effectValues = [firstValue] };
+        var second = new StoryOptionConfig { type = secondType, effectValues = [secondValue] };
+
+        var better = GoodStrategy.OptionWorth(first, role) >= GoodStrategy.OptionWorth(second, role) ? 1 : 2;
+
+        Assert.Equal(chosen, better);
+    }
+}
