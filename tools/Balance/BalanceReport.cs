@@ -148,9 +148,10 @@ public static class BalanceReport
         var last = Share(good, r => r.End is RunEnd.Passed or RunEnd.Ascended);
         var goodMedian = Median(good.Select(r => r.TableCards));
         var simpleMedian = Median(simple.Select(r => r.TableCards));
-        var goodEarly = good.Count(r => r.TableCards <= EarlyTableCards);
+        // A run the player could not play to its end is listed apart; it did not end early.
+        var goodEarly = good.Count(r => r.Failure == null && r.TableCards <= EarlyTableCards);
         var simpleFails = Share(simple, r => r.End is RunEnd.Fallen or RunEnd.OutOfLifespan);
-        var simpleEarly = simple.Count(r => r.TableCards <= EarlyTableCards);
+        var simpleEarly = simple.Count(r => r.Failure == null && r.TableCards <= EarlyTableCards);
         var purchase = PurchaseRuns(good);
         var firstProfile = purchase.Count > 0 ? purchase[0] : int.MaxValue;
         var (average, cards) = WinShares(good);

@@ -11,15 +11,15 @@ HERBS = [
 ]
 
 PILLS = [
-    (303, 3, "Skill3", [6], "Foundation Pill", "筑基丹", "Steadies the foundation: breakthrough chance +{0}%.", "稳固根基：突破几率+{0}%。"),
-    (304, 4, "Skill3", [8], "Golden Core Pill", "结金丹", "Condenses qi toward a golden core: breakthrough chance +{0}%.", "凝聚灵气以结金丹：突破几率+{0}%。"),
-    (305, 5, "Skill3", [10], "Nascent Soul Pill", "元婴丹", "Nourishes the nascent soul: breakthrough chance +{0}%.", "温养元婴：突破几率+{0}%。"),
-    (306, 6, "Skill3", [13], "Spirit Severing Pill", "化神丹", "Loosens the bonds of the flesh: breakthrough chance +{0}%.", "松动肉身桎梏：突破几率+{0}%。"),
-    (307, 7, "Skill3", [16], "Immortal Ascension Pill", "飞升丹", "A pill of legend: breakthrough chance +{0}%.", "传说中的丹药：突破几率+{0}%。"),
-    (308, 1, "Skill3", [2], "Bitter Herb Pill", "苦草丹", "Cheap and bitter: breakthrough chance +{0}%.", "价廉味苦：突破几率+{0}%。"),
-    (309, 3, "Skill3", [7], "Clear Heart Pill", "清心丹", "Calms the heart before a breakthrough: breakthrough chance +{0}%.", "突破前静心凝神：突破几率+{0}%。"),
-    (310, 5, "Skill3", [11], "Dragon Blood Pill", "龙血丹", "Refined from a dragon's blood: breakthrough chance +{0}%.", "以龙血炼成：突破几率+{0}%。"),
-    (311, 7, "Skill3", [18], "Nine Turns Golden Pill", "九转金丹", "Refined nine times over: breakthrough chance +{0}%.", "九转炼成：突破几率+{0}%。"),
+    (303, 3, "Skill3", [18], "Foundation Pill", "筑基丹", "Steadies the foundation: breakthrough chance +{0}%.", "稳固根基：突破几率+{0}%。"),
+    (304, 4, "Skill3", [24], "Golden Core Pill", "结金丹", "Condenses qi toward a golden core: breakthrough chance +{0}%.", "凝聚灵气以结金丹：突破几率+{0}%。"),
+    (305, 5, "Skill3", [30], "Nascent Soul Pill", "元婴丹", "Nourishes the nascent soul: breakthrough chance +{0}%.", "温养元婴：突破几率+{0}%。"),
+    (306, 6, "Skill3", [39], "Spirit Severing Pill", "化神丹", "Loosens the bonds of the flesh: breakthrough chance +{0}%.", "松动肉身桎梏：突破几率+{0}%。"),
+    (307, 7, "Skill3", [48], "Immortal Ascension Pill", "飞升丹", "A pill of legend: breakthrough chance +{0}%.", "传说中的丹药：突破几率+{0}%。"),
+    (308, 1, "Skill3", [6], "Bitter Herb Pill", "苦草丹", "Cheap and bitter: breakthrough chance +{0}%.", "价廉味苦：突破几率+{0}%。"),
+    (309, 3, "Skill3", [21], "Clear Heart Pill", "清心丹", "Calms the heart before a breakthrough: breakthrough chance +{0}%.", "突破前静心凝神：突破几率+{0}%。"),
+    (310, 5, "Skill3", [33], "Dragon Blood Pill", "龙血丹", "Refined from a dragon's blood: breakthrough chance +{0}%.", "以龙血炼成：突破几率+{0}%。"),
+    (311, 7, "Skill3", [54], "Nine Turns Golden Pill", "九转金丹", "Refined nine times over: breakthrough chance +{0}%.", "九转炼成：突破几率+{0}%。"),
 ]
 
 SCRIPTURES = [
@@ -59,7 +59,7 @@ WEAPONS = [
     (711, 6, "Skill700", [145, 10, 0, 0, 0, 10], "Dragon-Slaying Halberd", "斩龙戟", "A halberd that once felled a dragon: strikes for {0}% of its power.", "曾斩落蛟龙的戟：以{0}%威力出手。"),
     (712, 6, "Skill701", [150, 15, 0, 0, 0, 10], "Moon-Chasing Sword", "追月剑", "A flying sword fast enough to chase the moon: strikes for {0}% of its power.", "快可追月的飞剑：以{0}%威力出手。"),
     (713, 7, "Skill702", [3, 220, 0, 0, 0, 10], "Heaven-Splitting Axe", "开天斧", "Gathers force for {0} bouts, then strikes for {1}% of its power.", "蓄力{0}回合，再以{1}%威力出手。"),
-    (714, 7, "Skill700", [170, 10, 0, 0, 0, 10], "Immortal-Slaying Sword", "诛仙剑", "A sword feared by immortals: strikes for {0}% of its power.", "令仙人畏惧之剑：以{0}%威力出手。"),
+    (714, 7, "Skill700", [150, 10, 0, 0, 0, 10], "Immortal-Slaying Sword", "诛仙剑", "A sword feared by immortals: strikes for {0}% of its power.", "令仙人畏惧之剑：以{0}%威力出手。"),
     (715, 3, "Skill701", [120, 15, 0, 0, 0, 10], "Cursed Bone Blade", "咒骨刃", "A flying blade carved from a cursed bone: strikes for {0}% of its power, but it may carry a penalty tag.", "以咒骨刻成的飞刃：以{0}%威力出手，但可能带有惩罚词条。"),
 ]
 

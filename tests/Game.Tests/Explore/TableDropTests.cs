@@ -106,6 +106,60 @@ public sealed class TableDropTests
             "the equipment area stayed above the strip after the drag");
     }
 
+    [Fact]
+    public void A_given_up_art_takes_back_what_it_gave_the_role_once()
+    {
+        // A cultivation art adds its growth, health and power while in play.
+        var (world, dragged) = Holding(CardType.Technique, role => role.cards[0] =
+            new Card(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.type == CardType.Technique && r.scriptName == "Skill5")));
+        using var _ = world;
+        var role = world.Role;
+        var card = dragged.Card!;
+        Assert.True(card.growExp > 0 && card.powerAdd > 0, "the art rolled nothing to give");
+        var (exp, power) = (role.expAdd - card.growExp, role.powerAdd - card.powerAdd);
+
+        Assert.True(world.Await(world.Screen.DropCardAsync(dragged, Centre(world.Screen.EquipArea!.Binding.n0))));
+        world.Frames(10);
+
+        Assert.DoesNotContain(card, role.cards);
+        Assert.Equal((exp, power), (role.expAdd, role.powerAdd));
+    }
+
+    [Fact]
+    public void A_card_dragged_by_the_pointer_onto_the_discard_target_leaves_and_the_equipment_area_goes_back_under_the_strip()
+    {
+        var (world, dragged) = Holding(CardType.Weapon);
+        using var _ = world;
+        foreach (var child in UiRoot.Instance!.Children.Where(c => c.Name == Main.FirstScene.LoadingComponent))
+        {
+            child.Visible = false;
+        }
+        world.Frames(30);
+        var screen = world.Screen;
+        var card = dragged.Card!;
+        var from = Centre(dragged.Component!);
+        var to = Centre(screen.EquipArea!.Binding.n0);
+        var input = world.World.Host.ScriptedInput;
+
+        input.MovePointer(from);
+        input.PressPointer();
+        world.Frames(1);
+        const int steps = 12;
+        for (var i = 1; i <= steps; i++)
+        {
+            input.MovePointer(Vector2.Lerp(from, to, (float)i / steps));
+            world.Frames(1);
+        }
+        Assert.True(screen.DragLifted);
+        input.ReleasePointer();
+        world.Frames(2);
+
+        Assert.DoesNotContain(card, world.Role.cards);
+        Assert.False(screen.DragLifted, "the equipment area stayed lifted after its card was discarded");
+        Assert.Null(screen.LitTarget);
+        Assert.True(screen.Binding.GetChildIndex(screen.EquipArea!.Component!) < screen.Binding.GetChildIndex(screen.CardPackArea!.Component!));
+    }
+
     [Theory]
     [InlineData(CardType.Weapon, AttributeType.LianQi, 0)]
     [InlineData(CardType.Technique, AttributeType.WuXing, 0)]

@@ -134,5 +134,46 @@ internal sealed class GoodStrategy : PlayStrategy
     /// <summary>Arms and arts of this colour or rarer are always taken; commoner ones while it holds fewer than <see cref="KeptOfAKind"/> of the kind.</summary>
     public const int RareColour = 2, KeptOfAKind = 2;
 
+    /// <summary>
+    /// The slots are kept strong: a rune goes onto the rarest weapon, a companion's portrait is dragged onto the role's
+    /// for a fortune, the weakest weapon or art of a full column is given up (for an attribute level) when the chest
+    /// holds a rarer one, and the weapon that strikes first is the flying sword, else the rarest.
+    /// </summary>
+    public override SlotMove? ArrangeSlots(EquipArea area, RoleInfo role, IReadOnlySet<(long Card, DropTarget Target)> tried)
+    {
+        SlotMove? Untried(InvisibleCard? card, DropTarget target) =>
+            card?.Card is { } c && !tried.Contains((c.guid, target)) ? new SlotMove(card, target) : null;
+        var weapons = area.FindSlot(CardType.Weapon);
+        if (DropRules.RuneOf(role) != null && weapons?.InvisibleCards.MaxBy(i => i.Card is { } c ? Strength(c) : -1) is { } runed
+            && Untried(runed, DropTarget.RuneSocket) is { } rune)
+        {
+            return rune;
+        }
+        if (area.FindSlot(CardType.Companion)?.InvisibleCards.FirstOrDefault(i => i.Card is { } c && !DropRules.HasRunningFortune(c) && !tried.Contains((c.guid, DropTarget.Role))) is { } companion)
+        {
+            return new SlotMove(companion, DropTarget.Role);
+        }
+        foreach (var type in new[] { CardType.Weapon, CardType.Technique })
+        {
+            if (area.FindSlot(type) is { } slot && slot.IsFull()
+                && slot.InvisibleCards.MinBy(i => i.Card is { } c ? Strength(c) : int.MaxValue) is { Card: { } weakest } given
+                && role.cardBag2.Any(c => c.cardConfig?.type == type && Strength(c) > Strength(weakest))
+                && Untried(given, DropTarget.Destroy) is { } discard)
+            {
+                return discard;
+            }
+        }
+        if (weapons is { InvisibleCards.Count: > 1 } column
+            && column.InvisibleCards.OrderByDescending(i => i.Card?.cardConfig?.scriptName == FlyingSwordScript).ThenByDescending(i => i.Card is { } c ? Strength(c) : -1).First() is { } first
+            && first != column.InvisibleCards[0] && Untried(first, DropTarget.None) is { } lead)
+        {
+            return lead;
+        }
+        return null;
+    }
+
+    /// <summary>The weapon whose strike passes along every weapon below it.</summary>
+    public const string FlyingSwordScript = "Skill701";
+
     public override bool BuysPack(int price, RoleInfo role) => role.currency >= price + PackReserve;
 }

@@ -195,6 +195,17 @@ internal sealed partial class HeadlessPlayer
             Frames(SettleFrames);
             return;
         }
+        if (screen.EquipArea is { } area && Strategy.ArrangeSlots(area, role, _slotMoves) is { } move)
+        {
+            DragSlotCard(screen, move);
+            return;
+        }
+        if (Strategy.SlotsFromBag && ChestCardWithRoom(screen, role))
+        {
+            Click(screen.BottomArea!.Binding.n12);
+            Until(() => screen.CardBag != null);
+            return;
+        }
         if (FullBag(role) is { } full)
         {
             Click(full == 0 ? screen.BottomArea!.Binding.n11 : screen.BottomArea!.Binding.n12);
@@ -313,7 +324,9 @@ internal sealed partial class HeadlessPlayer
         Until(() => ExploreScreen.Instance?.Store == null);
     }
 
-    private readonly HashSet<Card> _triedFromBag = [];
+    // The cards (by id) the bag has tried to put into their slots, or shown without placing; each is tried once until
+    // a slot gives a card up.
+    private readonly HashSet<long> _triedFromBag = [];
 
     // A card of the bag that has a slot is pressed once to go to its slot; true when one was pressed, false when the
     // bag is still full and has nothing left to try.
@@ -324,21 +337,82 @@ internal sealed partial class HeadlessPlayer
             Frames(SettleFrames);
             return true;
         }
-        var widget = bag.Slots.FirstOrDefault(w => w.Card is { } c && !_triedFromBag.Contains(c) && w.Component is { } at && DrawnScreen.PointOn(at) != null);
+        var widget = bag.Slots.FirstOrDefault(w => w.Card is { } c && !_triedFromBag.Contains(c.guid) && w.Component is { } at && DrawnScreen.PointOn(at) != null);
         if (widget != null)
         {
-            _triedFromBag.Add(widget.Card!);
+            _triedFromBag.Add(widget.Card!.guid);
             Click(widget.Component!);
             Frames(SettleFrames);
             return true;
         }
         if (Role is { } role && !BottomArea.IsBagFull(role, bag.BagIndex - CardBagScreen.FirstBag))
         {
-            // Room was made: the bag closes by its own button and keeps what is left.
+            // Room was made: the bag closes by its own button and keeps what is left, which is not opened for again.
+            foreach (var card in bag.Cards)
+            {
+                _triedFromBag.Add(card.guid);
+            }
             Click(bag.Binding.n2);
             Until(() => ExploreScreen.Instance?.CardBag == null);
             return true;
         }
         return false;
     }
+
+    private readonly HashSet<(long Card, DropTarget Target)> _slotMoves = [];
+
+    /// <summary>Cards of the slots dragged (onto a drop target or up their column) since the player started.</summary>
+    public int SlotMoves => _slotMoves.Count;
+
+    /// <summary>Frames a dragged card takes from where it was pressed to where it is let go.</summary>
+    public const int DragFrames = 12;
+
+    // The card is pressed where it is drawn, carried over the frames to its target (the middle of the drop target, or the
+    // top of its own column) and let go there; the move is not made again this run.
+    private void DragSlotCard(ExploreScreen screen, SlotMove move)
+    {
+        _slotMoves.Add((move.Card.Card!.guid, move.Target));
+        if (move.Card.Component is not { } component || DrawnScreen.PointOn(component) is not { } from)
+        {
+            return;
+        }
+        System.Numerics.Vector2 to;
+        if (move.Target == DropTarget.None)
+        {
+            var top = move.Card.Layer?.Component?.Parent is { } column ? column : component;
+            to = top.LocalToRoot(new System.Numerics.Vector2(top.Size.X / 2, 1));
+        }
+        else if (screen.TargetComponent(move.Target) is { } target)
+        {
+            to = target.LocalToRoot(target.Size / 2);
+        }
+        else
+        {
+            return;
+        }
+        var input = World.Host.ScriptedInput;
+        input.MovePointer(from);
+        input.PressPointer();
+        Frames(1);
+        for (var i = 1; i <= DragFrames; i++)
+        {
+            input.MovePointer(System.Numerics.Vector2.Lerp(from, to, (float)i / DragFrames));
+            Frames(1);
+        }
+        input.ReleasePointer();
+        Taps++;
+        Frames(2);
+        Until(() => !screen.DragLifted || screen.IsDisposed, why: () => $"the drag of {move.Card.Card?.configID} to {move.Target} from {from} to {to} (dragging {move.Card.Dragging}, pressed {move.Card.Pressed})");
+        UntilStill();
+        // A card the slot gave up makes room: the chest's cards may be tried for it again.
+        if (move.Target == DropTarget.Destroy)
+        {
+            _triedFromBag.Clear();
+        }
+    }
+
+    // The chest holds a card for a column that has room and that the bag has not tried to place.
+    private bool ChestCardWithRoom(ExploreScreen screen, RoleInfo role) =>
+        screen.EquipArea is { } area && role.cardBag2.Any(c => !_triedFromBag.Contains(c.guid)
+            && c.cardConfig?.type is { } type && area.FindSlot(type) is { } slot && slot.HasRoom());
 }

@@ -41,11 +41,24 @@ internal abstract class PlayStrategy
     /// <summary>Whether to buy a pack that is for sale at <paramref name="price"/>.</summary>
     public virtual bool BuysPack(int price, RoleInfo role) => role.currency >= price;
 
+    /// <summary>
+    /// A card of the slots to drag now, and where (a drop target, or <see cref="DropTarget.None"/> for the top of its
+    /// own column), or null to leave the slots as they are. <paramref name="tried"/> holds the moves made this run,
+    /// which are not made again.
+    /// </summary>
+    public virtual SlotMove? ArrangeSlots(EquipArea area, RoleInfo role, IReadOnlySet<(long Card, DropTarget Target)> tried) => null;
+
     /// <summary>Whether the bag's cards that have a slot are put into their slots before the bag is emptied.</summary>
     public virtual bool SlotsFromBag => false;
+
+    /// <summary>The strongest card of a kind for the slots: rarer first, then the one its rule values most.</summary>
+    public static int Strength(Card card) => (card.cardConfig?.colorID ?? 0) * 1000 + card.luckValue;
 
     private sealed class SimpleStrategy : PlayStrategy
     {
         public override string Name => "simple";
     }
 }
+
+/// <summary>A drag of a slot's card to a drop target, or to the top of its column when the target is none.</summary>
+internal readonly record struct SlotMove(InvisibleCard Card, DropTarget Target);

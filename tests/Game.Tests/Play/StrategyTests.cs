@@ -20,6 +20,9 @@ public sealed class StrategyTests
         Assert.True(good.Sum(r => r.Level) > simple.Sum(r => r.Level), $"good reached levels {string.Join(", ", good.Select(r => r.Level))}, simple {string.Join(", ", simple.Select(r => r.Level))}");
         Assert.True(good.Sum(r => r.TableCards) > simple.Sum(r => r.TableCards), $"good took {good.Sum(r => r.TableCards)} table cards, simple {simple.Sum(r => r.TableCards)}");
         Assert.True(good.Sum(r => r.TechnologyPoints) > simple.Sum(r => r.TechnologyPoints));
+        // Only the good player drags its slots' cards (to their drop targets or up their column).
+        Assert.All(simple, r => Assert.Equal(0, r.SlotMoves));
+        Assert.True(good.Sum(r => r.SlotMoves) > 0, "the good player never arranged its slots");
     }
 
     [Theory]

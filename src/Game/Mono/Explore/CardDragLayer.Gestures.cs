@@ -107,12 +107,16 @@ public sealed partial class CardDragLayer
     private async CTask DropAsync(InvisibleCard card, Vector2 pointer)
     {
         var taken = false;
+        // A card the drop takes out of play is disposed with its handlers: the drag still ends for the slot and the
+        // screen, which put the lifted equipment area back and darken the lit target.
+        var ended = card.DragEnded;
         if (!IsOverOwnSlot(pointer) && DropRule is { } rule)
         {
             taken = await rule(card, pointer);
         }
         if (card.IsDisposed)
         {
+            ended?.Invoke(card);
             return;
         }
         card.Dropped = taken;

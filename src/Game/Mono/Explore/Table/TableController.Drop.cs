@@ -174,6 +174,11 @@ public sealed partial class TableController
         {
             case DropOutcome.Destroyed:
                 rule?.Destroy();
+                if (rule != null)
+                {
+                    // The view releases its rule as the card leaves the slot: what was undone here is not undone twice.
+                    rule.isUsed = false;
+                }
                 _screen.EquipArea.RemoveCard(card);
                 _ = AudioManager.Instance?.PlaySound(SoundIds.CardFlip);
                 EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
