@@ -16,7 +16,7 @@ internal static class ObjectBuilder
         if (item.Kind == PackageItemKind.Picture)
         {
             var img = new UiImage { Picture = item.Picture, Name = item.Name, PackageItem = item, SourcePackage = item.Owner };
-            if (item.Picture?.Image is { } data) img.SetSize(data.Width, data.Height);
+            if (item.Picture?.Size is { } size) img.SetSize(size.Width, size.Height);
             return img;
         }
         return BuildComponent(item);

@@ -111,10 +111,10 @@ public class UiLoader : UiObject
             pw = Component.Width;
             ph = Component.Height;
         }
-        else if (_picture?.Image is { } img)
+        else if (_picture?.Size is { } size)
         {
-            pw = img.Width;
-            ph = img.Height;
+            pw = size.Width;
+            ph = size.Height;
         }
         else
         {

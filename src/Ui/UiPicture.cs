@@ -1,10 +1,15 @@
 namespace Ui;
 
-/// <summary>A picture of a package: its pixels, loaded on first use, and the textures made from them per backend.</summary>
+/// <summary>
+/// A picture of a package: its size, read when first asked for, and the textures made from its pixels per backend. The
+/// pixels of a file are decoded only to make a texture and let go once it is made, unless a caller asks for
+/// <see cref="Image"/> itself; then they are kept.
+/// </summary>
 public sealed class UiPicture
 {
     private ImageData? _image;
-    private bool _loadTried;
+    private (int Width, int Height)? _size;
+    private bool _loadFailed, _sizeTried, _keepPixels;
     private IRenderBackend? _backend;
     private TextureHandle _texture, _grayTexture;
     private readonly TextureHandle _fixedTexture;
@@ -24,7 +29,8 @@ public sealed class UiPicture
         Path = "";
         NineSlice = nineSlice;
         _image = image;
-        _loadTried = true;
+        _size = (image.Width, image.Height);
+        _sizeTried = _keepPixels = true;
     }
 
     /// <summary>A picture of a texture a backend already holds (a render target's), drawn as it is and never grayed.</summary>
@@ -33,7 +39,8 @@ public sealed class UiPicture
         Name = name;
         Path = "";
         _fixedTexture = texture;
-        _loadTried = true;
+        _size = (texture.Width, texture.Height);
+        _sizeTried = _keepPixels = true;
     }
 
     public string Name { get; }
@@ -45,30 +52,60 @@ public sealed class UiPicture
     /// <summary>The item in its package, when it came from one.</summary>
     public PackageItem? Item { get; internal set; }
 
-    /// <summary>The pixels, or null when there is no loader or the file could not be decoded.</summary>
+    /// <summary>The pixels, or null when there is no loader or the file could not be decoded; kept from now on.</summary>
     public ImageData? Image
     {
         get
         {
-            if (!_loadTried)
-            {
-                _loadTried = true;
-                try
-                {
-                    if (UiSettings.PictureLoader is { } loader) _image = loader.Load(Path);
-                }
-                catch (Exception e) when (e is IOException or AssetLoadException or AssetNotFoundException or ArgumentException)
-                {
-                    // A missing picture shows as nothing rather than ending the game; the package checker reports it.
-                    Log.Warning($"UI picture \"{Name}\" cannot be loaded from {Path}: {e.Message}");
-                }
-            }
-            return _image;
+            _keepPixels = true;
+            return Pixels();
         }
     }
 
-    public int PixelWidth => _fixedTexture.IsValid ? _fixedTexture.Width : Image?.Width ?? 0;
-    public int PixelHeight => _fixedTexture.IsValid ? _fixedTexture.Height : Image?.Height ?? 0;
+    /// <summary>The size in pixels, or null when there is no loader or the file could not be read.</summary>
+    public (int Width, int Height)? Size
+    {
+        get
+        {
+            if (_sizeTried) return _size;
+            _sizeTried = true;
+            try
+            {
+                if (UiSettings.PictureLoader is { } loader) _size = loader.Measure(Path);
+            }
+            catch (Exception e) when (IsUnreadable(e))
+            {
+                Log.Warning($"UI picture \"{Name}\" cannot be read from {Path}: {e.Message}");
+            }
+            return _size;
+        }
+    }
+
+    public int PixelWidth => Size?.Width ?? 0;
+    public int PixelHeight => Size?.Height ?? 0;
+
+    private ImageData? Pixels()
+    {
+        if (_image != null || _loadFailed || Path.Length == 0) return _image;
+        try
+        {
+            if (UiSettings.PictureLoader is { } loader) _image = loader.Load(Path);
+        }
+        catch (Exception e) when (IsUnreadable(e))
+        {
+            // A missing picture shows as nothing rather than ending the game; the package checker reports it.
+            Log.Warning($"UI picture \"{Name}\" cannot be loaded from {Path}: {e.Message}");
+        }
+        _loadFailed = _image == null;
+        if (_image != null && !_sizeTried)
+        {
+            _size = (_image.Width, _image.Height);
+            _sizeTried = true;
+        }
+        return _image;
+    }
+
+    private static bool IsUnreadable(Exception e) => e is IOException or AssetLoadException or AssetNotFoundException or ArgumentException;
 
     /// <summary>The picture's place in its texture in 0..1 units; each picture has a texture of its own.</summary>
     public RectF UvRect => new(0, 0, 1, 1);
@@ -85,11 +122,19 @@ public sealed class UiPicture
         }
         if (grayed)
         {
-            if (!_grayTexture.IsValid && Image is { } img) _grayTexture = backend.CreateTexture(Desaturate(img));
+            if (!_grayTexture.IsValid && Pixels() is { } img) _grayTexture = backend.CreateTexture(Desaturate(img));
+            LetPixelsGo();
             return _grayTexture;
         }
-        if (!_texture.IsValid && Image is { } image) _texture = backend.CreateTexture(image);
+        if (!_texture.IsValid && Pixels() is { } image) _texture = backend.CreateTexture(image);
+        LetPixelsGo();
         return _texture;
+    }
+
+    // The texture holds the picture now; a gray texture asked for later decodes the file again.
+    private void LetPixelsGo()
+    {
+        if (!_keepPixels) _image = null;
     }
 
     private static ImageData Desaturate(ImageData src)

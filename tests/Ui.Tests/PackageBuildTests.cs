@@ -170,4 +170,47 @@ public class PackageBuildTests
             UiSettings.PictureLoader = saved;
         }
     }
+
+    private sealed class CountingLoader(IPictureLoader inner) : IPictureLoader
+    {
+        public int Loads;
+
+        public Engine.ImageData Load(string path)
+        {
+            Loads++;
+            return inner.Load(path);
+        }
+
+        public (int Width, int Height) Measure(string path) => inner.Measure(path);
+    }
+
+    [Fact]
+    public void A_picture_is_sized_from_its_header_and_its_pixels_go_once_its_texture_is_made()
+    {
+        var counting = new CountingLoader(new BundlePictureLoader());
+        var saved = UiSettings.PictureLoader;
+        UiSettings.PictureLoader = counting;
+        try
+        {
+            var frame = new UiPicture("frame", Path.Combine(UiHarness.AssetsUi, "TestPkg", "frame.png"));
+            Assert.Equal((16, 16), (frame.PixelWidth, frame.PixelHeight));
+            Assert.Equal(0, counting.Loads);
+
+            var backend = new Fakes.RecordingBackend();
+            var texture = frame.GetTexture(backend, grayed: false);
+            Assert.Equal(texture, frame.GetTexture(backend, grayed: false));
+            Assert.Equal(200, backend.Textures[texture.Id].Rgba[0]);
+            Assert.Equal(1, counting.Loads);
+
+            // The gray copy decodes the file again; pixels a caller asks for are kept from then on.
+            frame.GetTexture(backend, grayed: true);
+            Assert.Equal(2, counting.Loads);
+            Assert.Same(frame.Image, frame.Image);
+            Assert.Equal(3, counting.Loads);
+        }
+        finally
+        {
+            UiSettings.PictureLoader = saved;
+        }
+    }
 }
