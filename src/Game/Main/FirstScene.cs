@@ -1,6 +1,7 @@
 using Bootstrap;
 using Core;
 using Engine;
+using Mono;
 using Ui;
 
 namespace Main;

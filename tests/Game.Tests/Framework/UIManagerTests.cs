@@ -196,7 +196,7 @@ public sealed class UIManagerTests
     public void Every_panel_of_the_game_names_a_component_of_a_shipped_package_that_its_binding_builds()
     {
         using var world = new PanelWorld();
-        world.Manager.PackageFolder = Main.UIPackageFiles.FolderPath;
+        world.Manager.PackageFolder = UIPackageFiles.FolderPath;
         var panels = typeof(UIManager).Assembly.GetTypes()
             .Where(t => typeof(UIElement).IsAssignableFrom(t) && !t.IsAbstract)
             .Select(t => (Type: t, Resource: t.GetCustomAttribute<UIResourceAttribute>(false)))

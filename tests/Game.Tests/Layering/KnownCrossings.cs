@@ -2,8 +2,8 @@ namespace Game.Tests.Layering;
 
 /// <summary>
 /// Where a folder of the game layer names one it should not today, type by type ("from area -> to area: type -> named
-/// type"). The layering test fails on any crossing not listed here and on a listed one that is gone, so the list only
-/// shrinks: take a line out when its crossing is mended.
+/// type"). The layering test fails on any crossing not listed here, so the list only shrinks; it names the listed ones
+/// that are gone, and a line comes out when its crossing is mended.
 /// </summary>
 public static class KnownCrossings
 {
@@ -21,7 +21,6 @@ public static class KnownCrossings
         "Cards -> Explore: CardSlotController -> ResolveTexts",
         "Cards -> Explore: CardSlotController -> StoreCard",
         "Cards -> Explore: CardSlotController -> StoreTexts",
-        "Cards -> Explore: CardSlotController -> TableRules",
         "Cards -> Explore: CardSlotController -> TableTexts",
         "Cards -> Explore: CardSlotController -> TopAreaInExplorePanel",
         "Cards -> Explore: CardTipsMatePopup -> CompanionTexts",
@@ -65,7 +64,6 @@ public static class KnownCrossings
         "Explore -> bootstrap: TableController -> GameRoot",
         "Explore -> bootstrap: TopAreaInExplorePanel -> CardTipsManager",
         "Explore -> bootstrap: TopAreaInExplorePanel -> GameRoot",
-        "Framework -> Main: UIManager -> UIPackageFiles",
         "Guide -> Explore: GuideController -> CardSlot",
         "Guide -> Explore: GuideController -> ExploreScreen",
         "Guide -> Explore: GuideCourse -> ExploreScreen",

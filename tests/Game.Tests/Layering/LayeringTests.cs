@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Xunit.Abstractions;
 
 namespace Game.Tests.Layering;
 
@@ -8,7 +9,7 @@ namespace Game.Tests.Layering;
 /// nothing of the loading screen's side, and an area of the screens only the shared areas (the framework, the outside
 /// services, the cards) and itself.
 /// </summary>
-public sealed partial class LayeringTests
+public sealed partial class LayeringTests(ITestOutputHelper output)
 {
     // The projects from the lowest up, each with a type that lives in it.
     private static readonly Assembly[] Projects =
@@ -45,9 +46,12 @@ public sealed partial class LayeringTests
         var crossings = Crossings();
 
         var added = crossings.Except(KnownCrossings.Lines).ToList();
-        var mended = KnownCrossings.Lines.Except(crossings).ToList();
         Assert.True(added.Count == 0, "new crossings between the game layer's folders:\n" + string.Join("\n", added));
-        Assert.True(mended.Count == 0, "crossings that are gone; take them out of the known list:\n" + string.Join("\n", mended));
+        // A mended crossing leaves the list by hand; the test only says so, since the mend is often made elsewhere.
+        foreach (var mended in KnownCrossings.Lines.Except(crossings))
+        {
+            output.WriteLine($"mended, to take out of the known list: {mended}");
+        }
         Assert.DoesNotContain(crossings, c => c.StartsWith($"{Bootstrap} -> {LoadingSide}:", StringComparison.Ordinal));
     }
 

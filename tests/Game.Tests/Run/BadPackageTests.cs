@@ -1,4 +1,3 @@
-using Main;
 using Model;
 using Mono;
 using Ui;

@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Reflection;
 using Core;
 using Engine;
-using Main;
 using Ui;
 
 namespace Mono;

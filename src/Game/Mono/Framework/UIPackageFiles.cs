@@ -1,7 +1,7 @@
 using Engine;
 using Ui;
 
-namespace Main;
+namespace Mono;
 
 /// <summary>Finds the UI packages of the game: "ui/&lt;Package&gt;.json" in the assets folder, its pictures in the folder of the same name.</summary>
 public static class UIPackageFiles
