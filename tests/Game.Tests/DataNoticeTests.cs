@@ -43,6 +43,19 @@ public sealed class DataNoticeTests
         world.Host.RunFrames(2);
     }
 
+    // A file in the data folder's place: nothing can be written there, whoever runs the test.
+    private static void BlockDataFolder(GameWorld world)
+    {
+        Directory.Delete(world.Data, recursive: true);
+        File.WriteAllText(world.Data, "in the way");
+    }
+
+    private static void UnblockDataFolder(GameWorld world)
+    {
+        File.Delete(world.Data);
+        Directory.CreateDirectory(world.Data);
+    }
+
     private static void RunToTitle(GameWorld world)
     {
         world.RunStartup();
@@ -94,9 +107,7 @@ public sealed class DataNoticeTests
         RunToTitle(world);
         var notices = DataNotices.Current!;
         var store = PreferencesStore.Current;
-        // A file in the data folder's place: nothing can be written there, whoever runs the test.
-        Directory.Delete(world.Data, recursive: true);
-        File.WriteAllText(world.Data, "in the way");
+        BlockDataFolder(world);
         try
         {
             store.SetInt("profile.passCount", 5);
@@ -124,8 +135,7 @@ public sealed class DataNoticeTests
         }
         finally
         {
-            File.Delete(world.Data);
-            Directory.CreateDirectory(world.Data);
+            UnblockDataFolder(world);
         }
         Assert.True(store.Save());
     }
@@ -138,8 +148,7 @@ public sealed class DataNoticeTests
         var notices = DataNotices.Current!;
         var store = PreferencesStore.Current;
         store.WritesInBackground = true;
-        Directory.Delete(world.Data, recursive: true);
-        File.WriteAllText(world.Data, "in the way");
+        BlockDataFolder(world);
         try
         {
             // The save is made inside a frame, as the game's save points are, and is taken at once.
@@ -158,8 +167,7 @@ public sealed class DataNoticeTests
         }
         finally
         {
-            File.Delete(world.Data);
-            Directory.CreateDirectory(world.Data);
+            UnblockDataFolder(world);
             store.WritesInBackground = false;
         }
         Assert.True(store.Save());
