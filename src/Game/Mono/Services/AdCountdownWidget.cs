@@ -20,9 +20,17 @@ public sealed class AdCountdownWidget : UIPanel<UI_ADTime>
     /// <summary>Sorting order above the screens and pop-ups, below the tips.</summary>
     public const int SortingOrder = 900;
 
-    /// <summary>Top-left corner in design units: under the top bar, at the right edge.</summary>
-    public const float PositionX = 750 - 24 - 240;
-    public const float PositionY = 150;
+    /// <summary>Left edge in design units: the 240-unit strip ends 16 units in from the right edge, clear of the table's hint.</summary>
+    public const float PositionX = 750 - 16 - 240;
+
+    /// <summary>
+    /// Top edge during a run: the bottom right corner of the table, under the drifting packs and beside a met card,
+    /// where neither the top bar's numbers nor a card's options are.
+    /// </summary>
+    public const float RunPositionY = 1096;
+
+    /// <summary>Top edge on the menu: under the Offers button, above the guide's Skip button.</summary>
+    public const float MenuPositionY = 370;
 
     public static AdCountdownWidget? Instance;
 
@@ -46,7 +54,7 @@ public sealed class AdCountdownWidget : UIPanel<UI_ADTime>
             }
             Instance = widget;
             UiRoot.Instance?.AddChild(widget.binding, SortingOrder);
-            widget.binding.SetPosition(PositionX, PositionY);
+            widget.binding.SetPosition(PositionX, MenuPositionY);
             widget.binding.Visible = false;
         }
         catch (Exception e)
@@ -116,6 +124,7 @@ public sealed class AdCountdownWidget : UIPanel<UI_ADTime>
 
     private void ShowCountdown(RewardedAdClient client)
     {
+        binding.SetPosition(PositionX, RoleEventListener.Instance == null ? MenuPositionY : RunPositionY);
         binding.Visible = true;
         LabelText.Text = ServiceTexts.Get(ServiceTexts.NextOffer);
         CountdownText.Text = TimeHelper.TimeToHSM((int)client.Cooldown, RewardedOffers.IsEnglish);
