@@ -17,6 +17,14 @@ public class UIPanel : UIElement
     {
     }
 
+    /// <summary>
+    /// Runs once a panel over a generated binding has taken it (<see cref="UIPanel{TBinding}"/> and the generic layers of
+    /// the shared panel bases): the panel wires its buttons and lists.
+    /// </summary>
+    protected virtual void OnInit()
+    {
+    }
+
     public override void Close()
     {
         // Outside a pop-up window the close disposes the panel, and the disposal tears it down.
@@ -50,10 +58,5 @@ public abstract class UIPanel<TBinding> : UIPanel where TBinding : UiComponent
     {
         binding = (TBinding)Component!;
         OnInit();
-    }
-
-    /// <summary>Runs once the binding is taken: the panel wires its buttons and lists.</summary>
-    protected virtual void OnInit()
-    {
     }
 }

@@ -7,17 +7,13 @@ namespace Mono;
 
 /// <summary>The detail of cards without a pop-up of their own: name, an empty sub-title and the description.</summary>
 [UIResource("MainPkg", "CardTipsCommon")]
-public sealed class CardTipsCommonPopup : CardTipsPopup
+public sealed class CardTipsCommonPopup : CardTipsPopup<UI_CardTipsCommon>
 {
     private UiText NameText => binding.n1;
     private UiText KindText => binding.n2;
     private UiText DescriptionText => binding.n3;
 
-    private UI_CardTipsCommon binding = null!;
-
     public UI_CardTipsCommon Binding => binding;
-
-    protected override void Bind(UiComponent component) => binding = (UI_CardTipsCommon)component;
 
     public override CTask RefreshAsync()
     {

@@ -11,7 +11,7 @@ namespace Mono;
 /// power and the role's attack, and its tags.
 /// </summary>
 [UIResource("MainPkg", "CardTipsFaQi")]
-public sealed class CardTipsFaQiPopup : CardTipsPopup
+public sealed class CardTipsFaQiPopup : CardTipsPopup<UI_CardTipsFaQi>
 {
     private UiText NameText => binding.n1;
     private UiText RealmText => binding.n2;
@@ -26,11 +26,7 @@ public sealed class CardTipsFaQiPopup : CardTipsPopup
     /// <summary>A weapon lasts this many uses before its wear is full.</summary>
     public const int DurabilityUses = 100;
 
-    private UI_CardTipsFaQi binding = null!;
-
     public UI_CardTipsFaQi Binding => binding;
-
-    protected override void Bind(UiComponent component) => binding = (UI_CardTipsFaQi)component;
 
     /// <summary>The attack the pop-up shows: what the card's strike would deal now.</summary>
     public int Attack { get; private set; }

@@ -7,18 +7,14 @@ namespace Mono;
 
 /// <summary>The detail of a technique: its name, its realm, experience, health and power bonuses, and its tags.</summary>
 [UIResource("MainPkg", "CardTipsGongFa")]
-public sealed class CardTipsGongFaPopup : CardTipsPopup
+public sealed class CardTipsGongFaPopup : CardTipsPopup<UI_CardTipsGongFa>
 {
     private UiText NameText => binding.n1;
     private UiText RealmText => binding.n2;
     private UiList AttributeList => binding.n3;
     private UiList TagList => binding.n4;
 
-    private UI_CardTipsGongFa binding = null!;
-
     public UI_CardTipsGongFa Binding => binding;
-
-    protected override void Bind(UiComponent component) => binding = (UI_CardTipsGongFa)component;
 
     public override async CTask RefreshAsync()
     {

@@ -7,7 +7,7 @@ namespace Mono;
 
 /// <summary>The detail of a combo card: its chain's steps in one of two layouts, name, description, tags and multiplier.</summary>
 [UIResource("MainPkg", "CardTipsLianXie")]
-public sealed class CardTipsLianXiePopup : CardTipsPopup
+public sealed class CardTipsLianXiePopup : CardTipsPopup<UI_CardTipsLianXie>
 {
     private UiText NameText => binding.n1;
     private UiText DescriptionText => binding.n3;
@@ -28,11 +28,7 @@ public sealed class CardTipsLianXiePopup : CardTipsPopup
     /// <summary>A bonus above this shows the multiplier in green.</summary>
     public const int BonusShownFrom = 0;
 
-    private UI_CardTipsLianXie binding = null!;
-
     public UI_CardTipsLianXie Binding => binding;
-
-    protected override void Bind(UiComponent component) => binding = (UI_CardTipsLianXie)component;
 
     public override async CTask RefreshAsync()
     {

@@ -11,7 +11,7 @@ namespace Mono;
 /// request while it is open, and its tags.
 /// </summary>
 [UIResource("MainPkg", "CardTipsMate")]
-public sealed class CardTipsMatePopup : CardTipsPopup
+public sealed class CardTipsMatePopup : CardTipsPopup<UI_CardTipsMate>
 {
     private UiText NameText => binding.n1;
     private UiText TitleText => binding.n2;
@@ -31,13 +31,10 @@ public sealed class CardTipsMatePopup : CardTipsPopup
     /// <summary>The entry of a special companion's request values that is its goal.</summary>
     public const int RequestGoalIndex = 0;
 
-    private UI_CardTipsMate binding = null!;
-
     public UI_CardTipsMate Binding => binding;
 
-    protected override void Bind(UiComponent component)
+    protected override void OnInit()
     {
-        binding = (UI_CardTipsMate)component;
         HistoryButton.OnClick.Set(OpenHistory);
     }
 

@@ -11,7 +11,7 @@ namespace Mono;
 /// its unused bonus tags and its tags.
 /// </summary>
 [UIResource("MainPkg", "CardTipsPet")]
-public sealed class CardTipsPetPopup : CardTipsPopup
+public sealed class CardTipsPetPopup : CardTipsPopup<UI_CardTipsPet>
 {
     private UiText NameText => binding.n1;
     private UiText PowerText => binding.n2;
@@ -42,13 +42,10 @@ public sealed class CardTipsPetPopup : CardTipsPopup
     /// <summary>How the recovery is written, and what follows it.</summary>
     public const string RecoveryFormat = "0.0", RecoverySuffix = "%";
 
-    private UI_CardTipsPet binding = null!;
-
     public UI_CardTipsPet Binding => binding;
 
-    protected override void Bind(UiComponent component)
+    protected override void OnInit()
     {
-        binding = (UI_CardTipsPet)component;
         // A long description shrinks into its field rather than running into the talents under it.
         DescriptionText.AutoSize = TextAutoSize.Shrink;
     }

@@ -119,3 +119,16 @@ public abstract class CardTipsPopup : UIPanel
         return task;
     }
 }
+
+/// <summary>A card detail pop-up over one generated binding, bound as every <see cref="UIPanel{TBinding}"/> is once its height is set.</summary>
+public abstract class CardTipsPopup<TBinding> : CardTipsPopup where TBinding : UiComponent
+{
+    /// <summary>The pop-up's component as its binding class; null until the pop-up is bound.</summary>
+    public TBinding binding = null!;
+
+    protected sealed override void Bind(UiComponent component)
+    {
+        binding = (TBinding)component;
+        OnInit();
+    }
+}

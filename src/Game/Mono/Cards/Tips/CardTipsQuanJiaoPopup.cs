@@ -8,18 +8,14 @@ namespace Mono;
 
 /// <summary>The detail of a fist-and-kick manual: its progress to the next stage, its name, description and damage.</summary>
 [UIResource("MainPkg", "CardTipsQuanJiao")]
-public sealed class CardTipsQuanJiaoPopup : CardTipsPopup
+public sealed class CardTipsQuanJiaoPopup : CardTipsPopup<UI_CardTipsQuanJiao>
 {
     private UiText NameText => binding.n1;
     private UiText DamageText => binding.n2;
     private UiText DescriptionText => binding.n3;
     private UI_ProgressBar15 TrainingBar => binding.n27;
 
-    private UI_CardTipsQuanJiao binding = null!;
-
     public UI_CardTipsQuanJiao Binding => binding;
-
-    protected override void Bind(UiComponent component) => binding = (UI_CardTipsQuanJiao)component;
 
     public override CTask RefreshAsync()
     {

@@ -11,7 +11,7 @@ namespace Mono;
 /// revived run keeps its saved copy.
 /// </summary>
 [UIResource("SettlementPkg", "ExploreFailure")]
-public sealed class ExploreFailurePanel : ResultWindow
+public sealed class ExploreFailurePanel : ResultWindow<UI_ExploreFailure>
 {
     private UiText NameLine => binding.n1;
     private UiText AgeLine => binding.n2;
@@ -29,8 +29,6 @@ public sealed class ExploreFailurePanel : ResultWindow
     /// <summary>Where the buttons sit: revive and continue side by side, or continue alone once the revive is spent.</summary>
     public const float ReviveX = 40, ContinueX = 350, ContinueAloneX = 195;
 
-    private UI_ExploreFailure binding = null!;
-
     public UI_ExploreFailure Binding => binding;
 
     public override int ResultKind => SettlementRules.ResultFailure;
@@ -42,9 +40,8 @@ public sealed class ExploreFailurePanel : ResultWindow
     /// <summary>Whether the run's revive has been spent, so the window offers none.</summary>
     public bool ReviveOffered => ReviveButton.Visible;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_ExploreFailure)Component!;
         SetReviveReady();
         SetContinueWaiting();
         ReviveButton.OnClick.Set(OnReviveClicked);

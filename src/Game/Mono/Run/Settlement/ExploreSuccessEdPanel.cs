@@ -5,10 +5,8 @@ namespace Mono;
 
 /// <summary>The window of a passed run once the pass award is behind the player: the run's figures and continue.</summary>
 [UIResource("SettlementPkg", "ExploreSuccessEd")]
-public sealed class ExploreSuccessEdPanel : SuccessWindow
+public sealed class ExploreSuccessEdPanel : SuccessWindow<UI_ExploreSuccessEd>
 {
-    private UI_ExploreSuccessEd binding = null!;
-
     public UI_ExploreSuccessEd Binding => binding;
 
     public override int ResultKind => SettlementRules.ResultAscended;
@@ -20,10 +18,4 @@ public sealed class ExploreSuccessEdPanel : SuccessWindow
     protected override UiText RankLine => binding.n3;
     protected override UiText RewardLine => binding.n8;
     protected override UiGroup Content => binding.n9;
-
-    public override void OnBind()
-    {
-        binding = (UI_ExploreSuccessEd)Component!;
-        BindContinue();
-    }
 }

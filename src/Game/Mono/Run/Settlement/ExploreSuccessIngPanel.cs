@@ -7,11 +7,9 @@ namespace Mono;
 
 /// <summary>The window of a passed run on the way to the pass award: the run's figures, the bar of passed runs towards the award, and continue.</summary>
 [UIResource("SettlementPkg", "ExploreSuccessIng")]
-public sealed class ExploreSuccessIngPanel : SuccessWindow
+public sealed class ExploreSuccessIngPanel : SuccessWindow<UI_ExploreSuccessIng>
 {
     private UI_ProgressBar4 PassBar => binding.n18;
-
-    private UI_ExploreSuccessIng binding = null!;
 
     public UI_ExploreSuccessIng Binding => binding;
 
@@ -24,12 +22,6 @@ public sealed class ExploreSuccessIngPanel : SuccessWindow
     protected override UiText RankLine => binding.n3;
     protected override UiText RewardLine => binding.n8;
     protected override UiGroup Content => binding.n9;
-
-    public override void OnBind()
-    {
-        binding = (UI_ExploreSuccessIng)Component!;
-        BindContinue();
-    }
 
     public override CTask Refresh()
     {

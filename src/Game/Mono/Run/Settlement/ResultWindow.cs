@@ -131,3 +131,16 @@ public abstract class ResultWindow : UIPanel
         base.Close();
     }
 }
+
+/// <summary>A result window over one generated binding, bound as every <see cref="UIPanel{TBinding}"/> is.</summary>
+public abstract class ResultWindow<TBinding> : ResultWindow where TBinding : UiComponent
+{
+    /// <summary>The window's component as its binding class; null until the window is bound.</summary>
+    public TBinding binding = null!;
+
+    public sealed override void OnBind()
+    {
+        binding = (TBinding)Component!;
+        OnInit();
+    }
+}

@@ -24,7 +24,7 @@ public abstract class SuccessWindow : ResultWindow
     protected abstract UiText RewardLine { get; }
     protected abstract UiGroup Content { get; }
 
-    /// <summary>Takes the binding and wires the continue button.</summary>
+    /// <summary>Wires the continue button: it waits before it can be pressed, and a press goes on to the summary.</summary>
     protected void BindContinue()
     {
         SetContinueWaiting();
@@ -64,5 +64,19 @@ public abstract class SuccessWindow : ResultWindow
         }
         await OpenSummaryAsync();
         Close();
+    }
+}
+
+/// <summary>A passed run's window over one generated binding: bound as every <see cref="UIPanel{TBinding}"/> is, then its continue button wired.</summary>
+public abstract class SuccessWindow<TBinding> : SuccessWindow where TBinding : UiComponent
+{
+    /// <summary>The window's component as its binding class; null until the window is bound.</summary>
+    public TBinding binding = null!;
+
+    public sealed override void OnBind()
+    {
+        binding = (TBinding)Component!;
+        BindContinue();
+        OnInit();
     }
 }

@@ -8,7 +8,7 @@ namespace Mono;
 
 /// <summary>The summary's totals: who, how old, which realm, and what the run gathered and defeated.</summary>
 [UIResource("SettlementPkg", "Sumup01")]
-public sealed class Sumup01Panel : SumupPage
+public sealed class Sumup01Panel : SumupPage<UI_Sumup01>
 {
     private UiText NameLine => binding.n4;
     private UiText TravellerHeading => binding.n5;
@@ -20,11 +20,7 @@ public sealed class Sumup01Panel : SumupPage
     private UiText PacksLine => binding.n11;
     private UiText RarityLine => binding.n12;
 
-    private UI_Sumup01 binding = null!;
-
     public UI_Sumup01 Binding => binding;
-
-    public override void OnBind() => binding = (UI_Sumup01)Component!;
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {

@@ -7,7 +7,7 @@ namespace Mono;
 
 /// <summary>A page of the summary listing the cards of one kind that the run gathered, best first, as small card views.</summary>
 [UIResource("SettlementPkg", "Sumup02")]
-public sealed class Sumup02Panel : SumupPage
+public sealed class Sumup02Panel : SumupPage<UI_Sumup02>
 {
     private UiText TitleText => binding.n0;
     private UiList CardList => binding.n1;
@@ -27,7 +27,6 @@ public sealed class Sumup02Panel : SumupPage
     /// <summary>The gaps between the scaled views, across and down.</summary>
     public const float CardGapX = 14f, CardGapY = 20f;
 
-    private UI_Sumup02 binding = null!;
     private int listKind;
     private readonly List<CardView> cardViews = [];
 
@@ -42,9 +41,8 @@ public sealed class Sumup02Panel : SumupPage
 
     private float _listHome;
 
-    public override void OnBind()
+    protected override void OnInit()
     {
-        binding = (UI_Sumup02)Component!;
         _listHome = CardList.X;
     }
 

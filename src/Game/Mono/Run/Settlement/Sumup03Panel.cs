@@ -7,16 +7,12 @@ namespace Mono;
 
 /// <summary>The summary's note: how many journeys the player has walked, and a farewell to the role.</summary>
 [UIResource("SettlementPkg", "Sumup03")]
-public sealed class Sumup03Panel : SumupPage
+public sealed class Sumup03Panel : SumupPage<UI_Sumup03>
 {
     private UiText JourneyLine => binding.n13;
     private UiText FarewellLine => binding.n14;
 
-    private UI_Sumup03 binding = null!;
-
     public UI_Sumup03 Binding => binding;
-
-    public override void OnBind() => binding = (UI_Sumup03)Component!;
 
     public override async CTask<bool> OpenAsync(object?[] args)
     {

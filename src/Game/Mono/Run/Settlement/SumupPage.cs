@@ -133,3 +133,16 @@ public abstract class SumupPage : UIPanel
         base.Dispose();
     }
 }
+
+/// <summary>A summary page over one generated binding, bound as every <see cref="UIPanel{TBinding}"/> is.</summary>
+public abstract class SumupPage<TBinding> : SumupPage where TBinding : UiComponent
+{
+    /// <summary>The page's component as its binding class; null until the page is bound.</summary>
+    public TBinding binding = null!;
+
+    public sealed override void OnBind()
+    {
+        binding = (TBinding)Component!;
+        OnInit();
+    }
+}
