@@ -212,7 +212,8 @@ public sealed class CardBagScreenTests
         Assert.False(bag.IsDisposed);
 
         bag.OnCloseClick();
-        world.Frames(30);
+        // The bag slides out and is gone once its own closing wait has passed.
+        world.Frames((int)(CardBagScreen.CloseWaitMs * 60 / 1000) + 2);
 
         Assert.True(bag.IsDisposed);
         Assert.Equal(cards, world.Role.cardBag1);
