@@ -47,6 +47,30 @@ public sealed class TableDropTests
 
     private static Vector2 Centre(UiObject target) => target.LocalToRoot(new Vector2(target.Width / 2, target.Height / 2));
 
+    // The loading view the start-up left on the root would take the pointer.
+    private static void PointerReady(ExploreWorld world)
+    {
+        foreach (var child in UiRoot.Instance!.Children.Where(c => c.Name == Main.FirstScene.LoadingComponent))
+        {
+            child.Visible = false;
+        }
+        world.Frames(30);
+    }
+
+    // The pointer presses at `from` and carries what it holds to `to` over a dozen frames, still pressed.
+    private static void Carry(Engine.ScriptedInput input, ExploreWorld world, Vector2 from, Vector2 to)
+    {
+        input.MovePointer(from);
+        input.PressPointer();
+        world.Frames(1);
+        const int steps = 12;
+        for (var i = 1; i <= steps; i++)
+        {
+            input.MovePointer(Vector2.Lerp(from, to, (float)i / steps));
+            world.Frames(1);
+        }
+    }
+
     private static (ExploreWorld World, InvisibleCard Dragged) Holding(CardType type, Action<RoleInfo>? prepare = null)
     {
         var world = new ExploreWorld(role =>
@@ -68,12 +92,7 @@ public sealed class TableDropTests
     {
         var (world, dragged) = Holding(type);
         using var _ = world;
-        // The loading view the start-up left on the root would take the pointer.
-        foreach (var child in UiRoot.Instance!.Children.Where(c => c.Name == Main.FirstScene.LoadingComponent))
-        {
-            child.Visible = false;
-        }
-        world.Frames(30);
+        PointerReady(world);
         var screen = world.Screen;
         var component = dragged.Component!;
         var home = component.LocalToRoot(Vector2.Zero);
@@ -81,15 +100,7 @@ public sealed class TableDropTests
         var to = where == "strip" ? Centre(screen.CardPackArea!.Component!) : Centre(screen.TopArea!.Binding.pinchFace);
         var input = world.World.Host.ScriptedInput;
 
-        input.MovePointer(from);
-        input.PressPointer();
-        world.Frames(1);
-        const int steps = 12;
-        for (var i = 1; i <= steps; i++)
-        {
-            input.MovePointer(Vector2.Lerp(from, to, (float)i / steps));
-            world.Frames(1);
-        }
+        Carry(input, world, from, to);
         Assert.True(dragged.Dragging, "the press did not become a drag");
         Assert.True(screen.DragLifted);
         // What the player holds is drawn on top where it is carried: its area comes after the strip and the bars.
@@ -130,26 +141,14 @@ public sealed class TableDropTests
     {
         var (world, dragged) = Holding(CardType.Weapon);
         using var _ = world;
-        foreach (var child in UiRoot.Instance!.Children.Where(c => c.Name == Main.FirstScene.LoadingComponent))
-        {
-            child.Visible = false;
-        }
-        world.Frames(30);
+        PointerReady(world);
         var screen = world.Screen;
         var card = dragged.Card!;
         var from = Centre(dragged.Component!);
         var to = Centre(screen.EquipArea!.Binding.n0);
         var input = world.World.Host.ScriptedInput;
 
-        input.MovePointer(from);
-        input.PressPointer();
-        world.Frames(1);
-        const int steps = 12;
-        for (var i = 1; i <= steps; i++)
-        {
-            input.MovePointer(Vector2.Lerp(from, to, (float)i / steps));
-            world.Frames(1);
-        }
+        Carry(input, world, from, to);
         Assert.True(screen.DragLifted);
         input.ReleasePointer();
         world.Frames(2);
