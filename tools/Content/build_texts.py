@@ -2,6 +2,8 @@
 
 FIXES = {
     15: ("Lifespan {0}", "寿元 {0}"),
+    210001: ("A token of the sect that set you on the road; it rides in your bag as a keepsake.",
+             "宗门赠你上路的信物，收在行囊中随你远行。"),
     200901: ("Its thunder is hard to hold: a moment after use it strikes you for {0}% to under {1}% of your maximum health.",
              "雷力难以驾驭：使用片刻后，对你造成气血上限{0}%至不足{1}%的伤害。"),
     200903: ("A talisman sealed with a heart demon: a moment after use it costs {0}% to under {1}% of your maximum health, and it carries a penalty tag.",

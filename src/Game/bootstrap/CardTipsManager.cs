@@ -49,7 +49,7 @@ public sealed partial class CardTipsManager : Entity
     /// <summary>The pop-up kind of a card type; null for the types that show no detail.</summary>
     public static CardTipsKind? KindOf(CardType type) => type switch
     {
-        CardType.None or CardType.Tutorial => null,
+        CardType.None => null,
         CardType.Weapon => CardTipsKind.FaQi,
         CardType.Technique => CardTipsKind.GongFa,
         CardType.Companion or CardType.Npc => CardTipsKind.Mate,

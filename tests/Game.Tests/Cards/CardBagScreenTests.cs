@@ -15,10 +15,10 @@ public sealed class CardBagScreenTests
     private static void UntilLaidOut(ExploreWorld world, CardBagScreen bag) =>
         world.World.RunUntil(() => bag.Slots.All(s => s.Component is not { } widget || !widget.IsTweening()), LayoutFrameLimit);
 
-    private static List<Card> Fill(RoleInfo role, int count)
+    private static List<Card> Fill(RoleInfo role, int count, CardType type = CardType.Herb)
     {
         role.cardBag1.Clear();
-        var herbs = ConfigTables.Instance.GetAllConfigs<CardConfig>().Where(r => r.type == CardType.Herb).ToList();
+        var herbs = ConfigTables.Instance.GetAllConfigs<CardConfig>().Where(r => r.type == type).ToList();
         for (var i = 0; i < count; i++)
         {
             role.cardBag1.Add(new Card(herbs[i % herbs.Count]));
@@ -103,11 +103,13 @@ public sealed class CardBagScreenTests
         Assert.Equal(ExploreTexts.Get(ExploreTexts.ChestHint), bag.Binding.cardBg.n3.Text);
     }
 
-    [Fact]
-    public void A_card_with_no_slot_pressed_anywhere_in_the_bag_shows_what_it_does()
+    [Theory]
+    [InlineData(CardType.Herb)]
+    [InlineData(CardType.Tutorial)] // the guide's token, which the bag's hint promises a detail for as well
+    public void A_card_with_no_slot_pressed_anywhere_in_the_bag_shows_what_it_does(CardType type)
     {
         using var world = new ExploreWorld();
-        Fill(world.Role, 2);
+        var cards = Fill(world.Role, 2, type);
         var screen = CardSlotTests.OpenForTouch(world);
         var bag = world.Await(screen.OpenBagAsync(CardBagScreen.FirstBag))!;
         world.World.RunUntil(() => bag.Arranged && !bag.Slots[0].Component!.IsTweening(), KeepWorld.FrameLimit);
@@ -116,6 +118,9 @@ public sealed class CardBagScreenTests
         world.World.RunUntil(() => Bootstrap.CardTipsManager.Instance?.ShownFor != null, KeepWorld.FrameLimit);
 
         Assert.Same(bag.Slots[0].CardView, Bootstrap.CardTipsManager.Instance!.ShownFor);
+        var shown = Assert.IsType<CardTipsCommonPopup>(Bootstrap.CardTipsManager.Instance.Slot(CardTipsKind.Common));
+        Assert.Equal(Common.LanguageHelper.GetLanguage(cards[0].cardConfig!.name), shown.Binding.n1.Text);
+        Assert.NotEmpty(shown.Binding.n3.Text);
         Assert.Equal(2, world.Role.cardBag1.Count);
         Assert.Equal(ExploreTexts.Get(ExploreTexts.BagHint), bag.Binding.cardBg.n3.Text);
     }
