@@ -121,9 +121,9 @@ public sealed class GuideControllerTests
 
     /// <summary>Counters already at their targets (counter number, value) send the course past those tasks at once.</summary>
     [Theory]
-    [InlineData(new[] { 3, 1 }, 1, "n1")]
-    [InlineData(new[] { 3, 1, 1, 3 }, GuideCourse.Uncounted, "n1")]
-    [InlineData(new[] { 3, 1, 1, 3, 2, 1 }, GuideCourse.Uncounted, "CardPack")]
+    [InlineData(new[] { 3, GuideSteps.TakeCardTarget }, 1, "n1")]
+    [InlineData(new[] { 3, GuideSteps.TakeCardTarget, 1, 3 }, GuideCourse.Uncounted, "n1")]
+    [InlineData(new[] { 3, GuideSteps.TakeCardTarget, 1, 3, 2, 1 }, GuideCourse.Uncounted, "CardPack")]
     public void A_task_whose_counter_is_already_at_its_target_completes_at_once(int[] counters, int firstTask, string target)
     {
         using var world = new GuideWorld();

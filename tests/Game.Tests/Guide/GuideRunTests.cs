@@ -45,8 +45,11 @@ public sealed class GuideRunTests
         Assert.True(role.cardBag1.Exists(c => c.cardConfig?.ID == GuideController.DemoCardId) || BottomArea.IsBagFull(role, 0), Describe(screen));
     }
 
-    [Fact]
-    public void Finding_a_foe_points_at_the_pack_that_shows_one_not_at_a_pack_without_one_before_it()
+    // The first pack is peeked and shows no foe in front: it holds none at all, or one behind its front card.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Finding_a_foe_points_at_the_pack_that_shows_one_not_at_a_pack_without_one_before_it(bool foeBehindFirstFront)
     {
         using var world = new Game.Tests.Explore.ExploreWorld();
         var screen = world.Open();
@@ -55,6 +58,10 @@ public sealed class GuideRunTests
         closed.isBuy = false;
         closed.isPeek = true;
         closed.cards.RemoveAll(c => Model.CardKinds.IsEnemy(c.cardConfig!.type));
+        if (foeBehindFirstFront)
+        {
+            closed.cards.Insert(1, Game.Tests.Explore.ExploreWorld.CardOfType(CardType.Beast));
+        }
         var open = views[1].Pack;
         open.isBuy = true;
         open.cards.Insert(0, Game.Tests.Explore.ExploreWorld.CardOfType(CardType.Beast));

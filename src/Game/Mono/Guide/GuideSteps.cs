@@ -12,8 +12,12 @@ public static class GuideSteps
 {
     public const int Advance = 1, OpenPack = 2, TakeCard = 3, Attack = 4, Menu = 5, Hint = 6;
 
-    /// <summary>Targets of the four counted tasks: advance until a new pack has come (the pack interval), open one pack, take one card, fight one round.</summary>
-    public const int AdvanceTarget = 3, OpenPackTarget = 1, TakeCardTarget = 1, AttackTarget = 1;
+    /// <summary>
+    /// Targets of the four counted tasks: advance until a new pack has come (the pack interval), open one pack, take
+    /// the two cards the first pack gives before its foe (the arms and the art, so the first fight is fought with both
+    /// whichever pack then shows a foe first), fight one round.
+    /// </summary>
+    public const int AdvanceTarget = 3, OpenPackTarget = 1, TakeCardTarget = 2, AttackTarget = 1;
 
     public static readonly GuideStep[] Table =
     [
@@ -99,17 +103,31 @@ public static class GuideSteps
     // Nothing for the task on the strip: advancing brings new packs.
     private static GuidePoint AdvanceFirst(ExploreScreen screen) => new(AdvanceButton(screen), GuideTexts.FindFoeAdvanceHint, Waiting: true);
 
-    // The hint names the foe's Strike button: the highlight is on it once the foe shows it. Without a foe the guide
-    // leads to a pack that brings one, then to any pack that gives a card, then to the advance button.
+    // The hint names the foe's Strike button: the highlight is on it once the foe shows it. Without a foe on the table
+    // the guide leads to a pack that shows one in front, then to a pack that holds one further in, then to any pack
+    // that gives a card, then to the advance button.
     private static GuidePoint PointAtFoe(ExploreScreen screen)
     {
         if (screen.CardSlotController is { IsDisposed: false, Component: { } foe } holder && screen.TableCard != null)
         {
             return new(StrikeButton(holder) ?? foe, GuideTexts.AttackHint, Waiting: false);
         }
-        return (TakeablePack(screen, holdingFoe: true) ?? TakeablePack(screen)) is { } next
+        return (TakeablePack(screen, PackHolds.FoeInFront) ?? TakeablePack(screen, PackHolds.Foe) ?? TakeablePack(screen)) is { } next
             ? new(next, GuideTexts.FindFoeTakeHint, Waiting: true)
             : AdvanceFirst(screen);
+    }
+
+    /// <summary>What a pack must hold for the guide to point at it.</summary>
+    public enum PackHolds
+    {
+        /// <summary>Any card: the pack only has to give its front card to a tap.</summary>
+        Anything,
+
+        /// <summary>A foe anywhere in the pack, so taking its cards brings one.</summary>
+        Foe,
+
+        /// <summary>A foe as its front card, shown on the strip and fought at a tap.</summary>
+        FoeInFront,
     }
 
     /// <summary>The face of the table card's Strike button while it shows one, or null.</summary>
@@ -126,10 +144,10 @@ public static class GuideSteps
     }
 
     /// <summary>
-    /// The first pack on the strip that gives its front card to a tap now; with <paramref name="holdingFoe"/>, only one
-    /// that holds a foe (so finding a foe leads to a pack that brings one, not to a pack of herbs before it).
+    /// The first pack on the strip that gives its front card to a tap now and holds what <paramref name="holds"/> asks
+    /// (so finding a foe leads to the pack that shows one, not to a pack of herbs before it).
     /// </summary>
-    public static UiObject? TakeablePack(ExploreScreen screen, bool holdingFoe = false)
+    public static UiObject? TakeablePack(ExploreScreen screen, PackHolds holds = PackHolds.Anything)
     {
         if (screen.CardPackArea is not { } area || screen.Role is not { } role)
         {
@@ -142,11 +160,12 @@ public static class GuideSteps
             {
                 continue;
             }
-            if (holdingFoe && !pack.cards.Exists(c => c.cardConfig is { } row && CardKinds.IsEnemy(row.type)))
+            var type = pack.cards[0].cardConfig?.type ?? CardType.None;
+            if ((holds == PackHolds.FoeInFront && !CardKinds.IsEnemy(type))
+                || (holds == PackHolds.Foe && !pack.cards.Exists(c => c.cardConfig is { } row && CardKinds.IsEnemy(row.type))))
             {
                 continue;
             }
-            var type = pack.cards[0].cardConfig?.type ?? CardType.None;
             if (CardKinds.IsEnemy(type) || CardPackView.HasRoomFor(role, pack.cards[0], screen.EquipArea))
             {
                 return view.Component;
