@@ -7,11 +7,19 @@ public static class RandomHelper
 
     private static Random random = new();
 
+    // Draws that only change how things look come from here, never from the rules' source: a seed then plays the
+    // same run whether a screen shows it or not.
+    private static Random _looks = new();
+
     /// <summary>The source every draw comes from; tests and replays swap it for a seeded or scripted one.</summary>
     public static Random Source => random;
 
     /// <summary>Makes every following draw repeatable: the same seed gives the same game.</summary>
-    public static void SetSeed(int seed) => random = new Random(seed);
+    public static void SetSeed(int seed)
+    {
+        random = new Random(seed);
+        _looks = new Random(~seed);
+    }
 
     /// <summary>Draws from <paramref name="source"/> from now on (a subclass of <see cref="Random"/> can script the numbers).</summary>
     public static void UseSource(Random source) => random = source ?? throw new ArgumentNullException(nameof(source));
@@ -33,12 +41,20 @@ public static class RandomHelper
     public static int RandomInt(int lower, int upper) => random.Next(lower, upper);
 
     /// <summary>A number in [<paramref name="lower"/>, <paramref name="upper"/>) on a grid of one millionth.</summary>
-    public static float RandomFloat(float lower, float upper)
+    public static float RandomFloat(float lower, float upper) => RandomFloat(random, lower, upper);
+
+    /// <summary>
+    /// A number for the looks alone (a card's sway, a bullet's stretch, where a notice shows), drawn from a source of
+    /// their own, as <see cref="RandomFloat(float, float)"/> draws: the rules' draws stay the same sequence around it.
+    /// </summary>
+    public static float LooksFloat(float lower, float upper) => RandomFloat(_looks, lower, upper);
+
+    private static float RandomFloat(Random source, float lower, float upper)
     {
         // Scaled in 64 bits: bounds above ~2147 no longer fit a 32-bit step count.
         var low = (long)((double)lower * FloatSteps);
         var high = (long)((double)upper * FloatSteps);
-        var value = (float)(random.NextInt64(low, high) / (double)FloatSteps);
+        var value = (float)(source.NextInt64(low, high) / (double)FloatSteps);
         if (value < lower)
         {
             return lower;

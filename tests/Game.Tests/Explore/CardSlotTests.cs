@@ -117,6 +117,41 @@ public sealed class CardSlotTests
         });
     }
 
+    [Fact]
+    public void Cards_swaying_into_a_slot_leave_the_seeded_rule_draws_as_they_were()
+    {
+        using var world = new ExploreWorld(role => role.cards.Clear());
+        var area = OpenForTouch(world).EquipArea!;
+        var slot = area.FindSlot(CardType.Weapon)!;
+        // A weapon rolls its power the first time it is dealt, a rule of the card: dealt once before the seed.
+        var cards = Enumerable.Range(0, 3).Select(_ => ExploreWorld.CardOfType(CardType.Weapon)).ToArray();
+        foreach (var card in cards)
+        {
+            world.Await(slot.InsertCardAsync(card, false));
+            Assert.True(area.RemoveCard(card));
+        }
+        world.Frames(1);
+        const int seed = 97;
+        int[] alone;
+        using (RandomHelper.UseSourceScoped(new Random(seed)))
+        {
+            alone = [.. Enumerable.Range(0, 6).Select(_ => RandomHelper.RandomInt(0, 1_000_000))];
+        }
+        var shown = new List<int>();
+        using (RandomHelper.UseSourceScoped(new Random(seed)))
+        {
+            foreach (var card in cards)
+            {
+                shown.Add(RandomHelper.RandomInt(0, 1_000_000));
+                world.Await(slot.InsertCardAsync(card, false));
+                world.Frames(1);
+                shown.Add(RandomHelper.RandomInt(0, 1_000_000));
+            }
+        }
+        Assert.Equal(3, slot.Visuals.Count);
+        Assert.Equal(alone, shown);
+    }
+
     // The loading screen's view stays over a screen opened straight from start-up; touches must reach the screen.
     internal static ExploreScreen OpenForTouch(ExploreWorld world)
     {

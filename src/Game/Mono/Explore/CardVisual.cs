@@ -116,8 +116,8 @@ public sealed partial class CardVisual : UIPanel<UI_CardVisual>
         card.DragBegan += OnDragBegan;
         card.DragEnded += OnDragEnded;
         card.DroppedOn += OnDroppedOn;
-        _swayDegrees = RandomHelper.RandomFloat(SwayMinDegrees, SwayMaxDegrees);
-        _swayPhase = RandomHelper.RandomFloat(0, MathF.Tau);
+        _swayDegrees = RandomHelper.LooksFloat(SwayMinDegrees, SwayMaxDegrees);
+        _swayPhase = RandomHelper.LooksFloat(0, MathF.Tau);
         SnapToTarget();
         _following = true;
     }

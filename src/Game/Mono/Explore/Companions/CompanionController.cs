@@ -79,7 +79,7 @@ public sealed class CompanionController
         var strip = _screen.CardPackArea?.Component;
         var low = (equip == null ? 0 : equip.Y + equip.Height) + AnnouncementMargin;
         var high = (strip == null ? Binding.Height : strip.Y + strip.Height) - component.Height - AnnouncementMargin;
-        var y = high > low ? RandomHelper.RandomFloat(low, high) : low;
+        var y = high > low ? RandomHelper.LooksFloat(low, high) : low;
         component.SetPosition(x, y);
     }
 

@@ -142,7 +142,7 @@ public sealed class Bullet : UIPanel<UI_Bullet>
         {
             Look.Look1 => (new Vector2(length, targetWidth / Look1ReferenceWidth), Look1Seconds, Ease.QuadOut),
             Look.Look2 => (new Vector2(length, targetWidth / Look2ReferenceWidth), Look2Seconds, Ease.CubicOut),
-            _ => (new Vector2(length * RandomHelper.RandomFloat(RandomLow, RandomHigh), 1), DefaultSeconds, Ease.QuadIn),
+            _ => (new Vector2(length * RandomHelper.LooksFloat(RandomLow, RandomHigh), 1), DefaultSeconds, Ease.QuadIn),
         };
         _tween = binding.TweenScale(scale, seconds).WithEase(ease).WhenCompleted(() => Strike(target));
         return done;
