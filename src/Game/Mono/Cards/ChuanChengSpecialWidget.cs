@@ -37,55 +37,29 @@ public sealed class ChuanChengSpecialWidget : GrowthSpecialWidget<UI_ChuanChengC
     }
 
     /// <summary>The experience a stage needs: the constant row's entry of that stage, the last entry beyond.</summary>
-    public override int Target(Card card)
-    {
-        var needs = ConfigTables.Instance.Constants.RecycleLevelUpNeedExp;
-        return needs.Length == 0 ? 0 : needs[Math.Clamp(GrowthWidgets.StageOf(card) - 1, 0, needs.Length - 1)];
-    }
+    public override int Target(Card card) => GrowthRules.InheritanceTarget(card);
 
     /// <summary>The achievement each completed stage of an inheritance counts towards.</summary>
     public const int InheritanceStagesAchievementID = 23;
 
     public override int StageAchievementID => InheritanceStagesAchievementID;
 
-    public override bool IsLastStage(Card card) =>
-        GrowthWidgets.StageOf(card) >= ConfigTables.Instance.Constants.RecycleLevelUpNeedExp.Length;
+    public override bool IsLastStage(Card card) => GrowthRules.InheritanceIsLastStage(card);
 
     /// <summary>
     /// The path the legacy grows along: insight of the sword at least that of the orb, or a legacy of the top colour,
     /// keeps to the chain's next row; orb insight ahead turns to the row after it, the other legacy, when the chain has it.
     /// </summary>
-    public override int NextStageId(Card card)
-    {
-        var next = card.configID + GrowthWidgets.StageStep;
-        if (card.isFullColor7 || card.progressJian >= card.progressQiu)
-        {
-            return next;
-        }
-        var other = next + GrowthWidgets.StageStep;
-        return ConfigTables.Instance.GetConfig<CardConfig>(other)?.type == card.cardConfig?.type ? other : next;
-    }
+    public override int NextStageId(Card card) => GrowthRules.InheritanceNextStage(card);
 
     /// <summary>The tag whose bearer's legacy strikes harder the more health the role is missing.</summary>
-    public const string DesperationTag = TagScripts.Tag93;
+    public const string DesperationTag = GrowthRules.DesperationTag;
 
     /// <summary>
     /// The power the legacy lends: the role's fighting power raised by the row's first effect value in percent and by
     /// each desperation tag's share of the missing health.
     /// </summary>
-    public static int AttackValue(Card card, RoleInfo? role)
-    {
-        var power = RolePowerFormula.Of(role);
-        var bonus = card.cardConfig?.effectValues is [var e0, ..] ? e0 : 0;
-        if (role != null)
-        {
-            foreach (var tag in CardQueries.FindTagsOfCard(card, DesperationTag))
-            {
-                bonus += FaQiAttackHelper.MissingHealthBonus(role, tag.tagConfig?.effectValues is [var t0, ..] ? t0 : 0);
-            }
-        }
-        return power + power * bonus / 100;
-    }
+    public static int AttackValue(Card card, RoleInfo? role) => GrowthRules.InheritanceAttack(card, role);
 
     /// <summary>The stage step, run by the stage timer.</summary>
     public void AdvanceStage(int amount) => Step();

@@ -14,10 +14,10 @@ public static class GrowthWidgets
     public const CustomEventType ReplaceCardEvent = CustomEventType.JianDing;
 
     /// <summary>The next stage's row id is the current one plus this.</summary>
-    public const int StageStep = 1;
+    public const int StageStep = GrowthRules.StageStep;
 
     /// <summary>A stage is its row id modulo this: 1 for the first stage.</summary>
-    public const int StageBase = 100;
+    public const int StageBase = GrowthRules.StageBase;
 
     /// <summary>Milliseconds between the progress that completes a stage and the step into the next.</summary>
     public const long StageDelayMs = 600;
@@ -32,7 +32,7 @@ public static class GrowthWidgets
     public const float BarScale = 100f;
 
     /// <summary>The stage of a card: 1 for its first row.</summary>
-    public static int StageOf(Card card) => card.configID % StageBase;
+    public static int StageOf(Card card) => GrowthRules.StageOf(card);
 
     /// <summary>The share of a bar for <paramref name="progress"/> of <paramref name="target"/>; 0 for a target of 0 or less.</summary>
     public static float Share(int progress, int target) =>
@@ -52,17 +52,10 @@ public static class GrowthWidgets
     /// <summary>As <see cref="Advance(Card, int)"/>, into the row <paramref name="nextId"/>.</summary>
     public static bool Advance(Card card, int target, int nextId)
     {
-        if (target <= 0 || card.progress < target)
+        if (GrowthRules.Grow(card, target, nextId) is not { } grown)
         {
             return false;
         }
-        if (ConfigTables.Instance.GetConfig<CardConfig>(nextId) is not { } next)
-        {
-            Engine.Log.Error($"Card {card.configID} reached its target but its next stage {nextId} has no row; it keeps its progress");
-            return false;
-        }
-        card.progress -= target;
-        var grown = new Card(next) { progress = card.progress };
         EventManager.Instance.Dispatch(ReplaceCardEvent, new CustomEventArgs { args = [card, grown] });
         return true;
     }

@@ -21,13 +21,13 @@ public sealed class QuanJiaoSpecialWidget : GrowthSpecialWidget<UI_QuanJiaoCardS
     public const CustomEventType FistEvent = CustomEventType.QuanLevelUp, KickEvent = CustomEventType.JiaoLevelUp;
 
     /// <summary>Effect value of the row that is its stage's target, and the one that is its damage in percent of the fighting power.</summary>
-    public const int TargetIndex = 0, DamageIndex = 1;
+    public const int TargetIndex = GrowthRules.ManualTargetIndex, DamageIndex = GrowthRules.ManualDamageIndex;
 
     /// <summary>Alpha of the mark and the numbers when empty; they brighten to 1 when full.</summary>
     public const float EmptyAlpha = 0.6f;
 
     /// <summary>The last stage of a manual.</summary>
-    public const int LastStage = 3;
+    public const int LastStage = GrowthRules.ManualLastStage;
 
     private CustomEventHandler? _fist, _kick;
 
@@ -50,13 +50,12 @@ public sealed class QuanJiaoSpecialWidget : GrowthSpecialWidget<UI_QuanJiaoCardS
     public override bool IsLastStage(Card card) => IsLastStageOf(card);
 
     /// <summary>The progress a manual's stage needs; 0 (it does not grow) for a row without it.</summary>
-    public static int TargetOf(Card card) => ValueAt(card, TargetIndex);
+    public static int TargetOf(Card card) => GrowthRules.ManualTarget(card);
 
-    public static bool IsLastStageOf(Card card) => GrowthWidgets.StageOf(card) >= LastStage;
+    public static bool IsLastStageOf(Card card) => GrowthRules.ManualIsLastStage(card);
 
     /// <summary>The damage of the manual's strike: the fighting power times the row's damage percentage.</summary>
-    public static int Damage(Card card, RoleInfo? role) =>
-        (int)(RolePowerFormula.Of(role) * ValueAt(card, DamageIndex) * SkillMath.PercentFactor);
+    public static int Damage(Card card, RoleInfo? role) => GrowthRules.ManualDamage(card, role);
 
     /// <summary>The stage step, run by the stage timer.</summary>
     public void AdvanceStage(int amount)
@@ -85,11 +84,5 @@ public sealed class QuanJiaoSpecialWidget : GrowthSpecialWidget<UI_QuanJiaoCardS
         StrikeIcon.Alpha = alpha;
         DamageText.Alpha = alpha;
         GrowthBar.Alpha = alpha;
-    }
-
-    private static int ValueAt(Card card, int index)
-    {
-        var values = card.cardConfig?.effectValues ?? [];
-        return index < values.Length ? values[index] : 0;
     }
 }
