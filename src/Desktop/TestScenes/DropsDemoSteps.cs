@@ -33,7 +33,7 @@ public sealed class DropsDemoSteps : DemoSteps
         }
         if (step == DropsDemo.DiscardDrop)
         {
-            Drop(screen, CardType.Weapon, area.Binding.n0);
+            Drop(screen, CardType.Weapon, area.DestroyCardPart);
         }
     }
 

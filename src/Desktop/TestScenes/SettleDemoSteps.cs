@@ -62,7 +62,7 @@ public sealed class SettleDemoSteps : Behaviour
         (() => Manager?.GetComponent<RewardedOfferPanel>() is { Completed: true }, () => Manager!.GetComponent<RewardedOfferPanel>()!.CloseButton.FireClick(), 30),
         (() => Role is { IsAlive: true } && Failure() is not { IsShown: true }, Fall, 40),
         (() => Failure() is { IsShown: true, ContinueReady: true }, () => Failure()!.ContinueButton.FireClick(), SettleDemo.Hold),
-        (() => Summary() is { PagesDone: true }, () => Summary()!.RewardPage!.GetBinding().n23.FireClick(), SettleDemo.Hold),
+        (() => Summary() is { PagesDone: true }, () => Summary()!.RewardPage!.HomeButton.FireClick(), SettleDemo.Hold),
     ];
 
     private (Func<bool> Ready, Action Act, int Hold)[] PassSteps() =>
@@ -71,9 +71,9 @@ public sealed class SettleDemoSteps : Behaviour
         (RunOpen, Fill, 30),
         (RunOpen, () => Role!.SetLevel(SettleDemo.FinalLevel), 20),
         (() => Success() is { IsShown: true, ContinueReady: true }, () => Success()!.ContinueButton.FireClick(), SettleDemo.Hold),
-        (() => Summary() is { PagesDone: true }, () => Summary()!.RewardPage!.GetBinding().n27.FireClick(), SettleDemo.Hold),
+        (() => Summary() is { PagesDone: true }, () => Summary()!.RewardPage!.DoubleRewardButton.FireClick(), SettleDemo.Hold),
         (() => Manager?.GetComponent<RewardedOfferPanel>() is { Completed: true }, () => Manager!.GetComponent<RewardedOfferPanel>()!.CloseButton.FireClick(), 30),
-        (() => Summary() is { PagesDone: true } s && s.RewardPage?.GetBinding().n27.Visible == false, () => Summary()!.RewardPage!.GetBinding().n23.FireClick(), SettleDemo.Hold),
+        (() => Summary() is { PagesDone: true } s && s.RewardPage?.DoubleRewardButton.Visible == false, () => Summary()!.RewardPage!.HomeButton.FireClick(), SettleDemo.Hold),
     ];
 
     private static bool RunOpen() => ExploreScreen.Instance is { OpenStage: ExploreScreen.StageOpen } && Role != null;

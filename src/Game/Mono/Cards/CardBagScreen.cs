@@ -16,6 +16,7 @@ public sealed partial class CardBagScreen : UIPanel<UI_CardBag>
     private UI_KaPaiFanYe TurnPageButton => binding.n3;
     private UI_YiJianDiuQi DiscardAllButton => binding.n4;
     private UiText CountText => binding.n5;
+    private UiText HintText => binding.cardBg.n3;
 
     /// <summary>The bag number that shows <c>cardBag1</c>; any other shows <c>cardBag2</c>.</summary>
     public const int FirstBag = 1;
@@ -113,7 +114,7 @@ public sealed partial class CardBagScreen : UIPanel<UI_CardBag>
         _putIntoSlot = args.Length > 1 ? args[1] as Func<Card, SlotPlacement> : null;
         var role = RoleEventListener.Instance?.RoleInfo;
         cards = role == null ? [] : bagIndex == FirstBag ? role.cardBag1 : role.cardBag2;
-        binding.cardBg.n3.Text = ExploreTexts.Get(bagIndex == FirstBag ? ExploreTexts.BagHint : ExploreTexts.ChestHint);
+        HintText.Text = ExploreTexts.Get(bagIndex == FirstBag ? ExploreTexts.BagHint : ExploreTexts.ChestHint);
         await BuildAsync();
         return !IsDisposed;
     }

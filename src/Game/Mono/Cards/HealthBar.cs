@@ -17,11 +17,14 @@ public static class HealthBar
     /// <summary>How the bar eases into its new value.</summary>
     public const Ease BarEase = Ease.QuadOut;
 
+    /// <summary>The bar's number: the health it shows.</summary>
+    private static UiText HealthText(UI_ProgressBar3 bar) => bar.n5;
+
     /// <summary>Writes the health (never below 0) and moves the bar: at once when the widget opens, eased after a change.</summary>
     public static void Draw(UI_ProgressBar3 bar, Card card, bool animate)
     {
         // A killing blow may take the health below 0; the card reads as having none left.
-        bar.n5.Text = StringHelper.ToKMString(Math.Max(card.hp, 0));
+        HealthText(bar).Text = StringHelper.ToKMString(Math.Max(card.hp, 0));
         bar.Max = Scale;
         var target = card.maxHp > 0 ? Math.Clamp(card.hp, 0, card.maxHp) * Scale / card.maxHp : 0f;
         var tweens = ElementTweens.EngineOf(bar);

@@ -82,8 +82,8 @@ public sealed partial class ExploreScreen
             screen.SetChildIndex(screen.cardBg, Math.Max(0, lowest + CardBgOffset - (screen.GetChildIndex(screen.cardBg) < lowest ? 1 : 0)));
         }
         // The veil and its words stay above every area.
-        screen.SetChildIndex(screen.n12, screen.ChildCount - 1);
-        screen.SetChildIndex(screen.n13, screen.ChildCount - 1);
+        screen.SetChildIndex(SeclusionShade, screen.ChildCount - 1);
+        screen.SetChildIndex(SeclusionText, screen.ChildCount - 1);
     }
 
     private UiComponent? Place(UIElement? area)

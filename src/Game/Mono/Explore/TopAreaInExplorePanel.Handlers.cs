@@ -196,7 +196,7 @@ public sealed partial class TopAreaInExplorePanel
             Ui.ElementTweens.TweenFade(ExpBarFill, CapGlowAlpha, CapFillSeconds);
         }
         FloatingTextLayer.Show(CapPrefix + StringHelper.ToKMString(removed), AmountRootPoint(), CapColour, AmountFontSize, false);
-        binding.progress_hp.n4.Text = HpText(roleInfo!);
+        HpBarText.Text = HpText(roleInfo!);
         SetBar(binding.progress_hp, roleInfo!.hp, roleInfo.maxHp);
     }
 

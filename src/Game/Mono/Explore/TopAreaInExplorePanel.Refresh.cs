@@ -28,11 +28,11 @@ public sealed partial class TopAreaInExplorePanel
         var full = role.CanBreakThrough();
         var badge = binding.com_levelup;
         badge.bg_full.Visible = full;
-        badge.n3.Visible = full;
+        LevelUpArrow.Visible = full;
         badge.bg_none.Visible = !full;
         binding.text_growExp.Visible = true;
         SetBar(binding.progress_exp, role.exp, need);
-        binding.progress_exp.n3.Text = StringHelper.ToKMString((int)role.exp) + Separator + StringHelper.ToKMString(need);
+        ExpText.Text = StringHelper.ToKMString((int)role.exp) + Separator + StringHelper.ToKMString(need);
 
         binding.text_age.Text = ExploreTexts.Format(ExploreTexts.Age, role.age);
         var evil = role.evildoing > EvildoingShownAbove;
@@ -43,7 +43,7 @@ public sealed partial class TopAreaInExplorePanel
             binding.text_evildoing.Text = ExploreTexts.Format(ExploreTexts.Evildoing, role.evildoing);
         }
 
-        binding.progress_hp.n4.Text = HpText(role);
+        HpBarText.Text = HpText(role);
         SetBar(binding.progress_hp, role.hp, role.maxHp);
 
         var grow = (int)role.GrowthPerStep();
@@ -54,7 +54,7 @@ public sealed partial class TopAreaInExplorePanel
 
         var needBlood = role.GetNeedBlood();
         SetBar(binding.progress_blood, role.exp, needBlood);
-        binding.progress_blood.n3.Text = StringHelper.ToKMString((int)role.exp) + Separator + StringHelper.ToKMString(needBlood);
+        BloodText.Text = StringHelper.ToKMString((int)role.exp) + Separator + StringHelper.ToKMString(needBlood);
 
         binding.loader_jingjie.Url = TablePictures.Url(role.levelConfig.assetName);
         // The records keep in maxLevel the highest level reached, so the last level is the one without a next row.

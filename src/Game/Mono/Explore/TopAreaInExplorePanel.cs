@@ -20,6 +20,10 @@ public sealed partial class TopAreaInExplorePanel : UIPanel<UI_TopAreaInExplore>
     public UI_Button37 SettingsButton => binding.n24;
     private UiImage EvilMark => binding.n25;
     private UiImage BloodMark => binding.n33;
+    private UiImage LevelUpArrow => binding.com_levelup.n3;
+    private UiText ExpText => binding.progress_exp.n3;
+    private UiText HpBarText => binding.progress_hp.n4;
+    private UiText BloodText => binding.progress_blood.n3;
 
     /// <summary>Evil-doing and shield show only above these.</summary>
     public const int EvildoingShownAbove = 0, ShieldShownAbove = 0;

@@ -1,5 +1,6 @@
 using Common;
 using Model;
+using Ui;
 using UIAutoBinding.MainPkg;
 
 using Attribute = Model.Attribute;
@@ -37,9 +38,14 @@ public sealed class AttributePanel : UIPanel<UI_Attribute>
         {
             if (pips.GetChildAt(i) is UI_AttributeNone pip)
             {
-                pip.n1.Visible = i < Math.Min(level, baseLevel);
-                pip.n2.Visible = i >= baseLevel && i < level;
+                LevelMark(pip).Visible = i < Math.Min(level, baseLevel);
+                BonusMark(pip).Visible = i >= baseLevel && i < level;
             }
         }
     }
+
+    /// <summary>A pip's mark of a level the attribute has of its own, and of one it has above its base.</summary>
+    private static UiImage LevelMark(UI_AttributeNone pip) => pip.n1;
+
+    private static UiImage BonusMark(UI_AttributeNone pip) => pip.n2;
 }

@@ -84,7 +84,7 @@ public sealed class GainTextSpawner : Entity
         {
             return;
         }
-        tip.binding.n0.OutlineSize = entry.Outlined ? GainTipsPanel.OutlineSize : 0;
+        tip.AmountText.OutlineSize = entry.Outlined ? GainTipsPanel.OutlineSize : 0;
         if (tip.Mode == GainTipsPanel.ModeHold)
         {
             tip.CloseLater();

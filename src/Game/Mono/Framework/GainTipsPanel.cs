@@ -14,7 +14,8 @@ namespace Mono;
 [UIResource("MainPkg", "GainTips")]
 public sealed class GainTipsPanel : UIPanel<UI_GainTips>
 {
-    private UiText AmountText => binding.n0;
+    /// <summary>The gain as it reads.</summary>
+    public UiText AmountText => binding.n0;
 
     /// <summary>The play fades the tip out and closes it.</summary>
     public const int ModeClose = 0;

@@ -76,7 +76,7 @@ public sealed class TipsPanel : UIPanel<UI_Tips>
         foreach (var row in new[] { binding.n0, binding.n1, binding.n2, binding.n3, binding.n4, binding.n5, binding.n6, binding.n7, binding.n8, binding.n9 })
         {
             row.Alpha = RestingAlpha;
-            _inks[row] = row.n0.Color;
+            _inks[row] = RowText(row).Color;
             _free.Push(row);
         }
         // Tips never take the pointer from what lies under them.
@@ -160,8 +160,8 @@ public sealed class TipsPanel : UIPanel<UI_Tips>
         {
             return false;
         }
-        row.n0.Text = text;
-        row.n0.Color = _nextFlag ? WarningColour : _inks[row];
+        RowText(row).Text = text;
+        RowText(row).Color = _nextFlag ? WarningColour : _inks[row];
         if (_nextFlag)
         {
             _flagged.Add(row);
@@ -170,4 +170,7 @@ public sealed class TipsPanel : UIPanel<UI_Tips>
         _rising.Add(IdGenerater.GenerateId(), row);
         return true;
     }
+
+    /// <summary>The text of a row: the tip it carries.</summary>
+    private static UiText RowText(UI_TipsWidget row) => row.n0;
 }

@@ -17,9 +17,13 @@ public static class AttributeLabel
 
     public static void SetLine(UI_LabelAttribute line, string label, string value, Color labelColour, Color valueColour)
     {
-        line.n0.Text = label;
-        line.n1.Text = value;
-        line.n0.Color = labelColour;
-        line.n1.Color = valueColour;
+        LabelText(line).Text = label;
+        ValueText(line).Text = value;
+        LabelText(line).Color = labelColour;
+        ValueText(line).Color = valueColour;
     }
+
+    private static UiText LabelText(UI_LabelAttribute line) => line.n0;
+
+    private static UiText ValueText(UI_LabelAttribute line) => line.n1;
 }

@@ -126,7 +126,7 @@ public sealed partial class ExploreStore
     private void RefreshRestockButton()
     {
         binding.btn_refresh.Enabled = refreshesLeft > 0;
-        binding.btn_refresh.n5.Text = StoreTexts.Format(StoreTexts.RestocksLeft, StringHelper.ToKMString(refreshesLeft));
+        RestocksLeftText.Text = StoreTexts.Format(StoreTexts.RestocksLeft, StringHelper.ToKMString(refreshesLeft));
     }
 
     private void RefreshCurrency() =>

@@ -13,6 +13,11 @@ namespace Mono;
 [UIResource("MainPkg", "ExploreStore")]
 public sealed partial class ExploreStore : UIPanel<UI_ExploreStore>
 {
+    private UiText RestockLabel => binding.btn_refresh.n4;
+    private UiText RestocksLeftText => binding.btn_refresh.n5;
+    private UiText LeaveLabel => binding.btn_exit.n4;
+    private UiText OnwardLabel => binding.btn_exit.n5;
+
     /// <summary>The width of an offer before the first one has been measured.</summary>
     public const float UnmeasuredWidth = 0f;
 
@@ -79,9 +84,9 @@ public sealed partial class ExploreStore : UIPanel<UI_ExploreStore>
         pane.OnScroll.Add(_scrollHandler ??= OnScroll);
         pane.OnScrollEnd.Add(_scrollEndHandler ??= OnScrollEnd);
         binding.cardList.OnTouchEnd.Add(_touchEndHandler ??= OnListTouchEnd);
-        binding.btn_refresh.n4.Text = StoreTexts.Get(StoreTexts.Restock);
-        binding.btn_exit.n4.Text = StoreTexts.Get(StoreTexts.Leave);
-        binding.btn_exit.n5.Text = StoreTexts.Get(StoreTexts.Onward);
+        RestockLabel.Text = StoreTexts.Get(StoreTexts.Restock);
+        LeaveLabel.Text = StoreTexts.Get(StoreTexts.Leave);
+        OnwardLabel.Text = StoreTexts.Get(StoreTexts.Onward);
         binding.btn_adChangePrice.title.Text = StoreTexts.Get(StoreTexts.AdBargain);
     }
 

@@ -16,6 +16,8 @@ public sealed partial class StoreCard : UIPanel<UI_CardInStore>
 {
     private UiGraph RealmShade => binding.n8;
     private UiText RealmNotReachedText => binding.n11;
+    private UiImage BuyDiscountBadge => binding.btn_canBuy.n4;
+    private UiImage CannotBuyDiscountBadge => binding.btn_cannotBuy.n4;
 
     private ExploreStore? store;
     private List<int> discounts = [];
@@ -138,8 +140,8 @@ public sealed partial class StoreCard : UIPanel<UI_CardInStore>
         binding.btn_canBuy.title.Text = text;
         binding.btn_cannotBuy.title.Text = text;
         binding.btn_canBuy.title.Color = bargained ? StoreRules.DiscountPriceColour : StoreRules.PriceColour;
-        binding.btn_canBuy.n4.Visible = bargained;
-        binding.btn_cannotBuy.n4.Visible = bargained;
+        BuyDiscountBadge.Visible = bargained;
+        CannotBuyDiscountBadge.Visible = bargained;
     }
 
     /// <summary>One bargain: a discount drawn from `discountScope` joins the others and the price is worked out again.</summary>

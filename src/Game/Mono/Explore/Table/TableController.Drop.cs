@@ -99,9 +99,9 @@ public sealed partial class TableController
     /// <summary>The target under <paramref name="rootPoint"/>: the discard target, the rune socket, the role's portrait or the table card.</summary>
     public DropTarget DropTargetAt(Vector2 rootPoint)
     {
-        if (_screen.EquipArea?.Binding is { } area)
+        if (_screen.EquipArea is { Binding: { } area } equip)
         {
-            if (Covers(area.n0, rootPoint))
+            if (Covers(equip.DestroyCardPart, rootPoint))
             {
                 return DropTarget.Destroy;
             }

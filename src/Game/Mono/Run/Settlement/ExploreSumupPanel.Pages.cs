@@ -106,7 +106,7 @@ public sealed partial class ExploreSumupPanel
     /// <summary>Escape goes back to the menu by the reward page's return, once that page is up; before that the summary holds the key.</summary>
     public override bool OnEscape()
     {
-        EscapeKey.Press(rewardPage?.GetBinding()?.n23);
+        EscapeKey.Press(rewardPage is { } page && page.GetBinding() != null ? page.HomeButton : null);
         return true;
     }
 
