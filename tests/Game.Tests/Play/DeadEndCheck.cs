@@ -61,7 +61,8 @@ internal sealed class DeadEndCheck
             Close(player, content.GetType().Name, () => content.IsDisposed || !content.IsShown || window.Content != content);
             return;
         }
-        if (ExploreScreen.Instance is { } screen && UiRoot.Instance.Focus == null)
+        // The bag and the market are the screen's own: Escape reaches them only while no window is over the screen.
+        if (ExploreScreen.Instance is { } screen && UiRoot.Instance.Focus == null && WindowLayer.Of(root).TopWindow == null)
         {
             if (screen.CardBag != null && _escaped.Add(typeof(CardBagScreen)))
             {

@@ -24,12 +24,18 @@ internal static class DrawnScreen
     /// <see cref="Drawn"/> with each element's transform into the root, built on its parent's on the way down, so a
     /// screen of a thousand elements costs one product each, not one for every element above it.
     /// </summary>
-    private static IEnumerable<(UiObject Node, Matrix3x2 ToRoot)> DrawnPlaced()
+    private static IEnumerable<(UiObject Node, Matrix3x2 ToRoot)> DrawnPlaced(bool layersTakingTapsOnly = false)
     {
         var root = Root;
         var view = new Engine.RectF(0, 0, root.ViewWidth, root.ViewHeight);
         var stack = new Stack<(UiObject Node, float Alpha, Matrix3x2 ParentToRoot)>();
-        for (var i = 0; i < root.ChildCount; i++) stack.Push((root.GetChildAt(i), 1f, Matrix3x2.Identity));
+        for (var i = 0; i < root.ChildCount; i++)
+        {
+            if (!layersTakingTapsOnly || root.GetChildAt(i).Touchable)
+            {
+                stack.Push((root.GetChildAt(i), 1f, Matrix3x2.Identity));
+            }
+        }
         while (stack.Count > 0)
         {
             var (node, parentAlpha, parentToRoot) = stack.Pop();
@@ -49,6 +55,10 @@ internal static class DrawnScreen
             }
         }
     }
+
+    /// <summary>Every element drawn inside the view with its box on the screen, the top-most first, as <see cref="Drawn"/> gives them.</summary>
+    public static IEnumerable<(UiObject Element, Engine.RectF Box)> DrawnBoxes() =>
+        DrawnPlaced().Select(d => (d.Node, Engine.RenderState.TransformBounds(d.ToRoot, new Engine.RectF(0, 0, d.Node.Width, d.Node.Height))));
 
     /// <summary>A point on <paramref name="target"/> where a tap reaches it (its middle first), or null when it is not drawn or covered all over.</summary>
     public static Vector2? PointOn(UiObject target)
@@ -179,10 +189,12 @@ internal static class DrawnScreen
     }
 
     /// <summary>A fingerprint of what is drawn: each element's kind, place, size, faintness, text and greying.</summary>
-    public static int Fingerprint()
+    public static int Fingerprint() => Picture(DrawnPlaced());
+
+    private static int Picture(IEnumerable<(UiObject Node, Matrix3x2 ToRoot)> drawn)
     {
         var hash = new HashCode();
-        foreach (var (o, toRoot) in DrawnPlaced())
+        foreach (var (o, toRoot) in drawn)
         {
             var at = toRoot.Translation;
             hash.Add(o.GetType());
@@ -199,6 +211,13 @@ internal static class DrawnScreen
         }
         return hash.ToHashCode();
     }
+
+    /// <summary>
+    /// The picture <see cref="Fingerprint"/> takes, leaving out the layers of the screen that take no taps (numbers and
+    /// notes floating up and fading): what only passes over the screen does not keep a person from going on. The player
+    /// waits on it for the screen to be still.
+    /// </summary>
+    public static int Motion() => Picture(DrawnPlaced(layersTakingTapsOnly: true));
 
     /// <summary>The texts on screen, top-most first, for a message.</summary>
     public static string Texts(int most = 12) =>

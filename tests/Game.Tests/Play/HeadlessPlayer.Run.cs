@@ -15,7 +15,7 @@ internal sealed partial class HeadlessPlayer
     /// <summary>Moves the player may make in one run before it calls the run stalled.</summary>
     public const int RunMoveLimit = 20_000;
 
-    private readonly HashSet<StoreCard> _triedOffers = [];
+    private readonly HashSet<UiObject> _triedOffers = [];
 
     /// <summary>Table cards taken from packs in the run being played.</summary>
     public int TableCards { get; private set; }
@@ -23,15 +23,12 @@ internal sealed partial class HeadlessPlayer
     /// <summary>Moves made in the run being played.</summary>
     public int Moves { get; private set; }
 
-    /// <summary>What the player decides where a screen offers a choice; the simple strategy unless set.</summary>
-    public PlayStrategy Strategy { get; set; } = PlayStrategy.Simple;
-
     /// <summary>Called after every move while the run is on the exploration screen (the save checks hook in here).</summary>
     public Action<HeadlessPlayer>? AfterMove { get; set; }
 
     /// <summary>
-    /// Plays the run on screen with its <see cref="Strategy"/> until the summary's reward page is up; the simple one takes
-    /// the first offered option, buys when it can and advances when nothing else is left. Returns the summary.
+    /// Plays the run on screen with the simple strategy until the summary's reward page is up: the first offered option,
+    /// buying when it can, and advancing when nothing else is left. Returns the summary.
     /// </summary>
     public ExploreSumupPanel PlayToSummary(int? stopAfterMoves = null)
     {
@@ -41,7 +38,7 @@ internal sealed partial class HeadlessPlayer
         var frameStart = World.Host.Clock.FrameCount;
         while (!SummaryDone())
         {
-            Assert.True(World.Host.Clock.FrameCount - frameStart < RunFrameLimit, $"the run did not end within {RunFrameLimit} frames; on screen: {ShownPanels()}");
+            Assert.True(World.Host.Clock.FrameCount - frameStart < RunFrameLimit, $"the run did not end within {RunFrameLimit} frames, {Moves} moves; the screen reads {SeenScreen.Now()}; on screen: {ShownPanels()}");
             Assert.True(Moves < RunMoveLimit, $"the run did not end within {RunMoveLimit} moves; on screen: {ShownPanels()}");
             Assert.True(World.Errors.Count == 0, string.Join(" | ", World.Errors));
             DeadEnds.BeforeMove(this);
@@ -61,12 +58,15 @@ internal sealed partial class HeadlessPlayer
     }
 
     /// <summary>What the summary's reward page offers to go back with: its return button's label.</summary>
-    public static string ReturnLabel => SettlementTexts.Get(SettlementTexts.MainMenu);
+    public static string ReturnLabel => ScreenWords.Return;
+
+    /// <summary>The strategy that chooses among what the screen offers; the simple one unless a test sets another.</summary>
+    public PlayStrategy Strategy { get; set; } = PlayStrategy.Simple;
 
     // The summary has played its pages when the reward page's return is drawn, answers a tap and the list has come to rest.
     private bool SummaryDone()
     {
-        if (Shown<ExploreSumupPanel>() == null || TextButton(ReturnLabel) == null)
+        if (TextButton(ReturnLabel) == null)
         {
             return false;
         }
@@ -74,13 +74,13 @@ internal sealed partial class HeadlessPlayer
         return TextButton(ReturnLabel) != null;
     }
 
-    /// <summary>One move of the player's strategy, on whatever is on screen.</summary>
+    /// <summary>One move of the strategy, on whatever the screen shows.</summary>
     public void Move()
     {
-        if (Shown<ExploreSumupPanel>() is { } summary)
+        var seen = SeenScreen.Now();
+        if (seen.Button(ScreenWords.Return) != null)
         {
-            // The pages play and scroll on their own up to the reward page, whose return the player then sees.
-            Until(() => TextButton(ReturnLabel) != null || summary.IsDisposed);
+            // The reward page is up: the run is over, and the return is the test's to press.
             return;
         }
         if (Shown<GlobalEventPanel>() is { } globalEvent && globalEvent.GetHostWindow()?.CloseBackground?.Component is { } dimmed
@@ -91,237 +91,425 @@ internal sealed partial class HeadlessPlayer
             CloseByBackground(globalEvent);
             return;
         }
-        if (Shown<ExploreFailurePanel>() != null || Shown<ExploreSuccessIngPanel>() != null || Shown<ExploreSuccessEdPanel>() != null)
+        if (seen.Find(ScreenWords.Continue) != null)
         {
-            // The continue button takes the tap once it is no longer greyed; a tap that found it still growing in is given again.
-            var label = SettlementTexts.Get(SettlementTexts.Continue);
-            for (var tries = 0; Shown<ExploreSumupPanel>() == null; tries++)
-            {
-                Assert.True(tries < ScreenFrameLimit / SettleFrames, "the result window's continue never led to the summary; the screen reads " + DrawnScreen.Texts(30));
-                if (TextButton(label) is { } at)
-                {
-                    PressAt(at);
-                }
-                World.Host.MainThread.WaitForWork(OutsideWorkWait);
-                Frames(SettleFrames);
-            }
+            ResultWindow();
             return;
         }
-        if (Shown<RewardedOfferPanel>() is { } offer)
+        if (seen.Reads(ScreenWords.OfferTitle))
         {
             // The offer plays until it says it is done; then its close button pays it.
-            Until(() => DrawnScreen.WithText(MenuTexts.Get(MenuTexts.OfferDone)) != null || offer.IsDisposed, (int)(RewardedOfferPanel.OfferSeconds * 60) + ScreenFrameLimit);
-            if (Shown<RewardedOfferPanel>() != null)
+            Until(() => SeenScreen.Now() is var now && (now.Reads(ScreenWords.OfferDone) || !now.Reads(ScreenWords.OfferTitle)), (int)(RewardedOfferPanel.OfferSeconds * 60) + ScreenFrameLimit);
+            if (SeenScreen.Now().Reads(ScreenWords.OfferTitle))
             {
-                PressText(MenuTexts.Get(MenuTexts.Close));
+                PressText(ScreenWords.Close);
             }
             return;
         }
-        if (Shown<ConfirmDialog>() is { } confirm)
+        if (seen.Button(ScreenWords.Confirm) is { } confirm)
         {
-            Click(confirm.binding.n2);
+            PressAt(confirm.Middle);
             return;
         }
-        if ((Shown<DialoguePanel>() ?? ScreenDialogue()) is { } dialogue)
+        if (seen.Button(ScreenWords.Decline) is { } decline)
         {
-            // The strategy's choice among the option lines that are drawn and answer a tap; with none, a tap on the story's text goes on.
-            var options = dialogue.Items.Where(i => !i.IsDisposed && DrawnScreen.PointOn(i.binding.n1) != null).ToList();
-            if (options.Count > 0 && Role is { } reader)
-            {
-                Click(Strategy.ChooseOption(options, reader).binding.n1);
-            }
-            else
-            {
-                var text = dialogue.binding.n6;
-                PressAt(text.LocalToRoot(text.Size / 2));
-                // A person reads what the tap brought before tapping again.
-                Frames(SettleFrames);
-            }
+            // An offer to watch an advert is declined by the button that reads so.
+            PressAt(decline.Middle);
             return;
         }
-        if (Shown<ADGetCurrencyPanel>() != null || Shown<ADMakeFriendsPanel>() != null)
-        {
-            // Declined by the button that reads so.
-            PressText(OfferTexts.Get(OfferTexts.Decline));
-            return;
-        }
-        if (Shown<ADAddSlotPanel>() is { } slots)
+        if (seen.Find(ScreenWords.TapOutside) is { } hint)
         {
             // Declined by a tap on the dimmed screen beside the offer, as its hint says.
-            ClickBeside(slots.binding.n30);
-            Until(() => slots.IsDisposed || !slots.IsShown);
+            PressBeside(hint);
             return;
         }
-        if (ExploreScreen.Instance?.CardBag is { } bag)
+        if (TapAnywhereLayer(seen) is { } story)
+        {
+            Story(seen, story);
+            return;
+        }
+        if (seen.Button(ScreenWords.DiscardAll) != null || seen.Reads(ScreenWords.BagHint) || seen.Reads(ScreenWords.ChestHint))
         {
             // The bag lays its cards out first; its button takes the tap once they have come to rest.
             UntilStill();
-            if (Strategy.SlotsFromBag && SlotFromBag(bag))
+            if (Strategy.SlotsFromBag && ExploreScreen.Instance?.CardBag is { } bag && SlotFromBag(bag))
             {
                 return;
             }
-            Click(bag.Binding.n4);
+            if (SeenScreen.Now().Button(ScreenWords.DiscardAll) != null)
+            {
+                PressText(ScreenWords.DiscardAll);
+            }
+            else
+            {
+                // An empty bag has nothing to discard: it is closed by the key a person at the keyboard reaches for.
+                PressEscape();
+            }
             return;
         }
-        if (ExploreScreen.Instance is not { } screen)
+        if (seen.Button(ScreenWords.Leave) != null || seen.Reads(ScreenWords.Restock))
         {
+            Shop();
+            return;
+        }
+        if (seen.Button(ScreenWords.Advance) is not { } advance)
+        {
+            // Nothing the player knows answers yet (a card flies, a window opens): the screen moves on by itself.
             Frames(SettleFrames);
             return;
         }
-        if (screen.Store is { } store)
+        var bars = Bars(seen);
+        var strip = seen.Cards(StripRegion, PackMinHeight);
+        if (strip.FirstOrDefault(c => c.Box.Height >= TableCardMinHeight) is { } table)
         {
-            Shop(store);
+            Table(seen, table, bars);
             return;
         }
-        if (screen.TableCardIsMet && !screen.RoleFell)
+        if (seen.Texts.FirstOrDefault(t => ScreenWords.IsBreakChance(t.Value) && t.IsCaption && !t.Greyed) is { } breakButton
+            && bars.Cultivation is (var have, var most) && most > 0 && have >= most && (Role is not { } reader || Strategy.BreaksThrough(reader)))
         {
-            MeetCard(screen);
-            return;
-        }
-        if (screen.TableCard != null && !screen.RoleFell)
-        {
-            FightRound(screen);
-            return;
-        }
-        if (screen.TableBusy || screen.RunEnding || Role is not { IsAlive: true } role)
-        {
+            PressAt(breakButton.Middle);
             Frames(SettleFrames);
             return;
         }
-        if (role.levelConfig != null && role.exp >= role.GetNeedExp() && screen.TopArea is { } top && top.Binding.com_levelup.IsShownInTree
-            && Strategy.BreaksThrough(role))
+        if (ExploreScreen.Instance is { EquipArea: { } area } screen && Role is { } role)
         {
-            Click(top.Binding.com_levelup);
-            Frames(SettleFrames);
+            if (Strategy.ArrangeSlots(area, role, _slotMoves) is { } slotMove)
+            {
+                DragSlotCard(screen, slotMove);
+                return;
+            }
+            if (Strategy.SlotsFromBag && ChestCardWithRoom(screen, role) && seen.Button(ScreenWords.Chest) is { } chest)
+            {
+                PressAt(chest.Middle);
+                Until(() => SeenScreen.Now().Button(ScreenWords.DiscardAll) != null, why: () => "the chest's screen");
+                return;
+            }
+        }
+        if (FullBag(seen) is { } full)
+        {
+            PressAt(full.Middle);
+            Until(() => SeenScreen.Now().Button(ScreenWords.DiscardAll) != null, why: () => "the full bag's screen");
             return;
         }
-        if (screen.EquipArea is { } area && Strategy.ArrangeSlots(area, role, _slotMoves) is { } move)
+        if (strip.FirstOrDefault(p => Takes(p, bars)) is { } pack)
         {
-            DragSlotCard(screen, move);
-            return;
-        }
-        if (Strategy.SlotsFromBag && ChestCardWithRoom(screen, role))
-        {
-            Click(screen.BottomArea!.Binding.n12);
-            Until(() => screen.CardBag != null);
-            return;
-        }
-        if (FullBag(role) is { } full)
-        {
-            Click(full == 0 ? screen.BottomArea!.Binding.n11 : screen.BottomArea!.Binding.n12);
-            Until(() => screen.CardBag != null);
-            return;
-        }
-        if (screen.CardPackArea!.PackViews.FirstOrDefault(v => Takes(v, role, Strategy)) is { Component: { } component } view)
-        {
-            var before = view.Pack.cards.Count;
-            var opened = view.Pack.isBuy;
-            Click(component);
-            if (opened && view.Pack.cards.Count < before)
+            // A pack showing the faces of its cards is open: a press takes its top card onto the table.
+            var opened = pack.ShowsFaces;
+            PressAt(pack.At);
+            if (opened)
             {
                 TableCards++;
             }
             Frames(SettleFrames);
             return;
         }
-        Click(screen.BottomArea!.Binding.n1);
+        PressAt(advance.Middle);
         Frames(SettleFrames);
     }
 
-    // A pack the strategy takes from: an open one with cards, a closed free one, or one for sale it can pay for.
-    private static bool Takes(CardPackView view, RoleInfo role, PlayStrategy strategy)
+    /// <summary>The band of the exploration screen where the packs lie and the table card is dealt (fractions of the view).</summary>
+    public static Engine.RectF StripRegion => View(0f, 0.63f, 1f, 0.225f);
+
+    /// <summary>The least height of a pack in the strip and of the card on the table (fractions of the view's height).</summary>
+    public static float PackMinHeight => UiRoot.Instance!.ViewHeight * 0.09f;
+
+    public static float TableCardMinHeight => UiRoot.Instance!.ViewHeight * 0.16f;
+
+    private static Engine.RectF View(float x, float y, float w, float h)
     {
-        var pack = view.Pack;
-        if (view.IsDisposed || view.Component is not { } c || !c.IsShownInTree || pack.cards.Count == 0)
-        {
-            return false;
-        }
-        if (pack.isBuy || pack.isPeek)
-        {
-            // The top card of an open pack is drawn face up: the strategy may leave it to travel on.
-            return strategy.TakesCard(pack.cards[0], role);
-        }
-        if (pack.isAD)
-        {
-            return false;
-        }
-        return !pack.isStore || strategy.BuysPack(view.Price, role);
+        var root = UiRoot.Instance!;
+        return new Engine.RectF(x * root.ViewWidth, y * root.ViewHeight, w * root.ViewWidth, h * root.ViewHeight);
     }
 
-    private static int? FullBag(RoleInfo role) =>
-        BottomArea.IsBagFull(role, 0) && role.cardBag1.Count > 0 ? 0
-        : BottomArea.IsBagFull(role, 1) && role.cardBag2.Count > 0 ? 1
-        : null;
+    // The result window is continued once its button is no longer greyed; a tap that found it still growing in is given
+    // again. Then the summary plays its pages on its own up to the reward page.
+    private void ResultWindow()
+    {
+        for (var tries = 0; SeenScreen.Now().Find(ScreenWords.Continue) is { } label; tries++)
+        {
+            Assert.True(tries < ScreenFrameLimit / SettleFrames, "the result window's continue never led on; the screen reads " + DrawnScreen.Texts(30));
+            if (!label.Greyed && label.IsCaption)
+            {
+                PressAt(label.Middle);
+            }
+            World.Host.MainThread.WaitForWork(OutsideWorkWait);
+            Frames(SettleFrames);
+        }
+        Until(() => TextButton(ReturnLabel) != null, why: () => "the summary's reward page");
+    }
+
+    // A layer that takes a tap anywhere to go on (a story being told): the element answering a text drawn in front that
+    // covers the whole view and is not the dimmed backdrop of a window (a window that plays on by itself, the summary),
+    // while the exploration screen's own buttons are out of reach.
+    private static UiObject? TapAnywhereLayer(SeenScreen seen)
+    {
+        if (seen.Button(ScreenWords.Advance) != null)
+        {
+            return null;
+        }
+        var root = UiRoot.Instance!;
+        return seen.Texts.Select(t => t.Answer).FirstOrDefault(a => a is not null and not UiWindow && a.Width * a.ScaleX >= root.ViewWidth - 1 && a.Height * a.ScaleY >= root.ViewHeight - 1);
+    }
+
+    // A story: the option line the strategy picks among those drawn and answering; with none, a tap on the story's text goes on.
+    private void Story(SeenScreen seen, UiObject layer)
+    {
+        var options = seen.Texts.Where(t => t.IsCaption && t.Answer != layer && !t.Greyed && !SeenScreen.ShowsPicture(t.Answer!, SeenScreen.LockPicture)).OrderBy(t => t.Box.Y).ThenBy(t => t.Box.X).ToList();
+        if (options.Count > 0)
+        {
+            // The strategy chooses among the lines drawn; the line it picks is pressed where it is drawn.
+            var lines = options.Select(o => PartOf<DialogueItemPanel>(o.Answer!)).ToList();
+            var option = Role is { } reader && lines.All(l => l != null)
+                ? options[lines.IndexOf(Strategy.ChooseOption(lines!, reader))]
+                : options[0];
+            PressAt(option.Middle);
+            return;
+        }
+        var text = seen.Texts.Where(t => t.Answer == layer).OrderByDescending(t => t.Box.Width * t.Box.Height).First();
+        PressAt(text.Middle);
+        // A person reads what the tap brought before tapping again.
+        Frames(SettleFrames);
+    }
+
+    // A tap near an edge of the screen where the window's dimmed background, not its content, takes it.
+    private void PressBeside(SeenText hint)
+    {
+        var root = UiRoot.Instance!;
+        const float Inset = 6f;
+        var layer = hint.Answer;
+        foreach (var at in new System.Numerics.Vector2[] { new(Inset, Inset), new(root.ViewWidth - Inset, Inset), new(Inset, root.ViewHeight - Inset), new(root.ViewWidth - Inset, root.ViewHeight - Inset) })
+        {
+            if (DrawnScreen.AnswerAt(at) is { } answer && (layer == null || answer == layer || answer.IsAncestorOf(layer) || layer.IsAncestorOf(answer)))
+            {
+                PressAt(at);
+                Until(() => SeenScreen.Now().Find(hint.Value) == null, why: () => "the offer closing by a tap beside it");
+                return;
+            }
+        }
+        Assert.Fail("no point beside the offer takes a tap; the screen reads " + DrawnScreen.Texts());
+    }
+
+    // The numbers of the bars: the stones under the lifespan at the bottom, the cultivation and health at the top.
+    private static SeenBars Bars(SeenScreen seen)
+    {
+        var lifespan = seen.Texts.Where(t => t.Value == ScreenWords.Lifespan).OrderByDescending(t => t.Box.Y).FirstOrDefault();
+        var numbers = lifespan == null ? [] : seen.Below(lifespan).Where(t => t.Number != null).ToList();
+        var stones = numbers.Count >= 2 ? numbers[1].Number : null;
+        var cultivationLabel = seen.Find(ScreenWords.Cultivation);
+        var cultivation = cultivationLabel == null ? null : seen.RightOf(cultivationLabel).FirstOrDefault(t => t.Fraction != null);
+        var health = cultivation == null ? null : seen.Below(cultivation).FirstOrDefault(t => t.Fraction != null);
+        return new SeenBars(stones, cultivation?.Fraction, health?.Fraction);
+    }
+
+    // A pack the strategy takes from: not one that opens only after an advert; one for sale when its price is within the
+    // stones shown and the strategy buys it; an open one when the strategy takes its top card; a closed free one.
+    private bool Takes(SeenCard pack, SeenBars bars)
+    {
+        if (pack.ForAdvert)
+        {
+            return false;
+        }
+        var view = PartOf<CardPackView>(pack.Element);
+        if (view?.Pack.cards is { Count: 0 })
+        {
+            return false;
+        }
+        if (pack.Price is { } price)
+        {
+            return bars.Stones >= price && (Role is not { } buyer || Strategy.BuysPack(price, buyer));
+        }
+        // The top card of an open pack is drawn face up: the strategy may leave it to travel on.
+        return !pack.ShowsFaces || view?.Pack.cards is not [var top, ..] || Role is not { } taker || Strategy.TakesCard(top, taker);
+    }
+
+    // The bag, then the chest, when its count on the bottom bar reads full and it holds something.
+    private static SeenText? FullBag(SeenScreen seen)
+    {
+        foreach (var name in new[] { ScreenWords.Bag, ScreenWords.Chest })
+        {
+            if (seen.Button(name) is { } label
+                && seen.Texts.FirstOrDefault(t => t.Fraction != null && label.Answer!.IsAncestorOf(t.Element)) is { Fraction: var (have, most) } count
+                && have > 0 && have >= most)
+            {
+                return count;
+            }
+        }
+        return null;
+    }
+
+    // The card on the table: the button the strategy picks among those drawn around it and not masked, then the frames
+    // until that button is drawn unmasked again (the round is over) or has gone with the card, at most
+    // TableSettleFrames. With no button to press:
+    // while the screen still moves (a card flies in, a round plays) the player waits; then it touches the table beside
+    // a foe (a touch of the foe's own picture only reads it), or the card met itself.
+    private void Table(SeenScreen seen, SeenCard card, SeenBars bars)
+    {
+        var around = new Engine.RectF(card.Box.X - card.Box.Width * 1.5f, card.Box.Y, card.Box.Width * 4f, card.Box.Height);
+        var options = seen.In(around).Where(t => t.IsCaption && t.Answer != card.Element && !card.Element.IsAncestorOf(t.Element)
+            && t.Answer!.Height * t.Answer.ScaleY < TableCardMinHeight / 2 && !t.Greyed && !Masked(t)).OrderBy(t => t.Box.Y).ThenBy(t => t.Box.X).ToList();
+        var fight = card.Texts.Any(t => ScreenWords.IsRound(t.Value));
+        var shown = PartOf<CardSlotController>(card.Element)?.CardView?.Card;
+        SeenText? option;
+        if (fight)
+        {
+            var flee = shown != null && Role is { } role && Strategy.Flees(shown, role);
+            option = options.FirstOrDefault(o => o.Value == (flee ? ScreenWords.Flee : ScreenWords.Strike)) ?? options.FirstOrDefault(o => o.Value == ScreenWords.Strike);
+        }
+        else
+        {
+            // The strategy chooses among the buttons drawn; the one it picks is pressed where it is drawn.
+            var buttons = options.Select(o => PartOf<CardOptionWidget>(o.Answer!)).ToList();
+            option = options.Count == 0 ? null
+                : shown != null && Role is { } role && buttons.All(b => b != null) ? options[buttons.IndexOf(Strategy.ChooseButton(shown, buttons!, role))]
+                : options[0];
+        }
+        if (option != null)
+        {
+            PressAt(option.Middle);
+            // A button that stays masked (it waits for days to pass) is left to the next look at the screen.
+            for (var i = 0; i < TableSettleFrames && option.Answer!.IsShownInTree && Masked(option); i += StillLookEvery)
+            {
+                Frames(StillLookEvery);
+            }
+            return;
+        }
+        if (Moving())
+        {
+            UntilStill(TableSettleFrames);
+            return;
+        }
+        var before = DrawnScreen.Content();
+        if (options.Count == 0 && !fight)
+        {
+            PressAt(card.At);
+        }
+        else if (TableSpot(card) is { } spot)
+        {
+            PressAt(spot);
+        }
+        // The touch is answered when the screen says something new (a round is counted, a story opens).
+        for (var i = 0; i < TouchAnswerFrames && DrawnScreen.Content() == before; i += StillLookEvery)
+        {
+            Frames(StillLookEvery);
+        }
+    }
+
+    /// <summary>Frames the player waits at most for the table to come to rest before it looks again (a card flies in, a round plays).</summary>
+    public const int TableSettleFrames = 120;
+
+    /// <summary>Frames the player gives a touch of the table to be answered before it looks at the screen again.</summary>
+    public const int TouchAnswerFrames = 60;
+
+    // Whether the picture changes from one frame to the next.
+    private bool Moving()
+    {
+        var before = DrawnScreen.Motion();
+        Frames(1);
+        return DrawnScreen.Motion() != before;
+    }
+
+    // A point of the table beside the card where a tap reaches the table itself (a wide layer), not a card or a button.
+    private static System.Numerics.Vector2? TableSpot(SeenCard card)
+    {
+        var root = UiRoot.Instance!;
+        for (var y = card.Box.Y + 4; y < card.Box.Bottom; y += SeenScreen.CardProbeStep * 2)
+        {
+            for (var x = 4f; x < root.ViewWidth; x += SeenScreen.CardProbeStep)
+            {
+                var at = new System.Numerics.Vector2(x, y);
+                if (DrawnScreen.AnswerAt(at) is { } answer && answer.Width * answer.ScaleX >= root.ViewWidth / 2)
+                {
+                    return at;
+                }
+            }
+        }
+        return null;
+    }
+
+    // A button is masked while a picture is drawn over its caption (the dark fill of a button that is not ready): a
+    // picture of the group the button sits in, drawn after the caption, so over it, and covering its middle.
+    private static bool Masked(SeenText caption)
+    {
+        var button = caption.Answer!;
+        var passed = false;
+        foreach (var o in InDrawOrder(button.Parent ?? button))
+        {
+            if (o == caption.Element)
+            {
+                passed = true;
+            }
+            else if (passed && o is UiImage { FillAmount: > 0 } && o.LocalToRoot(new Engine.RectF(0, 0, o.Width, o.Height)).Contains(caption.Middle))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // The shown elements of a component, the ones drawn first first.
+    private static IEnumerable<UiObject> InDrawOrder(UiObject o)
+    {
+        if (!o.IsShown || o.EffectiveAlpha < DrawnScreen.SeenAlpha)
+        {
+            yield break;
+        }
+        yield return o;
+        if (o is UiComponent component)
+        {
+            for (var i = 0; i < component.ChildCount; i++)
+            {
+                foreach (var child in InDrawOrder(component.GetChildAt(i)))
+                {
+                    yield return child;
+                }
+            }
+        }
+    }
 
     /// <summary>A story being told on the exploration screen (a card's, a mission's, the fox's), or null.</summary>
     public static DialoguePanel? ScreenDialogue() =>
         ExploreScreen.Instance?.children.Values.OfType<DialoguePanel>().FirstOrDefault(d => d is { IsDisposed: false, IsShown: true });
 
-    // A card met on the table: its first button once the button's lock is over, or a touch when it has none.
-    private void MeetCard(ExploreScreen screen)
+    // The market: the offer the strategy picks among the price buttons drawn and enabled, each tried once (a buy the
+    // market refuses, its bag full, is not pressed again); with none, the market is left by its button.
+    private void Shop()
     {
-        if (screen.TableBusy)
+        UntilStill();
+        var seen = SeenScreen.Now();
+        if (seen.Button(ScreenWords.Leave) is not { } leave)
         {
+            return;
+        }
+        var prices = seen.Texts.Where(t => t.IsCaption && !t.Greyed && t.Number != null && t.Box.Bottom <= leave.Box.Y
+            && seen.Texts.Count(o => t.Answer!.IsAncestorOf(o.Element)) == 1 && !_triedOffers.Contains(t.Answer!)).ToList();
+        var bars = Bars(seen);
+        var affordable = prices.Where(p => bars.Stones >= p.Number && PartOf<StoreCard>(p.Answer!) != null).ToList();
+        var wares = affordable.Select(p => PartOf<StoreCard>(p.Answer!)!).ToList();
+        var chosen = Role is { } buyer ? Strategy.ChooseOffer(wares, buyer) : wares.FirstOrDefault();
+        if ((chosen == null ? null : affordable[wares.IndexOf(chosen)]) is { } offer)
+        {
+            _triedOffers.Add(offer.Answer!);
+            PressAt(offer.Middle);
             Frames(SettleFrames);
             return;
         }
-        var view = screen.CardSlotController?.CardView;
-        if (view != null && CardView.OptionsFor(view.Card!).Any())
+        PressAt(leave.Middle);
+        Until(() => SeenScreen.Now().Button(ScreenWords.Leave) == null, why: () => "the market closing");
+    }
+
+    // The part of the game an element drawn on screen belongs to (the line, button, ware or pack it is a piece of), for
+    // the strategy's choice among what the player found drawn.
+    private static T? PartOf<T>(UiObject element) where T : class
+    {
+        for (UiObject? o = element; o != null; o = o.TransformParent)
         {
-            Until(() => view.IsDisposed || view.LinkedItems.Any(w => !w.masked && w.VariantOf(w.Kind) is { IsShownInTree: true }));
-            var buttons = view.LinkedItems.Where(w => !w.masked && w.VariantOf(w.Kind) is { IsShownInTree: true }).ToList();
-            if (buttons.Count > 0 && view.Card is { } card && Role is { } role
-                && Strategy.ChooseButton(card, buttons, role) is { } button && button.VariantOf(button.Kind) is { } face)
+            if (o.Data is T part)
             {
-                Click(face);
+                return part;
             }
         }
-        else
-        {
-            TouchTable(screen, screen.CardSlotController?.Component);
-        }
-        Frames(SettleFrames);
-    }
-
-    // A round against the foe: its Strike button when it shows one, else the table around the card (a touch of the
-    // foe's own picture only reads it).
-    private void FightRound(ExploreScreen screen)
-    {
-        var kind = screen.TableCard is { } foe && Role is { } role && Strategy.Flees(foe, role) ? CardOptionKind.Flee : CardOptionKind.Fight;
-        var strike = screen.CardSlotController?.CardView?.LinkedItems.FirstOrDefault(w => !w.masked && w.Kind == kind)
-            ?? screen.CardSlotController?.CardView?.LinkedItems.FirstOrDefault(w => !w.masked && w.Kind == CardOptionKind.Fight);
-        TouchTable(screen, strike?.VariantOf(strike.Kind) is { IsShownInTree: true } face ? face : null);
-    }
-
-    // One touch of the target (or of the table around the card when it cannot be reached) and the frames until its round is over.
-    private void TouchTable(ExploreScreen screen, UiObject? wanted)
-    {
-        var target = wanted != null && Reachable(wanted) ? wanted : screen.Binding.cardBg;
-        PressAt(target.LocalToRoot(target.Size / 2));
-        Until(() => !screen.TableBusy || screen.IsDisposed);
-    }
-
-    // The offer the strategy picks among those it can pay for is bought; when it picks none, the store is left.
-    private void Shop(ExploreStore store)
-    {
-        Until(() => !store.Leaving || store.IsDisposed);
-        if (store.IsDisposed)
-        {
-            return;
-        }
-        var role = Role!;
-        // An offer is tried once: a buy the store refuses (its bag is full) is not pressed again.
-        var offer = Strategy.ChooseOffer(store.Cards.Where(c => !c.IsDisposed && !c.Sold && !c.Placing && !_triedOffers.Contains(c)
-            && c.Binding.btn_canBuy.IsShownInTree && role.currency >= c.Price && Reachable(c.Binding.btn_canBuy)).ToList(), role);
-        if (offer != null)
-        {
-            _triedOffers.Add(offer);
-            Click(offer.Binding.btn_canBuy);
-            Frames(SettleFrames);
-            return;
-        }
-        Click(store.Binding.btn_exit);
-        Until(() => ExploreScreen.Instance?.Store == null);
+        return null;
     }
 
     // The cards (by id) the bag has tried to put into their slots, or shown without placing; each is tried once until

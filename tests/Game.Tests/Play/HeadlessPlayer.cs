@@ -36,6 +36,7 @@ internal sealed partial class HeadlessPlayer : IDisposable
         GuideController.Instance = null;
         World = new GameWorld(prepareData: prepareData, newPlayer: newPlayer);
         World.RunStartup();
+        SeenScreen.Frame = () => World.Host.Clock.FrameCount;
         Assert.True(UIManager.Instance != null, "start-up: " + World.GameRoot?.StartupFault + " | " + string.Join(" | ", World.Errors));
         Until(() => World.Host.Scene.Find(FirstScene.LoadingObjectName) == null && OnlineServices.Instance is { Attempts: > 0 });
     }
@@ -128,6 +129,7 @@ internal sealed partial class HeadlessPlayer : IDisposable
         Frames(2);
     }
 
+
     /// <summary>Taps given since the player started.</summary>
     public int Taps { get; private set; }
 
@@ -155,18 +157,23 @@ internal sealed partial class HeadlessPlayer : IDisposable
     public const int StillFrames = 8;
 
     /// <summary>Runs frames until the picture has not changed for <see cref="StillFrames"/> frames: what moved has come to rest.</summary>
+
     public void UntilStill(int frames = ScreenFrameLimit)
     {
-        var last = DrawnScreen.Fingerprint();
+        // The picture is compared every few frames: what moves changes it between two looks.
+        var last = DrawnScreen.Motion();
         var same = 0;
-        for (var i = 0; i < frames && same < StillFrames; i++)
+        for (var i = 0; i < frames && same < StillFrames; i += StillLookEvery)
         {
-            World.Host.RunFrame();
-            var now = DrawnScreen.Fingerprint();
-            same = now == last ? same + 1 : 0;
+            Frames(StillLookEvery);
+            var now = DrawnScreen.Motion();
+            same = now == last ? same + StillLookEvery : 0;
             last = now;
         }
     }
+
+    /// <summary>Frames between two looks at the picture while the player waits for the screen to be still.</summary>
+    public const int StillLookEvery = 2;
 
     /// <summary>Presses the Escape key, as a player at the keyboard does, and lets two frames pass.</summary>
     public void PressEscape()
@@ -175,17 +182,18 @@ internal sealed partial class HeadlessPlayer : IDisposable
         Frames(2);
     }
 
-    /// <summary>Waits for the main menu, taking what it offers on opening (the sect's gift is a question: yes).</summary>
+    /// <summary>Waits for the main menu, taking what it offers on opening (the sect's gift is a question: it is confirmed).</summary>
     public void MenuReady()
     {
         // The menu is ready when its new-run button is drawn and answers a tap, once the questions it asks are answered.
         var newRun = MenuTexts.Get(MenuTexts.NewRun);
-        Until(() => MainMenu.Instance != null && (TextButton(newRun) != null || Shown<ConfirmDialog>() != null));
+        Until(() => TextButton(newRun) != null || SeenScreen.Now().Button(ScreenWords.Confirm) != null);
         UntilStill();
-        while (Shown<ConfirmDialog>() is { } question)
+        while (SeenScreen.Now().Button(ScreenWords.Confirm) is { } confirm)
         {
-            Click(question.binding.n2);
-            Until(() => question.IsDisposed || !question.IsShown);
+            var question = SeenScreen.Now().Texts.Where(t => !t.IsCaption).Select(t => t.Value).FirstOrDefault();
+            PressAt(confirm.Middle);
+            Until(() => SeenScreen.Now().Button(ScreenWords.Confirm) == null || !SeenScreen.Now().Reads(question ?? ScreenWords.Confirm));
             UntilStill();
         }
         Until(() => TextButton(newRun) != null, why: () => "the menu's new-run button; the screen reads " + DrawnScreen.Texts());
@@ -205,7 +213,6 @@ internal sealed partial class HeadlessPlayer : IDisposable
     {
         MenuReady();
         PressText(MenuTexts.Get(MenuTexts.NewRun));
-        Until(() => ExplorePreparePanel.Instance is { IsShown: true });
         PressText(PrepareTexts.Get(PrepareTexts.SetOut));
         return WaitForExplore();
     }
@@ -219,9 +226,11 @@ internal sealed partial class HeadlessPlayer : IDisposable
         return WaitForExplore();
     }
 
-    private ExploreScreen WaitForExplore()
+    /// <summary>Waits until the run's screen is drawn and its advance button answers; the screen is returned for the test's checks.</summary>
+    public ExploreScreen WaitForExplore()
     {
-        Until(() => ExploreScreen.Instance is { IsShown: true, CardPackArea: not null, BottomArea: not null } && MainMenu.Instance == null);
+        // The run is up when its advance button is drawn and answers a tap.
+        Until(() => SeenScreen.Now().Button(ScreenWords.Advance) != null, why: () => "the exploration screen's advance; the screen reads " + SeenScreen.Now());
         return ExploreScreen.Instance!;
     }
 
@@ -283,6 +292,7 @@ internal sealed partial class HeadlessPlayer : IDisposable
     public void Dispose()
     {
         MainMenu.QuitApplication = _previousQuit;
+        SeenScreen.Frame = null;
         GuideController.Instance = null;
         Leaderboards.Reset();
         RoleEventListener.Instance = null;

@@ -1,0 +1,75 @@
+using Common;
+using Mono;
+
+namespace Game.Tests.Play;
+
+/// <summary>The words the headless player looks for on the screen, in the language the game shows.</summary>
+internal static class ScreenWords
+{
+    public static string Advance => PackageTexts.Shown("Advance");
+
+    public static string Bag => PackageTexts.Shown("Bag");
+
+    public static string Chest => PackageTexts.Shown("Chest");
+
+    public static string DiscardAll => PackageTexts.Shown("Discard all");
+
+    /// <summary>The hints the bag and the chest show under their cards.</summary>
+    public static string BagHint => ExploreTexts.Get(ExploreTexts.BagHint);
+
+    public static string ChestHint => ExploreTexts.Get(ExploreTexts.ChestHint);
+
+    public static string Strike => PackageTexts.Shown("Strike");
+
+    public static string Flee => PackageTexts.Shown("Flee");
+
+    public static string Confirm => LanguageHelper.GetLanguage(ConfirmDialog.ConfirmTextId);
+
+    public static string Leave => StoreTexts.Get(StoreTexts.Leave);
+
+    public static string Restock => StoreTexts.Get(StoreTexts.Restock);
+
+    public static string Continue => SettlementTexts.Get(SettlementTexts.Continue);
+
+    public static string Return => SettlementTexts.Get(SettlementTexts.MainMenu);
+
+    public static string Decline => OfferTexts.Get(OfferTexts.Decline);
+
+    public static string TapOutside => OfferTexts.Get(OfferTexts.TapOutside);
+
+    public static string OfferTitle => MenuTexts.Get(MenuTexts.OfferTitle);
+
+    public static string OfferDone => MenuTexts.Get(MenuTexts.OfferDone);
+
+    public static string Close => MenuTexts.Get(MenuTexts.Close);
+
+    public static string Cultivation => ExploreTexts.Get(ExploreTexts.CultivationLabel);
+
+    public static string Lifespan => ExploreTexts.Get(ExploreTexts.LifespanLabel);
+
+    /// <summary>Whether the text is a fight's round counter ("Round 3").</summary>
+    public static bool IsRound(string text) => StartsAsFormat(text, ExploreTexts.Get(ExploreTexts.FightRound));
+
+    /// <summary>Whether the text is the breakthrough button's chance ("Break 100%").</summary>
+    public static bool IsBreakChance(string text) => StartsAsFormat(text, ExploreTexts.Get(ExploreTexts.Chance));
+
+    // Whether the text begins as the format does up to its first placeholder.
+    private static bool StartsAsFormat(string text, string format)
+    {
+        var head = format.Split('{')[0];
+        return head.Length > 0 && text.StartsWith(head, StringComparison.Ordinal) && text.Length > head.Length;
+    }
+
+    /// <summary>A number as the game draws it, shortened ones ("12.5K") read to their thousands; null when the text is no number.</summary>
+    public static int? Number(string text)
+    {
+        var t = text.Trim();
+        var factor = t.EndsWith('K') ? 1_000 : t.EndsWith('M') ? 1_000_000 : 1;
+        if (factor > 1)
+        {
+            t = t[..^1];
+        }
+        return decimal.TryParse(t, System.Globalization.NumberStyles.Number, System.Globalization.CultureInfo.InvariantCulture, out var n) && t.Length > 0 && char.IsAsciiDigit(t[0])
+            ? (int)(n * factor) : null;
+    }
+}
