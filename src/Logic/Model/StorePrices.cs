@@ -19,6 +19,32 @@ public static class StorePrices
 
     public const int FallbackBargains = 1;
 
+    /// <summary>The card type taken straight onto the table and used there at once: spirit stones pay out.</summary>
+    public const CardType DirectType = CardType.SpiritStone;
+
+    /// <summary>
+    /// The place a bought card of <paramref name="type"/> goes now: the table for spirit stones, else its slot when
+    /// <paramref name="slotHasRoom"/> (the slot the screen shows it in has room), else its bag (<see cref="ExploreRules.BagOf"/>),
+    /// and <see cref="StoreDestination.None"/> when that bag is full too.
+    /// </summary>
+    public static StoreDestination Destination(RoleInfo role, CardType type, bool slotHasRoom)
+    {
+        if (type == DirectType)
+        {
+            return StoreDestination.Table;
+        }
+        if (slotHasRoom)
+        {
+            return StoreDestination.Slot;
+        }
+        var bag = ExploreRules.BagOf(type);
+        if (ExploreRules.BagFull(role, bag))
+        {
+            return StoreDestination.None;
+        }
+        return bag == 1 ? StoreDestination.Bag2 : StoreDestination.Bag1;
+    }
+
     /// <summary>Each tag of this script on the role's cards allows one restock per visit.</summary>
     public const string RestockTagScript = "Tag65";
 

@@ -10,20 +10,7 @@ public static class StorePlacement
     public static StoreDestination Where(RoleInfo role, Card card, EquipArea? equipArea)
     {
         var type = card.cardConfig?.type ?? CardType.None;
-        if (type == StoreRules.DirectType)
-        {
-            return StoreDestination.Table;
-        }
-        if (equipArea?.FindSlot(type, true) != null)
-        {
-            return StoreDestination.Slot;
-        }
-        var bagIndex = CardPackView.GoesToSecondBag(type) ? 1 : 0;
-        if (BottomArea.IsBagFull(role, bagIndex))
-        {
-            return StoreDestination.None;
-        }
-        return bagIndex == 1 ? StoreDestination.Bag2 : StoreDestination.Bag1;
+        return StorePrices.Destination(role, type, equipArea?.FindSlot(type, true) != null);
     }
 
     /// <summary>

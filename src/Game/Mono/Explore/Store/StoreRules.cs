@@ -62,7 +62,7 @@ public static class StoreRules
     public const int AdRarityBelow = 3;
 
     /// <summary>The card type taken straight onto the table and used there at once: spirit stones pay out.</summary>
-    public const CardType DirectType = CardType.SpiritStone;
+    public const CardType DirectType = StorePrices.DirectType;
 
     /// <summary>Where the card's holder goes among an offer's children: above its stand and place, below its buttons and marks.</summary>
     public const int CardChildIndex = 3;

@@ -6,7 +6,7 @@ public enum StoreDestination
     /// <summary>Nowhere has room: the purchase is refused before anything is paid.</summary>
     None = 0,
 
-    /// <summary>Straight onto the table, where it is used at once (<see cref="StoreRules.DirectType"/>).</summary>
+    /// <summary>Straight onto the table, where it is used at once (<see cref="Model.StorePrices.DirectType"/>).</summary>
     Table = 1,
 
     /// <summary>Into the equipment slot of its type, which has room.</summary>
