@@ -77,6 +77,9 @@ public partial class RoleInfo
     public const string DesperateTag = "Tag55";
     public const string SurvivalTag = "Tag57";
     public const int SurvivalHp = 1;
+
+    /// <summary>The least health and maximum a revive brings the role back with.</summary>
+    public const int ReviveFloorHp = 1;
     public const float DamagePercentFactor = 0.01f;
 
     // Money.

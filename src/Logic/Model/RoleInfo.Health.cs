@@ -108,16 +108,40 @@ public partial class RoleInfo
             EventManager.Instance.Dispatch(RoleEvents.RoleChanged, null);
             return 0;
         }
+        Fall(showNumber);
+        return 0;
+    }
+
+    // Health is gone: the role falls, and the failure window takes the run from here.
+    private void Fall(bool showNumber)
+    {
         hp = 0;
         RaiseHit(showNumber);
         EventManager.Instance.Dispatch(RoleEvents.Death, new DefaultBoolEventArgs { param = false });
-        return 0;
+    }
+
+    // A maximum lowered to nothing takes the health with it, and a role that had health left falls as from a hit.
+    private void ClampToMax()
+    {
+        if (hp <= maxHp)
+        {
+            return;
+        }
+        var hadHealth = hp > 0;
+        hp = maxHp;
+        if (hadHealth && hp <= 0)
+        {
+            Fall(false);
+        }
     }
 
     private void RaiseHit(bool showNumber) =>
         EventManager.Instance.Dispatch(RoleEvents.Hit, new DefaultIntEventArgs { param1 = hp, param2 = showNumber ? 1 : 0 });
 
-    /// <summary>Changes the maximum; a rise raises health with it, a fall only clamps health.</summary>
+    /// <summary>
+    /// Changes the maximum; a rise raises health with it, a fall only clamps health. A fall to 0 or below fells a living
+    /// role (<see cref="RoleEvents.Death"/>), as a lethal hit does.
+    /// </summary>
     public void AddMaxHp(int delta)
     {
         maxHp += delta;
@@ -125,19 +149,14 @@ public partial class RoleInfo
         {
             hp += delta;
         }
-        if (hp > maxHp)
-        {
-            hp = maxHp;
-        }
+        ClampToMax();
     }
 
+    /// <summary>Lowers the maximum and clamps health; a fall to 0 or below fells a living role.</summary>
     public void ReduceMaxHp(int n)
     {
         maxHp -= n;
-        if (hp > maxHp)
-        {
-            hp = maxHp;
-        }
+        ClampToMax();
     }
 
     /// <summary>Adds to the max-hp percent of techniques and tags (negative takes it back).</summary>
@@ -201,14 +220,18 @@ public partial class RoleInfo
         EventManager.Instance.Dispatch(RoleEvents.Death, new DefaultBoolEventArgs { param = true });
     }
 
-    /// <summary>Brings the role back after a death: to <paramref name="percent"/> of the maximum, or in full with life span if it ran out.</summary>
+    /// <summary>
+    /// Brings the role back after a death: to <paramref name="percent"/> of the maximum, or in full with life span if it ran
+    /// out. However far its modifiers hold the maximum down, the role comes back with at least <see cref="ReviveFloorHp"/>.
+    /// </summary>
     public void Revive(bool partial, int percent)
     {
         maxHp = levelConfig!.hp;
         RecalcMaxHp();
+        maxHp = Math.Max(maxHp, ReviveFloorHp);
         if (partial)
         {
-            hp = maxHp * percent / D;
+            hp = Math.Max(maxHp * percent / D, ReviveFloorHp);
             EventManager.Instance.Dispatch(RoleEvents.RoleChanged, null);
             return;
         }

@@ -21,6 +21,9 @@ public sealed partial class WholeRunTests
     private const int SaveEvery = 10;
     private const int BodyArtCardID = 4101;
 
+    /// <summary>A plain card to carry a tag, and the tag row that moves the role's maximum health by its percent.</summary>
+    private const int PlainCardID = 701, MaxHpTagID = 21;
+
     /// <summary>Runs played whole by the seeded-runs test, the first of them twice, and the moves any one may take.</summary>
     private const int ManyRuns = 40, ReplayedRuns = 5, RunStepCap = 5000;
 
@@ -127,5 +130,31 @@ public sealed partial class WholeRunTests
         Assert.False(loaded.IsAlive);
         // The fallen role is not saved: the run saved in its grace stays until the settlement clears it.
         Assert.True(world.Data.LoadRun()!.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(3, -500)]
+    [InlineData(11, -1000)]
+    public void A_card_whose_tag_takes_all_the_maximum_health_fells_the_role_and_ends_the_run(int seed, int maxHpPercent)
+    {
+        using var world = new RoleWorld(seed);
+        using var play = new RunPlay(world.Data, new RandomChoices(seed));
+        play.Start();
+        play.Play(SaveEvery);
+        Assert.False(play.Over);
+        var card = new Card(ModelWorld.Row(PlainCardID)) { tags = [new Tag { tagConfigID = MaxHpTagID, tagConfig = MaxHpTagRow(maxHpPercent) }] };
+
+        play.PutIntoPlay(card);
+
+        Assert.True(play.Fell);
+        Assert.True(play.Over);
+        Assert.Equal(0, play.Role.hp);
+        Assert.False(play.Step());
+    }
+
+    private static TagConfig MaxHpTagRow(int percent)
+    {
+        var shipped = ConfigTables.Instance.GetConfig<TagConfig>(MaxHpTagID)!;
+        return new TagConfig { ID = MaxHpTagID, type = shipped.type, rare = shipped.rare, effectValues = [percent], scriptName = shipped.scriptName };
     }
 }
