@@ -28,8 +28,8 @@ public sealed class CurveManager : Behaviour
     public AnimationCurve mapInertiaCurve = new(
         new Keyframe(0f, 0.95f), new Keyframe(0.8f, 0.85f, -0.2f, -0.2f), new Keyframe(1.2f, 0f));
 
-    /// <summary>Experience flight, 0 to 1 over 0–1: gathers slowly, then darts in (ease in).</summary>
-    public AnimationCurve expCurve1 = new(new Keyframe(0f, 0f, 0f, 0f), new Keyframe(1f, 1f, 2f, 0f));
+    /// <summary>Experience flight, 0 to 1 over 0–1: gathers slowly, then darts in (ease in); the curve a transfer's share follows.</summary>
+    public AnimationCurve expCurve1 = new([.. Model.ExploreRules.TransferCurve.Keys]);
 
     /// <summary>Experience flight, 0 to 1 over 0–1: leaves fast and glides in (ease out).</summary>
     public AnimationCurve expCurve2 = new(new Keyframe(0f, 0f, 0f, 2f), new Keyframe(1f, 1f, 0f, 0f));

@@ -134,7 +134,7 @@ public sealed partial class CardSlotController
     }
 
     /// <summary>A card's share of a transfer: the experience curve at its `expMulti` times the transfer factor.</summary>
-    public static float TransferShare(CardConfig row) => CurveManager.Instance.expCurve1.Evaluate(row.expMulti * TableRules.TransferExpFactor);
+    public static float TransferShare(CardConfig row) => ExploreRules.TransferShare(row);
 
     /// <summary>A colour within the colours cards have.</summary>
     public static int PoolColour(int colour) => Math.Clamp(colour, TableRules.LowestColour, TableRules.HighestColour);

@@ -143,10 +143,7 @@ public sealed class DialogueController
     }
 
     /// <summary>The story that follows a fight from a dialogue: won when the enemy fell, lost when the role did, else drawn.</summary>
-    public static int OutcomeStory(Card enemy, bool roleFell) =>
-        enemy.hp <= TableRules.StandingAbove ? enemy.battleVictoryStoryConfigID
-        : roleFell ? enemy.battleFailStoryConfigID
-        : enemy.battleDrawStoryConfigID;
+    public static int OutcomeStory(Card enemy, bool roleFell) => ExploreRules.OutcomeStory(enemy, roleFell);
 
     /// <summary>The dialogue the screen opened last, while it is open.</summary>
     public DialoguePanel? StoryDialogue => _storyDialogue is { IsDisposed: false } ? _storyDialogue : null;

@@ -36,7 +36,7 @@ public static partial class TableRules
     public const string PoolEchoSkill = nameof(Skill1030);
 
     /// <summary>An experience transfer between the holder's cards: the curve of a card's `expMulti` times this gives its share of a level's growth.</summary>
-    public const float TransferExpFactor = 0.1f;
+    public const float TransferExpFactor = ExploreRules.TransferExpFactor;
 
     /// <summary>Treasures that raise the role's income also pay spoils for a won fight: their first effect value each, in spirit stones.</summary>
     public const string SpoilsSkill = FightPassiveRules.SpoilsSkill;
