@@ -47,6 +47,34 @@ public sealed class SettlementFlowTests
     }
 
     [Fact]
+    public void A_maximum_health_held_at_nothing_opens_the_failure_window_its_revive_brings_a_breath_back_and_the_next_recount_ends_the_run()
+    {
+        using var world = new SettleWorld();
+
+        // A penalty far past the whole maximum: the role falls with it, not only when a blow lands.
+        world.Role.AddStatModifier(-500);
+        world.Until(() => world.Failure is { ContinueReady: true });
+        var failure = world.Failure!;
+        Assert.True(world.Screen.RoleFell);
+        Assert.True(failure.ReviveOffered);
+
+        world.Click(failure.ReviveButton);
+        world.WatchOffer();
+        world.Until(() => world.Failure == null);
+        Assert.True(world.Role.IsAlive);
+        Assert.Equal(RoleInfo.ReviveFloorHp, world.Role.hp);
+        Assert.False(world.Screen.RoleFell);
+
+        world.Role.RecalcMaxHp();
+        world.Until(() => world.Failure is { ContinueReady: true });
+        var second = world.Failure!;
+        Assert.False(second.ReviveOffered);
+        var summary = world.ContinueToSummary(second);
+        Assert.Equal(SettlementRules.ResultFailure, summary.ResultKind);
+        Assert.False(SettleWorld.RunSaved);
+    }
+
+    [Fact]
     public void A_failed_upload_is_logged_and_the_run_still_reaches_its_summary_rank_and_reward()
     {
         using var world = new SettleWorld();
