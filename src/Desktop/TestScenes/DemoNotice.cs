@@ -1,19 +1,19 @@
 using Mono;
+using Ui;
 using UIAutoBinding.MainPkg;
 
 namespace Desktop.TestScenes;
 
 /// <summary>The notice of <see cref="PanelsDemo"/>: the shared message panel with a title and a message.</summary>
 [UIResource("MainPkg", "CommonTips")]
-public sealed class DemoNotice : UIPanel
+public sealed class DemoNotice : UIPanel<UI_CommonTips>
 {
-    public UI_CommonTips ui = null!;
-
-    public override void OnBind() => ui = (UI_CommonTips)Component!;
+    private UiText TitleText => binding.n1;
+    private UiText MessageText => binding.n3;
 
     public void SetTexts(string title, string message)
     {
-        ui.n1.Text = title;
-        ui.n3.Text = message;
+        TitleText.Text = title;
+        MessageText.Text = message;
     }
 }

@@ -16,7 +16,7 @@ public sealed class MenuDemoSteps : DemoSteps
         switch (step)
         {
             case MenuDemo.OpenSettings:
-                menu?.binding.n9.FireClick();
+                menu?.SettingsButton.FireClick();
                 break;
             case MenuDemo.MoveVolumes:
                 settings?.SetVolumePercent(music: true, MenuDemo.MusicPercent);
@@ -27,7 +27,7 @@ public sealed class MenuDemoSteps : DemoSteps
                 settings?.ChooseLanguageAt(1);
                 break;
             case MenuDemo.OpenBook:
-                settings?.binding.n37.FireClick();
+                settings?.BookButton.FireClick();
                 break;
             case MenuDemo.CloseBook:
                 CollectionBook.Instance?.Close();

@@ -26,23 +26,23 @@ public sealed class PrepareDemoSteps : DemoSteps
         switch (step)
         {
             case PrepareDemo.NewRun:
-                MainMenu.Instance?.binding.n1.FireClick();
+                MainMenu.Instance?.NewRunButton.FireClick();
                 break;
             case PrepareDemo.RerollAttributes:
             case PrepareDemo.RerollAgain:
-                screen?.binding.n20.FireClick();
+                screen?.RerollButton.FireClick();
                 break;
             case PrepareDemo.RerollBonuses:
-                screen?.binding.n22.FireClick();
+                screen?.RerollBonusesButton.FireClick();
                 break;
             case PrepareDemo.NewName:
-                screen?.binding.n9.FireClick();
+                screen?.NameButton.FireClick();
                 break;
             case PrepareDemo.OtherSex:
-                screen?.binding.n7.FireClick();
+                screen?.FemaleButton.FireClick();
                 break;
             case PrepareDemo.OpenCompanions:
-                screen?.binding.n38.FireClick();
+                screen?.CompanionsButton.FireClick();
                 break;
             case PrepareDemo.PickCompanion:
                 if (companions?.Widgets is { Count: > 0 } widgets)
@@ -51,13 +51,13 @@ public sealed class PrepareDemoSteps : DemoSteps
                 }
                 break;
             case PrepareDemo.CloseCompanions:
-                companions?.binding.n42.FireClick();
+                companions?.CloseButton.FireClick();
                 break;
             case PrepareDemo.PickInheritance:
                 screen?.inheritWidgets.Find(s => s.cardConfigID == PrepareDemo.UnlockedInheritance)?.Tap();
                 break;
             case PrepareDemo.SetOut:
-                screen?.binding.n28.FireClick();
+                screen?.StartButton.FireClick();
                 break;
         }
     }

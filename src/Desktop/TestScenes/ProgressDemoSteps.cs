@@ -44,7 +44,7 @@ public sealed class ProgressDemoSteps : DemoSteps
                 _ = manager?.OpenPopupAsync<TechnologyPanel>(false, TechnologyPanel.Style, TechnologyPanel.Background, TechnologyPanel.Animation);
                 break;
             case ProgressDemo.SecondTab:
-                TechnologyPanel.Instance?.binding.n6.FireClick();
+                TechnologyPanel.Instance?.Tab2Button.FireClick();
                 break;
             case ProgressDemo.CloseTechnology:
                 TechnologyPanel.Instance?.Close();
@@ -53,10 +53,10 @@ public sealed class ProgressDemoSteps : DemoSteps
                 _ = manager?.OpenPopupAsync<RankPanel>(false, RankPanel.Style, RankPanel.Background, RankPanel.Animation);
                 break;
             case ProgressDemo.LegacyBoard:
-                RankPanel.Instance?.inheritButtons.Find(b => b.cardType == CardType.Inheritance)?.binding.n1.FireClick();
+                RankPanel.Instance?.inheritButtons.Find(b => b.cardType == CardType.Inheritance)?.KindButton.FireClick();
                 break;
             case ProgressDemo.LocalRecords:
-                RankPanel.Instance?.binding.n16.FireClick();
+                RankPanel.Instance?.LocalTab.FireClick();
                 break;
         }
     }

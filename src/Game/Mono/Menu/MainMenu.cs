@@ -14,11 +14,11 @@ namespace Mono;
 public sealed partial class MainMenu : UIPanel<UI_Main>
 {
     private UI_Button30 ContinueButton => binding.n0;
-    private UI_Button30 NewRunButton => binding.n1;
+    public UI_Button30 NewRunButton => binding.n1;
     private UI_Button30 TechnologyButton => binding.n2;
     private UI_Button30 QuitButton => binding.n3;
     private UI_Button31 OffersButton => binding.n8;
-    private UI_Button32 SettingsButton => binding.n9;
+    public UI_Button32 SettingsButton => binding.n9;
     private UI_Button33 RankButton => binding.n10;
     private UiText EnglishTitle => binding.n12;
     private UI_ChengJiu AchievementsButton => binding.n13;

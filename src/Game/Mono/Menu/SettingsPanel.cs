@@ -33,7 +33,7 @@ public sealed partial class SettingsPanel : UIPanel<UI_Setting>
     private UiText PlayerNameText => binding.n34;
     private UiText FontsText => binding.n35;
     private UiText GameNameText => binding.n36;
-    private UI_Button4 BookButton => binding.n37;
+    public UI_Button4 BookButton => binding.n37;
     private UI_Button36_1 WebButton => binding.n38;
     private UiText AccountHeading => binding.n43;
     private UI_Button35_1 TraditionalButton => binding.n44;

@@ -7,7 +7,7 @@ namespace Mono;
 [UIResource("RankPkg", "ButtonInherit")]
 public sealed class ButtonInheritPanel : UIPanel<UI_ButtonInherit>
 {
-    private UI_ButtonInheritType KindButton => binding.n1;
+    public UI_ButtonInheritType KindButton => binding.n1;
     private UiLoader KindIcon => KindButton.n0;
     private UiLoader SelectedKindIcon => KindButton.n1;
 

@@ -18,7 +18,7 @@ public sealed partial class RankPanel : UIPanel<UI_Rank>
     private UiText RealmHeader => binding.n7;
     private UiText CardHeader => binding.n8;
     private UiText OtherVersionsLabel => binding.n11;
-    private UI_ButtonRankType LocalTab => binding.n16;
+    public UI_ButtonRankType LocalTab => binding.n16;
     private UI_ButtonRankType OnlineTab => binding.n17;
     private UiList KindList => binding.n20;
     private UiText OwnBestLabel => binding.n22;

@@ -14,7 +14,7 @@ public sealed class TechnologyPanel : UIPanel<UI_Technology>
 {
     private UI_Button9 BackButton => binding.n3;
     private UI_Button10 Tab1Button => binding.n5;
-    private UI_Button11 Tab2Button => binding.n6;
+    public UI_Button11 Tab2Button => binding.n6;
     private UI_Button12 Tab3Button => binding.n7;
     private UiList Tab1List => binding.n8;
     private UiList Tab2List => binding.n10;

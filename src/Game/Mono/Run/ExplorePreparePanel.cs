@@ -16,19 +16,19 @@ public sealed partial class ExplorePreparePanel : UIPanel<UI_ExplorePrepare>
 {
     private UI_Button9 BackButton => binding.n1;
     private UI_Button15 MaleButton => binding.n6;
-    private UI_Button15_2 FemaleButton => binding.n7;
+    public UI_Button15_2 FemaleButton => binding.n7;
     private UI_Button16 FaceButton => binding.n8;
-    private UI_Button16 NameButton => binding.n9;
+    public UI_Button16 NameButton => binding.n9;
     private UiTextInput NameInput => binding.n11;
-    private UI_Button18 RerollButton => binding.n20;
+    public UI_Button18 RerollButton => binding.n20;
     private UI_Button19 PickCardsButton => binding.n21;
-    private UI_Button18 RerollBonusesButton => binding.n22;
+    public UI_Button18 RerollBonusesButton => binding.n22;
     private UI_Button20 TryButton => binding.n24;
     private UiList LabelList => binding.n27;
-    private UI_Button21 StartButton => binding.n28;
+    public UI_Button21 StartButton => binding.n28;
     private UiList StartCardList => binding.n29;
     private UiList BonusList => binding.n33;
-    private UI_Button47 CompanionsButton => binding.n38;
+    public UI_Button47 CompanionsButton => binding.n38;
 
     /// <summary>The sex whose names come from the second name table.</summary>
     public const int SecondNameSex = 1;

@@ -13,7 +13,7 @@ namespace Mono;
 public sealed class NPCSelectPanel : UIPanel<UI_NPCSelect>
 {
     private UI_Button4 HelpButton => binding.n41;
-    private UI_Button46 CloseButton => binding.n42;
+    public UI_Button46 CloseButton => binding.n42;
     private UiText SelectedText => binding.n47;
     private UiText JourneysText => binding.n48;
     private UiGraph Backdrop => binding.n49;
