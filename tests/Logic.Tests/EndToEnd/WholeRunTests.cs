@@ -3,6 +3,7 @@ using Core;
 using Engine;
 using Logic.Tests.Config;
 using Logic.Tests.Model;
+using Logic.Tests.Tags;
 using Model;
 using Mono;
 using Run;
@@ -142,7 +143,7 @@ public sealed partial class WholeRunTests
         play.Start();
         play.Play(SaveEvery);
         Assert.False(play.Over);
-        var card = new Card(ModelWorld.Row(PlainCardID)) { tags = [new Tag { tagConfigID = MaxHpTagID, tagConfig = MaxHpTagRow(maxHpPercent) }] };
+        var card = new Card(ModelWorld.Row(PlainCardID)) { tags = [TagWorld.CustomTag(MaxHpTagID, 1, maxHpPercent)] };
 
         play.PutIntoPlay(card);
 
@@ -150,11 +151,5 @@ public sealed partial class WholeRunTests
         Assert.True(play.Over);
         Assert.Equal(0, play.Role.hp);
         Assert.False(play.Step());
-    }
-
-    private static TagConfig MaxHpTagRow(int percent)
-    {
-        var shipped = ConfigTables.Instance.GetConfig<TagConfig>(MaxHpTagID)!;
-        return new TagConfig { ID = MaxHpTagID, type = shipped.type, rare = shipped.rare, effectValues = [percent], scriptName = shipped.scriptName };
     }
 }
