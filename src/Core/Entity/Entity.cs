@@ -173,6 +173,9 @@ public partial class Entity : CObject
         _children.Remove(child.ID);
         if (_children.Count == 0)
         {
+            // Emptied by removals, the table still keeps its freed slots, which the next entity to take it would fill
+            // last-freed first, listing its children in another order than they were added: it goes back cleared.
+            _children.Clear();
             _childrenPool.Recycle(_children);
             _children = null;
         }
@@ -187,6 +190,7 @@ public partial class Entity : CObject
         _components.Remove(type);
         if (_components.Count == 0 && _isFromPool)
         {
+            _components.Clear();
             _dictPool.Recycle(_components);
             _components = null;
         }

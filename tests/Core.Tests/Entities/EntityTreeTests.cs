@@ -210,4 +210,42 @@ public sealed class EntityTreeTests : IDisposable
         _world.Root.Dispose();
         Assert.Same(_world.Root, _world.Root.Domain);
     }
+
+    /// <summary>Entities the search below may make before it gives up on finding the table it handed back.</summary>
+    private const int PoolSearchLimit = 100_000;
+
+    [Fact]
+    public void Children_list_in_the_order_they_were_added_on_a_table_an_emptied_parent_handed_back()
+    {
+        var emptied = Top();
+        var table = emptied.children;
+        foreach (var name in new[] { "x", "y", "z" })
+        {
+            emptied.AddChild<Node, string>(name);
+        }
+        foreach (var child in emptied.children.Values.ToList())
+        {
+            child.Dispose();
+        }
+
+        // The tables are shared by every entity of the process: the next one to take this table is found by its identity.
+        var holders = new List<Node>();
+        Node? taker = null;
+        while (taker == null && holders.Count < PoolSearchLimit)
+        {
+            var holder = Top();
+            holders.Add(holder);
+            if (ReferenceEquals(holder.children, table))
+            {
+                taker = holder;
+            }
+        }
+        Assert.NotNull(taker);
+        foreach (var name in new[] { "a", "b", "c", "d" })
+        {
+            taker!.AddChild<Node, string>(name);
+        }
+
+        Assert.Equal(["a", "b", "c", "d"], taker!.children.Values.Cast<Node>().Select(n => n.Name));
+    }
 }
