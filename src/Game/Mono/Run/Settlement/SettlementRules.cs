@@ -26,17 +26,17 @@ public static class SettlementRules
     public const float PassBarScale = 100f;
 
     /// <summary>Which window opened the summary: the summary's look follows it.</summary>
-    public const int ResultFailure = 1, ResultPassing = 2, ResultAscended = 3;
+    public const int ResultFailure = Settlements.ResultFailure, ResultPassing = Settlements.ResultPassing, ResultAscended = Settlements.ResultAscended;
 
     /// <summary>A failed run whose level id is above this goes into the local rank list.</summary>
-    public const int LocalRankLevelBound = 0;
+    public const int LocalRankLevelBound = Settlements.LocalRankLevelBound;
 
     /// <summary>What a summary adds to the settlement counter (finished runs) and to the note counter (journeys).</summary>
-    public const int SettlementStep = 1, NoteStep = 1;
+    public const int SettlementStep = Settlements.SettlementStep, NoteStep = Settlements.NoteStep;
 
     /// <summary>The achievement advanced by every finished run, and the pairs of achievement and amount added beside it.</summary>
-    public const int FinishedRunAchievement = AchievementReporter.RunAchievementID;
-    public static readonly (int Achievement, int Amount)[] RunAchievements = [(2, 1), (4, 1)];
+    public const int FinishedRunAchievement = Settlements.FinishedRunAchievement;
+    public static readonly (int Achievement, int Amount)[] RunAchievements = Settlements.RunAchievements;
 
     /// <summary>The realm feats: reaching realm 2 to 5 in a run (achievements 6 to 9).</summary>
     public const int FirstRealmFeat = RunRewards.FirstRealmFeat, FirstRealmWithFeat = RunRewards.FirstRealmWithFeat, LastRealmWithFeat = RunRewards.LastRealmWithFeat;

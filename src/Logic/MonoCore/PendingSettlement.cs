@@ -6,7 +6,7 @@ namespace Mono;
 /// </summary>
 public sealed class PendingSettlement
 {
-    /// <summary>Which window settled the run (<see cref="SettlementRules.ResultFailure"/> and the others).</summary>
+    /// <summary>Which window settled the run (<see cref="Model.Settlements.ResultFailure"/> and the others).</summary>
     public int resultKind;
 
     public int reward;
