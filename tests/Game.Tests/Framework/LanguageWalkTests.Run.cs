@@ -105,7 +105,7 @@ public sealed partial class LanguageWalkTests
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     }
 
-    private static void WritePreferences(string data, DeviceLanguage language) =>
+    internal static void WritePreferences(string data, DeviceLanguage language) =>
         File.WriteAllText(Path.Combine(data, PreferencesStore.FileName),
             $"{{\"format\": 1, \"values\": {{\"settings.language\": {{\"int\": {(int)language}}}, \"settings.guideFinished\": {{\"int\": 1}}}}}}");
 

@@ -222,7 +222,7 @@ public sealed class RewardedOfferTests
         Assert.Equal([MenuTexts.Format(MenuTexts.OfferCoolingDown, TimeHelper.TimeToHSM(left, isEnglish: true))], world.Tips());
     }
 
-    private static void SetCooldown(RewardedAdClient client, float seconds)
+    internal static void SetCooldown(RewardedAdClient client, float seconds)
     {
         ProfileStore.Instance.GetSettings().adCooldown = seconds;
         client.LoadCooldown();

@@ -22,7 +22,7 @@ public sealed class CountdownPlaceTests
             ProfileStore.Instance.GetSettings().SetLanguage(language);
             role.isGetCurrency = true;
         });
-        SetCooldown(100);
+        RewardedOfferTests.SetCooldown(RewardedAdClient.Instance!, 100);
         world.Open();
         world.Frames(60);
         Assert.Empty(Covered(world.Screen.Component!));
@@ -39,8 +39,7 @@ public sealed class CountdownPlaceTests
     [InlineData(DeviceLanguage.ChineseSimplified)]
     public void On_the_menu_the_countdown_the_guide_points_at_covers_no_button_or_label(DeviceLanguage language)
     {
-        using var world = new MenuWorld(data => File.WriteAllText(Path.Combine(data, PreferencesStore.FileName),
-            $"{{\"format\": 1, \"values\": {{\"settings.language\": {{\"int\": {(int)language}}}, \"settings.guideFinished\": {{\"int\": 1}}}}}}"));
+        using var world = new MenuWorld(data => Framework.LanguageWalkTests.WritePreferences(data, language));
         var answers = new List<bool>();
         RewardedAdClient.Instance!.ShowRewarded(answers.Add);
         world.Seconds(RewardedOfferPanel.OfferSeconds);
@@ -49,12 +48,6 @@ public sealed class CountdownPlaceTests
         world.Seconds(RewardedAdClient.RewardGraceSeconds + PopupWindow.AnimationDuration);
         Assert.Equal([true], answers);
         Assert.Empty(Covered(world.Menu.Component!));
-    }
-
-    private static void SetCooldown(float seconds)
-    {
-        ProfileStore.Instance.GetSettings().adCooldown = seconds;
-        RewardedAdClient.Instance!.LoadCooldown();
     }
 
     /// <summary>
