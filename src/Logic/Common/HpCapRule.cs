@@ -15,6 +15,9 @@ public static class HpCapRule
 
     public const int Divisor = 100;
 
+    /// <summary>The least health the cap leaves a living role: the cap holds health down, it never deals the last blow.</summary>
+    public const int FloorHp = 1;
+
     /// <summary>The card that sets the cap, or null; the cap itself is maxHp × its share ÷ 100, none for a share of 0.</summary>
     public static Card? CapCard(RoleInfo role, out int cap)
     {
@@ -33,10 +36,14 @@ public static class HpCapRule
         return card;
     }
 
-    /// <summary>Lowers the role's health to the cap; returns what was taken (0 when health was within it).</summary>
+    /// <summary>
+    /// Lowers the role's health to the cap, but never below <see cref="FloorHp"/>; returns what was taken (0 when health was
+    /// within it).
+    /// </summary>
     public static int Apply(RoleInfo role, out Card? capCard)
     {
         capCard = CapCard(role, out var cap);
+        cap = Math.Max(cap, FloorHp);
         if (role.hp <= cap)
         {
             return 0;

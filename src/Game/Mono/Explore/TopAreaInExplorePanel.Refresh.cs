@@ -67,10 +67,14 @@ public sealed partial class TopAreaInExplorePanel
         FillAttributes(role);
     }
 
-    /// <summary>hp/max, or hp/shield/max while a shield holds.</summary>
-    public static string HpText(RoleInfo role) => role.shield > ShieldShownAbove
-        ? StringHelper.ToKMString(role.hp) + Separator + StringHelper.ToKMString(role.shield) + Separator + StringHelper.ToKMString(role.maxHp)
-        : StringHelper.ToKMString(role.hp) + Separator + StringHelper.ToKMString(role.maxHp);
+    /// <summary>hp/max, or hp/shield/max while a shield holds; a maximum held below nothing shows as 0.</summary>
+    public static string HpText(RoleInfo role)
+    {
+        var max = StringHelper.ToKMString(Math.Max(role.maxHp, 0));
+        return role.shield > ShieldShownAbove
+            ? StringHelper.ToKMString(role.hp) + Separator + StringHelper.ToKMString(role.shield) + Separator + max
+            : StringHelper.ToKMString(role.hp) + Separator + max;
+    }
 
     private static void SetBar(UiProgressBar bar, double value, double max)
     {
