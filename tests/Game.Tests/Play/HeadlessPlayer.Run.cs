@@ -128,7 +128,7 @@ internal sealed partial class HeadlessPlayer
             Story(seen, story);
             return;
         }
-        if (seen.Button(ScreenWords.DiscardAll) != null || seen.Reads(ScreenWords.BagHint) || seen.Reads(ScreenWords.ChestHint))
+        if (BagShown(seen))
         {
             // The bag lays its cards out first; its button takes the tap once they have come to rest.
             UntilStill();
@@ -147,7 +147,7 @@ internal sealed partial class HeadlessPlayer
             }
             return;
         }
-        if (seen.Button(ScreenWords.Leave) != null || seen.Reads(ScreenWords.Restock))
+        if (MarketShown(seen))
         {
             Shop();
             return;
@@ -160,7 +160,7 @@ internal sealed partial class HeadlessPlayer
         }
         var bars = Bars(seen);
         var strip = seen.Cards(StripRegion, PackMinHeight);
-        if (strip.FirstOrDefault(c => c.Box.Height >= TableCardMinHeight) is { } table)
+        if (TableCardIn(strip) is { } table)
         {
             Table(seen, table, bars);
             return;
@@ -208,6 +208,27 @@ internal sealed partial class HeadlessPlayer
         Frames(SettleFrames);
     }
 
+    // The bag or the chest is open: its discard button or its hint is drawn.
+    private static bool BagShown(SeenScreen seen) =>
+        seen.Button(ScreenWords.DiscardAll) != null || seen.Reads(ScreenWords.BagHint) || seen.Reads(ScreenWords.ChestHint);
+
+    // The market is open: its leave button or its restock is drawn.
+    private static bool MarketShown(SeenScreen seen) => seen.Button(ScreenWords.Leave) != null || seen.Reads(ScreenWords.Restock);
+
+    // The card met on the table: the one of the strip drawn as tall as a table card.
+    private static SeenCard? TableCardIn(IReadOnlyList<SeenCard> strip) => strip.FirstOrDefault(c => c.Box.Height >= TableCardMinHeight);
+
+    /// <summary>
+    /// Whether the exploration screen is at rest as drawn: no card on the table, neither bag nor market open, the advance
+    /// button drawn, enabled and not masked, and the picture not moving from one frame to the next.
+    /// </summary>
+    public bool ExploreAtRest()
+    {
+        var seen = SeenScreen.Now();
+        return seen.Button(ScreenWords.Advance) is { Greyed: false } advance && !Masked(advance)
+            && !BagShown(seen) && !MarketShown(seen) && TableCardIn(seen.Cards(StripRegion, PackMinHeight)) == null && !Moving();
+    }
+
     /// <summary>The band of the exploration screen where the packs lie and the table card is dealt (fractions of the view).</summary>
     public static Engine.RectF StripRegion => View(0f, 0.63f, 1f, 0.225f);
 
@@ -238,6 +259,9 @@ internal sealed partial class HeadlessPlayer
         }
         Until(() => TextButton(ReturnLabel) != null, why: () => "the summary's reward page");
     }
+
+    /// <summary>Whether a story is being told over the screen: a layer drawn over the whole view takes a tap anywhere to go on.</summary>
+    public bool StoryShown() => TapAnywhereLayer(SeenScreen.Now()) != null;
 
     // A layer that takes a tap anywhere to go on (a story being told): the element answering a text drawn in front that
     // covers the whole view and is not the dimmed backdrop of a window (a window that plays on by itself, the summary),
@@ -467,9 +491,6 @@ internal sealed partial class HeadlessPlayer
         }
     }
 
-    /// <summary>A story being told on the exploration screen (a card's, a mission's, the fox's), or null.</summary>
-    public static DialoguePanel? ScreenDialogue() =>
-        ExploreScreen.Instance?.children.Values.OfType<DialoguePanel>().FirstOrDefault(d => d is { IsDisposed: false, IsShown: true });
 
     // The market: the offer the strategy picks among the price buttons drawn and enabled, each tried once (a buy the
     // market refuses, its bag full, is not pressed again); with none, the market is left by its button.

@@ -199,11 +199,11 @@ internal sealed partial class HeadlessPlayer : IDisposable
         Until(() => TextButton(newRun) != null, why: () => "the menu's new-run button; the screen reads " + DrawnScreen.Texts());
     }
 
-    /// <summary>Clicks a button of the main menu and waits for the screen it leads to.</summary>
-    public T OpenFromMenu<T>(Func<UI_Main, UiObject> button) where T : UIPanel
+    /// <summary>Presses the main menu's button by its drawn label (a row of the menu's texts) and waits for the screen it leads to.</summary>
+    public T OpenFromMenu<T>(int label) where T : UIPanel
     {
         MenuReady();
-        Click(button(MainMenu.Instance!.binding));
+        PressText(MenuTexts.Get(label));
         Until(() => Shown<T>() != null);
         return Shown<T>()!;
     }

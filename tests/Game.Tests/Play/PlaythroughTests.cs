@@ -51,7 +51,7 @@ public sealed class PlaythroughTests
             }
 
             // The reward is spent in the technology tree, on the first item it pays for.
-            var tree = player.OpenFromMenu<TechnologyPanel>(ui => ui.n2);
+            var tree = player.OpenFromMenu<TechnologyPanel>(MenuTexts.Technology);
             player.Until(() => tree.items.Count > 0);
             var item = tree.items.First(i => i.CanRise && i.ShownRow()?.cost <= TechnologyPanel.Currency);
             var level = item.technology.level;
@@ -64,14 +64,14 @@ public sealed class PlaythroughTests
             player.Until(() => tree.IsDisposed || !tree.IsShown);
 
             // Every screen the menu leads to opens and closes.
-            var settings = player.OpenFromMenu<SettingsPanel>(ui => ui.n9);
+            var settings = player.OpenFromMenu<SettingsPanel>(MenuTexts.Settings);
             player.Click(settings.binding.n37);
             player.Until(() => player.Shown<CollectionBook>() != null);
             player.CloseByBackground(player.Shown<CollectionBook>()!);
             player.CloseByBackground(settings);
-            player.CloseByButton(player.OpenFromMenu<AchievementPanel>(ui => ui.n13), AchievementPanel.CloseButtonName);
-            player.CloseByButton(player.OpenFromMenu<ADAchievementPanel>(ui => ui.n8), AchievementPanel.CloseButtonName);
-            var rank = player.OpenFromMenu<RankPanel>(ui => ui.n10);
+            player.CloseByButton(player.OpenFromMenu<AchievementPanel>(MenuTexts.Achievements), AchievementPanel.CloseButtonName);
+            player.CloseByButton(player.OpenFromMenu<ADAchievementPanel>(MenuTexts.Offers), AchievementPanel.CloseButtonName);
+            var rank = player.OpenFromMenu<RankPanel>(MenuTexts.Rank);
             player.Click((UiButton)rank.binding.GetChild(RankPanel.CloseButtonName)!);
             player.Until(() => rank.IsDisposed || !rank.IsShown);
 
@@ -79,16 +79,16 @@ public sealed class PlaythroughTests
             var screen = player.StartNewRun();
             player.PlayToSummary(MovesBeforeLeaving);
             // A card met on the table may still be telling its story (a special character who joins): it is read to its end.
-            bool Settled() => !screen.TableBusy && screen.TableCard == null && screen.Store == null && screen.CardBag == null;
-            player.Until(() => Settled() || HeadlessPlayer.ScreenDialogue() != null);
-            while (HeadlessPlayer.ScreenDialogue() != null)
+            bool Settled() => player.ExploreAtRest();
+            player.Until(() => Settled() || player.StoryShown());
+            while (player.StoryShown())
             {
                 player.Move();
             }
             player.Until(Settled);
             player.Click(screen.TopArea!.Binding.n24);
             player.Until(() => player.Shown<SettingsPanel>() != null);
-            player.Click(player.Shown<SettingsPanel>()!.binding.n21);
+            player.PressText(MenuTexts.Get(MenuTexts.LeaveRun));
             player.Until(() => MainMenu.Instance is { IsOpening: false } && ExploreScreen.Instance == null);
             Assert.True(MainMenu.Instance!.binding.n0.Visible, "the left run is not offered to continue");
             Assert.Empty(player.World.Errors);

@@ -20,7 +20,7 @@ public sealed class ProgressPopupCloseTests
     public void The_pop_up_closes_by_its_button_by_a_tap_beside_it_and_by_escape(bool adverts, Way way)
     {
         using var player = new HeadlessPlayer();
-        UIPanel panel = adverts ? player.OpenFromMenu<ADAchievementPanel>(ui => ui.n8) : player.OpenFromMenu<AchievementPanel>(ui => ui.n13);
+        UIPanel panel = adverts ? player.OpenFromMenu<ADAchievementPanel>(MenuTexts.Offers) : player.OpenFromMenu<AchievementPanel>(MenuTexts.Achievements);
         CloseTheWay(player, panel, AchievementPanel.CloseButtonName, way);
     }
 
@@ -31,7 +31,7 @@ public sealed class ProgressPopupCloseTests
     public void The_settings_close_by_their_button_by_a_tap_beside_them_and_by_escape(Way way)
     {
         using var player = new HeadlessPlayer();
-        CloseTheWay(player, player.OpenFromMenu<SettingsPanel>(ui => ui.n9), SettingsPanel.CloseButtonName, way);
+        CloseTheWay(player, player.OpenFromMenu<SettingsPanel>(MenuTexts.Settings), SettingsPanel.CloseButtonName, way);
     }
 
     private static void CloseTheWay(HeadlessPlayer player, UIPanel panel, string closeButtonName, Way way)
