@@ -20,6 +20,9 @@ internal sealed partial class HeadlessPlayer
     /// <summary>Table cards taken from packs in the run being played.</summary>
     public int TableCards { get; private set; }
 
+    /// <summary>Buttons beside the table card pressed in the run being played.</summary>
+    public int TableButtons { get; private set; }
+
     /// <summary>Moves made in the run being played.</summary>
     public int Moves { get; private set; }
 
@@ -33,6 +36,7 @@ internal sealed partial class HeadlessPlayer
     public ExploreSumupPanel PlayToSummary(int? stopAfterMoves = null)
     {
         TableCards = 0;
+        TableButtons = 0;
         Moves = 0;
         DeadEnds.BeginRun(this);
         var frameStart = World.Host.Clock.FrameCount;
@@ -370,7 +374,9 @@ internal sealed partial class HeadlessPlayer
     private void Table(SeenScreen seen, SeenCard card, SeenBars bars)
     {
         var around = new Engine.RectF(card.Box.X - card.Box.Width * 1.5f, card.Box.Y, card.Box.Width * 4f, card.Box.Height);
-        var options = seen.In(around).Where(t => t.IsCaption && t.Answer != card.Element && !card.Element.IsAncestorOf(t.Element)
+        // The buttons are drawn in the card's own side lists: a caption drawn on the card counts when it is one of them.
+        var options = seen.In(around).Where(t => t.IsCaption && t.Answer != card.Element
+            && (!card.Element.IsAncestorOf(t.Element) || PartOf<CardOptionWidget>(t.Answer!) != null)
             && t.Answer!.Height * t.Answer.ScaleY < TableCardMinHeight / 2 && !t.Greyed && !Masked(t)).OrderBy(t => t.Box.Y).ThenBy(t => t.Box.X).ToList();
         var fight = card.Texts.Any(t => ScreenWords.IsRound(t.Value));
         var shown = PartOf<CardSlotController>(card.Element)?.CardView?.Card;
@@ -390,6 +396,7 @@ internal sealed partial class HeadlessPlayer
         }
         if (option != null)
         {
+            TableButtons++;
             PressAt(option.Middle);
             // A button that stays masked (it waits for days to pass) is left to the next look at the screen.
             for (var i = 0; i < TableSettleFrames && option.Answer!.IsShownInTree && Masked(option); i += StillLookEvery)

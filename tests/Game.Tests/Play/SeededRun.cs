@@ -22,7 +22,7 @@ internal enum RunEnd
 internal sealed record RunRecord(
     string Strategy, int Seed, int Level, int Realm, RunEnd End, int TableCards, int Age, int Moves,
     int SpiritStones, int TechnologyPoints, int PointsBefore, int CheapestTechnology,
-    int[] KeptCards, int[] EarlyCards, Dictionary<int, string> CardNames, int SlotMoves = 0, string? Failure = null)
+    int[] KeptCards, int[] EarlyCards, Dictionary<int, string> CardNames, int SlotMoves = 0, string? Failure = null, int TableButtons = 0)
 {
     /// <summary>The level the role must reach to have left the first realm.</summary>
     public const int SecondRealmLevel = 3;
@@ -77,7 +77,7 @@ internal static class SeededRun
             id => ConfigTables.Instance.GetConfig<CardConfig>(id) is { } row ? Common.LanguageHelper.GetLanguage(row.name) : id.ToString(System.Globalization.CultureInfo.InvariantCulture));
         return new RunRecord(strategy.Name, seed, top, realm, end, player.TableCards, role.age, player.Moves,
             role.totalCurrency, HeadlessPlayer.Profile.technologyPoint - pointsBefore, pointsBefore, cheapest,
-            kept, early, names, player.SlotMoves);
+            kept, early, names, player.SlotMoves, TableButtons: player.TableButtons);
     }
 
     // The card rows the role holds in its slots, each once; its own card is not one it chose.

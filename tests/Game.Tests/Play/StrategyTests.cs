@@ -17,6 +17,8 @@ public sealed class StrategyTests
 
         // Every run is played to its summary, within the frames and moves the player allows a run.
         Assert.All(simple.Concat(good), r => Assert.True(r.Failure == null && r.TableCards > 0 && r.Moves > 0, r.ToString()));
+        // Both play the table card by the buttons drawn beside it (a strike, a take), not only by touching it.
+        Assert.All(simple.Concat(good), r => Assert.True(r.TableButtons > 0, $"{r.Strategy} seed {r.Seed} pressed no button beside the table card"));
         Assert.True(good.Sum(r => r.Level) > simple.Sum(r => r.Level), $"good reached levels {string.Join(", ", good.Select(r => r.Level))}, simple {string.Join(", ", simple.Select(r => r.Level))}");
         Assert.True(good.Sum(r => r.TableCards) > simple.Sum(r => r.TableCards), $"good took {good.Sum(r => r.TableCards)} table cards, simple {simple.Sum(r => r.TableCards)}");
         Assert.True(good.Sum(r => r.TechnologyPoints) > simple.Sum(r => r.TechnologyPoints));
