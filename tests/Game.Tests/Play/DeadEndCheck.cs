@@ -55,22 +55,24 @@ internal sealed class DeadEndCheck
         {
             return;
         }
+        // The summary plays its pages on its own and is left to them.
         if (WindowLayer.Of(root).TopWindow is PopupWindow { IsHiding: false, Content: { IsDisposed: false } content } window
-            && content is not ExploreSumupPanel && _escaped.Add(content.GetType()))
+            && !SeenScreen.Now().ShowsSummary && _escaped.Add(content.GetType()))
         {
             Close(player, content.GetType().Name, () => content.IsDisposed || !content.IsShown || window.Content != content);
             return;
         }
         // The bag and the market are the screen's own: Escape reaches them only while no window is over the screen.
-        if (ExploreScreen.Instance is { } screen && UiRoot.Instance.Focus == null && WindowLayer.Of(root).TopWindow == null)
+        if (UiRoot.Instance.Focus == null && WindowLayer.Of(root).TopWindow == null)
         {
-            if (screen.CardBag != null && _escaped.Add(typeof(CardBagScreen)))
+            var seen = SeenScreen.Now();
+            if (HeadlessPlayer.BagShown(seen) && _escaped.Add(typeof(CardBagScreen)))
             {
-                Close(player, nameof(CardBagScreen), () => screen.CardBag == null);
+                Close(player, "the bag", () => !HeadlessPlayer.BagShown(SeenScreen.Now()));
             }
-            else if (screen.Store is { Leaving: false } && _escaped.Add(typeof(ExploreStore)))
+            else if (HeadlessPlayer.MarketShown(seen) && _escaped.Add(typeof(ExploreStore)))
             {
-                Close(player, nameof(ExploreStore), () => screen.Store == null);
+                Close(player, "the market", () => !HeadlessPlayer.MarketShown(SeenScreen.Now()));
             }
         }
     }

@@ -49,7 +49,8 @@ internal sealed partial class HeadlessPlayer
             Move();
             Moves++;
             DeadEnds.AfterMove(this);
-            if (Shown<ExploreSumupPanel>() == null && ExploreScreen.Instance is { RunEnding: false })
+            // The fall of the role is not drawn until its result window opens: the run's own flag says it is ending.
+            if (!SeenScreen.Now().ShowsSummary && ExploreScreen.Instance is { RunEnding: false })
             {
                 AfterMove?.Invoke(this);
             }
@@ -212,12 +213,12 @@ internal sealed partial class HeadlessPlayer
         Frames(SettleFrames);
     }
 
-    // The bag or the chest is open: its discard button or its hint is drawn.
-    private static bool BagShown(SeenScreen seen) =>
+    /// <summary>The bag or the chest is open: its discard button or its hint is drawn.</summary>
+    public static bool BagShown(SeenScreen seen) =>
         seen.Button(ScreenWords.DiscardAll) != null || seen.Reads(ScreenWords.BagHint) || seen.Reads(ScreenWords.ChestHint);
 
-    // The market is open: its leave button or its restock is drawn.
-    private static bool MarketShown(SeenScreen seen) => seen.Button(ScreenWords.Leave) != null || seen.Reads(ScreenWords.Restock);
+    /// <summary>The market is open: its leave button or its restock is drawn.</summary>
+    public static bool MarketShown(SeenScreen seen) => seen.Button(ScreenWords.Leave) != null || seen.Reads(ScreenWords.Restock);
 
     // The card met on the table: the one of the strip drawn as tall as a table card.
     private static SeenCard? TableCardIn(IReadOnlyList<SeenCard> strip) => strip.FirstOrDefault(c => c.Box.Height >= TableCardMinHeight);
@@ -263,9 +264,6 @@ internal sealed partial class HeadlessPlayer
         }
         Until(() => TextButton(ReturnLabel) != null, why: () => "the summary's reward page");
     }
-
-    /// <summary>Whether a story is being told over the screen: a layer drawn over the whole view takes a tap anywhere to go on.</summary>
-    public bool StoryShown() => TapAnywhereLayer(SeenScreen.Now()) != null;
 
     // A layer that takes a tap anywhere to go on (a story being told): the element answering a text drawn in front that
     // covers the whole view and is not the dimmed backdrop of a window (a window that plays on by itself, the summary),

@@ -217,11 +217,14 @@ internal sealed partial class HeadlessPlayer : IDisposable
         return WaitForExplore();
     }
 
+    /// <summary>Whether the main menu draws its continue button, answering a tap: a left run is offered.</summary>
+    public bool MenuOffersContinue() => TextButton(MenuTexts.Get(MenuTexts.Continue)) != null;
+
     /// <summary>The menu's continue button, pressed on its drawn label, brings the saved run back to the exploration screen.</summary>
     public ExploreScreen ContinueRun()
     {
         MenuReady();
-        Assert.True(MainMenu.Instance!.binding.n0.Visible, "the menu offers no run to continue");
+        Assert.True(MenuOffersContinue(), "the menu offers no run to continue");
         PressText(MenuTexts.Get(MenuTexts.Continue));
         return WaitForExplore();
     }

@@ -13,6 +13,9 @@ public sealed class PlaythroughTests
     /// <summary>Moves of the second run before the player leaves it for the menu.</summary>
     private const int MovesBeforeLeaving = 30;
 
+    /// <summary>Moves the player may need to play out what the table holds before the run's screen is at rest.</summary>
+    private const int MovesToSettle = 200;
+
     /// <summary>Runs the player may need before the rewards buy a level of the technology tree.</summary>
     private const int RunsToAffordALevel = 10;
 
@@ -33,12 +36,13 @@ public sealed class PlaythroughTests
             Assert.NotNull(summary.StatsPage);
             var reward = summary.RewardAmount;
             Assert.True(reward > 0, "the first run pays no reward");
-            var page = summary.RewardPage!.GetBinding();
-            Assert.Equal(reward.ToString(System.Globalization.CultureInfo.InvariantCulture), page.n26.Text);
+            var shownReward = reward.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Assert.True(SeenScreen.Now().Reads(shownReward), $"the reward page does not show the reward {shownReward}; it reads {SeenScreen.Now()}");
             var before = TechnologyPanel.Currency;
-            player.Click(page.n23);
+            player.PressText(HeadlessPlayer.ReturnLabel);
             player.Until(() => MainMenu.Instance is { IsOpening: false } && ExploreScreen.Instance == null);
-            Assert.False(MainMenu.Instance!.binding.n0.Visible, "a settled run is offered to continue");
+            player.MenuReady();
+            Assert.False(player.MenuOffersContinue(), "a settled run is offered to continue");
 
             // A run at the first realm pays less than the cheapest level of the tree: more runs, until one is affordable.
             var runs = 1;
@@ -46,7 +50,8 @@ public sealed class PlaythroughTests
             {
                 Assert.True(runs < RunsToAffordALevel, $"{runs} runs paid {TechnologyPanel.Currency}, less than any level of the tree");
                 player.StartNewRun();
-                player.Click(player.PlayToSummary().RewardPage!.GetBinding().n23);
+                player.PlayToSummary();
+                player.PressText(HeadlessPlayer.ReturnLabel);
                 runs++;
             }
 
@@ -78,19 +83,19 @@ public sealed class PlaythroughTests
             // A second run, left from its settings after a few moves: the run is saved for later.
             var screen = player.StartNewRun();
             player.PlayToSummary(MovesBeforeLeaving);
-            // A card met on the table may still be telling its story (a special character who joins): it is read to its end.
-            bool Settled() => player.ExploreAtRest();
-            player.Until(() => Settled() || player.StoryShown());
-            while (player.StoryShown())
+            // What the table still holds (a story being told, a fight, an open bag or market) is played out until the
+            // screen is at rest as drawn.
+            for (var moves = 0; !player.ExploreAtRest(); moves++)
             {
+                Assert.True(moves < MovesToSettle, $"the run's screen did not come to rest within {MovesToSettle} moves; the screen reads {SeenScreen.Now()}");
                 player.Move();
             }
-            player.Until(Settled);
             player.Click(screen.TopArea!.Binding.n24);
             player.Until(() => player.Shown<SettingsPanel>() != null);
             player.PressText(MenuTexts.Get(MenuTexts.LeaveRun));
             player.Until(() => MainMenu.Instance is { IsOpening: false } && ExploreScreen.Instance == null);
-            Assert.True(MainMenu.Instance!.binding.n0.Visible, "the left run is not offered to continue");
+            player.MenuReady();
+            Assert.True(player.MenuOffersContinue(), "the left run is not offered to continue");
             Assert.Empty(player.World.Errors);
             copy = player.CopyPreferencesAside();
         }
@@ -104,10 +109,11 @@ public sealed class PlaythroughTests
             Assert.True(role.IsAlive);
             Assert.Same(role, screen.Role);
             var summary = player.PlayToSummary();
-            player.Click(summary.RewardPage!.GetBinding().n23);
+            player.PressText(HeadlessPlayer.ReturnLabel);
             player.Until(() => MainMenu.Instance is { IsOpening: false } && ExploreScreen.Instance == null);
+            player.MenuReady();
             Assert.Equal(gameCount + 1, HeadlessPlayer.Profile.gameCount);
-            Assert.False(MainMenu.Instance!.binding.n0.Visible);
+            Assert.False(player.MenuOffersContinue());
             Assert.Empty(player.World.Errors);
         }
     }

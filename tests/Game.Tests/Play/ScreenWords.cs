@@ -53,6 +53,17 @@ internal static class ScreenWords
     /// <summary>Whether the text is the breakthrough button's chance ("Break 100%").</summary>
     public static bool IsBreakChance(string text) => StartsAsFormat(text, ExploreTexts.Get(ExploreTexts.Chance));
 
+    /// <summary>Whether the text is one the run's summary draws on its pages: a heading, a line of its totals or notes, its reward.</summary>
+    public static bool IsSummaryLine(string text) =>
+        SummaryLines.Any(id => SettlementTexts.Get(id) is var line && (text == line || StartsAsFormat(text, line)));
+
+    private static readonly int[] SummaryLines =
+    [
+        SettlementTexts.TotalsName, SettlementTexts.TotalsAge, SettlementTexts.TotalsCollected, SettlementTexts.TechniquesTitle,
+        SettlementTexts.WeaponsTitle, SettlementTexts.CompanionsTitle, SettlementTexts.NoteJourney, SettlementTexts.NoteFarewell,
+        SettlementTexts.RewardTotal, SettlementTexts.DoubleReward, SettlementTexts.MainMenu,
+    ];
+
     // Whether the text begins as the format does up to its first placeholder.
     private static bool StartsAsFormat(string text, string format)
     {

@@ -114,6 +114,9 @@ internal sealed class SeenScreen
     /// <summary>Whether a text in front reads <paramref name="text"/>.</summary>
     public bool Reads(string text) => Find(text) != null;
 
+    /// <summary>Whether the run's summary is drawn in front: a text of its pages is read.</summary>
+    public bool ShowsSummary => Texts.Any(t => ScreenWords.IsSummaryLine(t.Value));
+
     /// <summary>The first text in front that reads <paramref name="text"/>.</summary>
     public SeenText? Find(string text)
     {
