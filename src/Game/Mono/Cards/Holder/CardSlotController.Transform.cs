@@ -82,15 +82,7 @@ public sealed partial class CardSlotController
         {
             return;
         }
-        var colour = PoolColour((hosted.cardConfig?.colorID ?? TableRules.LowestColour) + TableRules.PoolColourStep);
-        var picked = PickPoolCard(colour);
-        if (picked == null)
-        {
-            return;
-        }
-        ShowPoolTip(hosted, picked);
-        await ShowHostedCardAsync(picked);
-        EchoPoolCard();
+        await SpawnPoolCardOfAsync(hosted, PoolColour((hosted.cardConfig?.colorID ?? TableRules.LowestColour) + TableRules.PoolColourStep));
     }
 
     /// <summary>As <see cref="SpawnPoolCardAsync"/>, with the colour of the role's realm; the tip names the hosted card first.</summary>
@@ -100,7 +92,12 @@ public sealed partial class CardSlotController
         {
             return;
         }
-        var colour = PoolColour(TableRole?.levelConfig?.levelID ?? TableRules.LowestColour);
+        await SpawnPoolCardOfAsync(hosted, PoolColour(TableRole?.levelConfig?.levelID ?? TableRules.LowestColour));
+    }
+
+    /// <summary>Draws a card of <paramref name="colour"/> from the pool, tips it beside the hosted card and shows it.</summary>
+    private async CTask SpawnPoolCardOfAsync(Card hosted, int colour)
+    {
         var picked = PickPoolCard(colour);
         if (picked == null)
         {
