@@ -108,9 +108,9 @@ public sealed class TopBarHandlerTests
 
     [Theory]
     [InlineData(30, 0, 120, "30/120")]
-    [InlineData(30, 5, 120, "30/5/120")]
+    [InlineData(30, 5, 120, "30+5/120")]
     [InlineData(0, 0, -400, "0/0")] // fallen under a maximum held below nothing
-    [InlineData(0, 5, -400, "0/5/0")]
+    [InlineData(0, 5, -400, "0+5/0")]
     public void The_health_text_never_shows_a_maximum_below_nothing(int hp, int shield, int maxHp, string shown)
     {
         var role = new RoleInfo { hp = hp, shield = shield, maxHp = maxHp };

@@ -46,13 +46,18 @@ internal sealed class SeenText(string value, RectF box, bool greyed, UiObject el
     /// <summary>The number the text shows (a price, a count), or null when it shows none.</summary>
     public int? Number => ScreenWords.Number(Value);
 
-    /// <summary>A count shown as "have/most" (a bag's "6/6", a bar's "30/100"), or null.</summary>
+    /// <summary>
+    /// A count shown as "have/most" (a bag's "6/6", a bar's "30/100"), or null. Health guarded by a shield reads
+    /// "have+shield/most"; the count is the health.
+    /// </summary>
     public (int Have, int Most)? Fraction
     {
         get
         {
             var parts = Value.Split('/');
-            return parts.Length == 2 && int.TryParse(parts[0], out var have) && int.TryParse(parts[1], out var most) ? (have, most) : null;
+            if (parts.Length != 2) return null;
+            var have = parts[0].Split('+')[0];
+            return int.TryParse(have, out var h) && int.TryParse(parts[1], out var most) ? (h, most) : null;
         }
     }
 }

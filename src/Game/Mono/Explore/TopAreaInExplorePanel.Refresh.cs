@@ -72,7 +72,7 @@ public sealed partial class TopAreaInExplorePanel
     {
         var max = StringHelper.ToKMString(Math.Max(role.maxHp, 0));
         return role.shield > ShieldShownAbove
-            ? StringHelper.ToKMString(role.hp) + Separator + StringHelper.ToKMString(role.shield) + Separator + max
+            ? StringHelper.ToKMString(role.hp) + ShieldSeparator + StringHelper.ToKMString(role.shield) + Separator + max
             : StringHelper.ToKMString(role.hp) + Separator + max;
     }
 

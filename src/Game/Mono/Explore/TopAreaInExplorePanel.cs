@@ -33,6 +33,9 @@ public sealed partial class TopAreaInExplorePanel : UIPanel<UI_TopAreaInExplore>
 
     public const string Separator = "/";
 
+    /// <summary>Joins the shield to the health it guards: "110+8/110" reads as health plus shield out of the maximum.</summary>
+    public const string ShieldSeparator = "+";
+
     /// <summary>Events the bar follows: the role changed, the top bar changed, health went down or up.</summary>
     public static readonly CustomEventType[] RefreshEvents =
         [RoleEvents.RoleChanged, RoleEvents.TopAreaChanged, RoleEvents.Hit, CustomEventType.AddHealth, RoleEvents.AttributeChanged];
