@@ -2,10 +2,12 @@ using System.Text.RegularExpressions;
 
 namespace Logic.Tests.Content;
 
-/// <summary>The content rules the design notes write down as tables: the scripts by card kind, the option kinds, the glossary, the held-back tags.</summary>
+/// <summary>The content rules the design notes write down as tables: the scripts by card kind, the option kinds, the glossary and its variant forms, the held-back tags.</summary>
 internal static partial class DesignTables
 {
     public sealed record Term(string English, string Simplified, string Traditional, bool BothWays);
+
+    public sealed record Variant(string Converted, string Written);
 
     public sealed record OptionKind(int Code, string EnglishPhrase, string ChinesePhrase);
 
@@ -14,6 +16,8 @@ internal static partial class DesignTables
     public static IReadOnlyList<OptionKind> OptionKinds { get; } = ReadOptionKinds();
 
     public static IReadOnlyList<Term> Glossary { get; } = ReadGlossary();
+
+    public static IReadOnlyList<Variant> Variants { get; } = ReadVariants();
 
     public static IReadOnlySet<int> HeldBackTags { get; } = ReadHeldBackTags();
 
@@ -51,6 +55,10 @@ internal static partial class DesignTables
         [.. TableRows(Section("Texts and the glossary")).Where(c => c.Length == 3)
             .Select(c => new Term(c[0].TrimEnd(' ', '*'), c[1], c[2], c[0].EndsWith('*')))];
 
+    private static List<Variant> ReadVariants() =>
+        [.. TableRows(Section("Texts and the glossary")).Where(c => c.Length == 2 && Chinese().IsMatch(c[0]))
+            .Select(c => new Variant(c[0], c[1]))];
+
     private static HashSet<int> ReadHeldBackTags()
     {
         var section = Section("Tags held back");
@@ -63,6 +71,9 @@ internal static partial class DesignTables
 
     [GeneratedRegex("(\\d+) `\\w+`")]
     private static partial Regex KindNumber();
+
+    [GeneratedRegex("[\\u4e00-\\u9fff]")]
+    private static partial Regex Chinese();
 
     [GeneratedRegex("\\d+")]
     private static partial Regex Number();

@@ -83,6 +83,18 @@ public sealed partial class TextContentTests
     }
 
     [Fact]
+    public void Every_traditional_text_writes_the_common_form_of_a_character_the_converter_writes_in_an_old_form()
+    {
+        Assert.NotEmpty(DesignTables.Variants);
+        var wrong = (from text in Texts
+                     from variant in DesignTables.Variants
+                     where text.ChineseTraditional.Contains(variant.Converted, StringComparison.Ordinal)
+                     select $"{text.ID}: \"{text.ChineseTraditional}\" writes {variant.Converted} for {variant.Written}").ToList();
+
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    [Fact]
     public void Placeholders_name_the_rows_values_in_every_language_and_no_number_is_written_into_a_description()
     {
         var wrong = new List<string>();
