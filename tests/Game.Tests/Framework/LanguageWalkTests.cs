@@ -62,6 +62,23 @@ public sealed partial class LanguageWalkTests
     [InlineData(DeviceLanguage.English)]
     [InlineData(DeviceLanguage.ChineseSimplified)]
     [InlineData(DeviceLanguage.ChineseTraditional)]
+    public void The_technology_tree_is_titled_with_the_word_of_the_menu_button_that_opens_it(DeviceLanguage language)
+    {
+        using var world = InLanguage(language);
+        var word = Assert.Single(Shown(world.Menu.binding.n2), t => t.Text.Trim().Length > 0).Text.Trim();
+
+        var tree = world.OpenTechnology();
+        world.Seconds(1);
+        var title = Assert.IsType<UiText>(tree.Component!.GetChild("title"));
+
+        Assert.True(title.IsShownInTree);
+        Assert.Equal(word, title.Text.Trim());
+    }
+
+    [Theory]
+    [InlineData(DeviceLanguage.English)]
+    [InlineData(DeviceLanguage.ChineseSimplified)]
+    [InlineData(DeviceLanguage.ChineseTraditional)]
     public void The_achievements_the_advert_rewards_and_the_rank_list_read_in_the_chosen_language_only(DeviceLanguage language)
     {
         using var world = InLanguage(language);

@@ -49,7 +49,7 @@ public static class TechnologyPkg
 
         b.Group("n14", 95, 36, 560, 160);
         b.Image("n2", 95, 36, 560, 72, Pictures.TitleBar).InGroup("n14");
-        Style.Label(b, "title", 151, 36, 448, 72, "Technology  传承", Style.FontTitle, Palette.Gold).InGroup("n14");
+        Style.Label(b, "title", 151, 36, 448, 72, "Technology  功法阁", Style.FontTitle, Palette.Gold).InGroup("n14");
         b.Image("purse", 235, 124, 280, 60, Pictures.PanelInset).InGroup("n14");
         ScreenStyle.Amount(b, "coin", "n12", 255, 124, 60, 220, "12.8K");
         b.Child("coin").InGroup("n14");
