@@ -77,6 +77,15 @@ public static partial class ExploreRules
     /// <summary>The table card's turn takes its ending once the bouts counted are above this: the bout limit reached.</summary>
     public const int BoutBound = FightRoundLimit - 1;
 
+    /// <summary>The round a fight names before any is counted: the first, the one about to be played.</summary>
+    public const int FirstRound = 1;
+
+    /// <summary>
+    /// The round the table names for <paramref name="bouts"/> counted: the round counted last, or the first before any
+    /// is, so a fight never reads a round 0 and its last round reads <see cref="FightRoundLimit"/>.
+    /// </summary>
+    public static int RoundShown(int bouts) => Math.Max(bouts, FirstRound);
+
     /// <summary>The pet that fights on while it recovers, and the guardian pet that always acts first in a round.</summary>
     public const string RecoveringFighterSkill = nameof(Skill6027), FirstPetSkill = nameof(Skill6017);
 

@@ -76,4 +76,35 @@ public sealed class TableOptionTests
         Assert.False(world.Role.isInFighting);
         Assert.False(world.Screen.RoleFell);
     }
+
+    [Fact]
+    public void The_round_text_names_the_first_round_before_any_strike_then_the_round_each_click_on_Strike_played()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        TableWorld.Armed(world);
+        var enemy = CardPackArea.MakeEnemy(TableWorld.EnemyRow(), world.Role);
+        enemy.hp = enemy.maxHp = 1_000_000;
+        enemy.enemyPower = 1;
+        TableWorld.Meet(world, enemy);
+        var holder = world.Screen.CardSlotController!;
+        var view = holder.CardView!;
+        string Round(int n) => ExploreTexts.Format(ExploreTexts.FightRound, n);
+        world.World.RunUntil(() => view.LinkedItems.Any(w => w.Kind == CardOptionKind.Fight && !w.masked), TableWorld.RoundFrameLimit);
+
+        Assert.True(holder.Binding.n24.IsShownInTree);
+        Assert.Equal(Round(1), holder.Binding.n24.Text);
+        foreach (var played in new[] { 1, 2 })
+        {
+            var face = view.LinkedItems.Single(w => w.Kind == CardOptionKind.Fight).VariantOf(CardOptionKind.Fight)!;
+            var at = face.LocalToRoot(face.Size / 2);
+            world.World.RunUntil(() => !world.Screen.TableBusy && face.IsAncestorOf(Ui.UiRoot.Instance!.HitTestAt(at)), TableWorld.RoundFrameLimit);
+            world.World.Host.ScriptedInput.Click(at);
+            world.World.RunUntil(() => world.Screen.TableBusy, TableWorld.RoundFrameLimit);
+            world.World.RunUntil(() => !world.Screen.TableBusy, TableWorld.RoundFrameLimit);
+
+            Assert.Equal(played, world.Role.boutCount);
+            Assert.Equal(Round(played), holder.Binding.n24.Text);
+        }
+    }
 }

@@ -296,9 +296,10 @@ public sealed partial class CardSlotController
         ShowAmount(amount, false, TableRules.KindDamage);
     }
 
-    /// <summary>Writes the fight's round into the holder's text and shows it.</summary>
-    public void ShowRoundText(int round)
+    /// <summary>Writes the fight's round for the <paramref name="bouts"/> counted into the holder's text and shows it.</summary>
+    public void ShowRoundText(int bouts)
     {
+        var round = ExploreRules.RoundShown(bouts);
         RoundText.Text = ExploreTexts.Format(ExploreTexts.FightRound, round.ToString(System.Globalization.CultureInfo.InvariantCulture));
         RoundText.Visible = true;
         // Over the card's view, which came after it, in the empty middle of the card's lower half.
