@@ -199,13 +199,28 @@ internal sealed partial class HeadlessPlayer : IDisposable
         Until(() => TextButton(newRun) != null, why: () => "the menu's new-run button; the screen reads " + DrawnScreen.Texts());
     }
 
-    /// <summary>Presses the main menu's button by its drawn label (a row of the menu's texts) and waits for the screen it leads to.</summary>
-    public T OpenFromMenu<T>(int label) where T : UIPanel
+    /// <summary>Presses the main menu's button by its drawn label (a row of the menu's texts) and waits until the heading of the screen it leads to is drawn.</summary>
+    public void OpenFromMenu(int label, string heading)
     {
         MenuReady();
         PressText(MenuTexts.Get(label));
-        Until(() => Shown<T>() != null);
-        return Shown<T>()!;
+        Until(() => SeenScreen.Now().ShowsHeading(heading), why: () => $"the heading \"{heading}\"; the screen reads {SeenScreen.Now()}");
+    }
+
+    /// <summary>Waits until a button drawn with the picture <paramref name="picture"/> answers a tap on it (a gear, a close cross), then taps it there.</summary>
+    public void PressPicture(string picture)
+    {
+        Until(() => SeenScreen.Now().PictureButton(picture) != null, why: () => $"a button drawn with {picture}; the screen reads {SeenScreen.Now()}");
+        PressAt(SeenScreen.Now().PictureButton(picture)!.Middle);
+    }
+
+    /// <summary>Waits until the text <paramref name="label"/> is drawn with a button beside it that it names, then taps that button.</summary>
+    public void PressButtonBeside(string label)
+    {
+        Until(() => SeenScreen.Now() is var seen && seen.Find(label) is { } text && seen.ButtonBeside(text) != null,
+            why: () => $"a button beside \"{label}\"; the screen reads {SeenScreen.Now()}");
+        var now = SeenScreen.Now();
+        PressAt(now.ButtonBeside(now.Find(label)!)!.Middle);
     }
 
     /// <summary>From the main menu, through the preparation and its start button (each pressed on its drawn label), to a run on the exploration screen.</summary>
@@ -246,13 +261,40 @@ internal sealed partial class HeadlessPlayer : IDisposable
         Until(() => panel.IsDisposed || !panel.IsShown);
     }
 
-    /// <summary>Closes a pop-up by its close button, the child named <paramref name="buttonName"/>.</summary>
-    public void CloseByButton(UIPanel panel, string buttonName)
+    /// <summary>Closes the window headed <paramref name="heading"/> by its drawn close button (the cross), and waits until the heading is gone.</summary>
+    public void CloseByButton(string heading)
     {
-        var button = panel.Component?.GetChild(buttonName);
-        Assert.True(button != null, panel.GetType().Name + " has no close button " + buttonName);
-        Click(button);
-        Until(() => panel.IsDisposed || !panel.IsShown || panel.GetHostWindow() is null or { IsHiding: true });
+        Assert.True(SeenScreen.Now().ShowsHeading(heading), $"no window headed \"{heading}\" to close; the screen reads {SeenScreen.Now()}");
+        PressPicture(SeenScreen.ClosePicture);
+        Until(() => !SeenScreen.Now().ShowsHeading(heading), why: () => $"the window headed \"{heading}\" closing by its button");
+    }
+
+    /// <summary>
+    /// Closes a pop-up by a tap on the dimmed screen beside it, where a tap is answered by a layer spread over the whole
+    /// view, and waits until <paramref name="shown"/> no longer holds.
+    /// </summary>
+    public void CloseBeside(Func<SeenScreen, bool> shown, string what)
+    {
+        Assert.True(shown(SeenScreen.Now()), what + " is not shown; the screen reads " + SeenScreen.Now());
+        Until(() => DimmedCorner() != null, why: () => $"a dimmed point beside {what}");
+        PressAt(DimmedCorner()!.Value);
+        Until(() => !shown(SeenScreen.Now()), why: () => what + " closing by a tap beside it");
+    }
+
+    // A point near a corner of the view where a tap is answered by something drawn over the whole view (a pop-up's dimming).
+    private static System.Numerics.Vector2? DimmedCorner()
+    {
+        var root = UiRoot.Instance!;
+        const float Inset = 6f;
+        foreach (var at in new System.Numerics.Vector2[] { new(Inset, Inset), new(root.ViewWidth - Inset, Inset), new(Inset, root.ViewHeight - Inset), new(root.ViewWidth - Inset, root.ViewHeight - Inset) })
+        {
+            if (DrawnScreen.AnswerAt(at) is { } answer && answer.LocalToRoot(new Engine.RectF(0, 0, answer.Width, answer.Height)) is var box
+                && box.Width >= root.ViewWidth - 1 && box.Height >= root.ViewHeight - 1)
+            {
+                return at;
+            }
+        }
+        return null;
     }
 
     /// <summary>Presses a point near an edge of the screen where the press reaches <paramref name="background"/> and not the content over it.</summary>

@@ -43,6 +43,25 @@ internal static class ScreenWords
 
     public static string Close => MenuTexts.Get(MenuTexts.Close);
 
+    /// <summary>The headings of the menu's windows and screens, as their titles read.</summary>
+    public static string SettingsTitle => MenuTexts.Get(MenuTexts.Settings);
+
+    public static string AchievementsTitle => PackageTexts.Shown("Achievements");
+
+    public static string OffersTitle => PackageTexts.Shown("Advert Rewards");
+
+    public static string RankTitle => PackageTexts.Shown("Leaderboard");
+
+    public static string TechnologyTitle => PackageTexts.Shown("Technology");
+
+    /// <summary>The settings' label beside the button that opens the collection book, and the name on the book's first tile.</summary>
+    public static string Collection => MenuTexts.Get(MenuTexts.Collection);
+
+    public static string FirstBookTile => MenuTexts.Get(MenuTexts.BookEntries[0]);
+
+    /// <summary>The caption of a technology entry's button that buys its next level.</summary>
+    public static string Study => ProgressTexts.Get(ProgressTexts.Upgrade);
+
     public static string Cultivation => ExploreTexts.Get(ExploreTexts.CultivationLabel);
 
     public static string Lifespan => ExploreTexts.Get(ExploreTexts.LifespanLabel);

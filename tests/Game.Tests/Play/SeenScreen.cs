@@ -69,10 +69,17 @@ internal sealed class SeenText(string value, RectF box, bool greyed, UiObject el
 /// </summary>
 internal sealed class SeenScreen
 {
-    private SeenScreen(IReadOnlyList<SeenText> front) => Texts = front;
+    private SeenScreen(IReadOnlyList<SeenText> front, IReadOnlyList<SeenPicture> pictures)
+    {
+        Texts = front;
+        Pictures = pictures;
+    }
 
     /// <summary>The texts drawn in front, the top-most first.</summary>
     public IReadOnlyList<SeenText> Texts { get; }
+
+    /// <summary>The pictures drawn in front (icons, pips, the boxes of list entries), the top-most first.</summary>
+    public IReadOnlyList<SeenPicture> Pictures { get; }
 
     /// <summary>The frame the screen is at, for reading it once a frame; null reads it every time.</summary>
     public static Func<long>? Frame { get; set; }
@@ -98,22 +105,33 @@ internal sealed class SeenScreen
     private static SeenScreen Read()
     {
         var front = new List<SeenText>();
+        var pictures = new List<SeenPicture>();
         UiObject? top = null;
         foreach (var (o, box) in DrawnScreen.DrawnBoxes())
         {
             // The top-most layer drawn is in front all over; a text of a layer under it is in front where a tap is not caught above it.
             top ??= Layer(o);
-            if (o is not UiText t || t.Text.Trim() is not { Length: > 0 } value)
+            var text = o is UiText t && t.Text.Trim() is { Length: > 0 } value ? value : null;
+            var picture = text == null ? PictureName(o) : null;
+            if (text == null && picture == null)
             {
                 continue;
             }
             var middle = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
-            if (Layer(o) == top || InFront(o, middle))
+            if (Layer(o) != top && !InFront(o, middle))
             {
-                front.Add(new SeenText(value, box, Greyed(o), o));
+                continue;
+            }
+            if (text != null)
+            {
+                front.Add(new SeenText(text, box, Greyed(o), o));
+            }
+            else
+            {
+                pictures.Add(new SeenPicture(picture!, box, o));
             }
         }
-        return new SeenScreen(front);
+        return new SeenScreen(front, pictures);
     }
 
     /// <summary>Whether a text in front reads <paramref name="text"/>.</summary>
@@ -121,6 +139,39 @@ internal sealed class SeenScreen
 
     /// <summary>Whether the run's summary is drawn in front: a text of its pages is read.</summary>
     public bool ShowsSummary => Texts.Any(t => ScreenWords.IsSummaryLine(t.Value));
+
+    /// <summary>
+    /// Whether a heading reads <paramref name="title"/> in front: a text that is no button's caption (the title of a
+    /// window or screen, not the menu's button that opens it; a window that takes taps all over is no button).
+    /// </summary>
+    public bool ShowsHeading(string title) => Texts.Any(t => t.Value == title.Trim() && !(t.IsCaption && t.Answer is UiButton));
+
+    /// <summary>A picture named <paramref name="picture"/> drawn in front on a button that a tap on it presses (a gear, a close cross), or null.</summary>
+    public SeenPicture? PictureButton(string picture) => Pictures.FirstOrDefault(p => p.Name == picture && p.OnButton);
+
+    /// <summary>
+    /// The button drawn beside <paramref name="label"/> that the label names: of the pictures within
+    /// <see cref="BesideLabel"/> of the label's box whose tap presses something a tap on the label does not reach, the
+    /// nearest; null when none is. (A round button whose name is written next to it, not on it.)
+    /// </summary>
+    public SeenPicture? ButtonBeside(SeenText label) =>
+        Pictures.Where(p => p.OnButton && !p.Answer!.IsAncestorOf(label.Element) && Gap(p.Box, label.Box) <= BesideLabel)
+            .OrderBy(p => Gap(p.Box, label.Box)).FirstOrDefault();
+
+    /// <summary>Points at most between a label and the button it names beside it.</summary>
+    public const float BesideLabel = 32f;
+
+    /// <summary>The pictures in front named <paramref name="picture"/> inside <paramref name="region"/> (their middles are).</summary>
+    public IEnumerable<SeenPicture> PicturesIn(RectF region, string picture) =>
+        Pictures.Where(p => p.Name == picture && region.Contains(p.Middle));
+
+    // The distance between two boxes: zero when they touch or overlap.
+    private static float Gap(RectF a, RectF b)
+    {
+        var dx = Math.Max(0, Math.Max(a.X - b.Right, b.X - a.Right));
+        var dy = Math.Max(0, Math.Max(a.Y - b.Bottom, b.Y - a.Bottom));
+        return MathF.Sqrt(dx * dx + dy * dy);
+    }
 
     /// <summary>The first text in front that reads <paramref name="text"/>.</summary>
     public SeenText? Find(string text)
@@ -206,6 +257,9 @@ internal sealed class SeenScreen
     /// <summary>The picture of a lock, drawn on a button that cannot be pressed yet.</summary>
     public const string LockPicture = "iconLock";
 
+    /// <summary>The gear of the settings button, the cross of a close button.</summary>
+    public const string SettingsPicture = "iconSettings", ClosePicture = "iconClose";
+
     /// <summary>Points apart at which <see cref="Cards"/> probes each of its rows across a region, and the rows.</summary>
     public const float CardProbeStep = 40f;
 
@@ -255,6 +309,38 @@ internal sealed class SeenScreen
         }
         return false;
     }
+}
+
+/// <summary>A picture a person sees on the screen: its name, the box it is drawn in (UI-root coordinates) and the element that draws it.</summary>
+internal sealed class SeenPicture(string name, RectF box, UiObject element)
+{
+    private UiObject? _answer;
+    private bool _answered;
+
+    public string Name { get; } = name;
+
+    public RectF Box { get; } = box;
+
+    public UiObject Element { get; } = element;
+
+    public Vector2 Middle => new(Box.X + Box.Width / 2, Box.Y + Box.Height / 2);
+
+    /// <summary>The element a tap on the picture's middle reaches when it answers taps (looked up the first time it is asked).</summary>
+    public UiObject? Answer
+    {
+        get
+        {
+            if (!_answered)
+            {
+                _answer = DrawnScreen.AnswerAt(Middle);
+                _answered = true;
+            }
+            return _answer;
+        }
+    }
+
+    /// <summary>Whether a tap on the picture presses a button drawn around it (the picture is its face).</summary>
+    public bool OnButton => Answer != null && Answer.IsAncestorOf(Element);
 }
 
 /// <summary>A card drawn where the player can press it (a pack in the strip, the card on the table), with the texts drawn on it.</summary>

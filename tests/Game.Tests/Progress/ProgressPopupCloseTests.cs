@@ -20,8 +20,9 @@ public sealed class ProgressPopupCloseTests
     public void The_pop_up_closes_by_its_button_by_a_tap_beside_it_and_by_escape(bool adverts, Way way)
     {
         using var player = new HeadlessPlayer();
-        UIPanel panel = adverts ? player.OpenFromMenu<ADAchievementPanel>(MenuTexts.Offers) : player.OpenFromMenu<AchievementPanel>(MenuTexts.Achievements);
-        CloseTheWay(player, panel, AchievementPanel.CloseButtonName, way);
+        var heading = adverts ? ScreenWords.OffersTitle : ScreenWords.AchievementsTitle;
+        player.OpenFromMenu(adverts ? MenuTexts.Offers : MenuTexts.Achievements, heading);
+        CloseTheWay(player, heading, way);
     }
 
     [Theory]
@@ -31,19 +32,21 @@ public sealed class ProgressPopupCloseTests
     public void The_settings_close_by_their_button_by_a_tap_beside_them_and_by_escape(Way way)
     {
         using var player = new HeadlessPlayer();
-        CloseTheWay(player, player.OpenFromMenu<SettingsPanel>(MenuTexts.Settings), SettingsPanel.CloseButtonName, way);
+        player.OpenFromMenu(MenuTexts.Settings, ScreenWords.SettingsTitle);
+        CloseTheWay(player, ScreenWords.SettingsTitle, way);
     }
 
-    private static void CloseTheWay(HeadlessPlayer player, UIPanel panel, string closeButtonName, Way way)
+    private static void CloseTheWay(HeadlessPlayer player, string heading, Way way)
     {
-        player.Until(() => panel.GetHostWindow() is { IsShowing: true } window && !window.IsHiding && !panel.Component!.IsTweening());
-        var close = panel.Component!.GetChild(closeButtonName);
-        Assert.True(close is { Visible: true }, "the pop-up shows no close button");
+        // The pop-up has opened when it has come to rest; its close button is the cross drawn on it.
+        player.UntilStill();
+        var close = SeenScreen.Now().PictureButton(SeenScreen.ClosePicture);
+        Assert.True(close != null, "the pop-up shows no close button; the screen reads " + SeenScreen.Now());
 
         switch (way)
         {
             case Way.Button:
-                player.Click(close!);
+                player.PressAt(close!.Middle);
                 break;
             case Way.Beside:
                 // The screen's foot, below the panel, where nothing of the pop-up is drawn but its dimming.
@@ -53,8 +56,8 @@ public sealed class ProgressPopupCloseTests
                 player.PressEscape();
                 break;
         }
-        player.Until(() => panel.IsDisposed || !panel.IsShown || panel.GetHostWindow() is null or { IsHiding: true });
-        player.Until(() => MainMenu.Instance is { } menu && HeadlessPlayer.Reachable(menu.binding.n1));
+        player.Until(() => !SeenScreen.Now().ShowsHeading(heading), why: () => $"the pop-up headed \"{heading}\" closing");
+        player.Until(() => SeenScreen.Now().Button(MenuTexts.Get(MenuTexts.NewRun)) != null, why: () => "the menu back; the screen reads " + SeenScreen.Now());
         Assert.Empty(player.World.Errors);
     }
 }
