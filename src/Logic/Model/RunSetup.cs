@@ -172,8 +172,17 @@ public static class RunSetup
     }
 
     /// <summary>
+    /// Whether a starting card of this type sets out in its bag: a card with no slot of its own in the equipment area
+    /// (a pill) is kept where every such card the run finds is kept, so the player sees it and the table's options
+    /// answer only cards the player can see. Inheritances stay with the role's cards (the inheritance button shows them).
+    /// </summary>
+    public static bool WaitsInBag(CardType type) =>
+        Array.IndexOf(SlotRules.SlotTypes, type) < 0 && type != CardType.Npc
+        && Array.IndexOf(RoleInfo.InheritCardTypes, type) < 0 && !CardKinds.IsEnemy(type);
+
+    /// <summary>
     /// The run's role as the choices describe it: name, sex, face and attributes (with the bonuses' levels kept), the
-    /// starting and inherited cards with their extras, the card tallies, the chosen companions, the bonuses' effects and
+    /// starting and inherited cards with their extras (those without a slot in their bag, <see cref="WaitsInBag"/>), the card tallies, the chosen companions, the bonuses' effects and
     /// a copy of the technology (a level bought while the run waits counts from the next run). The inputs are not changed.
     /// </summary>
     public static RoleInfo BuildRole(Attribute[] attributes, int sex, string name, int[] pinchPaces, List<Card> startCards, Card? inheritCard, List<OpenBonusConfig>? bonuses)
@@ -211,7 +220,20 @@ public static class RunSetup
             }
         }
         ApplyBonuses(role, bonuses, cards);
-        role.cards = cards;
+        role.cards = [];
+        foreach (var card in cards)
+        {
+            var type = card.cardConfig?.type ?? CardType.None;
+            var bag = ExploreRules.BagOf(type);
+            if (WaitsInBag(type) && !ExploreRules.BagFull(role, bag))
+            {
+                (bag == 0 ? role.cardBag1 : role.cardBag2).Add(card);
+            }
+            else
+            {
+                role.cards.Add(card);
+            }
+        }
         foreach (var card in cards)
         {
             var type = card.cardConfig?.type ?? CardType.None;

@@ -45,7 +45,7 @@ public sealed class ExplorePrepareTests
         Assert.Same(slot.card, role.cards[ExplorePreparePanel.InheritInsertIndex]);
         Assert.Same(slot.card, role.inheritCard);
         Assert.Contains(role.cards, c => c.configID == ExplorePreparePanel.InheritCompanionCardID && c.mateConfigID == ExplorePreparePanel.InheritCompanionMateID);
-        Assert.All(starting, c => Assert.Contains(c, role.cards));
+        Assert.All(starting, c => Assert.Contains(c, RunSetup.WaitsInBag(c.cardConfig!.type) ? role.cardBag1 : role.cards));
         Assert.Equal([1], role.selectNPC);
         Assert.DoesNotContain(slot.card!, role.cardBag1_Statistics.Concat(role.cardBag2_Statistics));
         Assert.All(starting, c => Assert.Contains(c, role.cardBag1_Statistics.Concat(role.cardBag2_Statistics)));
@@ -153,7 +153,36 @@ public sealed class ExplorePrepareTests
         using var world = new PrepareWorld();
         var role = world.Screen.BuildRole();
         Assert.Null(role.inheritCard);
-        Assert.Equal(world.Screen.startCards, role.cards);
+        Assert.Equal(world.Screen.startCards, role.cards.Concat(role.cardBag1));
+    }
+
+    [Fact]
+    public void A_starting_pill_sets_out_in_the_bag_where_it_is_seen_and_offers_nothing_at_a_fight()
+    {
+        using var world = new PrepareWorld();
+        var pill = Assert.Single(world.Screen.startCards, c => c.cardConfig!.type == CardType.Pill);
+
+        world.Click(world.Screen.binding.n28);
+        world.Frames((int)(PopupWindow.AnimationDuration * 60) + 2);
+        if (world.Manager.GetComponent<ConfirmDialog>() is { IsShown: true } setOutBare)
+        {
+            // An inheritance could be picked: setting out without one is confirmed.
+            world.Click(setOutBare.binding.n2);
+        }
+        world.World.RunUntil(() => ExploreScreen.Instance != null && ExplorePreparePanel.Instance == null, 600);
+        var run = ExploreScreen.Instance!;
+        var role = run.Role!;
+        world.World.RunUntil(() => run.BottomArea is { IsShown: true }, 600);
+
+        Assert.Equal([pill], role.cardBag1);
+        Assert.DoesNotContain(pill, role.cards);
+        Assert.StartsWith("1/", run.BottomArea!.Binding.n11.title.Text);
+        world.Click(run.BottomArea.Binding.n11);
+        world.World.RunUntil(() => run.CardBag is { Slots.Count: 1 }, 600);
+        Assert.Same(pill, run.CardBag!.Slots[0].Card);
+        // The options of a foe answer the cards the player can see: the pill in the bag brings no Heal.
+        var foe = CardPackArea.MakeEnemy(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.type == CardType.Beast), role);
+        Assert.DoesNotContain(CardOptionRules.For(foe), o => o.Action == CardOptionAction.Heal);
     }
 
     [Theory]
