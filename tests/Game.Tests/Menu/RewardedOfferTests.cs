@@ -85,6 +85,34 @@ public sealed class RewardedOfferTests
     }
 
     [Fact]
+    public void During_a_run_the_guide_points_at_the_countdown_where_it_shows_and_its_words_stand_clear_of_it()
+    {
+        using var world = new Game.Tests.Explore.ExploreWorld();
+        world.Open();
+        GuideController.Instance?.Close();
+        world.Frames(2);
+        var client = RewardedAdClient.Instance!;
+        Assert.True(client.IsRewardedReady());
+        client.ShowRewarded(_ => { });
+
+        world.Frames((int)MathF.Ceiling(RewardedOfferPanel.OfferSeconds * 60f) + 1);
+        world.World.RunUntil(() => GuideController.Instance?.DialoguePanel is { LinesPlayed: > 0 }, 600);
+        world.Frames(2);
+
+        var guide = GuideController.Instance!;
+        var countdown = AdCountdownWidget.Instance!;
+        Assert.True(countdown.binding.Visible);
+        Assert.Equal(AdCountdownWidget.RunPositionY, countdown.binding.Y);
+        var (position, size) = GuideController.RootRect(countdown.Component!, GuideController.AdCountdownMargin);
+        Assert.Equal(position, guide.Binding.n0.n1.Position);
+        Assert.Equal(size, guide.Binding.n0.n1.Size);
+        var box = guide.DialoguePanel!.Component!;
+        var (boxAt, boxSize) = GuideController.RootRect(box, 0);
+        Assert.True(boxAt.Y + boxSize.Y <= position.Y || position.Y + size.Y <= boxAt.Y,
+            $"the guide's words at {boxAt.Y}..{boxAt.Y + boxSize.Y} cover the countdown at {position.Y}..{position.Y + size.Y}");
+    }
+
+    [Fact]
     public void Closing_before_the_end_answers_no_once_and_grants_nothing()
     {
         using var world = new MenuWorld();

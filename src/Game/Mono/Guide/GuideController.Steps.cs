@@ -73,6 +73,7 @@ public sealed partial class GuideController
         {
             var (position, size) = RootRect(countdown, AdCountdownMargin);
             ShowHighlight(position, size);
+            KeepDialogueClearOf(box, position, size);
         }
         box?.PlayLine5(OnAdCountdownLineDone);
     });
@@ -213,6 +214,21 @@ public sealed partial class GuideController
         component.SetPosition((binding.Width - component.Width) / 2, binding.Height - component.Height - DialogueBottomOffset);
         dialoguePanel = panel;
         return panel;
+    }
+
+    /// <summary>Design units between the dialogue box and a highlight it is moved clear of.</summary>
+    public const float DialogueClearance = 16;
+
+    // The box stands at the bottom; over what the guide points at there, it stands just above it instead.
+    private void KeepDialogueClearOf(GuideDialoguePanel? box, Vector2 position, Vector2 size)
+    {
+        if (box?.Component is not { } component)
+        {
+            return;
+        }
+        var bottom = binding.Height - component.Height - DialogueBottomOffset;
+        var covers = bottom < position.Y + size.Y && position.Y < bottom + component.Height;
+        component.SetPosition(component.X, covers ? Math.Max(0, position.Y - component.Height - DialogueClearance) : bottom);
     }
 
     private void HideDialogue()

@@ -119,12 +119,22 @@ public sealed class AdCountdownWidget : UIPanel<UI_ADTime>
 
     private bool _shownForGuide;
 
-    /// <summary>Shows the countdown while the guide explains it (until the guide closes), in or out of a run.</summary>
-    public void ShowForGuide() => _shownForGuide = true;
+    /// <summary>
+    /// Shows the countdown while the guide explains it (until the guide closes), in or out of a run; it stands where it
+    /// shows at once, so the guide points at that place.
+    /// </summary>
+    public void ShowForGuide()
+    {
+        _shownForGuide = true;
+        Place();
+    }
+
+    // On the menu under the Offers button, during a run at the table's bottom right corner.
+    private void Place() => binding.SetPosition(PositionX, RoleEventListener.Instance == null ? MenuPositionY : RunPositionY);
 
     private void ShowCountdown(RewardedAdClient client)
     {
-        binding.SetPosition(PositionX, RoleEventListener.Instance == null ? MenuPositionY : RunPositionY);
+        Place();
         binding.Visible = true;
         LabelText.Text = ServiceTexts.Get(ServiceTexts.NextOffer);
         CountdownText.Text = TimeHelper.TimeToHSM((int)client.Cooldown, RewardedOffers.IsEnglish);
