@@ -75,15 +75,28 @@ public static partial class ExploreRules
         }
     }
 
+    /// <summary>The achievements that count the demon beasts slain: a hundred, then five hundred in all.</summary>
+    public static readonly int[] BeastAchievements = [AchievementReporter.BeastAchievementID, BeastHunterAchievementID];
+
+    public const int BeastHunterAchievementID = 5;
+
     /// <summary>
     /// Counts a beaten foe in the run's totals that the summary shows: every fought kind adds to <c>totalKillEnemy</c>,
-    /// a boss to <c>totalKillBoss</c> as well. A card bought in the store or one of another kind counts nothing.
+    /// a boss to <c>totalKillBoss</c> as well, and a demon beast to the achievements that count them. A card bought in
+    /// the store or one of another kind counts nothing.
     /// </summary>
     public static void CountBeaten(RoleInfo role, Card card)
     {
         if (card.isInStore || card.cardConfig is not { } row || !CardKinds.IsEnemy(row.type))
         {
             return;
+        }
+        if (row.type == CardType.Beast)
+        {
+            foreach (var achievement in BeastAchievements)
+            {
+                AchievementTracker.AddProgress(achievement, AchievementReporter.BeastsPerFight * AchievementReporter.BeastFightWeight);
+            }
         }
         role.totalKillEnemy = Amounts.Add(role.totalKillEnemy, 1);
         if (row.type == CardType.Boss)

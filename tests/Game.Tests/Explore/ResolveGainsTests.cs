@@ -53,6 +53,27 @@ public sealed class ResolveGainsTests
         Assert.Equal((foes, bosses), (world.Role.totalKillEnemy, world.Role.totalKillBoss));
     }
 
+    [Theory]
+    [InlineData(CardType.Beast, 1)]
+    [InlineData(CardType.HumanEnemy, 0)]
+    public void A_demon_beast_fought_down_at_the_table_counts_toward_the_achievements_of_beasts_slain(CardType type, int counted)
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var foe = CardPackArea.MakeEnemy(Foe(type, 0).cardConfig!, world.Role);
+        foe.hp = foe.maxHp = 1;
+        TableWorld.Armed(world);
+        int Progress(int id) => GameDataRoot.Instance!.GetAchievements().Single(a => a.achievementID == id).progress;
+        var before = ExploreRules.BeastAchievements.Select(Progress).ToList();
+        TableWorld.Meet(world, foe);
+
+        TableWorld.FightOut(world);
+        world.Frames(2);
+
+        Assert.Equal(1, world.Role.totalKillEnemy);
+        Assert.Equal(before.Select(p => p + counted), ExploreRules.BeastAchievements.Select(Progress));
+    }
+
     [Fact]
     public void Resolving_a_beaten_foe_pays_its_stones_and_floats_them_over_the_card_and_lowers_the_tables_flag()
     {
