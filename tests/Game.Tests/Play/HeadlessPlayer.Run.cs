@@ -49,8 +49,8 @@ internal sealed partial class HeadlessPlayer
             Move();
             Moves++;
             DeadEnds.AfterMove(this);
-            // The fall of the role is not drawn until its result window opens: the run's own flag says it is ending.
-            if (!SeenScreen.Now().ShowsSummary && ExploreScreen.Instance is { RunEnding: false })
+            // A run that the screen shows over is not saved again: its end is settled.
+            if (!RunOverShown(SeenScreen.Now()))
             {
                 AfterMove?.Invoke(this);
             }
@@ -60,6 +60,29 @@ internal sealed partial class HeadlessPlayer
             }
         }
         return Shown<ExploreSumupPanel>()!;
+    }
+
+    /// <summary>
+    /// Whether the screen says the run is over: the top bar's health or the lifespan reads nothing left (the role has
+    /// fallen, its result window is on its way), or a result window's lines or the summary are drawn.
+    /// </summary>
+    public static bool RunOverShown(SeenScreen seen)
+    {
+        if (seen.ShowsSummary || seen.Texts.Any(t => ScreenWords.IsResultLine(t.Value)))
+        {
+            return true;
+        }
+        // The role has fallen: the health on the top bar reads 0; or its years are spent: the line under the bottom
+        // bar's lifespan label begins with 0 (a sleeping companion's years may follow it).
+        if (Bars(seen).Health is { Have: <= 0 })
+        {
+            return true;
+        }
+        var lifespan = seen.Texts.Where(t => t.Value == ScreenWords.Lifespan).OrderByDescending(t => t.Box.Y).FirstOrDefault();
+        var years = lifespan == null ? null : seen.Texts
+            .Where(t => t.Middle.Y > lifespan.Box.Bottom && t.Box.X < lifespan.Box.Right && t.Box.Right > lifespan.Box.X)
+            .OrderBy(t => t.Box.Y).FirstOrDefault();
+        return years != null && ScreenWords.LeadingNumber(years.Value) <= 0;
     }
 
     /// <summary>What the summary's reward page offers to go back with: its return button's label.</summary>

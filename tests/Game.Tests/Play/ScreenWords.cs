@@ -73,8 +73,16 @@ internal static class ScreenWords
     public static bool IsBreakChance(string text) => StartsAsFormat(text, ExploreTexts.Get(ExploreTexts.Chance));
 
     /// <summary>Whether the text is one the run's summary draws on its pages: a heading, a line of its totals or notes, its reward.</summary>
-    public static bool IsSummaryLine(string text) =>
-        SummaryLines.Any(id => SettlementTexts.Get(id) is var line && (text == line || StartsAsFormat(text, line)));
+    public static bool IsSummaryLine(string text) => IsLineOf(SummaryLines, text);
+
+    /// <summary>Whether the text is one a result window draws as the run ends: the role's name and age, the reward, the way on.</summary>
+    public static bool IsResultLine(string text) => IsLineOf(ResultLines, text);
+
+    // Whether the text is one of the settlement's lines, as it stands or filled in.
+    private static bool IsLineOf(int[] lines, string text) =>
+        lines.Any(id => SettlementTexts.Get(id) is var line && (text == line || StartsAsFormat(text, line)));
+
+    private static readonly int[] ResultLines = [SettlementTexts.NameLine, SettlementTexts.AgeLine, SettlementTexts.RewardLine, SettlementTexts.Continue];
 
     private static readonly int[] SummaryLines =
     [
@@ -89,6 +97,10 @@ internal static class ScreenWords
         var head = format.Split('{')[0];
         return head.Length > 0 && text.StartsWith(head, StringComparison.Ordinal) && text.Length > head.Length;
     }
+
+    /// <summary>The whole number a text begins with ("80", "-1", "79 (sleeps in 3)"), or null when it begins with none.</summary>
+    public static int? LeadingNumber(string text) =>
+        System.Text.RegularExpressions.Regex.Match(text.Trim(), @"^-?\d+") is { Success: true } m && int.TryParse(m.Value, System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : null;
 
     /// <summary>A number as the game draws it, shortened ones ("12.5K") read to their thousands; null when the text is no number.</summary>
     public static int? Number(string text)
