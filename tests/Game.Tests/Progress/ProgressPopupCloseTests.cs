@@ -4,7 +4,7 @@ using Ui;
 
 namespace Game.Tests.Progress;
 
-/// <summary>The achievements, the advert milestones and the settings close the three ways a player tries: the close button, a tap beside the panel, and Escape.</summary>
+/// <summary>The achievements, the advert milestones, the settings and the collection book close the three ways a player tries: the close button, a tap beside the panel, and Escape.</summary>
 [Collection(GameCollection.Name)]
 public sealed class ProgressPopupCloseTests
 {
@@ -22,7 +22,7 @@ public sealed class ProgressPopupCloseTests
         using var player = new HeadlessPlayer();
         var heading = adverts ? ScreenWords.OffersTitle : ScreenWords.AchievementsTitle;
         player.OpenFromMenu(adverts ? MenuTexts.Offers : MenuTexts.Achievements, heading);
-        CloseTheWay(player, heading, way);
+        CloseTheWay(player, s => s.ShowsHeading(heading), MenuBack, way);
     }
 
     [Theory]
@@ -33,10 +33,28 @@ public sealed class ProgressPopupCloseTests
     {
         using var player = new HeadlessPlayer();
         player.OpenFromMenu(MenuTexts.Settings, ScreenWords.SettingsTitle);
-        CloseTheWay(player, ScreenWords.SettingsTitle, way);
+        CloseTheWay(player, s => s.ShowsHeading(ScreenWords.SettingsTitle), MenuBack, way);
     }
 
-    private static void CloseTheWay(HeadlessPlayer player, string heading, Way way)
+    [Theory]
+    [InlineData(Way.Button)]
+    [InlineData(Way.Beside)]
+    [InlineData(Way.Escape)]
+    public void The_collection_book_closes_by_its_button_by_a_tap_beside_it_and_by_escape_back_to_the_settings(Way way)
+    {
+        using var player = new HeadlessPlayer();
+        player.OpenFromMenu(MenuTexts.Settings, ScreenWords.SettingsTitle);
+        player.PressButtonBeside(ScreenWords.Collection);
+        // The book is open when its tiles are drawn; the settings under it are in front again once it has closed.
+        player.Until(() => SeenScreen.Now().Reads(ScreenWords.FirstBookTile), why: () => "the collection book; the screen reads " + SeenScreen.Now());
+        CloseTheWay(player, s => s.Reads(ScreenWords.FirstBookTile), s => s.ShowsHeading(ScreenWords.SettingsTitle), way);
+    }
+
+    // The main menu is in front again: its new-run button answers a tap.
+    private static bool MenuBack(SeenScreen seen) => seen.Button(MenuTexts.Get(MenuTexts.NewRun)) != null;
+
+    // Closes the pop-up that <paramref name="shown"/> tells on screen the given way, and waits for what is under it.
+    private static void CloseTheWay(HeadlessPlayer player, Func<SeenScreen, bool> shown, Func<SeenScreen, bool> under, Way way)
     {
         // The pop-up has opened when it has come to rest; its close button is the cross drawn on it.
         player.UntilStill();
@@ -56,8 +74,8 @@ public sealed class ProgressPopupCloseTests
                 player.PressEscape();
                 break;
         }
-        player.Until(() => !SeenScreen.Now().ShowsHeading(heading), why: () => $"the pop-up headed \"{heading}\" closing");
-        player.Until(() => SeenScreen.Now().Button(MenuTexts.Get(MenuTexts.NewRun)) != null, why: () => "the menu back; the screen reads " + SeenScreen.Now());
+        player.Until(() => !shown(SeenScreen.Now()), why: () => "the pop-up closing " + way + "; the screen reads " + SeenScreen.Now());
+        player.Until(() => under(SeenScreen.Now()), why: () => "what is under the pop-up; the screen reads " + SeenScreen.Now());
         Assert.Empty(player.World.Errors);
     }
 }

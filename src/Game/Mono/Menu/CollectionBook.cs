@@ -33,6 +33,12 @@ public sealed class CollectionBook : UIPanel<UI_Tujian>
 
     public static CollectionBook? Instance { get; private set; }
 
+    /// <summary>The round close button at the top right of the book, as on the settings under it.</summary>
+    public const string CloseButtonName = "btnClose";
+
+    /// <summary>Escape closes the book by its close button.</summary>
+    public override bool OnEscape() => EscapeKey.Press(binding.GetChild(CloseButtonName));
+
     private object?[] _args = [];
 
     /// <summary>The arguments of the last open.</summary>
@@ -41,6 +47,7 @@ public sealed class CollectionBook : UIPanel<UI_Tujian>
     protected override void OnInit()
     {
         Instance = this;
+        PopupClose.Wire(binding.GetChild(CloseButtonName), null, Close);
         for (var i = 0; i < EntryList.ItemCount && i < EntryKinds.Length; i++)
         {
             if (EntryList.GetChildAt(i) is UiButton entry)
