@@ -5,23 +5,19 @@ using Ui;
 namespace Game.Tests.Play;
 
 /// <summary>
-/// A text a person reads on the screen: what it says, the box it is drawn in (UI-root coordinates), whether it is
-/// greyed, and the element a tap on its middle reaches when that element answers taps (a button around a caption).
+/// Something a person sees on the screen, a text or a picture: the box it is drawn in (UI-root coordinates), the
+/// element that draws it, and the element a tap on its middle reaches when that element answers taps.
 /// </summary>
-internal sealed class SeenText(string value, RectF box, bool greyed, UiObject element)
+internal abstract class SeenElement(RectF box, UiObject element)
 {
     private UiObject? _answer;
     private bool _answered;
 
-    public string Value { get; } = value;
-
     public RectF Box { get; } = box;
-
-    public bool Greyed { get; } = greyed;
 
     public UiObject Element { get; } = element;
 
-    /// <summary>The element a tap on the text's middle reaches when it answers taps (looked up the first time it is asked, in the frame the screen was read).</summary>
+    /// <summary>The element a tap on the middle reaches when it answers taps (looked up the first time it is asked, in the frame the screen was read).</summary>
     public UiObject? Answer
     {
         get
@@ -37,8 +33,19 @@ internal sealed class SeenText(string value, RectF box, bool greyed, UiObject el
 
     public Vector2 Middle => new(Box.X + Box.Width / 2, Box.Y + Box.Height / 2);
 
+    /// <summary>Whether a tap on it presses a button drawn around it (a text is its caption, a picture its face).</summary>
+    public bool IsOnButton => Answer != null && Answer.IsAncestorOf(Element);
+}
+
+/// <summary>A text a person reads on the screen: what it says, where, and whether it is greyed.</summary>
+internal sealed class SeenText(string value, RectF box, bool greyed, UiObject element) : SeenElement(box, element)
+{
+    public string Value { get; } = value;
+
+    public bool Greyed { get; } = greyed;
+
     /// <summary>Whether a tap on the text presses a button drawn around it (the text is its caption).</summary>
-    public bool IsCaption => Answer != null && Answer.IsAncestorOf(Element);
+    public bool IsCaption => IsOnButton;
 
     /// <summary>Whether the text lies inside <paramref name="region"/> (its middle does).</summary>
     public bool Inside(RectF region) => region.Contains(Middle);
@@ -147,7 +154,7 @@ internal sealed class SeenScreen
     public bool ShowsHeading(string title) => Texts.Any(t => t.Value == title.Trim() && !(t.IsCaption && t.Answer is UiButton));
 
     /// <summary>A picture named <paramref name="picture"/> drawn in front on a button that a tap on it presses (a gear, a close cross), or null.</summary>
-    public SeenPicture? PictureButton(string picture) => Pictures.FirstOrDefault(p => p.Name == picture && p.OnButton);
+    public SeenPicture? PictureButton(string picture) => Pictures.FirstOrDefault(p => p.Name == picture && p.IsOnButton);
 
     /// <summary>
     /// The button drawn beside <paramref name="label"/> that the label names: of the pictures within
@@ -155,7 +162,7 @@ internal sealed class SeenScreen
     /// nearest; null when none is. (A round button whose name is written next to it, not on it.)
     /// </summary>
     public SeenPicture? ButtonBeside(SeenText label) =>
-        Pictures.Where(p => p.OnButton && !p.Answer!.IsAncestorOf(label.Element) && Gap(p.Box, label.Box) <= BesideLabel)
+        Pictures.Where(p => p.IsOnButton && !p.Answer!.IsAncestorOf(label.Element) && Gap(p.Box, label.Box) <= BesideLabel)
             .OrderBy(p => Gap(p.Box, label.Box)).FirstOrDefault();
 
     /// <summary>Points at most between a label and the button it names beside it.</summary>
@@ -311,36 +318,10 @@ internal sealed class SeenScreen
     }
 }
 
-/// <summary>A picture a person sees on the screen: its name, the box it is drawn in (UI-root coordinates) and the element that draws it.</summary>
-internal sealed class SeenPicture(string name, RectF box, UiObject element)
+/// <summary>A picture a person sees on the screen (an icon, a pip, the box of a list entry): its name and where it is drawn.</summary>
+internal sealed class SeenPicture(string name, RectF box, UiObject element) : SeenElement(box, element)
 {
-    private UiObject? _answer;
-    private bool _answered;
-
     public string Name { get; } = name;
-
-    public RectF Box { get; } = box;
-
-    public UiObject Element { get; } = element;
-
-    public Vector2 Middle => new(Box.X + Box.Width / 2, Box.Y + Box.Height / 2);
-
-    /// <summary>The element a tap on the picture's middle reaches when it answers taps (looked up the first time it is asked).</summary>
-    public UiObject? Answer
-    {
-        get
-        {
-            if (!_answered)
-            {
-                _answer = DrawnScreen.AnswerAt(Middle);
-                _answered = true;
-            }
-            return _answer;
-        }
-    }
-
-    /// <summary>Whether a tap on the picture presses a button drawn around it (the picture is its face).</summary>
-    public bool OnButton => Answer != null && Answer.IsAncestorOf(Element);
 }
 
 /// <summary>A card drawn where the player can press it (a pack in the strip, the card on the table), with the texts drawn on it.</summary>
