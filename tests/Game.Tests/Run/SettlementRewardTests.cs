@@ -40,6 +40,28 @@ public sealed class SettlementRewardTests
     }
 
     [Fact]
+    public void The_reward_is_named_by_the_currency_it_pays_the_technology_points_the_tree_spends()
+    {
+        using var world = new SettleWorld();
+        var points = SettleWorld.Profile.technologyPoint;
+        // The word of the menu's gift and the glossary for what the tree spends.
+        var currency = Common.LanguageHelper.GetLanguage(TechnologyPointsText);
+        var stones = Common.LanguageHelper.GetLanguage(ExploreScreen.StonesTextId);
+
+        var failure = world.Fall();
+        Assert.Contains(currency, failure.Binding.n8.Text, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain(stones, failure.Binding.n8.Text, StringComparison.OrdinalIgnoreCase);
+        var summary = world.ContinueToSummary(failure);
+        var page = summary.RewardPage!.GetBinding();
+
+        Assert.Equal(currency, Assert.IsType<Ui.UiText>(page.GetChild("unit")).Text.Trim(), ignoreCase: true);
+        Assert.Equal(points + failure.Reward, SettleWorld.Profile.technologyPoint);
+    }
+
+    /// <summary>The language row of the profile currency's name, as the packages' captions read it.</summary>
+    private const int TechnologyPointsText = 8123;
+
+    [Fact]
     public void The_worked_example_is_paid_once_and_the_offer_doubles_it_once()
     {
         using var world = new SettleWorld();

@@ -104,7 +104,7 @@ public static partial class SettlementPkg
         b.Image("glow", (PageWidth - 300) / 2, 130, 300, 300, Pictures.Rays).Alpha(0.8f);
         b.Image("n25", (PageWidth - 150) / 2, 205, 150, 150, Pictures.IconCoin).Color(Palette.GoldDeep);
         ScreenStyle.Line(b, "n26", PageX, 450, PageInner, 90, "120", Style.FontHuge + 16, Palette.GoldDeep, "center");
-        ScreenStyle.Line(b, "unit", PageX, 540, PageInner, 44, "spirit stones  灵石", Style.FontBody, "#3A2E22", "center");
+        ScreenStyle.Line(b, "unit", PageX, 540, PageInner, 44, "technology points  功法点", Style.FontBody, "#3A2E22", "center");
         var (aw, _) = b.SizeOf("商店广告议价");
         b.Nested("n27", "商店广告议价", (PageWidth - aw) / 2, 680);
         var (rw, _) = b.SizeOf("Button39");

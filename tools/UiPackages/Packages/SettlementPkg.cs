@@ -94,7 +94,7 @@ public static partial class SettlementPkg
     {
         b.Image("rewardPlate", RowX, y, RowWidth, 88, Pictures.Slot).InGroup("n9");
         b.Image("rewardCoin", RowX + 28, y + 18, 52, 52, Pictures.IconCoin).Color(Palette.Gold).InGroup("n9");
-        ScreenStyle.Line(b, "n8", RowX + 96, y, RowWidth - 120, 88, "Reward: 120 spirit stones", Style.FontHeading, Palette.Gold).InGroup("n9");
+        ScreenStyle.Line(b, "n8", RowX + 96, y, RowWidth - 120, 88, "Reward: 120 technology points", Style.FontHeading, Palette.Gold).InGroup("n9");
     }
 
     /// <summary>Revive by watching an advert: the video icon, the title, and a heart on the corner.</summary>
