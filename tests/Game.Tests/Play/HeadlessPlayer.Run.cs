@@ -79,9 +79,7 @@ internal sealed partial class HeadlessPlayer
             return true;
         }
         var lifespan = seen.Texts.Where(t => t.Value == ScreenWords.Lifespan).OrderByDescending(t => t.Box.Y).FirstOrDefault();
-        var years = lifespan == null ? null : seen.Texts
-            .Where(t => t.Middle.Y > lifespan.Box.Bottom && t.Box.X < lifespan.Box.Right && t.Box.Right > lifespan.Box.X)
-            .OrderBy(t => t.Box.Y).FirstOrDefault();
+        var years = lifespan == null ? null : seen.Below(lifespan).FirstOrDefault();
         return years != null && ScreenWords.LeadingNumber(years.Value) <= 0;
     }
 

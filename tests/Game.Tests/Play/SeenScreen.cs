@@ -202,9 +202,12 @@ internal sealed class SeenScreen
         Texts.Where(t => t != label && t.Box.X >= label.Box.X + label.Box.Width - 1 && Math.Abs(t.Middle.Y - label.Middle.Y) < label.Box.Height / 2 + 4)
             .OrderBy(t => t.Box.X);
 
-    /// <summary>The texts in front drawn under <paramref name="label"/> in its column, nearest first.</summary>
+    /// <summary>
+    /// The texts in front drawn under <paramref name="label"/> in its column, nearest first: their middles lie below the
+    /// label's box (a line set close under it may overlap the label's box by a point or two).
+    /// </summary>
     public IEnumerable<SeenText> Below(SeenText label) =>
-        Texts.Where(t => t != label && t.Box.Y >= label.Box.Y + label.Box.Height - 1 && Math.Abs(t.Box.X - label.Box.X) < 8)
+        Texts.Where(t => t != label && t.Middle.Y > label.Box.Bottom && Math.Abs(t.Box.X - label.Box.X) < 8)
             .OrderBy(t => t.Box.Y);
 
     /// <summary>
