@@ -107,4 +107,35 @@ public sealed class TableOptionTests
             Assert.Equal(Round(played), holder.Binding.n24.Text);
         }
     }
+
+    [Theory]
+    [InlineData(CardOptionKind.Fight, true)]
+    [InlineData(CardOptionKind.Defend, false)]
+    public void A_click_on_Strike_or_Guard_plays_one_round_of_one_bout_and_Guard_braces_instead_of_striking(CardOptionKind kind, bool strikes)
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        TableWorld.Armed(world);
+        var enemy = CardPackArea.MakeEnemy(TableWorld.EnemyRow(), world.Role);
+        enemy.hp = enemy.maxHp = 1_000_000;
+        enemy.enemyPower = 10;
+        TableWorld.Meet(world, enemy);
+        var view = world.Screen.CardSlotController!.CardView!;
+        world.World.RunUntil(() => view.LinkedItems.Any(w => w.Kind == kind && !w.masked), TableWorld.RoundFrameLimit);
+        var face = view.LinkedItems.Single(w => w.Kind == kind).VariantOf(kind)!;
+        var at = face.LocalToRoot(face.Size / 2);
+        world.World.RunUntil(() => face.IsAncestorOf(Ui.UiRoot.Instance!.HitTestAt(at)), TableWorld.RoundFrameLimit);
+        var (bouts, hp) = (world.Role.boutCount, world.Role.hp);
+
+        world.World.Host.ScriptedInput.Click(at);
+        world.World.RunUntil(() => world.Screen.TableBusy, TableWorld.RoundFrameLimit);
+        world.World.RunUntil(() => !world.Screen.TableBusy, TableWorld.RoundFrameLimit);
+
+        Assert.Equal(bouts + 1, world.Role.boutCount);
+        Assert.Equal(strikes, enemy.hp < enemy.maxHp);
+        Assert.True(world.Role.hp < hp, "the foe did not strike back");
+        // The guard is spent on the strike it met.
+        Assert.False(world.Role.isDefense);
+        Assert.Same(enemy, world.Screen.TableCard);
+    }
 }

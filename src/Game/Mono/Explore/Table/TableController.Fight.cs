@@ -17,10 +17,11 @@ public sealed partial class TableController
     public IReadOnlyList<Shot> RoundShots => _roundShots;
 
     /// <summary>
-    /// One round at the table: the role's cards strike, then the table card either is beaten and resolved, withdraws at
-    /// the bout limit, or strikes back. Every step runs, whatever failed before it, so the table always moves on.
+    /// One round at the table: the role's cards strike (unless the role only guards), then the table card either is
+    /// beaten and resolved, withdraws at the bout limit, or strikes back. Every step runs, whatever failed before it, so
+    /// the table always moves on.
     /// </summary>
-    public async CTask PlayRoundAsync()
+    public async CTask PlayRoundAsync(bool attack = true)
     {
         if (_tableBusy || TableCard == null)
         {
@@ -29,7 +30,10 @@ public sealed partial class TableController
         _tableBusy = true;
         try
         {
-            await RunFlowAsync("attack round", () => AttackRoundAsync(false));
+            if (attack)
+            {
+                await RunFlowAsync("attack round", () => AttackRoundAsync(false));
+            }
             if (_screen.IsDisposed)
             {
                 return;

@@ -8,8 +8,10 @@ public sealed partial class TableController
     private bool _boutCountedByOption;
 
     /// <summary>
-    /// An option of the table card pressed while a foe is on the table: Fight plays the round a touch plays, Flee leaves
-    /// the fight as the bout limit does (no loot, no strike back). The other kinds only count their bout.
+    /// An option of the table card pressed while a foe is on the table. Each button of a round counted the round's bout
+    /// itself: Strike, and the buttons that add to the round (Deflect, Heal, Distract, Devour), play the round a touch
+    /// plays; Guard braces the role (its guard takes the edge off the foe's next strike) and lets the foe strike without
+    /// striking itself; Flee leaves the fight as the bout limit does (no loot, no strike back).
     /// </summary>
     public void OnFightOption(CardOptionKind kind)
     {
@@ -19,9 +21,17 @@ public sealed partial class TableController
         }
         switch (kind)
         {
-            case CardOptionKind.Fight:
+            case CardOptionKind.Fight or CardOptionKind.Bounce or CardOptionKind.Heal or CardOptionKind.Distract or CardOptionKind.Devour:
                 _boutCountedByOption = true;
                 OnTableTapped();
+                break;
+            case CardOptionKind.Defend:
+                _boutCountedByOption = true;
+                if (_screen.Role is { } role)
+                {
+                    role.isDefense = true;
+                }
+                _ = PlayRoundAsync(attack: false);
                 break;
             case CardOptionKind.Flee:
                 _ = FleeAsync();
