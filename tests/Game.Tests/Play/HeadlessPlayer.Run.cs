@@ -83,6 +83,9 @@ internal sealed partial class HeadlessPlayer
         return years != null && ScreenWords.LeadingNumber(years.Value) <= 0;
     }
 
+    // The world's event is shown in front: the line of the time it has left is drawn.
+    private static bool EventShown(SeenScreen seen) => seen.Texts.Any(t => ScreenWords.IsEventTimeLeft(t.Value));
+
     /// <summary>What the summary's reward page offers to go back with: its return button's label.</summary>
     public static string ReturnLabel => ScreenWords.Return;
 
@@ -109,12 +112,11 @@ internal sealed partial class HeadlessPlayer
             // The reward page is up: the run is over, and the return is the test's to press.
             return;
         }
-        if (Shown<GlobalEventPanel>() is { } globalEvent && globalEvent.GetHostWindow()?.CloseBackground?.Component is { } dimmed
-            && BesideContent(dimmed) != null)
+        if (EventShown(seen) && DimmedCorner() != null)
         {
             // The world's event is read and dismissed beside its window, as its dimmed background invites (a window
-            // opened over it is answered first).
-            CloseByBackground(globalEvent);
+            // opened over it hides its lines and is answered first).
+            CloseBeside(EventShown, "the world's event");
             return;
         }
         if (seen.Find(ScreenWords.Continue) != null)

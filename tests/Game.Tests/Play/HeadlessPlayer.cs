@@ -252,15 +252,6 @@ internal sealed partial class HeadlessPlayer : IDisposable
         return ExploreScreen.Instance!;
     }
 
-    /// <summary>Closes a pop-up by a press on its background beside the content, as a player dismisses it.</summary>
-    public void CloseByBackground(UIPanel panel)
-    {
-        var background = panel.GetHostWindow()?.CloseBackground?.Component;
-        Assert.True(background != null, panel.GetType().Name + " has no background that closes it");
-        ClickBeside(background);
-        Until(() => panel.IsDisposed || !panel.IsShown);
-    }
-
     /// <summary>Closes the window headed <paramref name="heading"/> by its drawn close button (the cross), and waits until the heading is gone.</summary>
     public void CloseByButton(string heading)
     {
@@ -292,34 +283,6 @@ internal sealed partial class HeadlessPlayer : IDisposable
                 && box.Width >= root.ViewWidth - 1 && box.Height >= root.ViewHeight - 1)
             {
                 return at;
-            }
-        }
-        return null;
-    }
-
-    /// <summary>Presses a point near an edge of the screen where the press reaches <paramref name="background"/> and not the content over it.</summary>
-    public void ClickBeside(UiObject background)
-    {
-        Until(() => BesideContent(background) != null, ScreenFrameLimit, () => $"no point beside the content reaches {background.Name}");
-        PressAt(BesideContent(background)!.Value);
-    }
-
-    // A point near an edge of the screen where a press reaches the background and not the content over it.
-    private static System.Numerics.Vector2? BesideContent(UiObject background)
-    {
-        if (UiRoot.Instance is not { } root)
-        {
-            return null;
-        }
-        const float Inset = 6f;
-        foreach (var at in new System.Numerics.Vector2[] { new(Inset, Inset), new(root.ViewWidth - Inset, Inset), new(Inset, root.ViewHeight - Inset), new(root.ViewWidth - Inset, root.ViewHeight - Inset) })
-        {
-            for (var hit = root.HitTestAt(at); hit != null; hit = hit.Parent)
-            {
-                if (hit == background)
-                {
-                    return at;
-                }
             }
         }
         return null;

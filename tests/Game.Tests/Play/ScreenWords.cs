@@ -69,6 +69,15 @@ internal static class ScreenWords
     /// <summary>Whether the text is a fight's round counter ("Round 3").</summary>
     public static bool IsRound(string text) => StartsAsFormat(text, ExploreTexts.Get(ExploreTexts.FightRound));
 
+    /// <summary>Whether the text is the world's event's time left ("3 days left", "1 ten-days and 2 days left").</summary>
+    public static bool IsEventTimeLeft(string text) =>
+        Filled(text, ExploreTexts.Get(ExploreTexts.TimeSteps)) || Filled(text, ExploreTexts.Get(ExploreTexts.TimeDaysSteps));
+
+    // Whether the text is the format with a number in each of its places.
+    private static bool Filled(string text, string format) =>
+        System.Text.RegularExpressions.Regex.IsMatch(text,
+            "^" + string.Join(@"-?\d+", System.Text.RegularExpressions.Regex.Split(format, @"\{\d+\}").Select(System.Text.RegularExpressions.Regex.Escape)) + "$");
+
     /// <summary>Whether the text is the breakthrough button's chance ("Break 100%").</summary>
     public static bool IsBreakChance(string text) => StartsAsFormat(text, ExploreTexts.Get(ExploreTexts.Chance));
 
