@@ -77,31 +77,44 @@ public sealed class TableOptionTests
         Assert.False(world.Screen.RoleFell);
     }
 
-    [Fact]
-    public void The_round_text_names_the_first_round_before_any_strike_then_the_round_each_click_on_Strike_played()
+    // An armed role meets a foe that outlasts any test's rounds and strikes for power.
+    private static Card MeetSturdyFoe(ExploreWorld world, int power)
     {
-        using var world = new ExploreWorld();
         world.Open();
         TableWorld.Armed(world);
         var enemy = CardPackArea.MakeEnemy(TableWorld.EnemyRow(), world.Role);
         enemy.hp = enemy.maxHp = 1_000_000;
-        enemy.enemyPower = 1;
+        enemy.enemyPower = power;
         TableWorld.Meet(world, enemy);
+        return enemy;
+    }
+
+    // Clicks the table card's button of the kind where it is drawn, once it is what a tap there reaches, and waits out the round.
+    private static void ClickOption(ExploreWorld world, CardOptionKind kind)
+    {
+        var view = world.Screen.CardSlotController!.CardView!;
+        world.World.RunUntil(() => view.LinkedItems.Any(w => w.Kind == kind && !w.masked), TableWorld.RoundFrameLimit);
+        var face = view.LinkedItems.Single(w => w.Kind == kind).VariantOf(kind)!;
+        var at = face.LocalToRoot(face.Size / 2);
+        world.World.RunUntil(() => !world.Screen.TableBusy && face.IsAncestorOf(Ui.UiRoot.Instance!.HitTestAt(at)), TableWorld.RoundFrameLimit);
+        world.World.Host.ScriptedInput.Click(at);
+        world.World.RunUntil(() => world.Screen.TableBusy, TableWorld.RoundFrameLimit);
+        world.World.RunUntil(() => !world.Screen.TableBusy, TableWorld.RoundFrameLimit);
+    }
+
+    [Fact]
+    public void The_round_text_names_the_first_round_before_any_strike_then_the_round_each_click_on_Strike_played()
+    {
+        using var world = new ExploreWorld();
+        MeetSturdyFoe(world, 1);
         var holder = world.Screen.CardSlotController!;
-        var view = holder.CardView!;
         string Round(int n) => ExploreTexts.Format(ExploreTexts.FightRound, n);
-        world.World.RunUntil(() => view.LinkedItems.Any(w => w.Kind == CardOptionKind.Fight && !w.masked), TableWorld.RoundFrameLimit);
 
         Assert.True(holder.Binding.n24.IsShownInTree);
         Assert.Equal(Round(1), holder.Binding.n24.Text);
         foreach (var played in new[] { 1, 2 })
         {
-            var face = view.LinkedItems.Single(w => w.Kind == CardOptionKind.Fight).VariantOf(CardOptionKind.Fight)!;
-            var at = face.LocalToRoot(face.Size / 2);
-            world.World.RunUntil(() => !world.Screen.TableBusy && face.IsAncestorOf(Ui.UiRoot.Instance!.HitTestAt(at)), TableWorld.RoundFrameLimit);
-            world.World.Host.ScriptedInput.Click(at);
-            world.World.RunUntil(() => world.Screen.TableBusy, TableWorld.RoundFrameLimit);
-            world.World.RunUntil(() => !world.Screen.TableBusy, TableWorld.RoundFrameLimit);
+            ClickOption(world, CardOptionKind.Fight);
 
             Assert.Equal(played, world.Role.boutCount);
             Assert.Equal(Round(played), holder.Binding.n24.Text);
@@ -114,22 +127,10 @@ public sealed class TableOptionTests
     public void A_click_on_Strike_or_Guard_plays_one_round_of_one_bout_and_Guard_braces_instead_of_striking(CardOptionKind kind, bool strikes)
     {
         using var world = new ExploreWorld();
-        world.Open();
-        TableWorld.Armed(world);
-        var enemy = CardPackArea.MakeEnemy(TableWorld.EnemyRow(), world.Role);
-        enemy.hp = enemy.maxHp = 1_000_000;
-        enemy.enemyPower = 10;
-        TableWorld.Meet(world, enemy);
-        var view = world.Screen.CardSlotController!.CardView!;
-        world.World.RunUntil(() => view.LinkedItems.Any(w => w.Kind == kind && !w.masked), TableWorld.RoundFrameLimit);
-        var face = view.LinkedItems.Single(w => w.Kind == kind).VariantOf(kind)!;
-        var at = face.LocalToRoot(face.Size / 2);
-        world.World.RunUntil(() => face.IsAncestorOf(Ui.UiRoot.Instance!.HitTestAt(at)), TableWorld.RoundFrameLimit);
+        var enemy = MeetSturdyFoe(world, 10);
         var (bouts, hp) = (world.Role.boutCount, world.Role.hp);
 
-        world.World.Host.ScriptedInput.Click(at);
-        world.World.RunUntil(() => world.Screen.TableBusy, TableWorld.RoundFrameLimit);
-        world.World.RunUntil(() => !world.Screen.TableBusy, TableWorld.RoundFrameLimit);
+        ClickOption(world, kind);
 
         Assert.Equal(bouts + 1, world.Role.boutCount);
         Assert.Equal(strikes, enemy.hp < enemy.maxHp);
