@@ -114,10 +114,12 @@ public static class MainPkgMenu
     private static void Tujian(ComponentBuilder b)
     {
         float w = BookWidth, h = BookHeight;
-        Style.Window(b, w, h, "Collection  图鉴", "n1", "titleText");
-        b.Group("n2", 40, Style.TitleBarTop, w - 80, Style.TitleBarHeight);
+        // The title bar leaves room at its right for the round close button the settings have too.
+        Style.Window(b, w, h, "Collection  图鉴", "n1", "titleText", sideRoom: Style.CloseButtonSize);
+        b.Group("n2", 40 + Style.CloseButtonSize, Style.TitleBarTop, w - 80 - 2 * Style.CloseButtonSize, Style.TitleBarHeight);
         b.Child("titleBar").InGroup("n2");
         b.Child("titleText").InGroup("n2");
+        b.Nested(MainPkgSettings.CloseButtonName, "SettingClose", w - Style.CloseButtonSize - MainPkgSettings.CloseInset, Style.TitleBarTop).Rel("right");
         var list = b.List("n0", 40, BookListTop, w - 80, h - BookListTop - 40).Items("TujianEntry", "flowHorizontal", BookGap, 30).Columns(BookColumns).Scrolls().Rel("size");
         foreach (var (title, glyph) in BookEntries) list.Item(title: title, icon: b.UsePicture(glyph));
     }
