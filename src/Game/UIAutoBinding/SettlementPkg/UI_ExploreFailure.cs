@@ -28,7 +28,7 @@ public partial class UI_ExploreFailure : UiComponent
     public UiText n6;
     /// <summary>Image of picture "glyphFallen".</summary>
     public UiImage n7;
-    /// <summary>Text reading "Reward: 120 spirit stones".</summary>
+    /// <summary>Text reading "Reward: 120 technology points".</summary>
     public UiText n8;
     /// <summary>Group of 10 elements.</summary>
     public UiGroup n9;

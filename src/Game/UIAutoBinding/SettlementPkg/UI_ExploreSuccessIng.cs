@@ -26,7 +26,7 @@ public partial class UI_ExploreSuccessIng : UiComponent
     public UiText n6;
     /// <summary>Image of picture "glyphPassed".</summary>
     public UiImage n7;
-    /// <summary>Text reading "Reward: 120 spirit stones".</summary>
+    /// <summary>Text reading "Reward: 120 technology points".</summary>
     public UiText n8;
     /// <summary>Group of 12 elements.</summary>
     public UiGroup n9;
