@@ -36,8 +36,8 @@ public sealed class TopBarAndEventTests
         EventManager.Instance.Dispatch(RoleEvents.Hit, null);
 
         var text = screen.TopArea!.Binding.progress_hp.n4.Text;
-        Assert.Equal(pieces, text.Split(TopAreaInExplorePanel.Separator).Length * 2 - 1);
-        Assert.StartsWith("42/", text);
+        Assert.Equal(pieces, text.Split([TopAreaInExplorePanel.Separator, TopAreaInExplorePanel.ShieldSeparator], StringSplitOptions.None).Length * 2 - 1);
+        Assert.StartsWith("42" + (pieces == 5 ? TopAreaInExplorePanel.ShieldSeparator : TopAreaInExplorePanel.Separator), text);
         Assert.Equal(42, screen.TopArea.Binding.progress_hp.Value);
     }
 
