@@ -33,6 +33,13 @@ public sealed class GuideRunTests
                 log.Add($"task {guide.Course.CurrentTask}: {target.Name}");
                 var hit = world.UnderHighlight();
                 Assert.True(Ancestor(hit, target) == target, $"the highlight's middle reaches {hit?.Name} of {hit?.Parent?.Name}, not {target.Name}: " + string.Join(" | ", log.TakeLast(6)) + Describe(screen));
+                // The task's words leave the card on the table readable: its name and round are what a fight's task is about.
+                if (guide.TaskPanel?.Component is { Visible: true } box && screen.TableHolder?.CardView?.Component is { } card
+                    && !Holds(GuideController.RootRect(card, 0), guide.Highlight.Position + guide.Highlight.Size / 2))
+                {
+                    Assert.False(Meets(GuideController.RootRect(box, 0), GuideController.RootRect(card, 0)),
+                        $"the task box lies over the table card at task {guide.Course.CurrentTask}" + Describe(screen));
+                }
                 world.TapHighlight();
             }
             world.Seconds(0.75f);
@@ -44,6 +51,12 @@ public sealed class GuideRunTests
         var role = screen.Role!;
         Assert.True(role.cardBag1.Exists(c => c.cardConfig?.ID == GuideController.DemoCardId) || BottomArea.IsBagFull(role, 0), Describe(screen));
     }
+
+    private static bool Holds((System.Numerics.Vector2 At, System.Numerics.Vector2 Size) rect, System.Numerics.Vector2 point) =>
+        point.X >= rect.At.X && point.X <= rect.At.X + rect.Size.X && point.Y >= rect.At.Y && point.Y <= rect.At.Y + rect.Size.Y;
+
+    private static bool Meets((System.Numerics.Vector2 At, System.Numerics.Vector2 Size) a, (System.Numerics.Vector2 At, System.Numerics.Vector2 Size) b) =>
+        a.At.X < b.At.X + b.Size.X && b.At.X < a.At.X + a.Size.X && a.At.Y < b.At.Y + b.Size.Y && b.At.Y < a.At.Y + a.Size.Y;
 
     // The first pack is peeked and shows no foe in front: it holds none at all, or one behind its front card.
     [Theory]

@@ -138,7 +138,9 @@ public sealed partial class GuideController
     }
 
     // Under the highlight, centred on it, with its arrow pointing up at it; above it, arrow hidden, when there is no
-    // room below (the bottom bar's button); always inside the screen.
+    // room below (the bottom bar's button); always inside the screen. A box that would lie over the card on the table
+    // (its name and round, which a fight's task is about) while the highlight is on something else goes under that
+    // card instead, arrow hidden, when there is room.
     private void PlaceTaskBox(Vector2 position, Vector2 size)
     {
         if (taskPanel?.Component is not { } box)
@@ -150,9 +152,32 @@ public sealed partial class GuideController
         var below = position.Y + size.Y + TaskBoxMargin;
         var fitsBelow = below + box.Height + TaskBoxMargin <= binding.Height;
         var y = fitsBelow ? below : position.Y - box.Height - TaskBoxMargin;
-        taskPanel.UpArrow.Visible = fitsBelow;
+        var arrow = fitsBelow;
+        if (TableCardRect() is var (cardAt, cardSize) && !Holds(cardAt, cardSize, position + size / 2)
+            && Meets(new Vector2(x, y), box.Size, cardAt, cardSize))
+        {
+            var under = cardAt.Y + cardSize.Y + TaskBoxMargin;
+            if (under + box.Height <= binding.Height)
+            {
+                y = under;
+                arrow = false;
+            }
+        }
+        taskPanel.UpArrow.Visible = arrow;
         box.SetPosition(x, Math.Max(TaskBoxMargin, y));
     }
+
+    // Where the card on the table is drawn, in the UI root's coordinates, while one lies there.
+    private static (Vector2 Position, Vector2 Size)? TableCardRect() =>
+        ExploreScreen.Instance is { IsDisposed: false, TableHolder: { IsDisposed: false, CardView.Component: { } card } }
+            ? RootRect(card, 0)
+            : null;
+
+    private static bool Holds(Vector2 at, Vector2 size, Vector2 point) =>
+        point.X >= at.X && point.X <= at.X + size.X && point.Y >= at.Y && point.Y <= at.Y + size.Y;
+
+    private static bool Meets(Vector2 a, Vector2 aSize, Vector2 b, Vector2 bSize) =>
+        a.X < b.X + bSize.X && b.X < a.X + aSize.X && a.Y < b.Y + bSize.Y && b.Y < a.Y + aSize.Y;
 
     /// <summary>Where the highlight is now and how large, in the UI root's coordinates; a hidden highlight has no size.</summary>
     public (Vector2 Position, Vector2 Size) Highlight => (HighlightFrame.Position, HighlightFrame.Size);
