@@ -240,8 +240,11 @@ internal sealed partial class HeadlessPlayer
     public static bool BagShown(SeenScreen seen) =>
         seen.Button(ScreenWords.DiscardAll) != null || seen.Reads(ScreenWords.BagHint) || seen.Reads(ScreenWords.ChestHint);
 
-    /// <summary>The market is open: its leave button or its restock is drawn.</summary>
-    public static bool MarketShown(SeenScreen seen) => seen.Button(ScreenWords.Leave) != null || seen.Reads(ScreenWords.Restock);
+    /// <summary>
+    /// The market is open: its restock is drawn. Its leave button alone does not tell it: a card met on the table (a pet,
+    /// a companion, a stranger) draws a button reading the same beside it, and that one sends the card away.
+    /// </summary>
+    public static bool MarketShown(SeenScreen seen) => seen.Reads(ScreenWords.Restock);
 
     // The card met on the table: the one of the strip drawn as tall as a table card.
     private static SeenCard? TableCardIn(IReadOnlyList<SeenCard> strip) => strip.FirstOrDefault(c => c.Box.Height >= TableCardMinHeight);
