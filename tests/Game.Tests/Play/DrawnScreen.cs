@@ -18,27 +18,60 @@ internal static class DrawnScreen
     private static UiRoot Root => UiRoot.Instance ?? throw new InvalidOperationException("there is no screen");
 
     /// <summary>Every element drawn inside the view, the top-most first (the order a tap meets them).</summary>
-    public static IEnumerable<UiObject> Drawn() => DrawnPlaced().Select(d => d.Node);
+    public static IEnumerable<UiObject> Drawn() => Walk().Select(d => d.Node);
 
     /// <summary>
-    /// <see cref="Drawn"/> with each element's transform into the root, built on its parent's on the way down, so a
-    /// screen of a thousand elements costs one product each, not one for every element above it.
+    /// An element drawn inside the view: its transform into the root, its box on the screen, and whether the layer of the
+    /// screen it lies in (a child of the root) takes taps.
     /// </summary>
-    private static IEnumerable<(UiObject Node, Matrix3x2 ToRoot)> DrawnPlaced(bool layersTakingTapsOnly = false)
+    private readonly record struct Placed(UiObject Node, Matrix3x2 ToRoot, Engine.RectF Box, bool LayerTakesTaps);
+
+    // The walk of the frame read last, with the frame and the root it was read at, and whether it holds every layer or
+    // only the layers that take taps.
+    private static (long Frame, UiRoot Root, List<Placed> Walk, bool EveryLayer)? _walked;
+
+    /// <summary>
+    /// The elements drawn inside the view, the top-most first, read once a frame while the player gives the frame (the
+    /// screen changes only when a frame runs); every look in that frame (the texts, a caption, the picture) shares it.
+    /// With <paramref name="layersTakingTapsOnly"/> the layers that take no taps may be left out.
+    /// </summary>
+    private static List<Placed> Walk(bool layersTakingTapsOnly = false)
     {
         var root = Root;
+        if (SeenScreen.Frame?.Invoke() is not { } frame)
+        {
+            return WalkNow(root, layersTakingTapsOnly);
+        }
+        if (_walked is { } last && last.Frame == frame && last.Root == root && (last.EveryLayer || layersTakingTapsOnly))
+        {
+            return last.Walk;
+        }
+        var walk = WalkNow(root, layersTakingTapsOnly);
+        _walked = (frame, root, walk, !layersTakingTapsOnly);
+        return walk;
+    }
+
+    /// <summary>
+    /// One walk down the tree: each element's transform into the root is built on its parent's on the way down, so a
+    /// screen of a thousand elements costs one product each, not one for every element above it.
+    /// </summary>
+    private static List<Placed> WalkNow(UiRoot root, bool layersTakingTapsOnly)
+    {
         var view = new Engine.RectF(0, 0, root.ViewWidth, root.ViewHeight);
-        var stack = new Stack<(UiObject Node, float Alpha, Matrix3x2 ParentToRoot)>();
+        // As many as the last walk found: the list is not grown element by element on every walk.
+        var drawn = new List<Placed>(_walked?.Walk.Count ?? 0);
+        var stack = new Stack<(UiObject Node, float Alpha, Matrix3x2 ParentToRoot, bool LayerTakesTaps)>();
         for (var i = 0; i < root.ChildCount; i++)
         {
-            if (!layersTakingTapsOnly || root.GetChildAt(i).Touchable)
+            var layer = root.GetChildAt(i);
+            if (!layersTakingTapsOnly || layer.Touchable)
             {
-                stack.Push((root.GetChildAt(i), 1f, Matrix3x2.Identity));
+                stack.Push((layer, 1f, Matrix3x2.Identity, layer.Touchable));
             }
         }
         while (stack.Count > 0)
         {
-            var (node, parentAlpha, parentToRoot) = stack.Pop();
+            var (node, parentAlpha, parentToRoot, takesTaps) = stack.Pop();
             var alpha = parentAlpha * node.EffectiveAlpha;
             if (!node.IsShown || alpha < SeenAlpha)
             {
@@ -47,18 +80,19 @@ internal static class DrawnScreen
             var toRoot = node.LocalMatrix * parentToRoot;
             if (node is UiComponent component)
             {
-                for (var i = 0; i < component.ChildCount; i++) stack.Push((component.GetChildAt(i), alpha, toRoot));
+                for (var i = 0; i < component.ChildCount; i++) stack.Push((component.GetChildAt(i), alpha, toRoot, takesTaps));
             }
-            if (Overlaps(Engine.RenderState.TransformBounds(toRoot, new Engine.RectF(0, 0, node.Width, node.Height)), view))
+            var box = Engine.RenderState.TransformBounds(toRoot, new Engine.RectF(0, 0, node.Width, node.Height));
+            if (Overlaps(box, view))
             {
-                yield return (node, toRoot);
+                drawn.Add(new Placed(node, toRoot, box, takesTaps));
             }
         }
+        return drawn;
     }
 
     /// <summary>Every element drawn inside the view with its box on the screen, the top-most first, as <see cref="Drawn"/> gives them.</summary>
-    public static IEnumerable<(UiObject Element, Engine.RectF Box)> DrawnBoxes() =>
-        DrawnPlaced().Select(d => (d.Node, Engine.RenderState.TransformBounds(d.ToRoot, new Engine.RectF(0, 0, d.Node.Width, d.Node.Height))));
+    public static IEnumerable<(UiObject Element, Engine.RectF Box)> DrawnBoxes() => Walk().Select(d => (d.Node, d.Box));
 
     /// <summary>A point on <paramref name="target"/> where a tap reaches it (its middle first), or null when it is not drawn or covered all over.</summary>
     public static Vector2? PointOn(UiObject target)
@@ -100,8 +134,18 @@ internal static class DrawnScreen
     }
 
     /// <summary>The first drawn element, from the top, whose text reads <paramref name="text"/>.</summary>
-    public static UiObject? WithText(string text) =>
-        Drawn().FirstOrDefault(o => o is UiText t && t.Text.Trim() == text.Trim());
+    public static UiObject? WithText(string text)
+    {
+        var wanted = text.Trim();
+        foreach (var d in Walk())
+        {
+            if (d.Node is UiText t && t.Text.Trim() == wanted)
+            {
+                return t;
+            }
+        }
+        return null;
+    }
 
     /// <summary>
     /// The element that answers a tap at <paramref name="at"/>: the deepest element hit, or one above it, that is
@@ -189,13 +233,17 @@ internal static class DrawnScreen
     }
 
     /// <summary>A fingerprint of what is drawn: each element's kind, place, size, faintness, text and greying.</summary>
-    public static int Fingerprint() => Picture(DrawnPlaced());
+    public static int Fingerprint() => Picture(layersTakingTapsOnly: false);
 
-    private static int Picture(IEnumerable<(UiObject Node, Matrix3x2 ToRoot)> drawn)
+    private static int Picture(bool layersTakingTapsOnly)
     {
         var hash = new HashCode();
-        foreach (var (o, toRoot) in drawn)
+        foreach (var (o, toRoot, _, layerTakesTaps) in Walk(layersTakingTapsOnly))
         {
+            if (layersTakingTapsOnly && !layerTakesTaps)
+            {
+                continue;
+            }
             var at = toRoot.Translation;
             hash.Add(o.GetType());
             hash.Add((int)at.X);
@@ -217,7 +265,7 @@ internal static class DrawnScreen
     /// notes floating up and fading): what only passes over the screen does not keep a person from going on. The player
     /// waits on it for the screen to be still.
     /// </summary>
-    public static int Motion() => Picture(DrawnPlaced(layersTakingTapsOnly: true));
+    public static int Motion() => Picture(layersTakingTapsOnly: true);
 
     /// <summary>The texts on screen, top-most first, for a message.</summary>
     public static string Texts(int most = 12) =>

@@ -68,7 +68,7 @@ internal sealed partial class HeadlessPlayer
     /// </summary>
     public static bool RunOverShown(SeenScreen seen)
     {
-        if (seen.ShowsSummary || seen.Texts.Any(t => ScreenWords.IsResultLine(t.Value)))
+        if (seen.ShowsSummary || ScreenWords.AnyResultLine(seen.Texts.Select(t => t.Value)))
         {
             return true;
         }

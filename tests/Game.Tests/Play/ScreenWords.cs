@@ -81,15 +81,19 @@ internal static class ScreenWords
     /// <summary>Whether the text is the breakthrough button's chance ("Break 100%").</summary>
     public static bool IsBreakChance(string text) => StartsAsFormat(text, ExploreTexts.Get(ExploreTexts.Chance));
 
-    /// <summary>Whether the text is one the run's summary draws on its pages: a heading, a line of its totals or notes, its reward.</summary>
-    public static bool IsSummaryLine(string text) => IsLineOf(SummaryLines, text);
+    /// <summary>Whether one of the texts is one the run's summary draws on its pages: a heading, a line of its totals or notes, its reward.</summary>
+    public static bool AnySummaryLine(IEnumerable<string> texts) => AnyLineOf(SummaryLines, texts);
 
-    /// <summary>Whether the text is one a result window draws as the run ends: the role's name and age, the reward, the way on.</summary>
-    public static bool IsResultLine(string text) => IsLineOf(ResultLines, text);
+    /// <summary>Whether one of the texts is one a result window draws as the run ends: the role's name and age, the reward, the way on.</summary>
+    public static bool AnyResultLine(IEnumerable<string> texts) => AnyLineOf(ResultLines, texts);
 
-    // Whether the text is one of the settlement's lines, as it stands or filled in.
-    private static bool IsLineOf(int[] lines, string text) =>
-        lines.Any(id => SettlementTexts.Get(id) is var line && (text == line || StartsAsFormat(text, line)));
+    // Whether one of the texts is one of the settlement's lines, as it stands or filled in. The lines, and the words each
+    // begins with before its first placeholder, are looked up once for all the texts.
+    private static bool AnyLineOf(int[] ids, IEnumerable<string> texts)
+    {
+        var lines = ids.Select(id => SettlementTexts.Get(id) is var line ? (Line: line, Head: FormatHead(line)) : default).ToArray();
+        return texts.Any(text => lines.Any(l => text == l.Line || StartsAsHead(text, l.Head)));
+    }
 
     private static readonly int[] ResultLines = [SettlementTexts.NameLine, SettlementTexts.AgeLine, SettlementTexts.RewardLine, SettlementTexts.Continue];
 
@@ -101,11 +105,13 @@ internal static class ScreenWords
     ];
 
     // Whether the text begins as the format does up to its first placeholder.
-    private static bool StartsAsFormat(string text, string format)
-    {
-        var head = format.Split('{')[0];
-        return head.Length > 0 && text.StartsWith(head, StringComparison.Ordinal) && text.Length > head.Length;
-    }
+    private static bool StartsAsFormat(string text, string format) => StartsAsHead(text, FormatHead(format));
+
+    // The words a format begins with, up to its first placeholder.
+    private static string FormatHead(string format) => format.Split('{')[0];
+
+    private static bool StartsAsHead(string text, string head) =>
+        head.Length > 0 && text.StartsWith(head, StringComparison.Ordinal) && text.Length > head.Length;
 
     /// <summary>The whole number a text begins with ("80", "-1", "79 (sleeps in 3)"), or null when it begins with none.</summary>
     public static int? LeadingNumber(string text) =>

@@ -114,6 +114,8 @@ internal sealed class SeenScreen
         var front = new List<SeenText>();
         var pictures = new List<SeenPicture>();
         UiObject? top = null;
+        var root = UiRoot.Instance!;
+        var bottom = root.ChildCount > 0 && NoTapAboveBottom(root) ? root.GetChildAt(0) : null;
         foreach (var (o, box) in DrawnScreen.DrawnBoxes())
         {
             // The top-most layer drawn is in front all over; a text of a layer under it is in front where a tap is not caught above it.
@@ -125,7 +127,8 @@ internal sealed class SeenScreen
                 continue;
             }
             var middle = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
-            if (Layer(o) != top && !InFront(o, middle))
+            var layer = Layer(o);
+            if (layer != top && layer != bottom && !InFront(o, middle))
             {
                 continue;
             }
@@ -145,7 +148,9 @@ internal sealed class SeenScreen
     public bool Reads(string text) => Find(text) != null;
 
     /// <summary>Whether the run's summary is drawn in front: a text of its pages is read.</summary>
-    public bool ShowsSummary => Texts.Any(t => ScreenWords.IsSummaryLine(t.Value));
+    public bool ShowsSummary => _showsSummary ??= ScreenWords.AnySummaryLine(Texts.Select(t => t.Value));
+
+    private bool? _showsSummary;
 
     /// <summary>
     /// Whether a heading reads <paramref name="title"/> in front: a text that is no button's caption (the title of a
@@ -287,6 +292,22 @@ internal sealed class SeenScreen
 
     /// <summary>The texts in front, for a message.</summary>
     public override string ToString() => string.Join(" | ", Texts.Select(t => t.Value).Distinct().Take(20));
+
+    // Whether no layer over the bottom one of the screen takes a tap anywhere: each is hidden, takes no taps or is
+    // disabled, or is the layer of windows with none open. A tap on a text or picture of the bottom layer then reaches
+    // that layer or nothing, so it is in front wherever it is drawn, without a tap tried on it.
+    private static bool NoTapAboveBottom(UiRoot root)
+    {
+        for (var i = 1; i < root.ChildCount; i++)
+        {
+            var layer = root.GetChildAt(i);
+            if (layer.IsShown && layer.Touchable && layer.Enabled && layer is not WindowLayer { ChildCount: 0, Opaque: false })
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
     // A text is in front when a tap on it is not caught by another layer of the screen (a dimming window over it).
     private static bool InFront(UiObject text, Vector2 middle)
