@@ -58,8 +58,8 @@ WEAPONS = [
     (710, 5, "Skill702", [2, 165, 0, 0, 0, 10], "Five Thunders Bell", "五雷钟", "Rings after bout {0}, striking for {1}% of its power.", "第{0}回合后鸣响，以{1}%威力出手。"),
     (711, 6, "Skill700", [145, 10, 0, 0, 0, 10], "Dragon-Slaying Halberd", "斩龙戟", "A halberd that once felled a dragon: strikes for {0}% of its power.", "曾斩落蛟龙的戟：以{0}%威力出手。"),
     (712, 6, "Skill701", [150, 15, 0, 0, 0, 10], "Moon-Chasing Sword", "追月剑", "A flying sword fast enough to chase the moon: strikes for {0}% of its power.", "快可追月的飞剑：以{0}%威力出手。"),
-    (713, 7, "Skill702", [3, 200, 0, 0, 0, 10], "Heaven-Splitting Axe", "开天斧", "Gathers force for {0} bouts, then strikes for {1}% of its power.", "蓄力{0}回合，再以{1}%威力出手。"),
-    (714, 7, "Skill700", [110, 10, 0, 0, 0, 10], "Immortal-Slaying Sword", "诛仙剑", "A sword feared by immortals: strikes for {0}% of its power.", "令仙人畏惧之剑：以{0}%威力出手。"),
+    (713, 7, "Skill702", [3, 160, 0, 0, 0, 10], "Heaven-Splitting Axe", "开天斧", "Gathers force for {0} bouts, then strikes for {1}% of its power.", "蓄力{0}回合，再以{1}%威力出手。"),
+    (714, 7, "Skill700", [90, 10, 0, 0, 0, 10], "Immortal-Slaying Sword", "诛仙剑", "A sword feared by immortals: strikes for {0}% of its power.", "令仙人畏惧之剑：以{0}%威力出手。"),
     (715, 3, "Skill701", [120, 15, 0, 0, 0, 10], "Cursed Bone Blade", "咒骨刃", "A flying blade carved from a cursed bone: strikes for {0}% of its power, but it may carry a penalty tag.", "以咒骨刻成的飞刃：以{0}%威力出手，但可能带有惩罚词条。"),
 ]
 
