@@ -12,15 +12,35 @@ using Ui;
 namespace Game.Tests;
 
 /// <summary>
-/// Tests that start the game on a headless host share the process-wide dispatcher, stores, roots and log, so they run
-/// one after another in this collection, and so does every other test class of this project: the only tests that run
-/// beside them are those that play in a load of the game of their own (<see cref="IsolatedGame"/>).
+/// The game keeps process-wide state (its singletons, stores, roots, dispatcher, log and random source), so the game
+/// tests are held in a few collections, each playing in a load of the game of its own (<see cref="OwnLoadAttribute"/>):
+/// the classes of one collection run one after another in its load, and the collections run side by side, beside the
+/// tests that make loads of their own (<see cref="IsolatedGame"/>). A class joins the collection of its area; this one
+/// holds start-up, the menu, the run and every area without a collection of its own.
 /// </summary>
-[CollectionDefinition(Name)]
+[CollectionDefinition(Name), OwnLoad]
 public sealed class GameCollection
 {
     public const string Name = "Game start-up";
+
+    /// <summary>The cards, their faces, widgets and tips.</summary>
+    public const string Cards = "Game cards";
+
+    /// <summary>The exploration screen: its table, packs, bars and store.</summary>
+    public const string Explore = "Game exploration";
+
+    /// <summary>The headless player's play of whole runs and their strategies.</summary>
+    public const string Play = "Game play";
 }
+
+[CollectionDefinition(GameCollection.Cards), OwnLoad]
+public sealed class CardsCollection;
+
+[CollectionDefinition(GameCollection.Explore), OwnLoad]
+public sealed class ExploreCollection;
+
+[CollectionDefinition(GameCollection.Play), OwnLoad]
+public sealed class PlayCollection;
 
 /// <summary>
 /// The game started as the window starts it, on a headless host over the shipped assets and a temporary data folder,

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
@@ -15,6 +16,10 @@ internal sealed class IsolatedGame(string name) : AssemblyLoadContext(name)
 {
     private static readonly string[] SharedPrefixes = ["xunit", "Microsoft.", "testhost"];
 
+    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private readonly Dictionary<Assembly, Assembly> _assemblies = [];
+
     protected override Assembly? Load(AssemblyName assemblyName)
     {
         var shortName = assemblyName.Name;
@@ -24,6 +29,144 @@ internal sealed class IsolatedGame(string name) : AssemblyLoadContext(name)
         }
         var path = Path.Combine(AppContext.BaseDirectory, shortName + ".dll");
         return File.Exists(path) ? LoadFromAssemblyPath(path) : null;
+    }
+
+    /// <summary><paramref name="type"/> as this load has it: itself when its modules are shared.</summary>
+    public Type Own(Type type)
+    {
+        if (type.HasElementType)
+        {
+            var element = Own(type.GetElementType()!);
+            return type.IsByRef ? element.MakeByRefType()
+                : type.IsPointer ? element.MakePointerType()
+                : type.IsSZArray ? element.MakeArrayType()
+                : element.MakeArrayType(type.GetArrayRank());
+        }
+        if (type.IsConstructedGenericType)
+        {
+            return Own(type.GetGenericTypeDefinition()).MakeGenericType(Array.ConvertAll(type.GenericTypeArguments, Own));
+        }
+        if (type.IsGenericParameter)
+        {
+            return type;
+        }
+        var own = Own(type.Assembly);
+        return own == type.Assembly ? type : own.ManifestModule.ResolveType(type.MetadataToken);
+    }
+
+    /// <summary><paramref name="method"/> as this load has it.</summary>
+    public MethodInfo Own(MethodInfo method)
+    {
+        if (method.IsConstructedGenericMethod)
+        {
+            return Own(method.GetGenericMethodDefinition()).MakeGenericMethod(Array.ConvertAll(method.GetGenericArguments(), Own));
+        }
+        var type = Own(method.DeclaringType!);
+        return type == method.DeclaringType ? method
+            : Array.Find(type.GetMethods(Declared), m => m.MetadataToken == method.MetadataToken)
+                ?? throw new MissingMethodException(type.FullName, method.Name);
+    }
+
+    private Assembly Own(Assembly assembly)
+    {
+        lock (_assemblies)
+        {
+            if (!_assemblies.TryGetValue(assembly, out var own))
+            {
+                own = LoadFromAssemblyName(assembly.GetName());
+                _assemblies.Add(assembly, own);
+            }
+            return own;
+        }
+    }
+
+    /// <summary>
+    /// The values of <paramref name="values"/> carried into this load: shared values as they are; the load's own copy of
+    /// types, methods and the values of enums; arrays, delegates and objects of the game's and the tests' types rebuilt
+    /// in the load's types, field by field. Any other value of the platform that holds values of those types is refused,
+    /// since its parts could not be told apart.
+    /// </summary>
+    public object?[]? Carry(object?[]? values)
+    {
+        if (values == null)
+        {
+            return null;
+        }
+        var carried = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        return Array.ConvertAll(values, v => Carry(v, carried));
+    }
+
+    private object? Carry(object? value, Dictionary<object, object> carried)
+    {
+        switch (value)
+        {
+            case null:
+                return null;
+            case Type type:
+                return Own(type);
+            case MethodInfo method:
+                return Own(method);
+        }
+        var from = value.GetType();
+        if (from.IsPrimitive || value is string || value is decimal)
+        {
+            return value;
+        }
+        if (carried.TryGetValue(value, out var done))
+        {
+            return done;
+        }
+        var to = Own(from);
+        if (value is Array array)
+        {
+            var copy = Array.CreateInstance(to.GetElementType()!, Enumerable.Range(0, array.Rank).Select(array.GetLength).ToArray());
+            carried.Add(value, copy);
+            if (array.Rank == 1)
+            {
+                for (var i = 0; i < array.Length; i++)
+                {
+                    copy.SetValue(Carry(array.GetValue(i), carried), i);
+                }
+            }
+            else if (to != from)
+            {
+                throw new NotSupportedException($"a {from} cannot be carried into {Name}");
+            }
+            return copy;
+        }
+        if (to == from)
+        {
+            return value;
+        }
+        if (from.IsEnum)
+        {
+            return Enum.ToObject(to, Convert.ChangeType(value, Enum.GetUnderlyingType(from)));
+        }
+        if (value is Delegate callback)
+        {
+            var calls = callback.GetInvocationList();
+            if (calls.Length > 1)
+            {
+                return Delegate.Combine(Array.ConvertAll(calls, c => (Delegate)Carry(c, carried)!));
+            }
+            return callback.Target == null
+                ? Delegate.CreateDelegate(to, Own(callback.Method))
+                : Delegate.CreateDelegate(to, Carry(callback.Target, carried), Own(callback.Method));
+        }
+        if (Own(from.Assembly) == from.Assembly)
+        {
+            throw new NotSupportedException($"a {from} cannot be carried into {Name}: pass its parts");
+        }
+        var rebuilt = RuntimeHelpers.GetUninitializedObject(to);
+        carried.Add(value, rebuilt);
+        for (Type? source = from, target = to; source != null; source = source.BaseType, target = target!.BaseType)
+        {
+            foreach (var field in source.GetFields(Declared & ~BindingFlags.Static))
+            {
+                target!.GetField(field.Name, Declared & ~BindingFlags.Static)!.SetValue(rebuilt, Carry(field.GetValue(value), carried));
+            }
+        }
+        return rebuilt;
     }
 
     /// <summary>

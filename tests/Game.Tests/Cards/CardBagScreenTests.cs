@@ -5,7 +5,7 @@ using Ui;
 
 namespace Game.Tests.Cards;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Cards)]
 public sealed class CardBagScreenTests
 {
     /// <summary>Frames the cards of a bag may take to slide into their places before the test calls it stuck.</summary>

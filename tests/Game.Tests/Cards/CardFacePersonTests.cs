@@ -6,7 +6,7 @@ using Ui;
 namespace Game.Tests.Cards;
 
 /// <summary>Faces that show a person: the portrait, a companion's marks, a human foe's body-seizing numbers, the rarest foe's frame.</summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Cards)]
 public sealed class CardFacePersonTests
 {
     private static Card Companion(int rowId)

@@ -5,7 +5,7 @@ using Ui;
 
 namespace Game.Tests.Cards;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Cards)]
 public sealed class CardOptionTests
 {
     private static Card CardWithSkill(string script) =>

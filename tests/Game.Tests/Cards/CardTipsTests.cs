@@ -7,7 +7,7 @@ using Ui;
 
 namespace Game.Tests.Cards;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Cards)]
 public sealed class CardTipsTests
 {
     /// <summary>A row of every kind of detail pop-up, and its pop-up.</summary>

@@ -3,7 +3,7 @@ using Mono;
 
 namespace Game.Tests.Cards;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Cards)]
 public sealed class CardViewPoolTests
 {
     [Fact]

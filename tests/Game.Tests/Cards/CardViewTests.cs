@@ -6,14 +6,16 @@ using Ui;
 
 namespace Game.Tests.Cards;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Cards)]
 public sealed class CardViewTests
 {
-    /// <summary>One row of every card type the seed tables have.</summary>
+    /// <summary>One row of every card type the shipped tables have, read from them as the rows are listed (no game runs then).</summary>
     public static TheoryData<int> OneRowPerType()
     {
         var data = new TheoryData<int>();
-        foreach (var row in CardWorld.Rows.GroupBy(r => r.type).Select(g => g.First()))
+        var tables = new ConfigTables { Source = DirectoryConfigSource.FindShipped() };
+        tables.Load();
+        foreach (var row in tables.GetAllConfigs<CardConfig>().GroupBy(r => r.type).Select(g => g.First()))
         {
             data.Add(row.ID);
         }

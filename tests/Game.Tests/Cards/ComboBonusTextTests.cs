@@ -4,7 +4,7 @@ using Mono;
 
 namespace Game.Tests.Cards;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Cards)]
 public sealed class ComboBonusTextTests
 {
     private const int FistCombo = 4201, MissingHealthTag = 93;

@@ -5,7 +5,7 @@ using Mono;
 
 namespace Game.Tests.Cards;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Cards)]
 public sealed class DevourTipsTests
 {
     private static Card Devourer() => CardWorld.Make(CardWorld.Rows.First(r => r.scriptName == CardView.DevourScript));

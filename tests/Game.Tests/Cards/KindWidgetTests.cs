@@ -5,7 +5,7 @@ using Mono;
 
 namespace Game.Tests.Cards;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Cards)]
 public sealed class KindWidgetTests
 {
     // The tag rows whose strike reads the running role: a share of its health, and its own power.

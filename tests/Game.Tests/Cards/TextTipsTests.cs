@@ -6,7 +6,7 @@ using Ui;
 
 namespace Game.Tests.Cards;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Cards)]
 public sealed class TextTipsTests
 {
     [Fact]

@@ -5,7 +5,7 @@ using Mono;
 
 namespace Game.Tests.Explore;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class AfterActionTests
 {
     private const int HealingPetRow = 1909, ShriekingPetRow = 1916;

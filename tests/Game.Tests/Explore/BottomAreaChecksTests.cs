@@ -4,7 +4,7 @@ using Mono;
 namespace Game.Tests.Explore;
 
 /// <summary>The bottom bar's checks: the advance's cost and warnings, the bag guide and the red dots, on a seeded run.</summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class BottomAreaChecksTests
 {
     private static void FillBag(RoleInfo role, int index)

@@ -4,7 +4,7 @@ using Mono;
 namespace Game.Tests.Explore;
 
 /// <summary>Continuing a saved run gives back exactly the role that was saved, however many times it is continued.</summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class ContinueRunTests
 {
     // Slot cards of every kind of equip rule: a technique adding its own numbers, two pets (one adding to the stat

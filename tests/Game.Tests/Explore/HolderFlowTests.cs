@@ -5,7 +5,7 @@ using Mono;
 
 namespace Game.Tests.Explore;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class HolderFlowTests
 {
     private static CardSlotController Holder(ExploreWorld world, Card? card)

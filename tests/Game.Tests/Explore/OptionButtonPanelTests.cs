@@ -4,7 +4,7 @@ using UIAutoBinding.MainPkg;
 namespace Game.Tests.Explore;
 
 /// <summary>The three thin panels of the card option menu's first entries.</summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class OptionButtonPanelTests
 {
     [Fact]

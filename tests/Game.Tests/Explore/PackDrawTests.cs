@@ -5,7 +5,7 @@ using Mono;
 namespace Game.Tests.Explore;
 
 /// <summary>Each kind of pack drawing as the card-pack area's rules say, on a seeded run.</summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class PackDrawTests
 {
     private const int Draws = 200;

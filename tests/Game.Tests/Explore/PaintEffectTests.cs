@@ -4,7 +4,7 @@ using Mono;
 
 namespace Game.Tests.Explore;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class PaintEffectTests
 {
     [Theory]
@@ -59,7 +59,7 @@ public sealed class PaintEffectTests
     }
 }
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class HolderLeaveTests
 {
     [Fact]
@@ -96,7 +96,7 @@ public sealed class HolderLeaveTests
     }
 }
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class HolderCloseTests
 {
     [Fact]

@@ -4,7 +4,7 @@ using Mono;
 namespace Game.Tests.Explore;
 
 /// <summary>A pet card that enters a run by any way is a whole pet: its pet row, talents and numbers, so it acts and shows its detail.</summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class PetEntryTests
 {
     public const int PetCard = 1905;

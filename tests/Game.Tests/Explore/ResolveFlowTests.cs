@@ -4,7 +4,7 @@ using Mono;
 
 namespace Game.Tests.Explore;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class ResolveFlowTests
 {
     private const int StoryCardId = 1001, DestroyingNpcId = 1101, StayingNpcId = 1102, HerbType = (int)CardType.Herb;

@@ -5,7 +5,7 @@ using Mono;
 namespace Game.Tests.Explore;
 
 /// <summary>What resolving the table card gives, on a seeded run: experience, then spirit stones by colour and the spoils tags.</summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class ResolveGainsTests
 {
     private static Card Foe(CardType type, int colour) =>

@@ -6,7 +6,7 @@ using Mono;
 namespace Game.Tests.Explore;
 
 /// <summary>The attack round's order and amounts, the table card's action value and the bullet's three looks, on a seeded run.</summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class RoundOrderTests
 {
     private static Card StrongEnemy(ExploreWorld world, CardConfig? row = null) => TableWorld.StrongEnemy(world, 1, row);

@@ -4,7 +4,7 @@ using Mono;
 namespace Game.Tests.Explore;
 
 /// <summary>The attack round's tags (the table card's wards, the arms' edges, the bells in play) and the flying sword's chain, on a seeded run.</summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class RoundTagsTests
 {
     private static int TagID(string script) => ConfigTables.Instance.GetAllConfigs<TagConfig>().First(r => r.scriptName == script).ID;

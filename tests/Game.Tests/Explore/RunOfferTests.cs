@@ -4,7 +4,7 @@ using Mono;
 
 namespace Game.Tests.Explore;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class RunOfferTests
 {
     private static void Seconds(ExploreWorld world, float seconds) => world.Frames((int)MathF.Ceiling(seconds * 60f) + 1);

@@ -6,7 +6,7 @@ using Mono;
 namespace Game.Tests.Explore;
 
 /// <summary>The exploration screen's answers to the run's events, on a seeded run.</summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class ScreenHandlerTests
 {
     private static Card Companion(ExploreWorld world)

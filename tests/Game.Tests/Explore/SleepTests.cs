@@ -5,7 +5,7 @@ using Mono;
 namespace Game.Tests.Explore;
 
 /// <summary>The seclusion on a seeded run: it ends by itself, and the screen's teardown on closing.</summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class SleepTests
 {
     public enum Waker { Time, Breakthrough, ArrayLost }

@@ -9,7 +9,7 @@ namespace Game.Tests.Explore;
 /// Story cards met on the table and played to their end by presses on what the screen shows: the first option line
 /// drawn inside the view, or the screen beside the dialogue's box when the story offers none.
 /// </summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class StoryPlayTests
 {
     private const int HermitGu = 1102, OldWell = 1005, SectRecruiter = 1006;

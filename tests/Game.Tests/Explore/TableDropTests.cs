@@ -5,7 +5,7 @@ using Ui;
 
 namespace Game.Tests.Explore;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class TableDropTests
 {
     private static Card Rune() => ExploreWorld.CardOfType(DropRules.RuneType);

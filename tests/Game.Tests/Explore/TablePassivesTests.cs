@@ -4,7 +4,7 @@ using Mono;
 
 namespace Game.Tests.Explore;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class TablePassivesTests
 {
     private static Card CardOf(int id) => new(ConfigTables.Instance.GetConfig<CardConfig>(id)!);

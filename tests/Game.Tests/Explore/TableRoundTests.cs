@@ -4,7 +4,7 @@ using Mono;
 
 namespace Game.Tests.Explore;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class TableRoundTests
 {
     private static Card StrongEnemy(ExploreWorld world, int power = 1) => TableWorld.StrongEnemy(world, power);

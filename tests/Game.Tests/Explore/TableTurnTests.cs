@@ -4,7 +4,7 @@ using Mono;
 namespace Game.Tests.Explore;
 
 /// <summary>The table card's turn on a seeded run: its strike, its after-action and its ending at the bout limit.</summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class TableTurnTests
 {
     [Theory]

@@ -7,7 +7,7 @@ using Ui;
 
 namespace Game.Tests.Explore;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class TableWidgetTests
 {
     private static readonly FontSystem Fonts = FontSystem.FromFolder(Path.Combine(Application.DefaultAssetsFolder(), "fonts"));

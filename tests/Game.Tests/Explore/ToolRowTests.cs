@@ -8,7 +8,7 @@ using Ui;
 namespace Game.Tests.Explore;
 
 /// <summary>The equipment area's tool row: the inherited skill and its rune, the do-not-disturb button and the destroy target.</summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class ToolRowTests
 {
     private static Card RuneCard() => ExploreWorld.CardOfType(DropRules.RuneType);

@@ -4,7 +4,7 @@ using Mono;
 
 namespace Game.Tests.Explore;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class TopBarAndEventTests
 {
     [Theory]

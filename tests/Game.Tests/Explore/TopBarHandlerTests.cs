@@ -6,7 +6,7 @@ using Mono;
 
 namespace Game.Tests.Explore;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class TopBarHandlerTests
 {
     // The sword intent of dusk: loses e0 % of health on each exploration, holds health at e1 % of the maximum.

@@ -9,7 +9,7 @@ using Ui;
 namespace Game.Tests.Play;
 
 /// <summary>The offer countdown sits where it hides no text and no button, in a run and on the menu, in either language.</summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Play)]
 public sealed class CountdownPlaceTests
 {
     [Theory]

@@ -3,7 +3,7 @@ using Ui;
 
 namespace Game.Tests.Play;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Play)]
 public sealed class DeadEndCheckTests
 {
     private static readonly Vector2 Middle = new(UiRoot.DesignWidth / 2, UiRoot.DesignHeight / 2);

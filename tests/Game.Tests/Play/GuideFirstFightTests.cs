@@ -4,7 +4,7 @@ using Mono;
 
 namespace Game.Tests.Play;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Play)]
 public sealed class GuideFirstFightTests
 {
     /// <summary>Moves the simple strategy may take after the guide before its first foe has left the table.</summary>

@@ -5,7 +5,7 @@ using Ui;
 
 namespace Game.Tests.Play;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Play)]
 public sealed class PlaythroughTests
 {
     private const int Seed = 20261231;

@@ -3,7 +3,7 @@ using Mono;
 namespace Game.Tests.Play;
 
 /// <summary>A starting card of the preparation is read as a card anywhere is: a tap on it opens its detail.</summary>
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Play)]
 public sealed class PrepareCardDetailTests
 {
     [Fact]

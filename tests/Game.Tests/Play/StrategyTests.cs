@@ -3,7 +3,7 @@ using Mono;
 
 namespace Game.Tests.Play;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Play)]
 public sealed class StrategyTests
 {
     /// <summary>Seeds on which a careless player stays in the first realm and a careful one leaves it.</summary>

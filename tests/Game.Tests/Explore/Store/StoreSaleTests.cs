@@ -5,7 +5,7 @@ using Mono;
 
 namespace Game.Tests.Explore.Store;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class StoreSaleTests
 {
     public enum Button

@@ -6,7 +6,7 @@ using UIAutoBinding.MainPkg;
 
 namespace Game.Tests.Explore.Store;
 
-[Collection(GameCollection.Name)]
+[Collection(GameCollection.Explore)]
 public sealed class StoreStockTests
 {
     /// <summary>Every shop row but the ones matching <paramref name="keep"/> leaves the shop.</summary>
