@@ -112,7 +112,7 @@ public sealed class DataNoticeTests
         {
             store.SetInt("profile.passCount", 5);
             Assert.False(store.Save());
-            world.Host.RunFrames(30);
+            world.RunUntil(() => notices.Shown != null, GameWorld.TapFrameLimit);
 
             var panel = notices.Shown!;
             Assert.Equal(DataNoticeKind.CannotSave, notices.ShownKind);
@@ -160,7 +160,8 @@ public sealed class DataNoticeTests
             Assert.True(taken);
             Assert.Null(notices.Shown);
 
-            world.Host.RunFrames(30);
+            // The failure reaches the notice in a later frame.
+            world.RunUntil(() => notices.Shown != null, GameWorld.TapFrameLimit);
             Assert.Equal(DataNoticeKind.CannotSave, notices.ShownKind);
             var body = notices.Shown!.GetChild<UiText>(DataNotices.BodyField)!.Text;
             Assert.Contains(store.LastSaveError!, body, StringComparison.Ordinal);

@@ -140,8 +140,15 @@ internal sealed class GameWorld : IDisposable
         Assert.True(condition(), $"not done within {frames} frames; errors: {string.Join(" | ", Errors)}");
     }
 
-    /// <summary>Frames a shown element may take to come to where a tap reaches it before the test calls it stuck.</summary>
+    /// <summary>
+    /// Frames a shown element may take to come to where a tap reaches it, and an animation, a panel's opening or closing
+    /// to come to the state a test waits for, before the test calls it stuck.
+    /// </summary>
     public const int TapFrameLimit = 600;
+
+    /// <summary>Runs frames until <paramref name="panel"/> has gone: disposed, or its pop-up window off the screen.</summary>
+    public void UntilClosed(UIElement panel) =>
+        RunUntil(() => panel.IsDisposed || panel.GetHostWindow() is not { IsShowing: true }, TapFrameLimit);
 
     /// <summary>Runs frames until a tap on the middle of <paramref name="target"/> reaches it: it is drawn and nothing covers it.</summary>
     public void UntilTapReaches(UiObject target) =>

@@ -152,7 +152,7 @@ public sealed class CardBagScreenTests
         bag.OnTurnPageClick();
         Assert.Same(turning, bag.Turning);
         world.Await(turning);
-        world.Frames(30);
+        UntilLaidOut(world, bag);
 
         Assert.Equal([.. cards.Skip(1), cards[0]], world.Role.cardBag1);
         Assert.Equal(world.Role.cardBag1, bag.Slots.Select(s => s.Card));
@@ -176,7 +176,8 @@ public sealed class CardBagScreenTests
         CardSlotTests.OpenForTouch(world);
         world.World.UntilTapReaches(button);
         world.World.Host.ScriptedInput.Click(button.LocalToRoot(button.Size / 2));
-        world.Frames(30);
+        world.World.UntilClosed(dialog);
+        world.World.RunUntil(() => !yes || bag.IsDisposed, GameWorld.TapFrameLimit);
 
         Assert.Equal(yes ? [] : cards, world.Role.cardBag1);
         Assert.Equal(yes, bag.IsDisposed);
@@ -196,7 +197,7 @@ public sealed class CardBagScreenTests
         var turning = bag.Turning!;
         Core.EventManager.Instance.Dispatch(CardBagScreen.DiscardTopEvent, null);
         world.Await(turning);
-        world.Frames(30);
+        UntilLaidOut(world, bag);
 
         Assert.Equal(cards.Skip(1), world.Role.cardBag1);
         Assert.Equal(world.Role.cardBag1, bag.Slots.Select(s => s.Card));

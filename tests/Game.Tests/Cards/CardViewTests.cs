@@ -200,7 +200,8 @@ public sealed class CardViewTests
         Assert.Equal(StringHelper.ToKMString(Skill13.NextStrikePower(card)), widget.n2.Text);
 
         card.TakeDamage(60);
-        world.Frames(40);
+        // The bar slides to the new health.
+        world.World.RunUntil(() => Math.Abs(widget.n0.Value - card.hp * 100.0 / card.maxHp) < 5e-4, GameWorld.TapFrameLimit);
         Assert.Equal(StringHelper.ToKMString(card.hp), widget.n0.n5.Text);
         Assert.Equal(card.hp * 100.0 / card.maxHp, widget.n0.Value, 3);
 
@@ -212,7 +213,7 @@ public sealed class CardViewTests
         // A killing blow past the last point reads as no health left.
         card.hp = -1;
         EventManager.Instance.Dispatch(CustomEventType.UpdateCard, null);
-        world.Frames(40);
+        world.World.RunUntil(() => Math.Abs(widget.n0.Value) < 5e-4, GameWorld.TapFrameLimit);
         Assert.Equal("0", widget.n0.n5.Text);
         Assert.Equal(0, widget.n0.Value, 3);
     }

@@ -209,7 +209,7 @@ public sealed class CardPackTests
         Assert.True(role.nextCurrencyTime >= TimeHelper.ClientNowSeconds() + OfferRules.ShortPurchaseOfferSeconds - 1);
         Assert.DoesNotContain(ExploreTexts.Get(ExploreTexts.CurrencyShort), world.TipTexts());
         offer!.Decline();
-        world.Frames(30);
+        world.World.UntilClosed(offer);
 
         view.Tap();
         world.Frames(2);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Core;
 using Model;
 using Mono;
+using Ui;
 
 namespace Game.Tests.Explore;
 
@@ -249,7 +250,9 @@ public sealed class CardSlotTests
             Assert.Equal(CardVisual.DraggedSortingOrder, top.Visual!.Binding.SortingOrder);
         }
         input.ReleasePointer();
-        world.Frames(60);
+        // The cards slide to their new places and the visual glides after its card.
+        world.World.RunUntil(() => slot.Reordered && slot.InvisibleCards.All(c => !c.Component!.IsTweening())
+            && Vector2.Distance(top.Component.LocalToRoot(Vector2.Zero), top.Visual!.Binding.LocalToRoot(Vector2.Zero)) < 1f, GameWorld.TapFrameLimit);
 
         Assert.True(slot.Reordered);
         Assert.Same(top, slot.InvisibleCards[^1]);
@@ -280,7 +283,7 @@ public sealed class CardSlotTests
         input.MovePointer(start + new Vector2(0, 500));
         world.Frames(1);
         input.ReleasePointer();
-        world.Frames(30);
+        world.World.RunUntil(() => taken.Count > 0 && !card.Component.IsTweening(), GameWorld.TapFrameLimit);
 
         Assert.Equal([false], taken);
         Assert.Equal(card.HomePosition, card.Component.Position);

@@ -45,7 +45,7 @@ public sealed class CompanionFortuneTests
         Assert.StartsWith("Su Wan ", announcement.binding.n3.Text);
         Assert.DoesNotContain("{", announcement.binding.n3.Text);
         // It plays its transition and closes itself.
-        world.Frames(4 * 60);
+        world.World.RunUntil(() => announcement.IsDisposed, GameWorld.TapFrameLimit);
         Assert.True(announcement.Shown);
         Assert.True(announcement.IsDisposed);
     }

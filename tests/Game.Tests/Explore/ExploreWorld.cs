@@ -56,6 +56,20 @@ internal sealed class ExploreWorld : IDisposable
 
     public void Frames(int count) => World.Host.RunFrames(count);
 
+    /// <summary>Runs frames until <paramref name="card"/> shows in the slot of its kind on the open screen.</summary>
+    public void UntilInSlot(Card card) =>
+        World.RunUntil(() => Screen.EquipArea?.FindSlot(card.cardConfig!.type)?.Cards.Contains(card) == true, GameWorld.TapFrameLimit);
+
+    /// <summary>Runs frames until the open screen has come in, so a tap reaches its settings button.</summary>
+    public void UntilCameIn() => World.UntilTapReaches(Screen.TopArea!.SettingsButton);
+
+    /// <summary>Runs frames until the open screen has come in and <paramref name="card"/> shows in its slot.</summary>
+    public void UntilOpened(Card card)
+    {
+        UntilCameIn();
+        UntilInSlot(card);
+    }
+
     /// <summary>Frames past the bag buttons' lock after a press, so the next press counts.</summary>
     public const int BagLockFrames = (int)(BottomArea.BagLockMilliseconds * 60 / 1000) + 2;
 

@@ -12,9 +12,10 @@ public sealed class LanguageRedrawTests
     public void Choosing_a_language_in_the_settings_during_a_run_redraws_the_bars_and_the_cards_of_the_open_run()
     {
         using var world = new ExploreWorld();
-        world.Role.cards.Add(ExploreWorld.CardOfType(CardType.Weapon));
+        var weapon = ExploreWorld.CardOfType(CardType.Weapon);
+        world.Role.cards.Add(weapon);
         var screen = world.Open();
-        world.Frames(60);
+        world.UntilOpened(weapon);
         world.Await(screen.TopArea!.SettingsAsync());
         var panel = SettingsPanel.Instance!;
         world.World.RunUntil(() => Ui.UiRoot.Instance!.HitTestAt(Centre(panel.binding.n20)) is { } hit && panel.binding.n20.IsAncestorOf(hit), 600);

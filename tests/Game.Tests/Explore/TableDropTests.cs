@@ -235,7 +235,7 @@ public sealed class TableDropTests
         Assert.Same(target, world.Screen.LitTarget);
         Assert.Same(target, area.Highlighted);
         dragged.DragEnded!.Invoke(dragged);
-        world.Frames(30);
+        world.World.RunUntil(() => world.Screen.LitTarget == null && area.HighlightState == CardSlotState.Idle, GameWorld.TapFrameLimit);
         Assert.Null(world.Screen.LitTarget);
         Assert.Equal(CardSlotState.Idle, area.HighlightState);
         Assert.Null(target.Painting);

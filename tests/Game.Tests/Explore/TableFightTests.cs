@@ -54,8 +54,9 @@ public sealed class TableFightTests
         Assert.Equal(bouts, world.Role.boutCount);
 
         CardTipsManager.Instance.OnHideTips(null);
-        world.Frames(30);
+        world.World.RunUntil(() => !CardTipsManager.Instance.IsShowing, TableWorld.RoundFrameLimit);
         var strike = view.LinkedItems.First(w => w.Kind == CardOptionKind.Fight).Component!;
+        world.World.UntilTapReaches(strike);
         world.World.Host.ScriptedInput.Click(strike.LocalToRoot(strike.Size / 2));
         world.Frames(2);
         world.World.RunUntil(() => !world.Screen.TableBusy, TableWorld.RoundFrameLimit);

@@ -88,7 +88,7 @@ public sealed class TableTransformTests
         Card old = null!;
         using var world = new ExploreWorld(role => role.cards.Add(old = CardOf(Legacy)));
         world.Open();
-        world.Frames(60);
+        world.UntilCameIn();
         var shown = InSlot(world, old);
         old.progress = 12;
 

@@ -183,7 +183,7 @@ public sealed class ToolRowTests
         Assert.Equal(ExploreTexts.Get(ExploreTexts.MuteQuestion), dialog.binding.n4.Text);
         world.World.UntilTapReaches(yes ? dialog.binding.n2 : dialog.binding.n6);
         world.World.Host.ScriptedInput.Click(Middle(yes ? dialog.binding.n2 : dialog.binding.n6));
-        world.Frames(30);
+        world.World.UntilClosed(dialog);
         Assert.Equal(yes, ProfileStore.Instance.GetSettings().eventsMuted);
 
         world.Role.globalEvent = new GlobalEvent(1, 30);

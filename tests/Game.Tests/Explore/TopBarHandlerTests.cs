@@ -26,7 +26,8 @@ public sealed class TopBarHandlerTests
 
         EventManager.Instance.Dispatch(TopAreaInExplorePanel.CapEvent, new DefaultIntEventArgs { param1 = 30 });
         Assert.Contains("+30", Floating(world));
-        world.Frames(60);
+        // The glow fills up to the threshold over its own time.
+        world.World.RunUntil(() => top.Binding.n21.FillAmount == 1f, GameWorld.TapFrameLimit);
         Assert.Equal(1f, top.Binding.n21.FillAmount);
         Assert.True(top.CapEffect!.Emitting);
 

@@ -136,9 +136,10 @@ public sealed partial class LanguageWalkTests
     public void A_language_chosen_in_the_settings_during_a_run_rewrites_every_text_of_the_open_run()
     {
         using var world = new Game.Tests.Explore.ExploreWorld();
-        world.Role.cards.Add(Game.Tests.Explore.ExploreWorld.CardOfType(CardType.Weapon));
+        var weapon = Game.Tests.Explore.ExploreWorld.CardOfType(CardType.Weapon);
+        world.Role.cards.Add(weapon);
         var screen = world.Open();
-        world.Frames(60);
+        world.UntilOpened(weapon);
         world.Await(screen.TopArea!.SettingsAsync());
         var panel = SettingsPanel.Instance!;
         world.World.UntilTapReaches(panel.binding.n20);

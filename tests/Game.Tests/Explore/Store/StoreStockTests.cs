@@ -164,7 +164,8 @@ public sealed class StoreStockTests
         // Five more, all started in one frame: each new store takes the place of the one before, mid-slide or not.
         var opens = Enumerable.Range(0, 5).Select(_ => world.Screen.OpenStoreAsync()).ToList();
         world.Explore.World.RunUntil(() => opens.All(o => o.IsCompleted), 600);
-        world.Frames(30);
+        // The stores taken over slide away and the last comes to rest in its place.
+        world.Explore.World.RunUntil(() => world.Screen.Binding.Children.OfType<UI_ExploreStore>().Count() == 1 && world.Screen.Store is { Component.Y: 0 }, GameWorld.TapFrameLimit);
 
         Assert.True(first.IsDisposed);
         var last = world.Screen.Store!;
