@@ -1,6 +1,7 @@
 using Core;
 using Model;
 using Mono;
+using Ui;
 
 namespace Game.Tests.Explore;
 
@@ -9,10 +10,12 @@ internal static class KeepWorld
 {
     public const int FrameLimit = 900;
 
-    /// <summary>Frames a card met on the table takes to fade in and build its buttons.</summary>
-    public const int SettleFrames = 30;
-
     public static Card CardOf(int configId) => new(ConfigTables.Instance.GetConfig<CardConfig>(configId)!);
+
+    /// <summary>Runs frames until the table card has faded in and it and its buttons have come to rest.</summary>
+    public static void UntilSettled(ExploreWorld world, CardSlotController holder) =>
+        world.World.RunUntil(() => holder.CardView is { Component: { } face } view && !face.IsTweening() && !holder.Component!.IsTweening()
+            && view.LinkedItems.All(w => w.Component is not { } button || !button.IsTweening()), FrameLimit);
 
     /// <summary>Puts <paramref name="card"/> on the table and waits until its holder shows it.</summary>
     public static CardSlotController OnTable(ExploreWorld world, Card card)
@@ -47,7 +50,6 @@ internal static class KeepWorld
     {
         world.World.RunUntil(() => world.Screen.TableCard == card, FrameLimit);
         Assert.Same(card, world.Screen.TableCard);
-        //TMP world.Frames(SettleFrames);
         var options = CardView.OptionsFor(card).ToList();
         if (options.Count == 0)
         {

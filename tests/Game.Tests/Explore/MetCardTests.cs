@@ -17,7 +17,9 @@ public sealed class MetCardTests
         view.Refresh();
         view.Tap();
         world.World.RunUntil(() => world.Screen.TableCard == card, KeepWorld.FrameLimit);
-        world.Frames(KeepWorld.SettleFrames);
+        // Its buttons are built and come to rest beside it.
+        world.World.RunUntil(() => world.Screen.CardSlotController?.CardView?.LinkedItems.Count == CardView.OptionsFor(card).Count(), KeepWorld.FrameLimit);
+        KeepWorld.UntilSettled(world, world.Screen.CardSlotController!);
         return card;
     }
 

@@ -17,7 +17,7 @@ public sealed class PaintEffectTests
         using var world = new ExploreWorld();
         world.Open();
         var holder = KeepWorld.OnTable(world, ExploreWorld.CardOfType(CardType.Herb));
-        world.Frames(30);
+        KeepWorld.UntilSettled(world, holder);
         var view = holder.CardView!;
 
         var prepared = holder.PlayPaintEffectAsync(view, kind);
@@ -47,7 +47,7 @@ public sealed class PaintEffectTests
         using var world = new ExploreWorld();
         world.Open();
         var holder = KeepWorld.OnTable(world, ExploreWorld.CardOfType(CardType.Herb));
-        world.Frames(30);
+        KeepWorld.UntilSettled(world, holder);
         var view = holder.CardView!;
 
         var capture = holder.CaptureCardViewAsync(view);
@@ -69,7 +69,7 @@ public sealed class HolderLeaveTests
         world.Open();
         var herb = ExploreWorld.CardOfType(CardType.Herb);
         var holder = KeepWorld.OnTable(world, herb);
-        world.Frames(30);
+        KeepWorld.UntilSettled(world, holder);
 
         var heard = KeepWorld.Heard(CardSlotController.LeftEvent, () => world.Await(holder.LeaveAsync()));
 
@@ -109,7 +109,7 @@ public sealed class HolderCloseTests
         {
             var herb = ExploreWorld.CardOfType(CardType.Herb);
             var holder = KeepWorld.OnTable(world, herb);
-            world.Frames(30);
+            KeepWorld.UntilSettled(world, holder);
             var view = holder.CardView!;
             // A card with no health of its own (a herb) counts as fallen.
             herb.hp = fallen ? CardSlotController.FallenAtOrBelow : 10;
@@ -146,7 +146,7 @@ public sealed class HolderCloseTests
         using var world = new ExploreWorld();
         world.Open();
         var holder = KeepWorld.OnTable(world, ExploreWorld.CardOfType(CardType.Herb));
-        world.Frames(30);
+        KeepWorld.UntilSettled(world, holder);
 
         holder.Close();
         holder.Dispose();
@@ -162,7 +162,7 @@ public sealed class HolderCloseTests
         using var world = new ExploreWorld();
         world.Open();
         var holder = KeepWorld.OnTable(world, ExploreWorld.CardOfType(CardType.Herb));
-        world.Frames(30);
+        KeepWorld.UntilSettled(world, holder);
 
         world.Await(holder.LiftAndCloseAsync());
 

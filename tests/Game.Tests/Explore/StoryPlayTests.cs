@@ -96,8 +96,8 @@ public sealed class StoryPlayTests
         }
         else
         {
-            world.Frames(KeepWorld.SettleFrames);
             var holder = world.Screen.CardSlotController!.Component!;
+            world.World.UntilTapReaches(holder);
             Press(world, holder, Centre(holder));
         }
 
