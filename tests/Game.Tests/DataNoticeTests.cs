@@ -40,7 +40,7 @@ public sealed class DataNoticeTests
     private static void Click(GameWorld world, UiObject target)
     {
         world.Host.ScriptedInput.Click(target.LocalToRoot(target.Size / 2));
-        world.Host.RunFrames(2);
+        world.Host.RunFrames(GameWorld.ClickFrames);
     }
 
     // A file in the data folder's place: nothing can be written there, whoever runs the test.

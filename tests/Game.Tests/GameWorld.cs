@@ -154,6 +154,12 @@ internal sealed class GameWorld : IDisposable
     public void UntilTapReaches(UiObject target) =>
         RunUntil(() => target.IsShownInTree && Play.DrawnScreen.Reaches(target.LocalToRoot(target.Size / 2), target), TapFrameLimit);
 
+    /// <summary>
+    /// Frames a click takes to be answered: the next frame sees the press and release and hands the click to the element
+    /// under it, and what its handler starts goes on in the frame after.
+    /// </summary>
+    public const int ClickFrames = 2;
+
     /// <summary>How long a frame waits for outside replies in <see cref="RunUntil"/>.</summary>
     public static readonly TimeSpan OutsideWorkWait = TimeSpan.FromMilliseconds(2);
 

@@ -134,7 +134,7 @@ public sealed class CardBagScreenTests
             Assert.True(o != null, $"a press at {at} does not reach {target.Name}");
         }
         world.World.Host.ScriptedInput.Click(at);
-        world.Frames(2);
+        world.Frames(GameWorld.ClickFrames);
     }
 
     [Theory]

@@ -285,11 +285,11 @@ public sealed class CardViewTests
 
         view.TipsLocked = true;
         world.World.Host.ScriptedInput.Click(picture.LocalToRoot(picture.Size / 2));
-        world.Frames(2);
+        world.Frames(GameWorld.ClickFrames);
         Assert.Null(tips.ShownFor);
         view.TipsLocked = false;
         world.World.Host.ScriptedInput.Click(picture.LocalToRoot(picture.Size / 2));
-        world.Frames(2);
+        world.Frames(GameWorld.ClickFrames);
         Assert.Same(view, tips.ShownFor);
         world.World.RunUntil(() => tips.Slot(CardTipsKind.FaQi) != null);
         var popup = Assert.IsType<CardTipsFaQiPopup>(tips.Slot(CardTipsKind.FaQi));

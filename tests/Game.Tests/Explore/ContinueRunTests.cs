@@ -93,7 +93,8 @@ public sealed class ContinueRunTests
         RoleEventListener.Instance = null;
 
         var screen = world.Await(ExploreScreen.ContinueRunAsync())!;
-        world.Frames(30);
+        // The fight goes on with its foe back on the table.
+        world.World.RunUntil(() => screen.TableCard != null && screen.TableCard == screen.Role?.enemyCard, GameWorld.TapFrameLimit);
 
         Assert.True(screen.Role!.isInFighting);
         Assert.Equal(3, screen.Role.boutCount);

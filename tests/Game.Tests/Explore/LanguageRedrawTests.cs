@@ -21,7 +21,7 @@ public sealed class LanguageRedrawTests
         world.World.RunUntil(() => Ui.UiRoot.Instance!.HitTestAt(Centre(panel.binding.n20)) is { } hit && panel.binding.n20.IsAncestorOf(hit), 600);
 
         world.World.Host.ScriptedInput.Click(Centre(panel.binding.n20));
-        world.Frames(2);
+        world.Frames(GameWorld.ClickFrames);
 
         Assert.Equal(DeviceLanguage.ChineseSimplified, ProfileStore.Instance.GetSettings().GetLanguage());
         var label = LanguageHelper.GetLanguage(ExploreTexts.LifespanLabel);

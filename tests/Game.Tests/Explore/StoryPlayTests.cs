@@ -169,6 +169,6 @@ public sealed class StoryPlayTests
     {
         Assert.True(Reaches(target, at), $"{target.Name} cannot be pressed at {at}: the press reaches {Describe(UiRoot.Instance!.HitTestAt(at))}");
         world.World.Host.ScriptedInput.Click(at);
-        world.Frames(2);
+        world.Frames(GameWorld.ClickFrames);
     }
 }

@@ -58,7 +58,7 @@ public sealed class TableFightTests
         var strike = view.LinkedItems.First(w => w.Kind == CardOptionKind.Fight).Component!;
         world.World.UntilTapReaches(strike);
         world.World.Host.ScriptedInput.Click(strike.LocalToRoot(strike.Size / 2));
-        world.Frames(2);
+        world.Frames(GameWorld.ClickFrames);
         world.World.RunUntil(() => !world.Screen.TableBusy, TableWorld.RoundFrameLimit);
 
         Assert.Equal(bouts + 1, world.Role.boutCount);

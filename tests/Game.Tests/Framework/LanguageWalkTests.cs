@@ -145,7 +145,7 @@ public sealed partial class LanguageWalkTests
         world.World.UntilTapReaches(panel.binding.n20);
 
         world.World.Host.ScriptedInput.Click(panel.binding.n20.LocalToRoot(panel.binding.n20.Size / 2));
-        world.Frames(2);
+        world.Frames(GameWorld.ClickFrames);
 
         Assert.Equal(DeviceLanguage.ChineseSimplified, ProfileStore.Instance.GetSettings().GetLanguage());
         var wrong = new List<string>();

@@ -46,7 +46,7 @@ internal sealed class GuideWorld : IDisposable
     public void TapAt(Vector2 at)
     {
         World.Host.ScriptedInput.Click(at);
-        Frames(2);
+        Frames(GameWorld.ClickFrames);
     }
 
     /// <summary>Taps the middle of the highlight.</summary>

@@ -58,7 +58,7 @@ internal sealed class MenuWorld : IDisposable
     {
         Assert.True(target.Visible, $"{target.Name} is hidden");
         World.Host.ScriptedInput.Click(target.LocalToRoot(target.Size / 2));
-        Frames(2);
+        Frames(GameWorld.ClickFrames);
     }
 
     /// <summary>Drags the slider's grip to the fraction of its track.</summary>

@@ -116,12 +116,12 @@ public sealed class DialogueTests
         var point = at.LocalToRoot(at.Size / 2);
 
         world.World.Host.ScriptedInput.Click(point);
-        world.Frames(2);
+        world.Frames(GameWorld.ClickFrames);
         Assert.False(panel.IsTyping);
         Assert.Equal("A traveller lies by the road.", panel.binding.n6.Text);
 
         world.World.Host.ScriptedInput.Click(point);
-        world.Frames(2);
+        world.Frames(GameWorld.ClickFrames);
         Assert.True(panel.IsTyping);
         Assert.Equal(0, panel.LinesLeft);
     }

@@ -65,7 +65,7 @@ internal sealed class DialogueWorld : IDisposable
     public void Click(UiObject target)
     {
         World.Host.ScriptedInput.Click(target.LocalToRoot(target.Size / 2));
-        Frames(2);
+        Frames(GameWorld.ClickFrames);
     }
 
     public void Dispose()

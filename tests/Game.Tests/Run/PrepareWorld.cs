@@ -56,7 +56,7 @@ internal sealed class PrepareWorld : IDisposable
         }
         Assert.True(inside == target, $"{target.Name} at {at} is covered by {hit?.Name} of {hit?.Parent?.Name} of {hit?.Parent?.Parent?.Name}");
         World.Host.ScriptedInput.Click(target.LocalToRoot(target.Size / 2));
-        Frames(2);
+        Frames(GameWorld.ClickFrames);
     }
 
     public void Dispose()

@@ -71,7 +71,7 @@ internal sealed class SettleWorld : IDisposable
     {
         Assert.True(target.IsShownInTree, $"{target.Name} is hidden");
         World.Host.ScriptedInput.Click(target.LocalToRoot(target.Size / 2));
-        Frames(2);
+        Frames(GameWorld.ClickFrames);
     }
 
     /// <summary>The role takes a blow it cannot survive; the failure window comes up with its continue button ready.</summary>

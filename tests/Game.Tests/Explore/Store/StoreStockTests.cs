@@ -143,7 +143,7 @@ public sealed class StoreStockTests
         var tips = Bootstrap.CardTipsManager.Instance!;
 
         world.Explore.World.Host.ScriptedInput.Click(picture.LocalToRoot(picture.Size / 2));
-        world.Frames(2);
+        world.Frames(GameWorld.ClickFrames);
 
         Assert.Same(view, tips.ShownFor);
         world.Explore.World.RunUntil(() => tips.Slot(CardTipsKind.FaQi) != null, 600);
