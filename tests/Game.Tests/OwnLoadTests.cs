@@ -1,5 +1,6 @@
 using System.Runtime.Loader;
 using Bootstrap;
+using Core;
 using Model;
 using Mono;
 
@@ -23,6 +24,12 @@ public sealed class OwnLoadTests
         Assert.Equal(GameCollection.Name, load.Name);
         Assert.Same(load, LoadOf(typeof(GameRoot)));
         Assert.Same(load, LoadOf(typeof(RoleInfo)));
+    }
+
+    [Fact]
+    public void A_module_named_in_a_load_of_its_own_is_that_loads_module()
+    {
+        Assert.Same(typeof(GameRoot), ReflectionHelper.GetDllType(typeof(GameRoot).Assembly.GetName().Name!, typeof(GameRoot).FullName!));
     }
 
     public static TheoryData<object> Values() => new()

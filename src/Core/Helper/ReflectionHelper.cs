@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.Loader;
 using Engine;
 
 namespace Core;
@@ -57,7 +58,7 @@ public static class ReflectionHelper
         dictionary ??= new Dictionary<string, Assembly>(StringComparer.Ordinal);
         if (!dictionary.TryGetValue(dllName, out var assembly))
         {
-            assembly = Array.Find(AppDomain.CurrentDomain.GetAssemblies(), a => a.GetName().Name == dllName);
+            assembly = OwnLoad().FirstOrDefault(a => a.GetName().Name == dllName);
             if (assembly == null)
             {
                 return null;
@@ -67,9 +68,13 @@ public static class ReflectionHelper
         return assembly.GetType(typeName);
     }
 
+    // The modules loaded beside this one: a process that loads the game more than once finds each load's own types.
+    private static IEnumerable<Assembly> OwnLoad() =>
+        (AssemblyLoadContext.GetLoadContext(typeof(ReflectionHelper).Assembly) ?? AssemblyLoadContext.Default).Assemblies.ToArray();
+
     private static Type? FindCallableType(string fullName)
     {
-        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
+        foreach (var assembly in OwnLoad())
         {
             Scan(assembly);
         }
