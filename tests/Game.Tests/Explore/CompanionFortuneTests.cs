@@ -78,7 +78,8 @@ public sealed class CompanionFortuneTests
         Assert.Empty(MateEventPanel.Order(Companion("Nobody", 0), role));
 
         var panel = world.Await(world.Manager.OpenPopupAsync<MateEventPanel>(false, MateEventPanel.Style, MateEventPanel.Background, MateEventPanel.Animation, mine))!;
-        world.Frames(30);
+        // Its rows are made for the events of both ages shown.
+        world.World.RunUntil(() => new[] { events[0].Card, events[1].Card }.All(c => panel.rowWidgets.Values.Any(w => ReferenceEquals(w.card, c))), GameWorld.TapFrameLimit);
         Assert.Equal(4, panel.binding.n3.NumItems);
         var first = panel.rowWidgets.Values.Single(w => ReferenceEquals(w.card, events[1].Card));
         Assert.True(first.binding.n2.Visible);

@@ -130,7 +130,7 @@ public sealed class TableDropTests
         var (exp, power) = (role.expAdd - card.growExp, role.powerAdd - card.powerAdd);
 
         Assert.True(world.Await(world.Screen.DropCardAsync(dragged, Centre(world.Screen.EquipArea!.Binding.n0))));
-        world.Frames(10);
+        world.World.RunUntil(() => !role.cards.Contains(card), GameWorld.TapFrameLimit);
 
         Assert.DoesNotContain(card, role.cards);
         Assert.Equal((exp, power), (role.expAdd, role.powerAdd));

@@ -133,7 +133,7 @@ public sealed class GuideControllerTests
         }
         world.StartFirstRun();
         world.PlayIntroduction();
-        world.Frames(30);
+        world.World.RunUntil(() => world.Guide?.Course?.Target != null, GameWorld.TapFrameLimit);
 
         var course = world.Guide!.Course!;
         Assert.Equal(firstTask, course.CurrentTask);

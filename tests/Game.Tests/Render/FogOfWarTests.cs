@@ -59,7 +59,11 @@ public sealed class FogOfWarTests : IDisposable
         Assert.Equal(new Color(255, 255, 0), _fog.texture!.GetPixel(middle, middle));
         Assert.Equal(new Color(0, 0, 0), _fog.texture.GetPixel(0, 0));
         Assert.Equal(FogOfWar.BlendStart, _fog.blendFactor);
-        _world.Host.RunFrames(30);
+        // The new pass blends in over the frames that follow.
+        for (var i = 0; i < GameWorld.TapFrameLimit && _fog.blendFactor < 1f; i++)
+        {
+            _world.Host.RunFrame();
+        }
         Assert.Equal(1f, _fog.blendFactor);
     }
 
