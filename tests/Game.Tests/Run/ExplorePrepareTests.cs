@@ -133,6 +133,22 @@ public sealed class ExplorePrepareTests
     }
 
     [Fact]
+    public void The_face_and_name_re_roll_captions_read_whole_at_a_readable_size()
+    {
+        // Smaller than this, a caption is a smudge in a phone-sized window.
+        const float readable = 16;
+        using var world = new PrepareWorld();
+        world.Frames(2);
+        foreach (var button in new[] { world.Screen.binding.n8, world.Screen.binding.n9 })
+        {
+            var caption = button.title;
+            Assert.False(string.IsNullOrEmpty(caption.Text), $"{button.Name} has no caption");
+            Assert.True(caption.DrawnFontSize >= readable, $"{button.Name}'s \"{caption.Text}\" is drawn at {caption.DrawnFontSize}");
+            Assert.True(caption.TextSize.X <= caption.Width + 1, $"{button.Name}'s \"{caption.Text}\" runs out of its button");
+        }
+    }
+
+    [Fact]
     public void The_power_label_shows_the_power_the_new_role_fights_with()
     {
         using var world = new PrepareWorld();

@@ -35,8 +35,9 @@ public static partial class MainPkgExplorePrepare
         const float w = SmallButtonWidth, h = 56;
         b.Size(w, h);
         b.Image("n0", 0, 0, w, h, Pictures.ButtonSecondary).Rel("size");
-        ExploreLook.Icon(b, "n1", 10, (h - 30) / 2 - 2, 30, Pictures.IconRefresh, Palette.Gold);
-        ExploreLook.Line(b, "title", 42, 0, w - 50, h - 4, "换名", Style.FontSmall, Palette.Paper, "center");
+        // The icon stands over its caption, so the caption has the button's whole width and reads at the screens' small size.
+        ExploreLook.Icon(b, "n1", (w - 22) / 2, 4, 22, Pictures.IconRefresh, Palette.Gold);
+        ExploreLook.Line(b, "title", 4, 25, w - 8, 27, "换名", Style.FontTiny, Palette.Paper, "center");
         Style.Looks(b, "n0", sink: ["n1", "title"], mute: ["title"]);
     }
 
