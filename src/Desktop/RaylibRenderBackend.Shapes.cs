@@ -18,6 +18,7 @@ public sealed partial class RaylibRenderBackend
     public void FillRect(RectF rect, Color color)
     {
         if (rect.Width <= 0 || rect.Height <= 0) return;
+        UsePlain();
         Raylib.DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), ToRl(color));
     }
 
@@ -82,6 +83,7 @@ public sealed partial class RaylibRenderBackend
     public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color)
     {
         if (thickness <= 0) return;
+        UsePlain();
         Raylib.DrawLineEx(from, to, thickness, ToRl(color));
     }
 
@@ -137,7 +139,7 @@ public sealed partial class RaylibRenderBackend
         return segments;
     }
 
-    private static void Fan(ReadOnlySpan<Vector2> path, Vector2 centre, RlColor color)
+    private void Fan(ReadOnlySpan<Vector2> path, Vector2 centre, RlColor color)
     {
         BeginTriangles(path.Length * 3, color);
         for (var i = 0; i < path.Length; i++)
@@ -151,7 +153,7 @@ public sealed partial class RaylibRenderBackend
         EndTriangles();
     }
 
-    private static void Ring(ReadOnlySpan<Vector2> outer, ReadOnlySpan<Vector2> inner, RlColor color)
+    private void Ring(ReadOnlySpan<Vector2> outer, ReadOnlySpan<Vector2> inner, RlColor color)
     {
         BeginTriangles(outer.Length * 6, color);
         for (var i = 0; i < outer.Length; i++)
@@ -167,8 +169,9 @@ public sealed partial class RaylibRenderBackend
         EndTriangles();
     }
 
-    private static void BeginTriangles(int vertices, RlColor color)
+    private void BeginTriangles(int vertices, RlColor color)
     {
+        UsePlain();
         Rlgl.CheckRenderBatchLimit(vertices);
         // Untextured triangles sample the 1x1 white texture, so the colour (and any shader's texture0) is plain.
         Rlgl.SetTexture(Rlgl.GetTextureIdDefault());

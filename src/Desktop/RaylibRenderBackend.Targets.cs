@@ -151,6 +151,7 @@ public sealed unsafe partial class RaylibRenderBackend
     {
         var entry = Shader(shader);
         _shaderStack.Push(shader);
+        _passes.Use(ShaderState(entry.Shader.Id));
         Raylib.BeginShaderMode(entry.Shader);
         BindTextures(entry);
     }
@@ -161,10 +162,12 @@ public sealed unsafe partial class RaylibRenderBackend
         _shaderStack.Pop();
         if (_shaderStack.Count == 0)
         {
+            _passes.Use(ShaderState(Rlgl.GetShaderIdDefault()));
             Raylib.EndShaderMode();
             return;
         }
         var outer = Shader(_shaderStack.Peek());
+        _passes.Use(ShaderState(outer.Shader.Id));
         Raylib.BeginShaderMode(outer.Shader);
         BindTextures(outer);
     }
@@ -185,6 +188,9 @@ public sealed unsafe partial class RaylibRenderBackend
         foreach (var (location, texture) in entry.Textures)
             if (_textures.TryGetValue(texture.Id, out var t)) Raylib.SetShaderValueTexture(entry.Shader, location, t.Texture);
     }
+
+    // Programs and textures are counted in one series of changes; the top bit keeps their names apart.
+    private static uint ShaderState(uint program) => program | 0x8000_0000u;
 
     /// <summary>Hands rlgl's transform back before Raylib switches framebuffers, which resets its matrices.</summary>
     private void LeaveSurface()

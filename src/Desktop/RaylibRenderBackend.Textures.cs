@@ -62,6 +62,7 @@ public sealed unsafe partial class RaylibRenderBackend
         foreach (var glyph in _glyphs)
         {
             var texture = _textures[_atlasTextures[glyph.Page].Id].Texture;
+            _passes.Use(texture.Id);
             Raylib.DrawTexturePro(texture, Rect(glyph.Source), Rect(glyph.Dest), Vector2.Zero, 0, tint);
         }
     }
@@ -72,6 +73,7 @@ public sealed unsafe partial class RaylibRenderBackend
         var src = entry.OwnedByTarget
             ? new Rectangle(source.X, entry.Texture.Height - source.Y - source.Height, source.Width, -source.Height)
             : Rect(source);
+        _passes.Use(entry.Texture.Id);
         Raylib.DrawTexturePro(entry.Texture, src, Rect(dest), Vector2.Zero, 0, tint);
     }
 

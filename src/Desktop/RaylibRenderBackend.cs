@@ -17,13 +17,16 @@ public sealed unsafe partial class RaylibRenderBackend : IRenderBackend, IDispos
     private readonly RenderState _state = new();
     private readonly Dictionary<int, TextureEntry> _textures = new();
     private readonly List<GlyphQuad> _glyphs = new();
+    private readonly DrawPasses _passes;
     private int _nextId;
     private bool _inFrame;
 
+    /// <summary>Made once the window is open: how the frame is split into passes depends on its renderer.</summary>
     public RaylibRenderBackend(FontSystem fonts, string shaderFolder)
     {
         _fonts = fonts;
         _shaderFolder = shaderFolder;
+        _passes = DrawPasses.ForCurrentContext(Rlgl.DrawRenderBatchActive);
     }
 
     public ITextMetrics Text => _fonts;
@@ -43,6 +46,7 @@ public sealed unsafe partial class RaylibRenderBackend : IRenderBackend, IDispos
         _state.Reset();
         _targetStack.Clear();
         _shaderStack.Clear();
+        _passes.BeginFrame();
         Raylib.BeginDrawing();
         // Shapes are built in a y-down frame and the UI may mirror with negative scales: winding must not matter.
         Rlgl.DisableBackfaceCulling();
@@ -50,6 +54,7 @@ public sealed unsafe partial class RaylibRenderBackend : IRenderBackend, IDispos
         var (x, y, w, h) = View.DesignArea;
         if (x >= 1) DrawBarEdges(x, y, w, h, vertical: true);
         if (y >= 1) DrawBarEdges(x, y, w, h, vertical: false);
+        UsePlain();
         Raylib.DrawRectangleRec(new Rectangle(x, y, w, h), ToRl(clear));
         Rlgl.PushMatrix();
         _inFrame = true;
@@ -159,8 +164,12 @@ public sealed unsafe partial class RaylibRenderBackend : IRenderBackend, IDispos
         Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
+    /// <summary>Untextured drawing samples Raylib's plain white texture.</summary>
+    private void UsePlain() => _passes.Use(Rlgl.GetTextureIdDefault());
+
     private void DrawBarEdges(float x, float y, float w, float h, bool vertical)
     {
+        UsePlain();
         var edge = ToRl(BarEdgeColor);
         if (vertical)
         {
