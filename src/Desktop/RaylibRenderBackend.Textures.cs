@@ -15,7 +15,7 @@ public sealed unsafe partial class RaylibRenderBackend
     {
         var texture = Upload(image);
         var handle = new TextureHandle(++_nextId, image.Width, image.Height);
-        _textures[handle.Id] = new TextureEntry(texture, ownedByTarget: false);
+        _textures[handle.Id] = new TextureEntry(texture, ownedByTarget: false) { Bordered = true, Width = image.Width, Height = image.Height };
         return handle;
     }
 
@@ -24,13 +24,15 @@ public sealed unsafe partial class RaylibRenderBackend
     {
         var entry = Entry(texture);
         if (entry.OwnedByTarget) throw new InvalidOperationException("A render target's texture is drawn into, not uploaded");
-        if (entry.Texture.Width == image.Width && entry.Texture.Height == image.Height)
+        if (entry.Width == image.Width && entry.Height == image.Height)
         {
-            fixed (byte* p = image.Rgba) Raylib.UpdateTexture(entry.Texture, p);
+            WithBorder(image, p => Raylib.UpdateTexture(entry.Texture, p));
             return;
         }
         Raylib.UnloadTexture(entry.Texture);
         entry.Texture = Upload(image);
+        entry.Width = image.Width;
+        entry.Height = image.Height;
     }
 
     public void DestroyTexture(TextureHandle texture)
@@ -70,9 +72,15 @@ public sealed unsafe partial class RaylibRenderBackend
     private void DrawPiece(TextureEntry entry, RectF source, RectF dest, Raylib_cs.Color tint)
     {
         // Render targets are stored bottom row first: a negative source height tells Raylib to flip it back.
-        var src = entry.OwnedByTarget
-            ? new Rectangle(source.X, entry.Texture.Height - source.Y - source.Height, source.Width, -source.Height)
-            : Rect(source);
+        Rectangle src;
+        if (entry.OwnedByTarget) src = new Rectangle(source.X, entry.Texture.Height - source.Y - source.Height, source.Width, -source.Height);
+        else if (entry.Bordered)
+        {
+            // A shader may read its own textures at the piece's coordinates, so under one the edges stay where they are.
+            (source, dest) = SoftEdges.Piece(source, dest, entry.Width, entry.Height, _shaderStack.Count == 0);
+            src = Rect(source);
+        }
+        else src = Rect(source);
         _passes.Use(entry.Texture.Id);
         Raylib.DrawTexturePro(entry.Texture, src, Rect(dest), Vector2.Zero, 0, tint);
     }
@@ -150,18 +158,36 @@ public sealed unsafe partial class RaylibRenderBackend
     private TextureEntry Entry(TextureHandle texture)
         => _textures.TryGetValue(texture.Id, out var entry) ? entry : throw new InvalidOperationException($"Texture {texture.Id} is not live");
 
+    /// <summary>A picture goes up inside its clear border (<see cref="SoftEdges"/>).</summary>
     private static Texture2D Upload(ImageData image)
     {
-        Texture2D texture;
-        fixed (byte* p = image.Rgba)
+        var texture = default(Texture2D);
+        WithBorder(image, p =>
         {
-            var raw = new Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var raw = new Image { Data = p, Width = image.Width + 2 * SoftEdges.Border, Height = image.Height + 2 * SoftEdges.Border, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib.LoadTextureFromImage(raw);
-        }
+        });
         if (texture.Id == 0) throw new InvalidOperationException($"Could not upload a {image.Width}x{image.Height} texture");
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
+    }
+
+    private delegate void PixelsUser(byte* pixels);
+
+    private static void WithBorder(ImageData image, PixelsUser use)
+    {
+        var length = (image.Width + 2 * SoftEdges.Border) * (image.Height + 2 * SoftEdges.Border) * 4;
+        var padded = System.Buffers.ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            SoftEdges.Pad(image.Rgba, image.Width, image.Height, padded.AsSpan(0, length));
+            fixed (byte* p = padded) use(p);
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<byte>.Shared.Return(padded);
+        }
     }
 
     private static Rectangle Rect(RectF r) => new(r.X, r.Y, r.Width, r.Height);

@@ -191,5 +191,13 @@ public sealed unsafe partial class RaylibRenderBackend : IRenderBackend, IDispos
 
         /// <summary>Render target textures are stored bottom row first and are freed with their target.</summary>
         public bool OwnedByTarget { get; } = ownedByTarget;
+
+        /// <summary>An uploaded picture, stored inside a clear border (<see cref="SoftEdges"/>).</summary>
+        public bool Bordered { get; init; }
+
+        /// <summary>The size of the picture, without its border.</summary>
+        public int Width { get; set; }
+
+        public int Height { get; set; }
     }
 }

@@ -38,7 +38,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
     /// <summary>Opens the window; <paramref name="size"/> overrides the size fitted to the screen.</summary>
     public static RaylibWindow Open((int Width, int Height)? size = null)
     {
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         if (GlfwStart.Start() is { } noDisplay) throw new NoDisplayException(noDisplay);
         var created = (Width: size?.Width ?? FallbackWidth, Height: size?.Height ?? FallbackHeight);
         Raylib.InitWindow(created.Width, created.Height, Title);

@@ -44,13 +44,31 @@ public sealed class MenuDemoTests : IDisposable
 
         // The second start opens the settings before the demo moves the sliders: what shows is what the first start kept.
         var settings = Shots((MenuDemo.OpenSettings + Settled, "restart-settings"))[0];
-        var musicFill = Pixel(settings, _view, new Vector2(TrackX + TrackWidth * 0.15f, MusicY));
-        var musicTrack = Pixel(settings, _view, new Vector2(TrackX + TrackWidth * 0.75f, MusicY));
-        var soundFill = Pixel(settings, _view, new Vector2(TrackX + TrackWidth * 0.45f, SoundY));
-        var soundTrack = Pixel(settings, _view, new Vector2(TrackX + TrackWidth * 0.85f, SoundY));
+        var musicFill = Shade(settings, new Vector2(TrackX + TrackWidth * 0.15f, MusicY));
+        var musicTrack = Shade(settings, new Vector2(TrackX + TrackWidth * 0.75f, MusicY));
+        var soundFill = Shade(settings, new Vector2(TrackX + TrackWidth * 0.45f, SoundY));
+        var soundTrack = Shade(settings, new Vector2(TrackX + TrackWidth * 0.85f, SoundY));
         Assert.False(Near(musicFill, musicTrack, Tolerance), $"the music slider shows no fill: {musicFill.ToHex()}");
         Assert.True(Near(musicFill, soundFill, Tolerance), $"the sound slider is not filled to {MenuDemo.SoundPercent}%: {soundFill.ToHex()}");
         Assert.True(Near(musicTrack, soundTrack, Tolerance), $"the sound slider is filled past {MenuDemo.SoundPercent}%: {soundTrack.ToHex()}");
+    }
+
+    /// <summary>
+    /// The colour of a slider at a design point, as the mean of its pixel and those above and below: the fill is shaded
+    /// from top to bottom and the two sliders sit at different fractions of a pixel, so one row of each can differ.
+    /// </summary>
+    private Color Shade(ImageResult image, Vector2 design)
+    {
+        var at = _view.ToWindow(design);
+        int r = 0, g = 0, b = 0;
+        for (var dy = -1; dy <= 1; dy++)
+        {
+            var c = Pixel(image, at + new Vector2(0, dy));
+            r += c.R;
+            g += c.G;
+            b += c.B;
+        }
+        return new Color((byte)(r / 3), (byte)(g / 3), (byte)(b / 3), 255);
     }
 
     private static bool Gold(Color c) => c.R > 170 && c.G > 140 && c.B < 140;
