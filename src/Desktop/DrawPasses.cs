@@ -27,12 +27,16 @@ public sealed class DrawPasses
     /// <summary>Passes the renderer has been made to end.</summary>
     public int Ended { get; private set; }
 
-    /// <summary>Tells what the next draw samples (a texture, or a shader's program); a change may end the pass first.</summary>
-    public void Use(uint state)
+    /// <summary>
+    /// Tells what the next draw samples (a texture, or a shader's program); a change may end the pass first, unless
+    /// <paramref name="canEnd"/> is false (a shader's extra textures are bound for one batch only, so a pass never ends
+    /// inside a shader); the pass then ends at the first change after.
+    /// </summary>
+    public void Use(uint state, bool canEnd = true)
     {
         if (state == _state) return;
         _state = state;
-        if (_endPass == null || ++_switches < SwitchesPerPass) return;
+        if (_endPass == null || ++_switches < SwitchesPerPass || !canEnd) return;
         _switches = 0;
         Ended++;
         _endPass();

@@ -151,7 +151,7 @@ public sealed unsafe partial class RaylibRenderBackend
     {
         var entry = Shader(shader);
         _shaderStack.Push(shader);
-        _passes.Use(ShaderState(entry.Shader.Id));
+        _passes.Use(ShaderState(entry.Shader.Id), canEnd: false);
         Raylib.BeginShaderMode(entry.Shader);
         BindTextures(entry);
     }
@@ -167,7 +167,7 @@ public sealed unsafe partial class RaylibRenderBackend
             return;
         }
         var outer = Shader(_shaderStack.Peek());
-        _passes.Use(ShaderState(outer.Shader.Id));
+        _passes.Use(ShaderState(outer.Shader.Id), canEnd: false);
         Raylib.BeginShaderMode(outer.Shader);
         BindTextures(outer);
     }

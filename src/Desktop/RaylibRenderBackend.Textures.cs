@@ -64,7 +64,7 @@ public sealed unsafe partial class RaylibRenderBackend
         foreach (var glyph in _glyphs)
         {
             var texture = _textures[_atlasTextures[glyph.Page].Id].Texture;
-            _passes.Use(texture.Id);
+            _passes.Use(texture.Id, _shaderStack.Count == 0);
             Raylib.DrawTexturePro(texture, Rect(glyph.Source), Rect(glyph.Dest), Vector2.Zero, 0, tint);
         }
     }
@@ -81,7 +81,7 @@ public sealed unsafe partial class RaylibRenderBackend
             src = Rect(source);
         }
         else src = Rect(source);
-        _passes.Use(entry.Texture.Id);
+        _passes.Use(entry.Texture.Id, _shaderStack.Count == 0);
         Raylib.DrawTexturePro(entry.Texture, src, Rect(dest), Vector2.Zero, 0, tint);
     }
 

@@ -165,7 +165,7 @@ public sealed unsafe partial class RaylibRenderBackend : IRenderBackend, IDispos
     }
 
     /// <summary>Untextured drawing samples Raylib's plain white texture.</summary>
-    private void UsePlain() => _passes.Use(Rlgl.GetTextureIdDefault());
+    private void UsePlain() => _passes.Use(Rlgl.GetTextureIdDefault(), _shaderStack.Count == 0);
 
     private void DrawBarEdges(float x, float y, float w, float h, bool vertical)
     {

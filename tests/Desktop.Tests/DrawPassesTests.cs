@@ -34,6 +34,17 @@ public class DrawPassesTests
     }
 
     [Fact]
+    public void A_pass_due_inside_a_shader_ends_at_the_first_change_after_it()
+    {
+        var ended = 0;
+        var passes = new DrawPasses(() => ended++);
+        for (var i = 1; i <= 2 * DrawPasses.SwitchesPerPass; i++) passes.Use((uint)i, canEnd: false);
+        Assert.Equal(0, ended);
+        passes.Use(1_000);
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
     public void Without_a_way_to_end_a_pass_changes_are_only_drawn()
     {
         var passes = new DrawPasses(null);
