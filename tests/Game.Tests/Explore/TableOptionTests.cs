@@ -139,4 +139,90 @@ public sealed class TableOptionTests
         Assert.False(world.Role.isDefense);
         Assert.Same(enemy, world.Screen.TableCard);
     }
+
+    [Fact]
+    public void A_click_on_Heal_heals_the_role_by_the_table_heal_in_place_of_its_strikes_as_one_round_of_one_bout()
+    {
+        using var world = new ExploreWorld();
+        // The pill in play is what offers Heal.
+        world.Role.cards.Add(new Card(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.scriptName == CardOptionRules.HealPillSkill)));
+        var enemy = MeetSturdyFoe(world, 1);
+        world.Role.hp = world.Role.maxHp / 2;
+        var (bouts, hp) = (world.Role.boutCount, world.Role.hp);
+        var heal = ExploreRules.HealAmount(world.Role);
+        Assert.True(heal > 1, "the heal would not show past the foe's strike");
+
+        ClickOption(world, CardOptionKind.Heal);
+        world.World.RunUntil(() => world.Role.hp > hp, TableWorld.RoundFrameLimit);
+
+        Assert.Equal(bouts + 1, world.Role.boutCount);
+        Assert.Equal(enemy.maxHp, enemy.hp);
+        // The heal, less the foe's one strike of 1.
+        Assert.InRange(world.Role.hp, hp + heal - 1, hp + heal);
+        Assert.Same(enemy, world.Screen.TableCard);
+    }
+
+    // A point beside the table card that a tap reaches, once the screen shows it: the table under the card, or the holder
+    // off the card's picture and its buttons.
+    private static System.Numerics.Vector2 BesideTheCard(ExploreWorld world)
+    {
+        var holder = world.Screen.CardSlotController!;
+        var view = holder.CardView!;
+        var root = Ui.UiRoot.Instance!;
+        bool Beside(System.Numerics.Vector2 at)
+        {
+            var hit = root.HitTestAt(at);
+            var onHolder = holder.Binding.IsAncestorOf(hit) && !view.Binding.cardLoader.IsAncestorOf(hit)
+                && !view.LinkedItems.Any(w => w.Component!.IsAncestorOf(hit));
+            return onHolder || world.Screen.Binding.cardBg.IsAncestorOf(hit);
+        }
+        System.Numerics.Vector2? found = null;
+        world.World.RunUntil(() =>
+        {
+            for (var y = 0f; y < root.Height && found == null; y += 8)
+            {
+                for (var x = 0f; x < root.Width && found == null; x += 8)
+                {
+                    found = Beside(new(x, y)) ? new(x, y) : null;
+                }
+            }
+            return found != null;
+        }, TableWorld.RoundFrameLimit);
+        return found ?? throw new Xunit.Sdk.XunitException("no point beside the table card is drawn");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_weapon_that_waits_for_a_bout_strikes_in_that_round_whether_Strike_or_a_touch_beside_the_card_played_it(bool strikeButton)
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var waiting = new Card(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => r.scriptName == "Skill702"));
+        waiting.tags.Clear();
+        world.Await(world.Screen.EquipArea!.FindSlot(CardType.Weapon)!.InsertCardAsync(waiting, false));
+        var enemy = CardPackArea.MakeEnemy(TableWorld.EnemyRow(), world.Role);
+        enemy.hp = enemy.maxHp = 1_000_000;
+        enemy.enemyPower = 1;
+        TableWorld.Meet(world, enemy);
+        // The round about to be played is the first after the bout the weapon waits for.
+        var waitsFor = waiting.cardConfig!.effectValues[0];
+        world.Role.boutCount = waitsFor;
+
+        if (strikeButton)
+        {
+            ClickOption(world, CardOptionKind.Fight);
+        }
+        else
+        {
+            var at = BesideTheCard(world);
+            world.World.RunUntil(() => !world.Screen.TableBusy, TableWorld.RoundFrameLimit);
+            world.World.Host.ScriptedInput.Click(at);
+            world.World.RunUntil(() => world.Screen.TableBusy, TableWorld.RoundFrameLimit);
+            world.World.RunUntil(() => !world.Screen.TableBusy, TableWorld.RoundFrameLimit);
+        }
+
+        Assert.Equal(waitsFor + 1, world.Role.boutCount);
+        Assert.Contains(world.Screen.RoundShots, s => s.Attacker == waiting && s.Damage > 0);
+    }
 }

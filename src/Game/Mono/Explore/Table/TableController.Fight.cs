@@ -30,6 +30,13 @@ public sealed partial class TableController
         _tableBusy = true;
         try
         {
+            // The bout is counted before the role's cards strike, whether a button or a touch started the round, so a
+            // weapon that waits for a bout strikes in the same round either way.
+            if (_screen.Role is { } role)
+            {
+                CountBout(role);
+                _boutCountedByOption = true;
+            }
             if (attack)
             {
                 await RunFlowAsync("attack round", () => AttackRoundAsync(false));
@@ -322,7 +329,8 @@ public sealed partial class TableController
         }
     }
 
-    // The screen's count of the bout: one a turn, unless an option already counted this one.
+    // The screen's count of the bout: one a round, unless an option or the round's start already counted this one; a turn
+    // played on its own counts its bout.
     private void CountBout(RoleInfo role)
     {
         if (!TakeBoutCountedByOption())

@@ -4,14 +4,17 @@ namespace Mono;
 
 public sealed partial class TableController
 {
-    // Set when the table card's Fight button counted the round's bout itself, so the card's turn does not count it again.
+    // Set once the round's bout is counted (by the button that started it, or by the round itself as it starts), so the
+    // card's turn does not count it again.
     private bool _boutCountedByOption;
 
     /// <summary>
     /// An option of the table card pressed while a foe is on the table. Each button of a round counted the round's bout
-    /// itself: Strike, and the buttons that add to the round (Deflect, Heal, Distract, Devour), play the round a touch
-    /// plays; Guard braces the role (its guard takes the edge off the foe's next strike) and lets the foe strike without
-    /// striking itself; Flee leaves the fight as the bout limit does (no loot, no strike back).
+    /// itself: Strike, and the buttons that add to the round (Deflect, Distract, Devour), play the round a touch plays;
+    /// Guard braces the role (its guard takes the edge off the foe's next strike) and lets the foe strike without
+    /// striking itself; Heal heals the role at the table card (<see cref="ExploreRules.HealAmount"/>, its number floating
+    /// there) in place of its strikes, and the foe strikes; Flee leaves the fight as the bout limit does (no loot, no
+    /// strike back).
     /// </summary>
     public void OnFightOption(CardOptionKind kind)
     {
@@ -21,7 +24,7 @@ public sealed partial class TableController
         }
         switch (kind)
         {
-            case CardOptionKind.Fight or CardOptionKind.Bounce or CardOptionKind.Heal or CardOptionKind.Distract or CardOptionKind.Devour:
+            case CardOptionKind.Fight or CardOptionKind.Bounce or CardOptionKind.Distract or CardOptionKind.Devour:
                 _boutCountedByOption = true;
                 OnTableTapped();
                 break;
@@ -31,6 +34,11 @@ public sealed partial class TableController
                 {
                     role.isDefense = true;
                 }
+                _ = PlayRoundAsync(attack: false);
+                break;
+            case CardOptionKind.Heal:
+                _boutCountedByOption = true;
+                _screen.TableHolder?.HealRoleAsync();
                 _ = PlayRoundAsync(attack: false);
                 break;
             case CardOptionKind.Flee:
