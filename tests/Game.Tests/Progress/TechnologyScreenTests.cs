@@ -46,8 +46,9 @@ public sealed class TechnologyScreenTests
     }
 
     [Theory]
-    // The numbers the next level changes read "now → next" beside its price; at the top they stand alone.
+    // Every number reads "now → next" beside the next level's price, one it keeps too; at the top they stand alone.
     [InlineData(TechnologyGroup.LifeSpan, 0, "0 → 20")]
+    [InlineData(TechnologyGroup.StartCards, 0, "0 → 20 and 0 → 0")]
     [InlineData(TechnologyGroup.LifeSpan, 2, "50")]
     [InlineData(TechnologyGroup.StartCurrency, 1, "100 → 300")]
     public void A_group_describes_what_buying_its_next_level_gives(TechnologyGroup group, int level, string shown)

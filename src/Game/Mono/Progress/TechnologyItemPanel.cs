@@ -110,8 +110,9 @@ public sealed class TechnologyItemPanel : UIPanel<UI_TechnologyItem>
     }
 
     /// <summary>
-    /// The level's description, with each number that the next level changes written as "now → next", so the price beside
-    /// it reads as what buying gives. At the top level (no next row) the numbers stand alone.
+    /// The level's description, with each of its numbers written as "now → next", so the price beside it reads as what
+    /// buying gives; a number the next level keeps reads "now → now", so no number of a line reads otherwise than its
+    /// neighbours. At the top level (no next row) the numbers stand alone.
     /// </summary>
     public static string Description(TechnologyConfig row, TechnologyConfig? next)
     {
@@ -119,8 +120,8 @@ public sealed class TechnologyItemPanel : UIPanel<UI_TechnologyItem>
         for (var i = 0; i < args.Length; i++)
         {
             var now = row.values[i];
-            args[i] = next != null && i < next.values.Length && next.values[i] != now
-                ? StringHelper.ToKMString(now) + NextArrow + StringHelper.ToKMString(next.values[i])
+            args[i] = next != null
+                ? StringHelper.ToKMString(now) + NextArrow + StringHelper.ToKMString(i < next.values.Length ? next.values[i] : now)
                 : StringHelper.ToKMString(now);
         }
         return StringHelper.Format(ProgressTexts.Get(row.des), args);
