@@ -17,10 +17,13 @@ public sealed partial class CardTipsManager
     /// <summary>The open text tip, or null.</summary>
     public CommonTipsPanel? TextTips => textTips is { IsDisposed: false } ? textTips : null;
 
-    /// <summary>Shows <paramref name="title"/> and <paramref name="text"/> beside <paramref name="target"/>, replacing an open text tip; returns at once.</summary>
-    public void ShowTextTips(UiObject target, string title, string text) => _ = ShowTextTipsAsync(target, title, text);
+    /// <summary>
+    /// Shows <paramref name="title"/> and <paramref name="text"/> beside <paramref name="target"/>, replacing an open text
+    /// tip, held inside <paramref name="within"/> when given (else the screen); returns at once.
+    /// </summary>
+    public void ShowTextTips(UiObject target, string title, string text, UiObject? within = null) => _ = ShowTextTipsAsync(target, title, text, within);
 
-    public async CTask ShowTextTipsAsync(UiObject target, string title, string text)
+    public async CTask ShowTextTipsAsync(UiObject target, string title, string text, UiObject? within = null)
     {
         try
         {
@@ -44,8 +47,9 @@ public sealed partial class CardTipsManager
             var component = tips.Component!;
             var root = UiRoot.Instance ?? throw new InvalidOperationException("Text tips need the UI root");
             root.AddChild(component, SortingOrder);
-            Place(component, target, root);
-            component.SetPosition(component.X + TextTipsShift.X, Math.Min(component.Y + TextTipsShift.Y, root.ViewHeight - component.Height - Margin));
+            Place(component, target, root, within);
+            var bottom = Bounds(root, within).Max.Y;
+            component.SetPosition(component.X + TextTipsShift.X, Math.Min(component.Y + TextTipsShift.Y, bottom - component.Height - Margin));
         }
         catch (Exception e)
         {

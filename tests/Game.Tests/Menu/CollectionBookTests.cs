@@ -29,6 +29,11 @@ public sealed class CollectionBookTests
             Assert.StartsWith(Common.LanguageHelper.GetLanguage(first.name), tip.binding.n3.Text);
             // The whole list fits inside the tip, above its closing hint.
             Assert.True(tip.binding.n3.TextSize.Y <= tip.binding.n3.Height + 1, $"tile {i}: the text runs out of its tip");
+            // The tip lies on the book, inside its frame.
+            var (bookMin, bookMax) = (book.binding.LocalToRoot(System.Numerics.Vector2.Zero), book.binding.LocalToRoot(book.binding.Size));
+            var (tipMin, tipMax) = (tip.binding.LocalToRoot(System.Numerics.Vector2.Zero), tip.binding.LocalToRoot(tip.binding.Size));
+            Assert.True(tipMin.X >= bookMin.X && tipMin.Y >= bookMin.Y && tipMax.X <= bookMax.X && tipMax.Y <= bookMax.Y,
+                $"tile {i}: the tip {tipMin}-{tipMax} passes the book's edge {bookMin}-{bookMax}");
         }
 
         world.World.Host.ScriptedInput.PressKey(Key.Escape);

@@ -66,7 +66,7 @@ public sealed class CollectionBook : UIPanel<UI_Tujian>
             return;
         }
         _ = AudioManager.Instance?.PlaySound(SoundIds.Click);
-        CardTipsManager.Instance?.ShowTextTips(tile, MenuTexts.Get(MenuTexts.BookEntries[index]), KindText(EntryKinds[index]));
+        CardTipsManager.Instance?.ShowTextTips(tile, MenuTexts.Get(MenuTexts.BookEntries[index]), KindText(EntryKinds[index]), binding);
     }
 
     /// <summary>The names of the cards of <paramref name="kind"/> in table order, the first <see cref="NamesShown"/> of them and a count of the others.</summary>
