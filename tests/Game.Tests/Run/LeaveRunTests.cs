@@ -63,4 +63,26 @@ public sealed class LeaveRunTests
         }
         Assert.Empty(player.World.Errors);
     }
+
+    [Fact]
+    public void A_run_left_hurt_continues_with_the_health_it_was_left_with()
+    {
+        using var player = new HeadlessPlayer();
+        Core.RandomHelper.SetSeed(Seed);
+        var screen = player.StartNewRun();
+        var role = screen.Role!;
+        role.TakeDamage(role.maxHp / 3, false, false, true);
+        var (hp, maxHp) = (role.hp, role.maxHp);
+        Assert.True(hp < maxHp);
+        player.Click(screen.TopArea!.Binding.n24);
+        player.Until(() => player.Shown<SettingsPanel>() != null);
+        player.Click(player.Shown<SettingsPanel>()!.binding.n21);
+        player.Until(() => ExploreScreen.Instance == null && MainMenu.Instance is { IsShown: true, IsOpening: false });
+
+        var continued = player.ContinueRun();
+        player.Frames(HeadlessPlayer.SettleFrames);
+
+        Assert.Equal((hp, maxHp), (continued.Role!.hp, continued.Role.maxHp));
+        Assert.Empty(player.World.Errors);
+    }
 }
