@@ -67,6 +67,14 @@ public sealed class CardBagScreenTests
             Assert.Equal(x, widget.X, 2);
             Assert.Equal(y, widget.Y, 2);
             Assert.InRange(widget.X + widget.Width, 0, bag.Binding.Width);
+            // A card of the first places stands in the middle of the outline the bag draws for it.
+            if (i < CardBagScreen.PlaceX.Length)
+            {
+                var outline = bag.Binding.GetChild($"place{i}");
+                Assert.True(outline != null, $"the bag draws no outline for place {i}");
+                Assert.Equal(outline.X + outline.Width / 2, widget.X + widget.Width / 2, 1);
+                Assert.Equal(outline.Y + outline.Height / 2, widget.Y + widget.Height / 2, 1);
+            }
         }
         // The first card lies on top of the pile.
         Assert.True(count < 2 || bag.Slots[0].Component!.SortingOrder > bag.Slots[^1].Component!.SortingOrder);

@@ -22,7 +22,7 @@ public sealed partial class CardBagScreen : UIPanel<UI_CardBag>
     public const int FirstBag = 1;
 
     /// <summary>The places of the pile in the bag (the package's four card outlines): their left edges and top.</summary>
-    public static readonly float[] PlaceX = [63, 237, 411, 585];
+    public static readonly float[] PlaceX = [39, 213, 387, 561];
 
     public static readonly float[] PlaceY = [120, 120, 120, 120];
 
