@@ -187,4 +187,26 @@ public sealed class TopBarHandlerTests
         Assert.Equal(BreakthroughRules.Story(rowBefore + 1), screen.StoryDialogue!.Story!.ID);
         Assert.False(levelUp.IsCompleted);
     }
+
+    [Fact]
+    public void A_breakthrough_that_opens_the_extra_slot_offer_tells_its_success_once_the_offer_is_answered()
+    {
+        using var world = new ExploreWorld(role =>
+        {
+            role.SetLevel(RoleInfo.StartAddSlotLevel - 1);
+            role.upgradeProbAdd = 10_000;
+        });
+        var screen = world.Open();
+        world.Role.exp = world.Role.GetNeedExp();
+        var done = ExploreTexts.Get(ExploreTexts.LevelUpDone);
+
+        var levelUp = screen.TopArea!.LevelUpAsync();
+        world.World.RunUntil(() => world.Manager.GetComponent<ADAddSlotPanel>() is { IsShown: true }, 300);
+        world.Frames(60);
+
+        // The tip would lie over the offer's title: it waits.
+        Assert.DoesNotContain(done, world.TipTexts());
+        world.Manager.GetComponent<ADAddSlotPanel>()!.Close();
+        world.World.RunUntil(() => levelUp.IsCompleted && world.TipTexts().Contains(done), 300);
+    }
 }

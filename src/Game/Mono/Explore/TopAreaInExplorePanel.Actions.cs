@@ -27,11 +27,24 @@ public sealed partial class TopAreaInExplorePanel
         }
         var realmBefore = role.levelConfig.levelID;
         var success = role.TryLevelUp();
-        await AfterLevelUpAsync(role, success, realmBefore);
+        var offer = await AfterLevelUpAsync(role, success, realmBefore);
         _ = AudioManager.Instance?.PlaySound(success ? LevelUpSound : FailSound);
         Screen?.RefreshPass();
         Refresh();
-        await Tip(success ? ExploreTexts.LevelUpDone : ExploreTexts.LevelUpFailed);
+        var told = success ? ExploreTexts.LevelUpDone : ExploreTexts.LevelUpFailed;
+        if (offer != null)
+        {
+            // Over the offer the tip would lie across its title: it is told once the offer is answered.
+            _ = TipWhenClosedAsync(offer, told);
+            return;
+        }
+        await Tip(told);
+    }
+
+    private static async CTask TipWhenClosedAsync(UIPanel panel, int textId)
+    {
+        await WaitClosedAsync(panel);
+        await Tip(textId);
     }
 
     /// <summary>

@@ -11,8 +11,8 @@ public sealed partial class TopAreaInExplorePanel
     public static readonly CustomEventType[] LevelUpEvents =
         [RoleEvents.RoleChanged, RoleEvents.TopAreaChanged, CustomEventType.UpdateEquipArea];
 
-    /// <summary>The steps of a breakthrough that come after its roll; the story and the offer are awaited.</summary>
-    public async CTask AfterLevelUpAsync(RoleInfo role, bool success, int realmBefore)
+    /// <summary>The steps of a breakthrough that come after its roll; the story and the offer are awaited. Gives the offer opened, if any.</summary>
+    public async CTask<UIPanel?> AfterLevelUpAsync(RoleInfo role, bool success, int realmBefore)
     {
         var (achievement, story) = BreakthroughRules.AfterBreakthrough(role, success, realmBefore);
         if (achievement != 0)
@@ -25,7 +25,7 @@ public sealed partial class TopAreaInExplorePanel
         }
         if (IsDisposed || Screen is not { } screen)
         {
-            return;
+            return null;
         }
         if (story != 0)
         {
@@ -38,8 +38,9 @@ public sealed partial class TopAreaInExplorePanel
         // The screen's own opener keeps to one offer at a time and never opens over a story.
         if (success && !IsDisposed && ExploreScreen.AddSlotOfferDue(role))
         {
-            await screen.OpenDueOfferAsync();
+            return await screen.OpenDueOfferAsync();
         }
+        return null;
     }
 
     /// <summary>A frame at a time until <paramref name="panel"/> is gone or hidden.</summary>
