@@ -124,6 +124,29 @@ public sealed class CardPackTests
         Assert.DoesNotContain(card, view.Pack.cards);
     }
 
+    [Fact]
+    public void The_bag_s_cards_answer_a_press_after_a_taken_card_has_flown_into_it()
+    {
+        using var world = new ExploreWorld();
+        world.Open();
+        var view = world.Screen.CardPackArea!.PackViews[0];
+        var herb = ExploreWorld.CardOfType(CardType.Herb);
+        view.Pack.cards.Insert(0, herb);
+        view.Pack.isBuy = true;
+        Assert.True(view.ResolveCard(0, false));
+        var areas = world.Screen.Binding;
+        world.Frames(2);
+        world.World.RunUntil(() => !Enumerable.Range(0, areas.ChildCount).Any(i => areas.GetChildAt(i).Data is CardSlotController { IsDisposed: false }), KeepWorld.FrameLimit);
+        var bagIndex = world.Role.cardBag1.Contains(herb) ? CardBagScreen.FirstBag : CardBagScreen.FirstBag + 1;
+
+        // The holder that carried the taken card goes back to the pool and comes out again for the bag's pile.
+        var bag = world.Await(world.Screen.OpenBagAsync(bagIndex))!;
+        world.World.RunUntil(() => bag.Arranged && !bag.Busy, KeepWorld.FrameLimit);
+
+        Assert.NotEmpty(bag.Slots);
+        Assert.All(bag.Slots, s => Assert.True(s.Component is { } c && Play.DrawnScreen.PointOn(c) != null, $"{s.Card?.configID} does not take a press"));
+    }
+
     [Theory]
     [InlineData(CardType.Herb, 0)]
     [InlineData(CardType.Weapon, 1)]

@@ -23,6 +23,8 @@ public sealed partial class CardSlotController : UIPanel<UI_CardParent>
     protected override void OnInit()
     {
         _madeUnder = ExploreScreen.Of(this);
+        // A parked holder may come back untouchable from the screen that had it (a taken card shown flying to its bag).
+        binding.Touchable = CardView.RestTouchable;
         RoundText.Visible = false;
         closed = false;
         StoryTold = false;
