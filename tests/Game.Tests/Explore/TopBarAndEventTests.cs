@@ -136,6 +136,33 @@ public sealed class TopBarAndEventTests
         Assert.Equal(expected, GlobalEventPanel.TimeText(left));
     }
 
+    [Theory]
+    [InlineData(Engine.DeviceLanguage.English)]
+    [InlineData(Engine.DeviceLanguage.ChineseSimplified)]
+    [InlineData(Engine.DeviceLanguage.ChineseTraditional)]
+    public void The_world_event_window_says_how_it_closes_in_the_chosen_language(Engine.DeviceLanguage language)
+    {
+        using var world = new ExploreWorld();
+        var settings = ProfileStore.Instance.GetSettings();
+        settings.SetLanguage(language);
+        try
+        {
+            world.Open();
+            world.Role.globalEvent = new GlobalEvent(2, 30) { leftTime = 29 };
+            EventManager.Instance.Dispatch(RoleEvents.GlobalEventStarted, null);
+            world.Frames(30);
+
+            var hint = world.Manager.GetComponent<GlobalEventPanel>()!.Binding.GetChild("hint") as Ui.UiText;
+            Assert.False(string.IsNullOrWhiteSpace(hint?.Text));
+            var chinese = Common.LanguageHelper.IsChinese(language);
+            Assert.True(chinese ? !PackageTexts.HasLatin(hint!.Text) : !PackageTexts.HasHan(hint!.Text), $"the hint reads \"{hint.Text}\"");
+        }
+        finally
+        {
+            settings.SetLanguage(Engine.DeviceLanguage.English);
+        }
+    }
+
     [Fact]
     public void A_starting_global_event_shows_its_tips_with_the_bar_and_opens_its_window()
     {

@@ -15,6 +15,7 @@ public sealed class GlobalEventPanel : UIPanel<UI_GlobalEvent>
     private UiImage Frame3 => binding.n3;
     private UiText DescriptionText => binding.n15;
     private UiText TimeLeftText => binding.n16;
+    private UiText? CloseHint => binding.GetChild("hint") as UiText;
 
     /// <summary>Steps to a unit of the longer time text: above it the time reads in units and steps.</summary>
     public const int TimeUnit = 10;
@@ -46,6 +47,11 @@ public sealed class GlobalEventPanel : UIPanel<UI_GlobalEvent>
             return;
         }
         TimeLeftText.Text = TimeText(e.leftTime);
+        if (CloseHint is { } hint)
+        {
+            // The package writes the hint in English; the player reads it in the chosen language, as on a text tip.
+            hint.Text = LanguageHelper.GetLanguage(CommonTipsPanel.CloseHintText);
+        }
         binding.loader.Url = TablePictures.Url(config.url);
         DescriptionText.Text = LanguageHelper.GetLanguage(config.storeDes) + Separator
             + StringHelper.Format(LanguageHelper.GetLanguage(config.effectDes), config.values.Cast<object?>().ToArray());
