@@ -26,46 +26,48 @@ internal sealed class GoodStrategy : PlayStrategy
 
     public override bool SlotsFromBag => true;
 
+    public override bool LooksAtSlots => true;
+
     /// <summary>
-    /// A breakthrough is worth trying when it is nearly sure, when a failure would still leave the experience for the
-    /// next try, or when the lifespan is nearly spent.
+    /// A breakthrough is worth trying when it is nearly sure, when a failure would still leave the cultivation for the
+    /// next try, or when the lifespan is nearly spent: the chance, the cultivation bar and the lifespan as drawn.
     /// </summary>
-    public override bool BreaksThrough(RoleInfo role) =>
-        role.GetBreakthroughChance() >= SureChance
-        || role.exp * (RoleInfo.D - ConfigTables.Instance.Constants.levelUpFaileCost) / RoleInfo.D >= role.GetBreakthroughNeed()
-        || role.lifeSpan <= LastLifespan;
+    public override bool BreaksThrough(SeenRole role) =>
+        role.BreakChance >= SureChance
+        || role.Cultivation is var (have, most) && have * (RoleInfo.D - ConfigTables.Instance.Constants.levelUpFaileCost) / RoleInfo.D >= most
+        || role.Lifespan <= LastLifespan;
 
-    public override DialogueItemPanel ChooseOption(IReadOnlyList<DialogueItemPanel> options, RoleInfo role) =>
-        options.OrderByDescending(o => OptionWorth(o.Option, role)).First();
+    public override int ChooseOption(IReadOnlyList<string> options, SeenRole role) =>
+        options.Select((o, i) => (Worth: OptionWorth(DrawnNames.Option(o), role), i)).OrderByDescending(o => o.Worth).First().i;
 
-    /// <summary>What a story option is worth to the role now: what it brings, less what it costs or risks.</summary>
-    public static float OptionWorth(StoryOptionConfig? option, RoleInfo role)
+    /// <summary>What a story option (the row its drawn line names) is worth to the role now: what it brings, less what it costs or risks.</summary>
+    public static float OptionWorth(StoryOptionConfig? option, SeenRole role)
     {
         if (option == null)
         {
             return 0f;
         }
         var value = option.effectValues.Length > 0 ? option.effectValues[0] : 0;
-        var hurt = role.maxHp > 0 ? 1f - (float)role.hp / role.maxHp : 0f;
+        var hurt = role.MostHealth > 0 ? 1f - (float)role.Health / role.MostHealth : 0f;
         return option.type switch
         {
-            9 => 60f + value,                                // breakthrough chance
-            8 => value * 4f,                                 // lifespan (negative takes it)
-            10 => 30f + value,                               // technology points
-            4 => hurt * 80f + 5f,                            // heal: worth what is missing
-            5 => 35f,                                        // a tagged card
-            6 => 30f,                                        // a card
-            1 => value / 2f,                                 // spirit stones (negative costs)
-            7 => role.hp > role.maxHp / 2 ? 10f : -40f,      // a fight: taken while healthy
-            2 => 5f,                                         // later
+            9 => 60f + value,                                          // breakthrough chance
+            8 => value * 4f,                                           // lifespan (negative takes it)
+            10 => 30f + value,                                         // technology points
+            4 => hurt * 80f + 5f,                                      // heal: worth what is missing
+            5 => 35f,                                                  // a tagged card
+            6 => 30f,                                                  // a card
+            1 => value / 2f,                                           // spirit stones (negative costs)
+            7 => role.Health > role.MostHealth / 2 ? 10f : -40f,       // a fight: taken while healthy
+            2 => 5f,                                                   // later
             _ => 0f,
         };
     }
 
-    public override CardOptionWidget ChooseButton(Card card, IReadOnlyList<CardOptionWidget> buttons, RoleInfo role)
+    public override int ChooseButton(SeenFace? card, IReadOnlyList<CardOptionKind?> buttons, SeenRole role)
     {
-        var type = card.cardConfig?.type ?? CardType.None;
-        var hurt = role.hp < role.maxHp * 3 / 4;
+        var type = card?.Type ?? CardType.None;
+        var hurt = role.Health < role.MostHealth * 3 / 4;
         CardOptionKind[] order = type switch
         {
             CardType.Herb => hurt ? [CardOptionKind.Use, CardOptionKind.Take] : [CardOptionKind.Take, CardOptionKind.Use],
@@ -79,31 +81,27 @@ internal sealed class GoodStrategy : PlayStrategy
         };
         foreach (var kind in order)
         {
-            if (buttons.FirstOrDefault(b => b.Kind == kind) is { } button)
+            for (var i = 0; i < buttons.Count; i++)
             {
-                return button;
+                if (buttons[i] == kind)
+                {
+                    return i;
+                }
             }
         }
-        return buttons[0];
+        return 0;
     }
 
-    public override bool Flees(Card foe, RoleInfo role)
-    {
-        var strike = Math.Max(1, foe.enemyPower + foe.enemyPowerAdd);
-        return foe.hp > 0 && role.hp + role.shield <= strike * FleeStrikesLeft;
-    }
+    /// <summary>It flees when the strike drawn on the foe would fell it, health and shield as the bar reads them, within <see cref="FleeStrikesLeft"/> strikes.</summary>
+    public override bool Flees(SeenFoe foe, SeenRole role) =>
+        foe.Health > 0 && role.Health + role.Shield <= Math.Max(1, foe.Strike) * FleeStrikesLeft;
 
-    public override StoreCard? ChooseOffer(IReadOnlyList<StoreCard> affordable, RoleInfo role) =>
-        affordable.Where(o => o.Card?.cardConfig is { } row && Useful(row.type))
-            .OrderByDescending(o => OfferWorth(o))
-            .FirstOrDefault();
+    public override int? ChooseOffer(IReadOnlyList<SeenWare> affordable, SeenRole role) =>
+        affordable.Select((o, i) => (Offer: o, i)).Where(o => Useful(o.Offer.Face.Type))
+            .OrderByDescending(o => OfferWorth(o.Offer)).Select(o => (int?)o.i).FirstOrDefault();
 
     /// <summary>An offer's worth for its price: rarer colours are worth more than their price rises.</summary>
-    public static float OfferWorth(StoreCard offer)
-    {
-        var colour = offer.Card?.cardConfig?.colorID ?? 1;
-        return colour * colour * 100f / Math.Max(1, offer.Price);
-    }
+    public static float OfferWorth(SeenWare offer) => offer.Face.Colour * offer.Face.Colour * 100f / Math.Max(1, offer.Price);
 
     private static bool Useful(CardType type) =>
         type is CardType.Weapon or CardType.Technique or CardType.Pill or CardType.Herb or CardType.Talisman or CardType.Treasure;
@@ -113,20 +111,15 @@ internal sealed class GoodStrategy : PlayStrategy
     /// (fights it is fit for, arms and arts it has room for or that are rarer, pills, companions, pets, places, stones)
     /// and lets the rest travel on.
     /// </summary>
-    public override bool TakesCard(Card top, RoleInfo role)
+    public override bool TakesCard(SeenFace top, SeenRole role) => top.Type switch
     {
-        var type = top.cardConfig?.type ?? CardType.None;
-        var colour = top.cardConfig?.colorID ?? 1;
-        return type switch
-        {
-            _ when CardKinds.IsEnemy(type) => role.hp * 100 >= role.maxHp * FitForFightPercent,
-            CardType.Weapon or CardType.Technique => colour >= RareColour || role.cards.Count(c => c.cardConfig?.type == type) < KeptOfAKind,
-            CardType.Herb => role.hp < role.maxHp * 3 / 4,
-            CardType.Scripture or CardType.Treasure => colour >= RareColour + 1,
-            CardType.Ore or CardType.Talisman or CardType.Npc => false,
-            _ => true,
-        };
-    }
+        var type when CardKinds.IsEnemy(type) => role.Health * 100 >= role.MostHealth * FitForFightPercent,
+        CardType.Weapon or CardType.Technique => top.Colour >= RareColour || role.Held(top.Type) < KeptOfAKind,
+        CardType.Herb => role.Health < role.MostHealth * 3 / 4,
+        CardType.Scripture or CardType.Treasure => top.Colour >= RareColour + 1,
+        CardType.Ore or CardType.Talisman or CardType.Npc => false,
+        _ => true,
+    };
 
     /// <summary>Health (percent of the most) at or above which it takes on a fight.</summary>
     public const int FitForFightPercent = 60;
@@ -137,35 +130,34 @@ internal sealed class GoodStrategy : PlayStrategy
     /// <summary>
     /// The slots are kept strong: a rune goes onto the rarest weapon, a companion's portrait is dragged onto the role's
     /// for a fortune, the weakest weapon or art of a full column is given up (for an attribute level) when the chest
-    /// holds a rarer one, and the weapon that strikes first is the flying sword, else the rarest.
+    /// was seen holding a rarer one, and the weapon that strikes first is the flying sword, else the rarest.
     /// </summary>
-    public override SlotMove? ArrangeSlots(EquipArea area, RoleInfo role, IReadOnlySet<(long Card, DropTarget Target)> tried)
+    public override SlotMove? ArrangeSlots(SeenSlots slots, SeenRole role, IReadOnlySet<SlotMoveKey> tried)
     {
-        SlotMove? Untried(InvisibleCard? card, DropTarget target) =>
-            card?.Card is { } c && !tried.Contains((c.guid, target)) ? new SlotMove(card, target) : null;
-        var weapons = area.FindSlot(CardType.Weapon);
-        if (DropRules.RuneOf(role) != null && weapons?.InvisibleCards.MaxBy(i => i.Card is { } c ? Strength(c) : -1) is { } runed
-            && Untried(runed, DropTarget.RuneSocket) is { } rune)
+        SlotMove? Untried(SeenSlotCard? card, DropTarget target) =>
+            card != null && new SlotMove(card, target) is var move && !tried.Contains(move.Key) ? move : null;
+        var weapons = slots.Column(CardType.Weapon);
+        if (role.HoldsRune && weapons?.Cards.MaxBy(c => c.Strength) is { } runed && Untried(runed, DropTarget.RuneSocket) is { } rune)
         {
             return rune;
         }
-        if (area.FindSlot(CardType.Companion)?.InvisibleCards.FirstOrDefault(i => i.Card is { } c && !DropRules.HasRunningFortune(c) && !tried.Contains((c.guid, DropTarget.Role))) is { } companion)
+        if (slots.Column(CardType.Companion)?.Cards.FirstOrDefault(c => !c.Fortune && Untried(c, DropTarget.Role) != null) is { } companion)
         {
             return new SlotMove(companion, DropTarget.Role);
         }
         foreach (var type in new[] { CardType.Weapon, CardType.Technique })
         {
-            if (area.FindSlot(type) is { } slot && slot.IsFull()
-                && slot.InvisibleCards.MinBy(i => i.Card is { } c ? Strength(c) : int.MaxValue) is { Card: { } weakest } given
-                && role.cardBag2.Any(c => c.cardConfig?.type == type && Strength(c) > Strength(weakest))
+            if (slots.Column(type) is { Full: true } column
+                && column.Cards.MinBy(c => c.Face == null ? int.MaxValue : c.Strength) is { Face: { } weakest } given
+                && role.Chest.Any(c => c.Type == type && Strength(c) > Strength(weakest))
                 && Untried(given, DropTarget.Destroy) is { } discard)
             {
                 return discard;
             }
         }
-        if (weapons is { InvisibleCards.Count: > 1 } column
-            && column.InvisibleCards.OrderByDescending(i => i.Card?.cardConfig?.scriptName == FlyingSwordScript).ThenByDescending(i => i.Card is { } c ? Strength(c) : -1).First() is { } first
-            && first != column.InvisibleCards[0] && Untried(first, DropTarget.None) is { } lead)
+        if (weapons is { Cards.Count: > 1 } arms
+            && arms.Cards.OrderByDescending(c => c.Face?.Row.scriptName == FlyingSwordScript).ThenByDescending(c => c.Strength).First() is { } first
+            && first != arms.Cards[0] && Untried(first, DropTarget.None) is { } lead)
         {
             return lead;
         }
@@ -175,5 +167,5 @@ internal sealed class GoodStrategy : PlayStrategy
     /// <summary>The weapon whose strike passes along every weapon below it.</summary>
     public const string FlyingSwordScript = "Skill701";
 
-    public override bool BuysPack(int price, RoleInfo role) => role.currency >= price + PackReserve;
+    public override bool BuysPack(int price, SeenRole role) => role.Stones >= price + PackReserve;
 }

@@ -160,7 +160,7 @@ internal sealed partial class HeadlessPlayer
         {
             // The bag lays its cards out first; its button takes the tap once they have come to rest.
             UntilStill();
-            if (Strategy.SlotsFromBag && ExploreScreen.Instance?.CardBag is { } bag && SlotFromBag(bag))
+            if (Strategy.SlotsFromBag && SlotFromBag(SeenScreen.Now()))
             {
                 return;
             }
@@ -193,22 +193,24 @@ internal sealed partial class HeadlessPlayer
             Table(seen, table, bars);
             return;
         }
+        var role = Look(seen, Strategy.LooksAtSlots);
         if (seen.Texts.FirstOrDefault(t => ScreenWords.IsBreakChance(t.Value) && t.IsCaption && !t.Greyed) is { } breakButton
-            && bars.Cultivation is (var have, var most) && most > 0 && have >= most && (Role is not { } reader || Strategy.BreaksThrough(reader)))
+            && bars.Cultivation is (var have, var most) && most > 0 && have >= most && Strategy.BreaksThrough(role))
         {
             PressAt(breakButton.Middle);
             Frames(SettleFrames);
             return;
         }
-        if (ExploreScreen.Instance is { EquipArea: { } area } screen && Role is { } role)
+        if (role.Slots is { } slots)
         {
-            if (Strategy.ArrangeSlots(area, role, _slotMoves) is { } slotMove)
+            if (Strategy.ArrangeSlots(slots, role, _slotMoves) is { } slotMove)
             {
-                DragSlotCard(screen, slotMove);
+                DragSlotCard(slots, slotMove);
                 return;
             }
-            if (Strategy.SlotsFromBag && ChestCardWithRoom(screen, role) && seen.Button(ScreenWords.Chest) is { } chest)
+            if (Strategy.SlotsFromBag && ChestCardWithRoom(seen, slots) && seen.Button(ScreenWords.Chest) is { } chest)
             {
+                _chestLook = true;
                 PressAt(chest.Middle);
                 Until(() => SeenScreen.Now().Button(ScreenWords.DiscardAll) != null, why: () => "the chest's screen");
                 return;
@@ -220,7 +222,7 @@ internal sealed partial class HeadlessPlayer
             Until(() => SeenScreen.Now().Button(ScreenWords.DiscardAll) != null, why: () => "the full bag's screen");
             return;
         }
-        if (strip.FirstOrDefault(p => Takes(p, bars)) is { } pack)
+        if (strip.FirstOrDefault(p => Takes(p, bars, role)) is { } pack)
         {
             // A pack showing the faces of its cards is open: a press takes its top card onto the table.
             var opened = pack.ShowsFaces;
@@ -311,10 +313,7 @@ internal sealed partial class HeadlessPlayer
         if (options.Count > 0)
         {
             // The strategy chooses among the lines drawn; the line it picks is pressed where it is drawn.
-            var lines = options.Select(o => PartOf<DialogueItemPanel>(o.Answer!)).ToList();
-            var option = Role is { } reader && lines.All(l => l != null)
-                ? options[lines.IndexOf(Strategy.ChooseOption(lines!, reader))]
-                : options[0];
+            var option = options[Strategy.ChooseOption(options.Select(o => o.Value).ToList(), Look(seen))];
             PressAt(option.Middle);
             return;
         }
@@ -335,11 +334,11 @@ internal sealed partial class HeadlessPlayer
             if (DrawnScreen.AnswerAt(at) is { } answer && (layer == null || answer == layer || answer.IsAncestorOf(layer) || layer.IsAncestorOf(answer)))
             {
                 PressAt(at);
-                Until(() => SeenScreen.Now().Find(hint.Value) == null, why: () => "the offer closing by a tap beside it");
+                Until(() => SeenScreen.Now().Find(hint.Value) == null, why: () => $"the window reading \"{hint.Value}\" closing by a tap beside it");
                 return;
             }
         }
-        Assert.Fail("no point beside the offer takes a tap; the screen reads " + DrawnScreen.Texts());
+        Assert.Fail($"no point beside the window reading \"{hint.Value}\" takes a tap; the screen reads " + DrawnScreen.Texts());
     }
 
     // The numbers of the bars: the stones under the lifespan at the bottom, the cultivation and health at the top.
@@ -356,23 +355,24 @@ internal sealed partial class HeadlessPlayer
 
     // A pack the strategy takes from: not one that opens only after an advert; one for sale when its price is within the
     // stones shown and the strategy buys it; an open one when the strategy takes its top card; a closed free one.
-    private bool Takes(SeenCard pack, SeenBars bars)
+    private bool Takes(SeenCard pack, SeenBars bars, SeenRole role)
     {
         if (pack.ForAdvert)
         {
             return false;
         }
-        var view = PartOf<CardPackView>(pack.Element);
-        if (view?.Pack.cards is { Count: 0 })
+        // A pack whose last card was a foe stays drawn, empty, while the fight is settled; nothing drawn on it says it
+        // holds no more, so the pack is asked (a press on it would do nothing, again and again).
+        if (PartOf<CardPackView>(pack.Element)?.Pack.cards is { Count: 0 })
         {
             return false;
         }
         if (pack.Price is { } price)
         {
-            return bars.Stones >= price && (Role is not { } buyer || Strategy.BuysPack(price, buyer));
+            return bars.Stones >= price && Strategy.BuysPack(price, role);
         }
-        // The top card of an open pack is drawn face up: the strategy may leave it to travel on.
-        return !pack.ShowsFaces || view?.Pack.cards is not [var top, ..] || Role is not { } taker || Strategy.TakesCard(top, taker);
+        // The top card of an open pack is drawn face up, its name on it: the strategy may leave it to travel on.
+        return !pack.ShowsFaces || SeenFace.Of(pack.Texts) is not { } top || Strategy.TakesCard(top, role);
     }
 
     // The bag, then the chest, when its count on the bottom bar reads full and it holds something.
@@ -403,19 +403,20 @@ internal sealed partial class HeadlessPlayer
             && (!card.Element.IsAncestorOf(t.Element) || PartOf<CardOptionWidget>(t.Answer!) != null)
             && t.Answer!.Height * t.Answer.ScaleY < TableCardMinHeight / 2 && !t.Greyed && !Masked(t)).OrderBy(t => t.Box.Y).ThenBy(t => t.Box.X).ToList();
         var fight = card.Texts.Any(t => ScreenWords.IsRound(t.Value));
-        var shown = PartOf<CardSlotController>(card.Element)?.CardView?.Card;
+        // The card met is known by the name drawn on it; a foe by the health and strike drawn on it.
+        var shown = SeenFace.Of(card.Texts);
+        var role = Look(seen);
         SeenText? option;
         if (fight)
         {
-            var flee = shown != null && Role is { } role && Strategy.Flees(shown, role);
+            var flee = SeenFoe.Read(card) is { } foe && Strategy.Flees(foe, role);
             option = options.FirstOrDefault(o => o.Value == (flee ? ScreenWords.Flee : ScreenWords.Strike)) ?? options.FirstOrDefault(o => o.Value == ScreenWords.Strike);
         }
         else
         {
-            // The strategy chooses among the buttons drawn; the one it picks is pressed where it is drawn.
-            var buttons = options.Select(o => PartOf<CardOptionWidget>(o.Answer!)).ToList();
+            // The strategy chooses among the buttons drawn, each known by its caption; the one it picks is pressed where it is drawn.
             option = options.Count == 0 ? null
-                : shown != null && Role is { } role && buttons.All(b => b != null) ? options[buttons.IndexOf(Strategy.ChooseButton(shown, buttons!, role))]
+                : shown != null ? options[Strategy.ChooseButton(shown, options.Select(o => ScreenWords.ButtonKind(o.Value)).ToList(), role)]
                 : options[0];
         }
         if (option != null)
@@ -536,10 +537,10 @@ internal sealed partial class HeadlessPlayer
         var prices = seen.Texts.Where(t => t.IsCaption && !t.Greyed && t.Number != null && t.Box.Bottom <= leave.Box.Y
             && seen.Texts.Count(o => t.Answer!.IsAncestorOf(o.Element)) == 1 && !_triedOffers.Contains(t.Answer!)).ToList();
         var bars = Bars(seen);
-        var affordable = prices.Where(p => bars.Stones >= p.Number && PartOf<StoreCard>(p.Answer!) != null).ToList();
-        var wares = affordable.Select(p => PartOf<StoreCard>(p.Answer!)!).ToList();
-        var chosen = Role is { } buyer ? Strategy.ChooseOffer(wares, buyer) : wares.FirstOrDefault();
-        if ((chosen == null ? null : affordable[wares.IndexOf(chosen)]) is { } offer)
+        // Each price button sells the card drawn above it in its frame, known by its name.
+        var affordable = prices.Where(p => bars.Stones >= p.Number).Select(p => (Price: p, Face: WareOver(seen, p))).Where(w => w.Face != null).ToList();
+        var wares = affordable.Select(w => new SeenWare(w.Face!, w.Price.Number!.Value)).ToList();
+        if (Strategy.ChooseOffer(wares, Look(seen)) is { } chosen && affordable[chosen].Price is { } offer)
         {
             _triedOffers.Add(offer.Answer!);
             PressAt(offer.Middle);
@@ -564,42 +565,137 @@ internal sealed partial class HeadlessPlayer
         return null;
     }
 
-    // The cards (by id) the bag has tried to put into their slots, or shown without placing; each is tried once until
-    // a slot gives a card up.
-    private readonly HashSet<long> _triedFromBag = [];
+    // The card drawn nearest above a market's price button in its column: the ware the button sells.
+    private static SeenFace? WareOver(SeenScreen seen, SeenText price) =>
+        seen.Texts.Where(t => t.Box.Bottom <= price.Box.Y && t.Box.X < price.Box.Right && t.Box.Right > price.Box.X)
+            .OrderByDescending(t => t.Box.Y).Select(SeenFace.Named).FirstOrDefault(f => f != null);
 
-    // A card of the bag that has a slot is pressed once to go to its slot; true when one was pressed, false when the
-    // bag is still full and has nothing left to try.
-    private bool SlotFromBag(CardBagScreen bag)
+    private SeenRole _remembered = new(0, 0, 0, 0, null, null, null);
+
+    // What the bars say of the role now; what a window covers the player remembers from its last look at them. With
+    // slots, the equipment area is read too, with the chest as it was last seen open.
+    private SeenRole Look(SeenScreen seen, bool slots = false)
     {
-        if (bag.Busy)
+        var now = SeenRole.Read(seen);
+        var last = _remembered;
+        now = now with
         {
-            Frames(SettleFrames);
-            return true;
+            Health = now.MostHealth > 0 ? now.Health : last.Health,
+            Shield = now.MostHealth > 0 ? now.Shield : last.Shield,
+            MostHealth = now.MostHealth > 0 ? now.MostHealth : last.MostHealth,
+            Stones = now.Lifespan != null ? now.Stones : last.Stones,
+            Cultivation = now.Cultivation ?? last.Cultivation,
+            BreakChance = now.BreakChance ?? last.BreakChance,
+            Lifespan = now.Lifespan ?? last.Lifespan,
+            Chest = _chestSeen,
+        };
+        _remembered = now;
+        if (!slots)
+        {
+            return now;
         }
-        var widget = bag.Slots.FirstOrDefault(w => w.Card is { } c && !_triedFromBag.Contains(c.guid) && w.Component is { } at && DrawnScreen.PointOn(at) != null);
-        if (widget != null)
+        return now with
         {
-            _triedFromBag.Add(widget.Card!.guid);
-            Click(widget.Component!);
-            Frames(SettleFrames);
-            return true;
+            // How many cards a column may hold is not drawn, nor whether a rune stone waits to be used: the run says.
+            Slots = SeenSlots.Read(seen, type => ExploreScreen.Instance?.EquipArea?.FindSlot(type) is { } slot && slot.IsFull()),
+            HoldsRune = Role is { } holder && DropRules.RuneOf(holder) != null,
+        };
+    }
+
+    // The count "have/most" drawn on the bottom bar's bag or chest button.
+    private static (int Have, int Most)? BarCount(SeenScreen seen, string name) =>
+        seen.Button(name) is { } label && seen.Texts.FirstOrDefault(t => t.Fraction != null && label.Answer!.IsAncestorOf(t.Element)) is { Fraction: var count }
+            ? count : null;
+
+    // The names of the bag's cards the player has pressed to go to their slots (or that had none); each is tried once
+    // until a slot gives a card up or the press sent it off.
+    private readonly HashSet<string> _triedFromBag = [];
+
+    // The chest as last seen open: its cards, and the count its button read then.
+    private IReadOnlyList<SeenFace> _chestSeen = [];
+    private int? _chestCountSeen;
+
+    // Set while the chest is open because the player went to it, not because it is full.
+    private bool _chestLook;
+
+    // The cards drawn in the open bag or chest, with their faces: what answers a press above its hint.
+    private static List<(SeenCard Card, SeenFace? Face)> BagCards(SeenScreen seen)
+    {
+        var hint = seen.Find(ScreenWords.BagHint) ?? seen.Find(ScreenWords.ChestHint);
+        if (hint == null)
+        {
+            return [];
         }
-        if (Role is { } role && !BottomArea.IsBagFull(role, bag.BagIndex - CardBagScreen.FirstBag))
+        var root = UiRoot.Instance!;
+        var region = new Engine.RectF(0, hint.Box.Y - root.ViewHeight * BagCardsAbove, root.ViewWidth, root.ViewHeight * BagCardsAbove);
+        return seen.Cards(region, PackMinHeight).Select(c => (c, SeenFace.Of(c.Texts))).ToList();
+    }
+
+    /// <summary>The band above the bag's hint where its cards are laid out (a fraction of the view's height).</summary>
+    public const float BagCardsAbove = 0.25f;
+
+    private static bool HasSlot(CardType type) => EquipArea.SlotTypes.Contains(EquipArea.SlotTypeOf(type));
+
+    // A card of the open bag or chest that has a slot is pressed once to go to its slot; true when one was pressed,
+    // false when the bag is still full and has nothing left to try.
+    private bool SlotFromBag(SeenScreen seen)
+    {
+        var chest = seen.Reads(ScreenWords.ChestHint);
+        // The cards are dealt onto the bag one after another once it has opened: while its button counts cards and none
+        // is drawn yet, the player waits for them.
+        if (BarCount(seen, chest ? ScreenWords.Chest : ScreenWords.Bag) is (> 0, _) && BagCards(seen).Count == 0)
         {
-            // Room was made: the bag closes by its own button and keeps what is left, which is not opened for again.
-            foreach (var card in bag.Cards)
+            for (var i = 0; i < ScreenFrameLimit && BagCards(SeenScreen.Now()).Count == 0; i += StillLookEvery)
             {
-                _triedFromBag.Add(card.guid);
+                Frames(StillLookEvery);
             }
-            Click(bag.Binding.n2);
-            Until(() => ExploreScreen.Instance?.CardBag == null);
+            UntilStill();
+            seen = SeenScreen.Now();
+        }
+        var cards = BagCards(seen);
+        if (chest)
+        {
+            _chestSeen = cards.Where(c => c.Face != null).Select(c => c.Face!).ToList();
+            _chestCountSeen = BarCount(seen, ScreenWords.Chest)?.Have;
+        }
+        if (cards.FirstOrDefault(c => c.Face is { } f && HasSlot(f.Type) && !_triedFromBag.Contains(f.Name)) is { Face: { } face } next)
+        {
+            _triedFromBag.Add(face.Name);
+            var before = cards.Count(c => c.Face?.Name == face.Name);
+            PressAt(next.Card.At);
+            UntilStill();
+            // A card the press sent to its slot leaves the bag: another of its name may follow it.
+            if (BagCards(SeenScreen.Now()).Count(c => c.Face?.Name == face.Name) < before)
+            {
+                _triedFromBag.Remove(face.Name);
+            }
+            return true;
+        }
+        var looked = chest && _chestLook;
+        _chestLook = false;
+        if (BarCount(seen, chest ? ScreenWords.Chest : ScreenWords.Bag) is var (have, most) && (have < most || looked))
+        {
+            // Room was made (or the chest was opened to see what it holds): the bag closes and keeps what is left, which
+            // is not opened for again.
+            foreach (var card in cards)
+            {
+                if (card.Face is { } left)
+                {
+                    _triedFromBag.Add(left.Name);
+                }
+            }
+            PressEscape();
+            Until(() => !BagShown(SeenScreen.Now()), why: () => "the bag closing");
+            if (chest)
+            {
+                _chestCountSeen = BarCount(SeenScreen.Now(), ScreenWords.Chest)?.Have;
+            }
             return true;
         }
         return false;
     }
 
-    private readonly HashSet<(long Card, DropTarget Target)> _slotMoves = [];
+    private readonly HashSet<SlotMoveKey> _slotMoves = [];
 
     /// <summary>Cards of the slots dragged (onto a drop target or up their column) since the player started.</summary>
     public int SlotMoves => _slotMoves.Count;
@@ -607,26 +703,22 @@ internal sealed partial class HeadlessPlayer
     /// <summary>Frames a dragged card takes from where it was pressed to where it is let go.</summary>
     public const int DragFrames = 12;
 
-    // The card is pressed where it is drawn, carried over the frames to its target (the middle of the drop target, or the
-    // top of its own column) and let go there; the move is not made again this run.
-    private void DragSlotCard(ExploreScreen screen, SlotMove move)
+    // The card is pressed where it is drawn, carried over the frames to its target (the drop target drawn, or the top of
+    // its own column) and let go there; the move is not made again this run.
+    private void DragSlotCard(SeenSlots slots, SlotMove move)
     {
-        _slotMoves.Add((move.Card.Card!.guid, move.Target));
-        if (move.Card.Component is not { } component || DrawnScreen.PointOn(component) is not { } from)
+        _slotMoves.Add(move.Key);
+        var from = move.Card.At;
+        var to = move.Target switch
         {
-            return;
-        }
-        System.Numerics.Vector2 to;
-        if (move.Target == DropTarget.None)
-        {
-            var top = move.Card.Layer?.Component?.Parent is { } column ? column : component;
-            to = top.LocalToRoot(new System.Numerics.Vector2(top.Size.X / 2, 1));
-        }
-        else if (screen.TargetComponent(move.Target) is { } target)
-        {
-            to = target.LocalToRoot(target.Size / 2);
-        }
-        else
+            DropTarget.None => slots.Columns.FirstOrDefault(c => c.Cards.Contains(move.Card)) is { Cards: [var top, ..] } column
+                ? new System.Numerics.Vector2(column.Frame.X + column.Frame.Width / 2, top.Box.Y + 1) : (System.Numerics.Vector2?)null,
+            DropTarget.Destroy => slots.Discard,
+            DropTarget.RuneSocket => slots.RuneSocket,
+            DropTarget.Role => slots.Portrait,
+            _ => null,
+        };
+        if (to is not { } target)
         {
             return;
         }
@@ -636,13 +728,14 @@ internal sealed partial class HeadlessPlayer
         Frames(1);
         for (var i = 1; i <= DragFrames; i++)
         {
-            input.MovePointer(System.Numerics.Vector2.Lerp(from, to, (float)i / DragFrames));
+            input.MovePointer(System.Numerics.Vector2.Lerp(from, target, (float)i / DragFrames));
             Frames(1);
         }
         input.ReleasePointer();
         Taps++;
         Frames(2);
-        Until(() => !screen.DragLifted || screen.IsDisposed, why: () => $"the drag of {move.Card.Card?.configID} to {move.Target} from {from} to {to} (dragging {move.Card.Dragging}, pressed {move.Card.Pressed})");
+        var caption = slots.Columns[0].Caption.Element;
+        Until(() => !SlotsDrawnOver(SeenScreen.Now(), caption), why: () => $"the drag of {move.Card.Face?.Name} to {move.Target} from {from} to {target} ending (the slots stay drawn over the packs and the bottom bar)");
         UntilStill();
         // A card the slot gave up makes room: the chest's cards may be tried for it again.
         if (move.Target == DropTarget.Destroy)
@@ -651,8 +744,25 @@ internal sealed partial class HeadlessPlayer
         }
     }
 
-    // The chest holds a card for a column that has room and that the bag has not tried to place.
-    private bool ChestCardWithRoom(ExploreScreen screen, RoleInfo role) =>
-        screen.EquipArea is { } area && role.cardBag2.Any(c => !_triedFromBag.Contains(c.guid)
-            && c.cardConfig?.type is { } type && area.FindSlot(type) is { } slot && slot.HasRoom());
+    // While a card is dragged the equipment area is drawn over the pack strip and the bottom bar: a column's caption
+    // comes before the advance button's among the texts, the top-most first.
+    private static bool SlotsDrawnOver(SeenScreen seen, UiObject caption)
+    {
+        var texts = seen.Texts.ToList();
+        var head = texts.FindIndex(t => t.Element == caption);
+        var advance = texts.FindIndex(t => t.Value == ScreenWords.Advance);
+        return head >= 0 && advance >= 0 && head < advance;
+    }
+
+    // The chest holds what the player has not seen yet (its count changed since it was last open), or, as last seen, a
+    // card for a column that has room and that the bag has not tried to place.
+    private bool ChestCardWithRoom(SeenScreen seen, SeenSlots slots)
+    {
+        if (BarCount(seen, ScreenWords.Chest) is not (var count and > 0, _))
+        {
+            return false;
+        }
+        return count != _chestCountSeen
+            || _chestSeen.Any(c => !_triedFromBag.Contains(c.Name) && HasSlot(c.Type) && slots.Column(c.Type) is { Full: false });
+    }
 }

@@ -66,6 +66,51 @@ internal static class ScreenWords
 
     public static string Lifespan => ExploreTexts.Get(ExploreTexts.LifespanLabel);
 
+    /// <summary>The plate of the equipment area a slot card is given up on.</summary>
+    public static string Discard => PackageTexts.Shown("Discard");
+
+    /// <summary>The captions of the equipment area's columns, with the kind of card each keeps.</summary>
+    public static IEnumerable<(string Caption, CardType Type)> SlotCaptions =>
+    [
+        (PackageTexts.Shown("法器 Arms"), CardType.Weapon), (PackageTexts.Shown("功法 Arts"), CardType.Technique),
+        (PackageTexts.Shown("道侣 Mates"), CardType.Companion), (PackageTexts.Shown("灵宠 Pets"), CardType.Pet),
+    ];
+
+    /// <summary>
+    /// The captions of the buttons beside a table card, with the option each starts, as the buttons' package names them
+    /// (a count may follow a caption); the leave button of a companion, a beast or a special character reads "Leave".
+    /// </summary>
+    public static CardOptionKind? ButtonKind(string caption)
+    {
+        var text = caption.Trim();
+        if (text == LanguageHelper.GetLanguage(CardOptionWidget.LeaveTitleId))
+        {
+            return CardOptionKind.Leave;
+        }
+        (string Caption, CardOptionKind Kind)[] captions =
+        [
+            ("Use", CardOptionKind.Use), ("Take", CardOptionKind.Take), ("Guard", CardOptionKind.Defend),
+            ("Deflect", CardOptionKind.Bounce), ("Strike", CardOptionKind.Fight), ("Summon", CardOptionKind.Summon),
+            ("Heal", CardOptionKind.Heal), ("Appraise", CardOptionKind.Appraise), ("Recast", CardOptionKind.Recast),
+            ("Temper", CardOptionKind.Strengthen), ("Devour", CardOptionKind.Devour), ("Distract", CardOptionKind.Distract),
+            ("Focus", CardOptionKind.FocusSword), ("Charm", CardOptionKind.Charm), ("Befriend", CardOptionKind.Befriend),
+            ("Flee", CardOptionKind.Flee), ("Rune", CardOptionKind.Rune), ("Discard", CardOptionKind.Leave),
+        ];
+        var shown = captions.Select(c => (Caption: PackageTexts.Shown(c.Caption), c.Kind)).ToList();
+        return shown.FirstOrDefault(c => c.Caption == text) is { Caption: not null } exact ? exact.Kind
+            : shown.Where(c => text.StartsWith(c.Caption, StringComparison.Ordinal)).OrderByDescending(c => c.Caption.Length).Select(c => (CardOptionKind?)c.Kind).FirstOrDefault();
+    }
+
+    /// <summary>Whether the text is the top bar's age line ("Age 12").</summary>
+    public static bool IsAge(string text)
+    {
+        // The number may come first ("12岁"): the line reads what the format writes before and after it.
+        var format = ExploreTexts.Get(ExploreTexts.Age);
+        var (head, tail) = (format.Split('{')[0], format.Split('}')[^1]);
+        return head.Length + tail.Length > 0 && text.Length > head.Length + tail.Length
+            && text.StartsWith(head, StringComparison.Ordinal) && text.EndsWith(tail, StringComparison.Ordinal);
+    }
+
     /// <summary>Whether the text is a fight's round counter ("Round 3").</summary>
     public static bool IsRound(string text) => StartsAsFormat(text, ExploreTexts.Get(ExploreTexts.FightRound));
 

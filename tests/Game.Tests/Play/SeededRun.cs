@@ -41,9 +41,10 @@ internal sealed record RunRecord(
 /// <summary>Plays one seeded run from a new profile with a strategy, through the screens, and says what it came to.</summary>
 internal static class SeededRun
 {
-    public static RunRecord Play(PlayStrategy strategy, int seed)
+    /// <summary>Plays the seed with the strategy, the game shown in <paramref name="language"/> (the profile's own when null).</summary>
+    public static RunRecord Play(PlayStrategy strategy, int seed, Engine.DeviceLanguage? language = null)
     {
-        using var player = new HeadlessPlayer { Strategy = strategy };
+        using var player = new HeadlessPlayer(language is { } shown ? data => Framework.LanguageWalkTests.WritePreferences(data, shown) : null) { Strategy = strategy };
         RandomHelper.SetSeed(seed);
         // The menu's opening questions (the sect's gift) are answered before the points the profile starts with are read.
         player.MenuReady();

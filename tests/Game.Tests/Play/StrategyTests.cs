@@ -28,6 +28,19 @@ public sealed class StrategyTests
     }
 
     [Theory]
+    [InlineData(Engine.DeviceLanguage.ChineseSimplified)]
+    [InlineData(Engine.DeviceLanguage.ChineseTraditional)]
+    public void The_good_strategy_reads_the_slots_the_table_and_the_bars_in_chinese_too(Engine.DeviceLanguage language)
+    {
+        var run = SeededRun.Play(PlayStrategy.Good, Seeds[0], language);
+
+        Assert.True(run.Failure == null && run.TableCards > 0 && run.Moves > 0, run.ToString());
+        // The buttons are known by their captions and the slots' columns by theirs, in the language shown.
+        Assert.True(run.TableButtons > 0, $"seed {run.Seed} pressed no button beside the table card");
+        Assert.True(run.SlotMoves > 0, $"seed {run.Seed} never arranged its slots");
+    }
+
+    [Theory]
     // A higher chance at the breakthrough before spirit stones.
     [InlineData(9, 10, 1, 50, 100, 1)]
     // Lifespan before a card.
@@ -42,7 +55,7 @@ public sealed class StrategyTests
     [InlineData(8, 5, 8, -5, 100, 1)]
     public void A_story_option_is_chosen_by_what_it_does_for_the_role_now(int firstType, int firstValue, int secondType, int secondValue, int hp, int chosen)
     {
-        var role = new RoleInfo { hp = hp, maxHp = 100 };
+        var role = new SeenRole(hp, 0, 100, 0, null, null, null);
         var first = new StoryOptionConfig { type = firstType, effectValues = [firstValue] };
         var second = new StoryOptionConfig { type = secondType, effectValues = [secondValue] };
 
