@@ -631,6 +631,9 @@ internal sealed partial class HeadlessPlayer
         return seen.Cards(region, PackMinHeight).Select(c => (c, SeenFace.Of(c.Texts))).ToList();
     }
 
+    /// <summary>Times the player presses Escape on an open bag before it calls the bag stuck.</summary>
+    public const int BagCloseTries = 5;
+
     /// <summary>The band above the bag's hint where its cards are laid out (a fraction of the view's height).</summary>
     public const float BagCardsAbove = 0.25f;
 
@@ -684,7 +687,12 @@ internal sealed partial class HeadlessPlayer
                     _triedFromBag.Add(left.Name);
                 }
             }
-            PressEscape();
+            // The bag takes its close only once its cards are laid out again: a key that found it busy is pressed again.
+            for (var tries = 0; tries < BagCloseTries && BagShown(SeenScreen.Now()); tries++)
+            {
+                PressEscape();
+                UntilStill();
+            }
             Until(() => !BagShown(SeenScreen.Now()), why: () => "the bag closing");
             if (chest)
             {

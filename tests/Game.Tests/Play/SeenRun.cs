@@ -214,7 +214,7 @@ internal sealed class SeenSlots
                 .Select(t => (Label: t, Frame: drawn.Where(d => d.Element is UiImage && d.Box.Contains(t.Middle) && d.Box.Height >= t.Box.Height * FrameToCaption
                         && Math.Abs(d.Box.Y - t.Box.Y) < t.Box.Height)
                     .OrderBy(d => d.Box.Width * d.Box.Height).Select(d => (RectF?)d.Box).FirstOrDefault()))
-                .Where(h => h.Frame != null).MaxBy(h => h.Frame!.Value.Height);
+                .Where(h => h.Frame != null).OrderByDescending(h => h.Frame!.Value.Height).FirstOrDefault();
             if (headed is not { Label: { } label, Frame: { } frame })
             {
                 continue;
