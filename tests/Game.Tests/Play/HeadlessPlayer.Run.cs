@@ -212,14 +212,14 @@ internal sealed partial class HeadlessPlayer
             {
                 _chestLook = true;
                 PressAt(chest.Middle);
-                Until(() => SeenScreen.Now().Button(ScreenWords.DiscardAll) != null, why: () => "the chest's screen");
+                Until(() => BagOrOffer(SeenScreen.Now()), why: () => "the chest's screen");
                 return;
             }
         }
         if (FullBag(seen) is { } full)
         {
             PressAt(full.Middle);
-            Until(() => SeenScreen.Now().Button(ScreenWords.DiscardAll) != null, why: () => "the full bag's screen");
+            Until(() => BagOrOffer(SeenScreen.Now()), why: () => "the full bag's screen");
             return;
         }
         if (strip.FirstOrDefault(p => Takes(p, bars, role)) is { } pack)
@@ -237,6 +237,11 @@ internal sealed partial class HeadlessPlayer
         PressAt(advance.Middle);
         Frames(SettleFrames);
     }
+
+    // A press on a bag's button opens it, or an offer put in its way (stones for an advert) that the next move answers.
+    private static bool BagOrOffer(SeenScreen seen) =>
+        seen.Button(ScreenWords.DiscardAll) != null || seen.Button(ScreenWords.Decline) != null || seen.Find(ScreenWords.TapOutside) != null
+        || seen.Button(ScreenWords.Confirm) != null;
 
     /// <summary>The bag or the chest is open: its discard button or its hint is drawn.</summary>
     public static bool BagShown(SeenScreen seen) =>
