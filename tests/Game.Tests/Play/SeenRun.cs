@@ -114,15 +114,19 @@ internal sealed record SeenRole(int Health, int Shield, int MostHealth, int Ston
             numbers.Count >= 1 ? numbers[0].Number : null);
     }
 
-    // The health bar reads "have/most", or "have/shield/most" while a shield holds.
+    // The health bar reads "have/most", or "have+shield/most" while a shield holds.
     private static (int Have, int Shield, int Most)? HealthOf(string text)
     {
-        var parts = text.Split('/');
-        var n = parts.Select(p => ScreenWords.Number(p)).ToArray();
-        return n.Length switch
+        var parts = text.Split(TopAreaInExplorePanel.Separator);
+        if (parts.Length != 2 || ScreenWords.Number(parts[1]) is not { } most)
         {
-            2 when n[0] is { } h && n[1] is { } m => (h, 0, m),
-            3 when n[0] is { } h && n[1] is { } s && n[2] is { } m => (h, s, m),
+            return null;
+        }
+        var guarded = parts[0].Split(TopAreaInExplorePanel.ShieldSeparator);
+        return guarded.Length switch
+        {
+            1 when ScreenWords.Number(guarded[0]) is { } have => (have, 0, most),
+            2 when ScreenWords.Number(guarded[0]) is { } have && ScreenWords.Number(guarded[1]) is { } shield => (have, shield, most),
             _ => null,
         };
     }
