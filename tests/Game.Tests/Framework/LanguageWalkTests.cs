@@ -167,6 +167,22 @@ public sealed partial class LanguageWalkTests
         Assert.Equal("出击", DesignTexts.Remember("language-walk.strike", title));
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.ChineseTraditional, DeviceLanguage.English, "Strike")]
+    [InlineData(DeviceLanguage.ChineseSimplified, DeviceLanguage.English, "Strike")]
+    [InlineData(DeviceLanguage.ChineseTraditional, DeviceLanguage.ChineseSimplified, "出击")]
+    public void A_package_text_first_remembered_in_chinese_is_shown_in_the_language_chosen_since(DeviceLanguage first, DeviceLanguage chosen, string shown)
+    {
+        using var world = InLanguage(first);
+        var title = new UiText { Text = UiSettings.Shown("Strike") };
+        var key = "language-walk.strike." + first;
+        DesignTexts.Remember(key, title);
+
+        ProfileStore.Instance.GetSettings().SetLanguage(chosen);
+
+        Assert.Equal(shown, DesignTexts.Remember(key, title));
+    }
+
     // The language is the player's from the first frame, as one chosen in an earlier session.
     private static MenuWorld InLanguage(DeviceLanguage language)
     {

@@ -100,6 +100,8 @@ public static partial class PackageTexts
                 }
                 _byEnglish.TryAdd(row.English, row);
                 _bySimplified.TryAdd(row.ChineseSimplified, row);
+                // A text taken from a component drawn while Traditional was shown reads back in any language too.
+                _bySimplified.TryAdd(row.ChineseTraditional, row);
             }
         }
         return _byEnglish.GetValueOrDefault(english) ?? _bySimplified.GetValueOrDefault(simplified);
