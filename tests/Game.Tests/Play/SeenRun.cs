@@ -230,7 +230,7 @@ internal sealed class SeenSlots
             return null;
         }
         var discard = seen.Find(ScreenWords.Discard)?.Middle;
-        var rune = drawn.Where(d => PictureName(d.Element) == TableController.RunePicture && d.Box.Bottom <= columns.Min(c => c.Frame.Y))
+        var rune = drawn.Where(d => SeenScreen.PictureName(d.Element) == TableController.RunePicture && d.Box.Bottom <= columns.Min(c => c.Frame.Y))
             .Select(d => (Vector2?)new Vector2(d.Box.X + d.Box.Width / 2, d.Box.Y + d.Box.Height / 2)).FirstOrDefault();
         return new SeenSlots(columns, discard, rune, PortraitPoint(seen));
     }
@@ -264,7 +264,7 @@ internal sealed class SeenSlots
         var fortunes = FortunePictures();
         return new SeenColumn(type, frame, count, cards.Select((c, i) => new SeenSlotCard(c.Element, c.Box, c.At, names.Count == cards.Count ? names[i] : null)
         {
-            Fortune = type == CardType.Companion && drawn.Any(d => PictureName(d.Element) is { } p && fortunes.Contains(p) && VisibleOn(d.Box, c.Box, cards, i)),
+            Fortune = type == CardType.Companion && drawn.Any(d => SeenScreen.PictureName(d.Element) is { } p && fortunes.Contains(p) && VisibleOn(d.Box, c.Box, cards, i)),
         }).ToList()) { Caption = label };
     }
 
@@ -283,11 +283,4 @@ internal sealed class SeenSlots
     // edge and the age line, at the height of the age line.
     private static Vector2? PortraitPoint(SeenScreen seen) =>
         seen.Texts.FirstOrDefault(t => ScreenWords.IsAge(t.Value)) is { } age ? new Vector2(age.Box.X / 2, age.Middle.Y) : null;
-
-    private static string? PictureName(UiObject o) => o switch
-    {
-        UiImage image => image.Picture?.Name,
-        UiLoader loader => loader.Picture?.Name,
-        _ => null,
-    };
 }

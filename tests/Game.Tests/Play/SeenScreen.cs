@@ -283,7 +283,7 @@ internal sealed class SeenScreen
     /// <summary>The picture drawn on a pack that opens only after an advert.</summary>
     public const string AdvertPicture = "packAd";
 
-    private static string? PictureName(UiObject o) => o switch
+    internal static string? PictureName(UiObject o) => o switch
     {
         UiImage image => image.Picture?.Name,
         UiLoader loader => loader.Picture?.Name,
