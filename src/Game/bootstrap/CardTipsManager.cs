@@ -97,6 +97,22 @@ public sealed partial class CardTipsManager : Entity
         }
     }
 
+    /// <summary>
+    /// Shows the detail of the view's card with a button titled <paramref name="title"/> that runs <paramref name="use"/>,
+    /// placed again beside the card once it has grown to hold the button.
+    /// </summary>
+    public async CTask ShowCardTipsWithUseAsync(CardView view, string title, Action use)
+    {
+        await ShowCardTipsAsync(view);
+        if (IsDisposed || slots[(int)CardTipsKind.Common] is not CardTipsCommonPopup { IsDisposed: false } popup
+            || !ReferenceEquals(popup.CardView, view) || UiRoot.Instance is not { } root)
+        {
+            return;
+        }
+        popup.OfferUse(title, use);
+        Place(popup.Component!, view.Binding, root);
+    }
+
     private CTask<UIPanel?> CreateAsync(UIManager manager, CardTipsKind kind, CardView view) => kind switch
     {
         CardTipsKind.FaQi => Upcast(manager.CreateWidgetAsync<CardTipsFaQiPopup>(this, false, false, view)),

@@ -87,12 +87,57 @@ public sealed partial class CardBagScreen
                 _ = UIManager.Instance?.ShowTip(ExploreTexts.Format(ExploreTexts.SlotFull, name), true);
                 break;
             default:
-                if (widget.CardView is { } view)
+                if (widget.CardView is not { } view)
+                {
+                    break;
+                }
+                if (ConsumeRules.Eatable(card) && Bootstrap.CardTipsManager.Instance is { } tips)
+                {
+                    _ = tips.ShowCardTipsWithUseAsync(view, ExploreTexts.Get(ExploreTexts.EatButton), () => Eat(widget));
+                }
+                else
                 {
                     Bootstrap.CardTipsManager.Instance?.ShowCardTips(view);
                 }
                 break;
         }
+    }
+
+    /// <summary>
+    /// The role eats the pill of <paramref name="widget"/>: its rule acts on the role (<see cref="ConsumeRules.Eat"/>), the
+    /// card leaves the pile and the bag, and a tip says what it gave.
+    /// </summary>
+    public void Eat(CardSlotController widget)
+    {
+        if (IsDisposed || busy || widget.Card is not { } card || !slots.Contains(widget)
+            || widget.CardView?.Skill is not { } rule || RoleEventListener.Instance?.RoleInfo is not { } role)
+        {
+            return;
+        }
+        var gave = ConsumeRules.Eat(role, card, rule);
+        if (cards.Contains(card) || role.cardBag1.Contains(card) || role.cardBag2.Contains(card))
+        {
+            return;
+        }
+        if (AudioManager.Instance is { } audio)
+        {
+            _ = audio.PlaySound(EatSound);
+        }
+        slots.Remove(widget);
+        widget.Component?.KillTweens();
+        widget.Dispose();
+        Arrange();
+        ShowButtons();
+        var name = Common.LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
+        var tip = ExploreTexts.Format(ExploreTexts.PillEaten, name, gave.ChanceAdded.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture));
+        if (gave.Healed > 0)
+        {
+            tip += " " + ExploreTexts.Format(ExploreTexts.PillHealed, gave.Healed);
+        }
+        _ = UIManager.Instance?.ShowTip(tip);
+        EventManager.Instance.Dispatch(CustomEventType.UpdateBottomArea, null);
+        EventManager.Instance.Dispatch(CustomEventType.UpdateTopArea, null);
+        GameDataRoot.Instance?.SaveRun();
     }
 
     /// <summary>Closes the bag once its cards are laid out: it slides off to the right and goes.</summary>

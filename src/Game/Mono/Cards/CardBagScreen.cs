@@ -60,6 +60,9 @@ public sealed partial class CardBagScreen : UIPanel<UI_CardBag>
     /// <summary>The event raised with a card that came into the bag while it was open, once its widget stands in the pile.</summary>
     public const CustomEventType LateCardEvent = CustomEventType.ShowBagCardParent;
 
+    /// <summary>The sound of a pill eaten from the bag.</summary>
+    public const int EatSound = SoundIds.Click;
+
     /// <summary>The sound of the close button.</summary>
     public const int CloseSound = SoundIds.Click;
 

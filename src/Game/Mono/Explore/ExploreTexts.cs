@@ -49,6 +49,9 @@ public static class ExploreTexts
     public const int SlotFull = 1981;
     public const int BagHint = 1982;
     public const int ChestHint = 1983;
+    public const int EatButton = 1984;
+    public const int PillEaten = 1985;
+    public const int PillHealed = 1986;
     public const int CompanionJoined = 1995;
     public const int BagCount = 1920;
     public const int ChestCount = 1922;

@@ -1,0 +1,36 @@
+using Common;
+using Mono;
+
+namespace Model;
+
+/// <summary>What eating a pill from the bag gave the role: the breakthrough chance it added (in percent) and the health it restored.</summary>
+public readonly record struct Eaten(float ChanceAdded, int Healed);
+
+/// <summary>
+/// Eating a pill the role carries: the pill's own rule acts on the role (its breakthrough chance, and the heal of the
+/// healing tags in play), and the pill is gone from the bag.
+/// </summary>
+public static class ConsumeRules
+{
+    /// <summary>Whether <paramref name="card"/> is eaten when used: a pill.</summary>
+    public static bool Eatable(Card card) => card.cardConfig?.type == CardType.Pill;
+
+    /// <summary>
+    /// The role eats <paramref name="card"/> through its <paramref name="rule"/>: the rule's use acts on the role, and the
+    /// card leaves the role's bags. Returns what it gave; a card that is not a pill, or not in a bag, is left as it is.
+    /// </summary>
+    public static Eaten Eat(RoleInfo role, Card card, SkillBase rule)
+    {
+        ArgumentNullException.ThrowIfNull(role);
+        ArgumentNullException.ThrowIfNull(rule);
+        if (!Eatable(card) || !(role.cardBag1.Contains(card) || role.cardBag2.Contains(card)))
+        {
+            return default;
+        }
+        var (chance, hp) = (role.upgradeProbAdd, role.hp);
+        rule.Use(role);
+        role.cardBag1.Remove(card);
+        role.cardBag2.Remove(card);
+        return new Eaten(role.upgradeProbAdd - chance, role.hp - hp);
+    }
+}
