@@ -25,12 +25,15 @@ public sealed partial class RunPlay
     }
 
     /// <summary>
-    /// One round: the role's cards strike; while the table card stands it takes its turn; the after-action follows when
-    /// the turn did not run it; a fallen card or one past the bout limit is resolved. True while the fight goes on.
+    /// One round: its bout is counted; the role's cards strike; while the table card stands it takes its turn; the
+    /// after-action follows when the turn did not run it; a fallen card or one past the bout limit is resolved. True
+    /// while the fight goes on. The bout is counted before the strikes, as on the screen, so a card that waits for a bout
+    /// strikes in that bout's round.
     /// </summary>
     private bool PlayRound(Card enemy)
     {
         Tally.Rounds++;
+        Role.boutCount += 1;
         AttackRound(enemy);
         if (Over)
         {
@@ -143,12 +146,12 @@ public sealed partial class RunPlay
     }
 
     /// <summary>
-    /// The table card's turn: the bout is counted; past the bout limit only the after-action runs; else the card strikes
-    /// once, a card that acts by its action value heals by it, and the after-action runs. True: the after-action ran.
+    /// The table card's turn, in the bout its round counted: past the bout limit only the after-action runs; else the card
+    /// strikes once, a card that acts by its action value heals by it, and the after-action runs. True: the after-action
+    /// ran.
     /// </summary>
     private bool TableCardTurn(Card enemy)
     {
-        Role.boutCount += 1;
         if (Role.boutCount > ExploreRules.BoutBound)
         {
             AfterAction(enemy, !ExploreRules.Standing(enemy));
