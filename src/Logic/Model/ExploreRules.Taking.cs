@@ -52,15 +52,18 @@ public static partial class ExploreRules
     }
 
     /// <summary>
-    /// What taking a pack's front card counts once it is taken: the bout one more (not for a fight taken up again from a
-    /// save), the card's colour from <see cref="FirstCountedColour"/> up, and the card's cost in life span is spent.
+    /// What taking a pack's front card counts once it is taken: the bout one more, the card's colour from
+    /// <see cref="FirstCountedColour"/> up, and the card's cost in life span is spent. A fight taken up again from a
+    /// save counts nothing: all of it was counted when its foe was first taken.
     /// </summary>
     public static void CountTaken(RoleInfo role, Card card, int lifespanCost, bool resumed)
     {
-        if (!resumed)
+        // A fight taken up again after a continue was counted and paid for when its foe was first taken.
+        if (resumed)
         {
-            role.boutCount += 1;
+            return;
         }
+        role.boutCount += 1;
         switch (card.cardConfig?.colorID)
         {
             case FirstCountedColour: role.totalColorID5 += 1; break;

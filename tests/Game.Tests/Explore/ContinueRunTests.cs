@@ -101,4 +101,33 @@ public sealed class ContinueRunTests
         Assert.Same(screen.Role.enemyCard, screen.TableCard);
         Assert.Empty(world.World.Errors);
     }
+
+    [Fact]
+    public void A_fight_continued_again_and_again_costs_its_year_and_counts_its_foe_only_once()
+    {
+        using var world = new ExploreWorld(role =>
+        {
+            var pack = role.cardPacks[1];
+            var enemy = CardPackArea.MakeEnemy(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => CardKinds.IsEnemy(r.type) && r.costLiftspan > 0), role);
+            pack.cards.Insert(0, enemy);
+            role.enemyCard = enemy;
+            role.enemyCardPack = pack;
+            role.isInFighting = true;
+        });
+        GameDataRoot.Instance!.SaveRun();
+        var before = JsonHelper.FromJson<RoleInfo>(ProfileStore.Instance.GetProfile().roleInfo)!;
+
+        for (var restart = 1; restart <= 2; restart++)
+        {
+            RoleEventListener.Instance = null;
+            var screen = world.Await(ExploreScreen.ContinueRunAsync())!;
+            world.World.RunUntil(() => screen.TableCard != null && screen.TableCard == screen.Role?.enemyCard, GameWorld.TapFrameLimit);
+            var role = screen.Role!;
+
+            Assert.Equal((before.lifeSpan, before.age, before.boutCount), (role.lifeSpan, role.age, role.boutCount));
+            Assert.Equal((before.totalColorID5, before.totalColorID6, before.totalColorID7), (role.totalColorID5, role.totalColorID6, role.totalColorID7));
+            GameDataRoot.Instance.SaveRun();
+        }
+        Assert.Empty(world.World.Errors);
+    }
 }
