@@ -134,7 +134,8 @@ public static partial class MainPkgExplorePrepare
         b.Image("n2", 0, 0, w, h, Pictures.RarityFrame).Color(Palette.RarityColor(2));
         b.Image("n3", 0, 0, w, h, Pictures.RarityFrame).Color(Palette.RarityColor(3)).Hidden();
         b.Image("n4", 0, 0, w, h, Pictures.RarityFrame).Color(Palette.Gold).Hidden();
-        ExploreLook.Line(b, "n0", 14, 0, w - 28, h, "额外灵石 +50", Style.FontSmall, Palette.Paper, "center");
+        // A long bonus (English runs several words) wraps onto a second line rather than shrinking out of reading.
+        b.Text("n0", 14, 0, w - 28, h, "额外灵石 +50", Style.FontSmall, Palette.Paper).Center().Shrink();
     }
 
     [Component(Pkg, "DuoSheAttribute")]
