@@ -28,6 +28,17 @@ public sealed class ContinueRunTests
 
     private static string Saved(RoleInfo role) => JsonHelper.ToJson(role);
 
+    // A fight under way with a foe of the first enemy row that fits, the foe still at the front of its pack.
+    private static void InFight(RoleInfo role, Func<CardConfig, bool> foeRow)
+    {
+        var pack = role.cardPacks[1];
+        var enemy = CardPackArea.MakeEnemy(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => CardKinds.IsEnemy(r.type) && foeRow(r)), role);
+        pack.cards.Insert(0, enemy);
+        role.enemyCard = enemy;
+        role.enemyCardPack = pack;
+        role.isInFighting = true;
+    }
+
     [Fact]
     public void A_saved_run_continued_twice_after_a_restart_has_the_numbers_it_was_saved_with()
     {
@@ -81,12 +92,7 @@ public sealed class ContinueRunTests
     {
         using var world = new ExploreWorld(role =>
         {
-            var pack = role.cardPacks[1];
-            var enemy = CardPackArea.MakeEnemy(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => CardKinds.IsEnemy(r.type)), role);
-            pack.cards.Insert(0, enemy);
-            role.enemyCard = enemy;
-            role.enemyCardPack = pack;
-            role.isInFighting = true;
+            InFight(role, _ => true);
             role.boutCount = 3;
         });
         GameDataRoot.Instance!.SaveRun();
@@ -105,15 +111,7 @@ public sealed class ContinueRunTests
     [Fact]
     public void A_fight_continued_again_and_again_costs_its_year_and_counts_its_foe_only_once()
     {
-        using var world = new ExploreWorld(role =>
-        {
-            var pack = role.cardPacks[1];
-            var enemy = CardPackArea.MakeEnemy(ConfigTables.Instance.GetAllConfigs<CardConfig>().First(r => CardKinds.IsEnemy(r.type) && r.costLiftspan > 0), role);
-            pack.cards.Insert(0, enemy);
-            role.enemyCard = enemy;
-            role.enemyCardPack = pack;
-            role.isInFighting = true;
-        });
+        using var world = new ExploreWorld(role => InFight(role, r => r.costLiftspan > 0));
         GameDataRoot.Instance!.SaveRun();
         var before = JsonHelper.FromJson<RoleInfo>(ProfileStore.Instance.GetProfile().roleInfo)!;
 
