@@ -16,6 +16,43 @@ public sealed class LanguageRedrawTests
         world.Role.cards.Add(weapon);
         var screen = world.Open();
         world.UntilOpened(weapon);
+
+        ChooseSimplifiedChinese(world, screen);
+
+        var label = LanguageHelper.GetLanguage(ExploreTexts.LifespanLabel);
+        Assert.Contains(label, c => c >= '\u4e00' && c <= '\u9fff');
+        Assert.Equal(label, screen.BottomArea!.Binding.text_lifespanPre.Text);
+        Assert.Equal(ExploreTexts.Format(ExploreTexts.Age, world.Role.age), screen.TopArea!.Binding.text_age.Text);
+        var views = Views(screen).ToList();
+        Assert.NotEmpty(views);
+        Assert.All(views, v => Assert.Contains(LanguageHelper.GetLanguage(v.Card!.cardConfig!.name),
+            new[] { v.Binding.text_nameBase.Text, v.Binding.text_name1.Text }));
+    }
+
+    [Fact]
+    public void A_fight_s_round_on_the_table_is_written_again_in_the_language_chosen_during_it()
+    {
+        using var world = new ExploreWorld();
+        var screen = world.Open();
+        TableWorld.Armed(world);
+        var enemy = CardPackArea.MakeEnemy(TableWorld.EnemyRow(), world.Role);
+        enemy.hp = enemy.maxHp = 1_000_000;
+        TableWorld.Meet(world, enemy);
+        TableWorld.Round(world);
+        var round = screen.CardSlotController!.Binding.n24;
+        Assert.True(round.Visible);
+        var english = round.Text;
+
+        ChooseSimplifiedChinese(world, screen);
+
+        Assert.NotEqual(english, round.Text);
+        Assert.Equal(ExploreTexts.Format(ExploreTexts.FightRound, ExploreRules.RoundShown(world.Role.boutCount).ToString()), round.Text);
+        Assert.Contains(round.Text, c => c >= '\u4e00' && c <= '\u9fff');
+    }
+
+    // Opens the run's settings and clicks Simplified Chinese where it is drawn, once a tap there reaches it.
+    private static void ChooseSimplifiedChinese(ExploreWorld world, ExploreScreen screen)
+    {
         world.Await(screen.TopArea!.SettingsAsync());
         var panel = SettingsPanel.Instance!;
         world.World.RunUntil(() => Ui.UiRoot.Instance!.HitTestAt(Centre(panel.binding.n20)) is { } hit && panel.binding.n20.IsAncestorOf(hit), 600);
@@ -24,14 +61,6 @@ public sealed class LanguageRedrawTests
         world.Frames(GameWorld.ClickFrames);
 
         Assert.Equal(DeviceLanguage.ChineseSimplified, ProfileStore.Instance.GetSettings().GetLanguage());
-        var label = LanguageHelper.GetLanguage(ExploreTexts.LifespanLabel);
-        Assert.Contains(label, c => c >= '\u4e00' && c <= '\u9fff');
-        Assert.Equal(label, screen.BottomArea!.Binding.text_lifespanPre.Text);
-        Assert.Equal(ExploreTexts.Format(ExploreTexts.Age, world.Role.age), screen.TopArea.Binding.text_age.Text);
-        var views = Views(screen).ToList();
-        Assert.NotEmpty(views);
-        Assert.All(views, v => Assert.Contains(LanguageHelper.GetLanguage(v.Card!.cardConfig!.name),
-            new[] { v.Binding.text_nameBase.Text, v.Binding.text_name1.Text }));
     }
 
     private static System.Numerics.Vector2 Centre(Ui.UiObject o) => o.LocalToRoot(o.Size / 2);

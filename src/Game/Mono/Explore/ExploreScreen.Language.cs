@@ -4,7 +4,7 @@ namespace Mono;
 
 public sealed partial class ExploreScreen
 {
-    /// <summary>Writes the screen's texts again in the language now set: both bars, the inheritance button and every card on it.</summary>
+    /// <summary>Writes the screen's texts again in the language now set: both bars, the inheritance button, every card on it and a fight's round.</summary>
     public void RedrawTexts()
     {
         if (IsDisposed)
@@ -18,6 +18,7 @@ public sealed partial class ExploreScreen
             _ = equipArea.RefreshInheritAsync();
         }
         RedrawCardTexts(this);
+        TableHolder?.RedrawRoundText(Role?.boutCount ?? 0);
     }
 
     private static void RedrawCardTexts(Entity entity)

@@ -299,12 +299,20 @@ public sealed partial class CardSlotController
     /// <summary>Writes the fight's round for the <paramref name="bouts"/> counted into the holder's text and shows it.</summary>
     public void ShowRoundText(int bouts)
     {
-        var round = ExploreRules.RoundShown(bouts);
-        RoundText.Text = ExploreTexts.Format(ExploreTexts.FightRound, round.ToString(System.Globalization.CultureInfo.InvariantCulture));
         RoundText.Visible = true;
+        RedrawRoundText(bouts);
         // Over the card's view, which came after it, in the empty middle of the card's lower half.
         binding.AddChild(RoundText);
         RoundText.SetPosition(RoundText.X, binding.Height * RoundTextAt - RoundText.Height / 2);
+    }
+
+    /// <summary>Writes a shown round text again in the language now set.</summary>
+    public void RedrawRoundText(int bouts)
+    {
+        if (RoundText.Visible)
+        {
+            RoundText.Text = ExploreTexts.Format(ExploreTexts.FightRound, ExploreRules.RoundShown(bouts).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
     }
 
     /// <summary>Where the bout text's middle stands on the holder's card, as a share of its height from the top.</summary>
