@@ -32,6 +32,9 @@ public sealed partial class ScrollPane : IFrameTicker
     /// <summary>True once a press has moved past the threshold and until the pointer is released.</summary>
     public bool IsDragging { get; private set; }
 
+    /// <summary>True while the pane is held, coasting on after a release, or easing to a position or page.</summary>
+    public bool IsScrolling => _pressed || _coasting || _animation is { IsAlive: true };
+
     /// <summary>Scrolling speed at the last frame, in units per second.</summary>
     public Vector2 Velocity => _velocity;
 

@@ -7,6 +7,9 @@ namespace Game.Tests.Explore;
 [Collection(GameCollection.Explore)]
 public sealed class ExpTrailTests
 {
+    /// <summary>Frames either side of a mote's close delay within which the close may fall.</summary>
+    private const int CloseToleranceFrames = 6;
+
     [Theory]
     [InlineData(ExpBarPanel.KindExp, true)]
     [InlineData(ExpBarPanel.KindBlood, true)]
@@ -54,9 +57,9 @@ public sealed class ExpTrailTests
         Assert.False(mote.Trail.Emitting);
         Assert.False(mote.IsDisposed);
 
-        world.Frames((int)(delayMs * 60 / 1000) - 6);
+        // Up to a few frames before the delay is out the mote must stay; it must have gone a few frames after.
+        world.Frames((int)(delayMs * 60 / 1000) - CloseToleranceFrames);
         Assert.False(mote.IsDisposed);
-        world.Frames(12);
-        Assert.True(mote.IsDisposed);
+        world.World.RunUntil(() => mote.IsDisposed, 2 * CloseToleranceFrames);
     }
 }

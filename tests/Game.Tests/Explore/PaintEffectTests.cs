@@ -7,6 +7,9 @@ namespace Game.Tests.Explore;
 [Collection(GameCollection.Explore)]
 public sealed class PaintEffectTests
 {
+    /// <summary>The span of the timed effect the tests run.</summary>
+    private const float EffectSeconds = 0.5f;
+
     [Theory]
     [InlineData(CardEffectKind.Kind0, "dissolve", "progress", 1f, 0f, false)]
     [InlineData(CardEffectKind.Kind1, "dissolve", "progress", 0f, 1f, true)]
@@ -30,8 +33,9 @@ public sealed class PaintEffectTests
         Assert.Equal(shader, painting.ShaderName);
         Assert.Equal(start, painting.GetFloat(progress), 3);
 
-        var run = holder.RunTimedEffectAsync(0.5f);
-        world.Frames(15);
+        var run = holder.RunTimedEffectAsync(EffectSeconds);
+        // Half the effect's span: it is under way and not yet done.
+        world.Frames((int)(EffectSeconds * 60 / 2));
         Assert.False(run.IsCompleted);
         var midway = holder.EffectProgress;
         Assert.InRange(midway, 0.05f, 0.95f);

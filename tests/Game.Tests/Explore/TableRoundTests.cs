@@ -33,6 +33,7 @@ public sealed class TableRoundTests
             Assert.True(damage > 0);
             Assert.True(enemy.hp < before);
             Assert.Equal(1, hits);
+            // Half a second more in which the landed shot must not hit again.
             world.Frames(30);
             Assert.Equal(1, hits);
             Assert.DoesNotContain(world.Screen.children.Values, e => e is Bullet);
@@ -79,7 +80,7 @@ public sealed class TableRoundTests
 
         holder.ShowAmount(-3, false, TableRules.KindDamage);
         holder.ShowAmount(-4, false, TableRules.KindDamage);
-        world.Frames(12);
+        world.World.RunUntil(() => world.Screen.FloatingNumbers.Count > shown, GameWorld.TapFrameLimit);
 
         var added = world.Screen.FloatingNumbers.Skip(shown).Select(t => t.Text).ToList();
         Assert.Equal(["-7"], added);

@@ -150,7 +150,7 @@ public sealed class TopBarAndEventTests
             world.Open();
             world.Role.globalEvent = new GlobalEvent(2, 30) { leftTime = 29 };
             EventManager.Instance.Dispatch(RoleEvents.GlobalEventStarted, null);
-            world.Frames(30);
+            UntilEventWindowShown(world);
 
             var hint = world.Manager.GetComponent<GlobalEventPanel>()!.Binding.GetChild("hint") as Ui.UiText;
             Assert.False(string.IsNullOrWhiteSpace(hint?.Text));
@@ -171,9 +171,11 @@ public sealed class TopBarAndEventTests
         world.Role.globalEvent = new GlobalEvent(2, 30) { leftTime = 29 };
 
         EventManager.Instance.Dispatch(RoleEvents.GlobalEventStarted, null);
-        world.Frames(30);
+        UntilEventWindowShown(world);
 
         var tips = screen.GlobalEventTips!;
+        // The tips write their bar from the running event in their frame update.
+        world.World.RunUntil(() => tips.Binding.n2.Value == GlobalEventTipsPanel.BarValue(29, 30), GameWorld.TapFrameLimit);
         Assert.True(tips.Binding.n2.Visible);
         Assert.False(tips.Binding.n1.Visible);
         Assert.Equal(96, tips.Binding.n2.Value);
@@ -183,5 +185,13 @@ public sealed class TopBarAndEventTests
 
         EventManager.Instance.Dispatch(RoleEvents.GlobalEventEnded, null);
         Assert.Null(screen.GlobalEventTips);
+    }
+
+    // A starting event shows its tips on the screen, then opens its window: waits until the window has come in.
+    private static void UntilEventWindowShown(ExploreWorld world)
+    {
+        world.World.RunUntil(() => world.Screen.GlobalEventTips != null
+            && world.Manager.GetComponent<GlobalEventPanel>()?.Component != null, GameWorld.TapFrameLimit);
+        world.World.UntilTapReaches(world.Manager.GetComponent<GlobalEventPanel>()!.Component!);
     }
 }

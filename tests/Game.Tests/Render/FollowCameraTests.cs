@@ -27,7 +27,7 @@ public sealed class FollowCameraTests : IDisposable
         _follow.SetMode(CameraMode.Zoom);
         _follow.Zoom(step);
         Assert.Equal(wanted, _follow.wantedSize, 3);
-        _world.Host.RunFrames(180);
+        _world.RunUntil(() => _follow.AtRest);
         Assert.Equal(wanted, _world.Camera.OrthographicSize, 1);
     }
 
@@ -39,7 +39,7 @@ public sealed class FollowCameraTests : IDisposable
         _follow.FollowAt(target.Transform, -10f);
         Assert.Equal(new Vector3(50, 60, -10), _world.Camera.Transform.Position);
         target.Transform.Position = new Vector3(250, 60, 0);
-        _world.Host.RunFrames(180);
+        _world.RunUntil(() => _follow.AtRest);
         Assert.Equal(250f, _world.Camera.Transform.Position.X, 1);
     }
 

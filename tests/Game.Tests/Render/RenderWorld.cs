@@ -46,6 +46,16 @@ internal sealed class RenderWorld : IDisposable
 
     public RecordingRenderBackend Backend { get; } = new(Fonts);
 
+    /// <summary>Runs frames until the condition holds, failing after <see cref="GameWorld.TapFrameLimit"/> frames.</summary>
+    public void RunUntil(Func<bool> condition)
+    {
+        for (var i = 0; i < GameWorld.TapFrameLimit && !condition(); i++)
+        {
+            Host.RunFrame();
+        }
+        Assert.True(condition(), $"not done within {GameWorld.TapFrameLimit} frames");
+    }
+
     public void Dispose()
     {
         Root.Dispose();

@@ -23,7 +23,7 @@ public sealed class DialogueOnScreenTests
     private static DialoguePanel Choose(ExploreWorld world, ExploreScreen screen, int storyId, int optionId)
     {
         var panel = world.Await(world.Manager.OpenPanelAsync<DialoguePanel>(screen, true, false, storyId))!;
-        world.Frames(30);
+        world.World.RunUntil(() => !panel.IsSliding, GameWorld.TapFrameLimit);
         for (var i = 0; i < 20 && (panel.IsTyping || panel.LinesLeft > 0); i++)
         {
             panel.OnTap();

@@ -60,9 +60,10 @@ public sealed class SettlementSummaryTests
             input.MovePointer(at + new System.Numerics.Vector2(step * 0.4f * i / 10, 0));
             world.Frames(2);
         }
-        world.Frames(20);
+        // Held still until the pane sees no speed left, so the release is slow and not a flick.
+        world.Until(() => pane.Velocity.Length() < Ui.ScrollPane.StopSpeed);
         input.ReleasePointer();
-        world.Seconds(1);
+        world.Until(() => !pane.IsScrolling);
         Assert.Equal(0f, pane.PosX % step, 1);
 
         var note = summary.NotePage!;

@@ -28,6 +28,9 @@ public sealed class FollowCamera : Entity
     /// <summary>Largest view size: far out.</summary>
     public const float MaxSize = 1400f;
 
+    /// <summary>World units within which the eased position and size count as arrived.</summary>
+    public const float RestDistance = 0.01f;
+
     public static FollowCamera? Instance;
 
     public Transform? cameraTransform;
@@ -80,6 +83,22 @@ public sealed class FollowCamera : Entity
     {
         var current = camera?.OrthographicSize ?? wantedSize;
         wantedSize = Math.Clamp(current - step * ZoomStepFactor * ZoomSensitivity, MinSize, MaxSize);
+    }
+
+    /// <summary>
+    /// True when the eases have arrived: a followed target is within <see cref="RestDistance"/> of where the camera
+    /// sits before it, and in a zooming mode the view size is as near the wanted one.
+    /// </summary>
+    public bool AtRest
+    {
+        get
+        {
+            if (camera == null || cameraTransform == null) return true;
+            var following = mode is CameraMode.Follow or CameraMode.FollowAndZoom && target != null && !target.Owner.IsDestroyed;
+            if (following && Vector3.Distance(cameraTransform.Position, target!.Position + offset) > RestDistance) return false;
+            var zooming = mode is CameraMode.Zoom or CameraMode.FollowAndZoom;
+            return !zooming || MathF.Abs(camera.OrthographicSize - wantedSize) <= RestDistance;
+        }
     }
 
     /// <summary>Eases position and size; a top-down view has nothing to turn toward, so the camera keeps its rotation.</summary>

@@ -125,7 +125,7 @@ public sealed class StoreStockTests
             world.Frames(1);
         }
         input.ReleasePointer();
-        world.Frames(60);
+        world.Explore.World.RunUntil(() => !list.ScrollPane!.IsScrolling, GameWorld.TapFrameLimit);
 
         Assert.Equal(stop, store.CurrentPage, 3);
         Assert.Equal(stop, list.ScrollPane!.PercX, 3);

@@ -41,6 +41,9 @@ public sealed partial class DialoguePanel : UIPanel<UI_Dialogue>
 
     public int LinesLeft => _lines.Count;
 
+    /// <summary>True while the box slides in or out.</summary>
+    public bool IsSliding => Box.IsTweening();
+
     /// <summary>A story is answered, not closed: Escape goes on as a tap beside the box does, and holds the key.</summary>
     public override bool OnEscape()
     {
