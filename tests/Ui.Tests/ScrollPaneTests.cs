@@ -64,12 +64,15 @@ public class ScrollPaneTests
         var pane = new ScrollPane(_view);
         var ends = 0;
         pane.OnScrollEnd.Add(() => ends++);
+        Assert.False(pane.IsScrolling);
         pane.SetPosY(200, animated: true);
         _stage.Step();
         Assert.InRange(pane.PosY, 1, 199);
+        Assert.True(pane.IsScrolling);
         _stage.Seconds(0.4f);
         Assert.Equal(200, pane.PosY);
         Assert.Equal(1, ends);
+        Assert.False(pane.IsScrolling);
 
         pane.ScrollToView(_view.GetChild("row15")!);
         Assert.Equal(15 * 50 + 50 - 400, pane.PosY);
@@ -86,17 +89,20 @@ public class ScrollPaneTests
         pane.OnScrollEnd.Add(() => ends++);
         _stage.Press(150, 450);
         _stage.MoveTo(150, 250, 4);
+        Assert.True(pane.IsScrolling, "a held pane is scrolling");
         var atRelease = pane.PosY;
         Assert.Equal(200, atRelease, 1);
         _stage.Release();
         _stage.Seconds(0.2f);
         Assert.True(pane.PosY > atRelease + 50, "still moving after the release");
         Assert.Equal(0, ends);
+        Assert.True(pane.IsScrolling, "a gliding pane is scrolling");
         _stage.Seconds(5f);
         var rest = pane.PosY;
         _stage.Seconds(0.5f);
         Assert.Equal(rest, pane.PosY);
         Assert.Equal(1, ends);
+        Assert.False(pane.IsScrolling);
     }
 
     [Fact]
