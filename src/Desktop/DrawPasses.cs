@@ -75,7 +75,7 @@ public sealed class DrawPasses
         });
     }
 
-    private static nint GlLibrary()
+    internal static nint GlLibrary()
     {
         var name = OperatingSystem.IsLinux() ? "libGL.so.1" : OperatingSystem.IsWindows() ? "opengl32.dll" : null;
         return name != null && NativeLibrary.TryLoad(name, out var handle) ? handle : 0;

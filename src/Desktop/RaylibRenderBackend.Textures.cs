@@ -112,18 +112,23 @@ public sealed unsafe partial class RaylibRenderBackend
         }
     }
 
-    /// <summary>Rows of an atlas page sent up at a time, through <see cref="_atlasRows"/>.</summary>
+    /// <summary>Rows of an atlas page sent up at a time, through <see cref="_atlasRows"/>, where pages are gray and alpha.</summary>
     private const int AtlasRowsPerUpload = 64;
 
-    // White with the coverage as alpha, two bytes a pixel: the texture holds the gray and alpha pair and is sampled as
-    // (gray, gray, gray, alpha), half the memory of full colour.
-    private readonly byte[] _atlasRows = new byte[GlyphAtlas.PageSize * AtlasRowsPerUpload * 2];
+    // Where the GL cannot read one channel as alpha, a page is white with the coverage as alpha, two bytes a pixel: the
+    // texture holds the gray and alpha pair and is sampled as (gray, gray, gray, alpha).
+    private byte[]? _atlasRows;
+
+    private CoverageTextures? _coverage;
 
     private TextureHandle CreateAtlasTexture(AtlasPage page)
     {
-        var id = Rlgl.LoadTexture(null, page.Width, page.Height, PixelFormat.UncompressedGrayAlpha, 1);
+        _coverage ??= CoverageTextures.ForCurrentContext();
+        var format = _coverage.Works ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedGrayAlpha;
+        var id = Rlgl.LoadTexture(null, page.Width, page.Height, format, 1);
         if (id == 0) throw new InvalidOperationException($"Could not make a {page.Width}x{page.Height} glyph texture");
-        var texture = new Texture2D { Id = id, Width = page.Width, Height = page.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        var texture = new Texture2D { Id = id, Width = page.Width, Height = page.Height, Mipmaps = 1, Format = format };
+        if (_coverage.Works) _coverage.ReadAsAlpha(id);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         // A texture made without pixels holds anything: every row goes up once.
@@ -135,6 +140,14 @@ public sealed unsafe partial class RaylibRenderBackend
 
     private void UploadAtlasRows(Texture2D texture, AtlasPage page, int top, int bottom)
     {
+        if (texture.Format == PixelFormat.UncompressedGrayscale)
+        {
+            // The page's own rows are the texture's bytes.
+            fixed (byte* p = page.Coverage.AsSpan(top * page.Width))
+                Raylib.UpdateTextureRec(texture, new Rectangle(0, top, page.Width, bottom - top), p);
+            return;
+        }
+        _atlasRows ??= new byte[GlyphAtlas.PageSize * AtlasRowsPerUpload * 2];
         for (var from = top; from < bottom; from += AtlasRowsPerUpload)
         {
             var rows = Math.Min(AtlasRowsPerUpload, bottom - from);
