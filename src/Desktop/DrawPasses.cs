@@ -12,7 +12,7 @@ namespace Desktop;
 public sealed class DrawPasses
 {
     /// <summary>State changes recorded before the renderer is made to draw them and free their copies.</summary>
-    public const int SwitchesPerPass = 64;
+    public const int SwitchesPerPass = 16;
 
     /// <summary>Names of the renderers that draw on the CPU, as they begin their renderer string.</summary>
     public static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast"];
