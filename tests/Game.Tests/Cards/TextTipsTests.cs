@@ -23,7 +23,7 @@ public sealed class TextTipsTests
         var tips = CardTipsManager.Instance!;
 
         bounce.ShowDefenceTips();
-        world.Frames(5);
+        world.World.RunUntil(() => tips.TextTips != null, GameWorld.TapFrameLimit);
 
         var shown = tips.TextTips!;
         var answered = shown.Answered;
@@ -36,7 +36,7 @@ public sealed class TextTipsTests
         Assert.True(tips.IsShowing);
 
         bounce.ShowDefenceTips();
-        world.Frames(5);
+        world.World.RunUntil(() => tips.TextTips is { } next && next != shown, GameWorld.TapFrameLimit);
         Assert.True(shown.IsDisposed);
         // The first tip was answered by the second, which took its place.
         Assert.True(answered.IsCompleted);

@@ -54,7 +54,7 @@ public sealed class ContinueRunTests
             // A new process: nothing of the run in memory but what the profile holds.
             RoleEventListener.Instance = null;
             var screen = world.Await(ExploreScreen.ContinueRunAsync())!;
-            world.Frames(5);
+            world.World.UntilTapReaches(screen.TopArea!.SettingsButton);
 
             Assert.NotSame(role, screen.Role);
             role = screen.Role!;
@@ -76,7 +76,7 @@ public sealed class ContinueRunTests
         world.Await(screen.TopArea!.LeaveRunAsync());
         Assert.NotNull(MainMenu.Instance);
         screen = world.Await(ExploreScreen.ContinueRunAsync())!;
-        world.Frames(5);
+        world.World.UntilTapReaches(screen.TopArea!.SettingsButton);
 
         var role = screen.Role!;
         Assert.Equal(saved, Saved(role));

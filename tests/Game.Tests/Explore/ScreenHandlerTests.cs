@@ -30,12 +30,13 @@ public sealed class ScreenHandlerTests
         companion.lifespan = 1;
 
         world.Role.PassTime(1, true, false);
-        world.Frames(5);
+        var died = ExploreTexts.Format(ExploreTexts.CompanionDied, NameOf(companion));
+        world.World.RunUntil(() => world.TipTexts().Contains(died), GameWorld.TapFrameLimit);
 
         Assert.DoesNotContain(companion, world.Role.cards);
         Assert.Equal(-1, slot.IndexOf(companion.guid));
         Assert.DoesNotContain(slot.Visuals, v => v.SlotController?.Card?.guid == companion.guid);
-        Assert.Contains(ExploreTexts.Format(ExploreTexts.CompanionDied, NameOf(companion)), world.TipTexts());
+        Assert.Contains(died, world.TipTexts());
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class ToolRowTests
 
         world.World.UntilTapReaches(area.Binding.n19);
         world.World.Host.ScriptedInput.Click(Middle(area.Binding.n19));
-        world.Frames(5);
+        world.World.RunUntil(() => CardTipsManager.Instance?.TextTips != null, GameWorld.TapFrameLimit);
 
         var shown = CardTipsManager.Instance!.TextTips!;
         Assert.Equal(area.TipTitle, shown.binding.n1.Text);

@@ -37,7 +37,7 @@ public sealed class CloudTests
         world.Click(panel.binding.BtnCloud1);
         world.Answer(true);
         world.World.RunUntil(() => File.Exists(CloudFile(world)), 600);
-        world.Frames(2);
+        world.World.RunUntil(() => world.Tips().Contains(MenuTexts.Get(MenuTexts.UploadDone)), GameWorld.TapFrameLimit);
         Assert.Contains(MenuTexts.Get(MenuTexts.UploadDone), world.Tips());
         Assert.Contains("\"technologyPoint\":7", File.ReadAllText(CloudFile(world)).Replace(" ", ""));
         Assert.True(ProfileStore.Instance.GetSettings().GetLastCloudSave() > 0);

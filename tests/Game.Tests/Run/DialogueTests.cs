@@ -71,7 +71,7 @@ public sealed class DialogueTests
             var item = panel.Items.Single(i => i.Option!.ID == id);
             world.Click(item.binding.n1);
         }
-        world.Frames(4);
+        world.World.RunUntil(() => Progress() != before, GameWorld.TapFrameLimit);
 
         Assert.Equal(before + 1, Progress());
     }

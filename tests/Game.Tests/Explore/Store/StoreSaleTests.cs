@@ -249,11 +249,12 @@ public sealed class StoreSaleTests
         store.OnStoreEvent(null);
 
         offer.Binding.btn_canBuy.FireClick();
-        world.Frames(5);
+        var noRoom = StoreTexts.Format(StoreTexts.NoRoom, Common.LanguageHelper.GetLanguage(offer.Config.name));
+        world.Explore.World.RunUntil(() => world.Explore.TipTexts().Contains(noRoom), GameWorld.TapFrameLimit);
 
         Assert.Equal(offer.Price, world.Role.currency);
         Assert.False(offer.Placing || offer.Sold);
         Assert.False(store.Binding.mask.Visible);
-        Assert.Contains(StoreTexts.Format(StoreTexts.NoRoom, Common.LanguageHelper.GetLanguage(offer.Config.name)), world.Explore.TipTexts());
+        Assert.Contains(noRoom, world.Explore.TipTexts());
     }
 }
