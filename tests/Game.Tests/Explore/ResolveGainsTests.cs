@@ -68,7 +68,7 @@ public sealed class ResolveGainsTests
         TableWorld.Meet(world, foe);
 
         TableWorld.FightOut(world);
-        world.Frames(2);
+        world.World.RunUntil(() => world.Role.totalKillEnemy > 0, GameWorld.TapFrameLimit);
 
         Assert.Equal(1, world.Role.totalKillEnemy);
         Assert.Equal(before.Select(p => p + counted), ExploreRules.BeastAchievements.Select(Progress));

@@ -40,12 +40,12 @@ public sealed class DialogueOnScreenTests
         using var _ = world;
 
         Choose(world, screen, Shrine, ShrineHeal);
-        world.Frames(2);
+        world.World.RunUntil(() => FloatingTextLayer.Instance is { } layer && layer.Texts.Any(), GameWorld.TapFrameLimit);
         var heal = FloatingTextLayer.Instance!.Texts.Select(t => t.Text).ToList();
         Assert.Contains(heal, t => t.Contains('+'));
 
         var panel = Choose(world, screen, Gambling, GamblingBet);
-        world.Frames(2);
+        world.World.RunUntil(() => world.World.Root.Children.OfType<global::UIAutoBinding.MainPkg.UI_GainTips>().Any(t => t.Visible), GameWorld.TapFrameLimit);
         var line = panel.Items.Single(i => i.Option!.ID == GamblingBet).Component!;
         var tip = world.World.Root.Children.OfType<global::UIAutoBinding.MainPkg.UI_GainTips>().Single(t => t.Visible);
         Assert.Equal(StringHelper.Format(Common.LanguageHelper.GetLanguage(DialogueRules.CurrencyCostPattern),

@@ -322,7 +322,7 @@ public sealed class ExplorePrepareTests
         Assert.All(slots.Skip(ExplorePreparePanel.AdUnlockableSlots), s => Assert.False(s.adUnlockable));
 
         slots[0].UnlockByAd();
-        world.Frames(2);
+        world.World.RunUntil(() => slots[0].unlocked, GameWorld.TapFrameLimit);
 
         Assert.True(slots[0].unlocked);
         Assert.Equal(ExplorePreparePanel.InheritCardIDs[0], slots[0].card!.configID);
