@@ -3,8 +3,11 @@ using Mono;
 
 namespace Model;
 
-/// <summary>What eating a pill from the bag gave the role: the breakthrough chance it added (in percent) and the health it restored.</summary>
-public readonly record struct Eaten(float ChanceAdded, int Healed);
+/// <summary>
+/// What eating a pill from the bag gave the role: the raise of its breakthrough chance it added (in percent of the
+/// chance), the breakthrough chance before and after (in percent, as the role's chance reads), and the health it restored.
+/// </summary>
+public readonly record struct Eaten(float ChanceAdded, int Healed, float ChanceBefore = 0, float ChanceAfter = 0);
 
 /// <summary>
 /// Eating a pill the role carries: the pill's own rule acts on the role (its breakthrough chance, and the heal of the
@@ -28,9 +31,11 @@ public static class ConsumeRules
             return default;
         }
         var (chance, hp) = (role.upgradeProbAdd, role.hp);
+        var before = role.levelConfig == null ? 0f : role.GetBreakthroughChance();
         rule.Use(role);
         role.cardBag1.Remove(card);
         role.cardBag2.Remove(card);
-        return new Eaten(role.upgradeProbAdd - chance, role.hp - hp);
+        var after = role.levelConfig == null ? 0f : role.GetBreakthroughChance();
+        return new Eaten(role.upgradeProbAdd - chance, role.hp - hp, before, after);
     }
 }

@@ -52,7 +52,12 @@ public sealed class BagEatTests
         Assert.Empty(world.Role.cardBag1);
         Assert.StartsWith("0/", world.Screen.BottomArea!.Binding.n11.title.Text);
         var name = Common.LanguageHelper.GetLanguage(pill.cardConfig.name);
-        Assert.Contains(world.TipTexts(), t => t.StartsWith(ExploreTexts.Format(ExploreTexts.PillEaten, name, pill.cardConfig.effectValues[0]), StringComparison.Ordinal));
+        // The tip reads the chance as the badge does, before and after.
+        var tip = ExploreTexts.Format(ExploreTexts.PillEaten, name, TopAreaInExplorePanel.ShownChance(shownBefore),
+            TopAreaInExplorePanel.ShownChance(world.Role.GetBreakthroughChance()));
+        Assert.Contains(world.TipTexts(), t => t.StartsWith(tip, StringComparison.Ordinal));
+        Assert.Equal(ExploreTexts.Format(ExploreTexts.Chance, TopAreaInExplorePanel.ShownChance(world.Role.GetBreakthroughChance())),
+            world.Screen.TopArea!.Binding.com_levelup.text_prob.Text);
     }
 
     [Fact]

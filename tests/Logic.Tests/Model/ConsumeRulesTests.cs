@@ -14,6 +14,7 @@ public sealed class ConsumeRulesTests
     {
         using var world = new SkillWorld();
         world.Role.maxHp = 250;
+        world.Role.levelConfig = new LevelConfig { ID = 1, levelID = 1, prob = 0.6f };
         world.InPlay(SkillWorld.Row("Skill8", CardType.Herb, 1), SkillWorld.Tag(TagScripts.Tag70, 10));
         var pill = SkillWorld.Card(SkillWorld.Row("Skill3", CardType.Pill, 1, 6));
         world.Role.cardBag1.Add(pill);
@@ -21,7 +22,11 @@ public sealed class ConsumeRulesTests
 
         var eaten = ConsumeRules.Eat(world.Role, pill, rule);
 
-        Assert.Equal(new Eaten(6f, 25), eaten);
+        Assert.Equal((6f, 25), (eaten.ChanceAdded, eaten.Healed));
+        // The pill raises the chance by a share of itself: 6 % of it, read before and after as the role's chance reads.
+        Assert.True(eaten.ChanceBefore > 0);
+        Assert.Equal(world.Role.GetBreakthroughChance(), eaten.ChanceAfter, 3);
+        Assert.Equal(eaten.ChanceBefore * 1.06f, eaten.ChanceAfter, 3);
         Assert.Equal(6f, world.Role.upgradeProbAdd);
         Assert.Empty(world.Role.cardBag1);
     }

@@ -129,7 +129,9 @@ public sealed partial class CardBagScreen
         Arrange();
         ShowButtons();
         var name = Common.LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
-        var tip = ExploreTexts.Format(ExploreTexts.PillEaten, name, gave.ChanceAdded.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture));
+        // The tip reads the chance as the top bar shows it before and after: a pill raises the chance by a share of itself,
+        // so "+6%" on the card moves a chance of 60 to 63.
+        var tip = ExploreTexts.Format(ExploreTexts.PillEaten, name, TopAreaInExplorePanel.ShownChance(gave.ChanceBefore), TopAreaInExplorePanel.ShownChance(gave.ChanceAfter));
         if (gave.Healed > 0)
         {
             tip += " " + ExploreTexts.Format(ExploreTexts.PillHealed, gave.Healed);
