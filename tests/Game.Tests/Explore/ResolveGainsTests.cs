@@ -68,7 +68,8 @@ public sealed class ResolveGainsTests
         TableWorld.Meet(world, foe);
 
         TableWorld.FightOut(world);
-        world.World.RunUntil(() => world.Role.totalKillEnemy > 0, GameWorld.TapFrameLimit);
+        // Two frames after the fight for the kill to be counted, and in which a foe that counts for no beast achievement must add to none.
+        world.Frames(2);
 
         Assert.Equal(1, world.Role.totalKillEnemy);
         Assert.Equal(before.Select(p => p + counted), ExploreRules.BeastAchievements.Select(Progress));

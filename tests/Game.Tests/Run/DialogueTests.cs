@@ -71,7 +71,8 @@ public sealed class DialogueTests
             var item = panel.Items.Single(i => i.Option!.ID == id);
             world.Click(item.binding.n1);
         }
-        world.World.RunUntil(() => Progress() != before, GameWorld.TapFrameLimit);
+        // A few frames for the count to come in, and in which it must not come in twice.
+        world.Frames(4);
 
         Assert.Equal(before + 1, Progress());
     }
