@@ -179,6 +179,9 @@ public partial class RoleInfo
         return chance + GetTechnologyLevel(TechnologyGroup.Breakthrough) * Rows.Constants.technologyAddPro;
     }
 
+    /// <summary>A breakthrough chance as the screens show it: whole percent, never above certain.</summary>
+    public static int ShownChance(float chance) => (int)Math.Min(chance, D);
+
     /// <summary>Same as <see cref="TryBreakthrough"/>; the role screens call it by this name.</summary>
     public bool TryLevelUp() => TryBreakthrough();
 

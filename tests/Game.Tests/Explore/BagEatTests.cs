@@ -53,10 +53,10 @@ public sealed class BagEatTests
         Assert.StartsWith("0/", world.Screen.BottomArea!.Binding.n11.title.Text);
         var name = Common.LanguageHelper.GetLanguage(pill.cardConfig.name);
         // The tip reads the chance as the badge does, before and after.
-        var tip = ExploreTexts.Format(ExploreTexts.PillEaten, name, TopAreaInExplorePanel.ShownChance(shownBefore),
-            TopAreaInExplorePanel.ShownChance(world.Role.GetBreakthroughChance()));
+        var tip = ExploreTexts.Format(ExploreTexts.PillEaten, name, RoleInfo.ShownChance(shownBefore),
+            RoleInfo.ShownChance(world.Role.GetBreakthroughChance()));
         Assert.Contains(world.TipTexts(), t => t.StartsWith(tip, StringComparison.Ordinal));
-        Assert.Equal(ExploreTexts.Format(ExploreTexts.Chance, TopAreaInExplorePanel.ShownChance(world.Role.GetBreakthroughChance())),
+        Assert.Equal(ExploreTexts.Format(ExploreTexts.Chance, RoleInfo.ShownChance(world.Role.GetBreakthroughChance())),
             world.Screen.TopArea!.Binding.com_levelup.text_prob.Text);
     }
 

@@ -131,7 +131,7 @@ public sealed partial class CardBagScreen
         var name = Common.LanguageHelper.GetLanguage(card.cardConfig?.name ?? 0);
         // The tip reads the chance as the top bar shows it before and after: a pill raises the chance by a share of itself,
         // so "+6%" on the card moves a chance of 60 to 63.
-        var tip = ExploreTexts.Format(ExploreTexts.PillEaten, name, TopAreaInExplorePanel.ShownChance(gave.ChanceBefore), TopAreaInExplorePanel.ShownChance(gave.ChanceAfter));
+        var tip = ExploreTexts.Format(ExploreTexts.PillEaten, name, RoleInfo.ShownChance(gave.ChanceBefore), RoleInfo.ShownChance(gave.ChanceAfter));
         if (gave.Healed > 0)
         {
             tip += " " + ExploreTexts.Format(ExploreTexts.PillHealed, gave.Healed);

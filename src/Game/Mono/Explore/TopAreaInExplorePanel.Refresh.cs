@@ -61,16 +61,13 @@ public sealed partial class TopAreaInExplorePanel
         if (BreakthroughRules.HasNextLevel(role))
         {
             var chance = role.GetBreakthroughChance();
-            badge.text_prob.Text = ExploreTexts.Format(ExploreTexts.Chance, ShownChance(chance));
+            badge.text_prob.Text = ExploreTexts.Format(ExploreTexts.Chance, RoleInfo.ShownChance(chance));
             badge.text_prob.Color = chance >= ChanceHigh ? ColorPalette.Plain : chance < ChanceLow ? ColorPalette.Raised : ColorPalette.Lowered;
         }
         FillAttributes(role);
     }
 
     /// <summary>hp/max, or hp/shield/max while a shield holds; a maximum held below nothing shows as 0.</summary>
-    /// <summary>A breakthrough chance as the badge shows it: whole percent, never above certain.</summary>
-    public static int ShownChance(float chance) => (int)Math.Min(chance, RoleInfo.D);
-
     public static string HpText(RoleInfo role)
     {
         var max = StringHelper.ToKMString(Math.Max(role.maxHp, 0));
