@@ -14,7 +14,7 @@ public sealed class SeededRunsTests(ITestOutputHelper output)
     private const int Runs = 200;
 
     /// <summary>The loads of the game the runs are shared among.</summary>
-    private const int Worlds = 4;
+    private const int Worlds = 8;
 
     private const int SavePointsPerRun = 20;
 
