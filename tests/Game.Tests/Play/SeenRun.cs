@@ -117,18 +117,12 @@ internal sealed record SeenRole(int Health, int Shield, int MostHealth, int Ston
     // The health bar reads "have/most", or "have+shield/most" while a shield holds.
     private static (int Have, int Shield, int Most)? HealthOf(string text)
     {
-        var parts = text.Split(TopAreaInExplorePanel.Separator);
-        if (parts.Length != 2 || ScreenWords.Number(parts[1]) is not { } most)
+        if (SeenText.CountPieces(text) is not var (haveText, shieldText, mostText) || ScreenWords.Number(mostText) is not { } most
+            || ScreenWords.Number(haveText) is not { } have)
         {
             return null;
         }
-        var guarded = parts[0].Split(TopAreaInExplorePanel.ShieldSeparator);
-        return guarded.Length switch
-        {
-            1 when ScreenWords.Number(guarded[0]) is { } have => (have, 0, most),
-            2 when ScreenWords.Number(guarded[0]) is { } have && ScreenWords.Number(guarded[1]) is { } shield => (have, shield, most),
-            _ => null,
-        };
+        return shieldText == null ? (have, 0, most) : ScreenWords.Number(shieldText) is { } shield ? (have, shield, most) : null;
     }
 
     private static int? DigitsOf(string text) =>

@@ -57,15 +57,21 @@ internal sealed class SeenText(string value, RectF box, bool greyed, UiObject el
     /// A count shown as "have/most" (a bag's "6/6", a bar's "30/100"), or null. Health guarded by a shield reads
     /// "have+shield/most"; the count is the health.
     /// </summary>
-    public (int Have, int Most)? Fraction
+    public (int Have, int Most)? Fraction =>
+        CountPieces(Value) is var (have, _, most) && int.TryParse(have, out var h) && int.TryParse(most, out var m) ? (h, m) : null;
+
+    /// <summary>The pieces of a count as the screens write it, "have/most" or "have+shield/most", or null.</summary>
+    public static (string Have, string? Shield, string Most)? CountPieces(string text)
     {
-        get
+        var parts = text.Split(Mono.TopAreaInExplorePanel.Separator);
+        if (parts.Length != 2) return null;
+        var guarded = parts[0].Split(Mono.TopAreaInExplorePanel.ShieldSeparator);
+        return guarded.Length switch
         {
-            var parts = Value.Split('/');
-            if (parts.Length != 2) return null;
-            var have = parts[0].Split('+')[0];
-            return int.TryParse(have, out var h) && int.TryParse(parts[1], out var most) ? (h, most) : null;
-        }
+            1 => (guarded[0], null, parts[1]),
+            2 => (guarded[0], guarded[1], parts[1]),
+            _ => null,
+        };
     }
 }
 
